@@ -1,0 +1,85 @@
+using System.Security.Cryptography;
+using CsCheck;
+
+namespace Tidewake.Formats.Tests;
+
+public sealed class BundleTests
+{
+    private const int BodyStart = 68;
+
+    private static readonly BundleEntry[] Entries =
+    [
+        BundleEntry.Text("Log", new string('~', 500)),
+        new("log", AssetKind.Picture, [1, 2, 3]),
+        BundleEntry.Text("empty", ""),
+    ];
+
+    private static readonly byte[] Bundle = BundleWriter.Write("Stories/Harbour", Entries);
+
+    private static byte[][] ReadAll(byte[] bytes)
+    {
+        using var reader = BundleReader.Open(bytes);
+        return [.. reader.Entries.Select(reader.Read)];
+    }
+
+    [Fact]
+    public void Entries_come_back_in_lower_case_and_their_order_does_not_change_the_bytes()
+    {
+        using var reader = BundleReader.Open(Bundle);
+
+        Assert.Equal("stories/harbour", reader.Folder);
+        Assert.Equal(["empty", "log", "log"], reader.Entries.Select(entry => entry.Name));
+        Assert.Equal(
+            [
+                [],
+                Entries[1].Bytes,
+                Entries[0].Bytes,
+            ],
+            ReadAll(Bundle)
+        );
+        Assert.Equal(Bundle, BundleWriter.Write("stories/harbour", Entries.Reverse()));
+        Assert.True(Bundle.Length < 500);
+    }
+
+    [Fact]
+    public void A_damaged_bundle_is_refused() =>
+        Damage.Any.Sample(
+            damage =>
+                Assert.Throws<InvalidDataException>(() =>
+                    ReadAll([.. Bundle[..BodyStart], .. damage(Bundle[BodyStart..])])
+                ),
+            iter: 1000
+        );
+
+    [Fact]
+    public void A_forged_bundle_with_a_valid_checksum_reads_or_is_refused() =>
+        Damage.Any.Sample(
+            damage =>
+            {
+                var body = damage(Bundle[BodyStart..^32]);
+                var failure = Record.Exception(() =>
+                    ReadAll([.. Bundle[..BodyStart], .. body, .. SHA256.HashData(body)])
+                );
+                return failure is null or InvalidDataException;
+            },
+            iter: 3000
+        );
+
+    [Fact]
+    public void Arbitrary_bytes_read_as_a_manifest_or_are_refused() =>
+        Gen.Byte.Array.Sample(
+            bytes => Record.Exception(() => BundleManifest.Read(bytes)) is null or InvalidDataException,
+            iter: 1000
+        );
+
+    [Fact]
+    public void Dependencies_are_transitive_in_manifest_order_and_survive_a_cycle()
+    {
+        BundleManifest written = new([new("c", 1, ["a"]), new("b", 2, ["c"]), new("a", 3, ["b"]), new("d", 4, [])]);
+
+        var manifest = BundleManifest.Read(ReadAll(written.ToBundle())[0]);
+
+        Assert.Equal(["c", "b"], manifest.AllDependenciesOf("a"));
+        Assert.Equal<UInt128>([3, 0], [manifest.HashOf("a"), manifest.HashOf("z")]);
+    }
+}
