@@ -1,0 +1,23 @@
+namespace Tidewake.Engine.Drawing;
+
+[Flags]
+public enum FontStyle
+{
+    Normal = 0,
+    Bold = 1,
+    Italic = 2,
+    BoldItalic = Bold | Italic,
+}
+
+/// <summary>The measures of the game's typeface, as shares of the font size. They need no window.</summary>
+public interface IFontSource
+{
+    /// <summary>From the top of a line down to its baseline.</summary>
+    float Ascent { get; }
+
+    /// <summary>From the baseline down to the bottom of the line, as a positive number.</summary>
+    float Descent { get; }
+
+    /// <summary>How far the pen moves past a character, in whichever font has it.</summary>
+    float Advance(int codePoint, FontStyle style);
+}

@@ -1,0 +1,87 @@
+namespace Tidewake.Engine.Drawing;
+
+public enum TextureWrap
+{
+    Clamp,
+    Repeat,
+}
+
+/// <summary>
+/// A picture: encoded bytes that the host decodes when it first draws them, or plain pixels.
+/// Texture coordinates run from (0, 0) at the bottom left to (1, 1) at the top right.
+/// </summary>
+public class Texture : EngineObject
+{
+    public const int MaxSize = 8192;
+
+    private static Texture? white;
+
+    protected Texture(string name, int width, int height)
+    {
+        Name = name;
+        Width = width;
+        Height = height;
+    }
+
+    public static Texture White => white = white == null ? FromPixels("White", 1, 1, [255, 255, 255, 255]) : white;
+
+    public int Width { get; private set; }
+    public int Height { get; private set; }
+    public Vector2 Size => new(Width, Height);
+    public TextureWrap Wrap { get; set; }
+
+    /// <summary>The PNG, JPEG or WebP bytes; empty when the texture is made of <see cref="Pixels"/>.</summary>
+    public ReadOnlyMemory<byte> Encoded { get; private set; }
+
+    /// <summary>Red, green, blue and straight alpha, top row first; empty when the texture is <see cref="Encoded"/>.</summary>
+    public ReadOnlyMemory<byte> Pixels { get; private set; }
+
+    /// <summary>Rises with each change of the picture, so that the host knows to upload it again.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>None when the bytes are not a PNG, JPEG or WebP picture.</summary>
+    public static Texture? FromEncoded(string name, ReadOnlyMemory<byte> bytes) =>
+        PictureHeader.TryReadSize(bytes.Span, out var width, out var height)
+            ? new Texture(name, width, height) { Encoded = bytes }
+            : null;
+
+    public static Texture FromPixels(string name, int width, int height, byte[] rgba)
+    {
+        var texture = new Texture(name, width, height);
+        texture.SetPixels(rgba);
+        return texture;
+    }
+
+    /// <summary>Paints a texture pixel by pixel; the painter is given x from the left and y from the bottom.</summary>
+    public static Texture Paint(string name, int width, int height, Func<int, int, Color> painter)
+    {
+        var rgba = new byte[width * height * 4];
+        var pixels = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, PackedColor>(rgba.AsSpan());
+        for (var y = 0; y < height; y++)
+        for (var x = 0; x < width; x++)
+            pixels[(height - 1 - y) * width + x] = painter(x, y);
+        return FromPixels(name, width, height, rgba);
+    }
+
+    public void SetPixels(byte[] rgba)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(rgba.Length, Width * Height * 4);
+        Pixels = rgba;
+        Encoded = default;
+        Version++;
+    }
+
+    /// <summary>Swaps the picture for another of any size, as a movie does; false, and no change, for bad bytes.</summary>
+    public bool SetEncoded(ReadOnlyMemory<byte> bytes)
+    {
+        if (!PictureHeader.TryReadSize(bytes.Span, out var width, out var height))
+            return false;
+        (Width, Height) = (width, height);
+        Encoded = bytes;
+        Pixels = default;
+        Version++;
+        return true;
+    }
+
+    protected override void TearDown() => (Encoded, Pixels) = (default, default);
+}
