@@ -1,0 +1,7 @@
+namespace Tidewake.Game.Core;
+
+/// <summary>Stands where a feature is not built yet, so that a player is told and nothing waits in silence.</summary>
+public static class Pending
+{
+    public static void Feature(string what) => Debug.LogWarning($"Not built yet: {what}");
+}
