@@ -1,0 +1,88 @@
+using Tidewake.Formats;
+
+namespace Tidewake.Engine.Device;
+
+/// <summary>The folder in which the game keeps everything between runs.</summary>
+public static class DeviceStorage
+{
+    private static string? folder;
+    private static string? installationId;
+    private static FileStream? claim;
+
+    static DeviceStorage() => AppDomain.CurrentDomain.ProcessExit += (_, _) => Close();
+
+    /// <summary>The system's per-user place for it.</summary>
+    public static string DefaultFolder =>
+        Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create),
+            "Tidewake"
+        );
+
+    /// <summary>Where no host has opened one, a temporary folder that goes with the process.</summary>
+    public static string DataFolder => folder ??= Directory.CreateTempSubdirectory("tidewake-").FullName;
+
+    /// <summary>Holds only what can be downloaded again.</summary>
+    public static string CacheFolder => Path.Combine(DataFolder, "cache");
+
+    internal static string InstallationId => installationId ??= ReadInstallationId();
+
+    /// <summary>Makes the folder, for its owner alone, and claims it. False when another running copy has.</summary>
+    public static bool Open(string dataFolder)
+    {
+        Close();
+        dataFolder = Path.GetFullPath(dataFolder);
+        if (OperatingSystem.IsWindows())
+            Directory.CreateDirectory(dataFolder);
+        else
+            Directory.CreateDirectory(dataFolder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+
+        var claimPath = Path.Combine(dataFolder, "game.lock");
+        try
+        {
+            claim = new FileStream(claimPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(claimPath))
+        {
+            return false;
+        }
+        folder = dataFolder;
+        return true;
+    }
+
+    /// <summary>Writes what is pending and lets go of the folder.</summary>
+    public static void Close()
+    {
+        if (folder is null)
+            return;
+        KeyValueStore.Close();
+        SecureStore.Close();
+        if (claim is null)
+            Directory.Delete(folder, recursive: true);
+        claim?.Dispose();
+        (folder, installationId, claim) = (null, null, null);
+    }
+
+    /// <summary>Empties the cache folder. False, with a warning, when something in it could not be removed.</summary>
+    public static bool ClearCache()
+    {
+        try
+        {
+            if (Directory.Exists(CacheFolder))
+                Directory.Delete(CacheFolder, recursive: true);
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The cache could not be cleared: {error.Message}");
+            return false;
+        }
+    }
+
+    private static string ReadInstallationId()
+    {
+        var path = Path.Combine(DataFolder, "installation-id");
+        if (!File.Exists(path))
+            AtomicFile.Write(path, Guid.NewGuid().ToString("N"));
+        return File.ReadAllText(path);
+    }
+}

@@ -1,0 +1,153 @@
+using System.Text;
+
+namespace Tidewake.Engine.Device;
+
+public enum HttpState
+{
+    Unsent,
+    Running,
+
+    /// <summary>An answer arrived whole, with whatever status.</summary>
+    Finished,
+    Error,
+    TimedOut,
+    Aborted,
+}
+
+/// <summary>One request and its answer. Nothing is cached, and nothing is retried.</summary>
+public class HttpExchange(string method, string url) : Operation, IDisposable
+{
+    private const int MaxAnswerLength = 512 << 20;
+
+    private readonly List<(string Name, string Value)> headers = [];
+    private readonly CancellationTokenSource cancellation = new();
+    private Task<Outcome>? work;
+    private volatile int downloaded;
+    private volatile int announcedLength;
+
+    public string Url => url;
+
+    /// <summary>Sent with any method, GET included.</summary>
+    public byte[]? Body { get; set; }
+
+    public HttpState State { get; private set; }
+
+    /// <summary>Why the exchange did not finish; none after an abort.</summary>
+    public Exception? Exception { get; private set; }
+
+    public int StatusCode { get; private set; }
+
+    /// <summary>The answer's body, once finished.</summary>
+    public byte[]? Bytes { get; private set; }
+
+    public string Text => Encoding.UTF8.GetString(Bytes ?? []);
+
+    public override bool IsDone => State is not (HttpState.Unsent or HttpState.Running);
+
+    /// <summary>The share of the announced length that has arrived.</summary>
+    public override float Progress =>
+        State == HttpState.Finished ? 1f
+        : announcedLength > 0 ? Math.Min(1f, (float)downloaded / announcedLength)
+        : 0f;
+
+    internal Task Work => work ?? Task.CompletedTask;
+
+    public void SetHeader(string name, string value)
+    {
+        headers.RemoveAll(header => header.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+        AddHeader(name, value);
+    }
+
+    public void AddHeader(string name, string value) => headers.Add((name, value));
+
+    /// <summary>Gives this exchange back, to be yielded. Even a bad address fails through <see cref="State"/>.</summary>
+    public HttpExchange Send()
+    {
+        if (State != HttpState.Unsent)
+            return this;
+        State = HttpState.Running;
+        var transport = Http.Transport;
+        work = Task.Run(() => Run(transport));
+        Http.Track(this);
+        return this;
+    }
+
+    public void Abort()
+    {
+        if (IsDone)
+            return;
+        State = HttpState.Aborted;
+        cancellation.Cancel();
+    }
+
+    public void Dispose()
+    {
+        Abort();
+        Bytes = null;
+    }
+
+    /// <summary>Takes over the outcome when there is one, and tells whether the exchange has ended.</summary>
+    internal bool Poll()
+    {
+        if (State == HttpState.Running && work is { IsCompleted: true })
+            (State, StatusCode, Bytes, Exception) = work.GetAwaiter().GetResult();
+        return IsDone;
+    }
+
+    private async Task<Outcome> Run(HttpMessageInvoker transport)
+    {
+        using var silence = CancellationTokenSource.CreateLinkedTokenSource(cancellation.Token);
+        try
+        {
+            silence.CancelAfter(Http.Timeout);
+            using var request = NewRequest();
+            using var response = await transport.SendAsync(request, silence.Token);
+            var body = await ReadBody(response.Content, silence);
+            return new Outcome(HttpState.Finished, (int)response.StatusCode, body);
+        }
+        catch (OperationCanceledException)
+        {
+            return new Outcome(HttpState.TimedOut, Exception: new TimeoutException("The server did not answer in time."));
+        }
+        catch (Exception error)
+        {
+            return new Outcome(HttpState.Error, Exception: error);
+        }
+    }
+
+    private HttpRequestMessage NewRequest()
+    {
+        if (!Http.TryParseAddress(url, out var uri))
+            throw new HttpRequestException($"Not a web address: {url}");
+        var request = new HttpRequestMessage(new HttpMethod(method), uri) { Content = new ByteArrayContent(Body ?? []) };
+        foreach (var (name, value) in headers)
+        {
+            if (value.AsSpan().ContainsAny('\r', '\n'))
+                throw new HttpRequestException($"The {name} header holds a line break.");
+            if (!request.Headers.TryAddWithoutValidation(name, value))
+                request.Content.Headers.TryAddWithoutValidation(name, value);
+        }
+        if (Body is null && !request.Content.Headers.Any())
+            request.Content = null;
+        return request;
+    }
+
+    private async Task<byte[]> ReadBody(HttpContent content, CancellationTokenSource silence)
+    {
+        announcedLength = (int)Math.Min(content.Headers.ContentLength ?? 0, MaxAnswerLength);
+        await using var stream = await content.ReadAsStreamAsync(silence.Token);
+        using var body = new MemoryStream(announcedLength);
+        var chunk = new byte[64 * 1024];
+        while (await stream.ReadAsync(chunk, silence.Token) is > 0 and var count)
+        {
+            if (body.Length + count > MaxAnswerLength)
+                throw new HttpRequestException("The answer is too large.");
+            body.Write(chunk, 0, count);
+            downloaded = (int)body.Length;
+            silence.CancelAfter(Http.Timeout);
+        }
+        return body.Length == body.Capacity ? body.GetBuffer() : body.ToArray();
+    }
+
+    private readonly record struct Outcome(HttpState State, int StatusCode = 0, byte[]? Bytes = null, Exception? Exception = null);
+}
