@@ -30,7 +30,8 @@ public sealed class AssetBundle : EngineObject
 
     public IEnumerable<string> AssetNames => entries.Select(sameName => sameName.Key);
 
-    private IEnumerable<BundleReader.Entry> SceneEntries => reader.Entries.Where(entry => entry.Kind == AssetKind.Scene);
+    private IEnumerable<BundleReader.Entry> SceneEntries =>
+        reader.Entries.Where(entry => entry.Kind == AssetKind.Scene);
 
     /// <summary>None for bytes that are not a whole bundle.</summary>
     public static AssetBundle? FromBytes(byte[] bytes) => From(() => BundleReader.Open(bytes));
@@ -40,7 +41,8 @@ public sealed class AssetBundle : EngineObject
 
     public static AssetRequest<AssetBundle> FromBytesAsync(byte[] bytes) => new(() => FromBytes(bytes));
 
-    public static AssetRequest<AssetBundle> FromFileAsync(string path, long offset = 0) => new(() => FromFile(path, offset));
+    public static AssetRequest<AssetBundle> FromFileAsync(string path, long offset = 0) =>
+        new(() => FromFile(path, offset));
 
     /// <summary>Lets go of every asset, built in or from a bundle, that nothing refers to any more.</summary>
     public static void UnloadUnusedAssets()
@@ -119,7 +121,8 @@ public sealed class AssetBundle : EngineObject
     {
         try
         {
-            var asset = decoder.Run(new AssetSource(this, entry)) ?? throw new InvalidDataException("Its bytes are unusable.");
+            var asset =
+                decoder.Run(new AssetSource(this, entry)) ?? throw new InvalidDataException("Its bytes are unusable.");
             if (asset.Name.Length == 0)
                 asset.Name = System.IO.Path.GetFileName(entry.Name);
             return asset;
@@ -133,7 +136,10 @@ public sealed class AssetBundle : EngineObject
 
     private void Fill(Scene scene, BundleReader.Entry entry)
     {
-        if (AssetDecoder.For(AssetKind.ObjectTree, typeof(SceneObject)) is { } decoder && Decode(entry, decoder) is SceneObject root)
+        if (
+            AssetDecoder.For(AssetKind.ObjectTree, typeof(SceneObject)) is { } decoder
+            && Decode(entry, decoder) is SceneObject root
+        )
             scene.Add(root);
     }
 }

@@ -19,7 +19,11 @@ public static class BuiltIn
         foreach (var bundle in Pack)
             bundle.Unload(withObjects: false);
         Pack.Clear();
-        foreach (var file in Directory.GetFiles(folder, "*.bundle", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        foreach (
+            var file in Directory
+                .GetFiles(folder, "*.bundle", SearchOption.AllDirectories)
+                .Order(StringComparer.Ordinal)
+        )
             Pack.Add(AssetBundle.FromFile(file) ?? throw new InvalidDataException($"{file} is damaged."));
     }
 
@@ -41,7 +45,11 @@ public static class BuiltIn
     {
         if (type.IsAssignableTo(typeof(Component)))
             return Load<SceneObject>(path)?.Components.FirstOrDefault(type.IsInstanceOfType);
-        if (Makers.TryGetValue(path, out var make) && Shelf.GetOrMake((path.ToLowerInvariant(), make), make) is { } made && type.IsInstanceOfType(made))
+        if (
+            Makers.TryGetValue(path, out var make)
+            && Shelf.GetOrMake((path.ToLowerInvariant(), make), make) is { } made
+            && type.IsInstanceOfType(made)
+        )
             return made;
         foreach (var bundle in Pack)
         {

@@ -13,5 +13,6 @@ public static class Clipboard
         set => write(value);
     }
 
-    public static void Connect(Func<string> readSystem, Action<string> writeSystem) => (read, write) = (readSystem, writeSystem);
+    public static void Connect(Func<string> readSystem, Action<string> writeSystem) =>
+        (read, write) = (readSystem, writeSystem);
 }

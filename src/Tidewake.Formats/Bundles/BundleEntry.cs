@@ -19,6 +19,10 @@ public static class AssetKind
     /// <summary>PNG, JPEG or WebP; loads as a texture or a sprite.</summary>
     public const string Picture = "picture";
 
+    /// <summary>JSON beside a picture of the same name: its border, pivot or scale as a sprite.</summary>
+    public const string Sprite = "sprite";
+
+    /// <summary>A JSON array of named sprites.</summary>
     public const string Atlas = "atlas";
 
     /// <summary>PCM WAV.</summary>

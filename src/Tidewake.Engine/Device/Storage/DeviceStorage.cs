@@ -14,7 +14,10 @@ public static class DeviceStorage
     /// <summary>The system's per-user place for it.</summary>
     public static string DefaultFolder =>
         Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.Create
+            ),
             "Tidewake"
         );
 
@@ -34,7 +37,10 @@ public static class DeviceStorage
         if (OperatingSystem.IsWindows())
             Directory.CreateDirectory(dataFolder);
         else
-            Directory.CreateDirectory(dataFolder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            Directory.CreateDirectory(
+                dataFolder,
+                UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute
+            );
 
         var claimPath = Path.Combine(dataFolder, "game.lock");
         try

@@ -54,7 +54,10 @@ public static partial class KeyValueStore
             return;
         try
         {
-            AtomicFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(Values, FileFormat.Default.DictionaryStringValue));
+            AtomicFile.Write(
+                FilePath,
+                JsonSerializer.SerializeToUtf8Bytes(Values, FileFormat.Default.DictionaryStringValue)
+            );
             isChanged = false;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -89,7 +92,8 @@ public static partial class KeyValueStore
             return [];
         try
         {
-            return JsonSerializer.Deserialize(File.ReadAllBytes(FilePath), FileFormat.Default.DictionaryStringValue) ?? [];
+            return JsonSerializer.Deserialize(File.ReadAllBytes(FilePath), FileFormat.Default.DictionaryStringValue)
+                ?? [];
         }
         catch (JsonException error)
         {

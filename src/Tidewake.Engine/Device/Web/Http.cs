@@ -35,7 +35,11 @@ public static class Http
                 certificate is not null
                 && (
                     certificatePin.Equals(ConnectionFile.PinOf(certificate), StringComparison.OrdinalIgnoreCase)
-                    || (errors == SslPolicyErrors.None && sender is SslStream stream && !IsHost(server, stream.TargetHostName))
+                    || (
+                        errors == SslPolicyErrors.None
+                        && sender is SslStream stream
+                        && !IsHost(server, stream.TargetHostName)
+                    )
                 );
         }
         Use(handler);
@@ -54,7 +58,11 @@ public static class Http
     /// </summary>
     /// <returns>False when the limit passed first.</returns>
     public static bool WaitForExchanges(TimeSpan? limit = null) =>
-        !IsBusy || Task.WaitAll([.. UnderWay.Select(exchange => exchange.Work)], limit ?? System.Threading.Timeout.InfiniteTimeSpan);
+        !IsBusy
+        || Task.WaitAll(
+            [.. UnderWay.Select(exchange => exchange.Work)],
+            limit ?? System.Threading.Timeout.InfiniteTimeSpan
+        );
 
     public static bool TryParseAddress(string? address, [NotNullWhen(true)] out Uri? uri) =>
         Uri.TryCreate(address, UriKind.Absolute, out uri) && uri.Scheme is "http" or "https";

@@ -107,7 +107,10 @@ public class HttpExchange(string method, string url) : Operation, IDisposable
         }
         catch (OperationCanceledException)
         {
-            return new Outcome(HttpState.TimedOut, Exception: new TimeoutException("The server did not answer in time."));
+            return new Outcome(
+                HttpState.TimedOut,
+                Exception: new TimeoutException("The server did not answer in time.")
+            );
         }
         catch (Exception error)
         {
@@ -119,7 +122,10 @@ public class HttpExchange(string method, string url) : Operation, IDisposable
     {
         if (!Http.TryParseAddress(url, out var uri))
             throw new HttpRequestException($"Not a web address: {url}");
-        var request = new HttpRequestMessage(new HttpMethod(method), uri) { Content = new ByteArrayContent(Body ?? []) };
+        var request = new HttpRequestMessage(new HttpMethod(method), uri)
+        {
+            Content = new ByteArrayContent(Body ?? []),
+        };
         foreach (var (name, value) in headers)
         {
             if (value.AsSpan().ContainsAny('\r', '\n'))
@@ -149,5 +155,10 @@ public class HttpExchange(string method, string url) : Operation, IDisposable
         return body.Length == body.Capacity ? body.GetBuffer() : body.ToArray();
     }
 
-    private readonly record struct Outcome(HttpState State, int StatusCode = 0, byte[]? Bytes = null, Exception? Exception = null);
+    private readonly record struct Outcome(
+        HttpState State,
+        int StatusCode = 0,
+        byte[]? Bytes = null,
+        Exception? Exception = null
+    );
 }
