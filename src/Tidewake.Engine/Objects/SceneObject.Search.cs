@@ -16,6 +16,18 @@ public sealed partial class SceneObject
         return null;
     }
 
+    /// <summary>The first that is enabled itself, whether or not the object is shown.</summary>
+    public T? GetEnabled<T>()
+        where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component.Enabled && component is T match)
+                return match;
+        }
+        return null;
+    }
+
     public List<T> GetAll<T>()
         where T : class => [.. components.OfType<T>()];
 

@@ -40,6 +40,9 @@ public sealed class DrawList
     /// <summary>Whether nearer opaque meshes hide the shapes that follow. On at the start of each drawable.</summary>
     public bool DepthTest { get; set; } = true;
 
+    /// <summary>Multiplies the colours of the shapes that follow by a gradient across a local rectangle.</summary>
+    public (Gradient Gradient, Rect Area)? Shading { get; set; }
+
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
     public ReadOnlySpan<ushort> Indices => CollectionsMarshal.AsSpan(indices);
     public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(commands);
@@ -79,6 +82,8 @@ public sealed class DrawList
     /// <summary>Returns the vertex's number for <see cref="AddTriangle"/>. Up to 32,000 may follow one <see cref="Use"/>.</summary>
     public int AddVertex(Vector3 position, Vector2 uv, Color color)
     {
+        if (Shading is var (gradient, area))
+            color *= gradient.At(position.XY, area);
         vertices.Add(new Vertex(Vector3.Transform(position, Transform), uv, color));
         return vertices.Count - 1 - baseVertex;
     }
@@ -173,6 +178,7 @@ public sealed class DrawList
     {
         Transform = Matrix4x4.Identity;
         DepthTest = true;
+        Shading = null;
         outer.Clear();
         clip = new PixelBox(0, 0, (int)Size.X, (int)Size.Y);
         mask = -1;

@@ -1,0 +1,37 @@
+namespace Tidewake.Engine;
+
+/// <summary>The keys the game reacts to. Characters arrive as <see cref="Input.TypedText"/>.</summary>
+public enum Key
+{
+    None,
+    Escape,
+    Enter,
+    Space,
+    Tab,
+    Backspace,
+    Delete,
+    Left,
+    Right,
+    Up,
+    Down,
+    Home,
+    End,
+    Shift,
+    Control,
+    A,
+    C,
+    V,
+    X,
+    F1,
+    F2,
+    F3,
+    F4,
+    F5,
+    F6,
+    F7,
+    F8,
+    F9,
+    F10,
+    F11,
+    F12,
+}

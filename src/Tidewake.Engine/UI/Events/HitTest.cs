@@ -1,0 +1,100 @@
+namespace Tidewake.Engine.UI;
+
+/// <summary>Finds the graphics under a screen pixel, in the reverse of the order in which they are drawn.</summary>
+public static class HitTest
+{
+    private static readonly List<(float CameraOrder, DrawOrder Order, int Index, Canvas Canvas)> Sorted = [];
+    private static readonly List<Graphic> Found = [];
+
+    // From the middle outward, for a widget that a badge or the edge of a list covers in part.
+    private static readonly float[] Probes = [0.5f, 0.25f, 0.75f, 0.08f, 0.92f];
+
+    public static Graphic? Top(Vector2 point)
+    {
+        Collect(point, Found, onlyTop: true);
+        var top = Found.Count > 0 ? Found[0] : null;
+        Found.Clear();
+        return top;
+    }
+
+    /// <summary>Replaces the list's contents with everything under the point, topmost first.</summary>
+    public static void All(Vector2 point, List<Graphic> results) => Collect(point, results, onlyTop: false);
+
+    /// <summary>A screen point at which the pointer would land on the rectangle or on something inside it.</summary>
+    public static Vector2? ReachablePoint(RectTransform target)
+    {
+        var box = target.ScreenRect.Intersect(new Rect(default, Screen.Size));
+        foreach (var y in Probes)
+        {
+            foreach (var x in Probes)
+            {
+                var point = box.Min + box.Size * new Vector2(x, y);
+                if (Top(point)?.Transform.IsUnder(target) == true)
+                    return point;
+            }
+        }
+        return null;
+    }
+
+    private static void Collect(Vector2 point, List<Graphic> results, bool onlyTop)
+    {
+        results.Clear();
+        if (!new Rect(default, Screen.Size).Contains(point))
+            return;
+
+        for (var i = 0; i < Canvas.All.Count; i++)
+        {
+            var canvas = Canvas.All[i];
+            var camera = canvas.Camera;
+            if (canvas.IsSortedAlone && (camera is null || (camera.IsActiveAndEnabled && camera.TargetTexture == null)))
+                Sorted.Add(
+                    (
+                        camera?.Order ?? (canvas.Root.WorldSpace ? float.MinValue : float.MaxValue),
+                        canvas.Order,
+                        i,
+                        canvas
+                    )
+                );
+        }
+        Sorted.Sort(static (a, b) => (b.CameraOrder, b.Order, b.Index).CompareTo((a.CameraOrder, a.Order, a.Index)));
+
+        foreach (var (_, _, _, canvas) in Sorted)
+        {
+            if (
+                Matrix3x2.Invert(Canvas.ToScreen(canvas.Transform), out var toLocal)
+                && Search(canvas.Transform, Vector2.Transform(point, toLocal), results, onlyTop)
+            )
+                break;
+        }
+        Sorted.Clear();
+    }
+
+    /// <summary>Answers whether the search is over.</summary>
+    private static bool Search(Transform node, Vector2 point, List<Graphic> results, bool onlyTop)
+    {
+        if (node.ChildCount > 0 && node.Object.GetEnabled<RectClip>()?.Area.Contains(point) != false)
+        {
+            for (var i = node.ChildCount - 1; i >= 0; i--)
+            {
+                var child = node.GetChild(i);
+                if (
+                    CanvasPainter.IsPartOfParent(child)
+                    && Matrix3x2.Invert(Canvas.Flatten(child.LocalMatrix), out var toChild)
+                    && Search(child, Vector2.Transform(point, toChild), results, onlyTop)
+                )
+                    return true;
+            }
+        }
+
+        if (
+            node.Object.GetEnabled<Graphic>() is not { HitTarget: true } graphic
+            || !graphic.HitInset.Shrink(graphic.RectTransform.Rect).Contains(point)
+            || !CanvasGroup.AllowsHits(node)
+            || !Raycaster.AllowsHits(node)
+        )
+            return false;
+
+        results.Add(graphic);
+        return onlyTop;
+    }
+}

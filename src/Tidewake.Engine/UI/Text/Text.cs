@@ -1,0 +1,191 @@
+namespace Tidewake.Engine.UI;
+
+/// <summary>Wrapped, tagged text. Its sizes and boxes are valid straight after any change. The pointer passes through it.</summary>
+public partial class Text : Graphic, ILayoutSource
+{
+    private static readonly TextLayout Scratch = new();
+
+    private readonly List<StyledCharacter> characters = [];
+    private readonly TextLayout layout = new();
+    private bool isParsed;
+    private Vector2? laidOutIn;
+    private float? preferredWidth;
+    private (float Width, float Height)? preferredHeight;
+
+    public Text() => HitTarget = false;
+
+    /// <summary>Setting none shows nothing.</summary>
+    [System.Diagnostics.CodeAnalysis.AllowNull]
+    public string Content
+    {
+        get;
+        set => Change(ref field, value ?? "");
+    } = "";
+
+    public Font? Font
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    public float FontSize
+    {
+        get;
+        set => Change(ref field, value);
+    } = 22;
+
+    public FontStyle Style
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    public Alignment Alignment { get; set; }
+
+    /// <summary>The distance between lines, as a multiple of their height.</summary>
+    public float LineSpacing
+    {
+        get;
+        set => Change(ref field, value);
+    } = 1;
+
+    /// <summary>Tags are read. Switch it off for anything a player wrote.</summary>
+    public bool RichText
+    {
+        get;
+        set => Change(ref field, value);
+    } = true;
+
+    public bool Wrap
+    {
+        get;
+        set => Change(ref field, value);
+    } = true;
+
+    /// <summary>Lines after the first that do not fit the rectangle are left out, rather than running over.</summary>
+    public bool Truncate { get; set; }
+
+    /// <summary>The text shrinks from <see cref="FontSize"/>, as far as <see cref="MinFontSize"/>, until it fits.</summary>
+    public bool BestFit
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    public float MinFontSize
+    {
+        get;
+        set => Change(ref field, value);
+    } = 12;
+
+    /// <summary>The content as a reader sees it, without tags.</summary>
+    public string PlainText => RichText ? TextMarkup.Strip(Content) : Content;
+
+    /// <summary>The width with no line wrapped.</summary>
+    public float PreferredWidth => preferredWidth ??= MathF.Ceiling(Set(Scratch, 1, float.MaxValue).Size.X);
+
+    /// <summary>The height at the rectangle's present width.</summary>
+    public float PreferredHeight
+    {
+        get
+        {
+            var width = WrapWidth;
+            if (preferredHeight?.Width != width)
+                preferredHeight = (width, MathF.Ceiling(Set(Scratch, 1, width).Size.Y));
+            return preferredHeight.Value.Height;
+        }
+    }
+
+    /// <summary>Characters without the tags; a line feed is one.</summary>
+    public int CharacterCount => Layout.Characters.Count;
+
+    public int LineCount => Layout.Lines.Count;
+
+    /// <summary>The lines need more room than the rectangle has.</summary>
+    public bool Overflows => !Layout.FitsIn(RectTransform.Size);
+
+    /// <summary>The box around the set lines.</summary>
+    public override Rect Bounds
+    {
+        get
+        {
+            var (rect, size) = (RectTransform.Rect, new Vector2(Layout.Size.X, ShownHeight));
+            return new Rect(rect.Min + (rect.Size - size) * Alignment.Point + shift, size);
+        }
+    }
+
+    private FontStyle BaseStyle => Style | (Font?.Style ?? FontStyle.Normal);
+
+    private float WrapWidth => Wrap ? RectTransform.Size.X : float.MaxValue;
+
+    private float ShownHeight
+    {
+        get
+        {
+            var (lines, room) = (Layout.Lines, RectTransform.Size.Y + 1);
+            var last = lines.Count - 1;
+            while (Truncate && last > 0 && lines[last].Bottom > room)
+                last--;
+            return lines[last].Bottom;
+        }
+    }
+
+    private TextLayout Layout
+    {
+        get
+        {
+            var room = RectTransform.Size;
+            if (laidOutIn == room)
+                return layout;
+
+            laidOutIn = room;
+            Set(layout, 1, WrapWidth);
+            for (
+                var size = FontSize - 1;
+                BestFit && size >= MathF.Max(MinFontSize, 1) && (layout.BrokeWord || !layout.FitsIn(room));
+                size--
+            )
+                Set(layout, size / FontSize, WrapWidth);
+            return layout;
+        }
+    }
+
+    /// <summary>A character's cell in the text's own space: as wide as its advance and as high as its size's line.</summary>
+    public Rect GetCharacterBox(int index)
+    {
+        var character = Layout.Characters[index];
+        var pen = PenOf(character, Bounds);
+        return new Rect(
+            pen.X,
+            pen.Y - character.Size * Fonts.Source.Descent,
+            character.Advance,
+            character.Size * Fonts.LineHeight
+        );
+    }
+
+    public LayoutSize Measure(Axis axis) => new(0, axis == Axis.Horizontal ? PreferredWidth : PreferredHeight);
+
+    private Vector2 PenOf(PlacedCharacter character, Rect bounds) =>
+        new(
+            bounds.X
+                + (bounds.Width - layout.Lines[character.Line].Width) * Alignment.Along(Axis.Horizontal)
+                + character.X,
+            bounds.YMax - character.Baseline
+        );
+
+    private TextLayout Set(TextLayout target, float scale, float width)
+    {
+        if (!isParsed)
+            TextMarkup.Parse(Content, RichText, characters);
+        isParsed = true;
+        target.Set(characters, BaseStyle, FontSize, scale, LineSpacing, width);
+        return target;
+    }
+
+    private void Change<T>(ref T stored, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(stored, value))
+            (isParsed, laidOutIn, preferredWidth, preferredHeight) = (false, null, null, null);
+        SetLayout(ref stored, value);
+    }
+}
