@@ -1,0 +1,94 @@
+namespace Tidewake.Engine.Animation;
+
+/// <summary>What a condition asks of its parameter.</summary>
+public enum ConditionTest
+{
+    /// <summary>A bool is true, or a trigger is set.</summary>
+    Set,
+    Clear,
+    Equal,
+    Above,
+    Below,
+}
+
+/// <summary>One test of one parameter.</summary>
+public sealed class AnimatorCondition
+{
+    public string Parameter
+    {
+        get;
+        set
+        {
+            field = value;
+            ParameterHash = Animator.Hash(value);
+        }
+    } = "";
+
+    public ConditionTest Test { get; set; }
+
+    public float Value { get; set; }
+
+    internal int ParameterHash { get; private set; }
+
+    internal bool Holds(float current) =>
+        Test switch
+        {
+            ConditionTest.Set => current != 0,
+            ConditionTest.Clear => current == 0,
+            ConditionTest.Equal => current == Value,
+            ConditionTest.Above => current > Value,
+            _ => current < Value,
+        };
+}
+
+/// <summary>A way from one state to another, taken when its exit time has passed and all its conditions hold.</summary>
+public sealed class AnimatorTransition
+{
+    public string Target { get; set; } = "";
+
+    /// <summary>The normalised time the state must have reached; 0 to leave at any time.</summary>
+    public float ExitTime { get; set; }
+
+    /// <summary>Seconds of cross-fade.</summary>
+    public float Duration { get; set; }
+
+    public List<AnimatorCondition> Conditions { get; } = [];
+
+    /// <summary>The trigger is set (taking the transition uses it up), or the bool is true.</summary>
+    public AnimatorTransition When(string parameter) => Require(parameter, ConditionTest.Set, 0);
+
+    public AnimatorTransition Unless(string parameter) => Require(parameter, ConditionTest.Clear, 0);
+
+    public AnimatorTransition WhenEqual(string parameter, int value) => Require(parameter, ConditionTest.Equal, value);
+
+    public AnimatorTransition WhenAbove(string parameter, float value) =>
+        Require(parameter, ConditionTest.Above, value);
+
+    public AnimatorTransition WhenBelow(string parameter, float value) =>
+        Require(parameter, ConditionTest.Below, value);
+
+    public AnimatorTransition After(float normalizedTime)
+    {
+        ExitTime = normalizedTime;
+        return this;
+    }
+
+    public AnimatorTransition Fade(float seconds)
+    {
+        Duration = seconds;
+        return this;
+    }
+
+    private AnimatorTransition Require(string parameter, ConditionTest test, float value)
+    {
+        Conditions.Add(
+            new AnimatorCondition
+            {
+                Parameter = parameter,
+                Test = test,
+                Value = value,
+            }
+        );
+        return this;
+    }
+}

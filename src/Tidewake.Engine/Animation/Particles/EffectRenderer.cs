@@ -1,0 +1,59 @@
+namespace Tidewake.Engine.Animation;
+
+/// <summary>What particle systems and effect instances share: their clock, and their place in 3D or in the UI.</summary>
+public abstract class EffectRenderer : Renderer
+{
+    private const float DesignHeight = 720;
+    private const float PriorityStep = 0.01f;
+
+    private protected EffectRenderer() { }
+
+    /// <summary>Goes on while the game is paused.</summary>
+    public bool UseUnscaledTime { get; set; }
+
+    /// <summary>
+    /// A flat effect is measured in the pixels of a 720-line screen and stays in its x-y plane. Under a canvas it is drawn
+    /// just over that canvas and in its units; elsewhere it has that size for whichever camera sees its layer.
+    /// </summary>
+    private protected abstract bool IsFlat { get; }
+
+    private protected virtual int Priority => 0;
+
+    private protected float FrameSeconds => UseUnscaledTime ? Clock.UnscaledDeltaTime : Clock.DeltaTime;
+
+    public sealed override DrawOrder? OrderFor(Camera? camera)
+    {
+        var order = base.OrderFor(camera);
+        if (CanvasAbove(Transform) is { } nearest)
+        {
+            // A nested canvas that has no order of its own is drawn by one further out.
+            order = null;
+            for (var canvas = nearest; order == null && canvas is not null; canvas = CanvasAbove(canvas.Transform))
+                order = ((IDrawable)canvas).OrderFor(camera);
+            if (order is { } hosts)
+                order = hosts with { Order = hosts.Order + SortingOrder };
+        }
+        return order is { } found ? found with { Depth = found.Depth - PriorityStep * (1 + Priority) } : null;
+    }
+
+    private protected ParticlePainter NewPainter(DrawList list, Vector3 origin)
+    {
+        if (!IsFlat || CanvasAbove(Transform) is not null || list.Camera is not { } camera)
+            return new ParticlePainter(list, origin, Transform.Rotation, Transform.WorldScale, IsFlat);
+
+        var depth = Math.Max(camera.DepthOf(origin), camera.NearClip + 0.01f);
+        var pixel = 2 * camera.HalfHeightAt(depth) / DesignHeight;
+        origin += camera.Transform.Forward * (depth - camera.DepthOf(origin));
+        return new ParticlePainter(list, origin, camera.Transform.Rotation, Transform.LocalScale * pixel, isFlat: true);
+    }
+
+    private static Component? CanvasAbove(Transform start)
+    {
+        for (var node = start.Parent; node is not null; node = node.Parent)
+        {
+            if (node.Get<IDrawable>() is Component canvas and not Renderer)
+                return canvas;
+        }
+        return null;
+    }
+}
