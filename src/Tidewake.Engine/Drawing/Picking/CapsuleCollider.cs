@@ -1,6 +1,6 @@
 namespace Tidewake.Engine.Drawing;
 
-public enum Axis
+public enum CapsuleAxis
 {
     X,
     Y,
@@ -18,7 +18,7 @@ public sealed class CapsuleCollider : Component
     /// <summary>From tip to tip.</summary>
     public float Height { get; set; } = 2;
 
-    public Axis Direction { get; set; } = Axis.Y;
+    public CapsuleAxis Direction { get; set; } = CapsuleAxis.Y;
 
     /// <summary>How far along the ray it first enters the capsule; none for a miss or a start inside.</summary>
     public float? Intersect(Ray ray)

@@ -1,0 +1,166 @@
+namespace Tidewake.Game.UI;
+
+/// <summary>
+/// The widgets that screens are written with; take them in with <c>using static</c>. Each call gives a component of
+/// a new detached object, ready to be stored in a controller and passed on as a child. Texts are given by key.
+/// <see cref="Placement"/> sizes and places what they make.
+/// </summary>
+public static partial class Kit
+{
+    /// <summary>Covers its parent and draws nothing. Its children place themselves.</summary>
+    public static RectTransform Layer(string name, params IEnumerable<Component> children) =>
+        RectTransform.Create(name).Stretch().Holding(children);
+
+    /// <summary>Children top to bottom, each as wide as the column.</summary>
+    public static VerticalLayout Column(float spacing, params IEnumerable<Component> children) =>
+        Node("Column", new VerticalLayout { Spacing = spacing, ExpandWidth = true }).Holding(children);
+
+    /// <summary>Children left to right, each as wide as it asks and centred in height.</summary>
+    public static HorizontalLayout Row(float spacing, params IEnumerable<Component> children) =>
+        Node("Row", new HorizontalLayout { Spacing = spacing, Alignment = Alignment.MiddleLeft }).Holding(children);
+
+    public static GridLayout Grid(
+        int columns,
+        Vector2 cellSize,
+        float spacing,
+        params IEnumerable<Component> children
+    ) =>
+        Node(
+                "Grid",
+                new GridLayout
+                {
+                    Constraint = GridConstraint.FixedColumns,
+                    ConstraintCount = columns,
+                    CellSize = cellSize,
+                    Spacing = new(spacing),
+                }
+            )
+            .Holding(children);
+
+    /// <summary>Takes the room that a row or column has left over.</summary>
+    public static RectTransform Spacer() => RectTransform.Create("Spacer").Grow();
+
+    public static Image Divider() => Node("Divider", new Image { Color = Palette.Edge, HitTarget = false }).High(1.5f);
+
+    /// <summary>A bare rounded surface that lets the pointer through. Its children place themselves.</summary>
+    public static Plate Surface(Color color, float corner = Metrics.Corner) =>
+        Node(
+            "Surface",
+            new Plate
+            {
+                Color = color,
+                Corner = corner,
+                HitTarget = false,
+            }
+        );
+
+    /// <summary>A floating panel with its children in a column.</summary>
+    public static Plate Panel(params IEnumerable<Component> children) =>
+        Boxed(
+            "Panel",
+            new Plate
+            {
+                Color = Palette.Panel.WithAlpha(0.96f),
+                EdgeColor = Palette.Edge,
+                Elevation = 16,
+            },
+            Space.Large,
+            children
+        );
+
+    /// <summary>A raised block inside a panel or list, with its children in a column.</summary>
+    public static Plate Card(params IEnumerable<Component> children) =>
+        Boxed(
+            "Card",
+            new Plate
+            {
+                Color = Palette.Raised,
+                EdgeColor = Palette.Edge,
+                Gradient = TopLight,
+                HitTarget = false,
+            },
+            Space.Medium,
+            children
+        );
+
+    /// <summary>A sunken block inside a panel, with its children in a column.</summary>
+    public static Plate Well(params IEnumerable<Component> children) =>
+        Boxed("Well", new Plate { Color = Palette.Well, HitTarget = false }, Space.Medium, children);
+
+    /// <summary>Dims and blocks everything behind it.</summary>
+    public static Image Veil() => Node("Veil", new Image { Color = Palette.Veil }).Fill();
+
+    /// <summary>A dialog's window: a title over a rule, the body, and the buttons in the middle below.</summary>
+    public static Plate DialogFrame(Text title, Component body, params IEnumerable<Component> buttons) =>
+        Panel(
+                title.Centered(),
+                Node("Rule", new Image { Color = Palette.SeaGlass.WithAlpha(0.6f), HitTarget = false }).High(2),
+                body,
+                Row(Space.Large, buttons).Aligned(Alignment.MiddleCenter).Named("Buttons")
+            )
+            .Tinted(Palette.Panel)
+            .Named("Frame");
+
+    /// <summary>
+    /// Scrolls its content, which is usually a column or a grid, and shows a bar when there is more than fits.
+    /// The content is as long as its layout asks, or as the code sets it when it has none.
+    /// </summary>
+    public static ScrollView Scroll(Component content, Axis axis = Axis.Vertical) =>
+        Scroll(new ScrollView(), content, axis);
+
+    /// <summary>The same around a scroll view of a special kind.</summary>
+    public static T Scroll<T>(T view, Component content, Axis axis = Axis.Vertical)
+        where T : ScrollView
+    {
+        var vertical = axis == Axis.Vertical;
+        (view.Vertical, view.Horizontal, view.Content) = (vertical, !vertical, content.Frame);
+        view.Content.Pivot = Alignment.UpperLeft.Point;
+        view.Content.Place(
+            vertical ? Vector2.UnitY : Vector2.Zero,
+            vertical ? Vector2.One : Vector2.UnitY,
+            default,
+            default
+        );
+        if (content.Get<ILayoutSource>() is not null)
+            content.With(
+                vertical ? new SizeFitter { Vertical = Fit.Preferred } : new SizeFitter { Horizontal = Fit.Preferred }
+            );
+
+        var viewport = Layer("Viewport", content).With(new RectClip()).With(new Image { Color = Color.Clear });
+        Node("Scroll", view).Grow().Holding(viewport);
+        if (vertical)
+        {
+            viewport.Stretch(new Padding(0, Space.Medium, 0, 0));
+            view.Holding(view.VerticalBar = SideBar());
+        }
+        return view;
+    }
+
+    /// <summary>A new UI object that carries the component.</summary>
+    public static T Node<T>(string name, T component)
+        where T : Component => RectTransform.Create(name).Object.Add(component);
+
+    private static Gradient TopLight => new(Color.White, new(0.84f, 0.86f, 0.92f));
+
+    private static Plate Boxed(string name, Plate plate, float padding, IEnumerable<Component> children) =>
+        Node(name, plate)
+            .With(
+                new VerticalLayout
+                {
+                    Padding = new(padding),
+                    Spacing = padding - Space.Small,
+                    ExpandWidth = true,
+                }
+            )
+            .Holding(children);
+
+    private static ScrollBar SideBar()
+    {
+        var handle = Surface(Palette.Muted.WithAlpha(0.7f), Metrics.Round).Named("Handle").Fill();
+        var track = Surface(Palette.Well.WithAlpha(0.7f), Metrics.Round).Named("ScrollBar").Holding(handle);
+        (track.HitTarget, track.HitInset) = (true, new(-Space.Small, 0));
+        return track
+            .Along(Side.Right, Space.Small)
+            .Object.Add(new ScrollBar { Handle = handle.Frame, TargetGraphic = handle });
+    }
+}

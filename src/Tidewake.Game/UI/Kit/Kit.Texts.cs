@@ -1,0 +1,69 @@
+namespace Tidewake.Game.UI;
+
+// Without a key a text starts empty, for its controller to fill. All but the paragraph keep to one line and shrink to fit.
+public static partial class Kit
+{
+    public static Text Title(string? key = null) => Line("Title", key, TextSize.Title, Palette.Text).Bold();
+
+    public static Text Heading(string? key = null) => Line("Heading", key, TextSize.Heading, Palette.Text).Bold();
+
+    public static Text Label(string? key = null) => Line("Label", key, TextSize.Body, Palette.Text);
+
+    /// <summary>Small and muted: the name of a value, or a hint.</summary>
+    public static Text Caption(string? key = null) => Line("Caption", key, TextSize.Small, Palette.Muted);
+
+    /// <summary>Bold and set to the right, for a figure.</summary>
+    public static Text Number() =>
+        Line("Number", null, TextSize.Body, Palette.Text).Bold().Aligned(Alignment.MiddleRight);
+
+    public static Text Paragraph(string? key = null) =>
+        Node(
+            "Paragraph",
+            new Text
+            {
+                Content = Words(key),
+                FontSize = TextSize.Body,
+                Color = Palette.Text,
+                Alignment = Alignment.UpperLeft,
+            }
+        );
+
+    /// <summary>A caption on the left and its value on the right.</summary>
+    public static HorizontalLayout Stat(string key, Component value) =>
+        Row(Space.Small, Caption(key).GrowWide(), value).Named(key);
+
+    /// <summary>A small coloured tag, such as "NEW" or a count.</summary>
+    public static Plate Badge(Text text, Color color) =>
+        Surface(color, Metrics.Round)
+            .Named("Badge")
+            .With(new HorizontalLayout { Padding = new(Space.Small, 1), Alignment = Alignment.MiddleCenter })
+            .With(new LayoutElement { MinWidth = Space.Large, MinHeight = Space.Large })
+            .Holding(text.OfSize(TextSize.Tiny).Bold().Tinted(Palette.Ink).Centered());
+
+    /// <summary>Says, in the middle of an empty list, why it is empty.</summary>
+    public static VerticalLayout EmptyNote(string icon, string key) =>
+        Column(
+                Space.Small,
+                Icon(icon, 64).Tinted(Palette.Muted.WithAlpha(0.6f)),
+                Paragraph(key).Tinted(Palette.Muted).Centered()
+            )
+            .Named("EmptyNote")
+            .Aligned(Alignment.MiddleCenter)
+            .Fill(Space.Large);
+
+    private static Text Line(string name, string? key, float size, Color color) =>
+        Node(
+            name,
+            new Text
+            {
+                Content = Words(key),
+                FontSize = size,
+                Color = color,
+                Alignment = Alignment.MiddleLeft,
+                Wrap = false,
+                BestFit = true,
+            }
+        );
+
+    private static string Words(string? key) => key is null ? "" : Localization.Get(key);
+}

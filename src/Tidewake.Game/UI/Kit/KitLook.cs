@@ -1,0 +1,43 @@
+namespace Tidewake.Game.UI;
+
+/// <summary>Shows a widget's state on all its graphics: lit under the pointer, darker when pressed, faint when disabled.</summary>
+public sealed class KitLook : Component, IWidgetLook
+{
+    private const float HoverLight = 0.12f;
+
+    private static readonly Color Pressed = new(0.76f, 0.78f, 0.84f);
+    private static readonly Color Disabled = new(0.62f, 0.64f, 0.7f, 0.55f);
+
+    private WidgetState shown;
+
+    public void Show(WidgetState state, bool instant)
+    {
+        // A dialog or menu that is only waiting for its transition should not flash grey.
+        if (state == WidgetState.Disabled && Get<Widget>() is { Interactable: true })
+            state = WidgetState.Normal;
+        if (state == shown)
+            return;
+        shown = state;
+
+        var tint = state switch
+        {
+            WidgetState.Pressed => Pressed,
+            WidgetState.Disabled => Disabled,
+            _ => Color.White,
+        };
+        foreach (var graphic in GetAllInChildren<Graphic>(includeInactive: true))
+        {
+            if (graphic.GetInParents<KitLook>() == this)
+                graphic.Tint = tint;
+        }
+        if (Get<Plate>() is { } plate)
+            plate.Highlight = state == WidgetState.Hovered ? HoverLight : 0;
+    }
+
+    // The widget's state does not change when it is switched off while its group already is.
+    protected override void OnLateUpdate()
+    {
+        if (Get<Widget>() is { State: WidgetState.Disabled })
+            Show(WidgetState.Disabled, instant: true);
+    }
+}

@@ -1,0 +1,68 @@
+namespace Tidewake.Game.UI;
+
+/// <summary>The white shapes that every widget is tinted from. They share one texture, so that a screen draws in few batches.</summary>
+public static class Shapes
+{
+    /// <summary>The radius of the round shapes, in pixels.</summary>
+    internal const int Radius = 24;
+
+    /// <summary>How far the soft shape's edge takes to fade, in pixels.</summary>
+    internal const int Blur = 30;
+
+    private const int Cell = 128;
+    private const int LargeRadius = 60;
+
+    private static readonly Func<float, float>[] CoverageByDistance =
+    [
+        distance => Radius + 0.5f - distance,
+        distance => Band(distance, Radius, 3),
+        distance => Band(distance, Radius, 6),
+        distance => Maths.SmoothStep(1, 0, (distance - Blur) / Blur),
+        distance => LargeRadius + 0.5f - distance,
+        distance => Band(distance, LargeRadius, 3),
+        distance => Band(distance, LargeRadius, 7),
+        distance => MathF.Pow(Maths.SmoothStep(1, 0, distance / LargeRadius), 1.5f),
+    ];
+
+    private static readonly Texture Sheet = Texture.Paint("Shapes", Cell * CoverageByDistance.Length, Cell, Paint);
+
+    /// <summary>Nine-sliced, with the theme's corner.</summary>
+    public static Sprite Rounded { get; } = Cut(0, Radius, sliced: true);
+
+    public static Sprite RoundedLine { get; } = Cut(1, Radius, sliced: true);
+    public static Sprite RoundedFrame { get; } = Cut(2, Radius, sliced: true);
+
+    /// <summary>Nine-sliced with a blurred edge, for shadows and haloes.</summary>
+    public static Sprite Soft { get; } = Cut(3, Blur * 2, sliced: true);
+
+    public static Sprite Disc { get; } = Cut(4, LargeRadius, sliced: false);
+    public static Sprite Ring { get; } = Cut(6, LargeRadius, sliced: false);
+
+    /// <summary>A round light that fades to nothing.</summary>
+    public static Sprite Glow { get; } = Cut(7, LargeRadius, sliced: false);
+
+    internal static Sprite Pill { get; } = Cut(4, LargeRadius, sliced: true);
+    internal static Sprite PillLine { get; } = Cut(5, LargeRadius, sliced: true);
+    internal static Sprite PillFrame { get; } = Cut(6, LargeRadius, sliced: true);
+
+    private static float Band(float distance, float radius, float width) =>
+        MathF.Min(radius + 0.5f - distance, distance - (radius - width) + 0.5f);
+
+    // Each shape is a circle whose middle two rows and columns are alike, so that it stretches without a seam.
+    private static Color Paint(int x, int y)
+    {
+        var fromMiddle = Vector2.Abs(new Vector2(x % Cell, y) + new Vector2(0.5f - Cell / 2f));
+        var distance = Vector2.Max(fromMiddle - Vector2.One, Vector2.Zero).Length();
+        return Color.White.WithAlpha(Maths.Clamp01(CoverageByDistance[x / Cell](distance)));
+    }
+
+    private static Sprite Cut(int cell, int radius, bool sliced)
+    {
+        var half = radius + 1;
+        return new(Sheet, new Rect(cell * Cell + Cell / 2 - half, Cell / 2 - half, half * 2, half * 2))
+        {
+            Border = sliced ? new(radius + 0.5f) : default,
+            PixelsPerUnit = Sprite.DefaultPixelsPerUnit * Radius / Metrics.Corner,
+        };
+    }
+}

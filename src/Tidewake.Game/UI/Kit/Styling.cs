@@ -1,0 +1,62 @@
+namespace Tidewake.Game.UI;
+
+/// <summary>Dresses what the <see cref="Kit"/> makes.</summary>
+public static class Styling
+{
+    extension<T>(T graphic)
+        where T : Graphic
+    {
+        public T Tinted(Color color)
+        {
+            graphic.Color = color;
+            return graphic;
+        }
+    }
+
+    extension(Plate plate)
+    {
+        public Plate Edged(Color color, bool bold = false)
+        {
+            (plate.EdgeColor, plate.BoldEdge) = (color, bold);
+            return plate;
+        }
+    }
+
+    extension(Text text)
+    {
+        public Text Bold()
+        {
+            text.Style = FontStyle.Bold;
+            return text;
+        }
+
+        public Text OfSize(float size)
+        {
+            text.FontSize = size;
+            return text;
+        }
+
+        /// <summary>For what is no language and so has no key, such as "/" or "0".</summary>
+        public Text Saying(string content)
+        {
+            text.Content = content;
+            return text;
+        }
+
+        /// <summary>A dark rim, for text that stands on a picture.</summary>
+        public Text Outlined(float width = 2) => text.With(new TextOutline { Color = Palette.Ink, Width = width });
+
+        /// <summary>For what a player wrote: tags in it are shown, not obeyed.</summary>
+        public Text Verbatim()
+        {
+            text.RichText = false;
+            return text;
+        }
+    }
+
+    extension(Widget widget)
+    {
+        /// <summary>The text on a button, tab or check box.</summary>
+        public Text Label => widget.GetInChildren<Text>(includeInactive: true)!;
+    }
+}
