@@ -165,6 +165,8 @@ public partial class Text : Graphic, ILayoutSource
 
     public LayoutSize Measure(Axis axis) => new(0, axis == Axis.Horizontal ? PreferredWidth : PreferredHeight);
 
+    private protected virtual void Parse(List<StyledCharacter> into) => TextMarkup.Parse(Content, RichText, into);
+
     private Vector2 PenOf(PlacedCharacter character, Rect bounds) =>
         new(
             bounds.X
@@ -176,7 +178,7 @@ public partial class Text : Graphic, ILayoutSource
     private TextLayout Set(TextLayout target, float scale, float width)
     {
         if (!isParsed)
-            TextMarkup.Parse(Content, RichText, characters);
+            Parse(characters);
         isParsed = true;
         target.Set(characters, BaseStyle, FontSize, scale, LineSpacing, width);
         return target;
