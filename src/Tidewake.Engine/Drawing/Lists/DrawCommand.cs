@@ -42,11 +42,11 @@ public record struct DrawCommand(Texture Texture, Material? Material, PixelBox C
 
 /// <summary>One part of a mesh, to be drawn with one material.</summary>
 /// <param name="Posed">The vertices as a skeleton bent them, in world space; none for a rigid mesh.</param>
+/// <param name="Mirrored">A negative scale has turned its triangles inside out.</param>
 public readonly record struct MeshDraw(
     Mesh Mesh,
     int Part,
     Material Material,
     Matrix4x4 ToWorld,
     Color Tint,
-    MeshVertex[]? Posed
-);
+    MeshVertex[]? Posed, bool Mirrored);

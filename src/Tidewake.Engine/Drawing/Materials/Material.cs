@@ -43,7 +43,7 @@ public sealed class Material : EngineObject
     public ShaderInfo Shader { get; }
     public BlendMode Blend { get; set; }
 
-    /// <summary>Also draws the back of an opaque mesh. Everything else is always drawn from both sides.</summary>
+    /// <summary>For the shaders of solid meshes: draws the back too. The others always draw both sides.</summary>
     public bool DoubleSided { get; set; }
 
     /// <summary>Draws over the opaque meshes even where they are nearer.</summary>

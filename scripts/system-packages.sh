@@ -1,0 +1,34 @@
+# Sourced by the three commands. `need_packages play` installs what the game lacks on Debian and its kin;
+# `need_packages test` also what it takes to run the game on a virtual screen. Other systems are left alone.
+
+need_packages() {
+  command -v dotnet >/dev/null || { echo "Tidewake needs the .NET 10 SDK, and there is no dotnet on the PATH." >&2; exit 1; }
+  command -v dpkg-query >/dev/null && command -v apt-get >/dev/null || return 0
+
+  local wanted=(fonts-mplus fonts-dejavu-core libfontconfig1 libgl1 libgl1-mesa-dri libglx-mesa0
+    libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2)
+  [ "$1" = test ] && wanted+=(xvfb xdotool)
+
+  local installed package missing=()
+  installed=$(dpkg-query -W -f '${db:Status-Status} ${Package}\n' "${wanted[@]}" 2>/dev/null || true)
+  for package in "${wanted[@]}"; do
+    grep -qx "installed $package" <<<"$installed" || missing+=("$package")
+  done
+  [ ${#missing[@]} -eq 0 ] && return 0
+
+  local install="apt-get update -qq && DEBIAN_FRONTEND=noninteractive apt-get install -qq -y --no-install-recommends ${missing[*]}"
+  if [ "$(id -u)" -eq 0 ]; then
+    echo "Installing ${missing[*]} ..." >&2
+    sh -c "$install" >&2 && return 0
+  elif sudo -n true 2>/dev/null; then
+    echo "Installing ${missing[*]} ..." >&2
+    sudo sh -c "$install" >&2 && return 0
+  fi
+
+  echo "Some system packages are missing. This installs them:" >&2
+  echo "  sudo apt-get update && sudo apt-get install ${missing[*]}" >&2
+  # The game can do without its fonts: it falls back on the system's.
+  for package in "${missing[@]}"; do
+    [[ $package == fonts-* ]] || exit 1
+  done
+}

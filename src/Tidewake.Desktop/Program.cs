@@ -1,0 +1,3 @@
+using Tidewake.Desktop;
+
+return LaunchOptions.Parse(args, GameHost.Run);
