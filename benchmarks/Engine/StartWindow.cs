@@ -27,7 +27,12 @@ public sealed class StartWindow : Benchmark
     {
         var program = typeof(FrameRunner).Assembly.Location;
         var clock = Stopwatch.StartNew();
-        using var game = Process.Start(new ProcessStartInfo("dotnet", [program, "--debug", "--data-dir", dataFolder]) { RedirectStandardError = true })!;
+        using var game = Process.Start(
+            new ProcessStartInfo("dotnet", [program, "--debug", "--data-dir", dataFolder])
+            {
+                RedirectStandardError = true,
+            }
+        )!;
         var said = new List<string>();
         while (game.StandardError.ReadLine() is { } line)
         {

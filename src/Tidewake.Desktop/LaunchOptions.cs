@@ -11,13 +11,31 @@ public sealed record LaunchOptions(string DataFolder, string? ServerFile, bool S
     /// <summary>Runs the game with the options, or prints the help or one sentence on what is wrong. Gives the exit code.</summary>
     public static int Parse(string[] args, Func<LaunchOptions, int> run)
     {
-        var dataFolder = new Option<string>("--data-dir") { HelpName = "DIR", Description = "Keep the account, settings and downloads in this folder." };
-        var server = new Option<FileInfo>("--server") { HelpName = "FILE", Description = "Play on the server of this connection file instead of the local one." }.AcceptExistingOnly();
-        var skipTutorial = new Option<bool>("--skip-tutorial") { Description = "Start a new account on the local server past the tutorial." };
+        var dataFolder = new Option<string>("--data-dir")
+        {
+            HelpName = "DIR",
+            Description = "Keep the account, settings and downloads in this folder.",
+        };
+        var server = new Option<FileInfo>("--server")
+        {
+            HelpName = "FILE",
+            Description = "Play on the server of this connection file instead of the local one.",
+        }.AcceptExistingOnly();
+        var skipTutorial = new Option<bool>("--skip-tutorial")
+        {
+            Description = "Start a new account on the local server past the tutorial.",
+        };
         var debug = new Option<bool>("--debug") { Description = "Switch on the debug tools." };
         var scene = new Option<string>("--scene") { HelpName = "NAME", Description = "Start in a test scene." };
 
-        var command = new RootCommand("Tidewake, a card-collecting role-playing game.") { dataFolder, server, skipTutorial, debug, scene };
+        var command = new RootCommand("Tidewake, a card-collecting role-playing game.")
+        {
+            dataFolder,
+            server,
+            skipTutorial,
+            debug,
+            scene,
+        };
         command.SetAction(given =>
             run(
                 new LaunchOptions(

@@ -65,7 +65,8 @@ internal sealed class FramePainter : IDisposable
             cameras.Add((Camera.All[i], i));
         cameras.Sort(static (a, b) => Rank(a).CompareTo(Rank(b)));
 
-        static (bool, float, int) Rank((Camera Camera, int Index) entry) => (entry.Camera.TargetTexture == null, entry.Camera.Order, entry.Index);
+        static (bool, float, int) Rank((Camera Camera, int Index) entry) =>
+            (entry.Camera.TargetTexture == null, entry.Camera.Order, entry.Index);
     }
 
     private void Draw(Camera camera)

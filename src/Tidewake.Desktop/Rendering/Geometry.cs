@@ -69,7 +69,14 @@ internal sealed unsafe class Geometry<TVertex> : IDisposable
         for (var slot = 0u; slot < Attributes.Length && Attributes[slot].Offset < sizeof(TVertex); slot++)
         {
             var (count, type, offset) = Attributes[slot];
-            Rlgl.SetVertexAttribute(slot, count, type, type == Rlgl.UNSIGNED_BYTE, sizeof(TVertex), baseVertex * sizeof(TVertex) + offset);
+            Rlgl.SetVertexAttribute(
+                slot,
+                count,
+                type,
+                type == Rlgl.UNSIGNED_BYTE,
+                sizeof(TVertex),
+                baseVertex * sizeof(TVertex) + offset
+            );
             Rlgl.EnableVertexAttribute(slot);
         }
     }

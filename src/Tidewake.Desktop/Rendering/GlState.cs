@@ -17,7 +17,9 @@ internal static class GlState
     public static void SetBlend(BlendMode blend)
     {
         // Adding needs no mode of its own: with premultiplied colours it is blending with an alpha of 0.
-        Rlgl.SetBlendMode(blend == BlendMode.Multiply ? Raylib_cs.BlendMode.Multiplied : Raylib_cs.BlendMode.AlphaPremultiply);
+        Rlgl.SetBlendMode(
+            blend == BlendMode.Multiply ? Raylib_cs.BlendMode.Multiplied : Raylib_cs.BlendMode.AlphaPremultiply
+        );
         if (blend == BlendMode.Opaque)
             Rlgl.DisableColorBlend();
         else

@@ -46,7 +46,10 @@ internal sealed class ListPainter(TextureCache textures, MaterialBinder binder, 
     {
         surface.Bind(viewport);
         Rlgl.Scissor(viewport.X + command.Clip.X, viewport.Y + command.Clip.Y, command.Clip.Width, command.Clip.Height);
-        GlState.SetDepth(surface.HoldsSolids && command.DepthTest && command.Material is not { IgnoresDepth: true }, write: false);
+        GlState.SetDepth(
+            surface.HoldsSolids && command.DepthTest && command.Material is not { IgnoresDepth: true },
+            write: false
+        );
     }
 
     private bool DrawSolids(DrawList list, Surface surface, PixelBox viewport, bool figures)
@@ -72,7 +75,8 @@ internal sealed class ListPainter(TextureCache textures, MaterialBinder binder, 
         if (command.Texture.IsDestroyed || ReferenceEquals(command.Texture, list.Camera?.TargetTexture))
             return;
         var prepared = binder.Prepare(command.Material ?? plain, textures.Get(command.Texture));
-        var maskTexture = command.Mask < 0 ? null : textures.Get(list.Masks[command.Mask].Sprite.Texture.OrNone() ?? Texture.White);
+        var maskTexture =
+            command.Mask < 0 ? null : textures.Get(list.Masks[command.Mask].Sprite.Texture.OrNone() ?? Texture.White);
 
         Aim(command, surface, viewport);
         GlState.SetBlend(prepared.Material.Blend);
@@ -87,7 +91,12 @@ internal sealed class ListPainter(TextureCache textures, MaterialBinder binder, 
     private static void SetMask(ShaderProgram program, in DrawMask mask, GpuTexture texture)
     {
         var (border, size, uv) = (mask.Sprite.Border, mask.Sprite.Size, mask.Sprite.Uv);
-        var sliced = new Vector4(border.Left / size.X, border.Bottom / size.Y, border.Right / size.X, border.Top / size.Y);
+        var sliced = new Vector4(
+            border.Left / size.X,
+            border.Bottom / size.Y,
+            border.Right / size.X,
+            border.Top / size.Y
+        );
         program.Set("maskFromWorld", mask.FromWorld);
         program.Set("maskEdges", mask.Edges);
         program.Set("maskBorder", mask.Edges == Vector4.Zero ? Vector4.Zero : sliced);

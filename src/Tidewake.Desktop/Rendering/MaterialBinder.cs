@@ -19,7 +19,12 @@ internal sealed class MaterialBinder(ShaderLibrary shaders, TextureCache texture
             case Shaders.MaskWipe when material.GetTexture(Material.MaskTex) is { } mask:
                 return new(material, shader, main, textures.Get(mask));
             case Shaders.Blur when material.GetFloat("_BlurRange") * material.GetFloat("_Strength") > 0:
-                return new(material, shader, main, softener.Soften(main, material.GetFloat("_BlurRange") * BlurPixelsPerRange, 0));
+                return new(
+                    material,
+                    shader,
+                    main,
+                    softener.Soften(main, material.GetFloat("_BlurRange") * BlurPixelsPerRange, 0)
+                );
             case Shaders.Bloom:
                 return new(material, shader, main, softener.Soften(main, BloomRadius, material.GetFloat("_Threshold")));
             case Shaders.Blur or Shaders.Additive:

@@ -5,14 +5,17 @@ internal sealed class MeshPainter(MeshCache meshes, TextureCache textures, Mater
 {
     private static readonly Vector3 DefaultLightDirection = Vector3.Normalize(new Vector3(0.4f, -0.7f, 0.6f));
 
-    public PreparedMaterial Prepare(in MeshDraw draw) => binder.Prepare(draw.Material, textures.Get(draw.Material.MainTexture ?? Texture.White));
+    public PreparedMaterial Prepare(in MeshDraw draw) =>
+        binder.Prepare(draw.Material, textures.Get(draw.Material.MainTexture ?? Texture.White));
 
     /// <summary>The target, the clip and the depth switches are the caller's to set.</summary>
     public void Draw(DrawList list, in MeshDraw draw, in PreparedMaterial prepared)
     {
         var material = draw.Material;
         var mesh = meshes.Get(draw.Mesh);
-        var (front, back) = draw.Mirrored ? (Faces.CounterClockwise, Faces.Clockwise) : (Faces.Clockwise, Faces.CounterClockwise);
+        var (front, back) = draw.Mirrored
+            ? (Faces.CounterClockwise, Faces.Clockwise)
+            : (Faces.Clockwise, Faces.CounterClockwise);
 
         GlState.SetBlend(material.Blend);
         GlState.Show(material.Shader.Blend == BlendMode.Opaque && !material.DoubleSided ? front : Faces.Both);
@@ -34,7 +37,10 @@ internal sealed class MeshPainter(MeshCache meshes, TextureCache textures, Mater
     {
         program.Set("viewProjection", list.ViewProjection);
         program.Set("model", draw.ToWorld);
-        program.Set("normalModel", Matrix4x4.Invert(draw.ToWorld, out var inverse) ? Matrix4x4.Transpose(inverse) : draw.ToWorld);
+        program.Set(
+            "normalModel",
+            Matrix4x4.Invert(draw.ToWorld, out var inverse) ? Matrix4x4.Transpose(inverse) : draw.ToWorld
+        );
         program.Set("meshTint", draw.Tint);
         program.Set("eye", list.Camera?.Transform.Position ?? Vector3.Zero);
         program.Set("eyeForward", list.Camera?.Transform.Forward ?? Vector3.UnitZ);

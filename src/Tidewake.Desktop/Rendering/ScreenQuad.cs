@@ -10,7 +10,8 @@ internal sealed class ScreenQuad : IDisposable
         geometry.SetVertices([Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0)]);
         geometry.SetIndices([0, 1, 2, 0, 2, 3]);
 
-        static Vertex Corner(float u, float v) => new(new Vector3(u * 2 - 1, v * 2 - 1, 0), new Vector2(u, v), Color.White);
+        static Vertex Corner(float u, float v) =>
+            new(new Vector3(u * 2 - 1, v * 2 - 1, 0), new Vector2(u, v), Color.White);
     }
 
     /// <summary>Sets everything up to replace what lies in a box of a surface. Choose the program next.</summary>

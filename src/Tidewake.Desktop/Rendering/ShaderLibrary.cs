@@ -39,12 +39,18 @@ internal sealed class ShaderLibrary : IDisposable
             .Where(flag => (variant & flag) != 0)
             .Select(flag => $"#define {flag.ToString().ToUpperInvariant()}\n");
         var header = "#version 330\n" + string.Concat(defines);
-        return new ShaderProgram(name, header + Read("common.vert"), header + Read("common.frag") + Read($"{name}.frag"));
+        return new ShaderProgram(
+            name,
+            header + Read("common.vert"),
+            header + Read("common.frag") + Read($"{name}.frag")
+        );
     }
 
     private static string Read(string file)
     {
-        using var reader = new StreamReader(typeof(ShaderLibrary).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(file));
+        using var reader = new StreamReader(
+            typeof(ShaderLibrary).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(file)
+        );
         return reader.ReadToEnd();
     }
 }

@@ -87,5 +87,15 @@ internal sealed partial class Surface : IDisposable
 
     // The binding that comes with Raylib-cs has lost its parameters.
     [LibraryImport("raylib", EntryPoint = "rlBlitFramebuffer")]
-    private static partial void Blit(int left, int bottom, int right, int top, int toLeft, int toBottom, int toRight, int toTop, int buffers);
+    private static partial void Blit(
+        int left,
+        int bottom,
+        int right,
+        int top,
+        int toLeft,
+        int toBottom,
+        int toRight,
+        int toTop,
+        int buffers
+    );
 }

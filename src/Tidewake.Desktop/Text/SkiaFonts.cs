@@ -47,7 +47,8 @@ public sealed class SkiaFonts : IFontSource
     }
 
     /// <summary>The character as text; half of a surrogate pair, which no font has, becomes the replacement mark.</summary>
-    internal static string TextOf(int codePoint) => System.Text.Rune.IsValid(codePoint) ? char.ConvertFromUtf32(codePoint) : "\uFFFD";
+    internal static string TextOf(int codePoint) =>
+        System.Text.Rune.IsValid(codePoint) ? char.ConvertFromUtf32(codePoint) : "\uFFFD";
 
     private static SKFont NewFont(SKTypeface face, float size) =>
         new(face, size)
@@ -69,7 +70,9 @@ public sealed class SkiaFonts : IFontSource
         if (!font.ContainsGlyphs(text))
         {
             var weight = isBold ? SKFontStyle.Bold : SKFontStyle.Normal;
-            font.Typeface = SKFontManager.Default.MatchCharacter(null, weight, ["ja"], char.ConvertToUtf32(text, 0)) ?? font.Typeface;
+            font.Typeface =
+                SKFontManager.Default.MatchCharacter(null, weight, ["ja"], char.ConvertToUtf32(text, 0))
+                ?? font.Typeface;
         }
         return characters[(codePoint, isBold)] = (font.Typeface, font.MeasureText(text) / MeasuringSize);
     }

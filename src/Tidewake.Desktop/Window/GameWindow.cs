@@ -30,7 +30,9 @@ public sealed class GameWindow : IDisposable
     {
         RaylibLog.Listen();
         // Elsewhere window sizes are real pixels already, and Raylib's own scaling would only get in the way.
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0));
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0)
+        );
         Raylib.InitWindow(width, height, Title);
         Raylib.SetWindowMinSize(Screen.DesignWidth / 4, Screen.DesignHeight / 4);
         Raylib.SetExitKey(Raylib_cs.KeyboardKey.Null);
@@ -91,7 +93,11 @@ public sealed class GameWindow : IDisposable
     {
         painter.Draw();
         var pixels = Rlgl.ReadScreenPixels(Screen.Width, Screen.Height);
-        var picture = new Picture(Screen.Width, Screen.Height, new Span<byte>(pixels, Screen.Width * Screen.Height * 4).ToArray());
+        var picture = new Picture(
+            Screen.Width,
+            Screen.Height,
+            new Span<byte>(pixels, Screen.Width * Screen.Height * 4).ToArray()
+        );
         Raylib.MemFree(pixels);
         Raylib.SwapScreenBuffer();
         return picture;

@@ -16,7 +16,9 @@ internal sealed unsafe partial class X11Clicks(nint display)
 
     /// <summary>None where the window is not an X11 one.</summary>
     public static X11Clicks? Open() =>
-        OperatingSystem.IsLinux() && Environment.Is64BitProcess && glXGetCurrentDisplay() is not 0 and var display ? new X11Clicks(display) : null;
+        OperatingSystem.IsLinux() && Environment.Is64BitProcess && glXGetCurrentDisplay() is not 0 and var display
+            ? new X11Clicks(display)
+            : null;
 
     /// <summary>The presses and releases that the next poll will take, in order. They stay in the queue.</summary>
     public ReadOnlySpan<(Vector2 Position, bool Down)> Peek()
@@ -39,7 +41,12 @@ internal sealed unsafe partial class X11Clicks(nint display)
     private static partial nint glXGetCurrentDisplay();
 
     [LibraryImport("libX11.so.6")]
-    private static partial int XCheckIfEvent(nint display, XButtonEvent* match, delegate* unmanaged<nint, XButtonEvent*, nint, int> test, nint argument);
+    private static partial int XCheckIfEvent(
+        nint display,
+        XButtonEvent* match,
+        delegate* unmanaged<nint, XButtonEvent*, nint, int> test,
+        nint argument
+    );
 
     [StructLayout(LayoutKind.Explicit, Size = 192)]
     private struct XButtonEvent

@@ -49,4 +49,6 @@ public readonly record struct MeshDraw(
     Material Material,
     Matrix4x4 ToWorld,
     Color Tint,
-    MeshVertex[]? Posed, bool Mirrored);
+    MeshVertex[]? Posed,
+    bool Mirrored
+);

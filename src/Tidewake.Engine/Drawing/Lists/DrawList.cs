@@ -126,7 +126,17 @@ public sealed class DrawList
     /// <summary>Draws a part of a mesh at <see cref="Transform"/>. Opaque ones go before everything else in the list.</summary>
     public void AddMesh(Mesh mesh, int part, Material material, Color tint, MeshVertex[]? posed = null)
     {
-        meshes.Add(new MeshDraw(mesh, part, material, posed is null ? Transform : Matrix4x4.Identity, tint, posed, Transform.GetDeterminant() < 0));
+        meshes.Add(
+            new MeshDraw(
+                mesh,
+                part,
+                material,
+                posed is null ? Transform : Matrix4x4.Identity,
+                tint,
+                posed,
+                Transform.GetDeterminant() < 0
+            )
+        );
         if (material.Blend != BlendMode.Opaque)
             commands.Add(new DrawCommand(texture, material, clip, -1, DepthTest) { Mesh = meshes.Count - 1 });
     }
