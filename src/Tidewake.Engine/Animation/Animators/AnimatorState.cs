@@ -11,15 +11,7 @@ public sealed class BlendMotion
 /// <summary>One state of a controller: what it plays, and the ways out of it.</summary>
 public sealed class AnimatorState
 {
-    public string Name
-    {
-        get;
-        set
-        {
-            field = value;
-            NameHash = Animator.Hash(value);
-        }
-    } = "";
+    public string Name { get; set; } = "";
 
     public string Tag { get; set; } = "";
 
@@ -33,7 +25,7 @@ public sealed class AnimatorState
     /// <summary>The first whose conditions hold is taken.</summary>
     public List<AnimatorTransition> Transitions { get; } = [];
 
-    internal int NameHash { get; private set; }
+    internal int NameHash => Animator.Hash(Name);
 
     public AnimatorState Tagged(string tag)
     {

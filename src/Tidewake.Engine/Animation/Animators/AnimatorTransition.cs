@@ -14,21 +14,13 @@ public enum ConditionTest
 /// <summary>One test of one parameter.</summary>
 public sealed class AnimatorCondition
 {
-    public string Parameter
-    {
-        get;
-        set
-        {
-            field = value;
-            ParameterHash = Animator.Hash(value);
-        }
-    } = "";
+    public string Parameter { get; set; } = "";
 
     public ConditionTest Test { get; set; }
 
     public float Value { get; set; }
 
-    internal int ParameterHash { get; private set; }
+    internal int ParameterHash => Animator.Hash(Parameter);
 
     internal bool Holds(float current) =>
         Test switch

@@ -1,0 +1,16 @@
+namespace Tidewake.ContentBuilder;
+
+/// <summary>Jobs that build a detached object tree in code and store it as a document.</summary>
+public static class TreeJobs
+{
+    extension(ContentPlan plan)
+    {
+        /// <summary>A template the client downloads and copies.</summary>
+        public void Template(string path, Func<SceneObject> build, object? input = null) =>
+            plan.Asset(path, AssetKind.ObjectTree, () => ObjectTree.Write(build()), input);
+
+        /// <summary>A scene the client downloads and adds to the open ones.</summary>
+        public void Scene(string path, Func<SceneObject> build, object? input = null) =>
+            plan.Asset(path, AssetKind.Scene, () => ObjectTree.Write(build()), input);
+    }
+}
