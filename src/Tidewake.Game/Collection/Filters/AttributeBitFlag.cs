@@ -1,0 +1,26 @@
+namespace Tidewake.Game.Collection;
+
+/// <summary>A set of attributes. As a filter, the empty set (NStrong) stands for all of them.</summary>
+public sealed class AttributeBitFlag(int value = 0) : BitFlag(value)
+{
+    private static readonly Dictionary<DefineMaster.NAttributeEnum, int> AttributeBitType = new()
+    {
+        [DefineMaster.NAttributeEnum.NStrong] = 0,
+        [DefineMaster.NAttributeEnum.Fire] = 1,
+        [DefineMaster.NAttributeEnum.Water] = 2,
+        [DefineMaster.NAttributeEnum.Thunder] = 4,
+        [DefineMaster.NAttributeEnum.Earth] = 8,
+        [DefineMaster.NAttributeEnum.Wind] = 16,
+        [DefineMaster.NAttributeEnum.NoAttribute] = 32,
+    };
+
+    /// <summary>The attribute's bit, or 0 when it has none.</summary>
+    public static int GetBitFlag(DefineMaster.NAttributeEnum type) => AttributeBitType.GetValueOrDefault(type);
+
+    public int EnableFlagFromType(DefineMaster.NAttributeEnum type) => EnableFlag(GetBitFlag(type));
+
+    public int DisableFlagFromType(DefineMaster.NAttributeEnum type) => DisableFlag(GetBitFlag(type));
+
+    public bool CheckFlagFromType(DefineMaster.NAttributeEnum type) =>
+        BitFlags == GetBitFlag(type) || CheckFlag(GetBitFlag(type));
+}

@@ -1,0 +1,107 @@
+using System.Globalization;
+
+namespace Tidewake.Game.Data;
+
+/// <summary>This device's account with the server, and what the current sign-in has added to it.</summary>
+public sealed class UserAccount
+{
+    public const string KEY_PublicUserID = "publicUserId";
+    public const string KEY_Token = "token";
+    public const string KEY_EncryptKey = "key";
+    public const string KEY_UserID = "userId";
+
+    private const long SignedOut = -1;
+
+    private byte[]? CryptoKey;
+
+    /// <summary>The id confirmed by the last sign-in; -1 without one.</summary>
+    public long UserID { get; private set; } = SignedOut;
+
+    /// <summary>The id that the player sees, and needs to move to another device.</summary>
+    public string PublicUserID { get; private set; } = "";
+
+    /// <summary>A credential: never log it or store it as it is.</summary>
+    public string Token { get; private set; } = "";
+
+    public bool IsLoaded { get; private set; }
+    public bool HasCryptoKey => CryptoKey != null;
+
+    public bool IsCreated
+    {
+        get
+        {
+            EnsureLoaded();
+            return PublicUserID.Length > 0 && Token.Length > 0;
+        }
+    }
+
+    public bool IsLoggedIn
+    {
+        get
+        {
+            EnsureLoaded();
+            return UserID >= 0;
+        }
+    }
+
+    /// <summary>Reads the stored account, and signs out.</summary>
+    public void LoadAccountInfos()
+    {
+        PublicUserID = PlayerPrefsHelper.GetStringValue(KEY_PublicUserID, "");
+        Token = SecureStore.Unprotect(PlayerPrefsHelper.GetStringValue(KEY_Token, "")) ?? "";
+        UserID = SignedOut;
+        ClearRequestKey();
+        IsLoaded = true;
+    }
+
+    public void ReloadAccountInfos() => LoadAccountInfos();
+
+    /// <summary>Stores the account of a registration or a device change. False when the answer lacks part of it.</summary>
+    public bool SetNewUserInfo(Hashtable answer)
+    {
+        if (
+            TextOf(answer[KEY_PublicUserID]) is not { Length: > 0 } publicId
+            || TextOf(answer[KEY_Token]) is not { Length: > 0 } token
+        )
+            return false;
+
+        PlayerPrefsHelper.SetStringValue(KEY_PublicUserID, publicId);
+        PlayerPrefsHelper.SetStringValue(KEY_Token, SecureStore.Protect(token));
+        // The server will not tell the token again.
+        PlayerPrefsHelper.Save();
+        LoadAccountInfos();
+        return true;
+    }
+
+    /// <summary>Signs in. False when the answer has no usable user id, or a request key that cannot be read.</summary>
+    public bool SetLoginInfo(Hashtable answer)
+    {
+        // Loading signs out, so it must not come afterwards.
+        EnsureLoaded();
+        if (!long.TryParse(TextOf(answer[KEY_UserID]), CultureInfo.InvariantCulture, out var userId) || userId < 0)
+            return false;
+
+        // To go on without the key would send every later body in the clear.
+        if (answer.ContainsKey(KEY_EncryptKey) && !TrySetRequestKey(answer[KEY_EncryptKey] as string))
+            return false;
+
+        UserID = userId;
+        return true;
+    }
+
+    private static string? TextOf(object? value) => Convert.ToString(value, CultureInfo.InvariantCulture);
+
+    private void EnsureLoaded()
+    {
+        if (!IsLoaded)
+            LoadAccountInfos();
+    }
+
+    private bool TrySetRequestKey(string? wrapped)
+    {
+        Pending.Feature("the request key");
+        return false;
+    }
+
+    private void ClearRequestKey() => CryptoKey = null;
+}

@@ -1,0 +1,49 @@
+namespace Tidewake.Game.Data;
+
+/// <summary>The player's cards. Those that arrive after the first list are marked new.</summary>
+public sealed class UserCardContainer : IUser
+{
+    private bool isInitialized;
+
+    public List<UserCardWrapper> cards { get; } = [];
+
+    public void ApplyAPIResponse(APIUserResponse response)
+    {
+        if (response.user?.user_cards is not { } incoming)
+            return;
+        cards.MergeByReplacing(incoming, card => card.id, card => card.Clone(), isInitialized ? MarkNew : null);
+        isInitialized = true;
+    }
+
+    public UserCardWrapper? GetCardFromCardID(long card_id) => cards.Find(card => card.id == card_id);
+
+    public UserCardWrapper? GetCardFromMstCardId(int mst_card_id) =>
+        cards.Find(card => card.mst_card_id == mst_card_id);
+
+    public bool Contains(long card_id) => GetCardFromCardID(card_id) != null;
+
+    public bool ObtainedCharacter(int character_id) => cards.Exists(card => card.MasterCharacterID == character_id);
+
+    public UserCardWrapper? GetRandomCard() => cards.AnyOrDefault();
+
+    public void AddEarnedUserCard(UserCardWrapper userCard)
+    {
+        if (Contains(userCard.id))
+            return;
+        cards.Add(
+            new UserCardWrapper
+            {
+                id = userCard.id,
+                mst_card_id = userCard.mst_card_id,
+                bingo = userCard.bingo,
+                extra_status = userCard.CardStatus,
+            }
+        );
+    }
+
+    /// <summary>The card that a deck slot names, where 0 is an empty slot.</summary>
+    internal UserCardWrapper? GetCardInSlot(long cardId) => cardId == 0 ? null : GetCardFromCardID(cardId);
+
+    private static void MarkNew(UserCardWrapper card) =>
+        GameCache.AddIntValueInList(CacheKeyDefinitions.KeyOfIntList.NewCards, card.mst_card_id);
+}

@@ -1,0 +1,11 @@
+namespace Tidewake.Game.Data;
+
+/// <summary>Something that is open for a while.</summary>
+public interface IPeriod
+{
+    /// <summary>The first instant of the period.</summary>
+    DateTime StartAT { get; }
+
+    /// <summary>The first instant after it.</summary>
+    DateTime EndAT { get; }
+}

@@ -1,0 +1,49 @@
+namespace Tidewake.Game.Data;
+
+// Between answers, the client counts the stamina regained since the server's last heal time by itself.
+public sealed partial class UserData
+{
+    private const int SecondsPerStamina = 300;
+
+    private readonly ReactiveProperty<int> totalStaminaRecoverySeconds = new(0);
+
+    /// <summary>The points already added since the current heal time.</summary>
+    private int recoveryCount;
+
+    /// <summary>The seconds until the stamina is full.</summary>
+    public Observable<int> TotalStaminaRecoverySeconds => totalStaminaRecoverySeconds;
+
+    /// <summary>The seconds until the next point; 0 while the stamina is full.</summary>
+    public Observable<int> NextStaminaRecoverySeconds =>
+        totalStaminaRecoverySeconds.Select(total => total % SecondsPerStamina);
+
+    private void StaminaTimerUpdate()
+    {
+        var held = UserStatusContainer.status;
+        if (held.StamminaRecoveryDate == DateTime.MinValue)
+            return;
+
+        var missing = held.MaxStamina - held.Stamina;
+        if (missing < 1)
+        {
+            totalStaminaRecoverySeconds.Value = 0;
+            return;
+        }
+
+        var elapsed = (int)(APIManager.GetCurrentServerTime() - held.StamminaRecoveryDate).TotalSeconds;
+        totalStaminaRecoverySeconds.Value = missing * SecondsPerStamina - elapsed % SecondsPerStamina;
+
+        var periods = Math.Abs(elapsed / SecondsPerStamina);
+        if (periods > recoveryCount)
+        {
+            held.stamina += Math.Min(periods - recoveryCount, missing);
+            recoveryCount = periods;
+            status.OnNext(held);
+        }
+        else if (periods < recoveryCount)
+        {
+            // A newer heal time has arrived, and the server's stamina with it.
+            recoveryCount = 0;
+        }
+    }
+}

@@ -1,0 +1,62 @@
+namespace Tidewake.Game.Net;
+
+/// <summary>One decoded answer: its envelope, and its other members as a table.</summary>
+public sealed class APIResponse
+{
+    public const string KEY_Meta = "meta";
+
+    public APIResponse(string? json, Hashtable? table)
+    {
+        setJSON(json);
+        setHashtable(table);
+    }
+
+    /// <summary>The answer's text after decryption. It may hold the token, so it is never logged.</summary>
+    public string JSON { get; private set; } = "";
+
+    public Hashtable? Hashtable { get; private set; }
+    public APIResponse_Meta? meta { get; private set; }
+    public bool IsValid => Hashtable is not null;
+
+    public static APIResponse Parse(string? json) => new(json, JsonSerializer.Decode(json) as Hashtable);
+
+    public void setJSON(string? text) => JSON = text ?? "";
+
+    public void setHashtable(Hashtable? table)
+    {
+        Hashtable = table;
+        meta = null;
+        if (table?[KEY_Meta] is Hashtable envelope)
+        {
+            meta = new APIResponse_Meta();
+            HashtableTools.LoadData(meta, envelope);
+        }
+        table?.Remove(KEY_Meta);
+    }
+
+    /// <summary>A new record each time; one answer may be read as several types.</summary>
+    public T? DecodeAs<T>()
+        where T : class, new()
+    {
+        if (Hashtable is null)
+        {
+            Debug.LogError("hashtable is null.");
+            return null;
+        }
+        var record = new T();
+        HashtableTools.LoadData(record, Hashtable);
+        return record;
+    }
+}
+
+/// <summary>The envelope of every answer.</summary>
+public sealed class APIResponse_Meta
+{
+    /// <summary>0, or one of <see cref="APIConstants.APIErrors"/>.</summary>
+    public int code;
+
+    /// <summary>Seconds since 1970, UTC.</summary>
+    public int server_time;
+
+    public string? message;
+}

@@ -1,0 +1,100 @@
+using System.Text;
+
+namespace Tidewake.Game.Net;
+
+/// <summary>The door through which every JSON text of the game passes.</summary>
+/// <remarks>
+/// A decoded value is a <see cref="Hashtable"/>, an <see cref="ArrayList"/>, a string, a bool, null, a float (any
+/// number with a point), an int, or a long (from 2147483647 up).
+/// </remarks>
+public static class JsonSerializer
+{
+    /// <summary>Values nested deeper than this are refused, so that no text can exhaust the stack.</summary>
+    public const int MaxDepth = 128;
+
+    /// <summary>The value of the text, or null when it is not readable.</summary>
+    public static object? Decode(string? text) => Decode(text, out _);
+
+    public static object? Decode(string? text, out bool success)
+    {
+        object? value = null;
+        success = text != null && new JsonReader(text).TryRead(out value);
+        return success ? value : null;
+    }
+
+    public static object? Decode(byte[] bytes) => Decode(Encoding.ASCII.GetString(bytes));
+
+    /// <summary>A new <typeparamref name="T"/> filled from the text, or null when the text is not readable.</summary>
+    /// <exception cref="InvalidCastException">The text holds something that cannot become a T.</exception>
+    public static T? Decode<T>(string? text)
+        where T : class => (T?)PopulateObject(typeof(T), Decode(text));
+
+    public static void Decode(string? text, object target) => PopulateObject(target.GetType(), Decode(text), target);
+
+    /// <summary>The JSON text of the value, or null when some part of it cannot be written.</summary>
+    public static string? Encode(object? value)
+    {
+        var writer = new JsonWriter();
+        return writer.TryWrite(value) ? writer.ToString() : null;
+    }
+
+    /// <summary>Builds a typed object from a decoded value, or fills <paramref name="target"/> from it.</summary>
+    public static object? PopulateObject(Type type, object? value, object? target = null)
+    {
+        if (value == null)
+            return null;
+        if (value is int number && Widen(number, Nullable.GetUnderlyingType(type) ?? type) is { } widened)
+            return widened;
+        if (type.IsInstanceOfType(value))
+            return value;
+
+        return value switch
+        {
+            Hashtable table => PopulateRecord(type, table, target),
+            IEnumerable sequence => PopulateList(type, sequence, target),
+            _ => target,
+        };
+    }
+
+    private static object? Widen(int number, Type type)
+    {
+        if (type == typeof(long))
+            return (long)number;
+        if (type == typeof(float))
+            return (float)number;
+        return type == typeof(double) ? (double)number : null;
+    }
+
+    private static object? PopulateRecord(Type type, Hashtable table, object? target)
+    {
+        var shape = RecordShape.Of(type);
+        var record = target ?? shape.Create();
+        if (record == null || !shape.IsRecord)
+            return record;
+
+        foreach (var member in shape.Fillable)
+        {
+            if (table.ContainsKey(member.Name))
+                HashtableTools.SetValue(
+                    record,
+                    member,
+                    PopulateObject(HashtableTools.GetType(member)!, table[member.Name])
+                );
+        }
+        return record;
+    }
+
+    private static object? PopulateList(Type type, IEnumerable sequence, object? target)
+    {
+        var instance = target ?? RecordShape.Of(type).Create();
+        if (instance is not IList list)
+            return instance;
+        if (type.IsGenericType && type.GenericTypeArguments.Length != 1)
+            return null;
+
+        var elementType = type.IsGenericType ? type.GenericTypeArguments[0] : typeof(object);
+        foreach (var element in sequence)
+            HashtableTools.AddElement(list, elementType, PopulateObject(elementType, element));
+        return list;
+    }
+}
