@@ -18,6 +18,7 @@ internal static class GameHost
         Log.Written += options.Debug ? entry => Console.Error.WriteLine(entry) : null;
         using var window = GameWindow.Open();
         window.FitToDisplay();
+        using var sound = SoundOutput.Open();
         Browser.Launcher = Browser.LaunchSystemBrowser;
         BuiltIn.Mount(Path.GetDirectoryName(content.BuiltInPack)!);
 
