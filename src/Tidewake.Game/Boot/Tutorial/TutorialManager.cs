@@ -1,0 +1,16 @@
+namespace Tidewake.Game.Boot;
+
+/// <summary>Knows how far the player has come in the tutorial.</summary>
+public sealed class TutorialManager : SimpleSingleton<TutorialManager>
+{
+    public static bool IsFinished
+    {
+        get
+        {
+            Pending.Feature("the tutorial");
+            return true;
+        }
+    }
+
+    public static bool IsInTutorial => !IsFinished || SessionData.GetInstance.IsInQuestTutorial;
+}

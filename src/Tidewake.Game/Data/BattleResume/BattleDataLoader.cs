@@ -1,0 +1,24 @@
+namespace Tidewake.Game.Data;
+
+/// <summary>Offers, when the main scene starts, to resume a quest that was interrupted.</summary>
+public sealed class BattleDataLoader : Component
+{
+    public void DoBattleDataCheck()
+    {
+        if (!SaveManager.GetInstance.HasValidSave())
+            return;
+
+        Pending.Feature("the offer to resume");
+    }
+
+    public void LoadBattleData() => SaveManager.GetInstance.DoLoadProcess();
+
+    /// <summary>Gives the quest up, and has the server abandon its battle.</summary>
+    public void DeleteBattleData()
+    {
+        var questId = SaveManager.GetInstance.GetSavedQuestID();
+        SaveManager.GetInstance.ClearSave();
+        if (questId >= 1 && QuestDataMaster.GetQuestForQuestID(questId)?.QuestType == QuestTypes.Battle)
+            Pending.Feature("abandoning a battle");
+    }
+}

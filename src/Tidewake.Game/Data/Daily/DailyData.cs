@@ -1,0 +1,107 @@
+using Tidewake.Game.Boot;
+using Tidewake.Game.Quest;
+
+namespace Tidewake.Game.Data;
+
+/// <summary>The two turns of the day, in server time: midnight renews the shops, and 04:00 the login bonuses.</summary>
+public sealed partial class DailyData : ServiceSingleton<DailyData>
+{
+    private const int changetime = 4;
+
+    private IDisposable? dailyTimer;
+    private IDisposable? gameDateTimer;
+
+    /// <summary>Whether the requests of the last update succeeded. A failed update is not tried again that day.</summary>
+    public bool IsSuccess { get; set; }
+
+    public bool IsDailyUpdateRequired { get; set; }
+    public bool IsGameDateUpdateRequired { get; set; }
+
+    /// <summary>The gachas that the server last reported open; null before its first answer.</summary>
+    public List<GachaDataWrapper>? Gachas { get; set; }
+
+    /// <summary>How many midnights this run has seen.</summary>
+    public int ElapsedDays { get; set; }
+
+    public bool IsLoginBonusFinished { get; set; } = true;
+
+    /// <summary>Marks both updates as due, after a sign-in.</summary>
+    public void Initialization()
+    {
+        IsSuccess = false;
+        IsDailyUpdateRequired = true;
+        IsGameDateUpdateRequired = true;
+        StoryReferenceManager.GetInstance.SetUserQuestData(UserData.GetInstance.UserQuestContainer);
+    }
+
+    public IEnumerator Initialization_IE()
+    {
+        yield return DailyUpdate();
+        yield return GameDateUpdate();
+    }
+
+    /// <summary>Fetches the open gachas and the exchanges. Null when they are already today's.</summary>
+    public TaskHandle? DailyUpdate()
+    {
+        if (!IsDailyUpdateRequired)
+            return null;
+
+        dailyTimer?.Dispose();
+        dailyTimer = AtNext(0, OnMidnight);
+        return StartTask(DailyUpdate_IE());
+    }
+
+    /// <summary>Claims the day's login bonuses. Null when they are claimed, and during the tutorial.</summary>
+    public TaskHandle? GameDateUpdate()
+    {
+        if (!TutorialManager.IsFinished || !IsGameDateUpdateRequired)
+            return null;
+
+        gameDateTimer?.Dispose();
+        gameDateTimer = AtNext(changetime, OnGameDateChanged);
+        return StartTask(GameDateUpdate_IE());
+    }
+
+    /// <summary>Whether the news has yet to be shown today.</summary>
+    public bool OpenDailyNews()
+    {
+        var lastShown = DateText.Parse(GameCache.GetStringValue(CacheKeyDefinitions.KeyOfString.UserLastLoginTime));
+        if (TutorialManager.IsFinished && APIManager.GetCurrentServerTime().Date > lastShown.Date)
+            return true;
+
+        SessionData.GetInstance.IsDailyNews = true;
+        return false;
+    }
+
+    /// <summary>Runs the action when the server's clock next strikes the hour.</summary>
+    private IDisposable AtNext(int hour, Action action)
+    {
+        var now = APIManager.GetCurrentServerTime();
+        var boundary = now.Date.AddDays(now.Hour < hour ? 0 : 1).AddHours(hour);
+        return Observable.Timer(boundary - now, FrameTimers.Unscaled).Subscribe(_ => action()).AddTo(this);
+    }
+
+    private void OnMidnight()
+    {
+        ElapsedDays++;
+        IsDailyUpdateRequired = true;
+    }
+
+    private void OnGameDateChanged()
+    {
+        IsGameDateUpdateRequired = true;
+        Pending.Feature("the notice of a new day");
+    }
+
+    private static IEnumerator DailyUpdate_IE()
+    {
+        Pending.Feature("the open gachas");
+        yield break;
+    }
+
+    private static IEnumerator GameDateUpdate_IE()
+    {
+        Pending.Feature("login bonuses");
+        yield break;
+    }
+}
