@@ -1,0 +1,88 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Tidewake.Formats.Cipher;
+
+namespace Tidewake.Server;
+
+/// <summary>An HTTP request, as far as the API cares.</summary>
+internal sealed record ApiRequest(string Method, string Path, string Authorization, byte[] Body, string Address);
+
+/// <summary>What every call goes through: the token, the cipher, one transaction, and the envelope of the answer.</summary>
+internal sealed class ApiGateway(Realm realm)
+{
+    private const string Scheme = "Bearer ";
+    private const string ApiPrefix = "api/";
+
+    private static readonly Routes.Route Unknown = new(_ => throw new Refusal(ApiError.BadRequest), Access.SignedIn);
+
+    private readonly Routes routes = new();
+
+    /// <summary>Null when the path is none of the API's.</summary>
+    public Reply? Answer(ApiRequest request, ApiError forced)
+    {
+        var match = routes.Match(request.Method, request.Path);
+        if (match is null && !request.Path.StartsWith(ApiPrefix, StringComparison.Ordinal))
+            return null;
+        var (route, id) = match ?? (Unknown, "");
+
+        byte[]? key = null;
+        JsonObject answer;
+        try
+        {
+            answer = realm.Transact(world =>
+            {
+                var token = request.Authorization.StartsWith(Scheme, StringComparison.Ordinal)
+                    ? request.Authorization[Scheme.Length..]
+                    : "";
+                var player = route.Access == Access.Anyone ? null : world.Players.FindByToken(token);
+                if (route.Access == Access.SignedIn || request.Body is not ([] or [(byte)'{', ..]))
+                    key = player?.RequestKey;
+
+                Refusal.If(realm.Options.Controls.Maintenance is not null, ApiError.Maintenance);
+                Refusal.If(forced != ApiError.None, forced);
+                Refusal.If(route.Access != Access.Anyone && player is null, ApiError.AuthUserNotFound);
+                Refusal.If(route.Access == Access.SignedIn && key is null, ApiError.AuthInvalidParameter);
+
+                var call = new Call(world, player, request with { Body = Decode(request.Body, key) }, id);
+                route.Handle(call);
+                return Envelope(ApiError.None, call.Finish());
+            });
+        }
+        catch (Refusal refusal)
+        {
+            answer = Envelope(refusal.Code, []);
+        }
+        catch (Exception fault)
+        {
+            realm.Options.LogError($"The server failed at {request.Method} {request.Path}: {fault}");
+            answer = Envelope(ApiError.ServerFault, []);
+        }
+
+        var json = JsonSerializer.SerializeToUtf8Bytes(answer);
+        return key is null ? new Reply(json, "application/json") : new Reply(RequestCodec.Encode(key, json));
+    }
+
+    private static byte[] Decode(byte[] body, byte[]? key)
+    {
+        try
+        {
+            return key is null || body.Length == 0 ? body : RequestCodec.Decode(key, body);
+        }
+        catch (CipherException)
+        {
+            throw new Refusal(ApiError.BadRequest);
+        }
+    }
+
+    private JsonObject Envelope(ApiError code, JsonObject members)
+    {
+        var controls = realm.Options.Controls;
+        members["meta"] = new JsonObject
+        {
+            ["code"] = (int)code,
+            ["server_time"] = ServerTime.UnixSeconds(controls.Now),
+            ["message"] = controls.Maintenance ?? "",
+        };
+        return members;
+    }
+}

@@ -1,0 +1,84 @@
+using System.Collections.Concurrent;
+
+namespace Tidewake.Server;
+
+/// <summary>
+/// Lets a test in the same process steer the server; none of it can be reached over HTTP. Where a method takes a
+/// <c>path</c>, it applies to the next request whose method and path, as in "PUT api/v1/profile", contain that text.
+/// </summary>
+public sealed class ServerControls
+{
+    private readonly List<(string Path, Mishap Mishap)> planned = [];
+    private TimeSpan shift;
+
+    /// <summary>Raised on a server thread before a request is handled, with its method and path.</summary>
+    public event Action<string>? Requested;
+
+    /// <summary>The passing of time, which <see cref="Now"/> and <see cref="Advance"/> shift.</summary>
+    public Func<DateTimeOffset> TimeSource { get; set; } = () => DateTimeOffset.UtcNow;
+
+    /// <summary>The server's wall clock, in whole seconds. It runs on after being set.</summary>
+    public DateTime Now
+    {
+        get => ServerTime.WallClock(TimeSource() + shift);
+        set => shift = new DateTimeOffset(value, ServerTime.Zone) - TimeSource();
+    }
+
+    /// <summary>Decides drops and draws. Tokens and keys never come from it.</summary>
+    public Random Random { get; set; } = new();
+
+    /// <summary>While set, every call is answered with the maintenance code and this message.</summary>
+    public string? Maintenance { get; set; }
+
+    /// <summary>While set, every connection is dropped.</summary>
+    public bool Down { get; set; }
+
+    /// <summary>The method and path of every request so far, once <see cref="KeepRequests"/> is set.</summary>
+    public ConcurrentQueue<string> Requests { get; } = [];
+
+    public bool KeepRequests { get; set; }
+
+    public void Advance(TimeSpan time) => shift += time;
+
+    public void RefuseNext(ApiError code, string path = "") => Plan(path, new Mishap(Code: code));
+
+    /// <summary>Drops the connection before the request is handled.</summary>
+    public void DropNext(string path = "") => Plan(path, new Mishap(DropRequest: true));
+
+    /// <summary>Handles the request and then drops the connection, so the client cannot know that it counted.</summary>
+    public void LoseNextAnswer(string path = "") => Plan(path, new Mishap(DropAnswer: true));
+
+    public void CorruptNext(string path = "") => Plan(path, new Mishap(Corrupt: true));
+
+    internal Mishap Take(string request)
+    {
+        if (KeepRequests)
+            Requests.Enqueue(request);
+        Requested?.Invoke(request);
+        if (Down)
+            return new Mishap(DropRequest: true);
+        lock (planned)
+        {
+            var index = planned.FindIndex(plan => request.Contains(plan.Path, StringComparison.Ordinal));
+            if (index < 0)
+                return default;
+            var mishap = planned[index].Mishap;
+            planned.RemoveAt(index);
+            return mishap;
+        }
+    }
+
+    private void Plan(string path, Mishap mishap)
+    {
+        lock (planned)
+            planned.Add((path, mishap));
+    }
+}
+
+/// <summary>What a test has arranged to go wrong with one request.</summary>
+internal readonly record struct Mishap(
+    ApiError Code = ApiError.None,
+    bool DropRequest = false,
+    bool DropAnswer = false,
+    bool Corrupt = false
+);

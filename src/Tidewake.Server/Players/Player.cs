@@ -1,0 +1,89 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+
+namespace Tidewake.Server;
+
+/// <summary>One account during a transaction. Changes to anything reached from here are saved when it ends.</summary>
+public sealed class Player
+{
+    private readonly Dictionary<string, object> states = [];
+
+    internal Player(World world, long id, SavedPlayer saved)
+    {
+        World = world;
+        Id = id;
+        Saved = saved;
+    }
+
+    public World World { get; }
+
+    public long Id { get; }
+
+    /// <summary>The id as players see and type it.</summary>
+    public string PublicId => $"{Id}";
+
+    /// <summary>The part of the account that the client mirrors.</summary>
+    public UserRecord Record => Saved.Record;
+
+    public UserProfile Profile => Record.UserProfile;
+
+    public Inventory Inventory => new(this);
+
+    public Progress Progress => new(this);
+
+    public PresentBox Presents => new(this);
+
+    /// <summary>The ids of the players this one follows.</summary>
+    public List<long> Following => Saved.Following;
+
+    public DateTime CreatedAt => Saved.CreatedAt;
+
+    public DateTime LastAccess => Saved.MinutesAway is { } minutes ? World.Now.AddMinutes(-minutes) : Saved.LastAccess;
+
+    internal SavedPlayer Saved { get; }
+
+    /// <summary>Known only when this is the caller.</summary>
+    internal string? Token { get; set; }
+
+    /// <summary>Derived from the token, so that it outlasts a restart of the server without being stored.</summary>
+    internal byte[]? RequestKey =>
+        Token is null || Saved.SignInNonce is null
+            ? null
+            : HMACSHA256.HashData(Encoding.UTF8.GetBytes(Token), Saved.SignInNonce);
+
+    public List<Player> Followers() => World.Players.All().FindAll(other => other.Following.Contains(Id));
+
+    /// <summary>A feature's own saved state, such as the open battle. The class's name is its key in the save.</summary>
+    public T State<T>()
+        where T : class, new()
+    {
+        var name = typeof(T).Name;
+        if (!states.TryGetValue(name, out var state))
+            states[name] = state = Saved.Features.GetValueOrDefault(name)?.Deserialize<T>(Wire.Options) ?? new T();
+        return (T)state;
+    }
+
+    public void SetBadge(BadgeType type, int count)
+    {
+        var badge = Record.UserBadges.Find(badge => badge.BadgeType == type);
+        if (badge is null)
+            Record.UserBadges.Add(badge = new UserBadge { BadgeType = type });
+        badge.Count = count;
+    }
+
+    /// <summary>Applies the time that has passed since the player was last saved.</summary>
+    internal void CatchUp()
+    {
+        Progress.RecoverStamina();
+        Presents.DropExpired();
+    }
+
+    /// <summary>Brings what follows from other state up to date, before it is answered or saved.</summary>
+    internal void Settle()
+    {
+        Presents.CountBadges();
+        foreach (var (name, state) in states)
+            Saved.Features[name] = Wire.ToObject(state);
+    }
+}

@@ -1,0 +1,69 @@
+namespace Tidewake.Server;
+
+/// <summary>A reward waiting in the present box, in the form the client reads.</summary>
+public sealed record Present(
+    long Id,
+    DateTime CreatedAt,
+    string Description,
+    DateTime? ExpirationDate,
+    ObjectType ObjType,
+    int ObjId,
+    int Quantity
+)
+{
+    public int Limited => ExpirationDate is null ? 0 : 1;
+}
+
+/// <summary>A player's presents.</summary>
+public sealed class PresentBox(Player player)
+{
+    private const int HistoryLength = 100;
+
+    private static readonly TimeSpan DeadlineWarning = TimeSpan.FromDays(3);
+
+    /// <summary>Oldest first.</summary>
+    public List<Present> Waiting => player.Saved.Presents;
+
+    /// <summary>Newest first, each dated when it was received.</summary>
+    public List<Present> History => player.Saved.ReceivedPresents;
+
+    private DateTime Now => player.World.Now;
+
+    public Present Send(Reward reward, string description, TimeSpan? keptFor = null)
+    {
+        var present = new Present(
+            player.World.NewId(),
+            Now,
+            description,
+            Now + keptFor,
+            reward.Type,
+            reward.Id,
+            reward.Amount
+        );
+        Waiting.Add(present);
+        return present;
+    }
+
+    /// <summary>Null, and the present stays, when there is no room for its stills.</summary>
+    public GrantOutcome? Receive(Present present)
+    {
+        if (present.ObjType == ObjectType.Still && present.Quantity > player.Inventory.RoomForStills)
+            return null;
+        Waiting.Remove(present);
+        History.Insert(0, present with { CreatedAt = Now });
+        if (History.Count > HistoryLength)
+            History.RemoveAt(HistoryLength);
+        return player.Inventory.Grant(new Reward(present.ObjType, present.ObjId, present.Quantity));
+    }
+
+    internal void DropExpired() => Waiting.RemoveAll(present => present.ExpirationDate <= Now);
+
+    internal void CountBadges()
+    {
+        player.SetBadge(BadgeType.Present, Waiting.Count);
+        player.SetBadge(
+            BadgeType.CloseToDeadline,
+            Waiting.Count(present => present.ExpirationDate <= Now + DeadlineWarning)
+        );
+    }
+}

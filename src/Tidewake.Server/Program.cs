@@ -1,0 +1,60 @@
+using System.CommandLine;
+using System.Runtime.InteropServices;
+
+namespace Tidewake.Server;
+
+/// <summary>Runs the server on its own, until it is interrupted.</summary>
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        var dataFolder = new Option<string>("--data-dir")
+        {
+            Description = "Where the server keeps its keys and players.",
+            DefaultValueFactory = _ => Path.Combine(DataFolder.Default, "server"),
+        };
+        var port = new Option<ushort>("--port") { Description = "The loopback port, in place of the one used last." };
+        var skipTutorial = new Option<bool>("--skip-tutorial")
+        {
+            Description = "New accounts start past the tutorial.",
+        };
+        var command = new RootCommand("Tidewake's server.") { dataFolder, port, skipTutorial };
+        command.SetAction(given =>
+            Serve(
+                new ServerOptions(given.GetValue(dataFolder)!)
+                {
+                    Port = given.GetValue(port),
+                    SkipTutorial = given.GetValue(skipTutorial),
+                }
+            )
+        );
+        return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
+    }
+
+    private static int Serve(ServerOptions options)
+    {
+        using var stop = new ManualResetEventSlim();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        try
+        {
+            using var server = LocalServer.Start(options);
+            Console.WriteLine(
+                $"Serving at {server.Connection.Address} - join with: ./play --server {server.ConnectionPath}"
+            );
+            stop.Wait();
+            return 0;
+        }
+        catch (IOException error)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
+        }
+
+        void Stop(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            stop.Set();
+        }
+    }
+}

@@ -1,0 +1,54 @@
+using System.Collections.Concurrent;
+
+namespace Tidewake.Server.Tests;
+
+/// <summary>Gives each test a real server on the sample world, in a new folder, with a clock that stands still.</summary>
+public abstract class ServerTest : IDisposable
+{
+    /// <summary>A Wednesday.</summary>
+    protected static readonly DateTime Noon = new(2030, 5, 15, 12, 0, 0);
+
+    private readonly ConcurrentQueue<string> errors = [];
+
+    protected ServerTest()
+    {
+        Controls.Now = Noon;
+        Server = Start();
+    }
+
+    protected string Folder { get; } = Directory.CreateTempSubdirectory("tidewake-server-").FullName;
+
+    protected ServerControls Controls { get; } =
+        new() { TimeSource = () => DateTimeOffset.UnixEpoch, Random = new Random(1) };
+
+    protected LocalServer Server { get; private set; }
+
+    public void Dispose()
+    {
+        Server.Dispose();
+        Directory.Delete(Folder, recursive: true);
+        Assert.Empty(errors);
+    }
+
+    /// <summary>A signed-in client of a new account that is past the tutorial.</summary>
+    protected ApiClient SignIn(Action<Player>? arrange = null) =>
+        new ApiClient(Server.Connection) { Account = Server.SeedAccount(arrange) }.SignIn();
+
+    protected void Restart(Action? whileStopped = null)
+    {
+        Server.Dispose();
+        whileStopped?.Invoke();
+        Server = Start();
+    }
+
+    /// <summary>The faults the server has logged, which then no longer fail the test.</summary>
+    protected string[] TakeErrors()
+    {
+        string[] taken = [.. errors];
+        errors.Clear();
+        return taken;
+    }
+
+    private LocalServer Start() =>
+        LocalServer.Start(new ServerOptions(Folder) { Controls = Controls, LogError = errors.Enqueue });
+}
