@@ -1,0 +1,27 @@
+namespace Orvane;
+
+/// <summary>One line of a script. Every cell after the first is an argument, also an empty one.</summary>
+public sealed class Statement
+{
+    private readonly string command;
+    private readonly string trimmedCommand;
+
+    public Statement(string line)
+    {
+        var cells = line.Split('\t');
+        command = cells[0];
+        trimmedCommand = command.Trim();
+        args = [.. cells.Skip(1).Select(cell => new Argument(cell))];
+    }
+
+    public string Command => trimmedCommand;
+
+    public List<Argument> args { get; }
+
+    /// <summary>The number of arguments.</summary>
+    public int Length => args.Count;
+
+    /// <summary>Never fails: a cell that is no expression, such as a line of dialogue, shows as it is written.</summary>
+    public override string ToString() =>
+        $"{command} , {string.Join(" , ", args.Select(argument => argument.Describe()))}";
+}
