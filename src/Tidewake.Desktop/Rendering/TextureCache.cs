@@ -13,6 +13,8 @@ internal sealed class TextureCache : IDisposable
     private readonly Dictionary<Texture, Entry> entries = [];
     private int frame;
 
+    public TextureCache() => Texture.Preparing += Prepare;
+
     public long Bytes => entries.Values.Sum(entry => entry.Gpu.Bytes);
 
     public GpuTexture Get(Texture texture)
@@ -43,10 +45,13 @@ internal sealed class TextureCache : IDisposable
 
     public void Dispose()
     {
+        Texture.Preparing -= Prepare;
         foreach (var entry in entries.Values)
             entry.Gpu.Dispose();
         entries.Clear();
     }
+
+    private void Prepare(Texture texture) => Get(texture);
 
     private static GpuTexture Create(Texture texture)
     {

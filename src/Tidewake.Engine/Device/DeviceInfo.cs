@@ -21,7 +21,7 @@ public enum NetworkReachability
 /// <summary>What the game is told about the device: the phone platform that the server expects, on a wired network.</summary>
 public static class DeviceInfo
 {
-    public const string AppIdentifier = "org.tidewake.game";
+    public const string AppIdentifier = "game.tidewake.client";
     public const string TypeName = "Desktop";
 
     /// <summary>Fixed, because files are keyed on it and a new graphics driver must not lock the player out of them.</summary>

@@ -23,6 +23,9 @@ public class Texture : EngineObject
         Height = height;
     }
 
+    /// <summary>Raised by <see cref="Prepare"/>, for the host.</summary>
+    public static event Action<Texture>? Preparing;
+
     public static Texture White => white = white == null ? FromPixels("White", 1, 1, [255, 255, 255, 255]) : white;
 
     public int Width { get; private set; }
@@ -62,6 +65,9 @@ public class Texture : EngineObject
             pixels[(height - 1 - y) * width + x] = painter(x, y);
         return FromPixels(name, width, height, rgba);
     }
+
+    /// <summary>Asks the host to decode and upload the picture now instead of when it is first drawn.</summary>
+    public void Prepare() => Preparing?.Invoke(this);
 
     public void SetPixels(byte[] rgba)
     {

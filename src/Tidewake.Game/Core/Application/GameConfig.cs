@@ -3,7 +3,7 @@ namespace Tidewake.Game.Core;
 /// <summary>What the title sequence learns from the server: versions and the addresses of its documents.</summary>
 public static partial class GameConfig
 {
-    public const string PackageIdentifier = "game.tidewake.client";
+    public const string PackageIdentifier = DeviceInfo.AppIdentifier;
 
     public enum EnvTypes
     {

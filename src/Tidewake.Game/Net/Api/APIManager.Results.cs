@@ -1,0 +1,89 @@
+using Tidewake.Formats.Cipher;
+using static Tidewake.Game.Net.APIConstants;
+
+namespace Tidewake.Game.Net;
+
+public sealed partial class APIManager
+{
+    // A failure that the player may still retry. The caller hears of it only when they decline.
+    private (APIErrors Code, APIResponse Response)? heldResult;
+
+    public static APIResponse Decode(APIRequest? request)
+    {
+        if (request is null || !IsEncrypting)
+            return APIResponse.Parse(request?.Text);
+        try
+        {
+            return APIResponse.Parse(GameCrypto.DecodeRequestAsString(request.Data ?? []));
+        }
+        catch (CipherException error)
+        {
+            Debug.LogError("APIMAnager : request decode : " + error.Message);
+            return new APIResponse(null, null);
+        }
+    }
+
+    /// <summary>The exchange finished. Its HTTP status does not matter: the body alone decides.</summary>
+    public void OnSuccess(APIRequest finishedRequest, int reqID)
+    {
+        var response = Decode(finishedRequest);
+        DoResultEvent(reqID, UpdateTimeStamp(response) ? CheckResult(response) : APIErrors.NO_JSON_DATA, response);
+    }
+
+    public void OnFail(APIRequest finishedRequest)
+    {
+        WaitingForDialog = true;
+        GameErrors.LaunchAPIRetryDialog(OnTap_Retry, OnTap_Cancel);
+    }
+
+    public void OnTap_Retry()
+    {
+        RequestApiRepeat = true;
+        WaitingForDialog = false;
+    }
+
+    public void OnTap_Cancel()
+    {
+        WaitingForDialog = false;
+        ResetSceneController.ResetGame();
+    }
+
+    public void OnTap_CancelToHome()
+    {
+        WaitingForDialog = false;
+        SessionData.GetInstance.OpenMenu = UIMenuDefinitions.Menu.Home;
+        WorldManager.LoadLevel(Constants.Scene_Main, true);
+    }
+
+    private void DoResultEvent(int requestID, APIErrors code, APIResponse response)
+    {
+        if (code == APIErrors.MAINTENANCE)
+        {
+            SessionData.GetInstance.LastMaintenanceResponse = response;
+            WorldManager.ForceLoadLevel(Constants.Scene_Maintenance, true);
+            return;
+        }
+
+        if (code != APIErrors.NO_ERROR)
+            SwitchingErrorDialog(code);
+        if (WaitingForDialog)
+            heldResult = (code, response);
+        else
+            OnApiResultEvent?.Invoke(requestID, code, response);
+    }
+
+    private void SwitchingErrorDialog(APIErrors code)
+    {
+        var reset = !NonResetErrors.Contains(code);
+        if (!RetryErrors.Contains(code))
+        {
+            GameErrors.LaunchErrorDialog(code, reset);
+            return;
+        }
+
+        // The reset is left to the cancel handler, because the queue must hear of either answer.
+        WaitingForDialog = true;
+        Action cancel = !reset && ReturnErrors.Contains(code) ? OnTap_CancelToHome : OnTap_Cancel;
+        GameErrors.LaunchAPIRetryDialog(code, OnTap_Retry, cancel, resetGame: false);
+    }
+}

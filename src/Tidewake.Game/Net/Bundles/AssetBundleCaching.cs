@@ -1,0 +1,74 @@
+using System.Text;
+using Tidewake.Formats;
+
+namespace Tidewake.Game.Net;
+
+/// <summary>The bundles on the device: a file each, holding the version tag and then the bundle as the server sent it.</summary>
+public static class AssetBundleCaching
+{
+    public const int HashByteCount = 64;
+
+    public static string CachePath => DeviceStorage.CacheFolder;
+
+    public static void InitializeCaching() => Directory.CreateDirectory(CachePath);
+
+    /// <summary>Names come from the server, so only a plain file name will do: nothing that could leave the folder.</summary>
+    public static bool IsSafeName(string bundleName) =>
+        bundleName is [not '.', ..]
+        && bundleName.All(c => char.IsLetterOrDigit(c) || c is '+' or '-' or '_' or '.' or ' ');
+
+    public static string GetCachePath(string bundleName) =>
+        IsSafeName(bundleName)
+            ? $"{CachePath}/{bundleName}"
+            : throw new ArgumentException($"Not a name for a cache file: {bundleName}", nameof(bundleName));
+
+    /// <summary>Whether the cache holds the bundle's current version.</summary>
+    public static bool IsBundleCached(string bundleName) =>
+        IsSafeName(bundleName)
+        && IsBundleCached(GetCachePath(bundleName), AssetBundleManager.GetAssetBundleHash(bundleName));
+
+    public static bool IsBundleCached(string cachePath, string latestHash) =>
+        latestHash.Length > 0 && latestHash == ReadHashFromPath(cachePath);
+
+    public static string ReadHashFromPath(string path)
+    {
+        if (!File.Exists(path))
+            return "";
+        using var file = File.OpenHandle(path);
+        var header = new byte[HashByteCount];
+        RandomAccess.Read(file, header, 0);
+        return Encoding.UTF8.GetString(header);
+    }
+
+    public static string ReadHashFromBundleName(string bundleName) => ReadHashFromPath(GetCachePath(bundleName));
+
+    public static byte[] ReadBundleData(string path)
+    {
+        using var file = File.OpenRead(path);
+        var data = new byte[file.Length - HashByteCount];
+        file.Position = HashByteCount;
+        file.ReadExactly(data);
+        return data;
+    }
+
+    /// <summary>All or nothing: a write that is cut short leaves no file that counts as cached.</summary>
+    public static void CacheData(string cachePath, byte[]? data, string hash)
+    {
+        if (data is null || cachePath.Length == 0)
+            return;
+        AtomicFile.Write(
+            cachePath,
+            file =>
+            {
+                file.Write(Encoding.UTF8.GetBytes(hash));
+                file.Write(data);
+            }
+        );
+    }
+
+    public static void DeleteCacheForBundle(string bundleName)
+    {
+        if (IsSafeName(bundleName) && File.Exists(GetCachePath(bundleName)))
+            File.Delete(GetCachePath(bundleName));
+    }
+}

@@ -1,0 +1,68 @@
+namespace Tidewake.Game.Net;
+
+/// <summary>
+/// The controller of one call. A feature launches it, waits on the task, and reads <see cref="IsSuccess"/> before
+/// any output: outputs keep the last successful answer. A launch gives no task while the previous one is in flight.
+/// </summary>
+public abstract class AEndpointController : APIBehaviour
+{
+    public bool IsSuccess { get; set; }
+
+    protected static string GetAPICell(string path, long id) => $"{path}/{id}";
+
+    protected static string GetAPICell(string path, long id, string subPath) => $"{path}/{id}/{subPath}";
+
+    /// <summary>For an id that a player may have typed. It stays one segment of the path, whatever it holds.</summary>
+    protected static string GetAPICell(string path, string id) =>
+        $"{path}/{Uri.EscapeDataString(id is "." or ".." ? id.Replace(".", "%2E") : id)}";
+
+    protected static int Flag(bool value) => value ? 1 : 0;
+
+    protected static void Merge(APIUserResponse? answer)
+    {
+        if (answer is not null)
+            UserData.GetInstance.ApplyAPIResponse(answer);
+    }
+
+    protected static void Merge(APIResponse response) => Merge(response.DecodeAs<APIUserResponse>());
+
+    protected TaskHandle? Launch(APIRequest.RequestMethod method, string path, Hashtable? body = null)
+    {
+        IsSuccess = false;
+        return DoAPI(path, body, method);
+    }
+
+    protected override void OnApiSuccess(APIResponse response) => IsSuccess = true;
+}
+
+/// <summary>A call whose only outcome is a change to the user data.</summary>
+public abstract class AMergingController : AEndpointController
+{
+    protected override void OnApiSuccess(APIResponse response)
+    {
+        base.OnApiSuccess(response);
+        Merge(response);
+    }
+}
+
+/// <summary>A call whose answer is kept, and decoded afresh for each reader.</summary>
+public abstract class AKeepingController<T> : AEndpointController
+    where T : class, new()
+{
+    private APIResponse? kept;
+
+    /// <summary>Whether the answer's user record also goes into the user data.</summary>
+    protected virtual bool MergesUser => false;
+
+    /// <summary>Only after a success.</summary>
+    public T GetResponse() =>
+        kept?.DecodeAs<T>() ?? throw new InvalidOperationException($"{this} has had no answer yet.");
+
+    protected override void OnApiSuccess(APIResponse response)
+    {
+        base.OnApiSuccess(response);
+        kept = response;
+        if (MergesUser)
+            Merge(response);
+    }
+}

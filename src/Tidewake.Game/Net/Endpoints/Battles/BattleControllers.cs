@@ -1,0 +1,57 @@
+using static Tidewake.Game.Net.APIConstants;
+
+namespace Tidewake.Game.Net;
+
+/// <summary>Fetches the players whose cards can be taken as support.</summary>
+public sealed class SupportSearchAPIController : AKeepingController<APIFriendResponse>
+{
+    public TaskHandle? LaunchAPI() => Launch(GET_API, API_BATTLE_SUPPORTERS);
+}
+
+/// <summary>Has the server roll a new battle, or send the open one again.</summary>
+public sealed class BattleStartAPIController : AEndpointController
+{
+    public APIBattleStartResponse? APIResult { get; private set; }
+
+    public TaskHandle? LaunchAPI(int quest_id, long deck_id, string? friend_id, long friend_card_id) =>
+        Launch(
+            POST_API,
+            API_BATTLES,
+            new()
+            {
+                [PARAM_QUEST_ID] = quest_id,
+                [PARAM_DECK_ID] = deck_id,
+                [PARAM_FRIEND_ID] = friend_id,
+                [PARAM_FRIEND_CARD_ID] = friend_card_id,
+            }
+        );
+
+    public TaskHandle? LaunchBattleResumeAPI() => Launch(GET_API, API_BATTLES);
+
+    protected override void OnApiSuccess(APIResponse response)
+    {
+        base.OnApiSuccess(response);
+        APIResult = response.DecodeAs<APIBattleStartResponse>();
+    }
+}
+
+/// <summary>Pays for a continue.</summary>
+public sealed class BattleContinueAPIController : AEndpointController
+{
+    public APIBattleContinueResponse? APIResult { get; private set; }
+
+    public TaskHandle? LaunchAPI() => Launch(PUT_API, API_BATTLE_CONTINUE);
+
+    protected override void OnApiSuccess(APIResponse response)
+    {
+        base.OnApiSuccess(response);
+        APIResult = response.DecodeAs<APIBattleContinueResponse>();
+        Merge(APIResult);
+    }
+}
+
+/// <summary>Gives up the open battle.</summary>
+public sealed class BattleResetAPIController : AEndpointController
+{
+    public TaskHandle? LaunchAPI() => Launch(POST_API, API_BATTLE_RESET);
+}

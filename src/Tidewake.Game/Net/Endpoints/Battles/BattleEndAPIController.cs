@@ -1,0 +1,43 @@
+using static Tidewake.Game.Net.APIConstants;
+
+namespace Tidewake.Game.Net;
+
+/// <summary>Reports a battle's outcome, and works out the totals for the result screen.</summary>
+public sealed class BattleEndAPIController : AEndpointController
+{
+    public APIBattleEndResponse? APIResult { get; private set; }
+
+    public TaskHandle? LaunchAPI(int quest_id, APIBattleEndRequest request) =>
+        Launch(
+            PUT_API,
+            GetAPICell(API_BATTLES, quest_id),
+            new()
+            {
+                [PARAM_BATTLE_ID] = request.battle_id,
+                [PARAM_BATTLE_STATUS] = request.battle_status,
+                [PARAM_BATTLE_WAVES] = request.waves,
+            }
+        );
+
+    protected override void OnApiSuccess(APIResponse response)
+    {
+        base.OnApiSuccess(response);
+        var userAnswer = response.DecodeAs<APIUserResponse>()!;
+        APIResult = response.DecodeAs<APIBattleEndResponse>()!;
+
+        // The gain is the difference from the user data, so the merge comes last.
+        var expBefore = UserData.GetInstance.UserStatusContainer.status.exp;
+        APIResult.acquisition_exp = userAnswer.user?.user_status is { } status ? status.exp - expBefore : 0;
+        APIResult.acquisition_money = APIResult.waves?.Sum(TakeMoney) ?? 0;
+        Merge(userAnswer);
+    }
+
+    private static int TakeMoney(APIBattleEndResponse_Wave wave)
+    {
+        var money = wave.drop_items?.Where(IsMoney).Sum(drop => drop.quantity) ?? 0;
+        wave.drop_items?.RemoveAll(IsMoney);
+        return money;
+    }
+
+    private static bool IsMoney(APIBattleEndResponse_DropItem drop) => drop.obj_id == ItemConstants.GameMoney;
+}

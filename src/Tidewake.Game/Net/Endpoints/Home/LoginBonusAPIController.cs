@@ -1,0 +1,17 @@
+using static Tidewake.Game.Net.APIConstants;
+
+namespace Tidewake.Game.Net;
+
+/// <summary>Claims the day's login bonuses.</summary>
+public sealed class LoginBonusAPIController : AEndpointController
+{
+    public APILoginBonusResponse? Response { get; private set; }
+
+    public TaskHandle? LaunchAPI() => Launch(POST_API, API_LOGINBONUS);
+
+    protected override void OnApiSuccess(APIResponse response)
+    {
+        base.OnApiSuccess(response);
+        Response = response.DecodeAs<APILoginBonusResponse>();
+    }
+}

@@ -1,0 +1,83 @@
+using static Tidewake.Game.Net.APIConstants;
+
+namespace Tidewake.Game.Net;
+
+/// <summary>Tells the player of a failure by its text and number, and resets the game or hands control back.</summary>
+public static partial class GameErrors
+{
+    public const string ErrorFormatString = "{0} \n(e{1})";
+
+    private const string TitleKey = "Generic_Dialog_Error";
+
+    /// <summary>What OK does for a server code whose dialog does not reset the game.</summary>
+    public static readonly IReadOnlyDictionary<APIErrors, Action> CutsomActionForErrors = new Dictionary<
+        APIErrors,
+        Action
+    >
+    {
+        [APIErrors.VERSION_CHECK_ERROR] = OnConfirm_VersionInvalid,
+    };
+
+    /// <summary>One of these dialogs waits for the player.</summary>
+    public static bool IsOpen { get; private set; }
+
+    public static void LaunchErrorDialog(ClientErrors error, bool resetGame = true) =>
+        OpenError(
+            Report(ClientErrorLocKeys.GetValueOrDefault(error, GenericErrorMessageKey), (int)error),
+            resetGame,
+            null
+        );
+
+    public static void LaunchErrorDialog(APIErrors error) => LaunchErrorDialog(error, !NonResetErrors.Contains(error));
+
+    public static void LaunchErrorDialog(APIErrors error, bool resetGame) =>
+        OpenError(Report(error), resetGame, CutsomActionForErrors.GetValueOrDefault(error));
+
+    public static void LaunchAPIRetryDialog(APIErrors error, Action? onAskForRetry, Action? onCancel) =>
+        LaunchAPIRetryDialog(error, onAskForRetry, onCancel, !NonResetErrors.Contains(error));
+
+    /// <summary>With <paramref name="resetGame"/>, "no" resets the game instead of running <paramref name="onCancel"/>.</summary>
+    public static void LaunchAPIRetryDialog(APIErrors error, Action? onAskForRetry, Action? onCancel, bool resetGame) =>
+        OpenQuestion(Report(error), onAskForRetry, resetGame ? ResetSceneController.ResetGame : onCancel);
+
+    /// <summary>For an exchange that got no answer, and so has no code.</summary>
+    public static void LaunchAPIRetryDialog(Action? onAskForRetry, Action? onCancel) =>
+        OpenQuestion(Localization.Get("ERROR_MSG_REQUEST_FAILED"), onAskForRetry, onCancel);
+
+    public static void OnConfirm_VersionInvalid() => Browser.Open(GameConfig.AppMarketURL);
+
+    private static string Report(APIErrors error) =>
+        Report(APIErrorLocKeys.GetValueOrDefault(error, GenericAPIErrorMessageKey), (int)error);
+
+    private static string Report(string key, int code)
+    {
+        var message = ErrorFormatString.Fmt(Localization.Get(key), code);
+        Debug.LogError(message);
+        return message;
+    }
+
+    private static void OpenError(string message, bool resetGame, Action? followUp)
+    {
+        IsOpen = true;
+        DialogManager.OpenDialog_OK(
+            Localization.Get(TitleKey),
+            message,
+            Localization.Get("Generic_Button_OK"),
+            Answer(resetGame ? ResetSceneController.ResetGame : followUp),
+            forceInFront: true
+        );
+    }
+
+    private static void OpenQuestion(string message, Action? onYes, Action? onNo)
+    {
+        IsOpen = true;
+        DialogManager.OpenDialog_YESNO(Localization.Get(TitleKey), message, Answer(onYes), Answer(onNo));
+    }
+
+    private static Action Answer(Action? then) =>
+        () =>
+        {
+            IsOpen = false;
+            then?.Invoke();
+        };
+}
