@@ -23,18 +23,17 @@ public static class HitTest
     /// <summary>A screen point at which the pointer would land on the rectangle or on something inside it.</summary>
     public static Vector2? ReachablePoint(RectTransform target)
     {
-        var box = target.ScreenRect.Intersect(new Rect(default, Screen.Size));
-        foreach (var y in Probes)
+        foreach (var point in ProbePoints(target.ScreenRect.Intersect(Screen.SafeArea)))
         {
-            foreach (var x in Probes)
-            {
-                var point = box.Min + box.Size * new Vector2(x, y);
-                if (Top(point)?.Transform.IsUnder(target) == true)
-                    return point;
-            }
+            if (Top(point)?.Transform.IsUnder(target) == true)
+                return point;
         }
         return null;
     }
+
+    /// <summary>Points spread over a box, its middle first.</summary>
+    public static IEnumerable<Vector2> ProbePoints(Rect box) =>
+        Probes.SelectMany(y => Probes.Select(x => box.Min + box.Size * new Vector2(x, y)));
 
     private static void Collect(Vector2 point, List<Graphic> results, bool onlyTop)
     {

@@ -1,0 +1,97 @@
+using System.Text.RegularExpressions;
+using Tidewake.Desktop;
+using Tidewake.Formats;
+
+namespace Tidewake.Journeys;
+
+// Reading the screen, and taking its picture.
+public sealed partial class Player
+{
+    private const float SettleSeconds = 0.5f;
+
+    private GameWindow? window;
+
+    public bool HasWindow { get; }
+
+    /// <summary>Opened at its first use. A journey that uses it says <see cref="JourneyAttribute.NeedsWindow"/>.</summary>
+    public GameWindow Window =>
+        window ??= HasWindow
+            ? GameWindow.Open(Screen.Width, Screen.Height)
+            : throw new JourneyFailure("This run has no window.");
+
+    /// <summary>Every text that is drawn, without tags, in reading order.</summary>
+    public List<string> VisibleTexts => [.. Sight.Texts.Select(Sight.Words)];
+
+    /// <summary>Whether a text that holds these words (or the text of this key) is drawn right now.</summary>
+    public bool IsShowing(string words, Component? within = null)
+    {
+        var meaning = Sight.Meaning(words);
+        return Scenes
+            .FindAll<Text>()
+            .Exists(text =>
+                (within is null || text.Transform.IsUnder(within.Transform))
+                && Sight.Words(text).Contains(meaning)
+                && Sight.IsVisible(text)
+            );
+    }
+
+    /// <summary>Waits for a text that holds these words, or the text of this key.</summary>
+    public void Sees(string words, Component? within = null, float? seconds = null) =>
+        WaitUntil(() => IsShowing(words, within), seconds, $"\"{words}\" shows");
+
+    /// <summary>Waits until no text holds these words.</summary>
+    public void SeesNo(string words, Component? within = null, float? seconds = null) =>
+        WaitUntil(() => !IsShowing(words, within), seconds, $"\"{words}\" is gone");
+
+    /// <summary>Lets transitions end, then leaves artifacts/screens/NAME.png. Name it <c>area-screen</c>.</summary>
+    /// <param name="settle">Seconds to wait first; 0 catches a moment of an animation.</param>
+    public void Picture(string name, float settle = SettleSeconds)
+    {
+        Trail.Step($"picture {name}");
+        if (settle > 0 && !Input.PointerHeld)
+            InputFeed.MovePointer(-Vector2.One);
+        Wait(settle);
+        if (HasWindow)
+            Window.SavePicture(PicturePath(name));
+
+        foreach (var text in Sight.Texts)
+        {
+            if (text.RichText && UnfilledPlace().IsMatch(text.Content))
+                throw new JourneyFailure(
+                    $"{text.Transform.Path} shows a format that was never filled in: {text.Content}"
+                );
+            if (text.Bounds.Width > text.RectTransform.Size.X + 2 && text.GetInParents<InputField>() is null)
+                Trail.Note($"in {name}, \"{Sight.Words(text)}\" is wider than {text.Transform.Path}");
+        }
+    }
+
+    internal void Explain(Exception failure)
+    {
+        var calls = (failure.StackTrace ?? "")
+            .Split('\n')
+            .Where(line => line.Contains(":line ") && !line.Contains("/Driver/") && !line.Contains("/Runner/"));
+        Console.WriteLine(
+            $"{Trail.FailureMark}{(failure is JourneyFailure ? "" : $"{failure.GetType().Name}: ")}{failure.Message}"
+        );
+        Console.WriteLine(string.Join('\n', calls.Take(8)));
+        Console.WriteLine($"Scene: {Scenes.Active.Name}");
+        Console.WriteLine($"Texts: {string.Join(" | ", VisibleTexts)}");
+        Console.WriteLine(
+            $"Can be tapped: {string.Join(" | ", Sight.InReadingOrder(Scenes.FindAll<Widget>()).Where(CanTap).Select(widget => widget.Name))}"
+        );
+        foreach (var task in Tasks.Running.Take(25))
+            Console.WriteLine($"Task: {task}");
+        if (!HasWindow)
+            return;
+
+        var path = PicturePath($"failures/{journey.Name}");
+        Window.SavePicture(path);
+        Console.WriteLine($"Picture: {path}");
+    }
+
+    private static string PicturePath(string name) =>
+        Path.Combine(ContentFolder.FindRepository(), "artifacts", "screens", $"{name}.png");
+
+    [GeneratedRegex(@"\{\d(:[^}]*)?\}")]
+    private static partial Regex UnfilledPlace();
+}

@@ -1,0 +1,56 @@
+using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
+using Tidewake.Formats;
+using Json = System.Text.Json.JsonSerializer;
+
+namespace Tidewake.Journeys;
+
+// Ending the process for real. The journey's method then runs again from its top in a new one, on the same data folder.
+public sealed partial class Player
+{
+    private const string CalendarKey = "calendar";
+
+    private readonly string folder;
+
+    /// <summary>1 at first, and one more after each <see cref="Restart"/> or <see cref="Kill"/>.</summary>
+    public int LaunchNumber { get; }
+
+    public bool IsFirstLaunch => LaunchNumber == 1;
+
+    public string DataFolder => Path.Combine(folder, "data");
+
+    /// <summary>Closes the game as its window's close button does.</summary>
+    [DoesNotReturn]
+    public void Restart()
+    {
+        Trail.Step("restart");
+        Finish();
+        StopGame();
+        Die();
+    }
+
+    /// <summary>Ends the game between two frames with no chance to save, as a crash or a power cut does.</summary>
+    [DoesNotReturn]
+    public void Kill()
+    {
+        Trail.Step("kill");
+        Die();
+    }
+
+    /// <summary>Keeps a value, as JSON, for the later launches of this journey.</summary>
+    public void Remember<T>(string key, T value) => AtomicFile.Write(MemoryFile(key), Json.SerializeToUtf8Bytes(value));
+
+    public T Recall<T>(string key) => Json.Deserialize<T>(File.ReadAllBytes(MemoryFile(key)))!;
+
+    private string MemoryFile(string key) => Path.Combine(folder, $"{key}.json");
+
+    [DoesNotReturn]
+    private void Die()
+    {
+        Remember(CalendarKey, Calendar.GetUtcNow());
+        Launch.LeaveOutcome(folder, LaunchOutcome.Relaunch);
+        Process.GetCurrentProcess().Kill();
+        Thread.Sleep(Timeout.Infinite);
+        throw new UnreachableException();
+    }
+}

@@ -1,0 +1,19 @@
+namespace Tidewake.Journeys;
+
+/// <summary>Marks a method that takes a <see cref="Player"/> as a journey. It gets a process and a data folder of its own.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class JourneyAttribute : Attribute
+{
+    public int Width { get; init; } = Screen.DesignWidth;
+
+    public int Height { get; init; } = Screen.DesignHeight;
+
+    /// <summary>It reads pixels or real input, so a run without a window leaves it out.</summary>
+    public bool NeedsWindow { get; init; }
+
+    /// <summary>What <see cref="Dice"/> starts from.</summary>
+    public int Seed { get; init; } = 1;
+
+    /// <summary>Real seconds after which a launch is taken to hang.</summary>
+    public int Patience { get; init; } = 240;
+}

@@ -1,0 +1,31 @@
+using System.Reflection;
+
+namespace Tidewake.Journeys;
+
+/// <summary>A journey as the runner knows it, named <c>Class.Method</c>.</summary>
+internal sealed record JourneyInfo(string Name, MethodInfo Method, JourneyAttribute Settings)
+{
+    private const BindingFlags AnyMethod =
+        BindingFlags.Public
+        | BindingFlags.NonPublic
+        | BindingFlags.Static
+        | BindingFlags.Instance
+        | BindingFlags.DeclaredOnly;
+
+    public static IEnumerable<JourneyInfo> All =>
+        from type in typeof(JourneyInfo).Assembly.GetTypes()
+        from method in type.GetMethods(AnyMethod)
+        let settings = method.GetCustomAttribute<JourneyAttribute>()
+        where settings is not null
+        orderby type.Name
+        select new JourneyInfo($"{type.Name}.{method.Name}", method, settings);
+
+    public void Play(Player player) =>
+        Method.Invoke(
+            Method.IsStatic ? null : Activator.CreateInstance(Method.DeclaringType!),
+            BindingFlags.DoNotWrapExceptions,
+            null,
+            [player],
+            null
+        );
+}

@@ -1,0 +1,122 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Tidewake.Journeys;
+
+/// <summary>Plays the chosen journeys side by side, each launch of each in a new process.</summary>
+internal sealed class JourneyRunner(RunOptions options)
+{
+    private const int MostLaunches = 20;
+    private const int LinesBeforeFailure = 40;
+
+    private readonly ChildProcesses children = new();
+
+    public async Task<int> RunAll()
+    {
+        var chosen = JourneyInfo.All.Where(options.Selects).ToList();
+        if (options.ListOnly)
+        {
+            chosen.ForEach(journey => Console.WriteLine(journey.Name));
+            return 0;
+        }
+        if (chosen.Count == 0 && !options.AllowNone)
+        {
+            Console.WriteLine("No journey matches; --list names them all.");
+            return 2;
+        }
+
+        var failed = 0;
+        using (children)
+        {
+            var lanes = new ParallelOptions
+            {
+                MaxDegreeOfParallelism = options.Verbose ? 1 : Math.Max(Environment.ProcessorCount * 3 / 4, 1),
+            };
+            await Parallel.ForEachAsync(
+                chosen,
+                lanes,
+                async (journey, _) => Interlocked.Add(ref failed, await Run(journey) ? 0 : 1)
+            );
+        }
+        Console.WriteLine($"{chosen.Count - failed} passed, {failed} failed");
+        return failed == 0 ? 0 : 1;
+    }
+
+    private async Task<bool> Run(JourneyInfo journey)
+    {
+        var watch = Stopwatch.StartNew();
+        var folder = Directory.CreateTempSubdirectory("tidewake-journey-").FullName;
+        var output = new ConcurrentQueue<string>();
+        Process? screen = null;
+        var outcome = LaunchOutcome.Relaunch;
+        try
+        {
+            screen =
+                options.Window && OperatingSystem.IsLinux()
+                    ? children.Start(VirtualScreen.For(journey.Settings))
+                    : null;
+            var display = screen is null ? null : await VirtualScreen.DisplayOf(screen);
+            for (var number = 1; outcome == LaunchOutcome.Relaunch && number <= MostLaunches; number++)
+                outcome = await RunLaunch(journey, folder, number, display, output);
+        }
+        catch (Exception error) when (error is InvalidOperationException or System.ComponentModel.Win32Exception)
+        {
+            output.Enqueue(error.Message);
+        }
+        finally
+        {
+            children.Stop(screen);
+        }
+
+        var passed = outcome == LaunchOutcome.Passed;
+        Report(journey, passed, watch.Elapsed, [.. output]);
+        if (options.Verbose)
+            Console.WriteLine($"      data folder: {folder}");
+        else
+            Directory.Delete(folder, recursive: true);
+        return passed;
+    }
+
+    private async Task<LaunchOutcome> RunLaunch(
+        JourneyInfo journey,
+        string folder,
+        int number,
+        string? display,
+        ConcurrentQueue<string> output
+    )
+    {
+        void Hear(object sender, DataReceivedEventArgs line)
+        {
+            if (line.Data is not null)
+                (options.Verbose ? Console.WriteLine : new Action<string>(output.Enqueue))(line.Data);
+        }
+
+        var process = children.Start(Launch.Describe(journey, folder, number, options.Window, display));
+        process.OutputDataReceived += Hear;
+        process.ErrorDataReceived += Hear;
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        var exit = process.WaitForExitAsync();
+        var hangs = await Task.WhenAny(exit, Task.Delay(TimeSpan.FromSeconds(journey.Settings.Patience))) != exit;
+        children.Stop(process);
+
+        var outcome = Launch.TakeOutcome(folder);
+        if (outcome is null)
+            output.Enqueue(
+                hangs
+                    ? $"It was still running after {journey.Settings.Patience} real seconds."
+                    : $"Its process ended with code {process.ExitCode}."
+            );
+        return outcome ?? LaunchOutcome.Failed;
+    }
+
+    private static void Report(JourneyInfo journey, bool passed, TimeSpan time, List<string> output)
+    {
+        var failure = output.FindIndex(line => line.StartsWith(Trail.FailureMark, StringComparison.Ordinal));
+        var shown = passed
+            ? output.Where(line => line.StartsWith(Trail.NoteMark, StringComparison.Ordinal)).Distinct()
+            : output.Skip((failure < 0 ? output.Count : failure) - LinesBeforeFailure);
+        var heading = $"{(passed ? "ok  " : "FAIL")}  {journey.Name}  ({time.TotalSeconds:0.0} s)";
+        Console.WriteLine(string.Join("\n      ", shown.Prepend(heading)));
+    }
+}

@@ -1,0 +1,79 @@
+using System.Diagnostics;
+using Tidewake.Formats;
+
+namespace Tidewake.Journeys;
+
+internal enum LaunchOutcome
+{
+    Passed,
+    Failed,
+    Relaunch,
+}
+
+/// <summary>One process of one journey. It leaves its outcome in a file, because a killed process has no say in its exit code.</summary>
+internal static class Launch
+{
+    public const string Switch = "--launch";
+
+    private const string WindowVariable = "TIDEWAKE_JOURNEY_WINDOW";
+
+    public static ProcessStartInfo Describe(
+        JourneyInfo journey,
+        string folder,
+        int number,
+        bool window,
+        string? display
+    )
+    {
+        var host = Environment.ProcessPath!;
+        string[] program = Path.GetFileNameWithoutExtension(host) == "dotnet" ? [typeof(Launch).Assembly.Location] : [];
+        var info = new ProcessStartInfo(host, [.. program, Switch, journey.Name, folder, $"{number}"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        info.Environment[WindowVariable] = window ? "1" : "0";
+
+        // A killed process would leave its diagnostic sockets behind.
+        info.Environment["DOTNET_EnableDiagnostics"] = "0";
+        if (display is not null)
+        {
+            info.Environment["DISPLAY"] = display;
+            info.Environment.Remove("WAYLAND_DISPLAY");
+        }
+        return info;
+    }
+
+    public static int Run(JourneyInfo journey, string folder, int number)
+    {
+        var player = new Player(journey, folder, number, Environment.GetEnvironmentVariable(WindowVariable) == "1");
+        try
+        {
+            journey.Play(player);
+            player.Finish();
+            LeaveOutcome(folder, LaunchOutcome.Passed);
+            return 0;
+        }
+        catch (Exception failure)
+        {
+            LeaveOutcome(folder, LaunchOutcome.Failed);
+            player.Explain(failure);
+            return 1;
+        }
+    }
+
+    public static void LeaveOutcome(string folder, LaunchOutcome outcome) =>
+        AtomicFile.Write(OutcomeFile(folder), [(byte)outcome]);
+
+    public static LaunchOutcome? TakeOutcome(string folder)
+    {
+        if (!File.Exists(OutcomeFile(folder)))
+            return null;
+
+        var outcome = (LaunchOutcome)File.ReadAllBytes(OutcomeFile(folder))[0];
+        File.Delete(OutcomeFile(folder));
+        return outcome;
+    }
+
+    private static string OutcomeFile(string folder) => Path.Combine(folder, "outcome");
+}
