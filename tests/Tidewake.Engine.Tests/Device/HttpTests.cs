@@ -1,0 +1,112 @@
+using System.Net;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
+using Tidewake.Formats;
+
+namespace Tidewake.Engine.Tests;
+
+/// <summary>Against a real server on a loopback port, over TLS.</summary>
+public sealed class HttpTests : EngineTest, IAsyncLifetime
+{
+    private readonly X509Certificate2 certificate = new CertificateRequest(
+        "CN=test",
+        ECDsa.Create(ECCurve.NamedCurves.nistP256),
+        HashAlgorithmName.SHA256
+    ).CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
+
+    private WebApplication server = null!;
+
+    private string Address => server.Urls.Single();
+
+    public async Task InitializeAsync()
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new());
+        builder.WebHost.UseKestrel(kestrel =>
+            kestrel.Listen(IPAddress.Loopback, 0, port => port.UseHttps(certificate))
+        );
+        server = builder.Build();
+        server.Run(Answer);
+        await server.StartAsync();
+        Http.Trust(new Uri(Address), ConnectionFile.PinOf(certificate));
+    }
+
+    public async Task DisposeAsync()
+    {
+        Http.Timeout = TimeSpan.FromSeconds(30);
+        await server.DisposeAsync();
+    }
+
+    [Fact]
+    public void A_get_carries_its_body_and_headers_and_any_status_is_a_finished_exchange()
+    {
+        var exchange = new HttpExchange("GET", Address + "/echo") { Body = "hello"u8.ToArray() };
+        exchange.SetHeader("Content-Type", "application/json");
+        exchange.AddHeader("X_APP_OS", "android/14");
+
+        exchange.Send();
+        Http.WaitForExchanges();
+        Assert.False(exchange.IsDone);
+        GameLoop.Step();
+
+        Assert.Equal(
+            (HttpState.Finished, 500, "GET application/json android/14 hello"),
+            (exchange.State, exchange.StatusCode, exchange.Text)
+        );
+    }
+
+    [Theory]
+    [InlineData("/echo", HttpState.Finished)]
+    [InlineData("/cut", HttpState.Error)]
+    [InlineData("/silent", HttpState.TimedOut)]
+    public void A_download_fails_on_an_error_status_a_cut_and_a_silence(string path, HttpState state)
+    {
+        if (state == HttpState.TimedOut)
+            Http.Timeout = TimeSpan.FromMilliseconds(200);
+
+        var download = Finish(Download.Start(Address + path));
+
+        Assert.Equal(state, download.State);
+        Assert.NotNull(download.Error);
+    }
+
+    [Theory]
+    [InlineData("0123")]
+    [InlineData(null)]
+    public void A_certificate_that_is_neither_pinned_nor_trusted_is_refused(string? pin)
+    {
+        Http.Trust(new Uri(Address), pin);
+
+        Assert.Equal(HttpState.Error, Finish(Download.Start(Address + "/echo")).State);
+    }
+
+    [Fact]
+    public void A_local_file_is_not_an_address() => Assert.True(Finish(Download.Start("/etc/passwd")).IsNetworkError);
+
+    private static Download Finish(Download download)
+    {
+        Http.WaitForExchanges();
+        GameLoop.Step();
+        return download;
+    }
+
+    private static async Task Answer(HttpContext context)
+    {
+        var (request, response) = (context.Request, context.Response);
+        if (request.Path == "/silent")
+            await Task.Delay(Timeout.Infinite, context.RequestAborted);
+        else if (request.Path == "/cut")
+        {
+            response.ContentLength = 1000;
+            await response.WriteAsync("only this");
+        }
+        else
+        {
+            response.StatusCode = 500;
+            var body = await new StreamReader(request.Body).ReadToEndAsync();
+            await response.WriteAsync($"{request.Method} {request.ContentType} {request.Headers["X_APP_OS"]} {body}");
+        }
+    }
+}

@@ -1,0 +1,98 @@
+namespace Tidewake.Engine.Tests;
+
+public sealed class StorageTests : EngineTest, IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory().FullName;
+
+    public StorageTests() => Assert.True(DeviceStorage.Open(folder));
+
+    private string SettingsFile => Path.Combine(folder, "settings.json");
+
+    void IDisposable.Dispose()
+    {
+        DeviceStorage.Close();
+        Directory.Delete(folder, recursive: true);
+        Dispose();
+    }
+
+    [Fact]
+    public void Values_keep_their_types_and_the_device_its_id_across_a_restart()
+    {
+        var id = DeviceInfo.UniqueId;
+        KeyValueStore.SetInt("step", 0);
+        KeyValueStore.SetFloat("volume", 1f);
+        KeyValueStore.SetString("name", "マレン");
+
+        DeviceStorage.Open(folder);
+
+        Assert.Equal(
+            (0, 1f, "マレン"),
+            (KeyValueStore.GetInt("step", 9), KeyValueStore.GetFloat("volume"), KeyValueStore.GetString("name"))
+        );
+        Assert.Equal(9, KeyValueStore.GetInt("volume", 9));
+        Assert.Equal(id, DeviceInfo.UniqueId);
+    }
+
+    [Fact]
+    public void A_change_reaches_the_disk_within_a_second_without_being_saved()
+    {
+        KeyValueStore.SetString("place", "pier");
+        GameLoop.Step();
+        KeyValueStore.SetString("place", "market");
+
+        GameLoop.StepFrames(GameLoop.FramesPerSecond + 1);
+
+        Assert.Contains("market", File.ReadAllText(SettingsFile));
+    }
+
+    [Fact]
+    public void A_damaged_file_is_set_aside_and_the_store_starts_empty()
+    {
+        File.WriteAllText(SettingsFile, """{"step": {"Int": 4""");
+
+        Assert.False(KeyValueStore.Has("step"));
+        Assert.True(File.Exists(SettingsFile + ".damaged"));
+    }
+
+    [Fact]
+    public void A_folder_in_use_is_refused()
+    {
+        DeviceStorage.Close();
+        using var otherCopy = new FileStream(
+            Path.Combine(folder, "game.lock"),
+            FileMode.Open,
+            FileAccess.Write,
+            FileShare.None
+        );
+
+        Assert.False(DeviceStorage.Open(folder));
+    }
+
+    [Fact]
+    public void A_protected_secret_reads_back_only_unchanged_and_in_its_own_installation()
+    {
+        var stored = SecureStore.Protect("lantern");
+        DeviceStorage.Open(folder);
+
+        Assert.DoesNotContain("lantern", stored);
+        Assert.Equal("lantern", SecureStore.Unprotect(stored));
+        Assert.Null(SecureStore.Unprotect(stored[..^4]));
+        Assert.Null(SecureStore.Unprotect("not protected!"));
+        DeviceStorage.Open(Path.Combine(folder, "other"));
+        Assert.Null(SecureStore.Unprotect(stored));
+    }
+
+    [Theory]
+    [InlineData("https://example.org/news", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("/usr/bin/yes", false)]
+    public void Only_web_addresses_reach_the_browser(string address, bool opens)
+    {
+        var opened = false;
+        Browser.Launcher = _ => opened = true;
+
+        Browser.Open(address);
+
+        Assert.Equal(opens, opened);
+    }
+}
