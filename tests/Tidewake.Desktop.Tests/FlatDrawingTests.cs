@@ -1,0 +1,225 @@
+using SkiaSharp;
+using static Tidewake.Desktop.Tests.Props;
+
+namespace Tidewake.Desktop.Tests;
+
+public sealed class FlatDrawingTests : WindowTest
+{
+    private static readonly Rect Square = new(100, 100, 200, 200);
+    private static readonly Rect Everything = new(0, 0, 1280, 720);
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(SKEncodedImageFormat.Png)]
+    [InlineData(SKEncodedImageFormat.Jpeg)]
+    [InlineData(SKEncodedImageFormat.Webp)]
+    public void Pictures_are_neither_mirrored_nor_upside_down(SKEncodedImageFormat? format)
+    {
+        var texture = Quarters;
+        if (format is { } encoding)
+        {
+            using var image = SKImage.FromPixelCopy(new SKImageInfo(100, 100, SKColorType.Rgba8888), texture.Pixels.Span);
+            texture = Texture.FromEncoded("Encoded", image.Encode(encoding, 95).ToArray())!;
+        }
+        FlatCamera();
+        Show(texture, Square);
+
+        Assert.Equal(new Vector2(100, 100), texture.Size);
+        AssertQuarters(Shoot());
+    }
+
+    [Fact]
+    public void A_render_texture_laid_over_the_window_looks_as_if_drawn_there()
+    {
+        var film = FlatCamera(Color.Clear);
+        film.TargetTexture = new RenderTexture(1280, 720);
+        film.Order = 99;
+        Show(Quarters, Square);
+        Show(Texture.White, new Rect(400, 100, 100, 100), Color.Red.WithAlpha(0.5f));
+        FlatCamera(Color.Blue).LayerMask = 0;
+        Overlay().Place(new RawImage { Texture = film.TargetTexture }, Everything);
+
+        var picture = Shoot();
+
+        AssertQuarters(picture);
+        AssertColor(new Color(0.5f, 0, 0.5f), picture[450, 150]);
+        AssertColor(Color.Blue, picture[800, 500]);
+    }
+
+    [Fact]
+    public void Cameras_draw_their_own_layers_into_their_viewports_in_order()
+    {
+        var inset = FlatCamera(Color.Green);
+        (inset.Order, inset.LayerMask, inset.Viewport) = (1, 1 << 5, new Rect(0.5f, 0.5f, 0.5f, 0.5f));
+        FlatCamera(Color.Blue).LayerMask = 1;
+        Show(Texture.White, Square, Color.Red).Object.Layer = 5;
+
+        var picture = Shoot();
+
+        AssertColor(Color.Blue, picture[200, 200]);
+        AssertColor(Color.Red, picture[640 + 100, 360 + 100]);
+        AssertColor(Color.Green, picture[1200, 700]);
+    }
+
+    [Theory]
+    [InlineData(4, 0, false)]
+    [InlineData(100_000, 300, true)]
+    [InlineData(5, 300, false)]
+    [InlineData(5, -450, true)]
+    public void Sprites_sort_among_canvases_by_order_then_depth(int order, float z, bool spriteOnTop)
+    {
+        var canvas = Overlay();
+        (canvas.Camera, canvas.SortingOrder, canvas.PlaneDistance) = (FlatCamera(), 5, 100);
+        canvas.Place(new Image { Color = Color.Green }, Square);
+        var sprite = Show(Texture.White, Square, Color.Red);
+        sprite.SortingOrder = order;
+        sprite.Transform.Position += new Vector3(0, 0, z);
+
+        AssertColor(spriteOnTop ? Color.Red : Color.Green, Shoot()[200, 200]);
+    }
+
+    [Fact]
+    public void A_clip_cuts_to_the_pixel()
+    {
+        Overlay().Place(new RectClip(), Square).Place(new Image(), new Rect(-50, -50, 400, 400));
+
+        var picture = Shoot();
+
+        Assert.Equal([0, 1, 1, 0], new[] { 99, 100, 299, 300 }.Select(x => picture[x, 200].R));
+        Assert.Equal([0, 1, 1, 0], new[] { 99, 100, 299, 300 }.Select(y => picture[200, y].R));
+    }
+
+    [Theory]
+    [InlineData(MaskInteraction.VisibleInsideMask, 1)]
+    [InlineData(MaskInteraction.VisibleOutsideMask, 0)]
+    public void A_sprite_mask_cuts_by_its_shape(MaskInteraction interaction, float inside)
+    {
+        FlatCamera();
+        var corner = Texture.Paint("Corner", 100, 100, (x, y) => x < 50 && y >= 50 ? Color.White : Color.Clear);
+        Put(new SpriteMask { Sprite = new Sprite(corner) { PixelsPerUnit = 0.5f } }, new Vector3(200, 200, 0));
+        Show(Texture.White, Everything).MaskInteraction = interaction;
+
+        var picture = Shoot();
+
+        Assert.Equal(inside, picture[150, 250].R);
+        Assert.All([picture[250, 250], picture[150, 150], picture[50, 250]], color => Assert.Equal(1 - inside, color.R));
+    }
+
+    [Theory]
+    [InlineData(0, 1, 1)]
+    [InlineData(0.5f, 0, 1)]
+    [InlineData(1, 0, 0)]
+    public void A_wipe_takes_the_dark_of_its_mask_first(float range, float overDark, float overLight)
+    {
+        FlatCamera();
+        var wipe = new Material(Shaders.MaskWipe).With("_Range", range);
+        wipe.SetTexture(Material.MaskTex, Texture.Paint("Mask", 64, 1, (x, _) => x < 32 ? Color.Black : Color.White));
+        Show(Texture.White, Square, material: wipe);
+
+        var picture = Shoot();
+
+        Assert.Equal((overDark, overLight), (picture[120, 200].R, picture[280, 200].R));
+    }
+
+    [Theory]
+    [InlineData(BlendMode.Alpha, 0.5f, 0, 0)]
+    [InlineData(BlendMode.Additive, 1, 0.5f, 0.5f)]
+    [InlineData(BlendMode.Multiply, 0.25f, 0, 0)]
+    public void Blend_modes_mix_with_what_is_behind(BlendMode blend, float r, float g, float b)
+    {
+        FlatCamera(Color.Grey);
+        Show(Texture.White, Square, new Color(0.5f, 0, 0), new Material(Shaders.Sprite) { Blend = blend });
+
+        AssertColor(new Color(r, g, b), Shoot()[200, 200]);
+    }
+
+    [Fact]
+    public void A_glow_surrounds_a_sprite_and_leaves_it_as_it_is()
+    {
+        FlatCamera();
+        Show(Quarters, new Rect(100, 100, 100, 100)).Object.Add(new SpriteGlow { GlowColor = Color.Green, OutlineWidth = 2 });
+
+        var picture = Shoot();
+
+        Assert.True(picture[98, 125].G > 0.3f);
+        AssertColor(Color.Black, picture[80, 125]);
+        AssertColor(Color.Blue, picture[104, 125]);
+    }
+
+    [Fact]
+    public void A_changed_texture_shows_its_new_pixels_and_a_destroyed_one_gives_its_memory_back()
+    {
+        FlatCamera();
+        var texture = Texture.Paint("Movie", 100, 100, (_, _) => Color.Grey);
+        Show(texture, Square);
+        Shoot();
+        texture.SetPixels(Quarters.Pixels.ToArray());
+        AssertQuarters(Shoot());
+
+        long before = 0;
+        WithWindow(window => before = window.TextureBytes);
+        texture.Destroy();
+
+        AssertColor(Color.Black, Shoot()[250, 150]);
+        WithWindow(window => Assert.True(window.TextureBytes <= before - 100 * 100 * 4));
+    }
+
+    [Fact]
+    public void More_shapes_than_sixteen_bit_indices_reach_are_all_drawn()
+    {
+        FlatCamera();
+        Put(new Tiles());
+
+        var picture = Shoot();
+
+        Assert.All([picture[1, 1], picture[640, 360], picture[1279, 719]], color => AssertColor(Color.White, color));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void Text_is_sharp_at_any_size_and_its_outline_surrounds_it(int width, int height)
+    {
+        WithWindow(window => window.Resize(width, height));
+        FlatCamera(Color.Blue);
+        var text = Overlay().Place(new Text { Content = "I", FontSize = 120, Color = Color.White, Alignment = Alignment.MiddleCenter }, Square);
+        text.Object.Add(new TextOutline { Color = Color.Green });
+
+        var picture = Shoot();
+
+        var row = Enumerable.Range(0, width).Select(x => picture[x, 200 * height / 720]).ToList();
+        var (first, last) = (row.FindIndex(color => color.R > 0.05f), row.FindLastIndex(color => color.R > 0.05f));
+        Assert.Equal(width, picture.Width);
+        Assert.InRange(last - first, 6, 30);
+        Assert.All(row[(first + 1)..last], color => AssertColor(Color.White, color));
+        Assert.All([row[first - 1], row[last + 1]], color => Assert.True(color.G > 0.5f));
+    }
+
+    [Fact]
+    public void Characters_the_font_lacks_and_a_missing_font_fall_back()
+    {
+        var fonts = new SkiaFonts("No Such Font");
+        Overlay().Place(new Text { Content = "\u2588", FontSize = 100, Color = Color.White, Alignment = Alignment.MiddleCenter }, Square);
+
+        AssertColor(Color.White, Shoot()[200, 200]);
+        Assert.True(fonts.Advance('W', FontStyle.Normal) > fonts.Advance('i', FontStyle.Normal));
+    }
+
+    private static void AssertQuarters(Picture picture)
+    {
+        AssertColor(Color.Red, picture[150, 250]);
+        AssertColor(Color.Green, picture[250, 250]);
+        AssertColor(Color.Blue, picture[150, 150]);
+        AssertColor(Color.White, picture[250, 150]);
+    }
+
+    private sealed class Tiles : Renderer
+    {
+        public override void Draw(DrawList list)
+        {
+            for (var y = 0; y < 720; y += 5)
+            for (var x = 0; x < 1280; x += 5)
+                list.AddQuad(new Rect(x, y, 5, 5), Rect.Unit, Color.White);
+        }
+    }
+}
