@@ -15,7 +15,12 @@ public sealed class LaunchTests : IDisposable
     [InlineData("--scene=Atlantis", null, null, "Atlantis")]
     [InlineData("--skip-tutorial", "DISPLAY", "", "display")]
     [InlineData("--skip-tutorial", "MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
-    public void A_start_that_cannot_work_gets_one_sentence(string option, string? variable, string? value, string mention)
+    public void A_start_that_cannot_work_gets_one_sentence(
+        string option,
+        string? variable,
+        string? value,
+        string mention
+    )
     {
         using var game = Start(option, variable, value);
 
@@ -52,7 +57,13 @@ public sealed class LaunchTests : IDisposable
 
     private Process Start(string option, string? variable = null, string? value = null)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, "--data-dir", folder.FullName, option]) { RedirectStandardError = true };
+        var start = new ProcessStartInfo(
+            "dotnet",
+            [typeof(GameWindow).Assembly.Location, "--data-dir", folder.FullName, option]
+        )
+        {
+            RedirectStandardError = true,
+        };
         if (variable is not null)
             start.Environment[variable] = value;
         return Process.Start(start)!;

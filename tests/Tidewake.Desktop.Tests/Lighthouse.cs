@@ -14,7 +14,10 @@ internal static class Lighthouse
 
         var tiles = Texture.Paint("Tiles", 64, 64, (x, y) => Color.Hex(x < 32 == y < 32 ? 0x1F8986u : 0x17606Fu));
         tiles.Wrap = TextureWrap.Repeat;
-        var ground = Solid(Mesh.Quad(new Rect(-30, -30, 60, 60), new Rect(0, 0, 30, 30)), new Material(Shaders.Lit) { MainTexture = tiles });
+        var ground = Solid(
+            Mesh.Quad(new Rect(-30, -30, 60, 60), new Rect(0, 0, 30, 30)),
+            new Material(Shaders.Lit) { MainTexture = tiles }
+        );
         ground.Transform.EulerAngles = new Vector3(90, 0, 0);
 
         Buoy(0xD6453F, 0.8f, new Vector3(0, 0.6f, 0));
@@ -32,5 +35,9 @@ internal static class Lighthouse
     }
 
     private static void Buoy(uint color, float radius, Vector3 position) =>
-        Solid(Ball(radius), new Material(Shaders.Toon) { Color = Color.Hex(color) }.With("_Outline_Width", 5), position);
+        Solid(
+            Ball(radius),
+            new Material(Shaders.Toon) { Color = Color.Hex(color) }.With("_Outline_Width", 5),
+            position
+        );
 }

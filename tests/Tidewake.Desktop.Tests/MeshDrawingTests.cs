@@ -6,7 +6,9 @@ public sealed class MeshDrawingTests : WindowTest
 {
     private static readonly Mesh Card = Mesh.Quad(new Rect(-1, -1, 2, 2), Rect.Unit);
 
-    private readonly Camera camera = Put(new Camera { BackgroundColor = Color.Cyan }, new Vector3(0, 0, -5));
+    private readonly Camera camera;
+
+    public MeshDrawingTests() => camera = Put(new Camera { BackgroundColor = Color.Cyan }, new Vector3(0, 0, -5));
 
     [Fact]
     public void The_world_is_left_handed_and_shows_where_the_camera_says()
@@ -50,7 +52,15 @@ public sealed class MeshDrawingTests : WindowTest
         AssertColor(Color.Blue, picture[450, 360]);
 
         sprite.Object.Layer = 1;
-        Put(new Camera { Order = 1, LayerMask = 2, Clear = CameraClear.Depth }, camera.Transform.Position);
+        Put(
+            new Camera
+            {
+                Order = 1,
+                LayerMask = 2,
+                Clear = CameraClear.Depth,
+            },
+            camera.Transform.Position
+        );
         AssertColor(Color.Blue, Shoot()[600, 360]);
     }
 
@@ -89,7 +99,9 @@ public sealed class MeshDrawingTests : WindowTest
         };
         foreach (var x in new[] { -6, 6 })
         {
-            var figure = Put(new SkinnedMeshRenderer { Mesh = mesh, SharedMaterials = { new Material(Shaders.Unlit) } });
+            var figure = Put(
+                new SkinnedMeshRenderer { Mesh = mesh, SharedMaterials = { new Material(Shaders.Unlit) } }
+            );
             figure.Bones.AddRange(figure.Transform, Put(new RigidBody(), new Vector3(x, 0, 0)).Transform);
         }
 
@@ -143,7 +155,8 @@ public sealed class MeshDrawingTests : WindowTest
     public void Slanting_edges_are_smoothed()
     {
         Solid(Card, new Material(Shaders.Unlit) { Color = Color.Black }).Transform.EulerAngles = new Vector3(0, 0, 20);
-        int Blended(Picture picture) => Enumerable.Range(300 * 1280, 100 * 1280).Count(i => picture[i % 1280, i / 1280].G is > 0.1f and < 0.9f);
+        int Blended(Picture picture) =>
+            Enumerable.Range(300 * 1280, 100 * 1280).Count(i => picture[i % 1280, i / 1280].G is > 0.1f and < 0.9f);
 
         Assert.True(Blended(Shoot()) > 100);
         camera.SmoothEdges = false;
@@ -153,7 +166,15 @@ public sealed class MeshDrawingTests : WindowTest
     [Fact]
     public void A_trail_lies_where_its_object_went_and_then_fades()
     {
-        var trail = Put(new TrailRenderer { Lifetime = 1, StartWidth = 1, StartColor = Color.Red, EndColor = Color.Red });
+        var trail = Put(
+            new TrailRenderer
+            {
+                Lifetime = 1,
+                StartWidth = 1,
+                StartColor = Color.Red,
+                EndColor = Color.Red,
+            }
+        );
         foreach (var x in new[] { -2, 1, 2 })
         {
             trail.Transform.Position = new Vector3(x, 0, 0);

@@ -12,7 +12,10 @@ public sealed class MixerTests : EngineTest
 
         var heard = Listen(0.3f);
 
-        Assert.Equal([0.375f, 0.125f, 0], new[] { 0.09f, 0.19f, 0.21f }.Select(time => heard[(int)(time * Mixer.SampleRate)]));
+        Assert.Equal(
+            [0.375f, 0.125f, 0],
+            new[] { 0.09f, 0.19f, 0.21f }.Select(time => heard[(int)(time * Mixer.SampleRate)])
+        );
     }
 
     [Fact]
@@ -31,14 +34,25 @@ public sealed class MixerTests : EngineTest
     [Fact]
     public void A_tune_repeats_only_what_follows_its_intro()
     {
-        MusicPlayer.Play(new MusicTrack(new AudioClip("Tune", [1024, 2048, 4096, 8192], Mixer.SampleRate), loopStart: 2));
+        MusicPlayer.Play(
+            new MusicTrack(new AudioClip("Tune", [1024, 2048, 4096, 8192], Mixer.SampleRate), loopStart: 2)
+        );
 
         Assert.Equal([1, 2, 4, 8, 4, 8, 4], Listen(0.01f).Take(7).Select(sample => sample * 32));
     }
 
-    private static AudioClip Steady(float level, float seconds, int rate) => new("Steady", [.. Enumerable.Repeat((short)(level * 32768), (int)(seconds * rate))], rate);
+    private static AudioClip Steady(float level, float seconds, int rate) =>
+        new("Steady", [.. Enumerable.Repeat((short)(level * 32768), (int)(seconds * rate))], rate);
 
-    private static AudioSource Play(AudioClip clip, float volume) => Props.Put(new AudioSource { Clip = clip, Volume = volume, PlayOnEnable = true });
+    private static AudioSource Play(AudioClip clip, float volume) =>
+        Props.Put(
+            new AudioSource
+            {
+                Clip = clip,
+                Volume = volume,
+                PlayOnEnable = true,
+            }
+        );
 
     /// <summary>The left channel.</summary>
     private List<float> Listen(float seconds)

@@ -4,10 +4,14 @@ namespace Tidewake.Desktop.Tests;
 
 public sealed class PostEffectTests : WindowTest
 {
-    private readonly Camera camera = FlatCamera(Color.Red);
+    private readonly Camera camera;
 
     // A white square on red: its left edge is at x = 900, well away from the centre of the picture.
-    public PostEffectTests() => Show(Texture.White, new Rect(900, 300, 200, 300));
+    public PostEffectTests()
+    {
+        camera = FlatCamera(Color.Red);
+        Show(Texture.White, new Rect(900, 300, 200, 300));
+    }
 
     [Theory]
     [InlineData(Shaders.Greyscale, 1, 0.299f, 0.299f, 0.299f)]
@@ -21,7 +25,10 @@ public sealed class PostEffectTests : WindowTest
         var picture = Shoot();
 
         AssertColor(new Color(r, g, b), picture[1000, 200]);
-        Assert.True(Difference(picture[1000, 200], picture[1000, 550]) > 0.5f, "The square is still at the upper right.");
+        Assert.True(
+            Difference(picture[1000, 200], picture[1000, 550]) > 0.5f,
+            "The square is still at the upper right."
+        );
     }
 
     [Theory]
@@ -57,7 +64,10 @@ public sealed class PostEffectTests : WindowTest
     [Fact]
     public void A_vignette_colours_what_is_far_from_its_centre()
     {
-        Apply(Shaders.Vignette).With("_Vignette_Color", Color.Blue).With("_Vignette_Center_X", 0.1f).With("_Vignette_Center_Y", 0.9f);
+        Apply(Shaders.Vignette)
+            .With("_Vignette_Color", Color.Blue)
+            .With("_Vignette_Center_X", 0.1f)
+            .With("_Vignette_Center_Y", 0.9f);
 
         var picture = Shoot();
 
@@ -69,7 +79,8 @@ public sealed class PostEffectTests : WindowTest
     public void A_glitch_tears_straight_edges_differently_from_moment_to_moment()
     {
         Apply(Shaders.Glitch);
-        List<int> Edge(Picture picture) => [.. Enumerable.Range(300, 300).Select(y => Enumerable.Range(700, 400).First(x => picture[x, y].G > 0.5f))];
+        List<int> Edge(Picture picture) =>
+            [.. Enumerable.Range(300, 300).Select(y => Enumerable.Range(700, 400).First(x => picture[x, y].G > 0.5f))];
 
         var first = Edge(Shoot());
         GameLoop.Step(0.5f);
@@ -121,13 +132,26 @@ public sealed class PostEffectTests : WindowTest
         (string Name, Material? Material)[] panes =
         [
             ("none", null),
-            .. new[] { Shaders.Greyscale, Shaders.Invert, Shaders.Sepia, Shaders.Glitch, Shaders.RadialBlur, Shaders.Vignette, Shaders.Bloom }.Select(name => (name, new Material(name))),
+            .. new[]
+            {
+                Shaders.Greyscale,
+                Shaders.Invert,
+                Shaders.Sepia,
+                Shaders.Glitch,
+                Shaders.RadialBlur,
+                Shaders.Vignette,
+                Shaders.Bloom,
+            }.Select(name => (name, new Material(name))),
             (Shaders.Blur, new Material(Shaders.Blur)),
             ("contrast", new Material(Shaders.ColorGrading).With("_Contrast", 1.6f)),
             ("levels", new Material(Shaders.ColorGrading).With("_WhiteIn", 0.7f).With("_BlackOut", 0.2f)),
             (Shaders.MaskWipe, new Material(Shaders.MaskWipe).With("_Range", 0.4f)),
         ];
-        panes[^1].Material!.SetTexture(Material.MaskTex, Texture.Paint("Sweep", 64, 64, (x, y) => Color.White * ((x + y) / 126f)));
+        panes[^1]
+            .Material!.SetTexture(
+                Material.MaskTex,
+                Texture.Paint("Sweep", 64, 64, (x, y) => Color.White * ((x + y) / 126f))
+            );
 
         var canvas = Overlay();
         var places = panes.Select((_, i) => new Rect(i % 4 * 320, 480 - i / 4 * 240, 320, 240)).ToList();
@@ -136,7 +160,13 @@ public sealed class PostEffectTests : WindowTest
             var view = Lighthouse.Camera();
             view.Viewport = new Rect(place.Min / Screen.Size, place.Size / Screen.Size);
             view.Object.Add(new MaterialPostEffect { Material = material });
-            var label = new Text { Content = name, FontSize = 22, Color = Color.White, Style = FontStyle.Bold };
+            var label = new Text
+            {
+                Content = name,
+                FontSize = 22,
+                Color = Color.White,
+                Style = FontStyle.Bold,
+            };
             canvas.Place(label, new Rect(place.X + 12, place.Y + 4, 300, 30)).Add<TextOutline>();
         }
 
@@ -144,8 +174,17 @@ public sealed class PostEffectTests : WindowTest
         Keep(picture, "engine-post");
 
         var points = Enumerable.Range(0, 320 * 200).Select(i => new Vector2(i % 320, 40 + i / 320)).ToList();
-        Assert.All(places.Skip(1), place => Assert.True(points.Count(point => Difference(picture[place.Min + point], picture[places[0].Min + point]) > 0.05f) > 500));
+        Assert.All(
+            places.Skip(1),
+            place =>
+                Assert.True(
+                    points.Count(point =>
+                        Difference(picture[place.Min + point], picture[places[0].Min + point]) > 0.05f
+                    ) > 500
+                )
+        );
     }
 
-    private Material Apply(string shader) => camera.Object.Add(new MaterialPostEffect { Material = new Material(shader) }).Material!;
+    private Material Apply(string shader) =>
+        camera.Object.Add(new MaterialPostEffect { Material = new Material(shader) }).Material!;
 }

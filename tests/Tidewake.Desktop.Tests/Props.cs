@@ -5,11 +5,24 @@ internal static class Props
 {
     /// <summary>Red, green over blue, white: any mirroring shows.</summary>
     public static Texture Quarters =>
-        Texture.Paint("Quarters", 100, 100, (x, y) => y >= 50 ? (x < 50 ? Color.Red : Color.Green) : (x < 50 ? Color.Blue : Color.White));
+        Texture.Paint(
+            "Quarters",
+            100,
+            100,
+            (x, y) => y >= 50 ? (x < 50 ? Color.Red : Color.Green) : (x < 50 ? Color.Blue : Color.White)
+        );
 
     /// <summary>A camera at which one world unit is one pixel, and (0, 0) the window's bottom left.</summary>
     public static Camera FlatCamera(Color? background = null) =>
-        Put(new Camera { Orthographic = true, OrthographicSize = 360, BackgroundColor = background ?? Color.Black }, new Vector3(640, 360, -500));
+        Put(
+            new Camera
+            {
+                Orthographic = true,
+                OrthographicSize = 360,
+                BackgroundColor = background ?? Color.Black,
+            },
+            new Vector3(640, 360, -500)
+        );
 
     public static T Put<T>(T component, Vector3 position = default)
         where T : Component
@@ -22,7 +35,10 @@ internal static class Props
     public static SpriteRenderer Show(Texture texture, Rect rect, Color? color = null, Material? material = null)
     {
         var sprite = new Sprite(texture) { PixelsPerUnit = 1, Pivot = Vector2.Zero };
-        var renderer = Put(new SpriteRenderer { Sprite = sprite, Color = color ?? Color.White }, new Vector3(rect.Min, 0));
+        var renderer = Put(
+            new SpriteRenderer { Sprite = sprite, Color = color ?? Color.White },
+            new Vector3(rect.Min, 0)
+        );
         renderer.Transform.LocalScale = new Vector3(rect.Size / texture.Size, 1);
         if (material != null)
             renderer.SetMaterials(material);
@@ -46,7 +62,15 @@ internal static class Props
             from step in Enumerable.Range(0, rings)
             from corner in new[] { 0, 1, rings + 2, 0, rings + 2, rings + 1 }
             select ring * (rings + 1) + step + corner;
-        return new Mesh { Positions = [.. normals.Select(normal => normal * radius)], Normals = normals, Parts = [[.. indices]] };
+        return new Mesh
+        {
+            Positions = [.. normals.Select(normal => normal * radius)],
+            Normals = normals,
+            Parts =
+            [
+                [.. indices],
+            ],
+        };
     }
 
     public static Canvas Overlay()

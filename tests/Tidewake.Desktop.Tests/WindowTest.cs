@@ -42,7 +42,8 @@ public abstract class WindowTest : EngineTest
     protected static void Keep(Picture picture, string name) =>
         picture.Save(Path.Combine(ContentFolder.FindRepository(), "artifacts", "screens", $"{name}.png"));
 
-    protected static float Difference(Color a, Color b) => Vector3.Distance(a.ToVector4().AsVector3(), b.ToVector4().AsVector3());
+    protected static float Difference(Color a, Color b) =>
+        Vector3.Distance(a.ToVector4().AsVector3(), b.ToVector4().AsVector3());
 
     protected static void AssertColor(Color expected, Color actual) =>
         Assert.True(Difference(expected, actual) < 0.04f, $"Expected {expected.ToHex()} but saw {actual.ToHex()}.");

@@ -60,7 +60,7 @@ public sealed class GameWindow : IDisposable
     {
         const int Patience = 100;
         Raylib.SetWindowSize(width, height);
-        for (var i = 0; i < Patience && (Raylib.GetScreenWidth(), Raylib.GetScreenHeight()) != (width, height); i++)
+        for (var i = 0; i < Patience && (Raylib.GetRenderWidth(), Raylib.GetRenderHeight()) != (width, height); i++)
         {
             Thread.Sleep(5);
             PumpInput();

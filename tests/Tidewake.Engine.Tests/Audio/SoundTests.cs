@@ -2,7 +2,11 @@ namespace Tidewake.Engine.Tests;
 
 public sealed class SoundTests : EngineTest
 {
-    private readonly AudioClip second = new("Second", [.. Enumerable.Range(0, 1000).Select(i => (short)(i * 32))], 1000);
+    private readonly AudioClip second = new(
+        "Second",
+        [.. Enumerable.Range(0, 1000).Select(i => (short)(i * 32))],
+        1000
+    );
 
     [Fact]
     public void A_clip_lasts_its_length_in_real_time_without_any_device()
@@ -29,7 +33,16 @@ public sealed class SoundTests : EngineTest
     [Fact]
     public void A_loop_goes_on_until_its_object_is_hidden()
     {
-        var source = SceneObject.Spawn("Rain").Add(new AudioSource { Clip = second, Loop = true, Time = 0.5f });
+        var source = SceneObject
+            .Spawn("Rain")
+            .Add(
+                new AudioSource
+                {
+                    Clip = second,
+                    Loop = true,
+                    Time = 0.5f,
+                }
+            );
         source.Play();
         GameLoop.Step(2.75f);
         Assert.Equal(0.25f, source.Time);

@@ -2,7 +2,9 @@ namespace Tidewake.Engine.Tests;
 
 public sealed class CameraTests : EngineTest
 {
-    private readonly Camera camera = SceneObject.Spawn("Camera").Add(new Camera { FieldOfView = 90 });
+    private readonly Camera camera;
+
+    public CameraTests() => camera = SceneObject.Spawn("Camera").Add(new Camera { FieldOfView = 90 });
 
     [Theory]
     [InlineData(false, 0.5f, 320 + 36, 360 + 72)]

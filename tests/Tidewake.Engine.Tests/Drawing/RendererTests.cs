@@ -44,5 +44,6 @@ public sealed class RendererTests : EngineTest
     [InlineData("89504E470D0A1A0A")]
     [InlineData("89504E470D0A1A0A0000000D494844527FFFFFFF00000001")]
     [InlineData("FFD8FFE0FFFF0000000000000000")]
-    public void Bytes_that_are_no_picture_give_none(string hex) => Assert.Null(Texture.FromEncoded("Bad", Convert.FromHexString(hex)));
+    public void Bytes_that_are_no_picture_give_none(string hex) =>
+        Assert.Null(Texture.FromEncoded("Bad", Convert.FromHexString(hex)));
 }

@@ -70,12 +70,12 @@ public sealed class DrawList
 
     /// <summary>
     /// Chooses what the next shapes are drawn with. No texture means the material's own, or plain
-    /// white. Vertex numbers from before this call are no longer valid.
+    /// white; a destroyed one draws nothing. Vertex numbers from before this call are no longer valid.
     /// </summary>
     public void Use(Texture? texture, Material? material = null)
     {
         this.material = material.OrNone();
-        this.texture = texture.OrNone() ?? this.material?.MainTexture ?? Texture.White;
+        this.texture = texture ?? this.material?.MainTexture ?? Texture.White;
         MakeRoom();
     }
 
