@@ -81,7 +81,8 @@ public sealed partial class AssetBundleDownloader
     {
         if (progress is null && !openedGauge)
             return;
-        var gauge = DialogManager.GetInstance.DialogDownloadGaugeController;
+        if (DialogManager.TryFindInstance()?.DialogDownloadGaugeController is not { } gauge)
+            return;
         if (progress is { } share)
         {
             if (!openedGauge)

@@ -11,10 +11,13 @@ public sealed partial class AssetBundleInitializer
 
     public static void RegenerateBatchBundles() => BatchBundlesToDownload = BuildBundleListToDownload();
 
-    /// <summary>The bundles the player needs now and the cache lacks. Sorts all bundles into their packs on the way.</summary>
     public static List<AssetBundleInfos> BuildBundleListToDownload() =>
+        BuildBundleListToDownload(TutorialManager.IsFinished);
+
+    /// <summary>The bundles the player needs now and the cache lacks. Sorts all bundles into their packs on the way.</summary>
+    public static List<AssetBundleInfos> BuildBundleListToDownload(bool isTutorialFinished) =>
         [
-            .. generateBundleList()
+            .. generateBundleList(isTutorialFinished)
                 .Select(name => name.ToLowerInvariant())
                 .Where(name => !IsBundleCached(AssetBundleDownloader.GetURLBundleName(name)))
                 .Select(GetAssetBundleInfos)
@@ -37,14 +40,13 @@ public sealed partial class AssetBundleInitializer
         DialogManager.OpenDialog_Custom(config);
     }
 
-    private static IEnumerable<string> generateBundleList()
+    private static IEnumerable<string> generateBundleList(bool isTutorialFinished)
     {
         ClearPacks();
         if (Manifest is null)
             return [];
 
         List<string> needed = [];
-        var isTutorialFinished = TutorialManager.IsFinished;
         foreach (var name in Manifest.Names)
         {
             if (GetAssetBundleInfos(name) is not { } entry)
