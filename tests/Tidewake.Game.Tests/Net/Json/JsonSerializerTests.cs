@@ -1,0 +1,141 @@
+using CsCheck;
+
+namespace Tidewake.Game.Tests.Net;
+
+public sealed class JsonSerializerTests
+{
+    [Theory]
+    [InlineData("2147483646", 2147483646)]
+    [InlineData("2147483647", 2147483647L)]
+    [InlineData("-2147483649", -2147483649L)]
+    [InlineData("1.0", 1f)]
+    [InlineData("1e3", 1000)]
+    [InlineData("1-2", "1-2")]
+    [InlineData(" true and then anything", true)]
+    [InlineData("null", null)]
+    [InlineData(""" "a\"\\\/\n\u00e9\qz" """, "a\"\\/\néz")]
+    [InlineData(""" "\ud83d\udea2" """, "🚢")]
+    public void A_value_is_read_as_its_kind(string text, object? expected)
+    {
+        Assert.Equal(expected, JsonSerializer.Decode(text, out var success));
+        Assert.True(success);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("fals")]
+    [InlineData("[1, 2")]
+    [InlineData("[1}")]
+    [InlineData("""{"a" 1}""")]
+    [InlineData("""{"a":}""")]
+    [InlineData("""{a:1}""")]
+    [InlineData("""["open]""")]
+    [InlineData("""["\u12"]""")]
+    [InlineData("""["\u12zz"]""")]
+    [InlineData("\"\\")]
+    public void A_fault_anywhere_gives_no_result(string? text)
+    {
+        Assert.Null(JsonSerializer.Decode(text, out var success));
+        Assert.False(success);
+    }
+
+    [Fact]
+    public void Stray_commas_are_skipped_and_the_later_of_two_keys_wins() =>
+        Assert.Equal("""{"a":[1, 2]}""", JsonSerializer.Encode(JsonSerializer.Decode("""{,"a":0,,"a":[,1,,2,],}""")));
+
+    [Fact]
+    public void Endless_nesting_is_refused_in_both_directions()
+    {
+        Assert.Null(JsonSerializer.Decode(new string('[', 1_000_000)));
+        Assert.Null(JsonSerializer.Decode(string.Concat(Enumerable.Repeat("""{"a":""", 200_000))));
+
+        var loop = new ArrayList();
+        loop.Add(loop);
+        Assert.Null(JsonSerializer.Encode(loop));
+    }
+
+    [Fact]
+    public void Values_are_written_as_ascii()
+    {
+        object?[] values = ["é\t/\"", 1f, 1.5, 3_000_000_000L, true, null, new DateTime(2020, 1, 2, 3, 4, 5)];
+        Assert.Equal(
+            """["\u00e9\t/\"", 1, 1.5, 3000000000, true, null, "2020-01-02T03:04:05.0000000"]""",
+            JsonSerializer.Encode(values)
+        );
+        Assert.Null(JsonSerializer.Encode(new[] { float.NaN }));
+    }
+
+    [Fact]
+    public void A_record_is_written_as_its_fields_and_then_its_settable_properties() =>
+        Assert.Equal("""{"shared":1, "plain":2, "Guarded":4}""", JsonSerializer.Encode(new Written()));
+
+    [Fact]
+    public void Decoding_into_a_type_widens_whole_numbers()
+    {
+        var decoded = JsonSerializer.Decode<Typed>("""{"optional":7, "real":2, "lists":[[1], [2, 3]]}""")!;
+
+        Assert.Equal((7L, 2f), (decoded.optional, decoded.real));
+        Assert.Equal([[1L], [2L, 3L]], decoded.lists);
+        Assert.Null(JsonSerializer.Decode<Typed>("{"));
+        Assert.Throws<InvalidCastException>(() => JsonSerializer.Decode<List<int>>("[true]"));
+    }
+
+    [Fact]
+    public void Whatever_is_written_reads_back_the_same() =>
+        JsonGenerators
+            .Values(["a", "b\"", ""], withFloats: false)
+            .Sample(value => Assert.Equal(value, JsonSerializer.Decode(JsonSerializer.Encode(value)), JsonGenerators.AreAlike));
+
+    [Fact]
+    public void Damaged_text_is_read_or_refused_and_never_throws()
+    {
+        var noise = Gen.Char["{}[]:,\"\\u0123456789.-+eE truefalsn\0é"].Array[0, 12].Select(chars => new string(chars));
+        Gen.Select(JsonGenerators.Values(["a", "b"]), Gen.Int[0, 400], Gen.Int[0, 6], noise)
+            .Sample(
+                (value, at, cut, inserted) =>
+                {
+                    var text = JsonSerializer.Encode(value)!;
+                    at %= text.Length;
+                    text = text[..at] + inserted + text[Math.Min(at + cut, text.Length)..];
+                    return JsonSerializer.Decode(text, out var success) == null || success;
+                },
+                iter: 5000
+            );
+    }
+
+    [Fact]
+    public void No_cut_off_document_passes_for_whole() =>
+        Gen.Select(JsonGenerators.Values(["a", "b"]), Gen.Int[0, 400])
+            .Sample(
+                (value, length) =>
+                {
+                    var text = JsonSerializer.Encode(new Hashtable { ["rows"] = value })!;
+                    return JsonSerializer.Decode(text[..(length % text.Length)]) == null;
+                },
+                iter: 1000
+            );
+
+    private class WrittenBase
+    {
+        public int Guarded { get; private set; } = 4;
+    }
+
+    private sealed class Written : WrittenBase
+    {
+        public static int shared = 1;
+        public int plain = 2;
+
+        [NonSerialized]
+        public int left = 3;
+
+        public int Derived => plain;
+    }
+
+    private sealed class Typed
+    {
+        public long? optional { get; set; }
+        public float real { get; set; }
+        public List<List<long>>? lists { get; set; }
+    }
+}
