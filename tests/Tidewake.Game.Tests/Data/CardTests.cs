@@ -62,12 +62,18 @@ public sealed class CardTests : DataTest
         CommandTypes[] inMenu = [CommandTypes.Normal, CommandTypes.SpecialAttack, CommandTypes.Skill_1];
 
         Assert.Equal(inMenu, card.MenuBattleActions.Select(command => command.CommandType));
-        Assert.Equal([.. inMenu, CommandTypes.Frenzy, CommandTypes.Combi], card.BattleCommands.Select(command => command.CommandType));
+        Assert.Equal(
+            [.. inMenu, CommandTypes.Frenzy, CommandTypes.Combi],
+            card.BattleCommands.Select(command => command.CommandType)
+        );
     }
 
     [Fact]
     public void A_character_stands_as_the_first_of_its_plainest_cards() =>
-        Assert.Equal("Textures/Cards/1002/IngamePack/card_stand_1002_01", CharacterDataMaster.GetCharacterForId(1)!.CharacterStandPath);
+        Assert.Equal(
+            "Textures/Cards/1002/IngamePack/card_stand_1002_01",
+            CharacterDataMaster.GetCharacterForId(1)!.CharacterStandPath
+        );
 
     [Fact]
     public void A_guest_lends_its_card_in_the_free_slot()

@@ -35,7 +35,8 @@ public abstract class DataTest : IDisposable
     }
 
     /// <summary>Applies an answer whose user record has these members.</summary>
-    protected static void Receive(string members) => User.ApplyAPIResponse(new APIUserResponse { user = Record<UserResponseModel>(members) });
+    protected static void Receive(string members) =>
+        User.ApplyAPIResponse(new APIUserResponse { user = Record<UserResponseModel>(members) });
 
     protected static T Record<T>(string members)
         where T : new()
@@ -45,7 +46,8 @@ public abstract class DataTest : IDisposable
         return record;
     }
 
-    protected static Hashtable Table(string members) => Assert.IsType<Hashtable>(JsonSerializer.Decode("{" + members + "}"));
+    protected static Hashtable Table(string members) =>
+        Assert.IsType<Hashtable>(JsonSerializer.Decode("{" + members + "}"));
 
     /// <summary>Sets the server's wall clock.</summary>
     protected static void SetServerTime(string text)

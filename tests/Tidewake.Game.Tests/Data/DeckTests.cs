@@ -30,7 +30,8 @@ public sealed class DeckTests : DataTest
         deck.SetSupportMember(new UserCardWrapper { id = Supporter });
     }
 
-    private IEnumerable<long> Lineup => Enumerable.Range(1, 5).Select(position => deck.GetDeckMember(position)!.CardStatusModel?.id ?? 0);
+    private IEnumerable<long> Lineup =>
+        Enumerable.Range(1, 5).Select(position => deck.GetDeckMember(position)!.CardStatusModel?.id ?? 0);
 
     [Fact]
     public void The_cards_stand_around_the_supporter()
@@ -69,9 +70,18 @@ public sealed class DeckTests : DataTest
         edited.CleanUp();
 
         var body = (Hashtable)JsonSerializer.Decode(JsonSerializer.Encode(edited))!;
-        Assert.Equal(["id", "name", "sort_order", "user_card_deck", "user_still_deck"], body.Keys.Cast<string>().Order());
-        Assert.Equal((5, 10), (((Hashtable)body["user_card_deck"]!).Count, ((Hashtable)body["user_still_deck"]!).Count));
-        Assert.True(edited is { user_card_deck.user_card1_id: null, user_still_deck: { user_still9_id: null, user_still10_id: 2 } });
+        Assert.Equal(
+            ["id", "name", "sort_order", "user_card_deck", "user_still_deck"],
+            body.Keys.Cast<string>().Order()
+        );
+        Assert.Equal(
+            (5, 10),
+            (((Hashtable)body["user_card_deck"]!).Count, ((Hashtable)body["user_still_deck"]!).Count)
+        );
+        Assert.True(
+            edited
+                is { user_card_deck.user_card1_id: null, user_still_deck: { user_still9_id: null, user_still10_id: 2 } }
+        );
         Assert.Equal([1, 2, Supporter, 3, 4], Lineup);
     }
 

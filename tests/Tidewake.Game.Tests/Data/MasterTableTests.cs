@@ -25,7 +25,10 @@ public sealed class MasterTableTests : DataTest
     public void Defaults_stand_in_for_a_missing_configuration_but_not_for_a_missing_column()
     {
         LoadMasters("");
-        Assert.Equal((10000, 9999, 1f), (ConfigMaster.ThousandMinutesRate, ConfigMaster.DmgMax, ConfigMaster.AttributeDraw));
+        Assert.Equal(
+            (10000, 9999, 1f),
+            (ConfigMaster.ThousandMinutesRate, ConfigMaster.DmgMax, ConfigMaster.AttributeDraw)
+        );
 
         LoadMasters(""" "mst_configs":[{"attribute_win":2.0, "attribute_draw":1}] """);
         Assert.Equal((2f, 0f, 0), (ConfigMaster.AttributeWin, ConfigMaster.AttributeDraw, ConfigMaster.DmgMax));
@@ -39,7 +42,10 @@ public sealed class MasterTableTests : DataTest
     {
         LoadMasters(""" "mst_attachments":[{"id":1, "attachment_id":"burn"}, {"id":2, "attachment_id":"bind"}] """);
 
-        Assert.Equal([2, 1, 2], AttachmentDataMaster.GetAttachmentsForString("bind, burn\tBURN bind").Select(row => row.id));
+        Assert.Equal(
+            [2, 1, 2],
+            AttachmentDataMaster.GetAttachmentsForString("bind, burn\tBURN bind").Select(row => row.id)
+        );
         Assert.Empty(AttachmentDataMaster.GetAttachmentsForString(null));
     }
 

@@ -27,7 +27,10 @@ public sealed class UserDataTests : DataTest
             """
         );
 
-        Assert.Equal([(1L, true), (2L, false), (3L, true)], User.UserCardContainer.cards.Select(card => (card.id, card.IsEvolved)));
+        Assert.Equal(
+            [(1L, true), (2L, false), (3L, true)],
+            User.UserCardContainer.cards.Select(card => (card.id, card.IsEvolved))
+        );
         Assert.False(before.IsEvolved);
         Assert.Equal([8], new[] { 7, 8 }.Where(User.UserQuestContainer.IsQuestCleared));
     }
@@ -35,12 +38,16 @@ public sealed class UserDataTests : DataTest
     [Fact]
     public void Those_who_hold_a_still_or_watch_a_badge_see_it_change()
     {
-        var counts = User.UserBadgesContainer.GetBadgeObservableFromBadgeType(DefineMaster.BadgeType.Present).ToLiveList();
+        var counts = User
+            .UserBadgesContainer.GetBadgeObservableFromBadgeType(DefineMaster.BadgeType.Present)
+            .ToLiveList();
         Receive(""" "user_stills":[{"id":1, "mst_still_grade_id":201}] """);
         var still = User.UserStillContainer.stills[0];
         Assert.Equal(1, still.Grade);
 
-        Receive(""" "user_stills":[{"id":1, "mst_still_grade_id":202}], "user_badges":[{"badge_type":1, "count":4}] """);
+        Receive(
+            """ "user_stills":[{"id":1, "mst_still_grade_id":202}], "user_badges":[{"badge_type":1, "count":4}] """
+        );
         GameLoop.Step();
 
         Assert.Equal(2, still.Grade);
@@ -82,7 +89,10 @@ public sealed class UserDataTests : DataTest
     {
         var status = new UserStatusWrapper { exp = exp };
 
-        Assert.Equal((rank, next, progress, 45 + 5 * rank), (status.Rank, status.NextEXP, status.EXPAmount, status.MaxStamina));
+        Assert.Equal(
+            (rank, next, progress, 45 + 5 * rank),
+            (status.Rank, status.NextEXP, status.EXPAmount, status.MaxStamina)
+        );
     }
 
     [Fact]

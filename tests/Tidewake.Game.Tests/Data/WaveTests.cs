@@ -45,28 +45,36 @@ public sealed class WaveTests : DataTest
     [Fact]
     public void Too_few_drops_are_dealt_over_the_steps_at_random()
     {
-        var fellEarly = Enumerable.Range(0, 300).Count(_ =>
-        {
-            var enemy = EnemyWithDrops(steps: 3, drops: 1);
-            var early = Release(enemy, 0.5f).Count;
-            Assert.Equal(1, early + Release(enemy, 0f).Count);
-            return early == 1;
-        });
+        var fellEarly = Enumerable
+            .Range(0, 300)
+            .Count(_ =>
+            {
+                var enemy = EnemyWithDrops(steps: 3, drops: 1);
+                var early = Release(enemy, 0.5f).Count;
+                Assert.Equal(1, early + Release(enemy, 0f).Count);
+                return early == 1;
+            });
 
         Assert.InRange(fellEarly, 70, 130);
     }
 
-    private static List<EnemyDataWrapper.DropItem> Release(BattleEnemyModel enemy, float hpRatio) => EnemyDataWrapper.FindDropItemListWithDamageThreshold(enemy, hpRatio);
+    private static List<EnemyDataWrapper.DropItem> Release(BattleEnemyModel enemy, float hpRatio) =>
+        EnemyDataWrapper.FindDropItemListWithDamageThreshold(enemy, hpRatio);
 
     private static BattleEnemyModel EnemyWithDrops(int steps, int drops) =>
         new(
             new EnemyDataWrapper
             {
-                DropCategoryDatas = [new() { drop_type = (int)DropCategoryEnum.DamageThreshold, lottery_times = steps }],
+                DropCategoryDatas =
+                [
+                    new() { drop_type = (int)DropCategoryEnum.DamageThreshold, lottery_times = steps },
+                ],
                 FixedDropItemList =
                 [
                     new(1000, DropCategoryEnum.Destroy, null, 1),
-                    .. Enumerable.Range(1000, drops).Select(id => new EnemyDataWrapper.DropItem(id, DropCategoryEnum.DamageThreshold, null, 1)),
+                    .. Enumerable
+                        .Range(1000, drops)
+                        .Select(id => new EnemyDataWrapper.DropItem(id, DropCategoryEnum.DamageThreshold, null, 1)),
                 ],
             }
         );

@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Security.Cryptography;
+using Tidewake.Formats.Cipher;
 
 namespace Tidewake.Game.Data;
 
@@ -82,7 +84,11 @@ public sealed class UserAccount
             return false;
 
         // To go on without the key would send every later body in the clear.
-        if (answer.ContainsKey(KEY_EncryptKey) && !TrySetRequestKey(answer[KEY_EncryptKey] as string))
+        if (
+            answer.ContainsKey(KEY_EncryptKey)
+            && !TrySetRequestKey(answer[KEY_EncryptKey] as string)
+            && APIConstants.UseEncryption
+        )
             return false;
 
         UserID = userId;
@@ -99,9 +105,26 @@ public sealed class UserAccount
 
     private bool TrySetRequestKey(string? wrapped)
     {
-        Pending.Feature("the request key");
-        return false;
+        try
+        {
+            if (string.IsNullOrEmpty(wrapped))
+                throw new FormatException("The key is missing.");
+            CryptoKey = GameConnection.Keys.UnwrapRequestKey(wrapped);
+            GameCrypto.SetRequestKey(CryptoKey);
+            return true;
+        }
+        catch (Exception error) when (error is FormatException or CryptographicException or CipherException)
+        {
+            if (APIConstants.UseEncryption)
+                Debug.LogError("AES decryption : " + error.Message);
+            ClearRequestKey();
+            return false;
+        }
     }
 
-    private void ClearRequestKey() => CryptoKey = null;
+    private void ClearRequestKey()
+    {
+        CryptoKey = null;
+        GameCrypto.ClearRequestKey();
+    }
 }

@@ -3,6 +3,8 @@ namespace Tidewake.Game.Data;
 /// <summary>Offers, when the main scene starts, to resume a quest that was interrupted.</summary>
 public sealed class BattleDataLoader : Component
 {
+    private BattleResetAPIController battleResetAPI => field ??= Add<BattleResetAPIController>();
+
     public void DoBattleDataCheck()
     {
         if (!SaveManager.GetInstance.HasValidSave())
@@ -19,6 +21,6 @@ public sealed class BattleDataLoader : Component
         var questId = SaveManager.GetInstance.GetSavedQuestID();
         SaveManager.GetInstance.ClearSave();
         if (questId >= 1 && QuestDataMaster.GetQuestForQuestID(questId)?.QuestType == QuestTypes.Battle)
-            Pending.Feature("abandoning a battle");
+            battleResetAPI.LaunchAPI();
     }
 }

@@ -70,7 +70,7 @@ public sealed partial class SaveManager : SimpleSingleton<SaveManager>
             return;
         }
         ClearSave();
-        Pending.Feature("the error dialog");
+        GameErrors.LaunchErrorDialog(GameErrors.ClientErrors.BATTLE_LOAD_FAILURE, resetGame: false);
     }
 
     /// <summary>Selects the recorded quest, deck and supporter. False when the quest or the deck is unknown.</summary>

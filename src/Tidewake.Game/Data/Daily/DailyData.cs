@@ -23,7 +23,9 @@ public sealed partial class DailyData : ServiceSingleton<DailyData>
     /// <summary>How many midnights this run has seen.</summary>
     public int ElapsedDays { get; set; }
 
-    public bool IsLoginBonusFinished { get; set; } = true;
+    private OpenGachaAPIController gachaAPI => field ??= Add<OpenGachaAPIController>();
+    private ExchangeListAPIController exchangeAPI => field ??= Add<ExchangeListAPIController>();
+    private LoginBonusAPIController loginBonusAPI => field ??= Add<LoginBonusAPIController>();
 
     /// <summary>Marks both updates as due, after a sign-in.</summary>
     public void Initialization()
@@ -73,6 +75,18 @@ public sealed partial class DailyData : ServiceSingleton<DailyData>
         return false;
     }
 
+    private static GachaDataWrapper ToGacha(GachaPickUp open) =>
+        new()
+        {
+            id = open.id,
+            name = open.name,
+            description = open.description,
+            gacha_type = open.type,
+            start_at = open.start_at,
+            end_at = open.end_at,
+            pick_up_cards = open.pick_up_cards,
+        };
+
     /// <summary>Runs the action when the server's clock next strikes the hour.</summary>
     private IDisposable AtNext(int hour, Action action)
     {
@@ -93,15 +107,24 @@ public sealed partial class DailyData : ServiceSingleton<DailyData>
         Pending.Feature("the notice of a new day");
     }
 
-    private static IEnumerator DailyUpdate_IE()
+    private IEnumerator DailyUpdate_IE()
     {
-        Pending.Feature("the open gachas");
-        yield break;
+        yield return gachaAPI.LaunchAPI();
+        IsSuccess = gachaAPI.IsSuccess;
+        yield return exchangeAPI.LaunchAPI();
+        IsSuccess &= exchangeAPI.IsSuccess;
+
+        if (gachaAPI.IsSuccess)
+            Gachas = gachaAPI.Response?.gachas?.ConvertAll(ToGacha) ?? [];
+        IsDailyUpdateRequired = false;
     }
 
-    private static IEnumerator GameDateUpdate_IE()
+    private IEnumerator GameDateUpdate_IE()
     {
-        Pending.Feature("login bonuses");
-        yield break;
+        yield return loginBonusAPI.LaunchAPI();
+        IsSuccess = loginBonusAPI.IsSuccess;
+        // After a failure the controller still holds yesterday's answer.
+        UpdateLoginBonus(IsSuccess ? loginBonusAPI.Response : null);
+        IsGameDateUpdateRequired = false;
     }
 }

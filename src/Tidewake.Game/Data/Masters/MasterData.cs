@@ -16,6 +16,9 @@ public sealed partial class MasterData : ServiceSingleton<MasterData>
     /// <summary>The tables that a load fills, in order.</summary>
     public IReadOnlyList<IDataMaster> MasterDatas => loadList;
 
+    public MasterDataDownloader MasterDataDownloader =>
+        field ??= Get<MasterDataDownloader>() ?? Add<MasterDataDownloader>();
+
     public bool IsInitialized { get; private set; }
     public int LoadedVersion { get; private set; }
 
@@ -34,6 +37,7 @@ public sealed partial class MasterData : ServiceSingleton<MasterData>
 
     public void DeleteLocalCache()
     {
+        DeleteMasterCache();
         Clear();
     }
 
@@ -67,6 +71,31 @@ public sealed partial class MasterData : ServiceSingleton<MasterData>
             yield break;
         Clear();
 
-        Pending.Feature("downloading the master data");
+        if (version < 1 || !TryLoadMasterFromCache(out var document) || mustDownloadMasterData(document, version))
+        {
+            var downloader = MasterDataDownloader;
+            yield return downloader.DownloadMaster();
+            if (downloader is not { MasterData: { } downloaded, MasterJSON: { } text })
+            {
+                GameErrors.LaunchErrorDialog(downloader.Error);
+                yield break;
+            }
+            document = downloaded;
+            SaveMasterToCache(text, document, version);
+            downloader.ForgetDocument();
+        }
+
+        CrashReportContext.SetMasterDataVersion(version);
+        try
+        {
+            Load(document, version);
+        }
+        catch (InvalidCastException error)
+        {
+            // Kept, such a document would fail again at every start.
+            Debug.LogError("ERROR PARSING MASTER DATA : " + error.Message);
+            DeleteLocalCache();
+            GameErrors.LaunchErrorDialog(GameErrors.ClientErrors.MASTER_FAILED_READ);
+        }
     }
 }

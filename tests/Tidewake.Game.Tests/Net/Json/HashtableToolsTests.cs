@@ -52,8 +52,16 @@ public sealed class HashtableToolsTests : DataTest
             .Sample(
                 table =>
                 {
-                    Assert.True(Xunit.Record.Exception(() => HashtableTools.LoadData(new Sample(), table)) is null or InvalidCastException);
-                    Assert.True(Xunit.Record.Exception(() => JsonSerializer.PopulateObject(typeof(Sample), table)) is null or InvalidCastException);
+                    Assert.True(
+                        Xunit.Record.Exception(() => HashtableTools.LoadData(new Sample(), table))
+                            is null
+                                or InvalidCastException
+                    );
+                    Assert.True(
+                        Xunit.Record.Exception(() => JsonSerializer.PopulateObject(typeof(Sample), table))
+                            is null
+                                or InvalidCastException
+                    );
                 },
                 iter: 5000,
                 threads: 1

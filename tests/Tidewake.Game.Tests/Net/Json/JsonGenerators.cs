@@ -17,7 +17,11 @@ internal static class JsonGenerators
         );
         var tree = leaf;
         for (var depth = 0; depth < 4; depth++)
-            tree = Gen.OneOf(leaf, Boxed(tree.Array[0, 3].Select(items => new ArrayList(items))), Boxed(Tables(keys, tree)));
+            tree = Gen.OneOf(
+                leaf,
+                Boxed(tree.Array[0, 3].Select(items => new ArrayList(items))),
+                Boxed(Tables(keys, tree))
+            );
         return tree;
     }
 
@@ -29,8 +33,10 @@ internal static class JsonGenerators
     public static bool AreAlike(object? left, object? right) =>
         (left, right) switch
         {
-            (Hashtable a, Hashtable b) => a.Count == b.Count && a.Keys.Cast<string>().All(key => b.ContainsKey(key) && AreAlike(a[key], b[key])),
-            (ArrayList a, ArrayList b) => a.Count == b.Count && Enumerable.Range(0, a.Count).All(index => AreAlike(a[index], b[index])),
+            (Hashtable a, Hashtable b) => a.Count == b.Count
+                && a.Keys.Cast<string>().All(key => b.ContainsKey(key) && AreAlike(a[key], b[key])),
+            (ArrayList a, ArrayList b) => a.Count == b.Count
+                && Enumerable.Range(0, a.Count).All(index => AreAlike(a[index], b[index])),
             _ => Equals(left, right),
         };
 

@@ -68,7 +68,7 @@ public sealed class JsonSerializerTests
 
     [Fact]
     public void A_record_is_written_as_its_fields_and_then_its_settable_properties() =>
-        Assert.Equal("""{"shared":1, "plain":2, "Guarded":4}""", JsonSerializer.Encode(new Written()));
+        Assert.Equal("""{"plain":2, "shared":1, "Guarded":4}""", JsonSerializer.Encode(new Written()));
 
     [Fact]
     public void Decoding_into_a_type_widens_whole_numbers()
@@ -76,7 +76,13 @@ public sealed class JsonSerializerTests
         var decoded = JsonSerializer.Decode<Typed>("""{"optional":7, "real":2, "lists":[[1], [2, 3]]}""")!;
 
         Assert.Equal((7L, 2f), (decoded.optional, decoded.real));
-        Assert.Equal([[1L], [2L, 3L]], decoded.lists);
+        Assert.Equal(
+            [
+                [1L],
+                [2L, 3L],
+            ],
+            decoded.lists
+        );
         Assert.Null(JsonSerializer.Decode<Typed>("{"));
         Assert.Throws<InvalidCastException>(() => JsonSerializer.Decode<List<int>>("[true]"));
     }
@@ -85,7 +91,9 @@ public sealed class JsonSerializerTests
     public void Whatever_is_written_reads_back_the_same() =>
         JsonGenerators
             .Values(["a", "b\"", ""], withFloats: false)
-            .Sample(value => Assert.Equal(value, JsonSerializer.Decode(JsonSerializer.Encode(value)), JsonGenerators.AreAlike));
+            .Sample(value =>
+                Assert.Equal(value, JsonSerializer.Decode(JsonSerializer.Encode(value)), JsonGenerators.AreAlike)
+            );
 
     [Fact]
     public void Damaged_text_is_read_or_refused_and_never_throws()

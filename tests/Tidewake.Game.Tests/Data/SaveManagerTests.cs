@@ -1,0 +1,101 @@
+namespace Tidewake.Game.Tests.Data;
+
+public sealed class SaveManagerTests : DataTest
+{
+    private const string OldBattle = """{"WaveIndex":3, "RP":40, "DropState":{"DropsPerWaves":[[], [{"id":7}]]}}""";
+
+    private readonly SaveManager saves = SceneObject.Spawn("Saves").Add<SaveManager>();
+
+    public SaveManagerTests()
+    {
+        LoadMasters(""" "mst_quests":[{"id":5}] """);
+        SetServerTime("2030-03-01 12:00:00");
+        User.UserAccount.SetLoginInfo(Table(""" "userId":1 """));
+        Receive(
+            """ "user_profile":{"tutorial_progress":9999}, "user_decks":[{"id":1, "sort_order":1}, {"id":2, "sort_order":2}] """
+        );
+        Session.SelectedQuest = QuestDataMaster.Rows[0];
+    }
+
+    private static SessionData Session => SessionData.GetInstance;
+
+    [Fact]
+    public void A_resumed_quest_has_its_deck_and_its_whole_supporter_again()
+    {
+        User.UserDeckContainer.DeckIndex = 2;
+        Session.SelectedSpport = Record<OtherUserDataWrapper>(
+            """
+            "nickname":"Néa", "user_support_decks":[{"user_card_fire_id":31}],
+            "user_cards":[{"id":31, "bingo":[5], "extra_status":{"hp":60}}]
+            """
+        );
+        Session.SelectedDeck.SetSupportMember(Session.SelectedSpport.user_cards![0]);
+        saves.DoSaveProcess();
+        Session.SelectedDeck.SetSupportMember(null);
+        Session.ClearBattleSession();
+        User.UserDeckContainer.DeckIndex = 1;
+
+        Assert.True(saves.HasValidSave() && saves.DoMetaGameLoad());
+
+        Assert.Equal(
+            (5, 2, "Néa"),
+            (Session.SelectedQuest!.id, Session.SelectedDeck.sort_order, Session.SelectedSpport!.nickname)
+        );
+        Assert.Equal(31, Session.SelectedSpport.GetSupportDeckMember(DefineMaster.NAttributeEnum.Fire)!.id);
+        Assert.True(Session.SelectedDeck.GetSupportMember() is { bingo: [5], CardStatus.hp: 60 });
+    }
+
+    [Theory]
+    [InlineData("2030-03-02 11:59:59", true)]
+    [InlineData("2030-03-02 12:00:00", false)]
+    [InlineData("2030-02-01 12:00:00", true)]
+    public void A_record_lasts_less_than_a_day(string now, bool isValid)
+    {
+        saves.DoSaveProcess();
+        SetServerTime(now);
+
+        Assert.Equal(isValid, saves.HasValidSave());
+    }
+
+    [Fact]
+    public void A_tutorial_writes_nothing_and_a_write_without_a_quest_spoils_the_record()
+    {
+        saves.DoSaveProcess();
+        Session.SelectedQuest = null;
+
+        Session.IsInQuestTutorial = true;
+        saves.DoSaveProcess();
+        Assert.True(saves.HasValidSave());
+
+        Session.IsInQuestTutorial = false;
+        saves.DoSaveProcess();
+        Assert.False(saves.HasValidSave());
+    }
+
+    [Fact]
+    public void A_quest_resumed_before_its_battle_inherits_nothing_from_an_earlier_one()
+    {
+        PlayerPrefsHelper.SetStringValue(SaveManager.KEY_Battle_BattleState, OldBattle);
+        PlayerPrefsHelper.SetBoolValue(SaveManager.KEY_HasInGame, true);
+        saves.DoInGameStateLoad();
+        Assert.True(saves.LoadedBattleState is { WaveIndex: 3, RP: 40, DropState.DropsPerWaves: [[], [{ id: 7 }]] });
+
+        saves.ClearSave();
+        saves.DoSaveProcess();
+        saves.DoInGameStateLoad();
+        Assert.True(saves.LoadedBattleState is { WaveIndex: 0, RP: 0, DropState.DropsPerWaves: [] });
+    }
+
+    [Theory]
+    [InlineData("{broken")]
+    [InlineData("[1]")]
+    [InlineData("""{"user_cards":[{"bingo":[true]}]}""")]
+    public void An_unreadable_supporter_is_left_out(string text)
+    {
+        saves.DoSaveProcess();
+        PlayerPrefsHelper.SetStringValue(SaveManager.KEY_SupporterData, text);
+
+        Assert.True(saves.DoMetaGameLoad());
+        Assert.Null(Session.SelectedSpport);
+    }
+}

@@ -1,0 +1,66 @@
+using Tidewake.Formats.Cipher;
+
+namespace Tidewake.Game.Tests.Data;
+
+public sealed class UserAccountTests : DataTest
+{
+    private const string Token = "a-very-secret-token";
+
+    private readonly UserAccount account = new();
+
+    [Fact]
+    public void An_account_outlives_the_run_and_its_token_is_in_no_file()
+    {
+        Assert.False(account.SetNewUserInfo(Table($""" "token":"{Token}" """)));
+        Assert.False(account.IsCreated);
+
+        Assert.True(account.SetNewUserInfo(Table($""" "publicUserId":1234, "token":"{Token}" """)));
+
+        Assert.True(new UserAccount() is { IsCreated: true, IsLoggedIn: false, PublicUserID: "1234", Token: Token });
+        var files = Directory
+            .GetFiles(DeviceStorage.DataFolder, "*", SearchOption.AllDirectories)
+            .Select(File.ReadAllText);
+        Assert.Contains(files, text => text.Contains("publicUserId"));
+        Assert.DoesNotContain(files, text => text.Contains(Token));
+
+        PlayerPrefsHelper.ClearAll();
+        account.ReloadAccountInfos();
+        Assert.False(account.IsCreated);
+    }
+
+    [Theory]
+    [InlineData("123", 123)]
+    [InlineData("\"123\"", 123)]
+    [InlineData("\"-5\"", -1)]
+    [InlineData("\"abc\"", -1)]
+    [InlineData("null", -1)]
+    public void Signing_in_takes_a_whole_user_id(string given, long userId)
+    {
+        Assert.Equal(userId >= 0, account.SetLoginInfo(Table($"\"userId\":{given}")));
+        Assert.Equal((userId >= 0, userId), (account.IsLoggedIn, account.UserID));
+    }
+
+    [Fact]
+    public void The_request_key_lasts_until_the_account_is_loaded_again()
+    {
+        var wrapped = GameConnection.Keys.WrapRequestKey(RequestCodec.NewKey());
+
+        Assert.True(account.SetLoginInfo(Table($""" "userId":1, "key":"{wrapped}" """)));
+        Assert.True(account.HasCryptoKey && GameCrypto.IsRequestKeySet());
+
+        account.LoadAccountInfos();
+        Assert.False(account.HasCryptoKey || GameCrypto.IsRequestKeySet() || account.IsLoggedIn);
+    }
+
+    [Theory]
+    [InlineData("\"not base64!\"")]
+    [InlineData("\"AAAAAAAAAAAAAAAAAAAAAA==\"")]
+    [InlineData("7")]
+    public void A_key_that_cannot_be_read_fails_the_sign_in(string key)
+    {
+        Assert.False(account.SetLoginInfo(Table($"\"userId\":1, \"key\":{key}")));
+
+        Assert.False(account.IsLoggedIn || GameCrypto.IsRequestKeySet());
+        Assert.StartsWith("AES decryption : ", Assert.Single(TakeErrors()));
+    }
+}
