@@ -60,4 +60,8 @@ public sealed record Expression(string Name, string Eyes, string Brows, string M
 
     /// <summary>The face for a value (1 to 36) of the story's <c>FaceTypes</c>. Close relatives share one.</summary>
     public static Expression ForFaceType(int faceType) => ByFaceType[faceType];
+
+    public static Expression Named(string name) =>
+        ByFaceType.Append(Fierce).FirstOrDefault(face => face.Name == name)
+        ?? throw new InvalidDataException($"There is no expression named \"{name}\".");
 }

@@ -16,4 +16,30 @@ public static class PicturePlans
 
     public static void BuiltInJpeg(this ContentPlan plan, string path, int width, int height, Action<SKCanvas> paint) =>
         plan.BuiltIn(path, AssetKind.Picture, () => Picture.Jpeg(width, height, paint));
+
+    /// <summary>A built-in sprite painted in the square of <see cref="Badges"/>.</summary>
+    public static void Badge(this ContentPlan plan, string name, int pixels, Action<SKCanvas> paint) =>
+        plan.BuiltInPng(
+            $"Sprites/{name}",
+            pixels,
+            pixels,
+            canvas =>
+            {
+                canvas.Scale(pixels / Badges.Size);
+                paint(canvas);
+            }
+        );
+
+    /// <summary>A badge for each entry, numbered from 0.</summary>
+    public static void BadgeList<T>(
+        this ContentPlan plan,
+        string list,
+        int pixels,
+        IEnumerable<T> entries,
+        Action<SKCanvas, T> paint
+    )
+    {
+        foreach (var (index, entry) in entries.Index())
+            plan.Badge($"{list}/{index}", pixels, canvas => paint(canvas, entry));
+    }
 }

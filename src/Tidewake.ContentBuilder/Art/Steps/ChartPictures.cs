@@ -1,0 +1,74 @@
+using System.Text.Json;
+using SkiaSharp;
+
+namespace Tidewake.ContentBuilder.Art;
+
+/// <summary>The world and area maps, with land wherever the masters put a node.</summary>
+public sealed class ChartPictures : ContentStep
+{
+    private const float PixelsPerUnit = 1.5f;
+
+    private static readonly string[] Waters = ["#5FB8C4", "#62BDB4", "#6AA6CC", "#5C8FB8", "#74B0A8", "#5884A8"];
+
+    public override void Plan(ContentPlan plan)
+    {
+        var areas = plan.Masters["mst_areas"];
+        var chapters = plan.Masters["mst_chapters"];
+        foreach (var map in plan.Masters["mst_maps"])
+        {
+            var stops = Stops(areas.Where(area => area.Int("mst_map_id") == map.Id));
+            Chart($"Textures/WorldMaps/{map.Id:000}/map_bg_{map.Id:000}", new(map.Id, stops, 84, Hues.Hex(Waters[0])));
+            plan.Png($"Textures/WorldMaps/{map.Id:000}/fog_patch", 512, 384, Fog);
+        }
+
+        foreach (var area in areas.Where(area => area.Text("area_bg_model") != "").DistinctBy(AreaPath))
+        {
+            var stops = Stops(
+                plan.Masters["mst_spots"]
+                    .Where(spot => chapters.Find(spot.Int("mst_chapter_id"))?.Int("mst_area_id") == area.Id)
+            );
+            Chart(
+                AreaPath(area),
+                new(area.Id, stops, stops.Length > 2 ? 120 : 170, Hues.Hex(Waters[(area.Id + 1) % Waters.Length]))
+            );
+        }
+
+        void Chart(string path, SeaChart chart) =>
+            plan.Jpeg(
+                path,
+                (int)(SeaChart.Width * PixelsPerUnit),
+                (int)(SeaChart.Height * PixelsPerUnit),
+                canvas =>
+                {
+                    canvas.Scale(PixelsPerUnit);
+                    chart.Paint(canvas);
+                }
+            );
+    }
+
+    private static string AreaPath(MasterRow area) =>
+        $"Textures/AreaMaps/{area.Int("mst_map_id"):000}/{area.Text("area_bg_model")}";
+
+    private static SKPoint[] Stops(IEnumerable<MasterRow> nodes) =>
+        [
+            .. nodes
+                .OrderBy(node => node.Int("sort_order"))
+                .Select(node => node.Text("model_position"))
+                .Select(text =>
+                    text != "" && JsonSerializer.Deserialize<int[]>(text) is [var x, var y]
+                        ? new SKPoint(x, y)
+                        : SKPoint.Empty
+                ),
+        ];
+
+    private static void Fog(SKCanvas canvas)
+    {
+        var scatter = new Scatter(4);
+        for (int puff = 0; puff < 60; puff++)
+        {
+            var at = Outlines.Around(0, 0, scatter.Between(0, 1), puff * 47);
+            var (x, y, colour) = (256 + at.X * 150, 192 + at.Y * 92, Hues.Paper.Mix(Hues.Mist, 0.25f + at.Y * 0.25f));
+            canvas.Disc(x, y, 96, Wash.Outward(x, y, 96, colour, colour.Faded(0.7f), colour.Faded(0)));
+        }
+    }
+}
