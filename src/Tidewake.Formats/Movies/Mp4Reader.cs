@@ -28,7 +28,10 @@ public static class Mp4Reader
     {
         var table = media["minf/stbl"];
         var (entry, sizes) = (EntryOf(table), table["stsz"]);
-        if (entry.Type != "jpeg" && !(entry.Find("esds", PictureFields) is { } esds && DescribesJpeg(esds)))
+        if (
+            entry.Type != "jpeg"
+            && !(entry.Type == "mp4v" && entry.Find("esds", PictureFields) is { } esds && DescribesJpeg(esds))
+        )
             throw new InvalidDataException($"The picture codec \"{entry.Type}\" is not supported.");
 
         using var durations = Durations(table["stts"]).GetEnumerator();

@@ -110,15 +110,7 @@ public sealed partial class Player
         bool CanScroll(ScrollView view) =>
             Aim.Over(view).Obstacle is null
             && Vector2.Max(view.Content.Size - view.Viewport.Size, default).Length() > 1;
-        bool IsWhole(Text text) => Vector2.Distance(Sight.VisibleBox(text).Size, Sight.Box(text).Size) < 1;
-        bool Found() =>
-            CanTap(name, list)
-            || Sight.Texts.Any(text =>
-                (list is null || text.Transform.IsUnder(list.Transform))
-                && Sight.Words(text).Contains(Sight.Meaning(name))
-                && IsWhole(text)
-                && HitTest.Top(Sight.Box(text).Center)?.GetInParents<ScrollView>() == text.GetInParents<ScrollView>()
-            );
+        bool Found() => IsInView(name, list);
 
         Trail.Step($"scroll to \"{name}\"");
         if (
@@ -139,8 +131,14 @@ public sealed partial class Player
             {
                 before = list.Content.AnchoredPosition;
                 TurnWheel(direction);
-                if (Found())
-                    return;
+                if (!Found())
+                    continue;
+
+                // It has only just come into view; one more notch shows the rest of its row.
+                TurnWheel(direction);
+                if (!Found())
+                    TurnWheel(-direction);
+                return;
             }
         }
         throw new JourneyFailure($"\"{name}\" is nowhere in {list.Transform.Path}.");
@@ -182,6 +180,21 @@ public sealed partial class Player
 
     /// <summary>The back key.</summary>
     public void Back() => Press(Key.Escape);
+
+    private bool IsInView(string name, ScrollView? list)
+    {
+        static bool IsReadable(Text text) =>
+            Vector2.Distance(Sight.VisibleBox(text).Size, Sight.Box(text).Size) < 1
+            && HitTest.Top(Sight.Box(text).Center)?.GetInParents<ScrollView>() == text.GetInParents<ScrollView>();
+
+        var words = Sight.Meaning(name);
+        var texts = Sight
+            .Texts.Where(text =>
+                (list is null || text.Transform.IsUnder(list.Transform)) && Sight.Words(text).Contains(words)
+            )
+            .ToList();
+        return texts.Count > 0 ? texts.Exists(IsReadable) : CanTap(name, list);
+    }
 
     private void TurnWheel(float notches)
     {

@@ -38,6 +38,7 @@ public static class HitTest
     private static void Collect(Vector2 point, List<Graphic> results, bool onlyTop)
     {
         results.Clear();
+        Sorted.Clear();
         if (!new Rect(default, Screen.Size).Contains(point))
             return;
 
@@ -65,7 +66,6 @@ public static class HitTest
             )
                 break;
         }
-        Sorted.Clear();
     }
 
     /// <summary>Answers whether the search is over.</summary>

@@ -90,8 +90,16 @@ public static class Layouts
     {
         var outer = rebuilding;
         rebuilding = root;
-        Arrange(root, Axis.Horizontal);
-        Arrange(root, Axis.Vertical);
+        try
+        {
+            Arrange(root, Axis.Horizontal);
+            Arrange(root, Axis.Vertical);
+        }
+        catch (Exception exception)
+        {
+            // One faulty layout must not hold up the others that are waiting.
+            Log.Exception(exception);
+        }
         rebuilding = outer;
     }
 

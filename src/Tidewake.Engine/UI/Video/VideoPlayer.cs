@@ -8,6 +8,7 @@ public sealed class VideoPlayer : Graphic
     private Download? download;
     private Movie? movie;
     private Texture? picture;
+    private AudioClip? sound;
 
     /// <summary>The movie could not be fetched or read. The player has stopped.</summary>
     public event Action<string>? Failed;
@@ -15,6 +16,9 @@ public sealed class VideoPlayer : Graphic
     public string Url { get; set; } = "";
 
     public bool Loop { get; set; }
+
+    /// <summary>Plays the movie's sound. Without one the movie is silent.</summary>
+    public AudioSource? AudioSource { get; set; }
 
     /// <summary>The movie has arrived and its first picture is up.</summary>
     public bool IsPrepared => movie is not null;
@@ -37,7 +41,9 @@ public sealed class VideoPlayer : Graphic
     {
         download?.Dispose();
         picture?.Destroy();
-        (download, movie, picture, IsPlaying) = (null, null, null, false);
+        if (sound is not null)
+            AudioSource.OrNone()?.Clip = null;
+        (download, movie, picture, sound, IsPlaying) = (null, null, null, null, false);
     }
 
     protected override void OnUpdate()
@@ -75,6 +81,8 @@ public sealed class VideoPlayer : Graphic
                 finished.Error is null ? finished.Bytes : throw new InvalidDataException(finished.Error)
             );
             picture = Texture.FromEncoded("Movie", movie.Frames[0].Jpeg);
+            if (movie.Sound is { } track)
+                sound = new AudioClip("Movie", track.Samples, track.SampleRate, track.Channels);
             Rewind();
         }
         catch (InvalidDataException error)
@@ -86,6 +94,11 @@ public sealed class VideoPlayer : Graphic
     private void Rewind()
     {
         (Time, IsPlaying) = (0, true);
+        if (AudioSource != null)
+        {
+            AudioSource.Clip = sound;
+            AudioSource.Play();
+        }
         Show(0);
     }
 

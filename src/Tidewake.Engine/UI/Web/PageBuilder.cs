@@ -68,7 +68,7 @@ internal sealed class PageBuilder(Uri address, PageStyle style, Action<string> f
                 AddRow(element, column, inline);
                 break;
             case "h1" or "h2" or "h3" or "h4" or "h5" or "h6":
-                AddBlock(element, column, HeadingStyle(element.LocalName));
+                AddHeading(element, column);
                 break;
             case "p"
             or "div"
@@ -93,6 +93,14 @@ internal sealed class PageBuilder(Uri address, PageStyle style, Action<string> f
                 AddChildren(element, column, Restyle(element, inline));
                 break;
         }
+    }
+
+    // An empty row doubles the gap above a heading, which then belongs to what follows it.
+    private void AddHeading(IElement heading, RectTransform column)
+    {
+        if (column.ChildCount > 0)
+            Row("Gap", column);
+        AddBlock(heading, column, HeadingStyle(heading.LocalName));
     }
 
     private InlineStyle HeadingStyle(string level) =>

@@ -32,7 +32,7 @@ public abstract class Widget : UIComponent, IPressHandler, IClickHandler, IHover
 
     public virtual void OnPointerDown(PointerEvent pointer)
     {
-        IsPressed = IsInteractable;
+        (IsPressed, isHovered) = (IsInteractable, true);
         RefreshState(instant: false);
     }
 

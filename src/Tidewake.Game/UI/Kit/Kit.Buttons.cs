@@ -8,7 +8,7 @@ public static partial class Kit
         TextButton(key, onTap, icon, Palette.SeaGlass, Palette.Ink);
 
     public static Button SecondaryButton(string? key, Action? onTap = null, string? icon = null) =>
-        TextButton(key, onTap, icon, Palette.Raised, Palette.Text);
+        TextButton(key, onTap, icon, Palette.Control, Palette.Text);
 
     /// <summary>For buying and receiving.</summary>
     public static Button GoldButton(string? key, Action? onTap = null, string? icon = null) =>
@@ -24,7 +24,7 @@ public static partial class Kit
 
     /// <summary>Round, with only an icon.</summary>
     public static Button IconButton(string icon, Action? onTap = null, float size = Metrics.Target) =>
-        Face(icon, Palette.Raised, Metrics.Round)
+        Face(icon, Palette.Control, Metrics.Round)
             .Sized(size, size)
             .Holding(Icon(icon, size * 0.55f).At(Alignment.MiddleCenter))
             .Tappable(onTap);

@@ -120,7 +120,7 @@ public static partial class Kit
         var list = Face("List", Palette.Panel).Holding(Scroll(Column(Space.None, item)).Fill(Space.Small)).Hidden();
         list.Frame.Pivot = Alignment.UpperCenter.Point;
         list.Frame.Place(Vector2.Zero, Vector2.UnitX, new(0, -Space.Tiny), new(0, listHeight));
-        var face = Face("Picker", Palette.Raised)
+        var face = Face("Picker", Palette.Control)
             .Sized(Metrics.ButtonWidth + Space.Huge, Metrics.Target)
             .Holding(caption, Icon("chevron-down", Space.Large).At(Alignment.MiddleRight, Space.Medium), list);
         var picker = Operated(

@@ -96,7 +96,10 @@ public static partial class Kit
                 title.Centered(),
                 Node("Rule", new Image { Color = Palette.SeaGlass.WithAlpha(0.6f), HitTarget = false }).High(2),
                 body,
-                Row(Space.Large, buttons).Aligned(Alignment.MiddleCenter).Named("Buttons")
+                Row(Space.Large, buttons)
+                    .Padded(new Padding(0, 0, Space.Small, 0))
+                    .Aligned(Alignment.MiddleCenter)
+                    .Named("Buttons")
             )
             .Tinted(Palette.Panel)
             .Named("Frame");

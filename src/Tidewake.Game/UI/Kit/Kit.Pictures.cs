@@ -49,7 +49,7 @@ public static partial class Kit
 
     /// <summary>A gauge's track around one or more fills.</summary>
     public static Plate Bar(params IEnumerable<Component> fills) =>
-        Surface(Palette.Well, Metrics.Round)
+        Surface(Palette.Ink, Metrics.Round)
             .Named("Bar")
             .Edged(Palette.Edge)
             .High(Metrics.BarHeight)

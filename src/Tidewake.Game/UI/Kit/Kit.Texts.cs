@@ -25,6 +25,7 @@ public static partial class Kit
                 FontSize = TextSize.Body,
                 Color = Palette.Text,
                 Alignment = Alignment.UpperLeft,
+                LineSpacing = 1.1f,
             }
         );
 

@@ -6,7 +6,7 @@ public sealed class KitLook : Component, IWidgetLook
     private const float HoverLight = 0.12f;
 
     private static readonly Color Pressed = new(0.76f, 0.78f, 0.84f);
-    private static readonly Color Disabled = new(0.62f, 0.64f, 0.7f, 0.55f);
+    private static readonly Color Disabled = new(0.66f, 0.68f, 0.74f, 0.7f);
 
     private WidgetState shown;
 

@@ -39,7 +39,8 @@ public sealed class Plate : Image
                 : (Shapes.Rounded, Shapes.RoundedLine, Shapes.RoundedFrame);
         var scale = corner / fill.Border.Left;
 
-        if (Elevation > 0)
+        // The shadow is hollow, which would show through the faint face of a disabled widget.
+        if (Elevation > 0 && Tint.A >= 1)
             DrawShadow(list, rect, corner, ShadowColor.WithAlpha(ShadowColor.A * color.A));
         list.AddSliced(fill, rect, scale, color, Material);
         if (Highlight > 0)

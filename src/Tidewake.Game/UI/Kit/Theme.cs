@@ -6,7 +6,10 @@ public static class Palette
     public static Color Ground { get; } = Color.Hex(0x0F1B33);
     public static Color Panel { get; } = Color.Hex(0x1B2C4F);
 
-    /// <summary>Rows and secondary buttons, which stand on a panel.</summary>
+    /// <summary>Secondary buttons, which must stand out on a row as well.</summary>
+    public static Color Control { get; } = Color.Hex(0x3A5894);
+
+    /// <summary>Rows and tiles, which stand on a panel.</summary>
     public static Color Raised { get; } = Color.Hex(0x2B4373);
 
     /// <summary>Fields, tracks and slots, which are sunk into a panel.</summary>

@@ -1,0 +1,55 @@
+namespace Tidewake.Engine.Tests;
+
+public sealed class TextTests : UITest
+{
+    [Theory]
+    [InlineData("the tide turns", "the tide |turns")]
+    [InlineData("lamp-lighter", "lamp-|lighter")]
+    [InlineData("incomprehensible", "incomprehe|nsible")]
+    [InlineData("a\n\nb", "a\n|\n|b")]
+    [InlineData("あいうえおかき", "あいうえお|かき")]
+    [InlineData("あいうえお。か", "あいうえ|お。か")]
+    [InlineData("あいうえ「お」", "あいうえ|「お」")]
+    [InlineData("the <color=#00000000>tide turns</color>", "the tide |turns")]
+    [InlineData("ab <size=40>cdef</size>", "ab |cdef")]
+    public void Lines_break_where_a_reader_expects(string content, string lines)
+    {
+        var text = Label(content);
+        var rows = Enumerable
+            .Range(0, text.CharacterCount)
+            .GroupBy(i => text.GetCharacterBox(i).Y, i => text.PlainText[i]);
+
+        Assert.Equal(lines, string.Join('|', rows.Select(row => string.Concat(row))));
+    }
+
+    [Theory]
+    [InlineData("<b>a<i>b</i></b><color=red><size=9>c</size></color>", "abc")]
+    [InlineData("1 < 2 > 0 <wave>", "1 < 2 > 0 <wave>")]
+    [InlineData("<color=nonsense>a</color></b>", "<color=nonsense>a</color></b>")]
+    public void Only_known_tags_are_taken_out(string content, string plain) =>
+        Assert.Equal(plain, TextMarkup.Strip(content));
+
+    [Fact]
+    public void Sizes_and_boxes_are_valid_straight_after_a_set()
+    {
+        var text = Label("");
+        (text.Content, text.Alignment) = ("<b>tide</b> turning", Alignment.LowerRight);
+
+        Assert.Equal((120, 50), (text.PreferredWidth, text.PreferredHeight));
+        Assert.Equal((60, 25), (text.GetCharacterBox(0).X, MathF.Round(text.GetCharacterBox(0).Y)));
+
+        text.RichText = false;
+        Assert.Equal(190, text.PreferredWidth);
+    }
+
+    [Fact]
+    public void Best_fit_shrinks_rather_than_break_a_word()
+    {
+        var text = Label("incomprehensible");
+        (text.BestFit, text.MinFontSize) = (true, 8);
+
+        Assert.Equal((1, 96), (text.LineCount, text.Bounds.Width));
+    }
+
+    private Text Label(string content) => Box(0, 0, 100, 200).Object.Add(new Text { Content = content, FontSize = 20 });
+}

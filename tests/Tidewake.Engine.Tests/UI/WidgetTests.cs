@@ -1,0 +1,73 @@
+namespace Tidewake.Engine.Tests;
+
+public sealed class WidgetTests : UITest
+{
+    [Fact]
+    public void A_copied_group_reports_the_old_toggle_off_before_the_new_one_on_and_only_real_changes()
+    {
+        var template = RectTransform.Create("Tabs").Add<ToggleGroup>();
+        Box(0, 0, 1, 1, template).Object.Add(new Toggle { Group = template, IsOn = true });
+        Box(0, 0, 1, 1, template).Object.Add(new Toggle { Group = template });
+        var toggles = template.Copy(Canvas.Transform).GetAllInChildren<Toggle>();
+        List<string> events = [];
+        foreach (var (index, toggle) in toggles.Index())
+            toggle.ValueChanged.Add(on => events.Add($"{index} {on}"));
+
+        toggles[1].IsOn = true;
+        toggles[1].IsOn = true;
+
+        Assert.Equal(["0 False", "1 True"], events);
+    }
+
+    [Theory]
+    [InlineData(InputKind.Any, false, "a\nb🐚cdef", "ab🐚c")]
+    [InlineData(InputKind.Any, true, "a\r\nb", "a\nb")]
+    [InlineData(InputKind.Digits, false, "1a2３4", "124")]
+    public void A_field_filters_and_limits_what_is_pasted(InputKind kind, bool multiLine, string pasted, string kept)
+    {
+        var patch = Patch(0, 0, 100, 100);
+        var field = patch.Object.Add(
+            new InputField
+            {
+                Label = Box(0, 0, 100, 100, patch).Add<Text>(),
+                CharacterLimit = 4,
+                Kind = kind,
+                MultiLine = multiLine,
+            }
+        );
+        Clipboard.Text = pasted;
+        Stroke(new Vector2(50));
+        InputFeed.KeyDown(Key.Control);
+        InputFeed.KeyDown(Key.V);
+        GameLoop.Step();
+        Assert.Equal(kept, field.Value);
+
+        Patch(0, 0, 1280, 720);
+        InputFeed.KeyDown(Key.Backspace);
+        GameLoop.Step();
+        Assert.Equal(kept, field.Value);
+    }
+
+    [Fact]
+    public void A_scroll_view_reports_moves_made_by_code_and_coasts_to_rest_within_its_ends()
+    {
+        var view = Patch(0, 0, 100, 200).Add<ScrollView>();
+        view.Content = Box(0, 0, 0, 0, view).Pin(Alignment.UpperLeft, default, new(100, 1000));
+        var reported = -1f;
+        view.ValueChanged.Add(position => reported = position.Y);
+        Assert.Equal(1, view.VerticalPosition);
+
+        view.VerticalPosition = 0.25f;
+        GameLoop.Step();
+        Assert.Equal((0.25f, 600), (reported, view.Content.AnchoredPosition.Y));
+
+        Stroke(new(50, 20), new(50, 60), new(50, 100), new(50, 140));
+        Assert.True(view.Velocity.Y > 300);
+        GameLoop.StepFrames(90);
+        Assert.Equal((800, Vector2.Zero), (view.Content.AnchoredPosition.Y, view.Velocity));
+
+        view.Content.SetSize(Axis.Vertical, 50);
+        GameLoop.StepFrames(30);
+        Assert.Equal(0, view.Content.AnchoredPosition.Y, 0.01f);
+    }
+}
