@@ -3,8 +3,6 @@ namespace Tidewake.Game.Core;
 /// <summary>What the title sequence learns from the server: versions and the addresses of its documents.</summary>
 public static partial class GameConfig
 {
-    public const string PackageIdentifier = DeviceInfo.AppIdentifier;
-
     public enum EnvTypes
     {
         Develop,
@@ -17,5 +15,5 @@ public static partial class GameConfig
     }
 
     /// <summary>The store page to open when the server asks for an update.</summary>
-    public static string AppMarketURL => "market://details?id={0}".Fmt(PackageIdentifier);
+    public static string AppMarketURL => "market://details?id={0}".Fmt(DeviceInfo.AppIdentifier);
 }

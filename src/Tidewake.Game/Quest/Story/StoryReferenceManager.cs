@@ -4,4 +4,16 @@ namespace Tidewake.Game.Quest;
 public sealed class StoryReferenceManager : ServiceSingleton<StoryReferenceManager>
 {
     public void SetUserQuestData(UserQuestContainer userQuestContainer) => Pending.Feature("the story map");
+
+    public ChapterReference? GetChapterFromQuestId(int questId) =>
+        QuestDataMaster.GetQuestForQuestID(questId) is { } quest
+        && ChapterDataMaster.GetChapterForSpotId(quest.mst_spot_id) is { } chapter
+            ? new(chapter)
+            : null;
+
+    public ChapterReference? GetLatestStoryChapter()
+    {
+        Debug.LogWarning("Not built yet: progress on the story map. The first chapter stands in for the latest.");
+        return ChapterDataMaster.Rows is [var first, ..] ? new(first) : null;
+    }
 }

@@ -1,0 +1,4 @@
+namespace Tidewake.Game.Boot;
+
+/// <summary>The overlay with which a tutorial talks and points.</summary>
+public sealed class TutorialUIController : Component;

@@ -1,0 +1,9 @@
+namespace Tidewake.Game.Core;
+
+/// <summary>Appends lines to a file in the data folder, apart from the game's own log.</summary>
+public static class LogWriter
+{
+    public const string LogFileName = "output.log";
+
+    public static void Log(string message) => File.AppendAllLines(FileTools.GetFullPath(LogFileName), [message]);
+}

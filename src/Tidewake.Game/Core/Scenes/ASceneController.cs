@@ -1,0 +1,57 @@
+namespace Tidewake.Game.Core;
+
+/// <summary>What every scene does when it starts: the static bundles, the loading icon, the base scene.</summary>
+public abstract class ASceneController : Component
+{
+    /// <summary>Scenes to load beside this one.</summary>
+    public List<string> DependencyScenes { get; } = [];
+
+    /// <summary>Loads the bundles one after another; the scene is not reported ready meanwhile.</summary>
+    public TaskHandle LoadBundles(IEnumerable<string> bundles) => StartTask(LoadBundles_IE([.. bundles]));
+
+    public void LoadEssentialDependencies() => SceneHelper.LoadEssentialDependencies();
+
+    protected override void OnCreated()
+    {
+        StartTask(LoadStaticBundles_IE());
+        StartTask(ShowLoadingIcon_IE());
+        LoadEssentialDependencies();
+        DependencyScenes.ForEach(SceneHelper.AddSceneIfNotLoaded);
+    }
+
+    private IEnumerator LoadStaticBundles_IE()
+    {
+        if (!AssetBundleManager.IsReady)
+            yield break;
+        WorldManager.GetInstance.AddLoadingLock(this);
+        yield return LoadBundles(AssetBundleManager.BundlePack_Static);
+        WorldManager.GetInstance.ReleaseLoadingLock(this);
+    }
+
+    private IEnumerator LoadBundles_IE(string[] bundles)
+    {
+        WorldManager.GetInstance.AddLoadingLock(this);
+        foreach (var bundle in bundles)
+            yield return AssetLoader.LoadBundleAsync(bundle, false, false);
+        WorldManager.GetInstance.ReleaseLoadingLock(this);
+    }
+
+    private static IEnumerator ShowLoadingIcon_IE()
+    {
+        yield return Wait.Until(() => DialogManager.HasInstance);
+        var world = WorldManager.GetInstance;
+        if (world.IsReady)
+            yield break;
+
+        DialogManager.OpenDialog_LoadingIcon();
+        try
+        {
+            yield return Wait.Until(() => world.IsReady);
+        }
+        finally
+        {
+            // Also when a forced change takes the scene away before it was ready.
+            DialogManager.CloseDialog_LoadingIcon();
+        }
+    }
+}

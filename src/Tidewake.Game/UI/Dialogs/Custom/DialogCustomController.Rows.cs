@@ -1,0 +1,89 @@
+using static Tidewake.Game.UI.DialogCustomConfig;
+
+namespace Tidewake.Game.UI;
+
+// Making the rows. Each keeps its own size: the column only stacks them.
+public sealed partial class DialogCustomController
+{
+    private static readonly Color AnnotationColor = "#F6A9A9FF".ToColor();
+
+    private readonly List<SceneObject> contentList = [];
+
+    public RectTransform spacePrefab { get; set; } = null!;
+    public Text textPrefab { get; set; } = null!;
+    public HorizontalLayout horizontalLayoutPrefab { get; set; } = null!;
+    public GridLayout gridLayoutPrefab { get; set; } = null!;
+
+    private SceneObject? CreateRow(ContentConfig row) =>
+        row.type switch
+        {
+            ContentType.Space => CreateSpace(row),
+            ContentType.Text => CreateText(row),
+            ContentType.InsertObject => Insert(row.insertObject!),
+            ContentType.InstantiateObject => row.objectPrefab!.Copy(content),
+            ContentType.InstantiateElement => CreateView(row.viewPrefab!, row.viewModels.FirstOrDefault(), content),
+            ContentType.HorizontalLayout => CreateLine(row),
+            ContentType.GridLayout => Fill(gridLayoutPrefab.Copy(content), row),
+            _ => null,
+        };
+
+    private SceneObject CreateSpace(ContentConfig row)
+    {
+        var space = spacePrefab.Copy(content);
+        space.SetSize(Axis.Vertical, row.size);
+        return space.Object;
+    }
+
+    private SceneObject CreateText(ContentConfig row)
+    {
+        var text = textPrefab.Copy(content);
+        text.Content = row.text ?? "";
+        text.FontSize = row.textType switch
+        {
+            TextType.Large => 30,
+            TextType.Small => 16,
+            TextType.Annotation => 18,
+            _ => 22,
+        };
+        if (row.textType == TextType.Annotation)
+            text.Color = AnnotationColor;
+        text.RectTransform.SetSize(
+            Axis.Horizontal,
+            content.Rect.Width - contentVerticalLayout.Padding.Total(Axis.Horizontal)
+        );
+        text.RectTransform.SetSize(Axis.Vertical, row.size);
+        return text.Object;
+    }
+
+    private SceneObject Insert(SceneObject row)
+    {
+        row.Transform.SetParent(content, keepWorldPose: true);
+        row.Transform.LocalScale = Vector3.One;
+        return row;
+    }
+
+    private SceneObject CreateLine(ContentConfig row)
+    {
+        var line = horizontalLayoutPrefab.Copy(content);
+        line.Spacing = row.spacing;
+        return Fill(line, row);
+    }
+
+    private SceneObject Fill(LayoutGroup layout, ContentConfig row)
+    {
+        layout.Padding = row.padding;
+        foreach (var model in row.viewModels)
+            CreateView(row.viewPrefab!, model, layout.Transform);
+        return layout.Object;
+    }
+
+    private SceneObject CreateView(DialogElementView template, IDialogElementModel? model, Transform parent)
+    {
+        var view = template.Copy(parent);
+        view.SetModel(model);
+        OnTapYES += view.OnTap_YES;
+        OnTapNO += view.OnTap_No;
+        OnTapClose += view.OnTap_Close;
+        return view.Object;
+    }
+}

@@ -1,0 +1,38 @@
+namespace Tidewake.Game.UI;
+
+/// <summary>A full-screen overlay around one view, which closes the overlay itself.</summary>
+public sealed class OverlayCustomController : ADialog
+{
+    public RectTransform content { get; set; } = null!;
+    public Image backgroundPanel { get; set; } = null!;
+    public SceneObject closeButton { get; set; } = null!;
+
+    public SceneObject? overlayContent { get; private set; }
+    public OverlayCustomConfig? config { get; private set; }
+
+    public void OpenDialog(OverlayCustomConfig config)
+    {
+        FinishClosing();
+        overlayContent.SoftDestroy();
+
+        this.config = config;
+        backgroundPanel.Object.SetActive(config.isBackgroundEnabled);
+        if (config.isBackgroundEnabled)
+            backgroundPanel.Color = config.backgroundColor;
+        closeButton.SetActive(config.isCloseButtonEnabled);
+
+        var view = config.viewPrefab?.Copy(content);
+        if (config.viewModel is not null)
+            view?.SetModel(config.viewModel);
+        overlayContent = view?.Object;
+        Open();
+    }
+
+    protected override void OnClosed()
+    {
+        closeButton.SetActive(false);
+        backgroundPanel.Object.SetActive(true);
+        overlayContent.SoftDestroy();
+        overlayContent = null;
+    }
+}

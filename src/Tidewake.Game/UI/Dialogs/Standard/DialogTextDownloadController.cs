@@ -1,0 +1,94 @@
+namespace Tidewake.Game.UI;
+
+/// <summary>Shows a text document from the content server, such as the terms of service.</summary>
+public sealed class DialogTextDownloadController : AAnswerDialog
+{
+    public const string YES_TEXT = "YES";
+    public const string NO_TEXT = "キャンセル";
+
+    private const int CacheBusters = 100000;
+    private const int StatusOK = 200;
+
+    private readonly List<OneLineTextContent> childs = [];
+    private Action? OnTapYES;
+    private Action? OnTapNO;
+    private Action? OnTapClose;
+    private TaskHandle? DownloadCorutine;
+
+    public OneLineTextContent oneLineTextContent { get; set; } = null!;
+    public RectTransform listContent { get; set; } = null!;
+    public Text titleText { get; set; } = null!;
+    public Text yesButtonText { get; set; } = null!;
+    public Text noButtonText { get; set; } = null!;
+    public Button yesButton { get; set; } = null!;
+    public Button noButton { get; set; } = null!;
+
+    public void OpenDialog(
+        string url,
+        string title,
+        bool yes_enabled,
+        bool no_enabled,
+        string? yes_text,
+        string? no_text,
+        Action? tap_yes,
+        Action? tap_no,
+        Action? tap_close
+    )
+    {
+        DropDocument();
+        Open();
+        yesButton.Object.SetActive(yes_enabled);
+        noButton.Object.SetActive(no_enabled);
+        titleText.Content = title;
+        yesButtonText.Content = yes_text ?? YES_TEXT;
+        noButtonText.Content = no_text ?? NO_TEXT;
+        (OnTapYES, OnTapNO, OnTapClose) = (tap_yes, tap_no, tap_close);
+        DownloadCorutine = StartTask(Download_IE(url));
+    }
+
+    public void OnTap_YES() => Accept(OnTapYES);
+
+    public void OnTap_NO() => Decline(OnTapNO);
+
+    public void OnTap_Close() => Decline(OnTapClose);
+
+    public override void Close()
+    {
+        DropDocument();
+        base.Close();
+    }
+
+    private void DropDocument()
+    {
+        StopTask(DownloadCorutine);
+        childs.ForEach(line => line.SoftDestroy());
+        childs.Clear();
+    }
+
+    private IEnumerator Download_IE(string url)
+    {
+        DialogManager.OpenDialog_LoadingIcon();
+        try
+        {
+            using var webRequest = Download.Start($"{url}?{Dice.Range(0, CacheBusters)}");
+            yield return webRequest;
+            var arrived = !webRequest.IsNetworkError && webRequest.StatusCode == StatusOK;
+            Display(arrived ? webRequest.Text : Localization.Get("Generic_DownloadText_Failed"));
+        }
+        finally
+        {
+            DialogManager.CloseDialog_LoadingIcon();
+        }
+    }
+
+    private void Display(string text)
+    {
+        foreach (var piece in text.Split('\n'))
+        {
+            var line = oneLineTextContent.Copy(listContent);
+            line.RectTransform.SetSize(Axis.Horizontal, listContent.Size.X);
+            line.SetText(piece.TrimEnd('\r'));
+            childs.Add(line);
+        }
+    }
+}

@@ -1,0 +1,186 @@
+namespace Tidewake.Game.UI;
+
+// The window of lines that have views, and how it follows the scroll position. A line runs across the scrolling axis.
+public sealed partial class PoolingScrollView
+{
+    private readonly ObjectPoolSystem<ElementView> elementPool = new();
+    private readonly List<ElementView> elementList = [];
+    private readonly List<ElementView> shown = [];
+    private Padding basePadding;
+    private Vector2 elementSize;
+    private Vector2 measuredViewport;
+    private bool hasStarted;
+    private int perLine = 1;
+    private int linesInWindow = 1;
+
+    /// <summary>The first line that has views.</summary>
+    private int scrollIndex;
+
+    private float Pitch => Horizontal ? elementSize.X : elementSize.Y;
+    private int LineCount => (viewModelList.Count + perLine - 1) / perLine;
+    private int scrollLimitIndex => LineCount <= linesInWindow ? 0 : LineCount - linesInWindow + Margin - 1;
+    private int minIndex => scrollIndex * perLine;
+    private int maxIndex => Math.Min(minIndex + linesInWindow * perLine, viewModelList.Count);
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        hasStarted = true;
+        Init();
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        // Hiding the list stopped its first attempt.
+        if (hasStarted && !IsInitialized)
+            Init();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        base.OnLateUpdate();
+        if (!IsInitialized || Viewport.Size == measuredViewport)
+            return;
+        DisplayQuantityCalculation();
+        Rebuild();
+    }
+
+    private IEnumerator Init_IE()
+    {
+        if (Content.Get<GridLayout>() is not { } grid)
+        {
+            Debug.LogError("Grid layout group does not exist!");
+            yield break;
+        }
+        GridLayout = grid;
+        yield return null;
+
+        if (!IsInitialized)
+        {
+            basePadding = grid.Padding;
+            ValueChanged.Add(OnValueChanged);
+        }
+        elementPool.GeneratePoolFromPrefab(Prefab, Content);
+        DisplayQuantityCalculation();
+        IsInitialized = true;
+    }
+
+    private void DisplayQuantityCalculation()
+    {
+        measuredViewport = Viewport.Size;
+        var (along, across) = Horizontal ? (Axis.Horizontal, Axis.Vertical) : (Axis.Vertical, Axis.Horizontal);
+        var fixedAcross = Horizontal ? GridConstraint.FixedRows : GridConstraint.FixedColumns;
+        perLine = GridLayout.Constraint == fixedAcross ? GridLayout.ConstraintCount : CellsThatFit(across);
+        if (StretchCells)
+        {
+            var (cell, i) = (GridLayout.CellSize, (int)across);
+            cell[i] =
+                (measuredViewport[i] - basePadding.Total(across) - GridLayout.Spacing[i] * (perLine - 1)) / perLine;
+            GridLayout.CellSize = cell;
+        }
+        elementSize = GridLayout.CellSize + GridLayout.Spacing;
+        linesInWindow = CellsThatFit(along) + Margin + 1;
+    }
+
+    // The last cell needs no room for its spacing.
+    private int CellsThatFit(Axis axis)
+    {
+        var (room, cell) = (measuredViewport[(int)axis], GridLayout.CellSize[(int)axis]);
+        var pitch = cell + GridLayout.Spacing[(int)axis];
+        return room <= pitch ? 1 : (int)(room / pitch) + (int)(room % pitch / cell);
+    }
+
+    private int DisplayRangeCalculation()
+    {
+        var position = Content.AnchoredPosition;
+        var scrolled = Horizontal ? -position.X - basePadding.Left : position.Y - basePadding.Top;
+        return Maths.Clamp(Maths.FloorToInt(scrolled / Pitch), 0, scrollLimitIndex);
+    }
+
+    private void Rebuild()
+    {
+        if (!IsInitialized)
+            return;
+        scrollIndex = DisplayRangeCalculation();
+        FillMarginOfContent();
+        CreateListElements();
+    }
+
+    private void OnValueChanged(Vector2 pos)
+    {
+        var differenceIndex = DisplayRangeCalculation() - scrollIndex;
+        if (differenceIndex == 0)
+            return;
+        var (oldMin, oldMax) = (minIndex, maxIndex);
+        scrollIndex += differenceIndex;
+        FillMarginOfContent();
+        if (Math.Abs(differenceIndex) >= linesInWindow)
+            CreateListElements();
+        else
+            RecastListElements(oldMin, oldMax);
+    }
+
+    private void FillMarginOfContent()
+    {
+        var before = scrollIndex * Pitch;
+        var after = Math.Max(LineCount - linesInWindow - scrollIndex, 0) * Pitch;
+        GridLayout.Padding = Horizontal
+            ? basePadding with
+            {
+                Left = basePadding.Left + before,
+                Right = basePadding.Right + after,
+            }
+            : basePadding with
+            {
+                Top = basePadding.Top + before,
+                Bottom = basePadding.Bottom + after,
+            };
+    }
+
+    // The pool hands parked views out in sibling order, which is the order in which the grid places them.
+    private void CreateListElements()
+    {
+        elementPool.PutAll();
+        shown.Clear();
+        for (var i = minIndex; i < maxIndex; i++)
+            shown.Add(GetElemetFormPool(i));
+    }
+
+    private void RecastListElements(int oldMin, int oldMax)
+    {
+        Park(0, minIndex - oldMin);
+        Park(shown.Count - (oldMax - maxIndex), oldMax - maxIndex);
+        for (var i = oldMax; i < maxIndex; i++)
+        {
+            shown.Add(GetElemetFormPool(i));
+            shown[^1].Transform.MoveToLast();
+        }
+        for (var i = oldMin - 1; i >= minIndex; i--)
+        {
+            shown.Insert(0, GetElemetFormPool(i));
+            shown[0].Transform.MoveToFirst();
+        }
+    }
+
+    private void Park(int first, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            elementPool.Put(shown[first]);
+            shown.RemoveAt(first);
+        }
+    }
+
+    private ElementView GetElemetFormPool(int index)
+    {
+        var model = viewModelList[index];
+        var view =
+            elementPool.Get() ?? throw new InvalidOperationException($"The list {Name} has no element template.");
+        view.SetModel(model);
+        onCreateElement?.Invoke(model, view);
+        if (!elementList.Contains(view))
+            elementList.Add(view);
+        return view;
+    }
+}

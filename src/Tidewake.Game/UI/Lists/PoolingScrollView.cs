@@ -1,0 +1,141 @@
+namespace Tidewake.Game.UI;
+
+/// <summary>
+/// A list of any length of which only the lines in and around the viewport have views. Its content carries a grid,
+/// whose padding stands in for the other lines. It builds its views once it has been shown for a frame.
+/// </summary>
+public sealed partial class PoolingScrollView : ScrollView
+{
+    private const float FocusSeconds = 0.1f;
+
+    private IReadOnlyList<IElementModel> baseModelList = [];
+    private List<IElementModel> viewModelList = [];
+
+    /// <summary>Raised each time a view is given a model. <see cref="Clear"/> drops the subscribers.</summary>
+    public event Action<IElementModel, ElementView>? onCreateElement;
+
+    public ElementView? Prefab { get; set; }
+
+    /// <summary>Lines kept beyond the visible ones. With 0 the last line is never reached.</summary>
+    public int Margin { get; set; } = 1;
+
+    /// <summary>The cells of a line share the viewport's whole breadth.</summary>
+    public bool StretchCells { get; set; }
+
+    /// <summary>Shown while the list has been filled and holds nothing.</summary>
+    public SceneObject? EmptyNote { get; set; }
+
+    public GridLayout GridLayout { get; private set; } = null!;
+    public bool IsInitialized { get; private set; }
+
+    /// <summary>The views for the list last handed in exist.</summary>
+    public bool IsCreated { get; private set; }
+
+    /// <summary>The models as shown, after filter and sort.</summary>
+    public IReadOnlyList<IElementModel> ViewModelList => viewModelList;
+
+    /// <summary>Every view handed out since the last <see cref="Clear"/>, shown or parked.</summary>
+    public IReadOnlyList<ElementView> ElementList => elementList;
+
+    public void SetPrefab(ElementView prefab)
+    {
+        Prefab = prefab;
+        elementPool.GeneratePoolFromPrefab(prefab, Content);
+    }
+
+    public void Init()
+    {
+        if (Object.ActiveInHierarchy)
+            StartTask(Init_IE());
+    }
+
+    /// <summary>Keeps the list itself, for undoing a filter, and the scroll position.</summary>
+    public void SetModelList(IReadOnlyList<IElementModel>? viewModelList) =>
+        CoroutineManager.GetInstance.StartCoroutine(CreateModelList_IE(viewModelList ?? []));
+
+    /// <summary>Empties the list on screen. <see cref="UnfilteredListElements"/> would bring the models back.</summary>
+    public void Clear()
+    {
+        IsCreated = false;
+        onCreateElement = null;
+        viewModelList = [];
+        ScrollToTop();
+        Rebuild();
+        elementList.Clear();
+        EmptyNote.SetActiveSafe(false);
+    }
+
+    /// <summary>Filters the full list, dropping any sort order, and scrolls to the top.</summary>
+    public IReadOnlyList<IElementModel> FilterListElements<T>(Func<T, bool> match)
+        where T : IElementModel
+    {
+        ScrollToTop();
+        return Show(baseModelList.Cast<T>().Where(match));
+    }
+
+    public IReadOnlyList<IElementModel> UnfilteredListElements() => Show(baseModelList);
+
+    public IReadOnlyList<IElementModel> SortListElements<T, K>(Func<T, K> sortFunc, bool isAscend)
+        where T : IElementModel => SortListElements(sortFunc, _ => 0, isAscend);
+
+    /// <summary>The second key always ascends.</summary>
+    public IReadOnlyList<IElementModel> SortListElements<T, K1, K2>(
+        Func<T, K1> sortFunc,
+        Func<T, K2> thenFunc,
+        bool isAscend
+    )
+        where T : IElementModel => SortListElements(_ => ElementType.Normal, sortFunc, thenFunc, isAscend);
+
+    /// <summary>Sorting is stable, and keeps both the filter and the scroll position.</summary>
+    public IReadOnlyList<IElementModel> SortListElements<T, K1, K2>(
+        Func<T, ElementType> fixedFunc,
+        Func<T, K1> sortFunc,
+        Func<T, K2> thenFunc,
+        bool isAscend
+    )
+        where T : IElementModel
+    {
+        var placed = viewModelList.Cast<T>().OrderBy(fixedFunc);
+        return Show((isAscend ? placed.ThenBy(sortFunc) : placed.ThenByDescending(sortFunc)).ThenBy(thenFunc));
+    }
+
+    public Vector3 GetFocusPosition(int focusNum) => new(0, focusNum * elementSize.Y, 0);
+
+    /// <summary>Scrolls on by so many lines from where the list stands; a negative number goes to the end.</summary>
+    public void SetFocus(int focusNum)
+    {
+        if (focusNum < 0)
+            VerticalPosition = 0;
+        else
+            Content.TweenLocalPosition(GetFocusPosition(focusNum), FocusSeconds).Relative();
+    }
+
+    private IEnumerator CreateModelList_IE(IReadOnlyList<IElementModel> models)
+    {
+        baseModelList = models;
+        viewModelList = [.. models];
+        while (!IsInitialized && !IsDestroyed)
+            yield return null;
+        if (IsDestroyed)
+            yield break;
+        Show(viewModelList);
+        IsCreated = true;
+    }
+
+    private List<IElementModel> Show<T>(IEnumerable<T> models)
+        where T : IElementModel
+    {
+        viewModelList = [.. models.Cast<IElementModel>()];
+        Rebuild();
+        EmptyNote.SetActiveSafe(viewModelList.Count == 0);
+        return viewModelList;
+    }
+
+    private void ScrollToTop()
+    {
+        if (!Vertical)
+            return;
+        StopMovement();
+        VerticalPosition = 1;
+    }
+}
