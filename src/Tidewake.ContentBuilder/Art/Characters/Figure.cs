@@ -88,6 +88,14 @@ public sealed class Figure
         Draw(canvas, look);
     }
 
+    /// <summary>Draws what lies on the skin, with the point between the eyes at the origin, to be wrapped round a 3D head.</summary>
+    public void DrawFeatures(SKCanvas canvas, Expression expression)
+    {
+        var features = FeaturesOf(expression);
+        using var placed = canvas.At(0, -338);
+        Paint(canvas, [.. Part("cheeks"), .. features.UnderHair, .. features.Brows], Colours());
+    }
+
     private void Draw(SKCanvas canvas, Look look)
     {
         canvas.Concat(in stature);

@@ -77,6 +77,9 @@ public sealed class AnimatorController : EngineObject
         return AnyStateTransitions[^1];
     }
 
+    /// <summary>Answers a trigger with an event, whatever state is playing.</summary>
+    public void React(string trigger, AnimationEvent reaction) => FromAnyState("").When(trigger).Event = reaction;
+
     internal AnimatorState? Find(int nameHash)
     {
         foreach (var state in States)

@@ -42,4 +42,7 @@ public sealed class AnimatorState
 
     /// <summary>Leaves for <paramref name="target"/> once this state has played through.</summary>
     public AnimatorTransition Then(string target) => To(target).After(1);
+
+    /// <summary>Uses up a trigger without leaving, so that it cannot fire later in another state.</summary>
+    public AnimatorTransition Ignore(string trigger) => To("").When(trigger);
 }

@@ -36,7 +36,11 @@ public sealed class AnimatorCondition
 /// <summary>A way from one state to another, taken when its exit time has passed and all its conditions hold.</summary>
 public sealed class AnimatorTransition
 {
+    /// <summary>Empty for a reaction, which uses up its triggers and stays in the state.</summary>
     public string Target { get; set; } = "";
+
+    /// <summary>What a reaction sends to the animator's object.</summary>
+    public AnimationEvent? Event { get; set; }
 
     /// <summary>The normalised time the state must have reached; 0 to leave at any time.</summary>
     public float ExitTime { get; set; }

@@ -35,6 +35,8 @@ internal sealed class StateMachine(AnimatorController controller, AnimatorParame
         if (Current == null)
             return Vector3.Zero;
         var isOpening = !Current.WasShown;
+        React(controller.AnyStateTransitions, crossed);
+        React((Next ?? Current).State.Transitions, crossed);
         if (mayLeave && Next == null)
             TakeTransition(Current, crossed);
 
@@ -52,6 +54,15 @@ internal sealed class StateMachine(AnimatorController controller, AnimatorParame
         Current.MixInto(binding, 1);
         Next?.MixInto(binding, fadeElapsed / fadeSeconds);
         return travel;
+    }
+
+    private void React(List<AnimatorTransition> transitions, List<AnimationEvent> crossed)
+    {
+        foreach (var transition in transitions)
+        {
+            if (transition.Target == "" && parameters.TryTake(transition) && transition.Event is { } reaction)
+                crossed.Add(reaction);
+        }
     }
 
     private void TakeTransition(PlayingState from, List<AnimationEvent> crossed)
@@ -79,7 +90,7 @@ internal sealed class StateMachine(AnimatorController controller, AnimatorParame
             // A default state gives way to parameters set while it was hidden, but is not simply passed through.
             var isDue =
                 from.NormalizedTime >= transition.ExitTime && (from.WasShown || transition.Conditions.Count > 0);
-            if (isDue && parameters.TryTake(transition))
+            if (isDue && transition.Target != "" && parameters.TryTake(transition))
                 return transition;
         }
         return null;

@@ -18,4 +18,13 @@ public static class EffectRuntime
 
     /// <summary>The one listener that hears the events of every instance, before the instance's own.</summary>
     public static Action<ClipEventData>? ClipEventCallback { get; set; }
+
+    /// <summary>The last one is the camera that 3D particles face. With none they face whichever camera draws them.</summary>
+    public static List<Camera> BillboardCameras { get; } = [];
+}
+
+/// <summary>A component beside a camera that chooses which effects it draws. A camera without one draws all it sees.</summary>
+public interface IEffectCamera
+{
+    bool Draws(int drawLayer);
 }

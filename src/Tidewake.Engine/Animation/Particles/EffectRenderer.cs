@@ -3,10 +3,15 @@ namespace Tidewake.Engine.Animation;
 /// <summary>What particle systems and effect instances share: their clock, and their place in 3D or in the UI.</summary>
 public abstract class EffectRenderer : Renderer
 {
+    public const int DefaultDrawLayer = 3;
+
     private const float DesignHeight = 720;
     private const float PriorityStep = 0.01f;
 
     private protected EffectRenderer() { }
+
+    /// <summary>See <see cref="IEffectCamera"/>.</summary>
+    public int DrawLayer { get; set; } = DefaultDrawLayer;
 
     /// <summary>Goes on while the game is paused.</summary>
     public bool UseUnscaledTime { get; set; }
@@ -23,6 +28,8 @@ public abstract class EffectRenderer : Renderer
 
     public sealed override DrawOrder? OrderFor(Camera? camera)
     {
+        if (camera?.Get<IEffectCamera>()?.Draws(DrawLayer) == false)
+            return null;
         var order = base.OrderFor(camera);
         if (CanvasAbove(Transform) is { } nearest)
         {

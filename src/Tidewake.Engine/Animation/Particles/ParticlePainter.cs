@@ -26,7 +26,8 @@ internal readonly struct ParticlePainter
             * Matrix4x4.CreateFromQuaternion(rotation)
             * Matrix4x4.CreateTranslation(origin);
         unit = Math.Abs(scale.Y);
-        view = isFlat || list.Camera == null ? rotation : list.Camera.Transform.Rotation;
+        var faced = EffectRuntime.BillboardCameras is [.., var chosen] ? chosen : list.Camera;
+        view = isFlat || faced == null ? rotation : faced.Transform.Rotation;
     }
 
     /// <param name="birthplace">Added to the particle's position, in the effect's space.</param>
