@@ -4,6 +4,7 @@ namespace Tidewake.Desktop;
 internal sealed class ListPainter(TextureCache textures, MaterialBinder binder, MeshPainter meshPainter) : IDisposable
 {
     private readonly Geometry<Vertex> geometry = new();
+    private readonly DrawBatches batches = new();
     private readonly Material plain = new(Shaders.Sprite);
 
     /// <summary>False when the list has no opaque mesh.</summary>
@@ -16,16 +17,15 @@ internal sealed class ListPainter(TextureCache textures, MaterialBinder binder, 
 
     public void DrawRest(DrawList list, Surface surface, PixelBox viewport)
     {
-        if (!list.Indices.IsEmpty)
+        batches.Gather(list);
+        if (!batches.Indices.IsEmpty)
         {
             geometry.SetVertices(list.Vertices);
-            geometry.SetIndices(list.Indices);
+            geometry.SetIndices(batches.Indices);
         }
 
-        foreach (ref readonly var command in list.Commands)
+        foreach (ref readonly var command in batches.Commands)
         {
-            if (command.Clip.IsEmpty)
-                continue;
             if (command.Mesh >= 0)
             {
                 ref readonly var mesh = ref list.Meshes[command.Mesh];

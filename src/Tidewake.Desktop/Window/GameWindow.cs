@@ -28,6 +28,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Ends the program with one plain sentence when there is no display or no OpenGL 3.3.</summary>
     public static GameWindow Open(int width = Screen.DesignWidth, int height = Screen.DesignHeight)
     {
+        NativeHeap.KeepFreedMemory();
         RaylibLog.Listen();
         // Elsewhere window sizes are real pixels already, and Raylib's own scaling would only get in the way.
         Raylib.SetConfigFlags(

@@ -40,6 +40,24 @@ public sealed class RendererTests : EngineTest
     }
 
     [Theory]
+    [InlineData(20, "plate label")]
+    [InlineData(5, "plate label plate label")]
+    [InlineData(2000, "plate label")]
+    public void Runs_are_gathered_only_where_that_cannot_change_the_picture(float secondX, string expected)
+    {
+        var (plate, label) = (new RenderTexture(1, 1) { Name = "plate" }, new RenderTexture(1, 1) { Name = "label" });
+        var (list, batches) = (new DrawList(), new DrawBatches());
+        list.Begin(null);
+        foreach (var (texture, x) in new[] { (plate, 0), (label, 0), (plate, secondX), (label, secondX) })
+            list.AddSprite(new Sprite(texture), new Rect(x, 0, 10, 10), Color.White);
+
+        batches.Gather(list);
+
+        Assert.Equal(expected, string.Join(' ', batches.Commands.ToArray().Select(batch => batch.Texture.Name)));
+        Assert.Equal(secondX < Screen.Width ? 16 : 8, batches.Indices.ToArray().Distinct().Count());
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("89504E470D0A1A0A")]
     [InlineData("89504E470D0A1A0A0000000D494844527FFFFFFF00000001")]

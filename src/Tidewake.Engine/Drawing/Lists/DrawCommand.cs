@@ -38,6 +38,16 @@ public record struct DrawCommand(Texture Texture, Material? Material, PixelBox C
 
     /// <summary>An index into the list's meshes when the run is one of those instead, or -1.</summary>
     public int Mesh { get; set; } = -1;
+
+    /// <summary>Whether the two could be one run.</summary>
+    public readonly bool DrawsLike(in DrawCommand other) =>
+        ReferenceEquals(Texture, other.Texture)
+        && ReferenceEquals(Material, other.Material)
+        && Mesh == other.Mesh
+        && Clip == other.Clip
+        && Mask == other.Mask
+        && DepthTest == other.DepthTest
+        && BaseVertex == other.BaseVertex;
 }
 
 /// <summary>One part of a mesh, to be drawn with one material.</summary>

@@ -214,23 +214,9 @@ public sealed class DrawList
 
     private ref DrawCommand CurrentRun()
     {
-        if (commands.Count == 0 || !Continues(Commands[^1]))
-            commands.Add(
-                new DrawCommand(texture, material, clip, mask, DepthTest)
-                {
-                    BaseVertex = baseVertex,
-                    FirstIndex = indices.Count,
-                }
-            );
+        var run = new DrawCommand(texture, material, clip, mask, DepthTest) { BaseVertex = baseVertex, FirstIndex = indices.Count };
+        if (commands.Count == 0 || !Commands[^1].DrawsLike(run))
+            commands.Add(run);
         return ref CollectionsMarshal.AsSpan(commands)[^1];
     }
-
-    private bool Continues(in DrawCommand run) =>
-        ReferenceEquals(run.Texture, texture)
-        && ReferenceEquals(run.Material, material)
-        && run.Mesh < 0
-        && run.Clip == clip
-        && run.Mask == mask
-        && run.DepthTest == DepthTest
-        && run.BaseVertex == baseVertex;
 }
