@@ -21,6 +21,8 @@ internal static class GameHost
         using var sound = SoundOutput.Open();
         Browser.Launcher = Browser.LaunchSystemBrowser;
         BuiltIn.Mount(Path.GetDirectoryName(content.BuiltInPack)!);
+        if (BuiltIn.Load<Texture>("Logo/mark") is { } mark)
+            window.SetIcon(mark);
 
         TidewakeGame.Start(options.Debug, options.Scene);
         if (options.Scene is { } scene && !Scenes.CanLoad(scene))

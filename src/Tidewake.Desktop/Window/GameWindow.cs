@@ -1,3 +1,4 @@
+using SkiaSharp;
 using ConfigFlags = Raylib_cs.ConfigFlags;
 
 namespace Tidewake.Desktop;
@@ -55,6 +56,24 @@ public sealed class GameWindow : IDisposable
         Resize((int)size.X, (int)size.Y);
         var corner = Raylib.GetMonitorPosition(monitor) + (display - size) / 2;
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    public unsafe void SetIcon(Texture picture)
+    {
+        var layout = new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var bitmap = SKBitmap.Decode(picture.Encoded.Span, layout);
+        if (bitmap is null)
+            return;
+        Raylib.SetWindowIcon(
+            new Raylib_cs.Image
+            {
+                Data = (void*)bitmap.GetPixels(),
+                Width = bitmap.Width,
+                Height = bitmap.Height,
+                Mipmaps = 1,
+                Format = Raylib_cs.PixelFormat.UncompressedR8G8B8A8,
+            }
+        );
     }
 
     public void Resize(int width, int height)

@@ -76,7 +76,8 @@ public sealed class DrawBatches
                 continue;
             ref readonly var run = ref list.Commands[i];
             ref var batch = ref all[placed[i].Batch];
-            list.Indices.Slice(run.FirstIndex, run.IndexCount).CopyTo(CollectionsMarshal.AsSpan(indices)[(batch.FirstIndex + batch.IndexCount)..]);
+            list.Indices.Slice(run.FirstIndex, run.IndexCount)
+                .CopyTo(CollectionsMarshal.AsSpan(indices)[(batch.FirstIndex + batch.IndexCount)..]);
             batch.IndexCount += run.IndexCount;
         }
     }

@@ -214,7 +214,11 @@ public sealed class DrawList
 
     private ref DrawCommand CurrentRun()
     {
-        var run = new DrawCommand(texture, material, clip, mask, DepthTest) { BaseVertex = baseVertex, FirstIndex = indices.Count };
+        var run = new DrawCommand(texture, material, clip, mask, DepthTest)
+        {
+            BaseVertex = baseVertex,
+            FirstIndex = indices.Count,
+        };
         if (commands.Count == 0 || !Commands[^1].DrawsLike(run))
             commands.Add(run);
         return ref CollectionsMarshal.AsSpan(commands)[^1];
