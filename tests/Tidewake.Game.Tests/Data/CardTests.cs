@@ -1,6 +1,7 @@
 using Tidewake.Game.Collection;
 using Tidewake.Game.Home;
 using static Tidewake.Game.Battle.BattleCommandModel;
+using static Tidewake.Game.Tests.Data.Arrange;
 
 namespace Tidewake.Game.Tests.Data;
 

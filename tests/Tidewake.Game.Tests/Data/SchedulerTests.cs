@@ -1,3 +1,5 @@
+using static Tidewake.Game.Tests.Data.Arrange;
+
 namespace Tidewake.Game.Tests.Data;
 
 public sealed class SchedulerTests : DataTest

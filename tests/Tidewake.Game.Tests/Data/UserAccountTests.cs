@@ -1,4 +1,5 @@
 using Tidewake.Formats.Cipher;
+using static Tidewake.Game.Tests.Data.Arrange;
 
 namespace Tidewake.Game.Tests.Data;
 

@@ -1,4 +1,5 @@
 using static Tidewake.Game.Data.CacheKeyDefinitions;
+using static Tidewake.Game.Tests.Data.Arrange;
 
 namespace Tidewake.Game.Tests.Data;
 

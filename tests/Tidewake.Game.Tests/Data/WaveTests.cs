@@ -1,5 +1,6 @@
 using Tidewake.Game.Battle;
 using static Tidewake.Game.Data.DefineMaster;
+using static Tidewake.Game.Tests.Data.Arrange;
 using Side = Tidewake.Game.Data.WaveDataWrapper.PreemptiveAttackControllerEnum;
 
 namespace Tidewake.Game.Tests.Data;

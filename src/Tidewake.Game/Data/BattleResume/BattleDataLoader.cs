@@ -10,7 +10,14 @@ public sealed class BattleDataLoader : Component
         if (!SaveManager.GetInstance.HasValidSave())
             return;
 
-        Pending.Feature("the offer to resume");
+        DialogManager.OpenDialog_YESNO(
+            Localization.Get("Generic_Dialog_Title"),
+            Localization.Get("Battle_Load_ShouldLoad"),
+            Localization.Get("Battle_Load_Resume"),
+            Localization.Get("Battle_Load_Retire"),
+            LoadBattleData,
+            DeleteBattleData
+        );
     }
 
     public void LoadBattleData() => SaveManager.GetInstance.DoLoadProcess();

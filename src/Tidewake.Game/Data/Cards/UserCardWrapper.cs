@@ -5,12 +5,12 @@ namespace Tidewake.Game.Data;
 /// <summary>An owned or previewed card with everything that follows from its row: level, stats, names and pictures.</summary>
 public sealed class UserCardWrapper : UserCardModel
 {
-    private CardDataWrapper? cardMaster;
-    private BingoBitFlag? bingoFlag;
-    private int? bingoSheet;
+    private CardDataWrapper? _cardMaster;
+    private BingoBitFlag? _bingoFlg;
+    private int? _bingoSheet;
 
     /// <summary>The card's row, or an empty one when the id is unknown.</summary>
-    public CardDataWrapper CardMaster => cardMaster ??= CardDataMaster.GetCardForId(mst_card_id) ?? new();
+    public CardDataWrapper CardMaster => _cardMaster ??= CardDataMaster.GetCardForId(mst_card_id) ?? new();
 
     public CharacterDataWrapper CharacterMaster => CardMaster.CharacterMaster;
     public CardRarityDataWrapper? RarityMaster => CardMaster.RarityMaster;
@@ -29,13 +29,13 @@ public sealed class UserCardWrapper : UserCardModel
     public bool IsNew => GameCache.GetIntValueInList(CacheKeyDefinitions.KeyOfIntList.NewCards).Contains(mst_card_id);
 
     /// <summary>The board in progress, from 1; the last one when all are full.</summary>
-    public int BingoSheet => Boards.Count == 0 ? 1 : bingoSheet ??= FindCurrentBoard();
+    public int BingoSheet => Boards.Count == 0 ? 1 : _bingoSheet ??= FindCurrentBoard();
 
     /// <summary>The opened panels of that board. Opening more on it raises the level and leaves <c>bingo</c> alone.</summary>
     public BingoBitFlag BingoFlag =>
         Boards.Count == 0
             ? new BingoBitFlag()
-            : bingoFlag ??= new BingoBitFlag(Boards.ElementAtOrDefault(BingoSheet - 1));
+            : _bingoFlg ??= new BingoBitFlag(Boards.ElementAtOrDefault(BingoSheet - 1));
 
     public int MaxBingoSheet => RarityMaster?.max_bingo_sheet_num ?? 1;
     public int Level => BingoBitFlag.PanelCount * (BingoSheet - 1) + BingoFlag.Count();
@@ -84,9 +84,9 @@ public sealed class UserCardWrapper : UserCardModel
         awakening_level = source.awakening_level;
         awakening_state = source.awakening_state;
         bingo = source.bingo;
-        cardMaster = source.cardMaster;
-        bingoFlag = source.bingoFlag;
-        bingoSheet = source.bingoSheet;
+        _cardMaster = source._cardMaster;
+        _bingoFlg = source._bingoFlg;
+        _bingoSheet = source._bingoSheet;
         CardStatus.Copy(source.CardStatus);
     }
 

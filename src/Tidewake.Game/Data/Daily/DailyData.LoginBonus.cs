@@ -40,7 +40,23 @@ public sealed partial class DailyData
         }
 
         IsLoginBonusConfirmed = true;
-        Pending.Feature("the login-bonus menu");
+        StartTask(ShowLoginBonus_IE(new LoginBonusUIMenuModel { login_bonuses = bonuses }));
         return true;
+    }
+
+    public IEnumerator WaitLoginBonus_IE()
+    {
+        while (UIMenuManager.GetInstance.IsMenuOpen(Menu.LoginBonus))
+            yield return null;
+        IsLoginBonusFinished = true;
+    }
+
+    private static IEnumerator ShowLoginBonus_IE(LoginBonusUIMenuModel model)
+    {
+        // Home asks from its activation, before it is the current menu, when there is nothing to replace yet.
+        var menus = UIMenuManager.GetInstance;
+        while (menus.IsBusy || menus.CurrentMenu == null)
+            yield return null;
+        menus.ReplaceMenu(Menu.LoginBonus, model);
     }
 }

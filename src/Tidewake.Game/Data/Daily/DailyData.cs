@@ -8,8 +8,8 @@ public sealed partial class DailyData : ServiceSingleton<DailyData>
 {
     private const int changetime = 4;
 
-    private IDisposable? dailyTimer;
-    private IDisposable? gameDateTimer;
+    private IDisposable? DailyDispose;
+    private IDisposable? DameDateDispose;
 
     /// <summary>Whether the requests of the last update succeeded. A failed update is not tried again that day.</summary>
     public bool IsSuccess { get; set; }
@@ -48,8 +48,8 @@ public sealed partial class DailyData : ServiceSingleton<DailyData>
         if (!IsDailyUpdateRequired)
             return null;
 
-        dailyTimer?.Dispose();
-        dailyTimer = AtNext(0, OnMidnight);
+        DailyDispose?.Dispose();
+        DailyDispose = AtNext(0, OnMidnight);
         return StartTask(DailyUpdate_IE());
     }
 
@@ -59,8 +59,8 @@ public sealed partial class DailyData : ServiceSingleton<DailyData>
         if (!TutorialManager.IsFinished || !IsGameDateUpdateRequired)
             return null;
 
-        gameDateTimer?.Dispose();
-        gameDateTimer = AtNext(changetime, OnGameDateChanged);
+        DameDateDispose?.Dispose();
+        DameDateDispose = AtNext(changetime, OnGameDateChanged);
         return StartTask(GameDateUpdate_IE());
     }
 
@@ -104,7 +104,7 @@ public sealed partial class DailyData : ServiceSingleton<DailyData>
     private void OnGameDateChanged()
     {
         IsGameDateUpdateRequired = true;
-        Pending.Feature("the notice of a new day");
+        DialogManager.OpenDialog_OK("日付が更新されました。\nホーム画面へ戻ります。\n※仮設置遷移未実装", null);
     }
 
     private IEnumerator DailyUpdate_IE()

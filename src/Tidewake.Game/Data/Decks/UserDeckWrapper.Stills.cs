@@ -18,7 +18,7 @@ public partial class UserDeckWrapper
         if (!IsInRange(number, UserStillDeckModel.SlotCount))
             return;
         Stills[number] = stillId;
-        isModified = true;
+        _isModified = true;
     }
 
     /// <summary>What lies in a slot from 1 to 10. Null for any other number.</summary>

@@ -12,10 +12,10 @@ public partial class UserDeckWrapper : UserDeckModel
     internal const int DefaultSupportPosition = 3;
     private const int PositionCount = UserCardDeckModel.SlotCount + 1;
 
-    private bool isModified;
+    private bool _isModified;
     private UserCardWrapper? supporterCard;
 
-    public bool IsModified => isModified;
+    public bool IsModified => _isModified;
 
     /// <summary>Whether one of the player's own cards stands in the first three positions.</summary>
     public bool IsEnable => Cards[1] != 0 || Cards[2] != 0 || (Cards[3] != 0 && SupportPosition > 3);
@@ -33,12 +33,12 @@ public partial class UserDeckWrapper : UserDeckModel
     private static IEnumerable<int> CardSlots => Enumerable.Range(1, UserCardDeckModel.SlotCount);
     private UserCardDeckModel Cards => user_card_deck ??= new UserCardDeckModel();
 
-    public void CancelModified() => isModified = false;
+    public void CancelModified() => _isModified = false;
 
     public void SetDeckName(string name)
     {
         this.name = name;
-        isModified = true;
+        _isModified = true;
     }
 
     public void SetSupportMember(UserCardWrapper? card) => supporterCard = card;
@@ -50,7 +50,7 @@ public partial class UserDeckWrapper : UserDeckModel
         if (!IsInRange(number, PositionCount))
             return;
         Cards.support_position = number;
-        isModified = true;
+        _isModified = true;
     }
 
     /// <summary>Puts a card at a position; 0 empties it. The supporter's position takes none.</summary>
@@ -59,7 +59,7 @@ public partial class UserDeckWrapper : UserDeckModel
         if (!IsInRange(number, PositionCount) || number == SupportPosition)
             return;
         Cards[SlotAt(number)] = cardId;
-        isModified = true;
+        _isModified = true;
     }
 
     /// <summary>What stands at a position from 1 to 5. Null for any other number.</summary>
@@ -95,7 +95,7 @@ public partial class UserDeckWrapper : UserDeckModel
                 SetDeckStill(model.Index, model.StillModel?.id ?? 0);
                 break;
         }
-        isModified = true;
+        _isModified = true;
     }
 
     public List<long> GetExistingMemberList() =>

@@ -24,14 +24,14 @@ public sealed class ExchangeDataWrapper : ExchangeData, IPeriod, IDayOfWeek
         Event,
     }
 
-    private DateTime? start;
-    private DateTime? end;
-    private DateTimeOffset? offsetEnd;
+    private DateTime? _start_at;
+    private DateTime? _end_at;
+    private DateTimeOffset? _offset_end_at;
 
-    public DateTime StartAT => start ??= DateText.Parse(start_at);
-    public DateTime EndAT => end ??= DateText.ParseEnd(end_at);
+    public DateTime StartAT => _start_at ??= DateText.Parse(start_at);
+    public DateTime EndAT => _end_at ??= DateText.ParseEnd(end_at);
     public DateTimeOffset OffsetEndAT =>
-        offsetEnd ??= string.IsNullOrEmpty(end_at) ? DateTimeOffset.MaxValue : DateText.ParseWithOffset(end_at);
+        _offset_end_at ??= string.IsNullOrEmpty(end_at) ? DateTimeOffset.MaxValue : DateText.ParseWithOffset(end_at);
     public DefineMaster.WeekType RepeatWeek => DefineMaster.WeekType.None;
     public List<ExchangeItemDataWrapper> ExchangeItems =>
         ExchangeItemDataMaster.GetExchangeItemListFromMstExchangeItemId(id);

@@ -29,12 +29,12 @@ public sealed class GachaDataWrapper : GachaData, IPeriod
         Ticket,
     }
 
-    private DateTime? start;
-    private DateTime? end;
+    private DateTime? _start_at;
+    private DateTime? _end_at;
 
     public GachaType Type => (GachaType)gacha_type;
-    public DateTime StartAT => start ??= DateText.Parse(start_at);
-    public DateTime EndAT => end ??= DateText.ParseEnd(end_at);
+    public DateTime StartAT => _start_at ??= DateText.Parse(start_at);
+    public DateTime EndAT => _end_at ??= DateText.ParseEnd(end_at);
     public List<GachaFirstLotDataWrapper> FirstLots =>
         field ??= GachaFirstLotDataMaster.GetGachaFirstLotListFromGachaId(id);
     public List<GachaSecondLotDataWrapper> SecondLots => field ??= [.. FirstLots.SelectMany(lot => lot.SecondLots)];

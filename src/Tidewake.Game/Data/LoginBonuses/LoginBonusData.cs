@@ -38,9 +38,9 @@ public abstract class ANamedLoginBonus : LoginBonusData
 /// <summary>A reward of a calendar that is open for a period.</summary>
 public abstract class APeriodLoginBonus : LoginBonusData, IPeriod
 {
-    private DateTime? start;
-    private DateTime? end;
+    private DateTime? _start_at;
+    private DateTime? _end_at;
 
-    public DateTime StartAT => start ??= DateText.Parse(start_at);
-    public DateTime EndAT => end ??= DateText.ParseEnd(end_at);
+    public DateTime StartAT => _start_at ??= DateText.Parse(start_at);
+    public DateTime EndAT => _end_at ??= DateText.ParseEnd(end_at);
 }

@@ -36,15 +36,15 @@ public sealed class MasterDataDownloader : Component
             yield break;
         }
 
-        var gauge = DialogManager.GetInstance.DialogDownloadGaugeController;
-        gauge.Open();
+        var gauge = DialogManager.TryFindInstance()?.DialogDownloadGaugeController;
+        gauge?.Open();
         using var download = Download.Start(url);
         while (!download.IsDone)
         {
-            gauge.SetValue(download.Progress);
+            gauge?.SetValue(download.Progress);
             yield return null;
         }
-        gauge.Close();
+        gauge?.Close();
         Finish(
             download.Error != null ? GameErrors.ClientErrors.MASTER_FAILED_DOWNLOAD : ParseResult(download.Bytes ?? [])
         );

@@ -5,13 +5,13 @@ namespace Tidewake.Game.Data;
 /// <summary>Another player: a friend, a follower or a supporter. Their decks are read among their own cards.</summary>
 public sealed class OtherUserDataWrapper : OtherUserData
 {
-    private int? lastAccessSeconds;
+    private int? _lastAccessSeconds;
 
     public FriendType FriendType => (FriendType)friend_states;
     public DateTime LastAccessAT => DateText.Parse(last_access_at);
 
     /// <summary>Fixed at the first read, so that a list sorted by it keeps its order.</summary>
-    public int LastAccessSeconds => lastAccessSeconds ??= (int)SinceLastAccess.TotalSeconds;
+    public int LastAccessSeconds => _lastAccessSeconds ??= (int)SinceLastAccess.TotalSeconds;
 
     public string LastLoginTimeAgo => SinceLastAccess.TimeAgoToString();
 

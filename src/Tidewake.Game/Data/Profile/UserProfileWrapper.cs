@@ -20,10 +20,10 @@ public sealed class UserProfileWrapper : UserProfileModel
 {
     private const int DefaultHomeCharacterID = 101;
 
-    private bool isModified;
+    private bool _isModified;
     private DateTime parsedBirthday;
 
-    public bool IsModified => isModified;
+    public bool IsModified => _isModified;
 
     // Having setters, these three are sent with the profile beside the keys they stand for.
     public int HomeCharacterID
@@ -76,6 +76,6 @@ public sealed class UserProfileWrapper : UserProfileModel
     private void Edit(Action change)
     {
         change();
-        isModified = true;
+        _isModified = true;
     }
 }

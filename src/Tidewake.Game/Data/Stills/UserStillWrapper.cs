@@ -11,10 +11,10 @@ public class UserStillModel
 /// <summary>An owned or previewed still, read through its grade row. Without that row it reads as blank.</summary>
 public sealed class UserStillWrapper : UserStillModel
 {
-    private StillGradeDataWrapper? stillGradeMaster;
+    private StillGradeDataWrapper? _stillGradeMaster;
 
     public StillGradeDataWrapper? StillGradeMaster =>
-        stillGradeMaster ??= StillGradeDataMaster.GetStillGradeFromId(mst_still_grade_id);
+        _stillGradeMaster ??= StillGradeDataMaster.GetStillGradeFromId(mst_still_grade_id);
 
     public long ID => id;
     public int StillId => Row.StillId;
@@ -59,6 +59,6 @@ public sealed class UserStillWrapper : UserStillModel
         id = source.id;
         mst_still_grade_id = source.mst_still_grade_id;
         still_lock = source.still_lock;
-        stillGradeMaster = source.stillGradeMaster;
+        _stillGradeMaster = source._stillGradeMaster;
     }
 }

@@ -5,17 +5,17 @@ public sealed partial class UserData
 {
     private const int SecondsPerStamina = 300;
 
-    private readonly ReactiveProperty<int> totalStaminaRecoverySeconds = new(0);
+    private readonly ReactiveProperty<int> _TotalStaminaRecoverySeconds = new(0);
 
     /// <summary>The points already added since the current heal time.</summary>
     private int recoveryCount;
 
     /// <summary>The seconds until the stamina is full.</summary>
-    public Observable<int> TotalStaminaRecoverySeconds => totalStaminaRecoverySeconds;
+    public Observable<int> TotalStaminaRecoverySeconds => _TotalStaminaRecoverySeconds;
 
     /// <summary>The seconds until the next point; 0 while the stamina is full.</summary>
     public Observable<int> NextStaminaRecoverySeconds =>
-        totalStaminaRecoverySeconds.Select(total => total % SecondsPerStamina);
+        _TotalStaminaRecoverySeconds.Select(total => total % SecondsPerStamina);
 
     private void StaminaTimerUpdate()
     {
@@ -26,19 +26,19 @@ public sealed partial class UserData
         var missing = held.MaxStamina - held.Stamina;
         if (missing < 1)
         {
-            totalStaminaRecoverySeconds.Value = 0;
+            _TotalStaminaRecoverySeconds.Value = 0;
             return;
         }
 
         var elapsed = (int)(APIManager.GetCurrentServerTime() - held.StamminaRecoveryDate).TotalSeconds;
-        totalStaminaRecoverySeconds.Value = missing * SecondsPerStamina - elapsed % SecondsPerStamina;
+        _TotalStaminaRecoverySeconds.Value = missing * SecondsPerStamina - elapsed % SecondsPerStamina;
 
         var periods = Math.Abs(elapsed / SecondsPerStamina);
         if (periods > recoveryCount)
         {
             held.stamina += Math.Min(periods - recoveryCount, missing);
             recoveryCount = periods;
-            status.OnNext(held);
+            _UserStatusObserver.OnNext(held);
         }
         else if (periods < recoveryCount)
         {

@@ -3,14 +3,14 @@ namespace Tidewake.Game.Data;
 /// <summary>The signed-in player's state as the server last reported it. Observables give their current value at once.</summary>
 public sealed partial class UserData : ServiceSingleton<UserData>
 {
-    private readonly BehaviorSubject<UserProfileWrapper> profile = new(new UserProfileWrapper());
-    private readonly BehaviorSubject<UserStatusWrapper> status = new(new UserStatusWrapper());
-    private readonly BehaviorSubject<int> money = new(0);
-    private readonly BehaviorSubject<int> currency = new(0);
-    private readonly BehaviorSubject<int> freeCurrency = new(0);
-    private readonly BehaviorSubject<int> paidCurrency = new(0);
-    private readonly BehaviorSubject<int> demolitionPoint = new(0);
-    private readonly BehaviorSubject<int> friendPoint = new(0);
+    private readonly BehaviorSubject<UserProfileWrapper> _UserProfileObserver = new(new UserProfileWrapper());
+    private readonly BehaviorSubject<UserStatusWrapper> _UserStatusObserver = new(new UserStatusWrapper());
+    private readonly BehaviorSubject<int> _MoneyObserver = new(0);
+    private readonly BehaviorSubject<int> _CurrencyObserver = new(0);
+    private readonly BehaviorSubject<int> _FreeCurrencyObserver = new(0);
+    private readonly BehaviorSubject<int> _PaidCurrencyObserver = new(0);
+    private readonly BehaviorSubject<int> _DemolitionPointObserver = new(0);
+    private readonly BehaviorSubject<int> _FriendPointObserver = new(0);
 
     public UserAccount UserAccount { get; } = new();
     public UserProfileContainer UserProfileContainer { get; } = new();
@@ -30,16 +30,17 @@ public sealed partial class UserData : ServiceSingleton<UserData>
     public UserBadgesContainer UserBadgesContainer { get; } = new();
 
     // These two speak after every answer, the others only when their value changes.
-    public Observable<UserProfileWrapper> UserProfile => profile;
-    public Observable<UserStatusWrapper> UserStatus => status;
+    public Observable<UserProfileWrapper> UserProfile => _UserProfileObserver;
+    public Observable<UserStatusWrapper> UserStatus => _UserStatusObserver;
 
-    public Observable<int> HomeCharacter => profile.Select(held => held.HomeCharacterID).DistinctUntilChanged();
-    public Observable<int> Money => money.DistinctUntilChanged();
-    public Observable<int> Currency => currency.DistinctUntilChanged();
-    public Observable<int> FreeCurrency => freeCurrency.DistinctUntilChanged();
-    public Observable<int> PaidCurrency => paidCurrency.DistinctUntilChanged();
-    public Observable<int> DemolitionPoint => demolitionPoint.DistinctUntilChanged();
-    public Observable<int> FriendPoint => friendPoint.DistinctUntilChanged();
+    public Observable<int> HomeCharacter =>
+        _UserProfileObserver.Select(held => held.HomeCharacterID).DistinctUntilChanged();
+    public Observable<int> Money => _MoneyObserver.DistinctUntilChanged();
+    public Observable<int> Currency => _CurrencyObserver.DistinctUntilChanged();
+    public Observable<int> FreeCurrency => _FreeCurrencyObserver.DistinctUntilChanged();
+    public Observable<int> PaidCurrency => _PaidCurrencyObserver.DistinctUntilChanged();
+    public Observable<int> DemolitionPoint => _DemolitionPointObserver.DistinctUntilChanged();
+    public Observable<int> FriendPoint => _FriendPointObserver.DistinctUntilChanged();
 
     public UserItemWrapper PossessionMoney => UserItemContainer.GetItemFromMstId(ItemConstants.GameMoney);
     public UserItemWrapper PossessionFreeCurrency => UserCurrencyContainer.PossessionFreeCurrency;
@@ -101,13 +102,13 @@ public sealed partial class UserData : ServiceSingleton<UserData>
     {
         var free = PossessionFreeCurrency.num;
         var paid = PossessionPaidCurrency.num;
-        profile.OnNext(UserProfileContainer.profile);
-        status.OnNext(UserStatusContainer.status);
-        money.OnNext(PossessionMoney.num);
-        currency.OnNext(free + paid);
-        freeCurrency.OnNext(free);
-        paidCurrency.OnNext(paid);
-        demolitionPoint.OnNext(PossessionDemolitionPoint.num);
-        friendPoint.OnNext(PossessionFriendPoint.num);
+        _UserProfileObserver.OnNext(UserProfileContainer.profile);
+        _UserStatusObserver.OnNext(UserStatusContainer.status);
+        _MoneyObserver.OnNext(PossessionMoney.num);
+        _CurrencyObserver.OnNext(free + paid);
+        _FreeCurrencyObserver.OnNext(free);
+        _PaidCurrencyObserver.OnNext(paid);
+        _DemolitionPointObserver.OnNext(PossessionDemolitionPoint.num);
+        _FriendPointObserver.OnNext(PossessionFriendPoint.num);
     }
 }

@@ -16,13 +16,13 @@ public class EventData
 /// <summary>A row of <see cref="EventDataMaster"/>.</summary>
 public sealed class EventDataWrapper : EventData, IDayOfWeek, IPeriod
 {
-    private DateTime? start;
-    private DateTime? end;
+    private DateTime? _start_at;
+    private DateTime? _end_at;
 
     public DefineMaster.EventType EventType => (DefineMaster.EventType)event_type;
     public DefineMaster.WeekType RepeatWeek => (DefineMaster.WeekType)repeat_week;
-    public DateTime StartAT => start ??= DateText.Parse(start_at);
-    public DateTime EndAT => end ??= DateText.ParseEnd(end_at);
+    public DateTime StartAT => _start_at ??= DateText.Parse(start_at);
+    public DateTime EndAT => _end_at ??= DateText.ParseEnd(end_at);
 }
 
 /// <summary>Every event.</summary>

@@ -6,10 +6,16 @@ namespace Tidewake.Game.Net;
 /// <summary>Reads one JSON value. It forgives stray commas and never looks past the end of the value.</summary>
 internal sealed class JsonReader(string text)
 {
+    // Most columns hold a small number, and boxing each anew would double the work of the collector.
+    private static readonly object[] SmallNumbers = [.. Enumerable.Range(0, 256).Cast<object>()];
+
     // The master document repeats a few hundred column names in every row; they share one string each.
     private readonly HashSet<string>.AlternateLookup<ReadOnlySpan<char>> keys = new HashSet<string>(
         StringComparer.Ordinal
     ).GetAlternateLookup<ReadOnlySpan<char>>();
+
+    // Rows of one list have the same keys, so the last object's size saves the next one from growing.
+    private readonly int[] lastSizeAtDepth = new int[JsonSerializer.MaxDepth + 1];
 
     private int position;
 
@@ -44,7 +50,7 @@ internal sealed class JsonReader(string text)
 
     private bool TryReadObject(int depth, out object? value)
     {
-        var table = new Hashtable();
+        var table = new Hashtable(lastSizeAtDepth[depth]);
         value = table;
         position++;
         while (!AtEndOfCollection('}'))
@@ -56,6 +62,7 @@ internal sealed class JsonReader(string text)
                 return false;
             table[SharedKey(name)] = member;
         }
+        lastSizeAtDepth[depth] = table.Count;
         return true;
     }
 
@@ -180,6 +187,8 @@ internal sealed class JsonReader(string text)
             || long.TryParse(run, NumberStyles.Any, CultureInfo.InvariantCulture, out whole)
         )
         {
+            if (whole >= 0 && whole < SmallNumbers.Length)
+                return SmallNumbers[whole];
             return whole is >= int.MinValue and < int.MaxValue ? (int)whole : (object)whole;
         }
         return run.ToString();

@@ -1,5 +1,6 @@
 using CsCheck;
 using Tidewake.Game.Tests.Data;
+using static Tidewake.Game.Tests.Data.Arrange;
 
 namespace Tidewake.Game.Tests.Net;
 
