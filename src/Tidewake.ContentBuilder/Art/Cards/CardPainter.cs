@@ -43,7 +43,7 @@ internal sealed class CardPainter(Cast cast, Glyphs glyphs)
         if (card.Scenery is { } scenery)
         {
             scenery.Cover(canvas, Whole, focusX: card.IsEvolved ? 0.66f : 0.2f + card.Character % 4 * 0.18f);
-            canvas.Flood(Wash.Down(0, Whole.Height, colour.Faded(0), colour.Faded(0.45f)));
+            canvas.Flood(Wash.Down(0, Whole.Height, colour.Faded(0.1f), colour.Faded(0.6f)), SKBlendMode.SoftLight);
         }
         else
         {
@@ -59,6 +59,6 @@ internal sealed class CardPainter(Cast cast, Glyphs glyphs)
                 );
             canvas.Disc(FaceX, FaceY, 280, Hues.White.Faded(0.2f));
         }
-        canvas.Glow(FaceX, FaceY, 460, colour.Mix(Hues.White, 0.5f).Faded(0.7f));
+        canvas.Glow(FaceX, FaceY, 460, colour.Mix(Hues.White, 0.5f).Faded(0.5f));
     }
 }

@@ -61,7 +61,7 @@ public sealed class CelDrawing
             case ("g", "merge"):
                 var merged = element
                     .Elements()
-                    .Select(child => Geometry(child, matrix, spine))
+                    .Select(child => Geometry(child, matrix.PreConcat(child.Matrix()), spine))
                     .Aggregate((all, next) => all.Op(next, SKPathOp.Union) ?? all);
                 return [Style(element, merged)];
             case ("g", _):

@@ -19,7 +19,7 @@ public sealed class Figure
     private readonly SKMatrix stature;
     private readonly Palette[] colourways;
     private readonly ConcurrentDictionary<string, CelShape[]> parts = new();
-    private readonly ConcurrentDictionary<Pose, PosedBody> bodies = new();
+    private readonly ConcurrentDictionary<(Pose Pose, bool IsUnarmed), PosedBody> bodies = new();
     private readonly ConcurrentDictionary<Expression, Features> faces = new();
 
     public Figure(int id, CelDrawing drawing)
@@ -106,7 +106,7 @@ public sealed class Figure
             return;
         }
 
-        var body = bodies.GetOrAdd(look.Pose, pose => new PosedBody(drawing, pose));
+        var body = bodies.GetOrAdd((look.Pose, look.IsUnarmed), key => new PosedBody(drawing, key.Pose, key.IsUnarmed));
         if (look.Rim is { } rim)
             DrawContour(canvas, look, body, rim, RimReach);
         DrawContour(canvas, look, body, Hues.Ink, ContourReach);

@@ -29,6 +29,9 @@ public sealed record Look(Pose Pose, Expression Expression)
 
     public FigureLayers Layers { get; init; } = FigureLayers.All;
 
+    /// <summary>Leaves the weapon out, for quiet scenes and crowded ones.</summary>
+    public bool IsUnarmed { get; init; }
+
     /// <summary>Degrees, clockwise.</summary>
     public float HeadTilt { get; init; }
 

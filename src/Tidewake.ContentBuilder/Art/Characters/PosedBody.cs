@@ -10,11 +10,11 @@ internal sealed class PosedBody
     private const float HipY = 800;
     private const float WristToGrip = 32;
 
-    public PosedBody(CelDrawing drawing, Pose pose)
+    public PosedBody(CelDrawing drawing, Pose pose, bool isUnarmed)
     {
         var joints = drawing.Element($"pose-{pose.ToString().ToLowerInvariant()}");
         float[] stance = joints.Numbers("data-stance");
-        Arms = [.. joints.Elements().Select(arm => ArmAlong(drawing, arm))];
+        Arms = [.. joints.Elements().Select(arm => ArmAlong(drawing, arm, isUnarmed))];
         Trunk =
         [
             .. drawing.Has("back") ? drawing.Part("back") : [],
@@ -38,7 +38,7 @@ internal sealed class PosedBody
             Outlines.Parse(drawing.Element("leg-line").Text("d")!)
         );
 
-    private static Arm ArmAlong(CelDrawing drawing, XElement joints)
+    private static Arm ArmAlong(CelDrawing drawing, XElement joints, bool isUnarmed)
     {
         float[] at = joints.Numbers("points");
         var (shoulder, elbow, wrist) = (
@@ -71,7 +71,7 @@ internal sealed class PosedBody
             drawing.Part("arm", spine: spine.Detach()),
             Tube.Along(forearm, [130 * size, 150 * size], from: 0.01f),
             [
-                .. joints.Text("data-holds") is { } weapon ? drawing.Part(weapon, held) : [],
+                .. joints.Text("data-holds") is { } weapon && !isUnarmed ? drawing.Part(weapon, held) : [],
                 .. drawing.Part($"hand-{joints.Text("data-hand")}", hand),
             ]
         );

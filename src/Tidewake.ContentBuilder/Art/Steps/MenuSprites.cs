@@ -106,24 +106,10 @@ public sealed class MenuSprites : ContentStep
 
     private static void Frames(ContentPlan plan)
     {
-        const int Corner = RarityFrames.Corner;
         foreach (int index in Enumerable.Range(0, RarityFrames.Rarities))
         {
             int rarity = index + 1;
-            plan.BuiltInPng(
-                $"Sprites/CardFrame/{index}",
-                360,
-                480,
-                canvas => RarityFrames.Draw(canvas, rarity, 360, 480)
-            );
-            plan.BuiltIn(
-                $"Sprites/CardFrame/{index}",
-                AssetKind.Sprite,
-                () =>
-                    JsonSerializer.SerializeToUtf8Bytes(
-                        new { border = new[] { Corner, Corner, Corner, Corner }, pixelsPerUnit = 150 }
-                    )
-            );
+            plan.Job($"card frame {rarity}", output => CardFrame(output, rarity));
             plan.BuiltInPng(
                 $"Sprites/CardIconFrame/{index}",
                 228,
@@ -138,6 +124,15 @@ public sealed class MenuSprites : ContentStep
             );
             plan.BuiltInPng($"Sprites/CardRarity/{index}", 320, 72, canvas => Stars(canvas, rarity));
         }
+    }
+
+    // Cards come in more than one shape, so this frame is nine-sliced.
+    private static void CardFrame(JobOutput output, int rarity)
+    {
+        string path = $"Sprites/CardFrame/{rarity - 1}";
+        var cut = new { border = Enumerable.Repeat(RarityFrames.Corner, 4), pixelsPerUnit = 150 };
+        output.BuiltIn(path, AssetKind.Picture, Picture.Png(360, 480, canvas => RarityFrames.Draw(canvas, rarity, 360, 480)));
+        output.BuiltIn(path, AssetKind.Sprite, JsonSerializer.SerializeToUtf8Bytes(cut));
     }
 
     private static void Stars(SKCanvas canvas, int count)
