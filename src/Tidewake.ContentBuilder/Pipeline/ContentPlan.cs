@@ -14,7 +14,7 @@ public sealed class ContentPlan
 
     private readonly ContentSources sources;
     private readonly BundleRules rules;
-    private readonly List<(string Name, Action<JobOutput> Run, string? Input)> jobs = [];
+    private readonly List<(string Name, string Kind, Action<JobOutput> Run, string? Input)> jobs = [];
     private readonly Fingerprint everythingRead = new();
     private bool closed;
 
@@ -46,19 +46,18 @@ public sealed class ContentPlan
 
     /// <summary>An asset the client downloads, in the bundle of its folder or package.</summary>
     public void Asset(string path, string kind, Func<byte[]> make, object? input = null) =>
-        Job(path, output => output.Asset(path, kind, make()), input);
+        Add(path, kind, output => output.Asset(path, kind, make()), input);
 
     /// <summary>An asset shipped with the client, there before the first download.</summary>
     public void BuiltIn(string path, string kind, Func<byte[]> make, object? input = null) =>
-        Job("built-in " + path, output => output.BuiltIn(path, kind, make()), input);
+        Add("built-in " + path, kind, output => output.BuiltIn(path, kind, make()), input);
 
     /// <summary>A file the server hands out as it is: a page, a document, a film.</summary>
     public void Page(string path, Func<byte[]> make, object? input = null) =>
         Job("page " + path, output => output.Page(path, make()), input);
 
     /// <summary>A job with several outputs. The name need only be unique within the step.</summary>
-    public void Job(string name, Action<JobOutput> run, object? input = null) =>
-        jobs.Add((name, run, input is null ? null : JsonSerializer.Serialize(input, InputFormat)));
+    public void Job(string name, Action<JobOutput> run, object? input = null) => Add(name, "", run, input);
 
     /// <summary>Gives flags to the bundle of this folder and to every bundle beneath it.</summary>
     public void Flag(string folder, BundleFlags flags) => rules.Flag(folder, flags);
@@ -81,10 +80,14 @@ public sealed class ContentPlan
             {
                 Row = job.Name,
             },
-            Fingerprint.Of(step.File, codeHash, job.Name, job.Input ?? shared),
+            Fingerprint.Of(step.File, codeHash, job.Name, job.Kind, job.Input ?? shared),
             job.Run
         ));
     }
+
+    // The kind is part of the cache key, because a picture and its sprite cut share one path.
+    private void Add(string name, string kind, Action<JobOutput> run, object? input) =>
+        jobs.Add((name, kind, run, input is null ? null : JsonSerializer.Serialize(input, InputFormat)));
 
     private void NoteRead(string name, string hash)
     {

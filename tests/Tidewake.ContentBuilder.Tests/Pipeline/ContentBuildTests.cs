@@ -30,6 +30,27 @@ public sealed class ContentBuildTests : BuildTest
     }
 
     [Fact]
+    public void Two_kinds_of_asset_at_one_path_are_cached_apart()
+    {
+        var made = new ConcurrentBag<string>();
+        foreach (var kind in new[] { AssetKind.Picture, AssetKind.Sprite })
+            Build(plan =>
+                plan.Asset(
+                    "Frames/gold",
+                    kind,
+                    () =>
+                    {
+                        made.Add(kind);
+                        return [1];
+                    },
+                    input: 1
+                )
+            );
+
+        Assert.Equal(2, made.Count);
+    }
+
+    [Fact]
     public void Assets_go_to_the_bundle_of_their_folder_or_package_and_withdrawn_ones_disappear()
     {
         Build(plan => plan.Asset("Old/x", AssetKind.Text, () => [1]));

@@ -55,7 +55,8 @@ internal sealed record StillScene(
         {
             var look = new Look(sitter.Pose, Expression.Named(sitter.Face))
             {
-                Colourway = sitter.Costume, IsUnarmed = !sitter.Armed,
+                Colourway = sitter.Costume,
+                IsUnarmed = !sitter.Armed,
                 HeadTilt = sitter.Tilt,
             };
             cast[sitter.Id].DrawAt(canvas, look, sitter.X, sitter.Y, sitter.Scale, sitter.Lean);
@@ -86,7 +87,8 @@ internal sealed record StillScene(
         Pose Pose = Pose.Neutral,
         int Costume = 0,
         float Tilt = 0,
-        float Lean = 0, bool Armed = false
+        float Lean = 0,
+        bool Armed = false
     );
 
     internal sealed record Thing(string Item, float X, float Y, float Size, float Turn = 0);

@@ -121,7 +121,14 @@ public sealed class CharacterPictures : ContentStep
     {
         canvas.Flood(Wash.Across(0, 1024, colour.Deep(), colour.Light(), colour.Deep()));
         Motifs.SpeedLines(canvas, SKRect.Create(1024, 512), Hues.White, figure.Id);
-        figure.DrawAt(canvas, new(Pose.Neutral, Expression.Determined) { IsUnarmed = true, Rim = Hues.White }, 512, 256, 1.45f, lean: -6);
+        figure.DrawAt(
+            canvas,
+            new(Pose.Neutral, Expression.Determined) { IsUnarmed = true, Rim = Hues.White },
+            512,
+            256,
+            1.45f,
+            lean: -6
+        );
     }
 
     private static void FaceAtlas(JobOutput output, Figure figure)

@@ -131,7 +131,11 @@ public sealed class MenuSprites : ContentStep
     {
         string path = $"Sprites/CardFrame/{rarity - 1}";
         var cut = new { border = Enumerable.Repeat(RarityFrames.Corner, 4), pixelsPerUnit = 150 };
-        output.BuiltIn(path, AssetKind.Picture, Picture.Png(360, 480, canvas => RarityFrames.Draw(canvas, rarity, 360, 480)));
+        output.BuiltIn(
+            path,
+            AssetKind.Picture,
+            Picture.Png(360, 480, canvas => RarityFrames.Draw(canvas, rarity, 360, 480))
+        );
         output.BuiltIn(path, AssetKind.Sprite, JsonSerializer.SerializeToUtf8Bytes(cut));
     }
 

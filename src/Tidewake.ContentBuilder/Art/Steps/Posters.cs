@@ -112,7 +112,8 @@ public sealed class Posters : ContentStep
                     card.Look with
                     {
                         Pose = Pose.Alternative,
-                        Expression = Expression.Smile, IsUnarmed = true,
+                        Expression = Expression.Smile,
+                        IsUnarmed = true,
                         Rim = Hues.White,
                     },
                     680 + side * 400,
@@ -121,7 +122,17 @@ public sealed class Posters : ContentStep
                     side * 7
                 );
         cast[lead.Character]
-            .DrawAt(canvas, lead.Look with { IsUnarmed = cards.Length > 1, Rim = Hues.White }, 680, 500, cards.Length > 1 ? 0.84f : 1);
+            .DrawAt(
+                canvas,
+                lead.Look with
+                {
+                    IsUnarmed = cards.Length > 1,
+                    Rim = Hues.White,
+                },
+                680,
+                500,
+                cards.Length > 1 ? 0.84f : 1
+            );
         canvas.Flood(Wash.Across(1100, 1700, Hues.Navy.Faded(0), Hues.Navy.Faded(0.6f)));
         canvas.Flood(Wash.Down(820, 1080, Hues.Navy.Faded(0), Hues.Navy.Faded(0.75f)));
     }

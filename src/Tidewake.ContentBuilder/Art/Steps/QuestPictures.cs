@@ -80,7 +80,12 @@ public sealed class QuestPictures : ContentStep
                     cast[lead]
                         .DrawAt(
                             canvas,
-                            new(Pose.Neutral, Expression.Smile) { Rim = Hues.White, IsUnarmed = true, HeadTilt = -4 },
+                            new(Pose.Neutral, Expression.Smile)
+                            {
+                                Rim = Hues.White,
+                                IsUnarmed = true,
+                                HeadTilt = -4,
+                            },
                             800,
                             132,
                             0.48f
