@@ -45,6 +45,7 @@ public sealed class VoiceBattleDataWrapper : VoiceBattleData, IVoiceConditionTyp
         Impulse_Pair2 = 36,
         sp_cut = 37,
         AscensionAvailable = 38,
+        CombiCutIn = 39,
     }
 
     public BattleVoices Type => (BattleVoices)voice_type;
