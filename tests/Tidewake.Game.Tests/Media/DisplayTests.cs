@@ -1,0 +1,87 @@
+using Tidewake.Game.Tests.Data;
+
+namespace Tidewake.Game.Tests.Media;
+
+public sealed class DisplayTests : DataTest
+{
+    [Fact]
+    public void A_post_effect_turned_round_mid_fade_goes_on_from_its_strength_and_drops_the_old_callback()
+    {
+        var effect = SceneObject.Spawn("Camera").Add(new PostEffect_Vignette { PostProcessShader = Shaders.Vignette });
+        List<string> ended = [];
+        effect.SetProperties([1, 0, 0]);
+        effect.Activate(0);
+        effect.Deactivate(1, () => ended.Add("off"));
+        GameLoop.StepFrames(14);
+        effect.Activate(1, () => ended.Add("on"));
+        Assert.InRange(effect.Alpha, 0.5f, 0.55f);
+
+        GameLoop.StepFrames(40);
+        List<Material> passes = [];
+        effect.AddPasses(passes);
+        Assert.Equal(["on"], ended);
+        Assert.Equal(
+            (1f, Color.Red, 0.35f),
+            (
+                passes[0].GetFloat("_Vignette_Opacity"),
+                passes[0].GetColor("_Vignette_Color"),
+                passes[0].GetFloat("_Vignette_RadiusVal")
+            )
+        );
+    }
+
+    [Fact]
+    public void A_distance_trail_leaves_copies_behind_only_while_it_moves()
+    {
+        var template = RectTransform.Create("Copy").Add<Image>();
+        var trail = SceneObject
+            .Spawn("Actor")
+            .Add(
+                new ImageFX_TrailDistance
+                {
+                    ImageFXTemplate = template,
+                    Dist = 10,
+                    AlphaCurve = Curve.Linear((0, 1), (1, 0)),
+                }
+            );
+        trail.SetEmission(true);
+        for (var x = 5; x <= 30; x += 5)
+        {
+            trail.Transform.Position = new(x, 0, 0);
+            GameLoop.Step();
+        }
+        Assert.Equal([10, 20, 30], trail.GetAllInChildren<Image>().Select(copy => copy.Transform.Position.X));
+
+        GameLoop.StepFrames(16);
+        Assert.Empty(trail.GetAllInChildren<Image>());
+    }
+
+    [Fact]
+    public void Only_the_first_scroller_of_a_shared_material_moves_it_and_it_puts_it_back()
+    {
+        var material = new Material(Shaders.Sprite);
+        UVAnimator Scroller()
+        {
+            var picture = RectTransform.Create("Sea", SceneObject.Spawn("Holder").Transform).Object;
+            picture.Add(new Image { Material = material });
+            return picture.Add(new UVAnimator { SharedInstanceID = "sea" });
+        }
+        var first = Scroller();
+        Scroller();
+
+        GameLoop.Step(0.5f);
+        Assert.Equal(new(0.5f), material.MainTextureOffset);
+        first.DestroyNow();
+        Assert.Equal(Vector2.Zero, material.MainTextureOffset);
+    }
+
+    [Theory]
+    [InlineData(1080, 2340, 0, 0.8205f)]
+    [InlineData(1536, 2048, 0.125f, 1)]
+    public void An_upright_view_is_kept_by_bands(int width, int height, float left, float share)
+    {
+        var view = CameraAspectRatioController.ViewportFor(width, height);
+        Assert.Equal(left, view.X, 0.001f);
+        Assert.Equal(share, view.Height, 0.001f);
+    }
+}
