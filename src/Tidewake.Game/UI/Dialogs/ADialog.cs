@@ -62,7 +62,9 @@ public abstract class ADialog : Component
             Canvas = Object.AddMissingComponent<Canvas>();
             Raycaster = Object.AddMissingComponent<Raycaster>();
         }
-        Canvas?.SetCanvasLayer(forceInFront ? CanvasExtensions.SortingLayerTypes.TopDialog : RestingLayer);
+        Canvas?.SetCanvasLayer(
+            forceInFront ? CanvasExtensions.SortingLayerTypes.TopDialog : CanvasExtensions.SortingLayerTypes.None
+        );
     }
 
     public virtual void Close()
@@ -73,9 +75,6 @@ public abstract class ADialog : Component
 
     /// <summary>Starts the close transition alone; none when the dialog is hidden or already closing.</summary>
     public virtual TaskHandle? CloseAnimation() => IsOpen && !IsClosing ? StartTask(CloseAnimation_IE()) : null;
-
-    /// <summary>Where a dialog with a canvas draws when it is not in front: by default with its parent.</summary>
-    protected virtual CanvasExtensions.SortingLayerTypes RestingLayer => CanvasExtensions.SortingLayerTypes.None;
 
     /// <summary>The place to clean up: the close transition has ended, or a new open has cut it short.</summary>
     protected virtual void OnClosed() { }

@@ -2,7 +2,7 @@ using static Tidewake.Game.UI.DialogCustomConfig;
 
 namespace Tidewake.Game.UI;
 
-// Making the rows. Each keeps its own size: the column only stacks them.
+// Making the rows. The column gives each its whole width, and the height that the row asks for.
 public sealed partial class DialogCustomController
 {
     private static readonly Color AnnotationColor = "#F6A9A9FF".ToColor();
@@ -27,12 +27,7 @@ public sealed partial class DialogCustomController
             _ => null,
         };
 
-    private SceneObject CreateSpace(ContentConfig row)
-    {
-        var space = spacePrefab.Copy(content);
-        space.SetSize(Axis.Vertical, row.size);
-        return space.Object;
-    }
+    private SceneObject CreateSpace(ContentConfig row) => spacePrefab.Copy(content).High(row.size).Object;
 
     private SceneObject CreateText(ContentConfig row)
     {
@@ -47,12 +42,7 @@ public sealed partial class DialogCustomController
         };
         if (row.textType == TextType.Annotation)
             text.Color = AnnotationColor;
-        text.RectTransform.SetSize(
-            Axis.Horizontal,
-            content.Rect.Width - contentVerticalLayout.Padding.Total(Axis.Horizontal)
-        );
-        text.RectTransform.SetSize(Axis.Vertical, row.size);
-        return text.Object;
+        return text.High(row.size).Object;
     }
 
     private SceneObject Insert(SceneObject row)

@@ -10,8 +10,6 @@ public sealed class DialogLoadingIconController : ADialog
 
     public override bool IsEscapable => false;
 
-    protected override CanvasExtensions.SortingLayerTypes RestingLayer => CanvasExtensions.SortingLayerTypes.Loading;
-
     public void OpenDialog() => Open();
 
     public override void Open()
