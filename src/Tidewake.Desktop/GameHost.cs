@@ -3,7 +3,7 @@ using Tidewake.Game;
 
 namespace Tidewake.Desktop;
 
-/// <summary>The program from start to end: data folder, content, window, game.</summary>
+/// <summary>The program from start to end: data folder, content, server, window, game.</summary>
 internal static class GameHost
 {
     public static int Run(LaunchOptions options)
@@ -16,6 +16,7 @@ internal static class GameHost
 
         using var log = new LogFile();
         Log.Written += options.Debug ? entry => Console.Error.WriteLine(entry) : null;
+        using var server = new ServerLink(options, content);
         using var window = GameWindow.Open();
         window.FitToDisplay();
         using var sound = SoundOutput.Open();
@@ -23,6 +24,8 @@ internal static class GameHost
         BuiltIn.Mount(Path.GetDirectoryName(content.BuiltInPack)!);
         if (BuiltIn.Load<Texture>("Logo/mark") is { } mark)
             window.SetIcon(mark);
+        if (server.Connect() is { } unreachable)
+            return Fail(unreachable);
 
         TidewakeGame.Start(options.Debug, options.Scene);
         if (options.Scene is { } scene && !Scenes.CanLoad(scene))

@@ -1,18 +1,56 @@
+using Tidewake.Formats;
 using Tidewake.Game;
+using Tidewake.Game.Boot;
+using SavedAccount = Tidewake.Server.Player;
 
 namespace Tidewake.Journeys;
 
 // Starting and stopping what is played.
 public sealed partial class Player
 {
-    /// <summary>Starts the game as the desktop host does.</summary>
+    /// <summary>Starts the game as the desktop host does, on the local server unless given another's connection file.</summary>
     /// <param name="scene">A test scene to start in, in place of the splash.</param>
-    public void StartGame(bool debug = false, string? scene = null)
+    public void StartGame(bool debug = false, string? scene = null, ConnectionFile? connection = null)
     {
         Trail.Step($"start the game{(scene is null ? "" : $" in {scene}")}");
+        GameConnection.Use(connection ?? Server.Connection);
         TidewakeGame.Start(debug, scene);
         Frames(2);
     }
+
+    /// <summary>
+    /// Signs in to an account that is past the tutorial and has seen every menu's help, and waits for the main scene.
+    /// The account is made and arranged on the first launch only.
+    /// </summary>
+    public void StartAtHome(Action<SavedAccount>? arrange = null, bool debug = false)
+    {
+        if (IsFirstLaunch)
+            SeedAccount(arrange);
+        StartGame(debug);
+        EnterFromTitle();
+        WaitForScene(Constants.Scene_Main);
+    }
+
+    /// <summary>Taps the title and accepts the download if there is one. For an account that has a name.</summary>
+    public void EnterFromTitle()
+    {
+        WaitForScene(Constants.Scene_Top);
+        Tap("Top_TapToStart");
+        WaitUntil(
+            () => IsShowing("Bundle_AlertTitle") || Find<TopSceneController>() is null,
+            what: "the sign-in is over"
+        );
+        if (IsShowing("Bundle_AlertTitle"))
+            Tap("Generic_Button_OK");
+    }
+
+    /// <summary>Waits until the scene is the active one and has been uncovered.</summary>
+    public void WaitForScene(string name) =>
+        WaitUntil(
+            () => SceneHelper.IsCurrentSceneName(name) && WorldManager.GetInstance.IsReady,
+            seconds: 180,
+            what: $"{name} is ready"
+        );
 
     /// <summary>Shows some UI by itself on the game's ground colour, with no scene and no server.</summary>
     public T Show<T>(Func<T> build)
@@ -30,5 +68,6 @@ public sealed partial class Player
     {
         GameLoop.Reset();
         DeviceStorage.Close();
+        server?.Dispose();
     }
 }

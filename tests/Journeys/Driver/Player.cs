@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using Tidewake.Desktop;
 using Tidewake.Formats;
@@ -22,6 +23,7 @@ public sealed partial class Player
     private readonly List<string> awaitedErrors = [];
     private readonly List<LogEntry> log = [];
     private readonly Queue<LogEntry> unexpectedErrors = [];
+    private readonly ConcurrentQueue<string> serverFaults = [];
 
     internal Player(JourneyInfo journey, string folder, int launchNumber, bool hasWindow)
     {
@@ -58,6 +60,8 @@ public sealed partial class Player
         {
             if (WaitsForNetwork && !Http.WaitForExchanges(LongestExchange))
                 throw new JourneyFailure("A web exchange did not end.");
+            if (serverFaults.TryDequeue(out var fault))
+                throw new JourneyFailure(fault);
 
             Calendar.Advance(TimeSpan.FromSeconds(GameLoop.FrameSeconds));
             GameLoop.Step();

@@ -71,7 +71,16 @@ public static partial class GameErrors
     private static void OpenQuestion(string message, Action? onYes, Action? onNo)
     {
         IsOpen = true;
-        DialogManager.OpenDialog_YESNO(Localization.Get(TitleKey), message, Answer(onYes), Answer(onNo));
+        // In front, because the call that failed still holds the loading icon, which would take the taps.
+        DialogManager.OpenDialog_YESNO(
+            Localization.Get(TitleKey),
+            message,
+            Localization.Get("Generic_Button_YES"),
+            Localization.Get("Generic_Button_NO"),
+            Answer(onYes),
+            Answer(onNo),
+            forceInFront: true
+        );
     }
 
     private static Action Answer(Action? then) =>

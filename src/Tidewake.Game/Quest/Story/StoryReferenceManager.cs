@@ -3,7 +3,9 @@ namespace Tidewake.Game.Quest;
 /// <summary>The story's tree of maps, areas, chapters, spots and quests, with the player's progress on it.</summary>
 public sealed class StoryReferenceManager : ServiceSingleton<StoryReferenceManager>
 {
-    public void SetUserQuestData(UserQuestContainer userQuestContainer) => Pending.Feature("the story map");
+    public UserQuestContainer? UserQuests { get; private set; }
+
+    public void SetUserQuestData(UserQuestContainer userQuestContainer) => UserQuests = userQuestContainer;
 
     public ChapterReference? GetChapterFromQuestId(int questId) =>
         QuestDataMaster.GetQuestForQuestID(questId) is { } quest

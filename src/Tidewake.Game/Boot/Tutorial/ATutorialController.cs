@@ -1,0 +1,96 @@
+namespace Tidewake.Game.Boot;
+
+/// <summary>
+/// Plays one step of the tutorial: goes to the step's scene, runs its task, advances the step and starts the next
+/// controller. A subclass joins the tutorial by existing.
+/// </summary>
+public abstract class ATutorialController : Component
+{
+    public bool IsInTutorial { get; private set; }
+
+    public abstract TutorialManager.TutorialSteps TutorialStep { get; }
+
+    /// <summary>Empty for a step without a scene of its own.</summary>
+    public abstract string TutorialScene { get; }
+
+    /// <summary>When false, the scene is loaded only to leave the neutral tutorial scene.</summary>
+    public virtual bool ShouldMoveToScene => true;
+
+    /// <summary>It lies outside the chain, and changes no step.</summary>
+    public virtual bool IsExternalTutorial => false;
+
+    public bool ShouldStartTutorial => TutorialManager.CurrentStep == TutorialStep;
+
+    private bool MayRun => IsExternalTutorial || (!TutorialManager.IsFinished && ShouldStartTutorial);
+
+    private bool NeedsSceneLoad =>
+        TutorialScene.Length > 0
+        && (
+            (ShouldMoveToScene && !SceneHelper.IsCurrentSceneName(TutorialScene))
+            || SceneHelper.IsCurrentSceneName(Constants.Scene_Tutorial)
+        );
+
+    public virtual TaskHandle? OnBattleEnd() => null;
+
+    public void StartProcess()
+    {
+        if (!MayRun)
+            return;
+        IsInTutorial = true;
+        Enabled = true;
+        StartTask(WaitLoading_IE());
+    }
+
+    protected static void LaunchQuest(int questID) => TutorialManager.LaunchQuest(questID);
+
+    protected static void LaunchADV(string advID) => TutorialManager.LaunchADV(advID);
+
+    protected static bool IsCurrentMenu(Menu menu) => UIMenuManager.GetInstance.CurrentMenu.OrNone()?.MenuType == menu;
+
+    protected static IEnumerator WaitCurrentMenu(Menu menu)
+    {
+        while (!IsCurrentMenu(menu))
+            yield return null;
+    }
+
+    protected abstract IEnumerator DoTutorial_IE();
+
+    protected override void OnCreated() => Enabled = IsInTutorial;
+
+    private IEnumerator WaitLoading_IE()
+    {
+        var world = WorldManager.GetInstance;
+        while (!world.IsReady)
+            yield return null;
+        if (NeedsSceneLoad)
+        {
+            WorldManager.LoadLevel(TutorialScene, useLoadingScene: true);
+            while (!SceneHelper.IsCurrentSceneName(TutorialScene) || !world.IsReady)
+                yield return null;
+        }
+        if (MayRun)
+            StartTask(ExecuteTutorial_IE());
+    }
+
+    private IEnumerator ExecuteTutorial_IE()
+    {
+        IsInTutorial = true;
+        yield return StartTask(DoTutorial_IE());
+        IsInTutorial = false;
+        Enabled = false;
+        TutorialManager.SetCurrentTutorialFinished();
+        if (IsExternalTutorial)
+            yield break;
+
+        if (ShouldStartTutorial)
+            yield return TutorialManager.SetCurrentStepFinished();
+        TutorialManager.TryLaunchNextTutorial();
+        if (!TutorialManager.IsFinished)
+            yield break;
+
+        DialogManager.GetInstance.TutorialUIController?.Deactivate();
+        // The download scene fetches what only a finished tutorial needs, and then opens the main scene.
+        var next = AssetBundleSettings.UseAssetBundles ? Constants.Scene_AssetBundle : Constants.Scene_Main;
+        WorldManager.LoadLevel(next, useLoadingScene: true);
+    }
+}
