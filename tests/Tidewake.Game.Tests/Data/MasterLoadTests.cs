@@ -1,0 +1,89 @@
+using System.Text;
+using Tidewake.Game.Tests.Net;
+
+namespace Tidewake.Game.Tests.Data;
+
+public sealed class MasterLoadTests : NetTest
+{
+    private const string Document = """{"mst_items":[{"id":1}]}""";
+
+    public MasterLoadTests()
+    {
+        GameConfig.SetInitData(new() { version = new() { master_data_url = ScriptedNetwork.Files + "/masters" } });
+        Serve(Document);
+    }
+
+    private static MasterData Masters => MasterData.GetInstance;
+
+    [Theory]
+    [InlineData(7, 7, 1)]
+    [InlineData(7, 8, 2)]
+    [InlineData(0, 0, 2)]
+    public void The_second_load_downloads_only_when_the_cached_version_will_not_do(int first, int second, int downloads)
+    {
+        Load(first);
+        Load(second);
+
+        Assert.Equal(downloads, Network.Fetched.Count);
+        Assert.True(Masters.IsInitialized);
+        Assert.Equal(1, Assert.Single(ItemDataMaster.Rows).id);
+        Assert.Equal(
+            $$"""{"masterversion":{{second}}, "mst_items":[{"id":1}]}""",
+            GameCrypto.DecodeAsString(FileTools.LoadFileIntoBytes(MasterData.MasterCacheFileName)!)
+        );
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    [InlineData(60)]
+    public void A_cut_off_cache_is_fetched_again(int length)
+    {
+        Load(7);
+        var cache = FileTools.LoadFileIntoBytes(MasterData.MasterCacheFileName)!;
+        FileTools.WriteToFile(MasterData.MasterCacheFileName, cache[..length]);
+
+        Load(7);
+
+        Assert.Equal((2, true, null), (Network.Fetched.Count, Masters.IsInitialized, ShownError));
+    }
+
+    [Theory]
+    [InlineData("no address", 1020004)]
+    [InlineData("no file", 1020001)]
+    [InlineData("empty body", 1020002)]
+    [InlineData("not encrypted", 1020002)]
+    [InlineData("not an object", 1020002)]
+    [InlineData("a row that does not fit", 1020002)]
+    public void A_failed_load_says_why_and_leaves_nothing_behind(string fault, int code)
+    {
+        if (fault == "no address")
+            GameConfig.ClearData();
+        Network.ReadFile = _ =>
+            fault switch
+            {
+                "empty body" => [],
+                "not encrypted" => Encoding.UTF8.GetBytes(Document),
+                "not an object" => Encrypted("[1]"),
+                "a row that does not fit" => Encrypted("""{"mst_gachas":[{"pick_up_cards":[1]}]}"""),
+                _ => null,
+            };
+
+        Load(7);
+
+        Assert.Equal(code, ShownError);
+        Assert.False(Masters.IsInitialized || FileTools.FileExists(MasterData.MasterCacheFileName));
+        Until(() => !Dialogs.DialogDownloadGaugeController.IsOpen);
+    }
+
+    private static byte[] Encrypted(string document) =>
+        GameConnection.Keys.EncodeMaster(Encoding.UTF8.GetBytes(document));
+
+    private static void Load(int version)
+    {
+        Masters.Clear();
+        Finish(Masters.Initialize(version));
+    }
+
+    private void Serve(string document) => Network.ReadFile = _ => Encrypted(document);
+}
