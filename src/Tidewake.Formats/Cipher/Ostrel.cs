@@ -36,6 +36,22 @@ public sealed class Ostrel : IDisposable
 
     public CAPS Caps => (CAPS)(request & ~KEY_REQUEST.FENDRY) | CAPS.CAPS_COPY | (iv is null ? 0 : CAPS.HAVE_IV);
 
+    public static bool CheckCipherLibraryVersion() => CipherLibraryVersion == CipherVersion.VERSION;
+
+    /// <summary>Nothing needs starting; this only fails early on a system that lacks the cipher.</summary>
+    public static void WakeUp()
+    {
+        if (!AesGcm.IsSupported)
+            throw new CipherException(CryptoResult.FAILED);
+    }
+
+    /// <summary>As <see cref="WakeUp"/>, giving a description of the library.</summary>
+    public static string WakeUpEx()
+    {
+        WakeUp();
+        return $"AES-GCM, version {CipherLibraryVersion:x8}";
+    }
+
     /// <summary>Whole blocks, same length out, not authenticated. Anything stored or sent goes through a codec.</summary>
     public byte[] Encrypt(byte[] input, ENCODE encode)
     {

@@ -18,8 +18,11 @@ public static partial class GameErrors
         [APIErrors.VERSION_CHECK_ERROR] = OnConfirm_VersionInvalid,
     };
 
+    // Not a flag, because a reset destroys the dialogs without anyone answering them.
+    private static DialogManager? askedIn;
+
     /// <summary>One of these dialogs waits for the player.</summary>
-    public static bool IsOpen { get; private set; }
+    public static bool IsOpen => askedIn != null;
 
     public static void LaunchErrorDialog(ClientErrors error, bool resetGame = true) =>
         OpenError(
@@ -58,7 +61,7 @@ public static partial class GameErrors
 
     private static void OpenError(string message, bool resetGame, Action? followUp)
     {
-        IsOpen = true;
+        askedIn = DialogManager.TryFindInstance();
         DialogManager.OpenDialog_OK(
             Localization.Get(TitleKey),
             message,
@@ -70,7 +73,7 @@ public static partial class GameErrors
 
     private static void OpenQuestion(string message, Action? onYes, Action? onNo)
     {
-        IsOpen = true;
+        askedIn = DialogManager.TryFindInstance();
         // In front, because the call that failed still holds the loading icon, which would take the taps.
         DialogManager.OpenDialog_YESNO(
             Localization.Get(TitleKey),
@@ -86,7 +89,7 @@ public static partial class GameErrors
     private static Action Answer(Action? then) =>
         () =>
         {
-            IsOpen = false;
+            askedIn = null;
             then?.Invoke();
         };
 }

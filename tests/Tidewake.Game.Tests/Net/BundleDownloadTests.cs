@@ -1,0 +1,195 @@
+using System.Text;
+using Tidewake.Formats;
+using Tidewake.Formats.Cipher;
+
+namespace Tidewake.Game.Tests.Net;
+
+public sealed class BundleDownloadTests : BundleTest
+{
+    [Theory]
+    [InlineData(false, "lesson fonts art/maps")]
+    [InlineData(true, "ui fonts art/maps sounds")]
+    public void The_download_list_follows_the_flags_and_the_tutorial(bool isTutorialFinished, string folders)
+    {
+        Start();
+        LoadText("retired/note");
+
+        var list = AssetBundleInitializer.BuildBundleListToDownload(isTutorialFinished);
+
+        Assert.Equal(folders.Split(' '), list.Select(entry => FolderOf(entry.name)));
+        Assert.False(File.Exists(CacheFileOf("retired")));
+        Assert.Equal(
+            ["ui", "retired", "art/maps"],
+            new[]
+            {
+                AssetBundleManager.BundlePack_Static,
+                AssetBundleManager.BundlePack_Battle,
+                AssetBundleManager.BundlePack_MainUI,
+            }.Select(pack => FolderOf(pack.Single()))
+        );
+    }
+
+    [Fact]
+    public void A_cold_start_downloads_and_the_next_fetches_only_what_changed()
+    {
+        Start();
+        var announced = AssetBundleInitializer.GetSizeOfBundlesToDL();
+        var batch = New<AssetBundleBatchDownloader>();
+        Finish(batch.LaunchDownloadProcess());
+
+        Assert.Equal(["art/maps", "fonts", "sounds", "ui"], FetchedFolders.Order());
+        Assert.Equal((4, 4), (batch.CurrentBundle, batch.TotalBundle));
+        Assert.Equal(
+            announced + 4 * 64,
+            new DirectoryInfo(AssetBundleCaching.CachePath).GetFiles().Sum(file => file.Length)
+        );
+        Assert.Equal(["ui"], AssetBundleManager.AssetBundles.Keys.Select(FolderOf));
+
+        Start();
+        Assert.False(AssetBundleInitializer.NeedDownload);
+        Assert.Equal(("art/maps", "sounds"), (LoadText("Art/Maps/Note"), LoadText("sounds/note")));
+        Assert.Empty(FetchedFolders);
+
+        Publish(revised: "art/maps");
+        Start();
+        Assert.Equal("art/maps2", LoadText("art/maps/note"));
+        Assert.Equal(["art/maps"], FetchedFolders);
+    }
+
+    [Fact]
+    public void A_batch_that_builds_its_own_list_asks_first()
+    {
+        Start();
+        AssetBundleManager.BatchBundlesToDownload.Clear();
+
+        var run = New<AssetBundleBatchDownloader>().LaunchDownloadProcess();
+        Frames(20);
+
+        Assert.True(Dialogs.CustomDialogController.IsOpen);
+        Assert.False(run.IsDone);
+        Assert.Empty(FetchedFolders);
+    }
+
+    [Fact]
+    public void At_most_three_transfers_run_at_once()
+    {
+        Start();
+
+        foreach (var folder in new[] { "ui", "fonts", "sounds", "retired", "lesson" })
+            AssetBundleManager.DownloadAssetBundle(NameOf(folder), false);
+        Http.WaitForExchanges();
+
+        Assert.Equal(["fonts", "sounds", "ui"], FetchedFolders.Order());
+        Until(() => File.Exists(CacheFileOf("lesson")) && !AssetBundleDownloader.HasTransfers);
+        Assert.Empty(AssetBundleManager.AssetBundles);
+    }
+
+    [Theory]
+    [InlineData("no manifest", 1010001)]
+    [InlineData("torn manifest", 1010001)]
+    [InlineData("empty manifest bundle", 1010005)]
+    [InlineData("name outside the cache", 1010005)]
+    [InlineData("no infos", 1010002)]
+    [InlineData("infos not Base64", 1010002)]
+    [InlineData("infos under another key", 1010002)]
+    [InlineData("[1, 2", 1010002)]
+    [InlineData("""{"BundleInfos": [7]}""", 1010002)]
+    [InlineData("""{"BundleInfos": ["seven"]}""", 1010002)]
+    [InlineData("""{"BundleInfos": []}""", 1010002)]
+    public void A_bad_release_ends_the_initialisation_with_its_code(string fault, int code)
+    {
+        Replace(
+            code == 1010002 ? "bundleInfos.json" : "android",
+            fault switch
+            {
+                "no manifest" or "no infos" => null,
+                "torn manifest" or "infos not Base64" => "<html>"u8.ToArray(),
+                "empty manifest bundle" => BundleWriter.Write("", []),
+                "name outside the cache" => new BundleManifest([new(@"..\settings.json", 1, [])]).ToBundle(),
+                "infos under another key" => Encoding.ASCII.GetBytes(AesText.Encrypt("{}", "0123456789ABCDEF")),
+                _ => Encoding.ASCII.GetBytes(AesText.Encrypt(fault, GameConnection.Keys.BundleInfosKey)),
+            }
+        );
+
+        Assert.Equal(code, Start());
+        Assert.False(AssetBundleInitializer.NeedDownload);
+    }
+
+    [Fact]
+    public void A_name_cannot_reach_a_file_outside_the_cache()
+    {
+        Start();
+        var outside = Path.Combine(DeviceStorage.DataFolder, "precious");
+        File.WriteAllText(outside, "");
+
+        AssetBundleCaching.DeleteCacheForBundle("../precious");
+
+        Assert.True(File.Exists(outside));
+        Assert.Throws<ArgumentException>(() => AssetBundleCaching.GetCachePath("../precious"));
+    }
+
+    [Theory]
+    [InlineData("fonts", "missing", 1010010)]
+    [InlineData("fonts", "unwritable", 1010010)]
+    [InlineData("fonts", "garbled", 1010012)]
+    [InlineData("sounds", "garbled", 1010013)]
+    [InlineData("fonts", "swapped", 1010013)]
+    [InlineData("nowhere", "unlisted", 1010011)]
+    public void A_failed_transfer_shows_its_code_and_caches_nothing(string folder, string fault, int code)
+    {
+        Start();
+        if (fault == "unwritable")
+            Directory.CreateDirectory(CacheFileOf(folder));
+        else
+            Replace(
+                NameOf(folder),
+                fault switch
+                {
+                    "garbled" => Network.ReadFile(NameOf(folder))![..^1],
+                    "swapped" => Network.ReadFile(NameOf("ui")),
+                    _ => null,
+                }
+            );
+
+        Assert.Null(LoadText(folder + "/note"));
+
+        Assert.Equal(code, ShownError);
+        Assert.Empty(Directory.GetFiles(AssetBundleCaching.CachePath));
+        Assert.False(AssetBundleManager.IsReady);
+    }
+
+    [Fact]
+    public void A_batch_does_not_run_past_a_failed_bundle()
+    {
+        Start();
+        Replace(NameOf("ui"), null);
+
+        var run = New<AssetBundleBatchDownloader>().LaunchDownloadProcess();
+        Frames(30);
+
+        Assert.Equal((1010010, false), (ShownError, run.IsDone));
+    }
+
+    [Theory]
+    [InlineData("sounds", true, null)]
+    [InlineData("sounds", false, null)]
+    [InlineData("fonts", true, 1010012)]
+    [InlineData("fonts", false, 1010012)]
+    public void A_cut_off_or_garbled_cache_file_is_fetched_again(string folder, bool cutOff, int? shownFirst)
+    {
+        Start();
+        LoadText(folder + "/note");
+        var bytes = File.ReadAllBytes(CacheFileOf(folder));
+        bytes[70] ^= 1;
+        File.WriteAllBytes(CacheFileOf(folder), cutOff ? bytes[..100] : bytes);
+
+        Start();
+        LoadText(folder + "/note");
+        Assert.Equal(shownFirst, ShownError);
+        if (shownFirst is not null)
+            Start();
+
+        Assert.Equal(folder, LoadText(folder + "/note"));
+        Assert.Equal([folder], FetchedFolders);
+    }
+}

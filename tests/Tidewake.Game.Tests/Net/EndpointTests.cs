@@ -1,0 +1,194 @@
+using System.Text.Json.Nodes;
+using Tidewake.Game.Home;
+
+namespace Tidewake.Game.Tests.Net;
+
+public sealed class EndpointTests : NetTest
+{
+    // The method, the path and the body, with ' for " in it.
+    private static readonly Dictionary<string, Func<TaskHandle?>> Calls = new()
+    {
+        ["GET api/v1/battles"] = () => New<BattleStartAPIController>().LaunchBattleResumeAPI(),
+        ["POST api/v1/battles {'quest_id':1,'user_deck_id':2,'friend_id':'3','friend_user_card_id':5000000000}"] = () =>
+            New<BattleStartAPIController>().LaunchAPI(1, 2, "3", 5_000_000_000),
+        ["PUT api/v1/battles/7 {'battle_id':9,'battle_status':1,'waves':[{'wave':1,'drop_ids':[4]}]}"] = () =>
+            New<BattleEndAPIController>()
+                .LaunchAPI(
+                    7,
+                    new()
+                    {
+                        battle_id = 9,
+                        battle_status = 1,
+                        waves = [new() { wave = 1, drop_ids = [4] }],
+                    }
+                ),
+        ["PUT api/v1/cards/7 {'image_type':0}"] = () => New<UserCardImageTypeAPIController>().LaunchAPI(7, true),
+        ["PATCH api/v1/cards/7/bingos {'position':3,'use_currency':1}"] = () =>
+            New<UserCardBingosAPIController>().LaunchAPI(7, 3, true),
+        ["PUT api/v1/stills/7 {'pile_stills':[{'pile_still_id':8}]}"] = () =>
+            New<StillEnhanceAPIController>().LaunchAPI(7, 8),
+        ["PUT api/v1/stills/7 {'pile_stills':null}"] = () => New<StillEnhanceAPIController>().LaunchAPI(7, 0),
+        ["PUT api/v1/stills/demolish {'user_stills':[7]}"] = () => New<StillDemolishAPIController>().LaunchAPI(7),
+        ["PUT api/v1/stills/demolish {}"] = () => New<StillDemolishAPIController>().LaunchAPI(0),
+        ["PUT api/v1/stills/7/lock {'lock':0}"] = () => New<StillLockAPIController>().LaunchAPI(7, false),
+        ["POST api/v1/friends {'user_ids':['7']}"] = () => New<FriendFollowAPIController>().LaunchAPI("7"),
+        ["GET api/v1/friends/..%2Fusers%3Fx"] = () => New<FriendProfileAPIController>().LaunchAPI("../users?x"),
+        ["GET api/v1/friends/%252E%252E"] = () => New<FriendProfileAPIController>().LaunchAPI(".."),
+        ["GET api/v1/users {'user_id':-1}"] = () => New<UserAPIController>().LaunchAPI(),
+        ["PUT api/v1/presents/7"] = () => New<PresentGetAPIController>().LaunchAPI(new PresentDataWrapper { id = 7 }),
+        ["POST api/v1/cashes {'product_id':'p','response_code':0,'inapp_purchase_data':null,'inapp_signature':'s'}"] =
+            () =>
+                New<CashPurchaseAPIController>()
+                    .LaunchAPI("p", """{"Payload": "{\"json\": 5, \"signature\": \"s\"}"}""", "t"),
+        ["POST api/v1/cashes {'product_id':'p','response_code':0,'inapp_purchase_data':'','inapp_signature':''}"] =
+            () => New<CashPurchaseAPIController>().LaunchAPI("p", "torn", "t"),
+    };
+
+    public static TheoryData<string> CallLines => [.. Calls.Keys];
+
+    private static UserData User => UserData.GetInstance;
+
+    [Theory]
+    [MemberData(nameof(CallLines))]
+    public void A_launch_becomes_its_request(string call)
+    {
+        var parts = call.Replace('\'', '"').Split(' ');
+        Network.Answer();
+
+        Finish(Calls[call]());
+
+        var sent = Assert.Single(Network.Calls);
+        Assert.Equal($"{parts[0]} {parts[1]}", sent.Line);
+        Assert.True(
+            parts is [_, _, var body]
+                ? JsonNode.DeepEquals(JsonNode.Parse(body), JsonNode.Parse(sent.Body))
+                : sent.Body is [],
+            sent.Text
+        );
+    }
+
+    [Theory]
+    [InlineData("""{"user_status": {"exp": 130}}""", 30)]
+    [InlineData("{}", 0)]
+    public void A_battle_end_totals_experience_and_money_before_merging(string user, int gained)
+    {
+        var controller = New<BattleEndAPIController>();
+        Hold("""{"user_status": {"exp": 100}}""");
+        Network.Answer(
+            members: $$"""
+            "user": {{user}},
+            "waves": [{"drop_items": [{"obj_id": 3, "quantity": 100}, {"obj_id": 9, "quantity": 1}]}, {}, {"drop_items": [{"obj_id": 3, "quantity": 50}]}]
+            """
+        );
+
+        Finish(controller.LaunchAPI(7, new()));
+
+        var result = controller.APIResult!;
+        Assert.Equal(
+            (gained, 150, 100 + gained),
+            (result.acquisition_exp, result.acquisition_money, User.UserStatusContainer.status.exp)
+        );
+        Assert.Equal([9], result.waves!.SelectMany(wave => wave.drop_items ?? []).Select(drop => drop.obj_id));
+    }
+
+    [Theory]
+    [InlineData(120, 20)]
+    [InlineData(90, 0)]
+    public void Home_reports_the_friend_points_gained(int now, int gained)
+    {
+        var controller = New<HomeAPIController>();
+        Hold("""{"user_items": [{"mst_item_id": 48, "num": 100}]}""");
+        Network.Answer(members: $$""" "user": {"user_items": [{"mst_item_id": 48, "num": {{now}}}]} """);
+
+        Finish(controller.LaunchAPI());
+
+        Assert.Equal((gained, now), (controller.FriendPT, User.PossessionFriendPoint.num));
+    }
+
+    [Fact]
+    public void A_tutorial_answer_changes_only_the_progress()
+    {
+        Hold("""{"user_profile": {"tutorial_progress": 1}, "user_status": {"exp": 100}}""");
+        Network.Answer(members: """ "user": {"user_profile": {"tutorial_progress": 4}, "user_status": {"exp": 5}} """);
+
+        Finish(New<TutorialAPIController>().LaunchAPI(4));
+
+        Assert.Equal(
+            (4, 100),
+            (User.UserProfileContainer.profile.tutorial_progress, User.UserStatusContainer.status.exp)
+        );
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(14014, true)]
+    [InlineData(1, false)]
+    [InlineData(14000, false)]
+    [InlineData(14002, false)]
+    public void A_purchase_is_finished_only_when_credited_or_refused_for_certain(int code, bool finished)
+    {
+        var controller = New<CashPurchaseAPIController>();
+        Network.Answer(code);
+
+        controller.LaunchAPI("p", "", "t");
+        Frames(2);
+        if (Dialogs.YESNOController.IsOpen)
+            APIManager.GetInstance.OnTap_Cancel();
+        Frames(1);
+
+        Assert.Equal(
+            (false, finished, code == 0),
+            (controller.IsProcessingRequest, controller.ShouldConfirmPending, controller.IsSuccess)
+        );
+    }
+
+    [Theory]
+    [InlineData(0, """ "publicUserId": "42", "token": "t" """, null)]
+    [InlineData(0, """ "publicUserId": "42" """, 1030002)]
+    [InlineData(2000, "", 2000)]
+    public void Registration_ends_whatever_the_answer(int code, string members, int? shown)
+    {
+        var controller = New<RegisterController>();
+        Network.Answer(code, members);
+
+        Finish(controller.DoNewUserCreate());
+
+        Assert.Equal(
+            (shown, shown is null, false, 0),
+            (ShownError, User.UserAccount.IsCreated, controller.IsCreatingUser, IconLocks)
+        );
+    }
+
+    [Theory]
+    [InlineData(0, """ "userId": 5 """, null)]
+    [InlineData(0, """ "userId": -5 """, 1030003)]
+    [InlineData(2000, "", 2000)]
+    public void Sign_in_ends_whatever_the_answer(int code, string members, int? shown)
+    {
+        var controller = New<LoginController>();
+        Assert.Null(controller.DoLogin());
+        User.UserAccount.SetNewUserInfo(new() { ["publicUserId"] = "42", ["token"] = "t" });
+        Network.Answer(code, members);
+
+        Finish(controller.DoLogin());
+
+        Assert.Equal((shown, shown is null, 0), (ShownError, User.UserAccount.IsLoggedIn, IconLocks));
+    }
+
+    [Theory]
+    [InlineData(0, """ "publicUserId": "42", "token": "t" """, false)]
+    [InlineData(0, """ "publicUserId": "42" """, true)]
+    [InlineData(100400, "", true)]
+    public void A_transfer_counts_only_when_the_account_arrived(int code, string members, bool isError)
+    {
+        var controller = New<DeviceChangeCompleteAPIController>();
+        Network.Answer(code, members);
+
+        Finish(controller.LaunchAPI("42", "password"));
+
+        Assert.Equal((true, isError, !isError), (controller.IsSuccess, controller.IsError, User.UserAccount.IsCreated));
+    }
+
+    private static void Hold(string user) =>
+        User.ApplyAPIResponse(APIResponse.Parse($$"""{"user": {{user}} }""").DecodeAs<APIUserResponse>());
+}
