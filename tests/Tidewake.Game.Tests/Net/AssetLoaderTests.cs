@@ -53,6 +53,16 @@ public sealed class AssetLoaderTests : BundleTest
     }
 
     [Fact]
+    public void A_scene_from_a_bundle_joins_the_open_ones()
+    {
+        var load = AssetLoader.AddLevelAsync("Fonts/Fonts-Stage");
+        Until(() => load.IsDone);
+
+        Assert.Equal("Stage", Assert.Single(Scenes.Named("fonts-stage")!.Roots).Name);
+        Assert.True(Scenes.Named(BaseConstants.Scene_Base_Dialog)!.IsLoaded);
+    }
+
+    [Fact]
     public void An_image_is_off_while_loading_and_ends_with_the_last_picture_asked_for()
     {
         LoadText("sounds/note");

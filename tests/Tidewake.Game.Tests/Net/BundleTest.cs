@@ -55,6 +55,7 @@ public abstract class BundleTest : NetTest
                 folder,
                 [
                     BundleEntry.Text("note", folder == revised ? folder + "2" : folder),
+                    new($"{folder}-stage", AssetKind.Scene, ObjectTree.Write(new SceneObject("Stage"))),
                     new(folder.Replace('/', '-'), AssetKind.Picture, Png),
                 ]
             );
