@@ -12,6 +12,7 @@ public static class FirstStartJourneys
         player.StartGame();
         if (!player.IsFirstLaunch)
         {
+            player.WaitForScene(Constants.Scene_Top);
             player.Sees(player.Recall<string>("id"));
             player.Picture("boot-title-returning");
             player.TapTheTitle();

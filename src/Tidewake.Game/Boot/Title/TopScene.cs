@@ -30,11 +30,13 @@ public sealed class TopScene : SceneLayout
             Shade(Palette.Ground.WithAlpha(0), Palette.Ground.WithAlpha(0.92f)).Along(Side.Bottom, 136),
             Picture("Logo/title").Sized(720, 270).At(Alignment.UpperCenter, 0, Space.Margin),
             TapArea("Start", title.OnTap_Start).Holding(prompt),
-            title.UserIDText = Caption().At(Alignment.LowerLeft, Space.Margin, Space.Medium),
-            title.VersionText = Caption().At(Alignment.LowerRight, Space.Margin, Space.Medium)
+            Column(Space.None, title.UserIDText = Footnote(), title.VersionText = Footnote())
+                .At(Alignment.LowerLeft, Space.Margin, Space.Medium)
         );
         ScenePart.BuildAll(scene);
     }
+
+    private static Text Footnote() => Caption().Tinted(Palette.Text).Outlined();
 
     // The outer group comes and goes with the sign-in; the words inside it breathe all the time.
     private static RectTransform Prompt() =>
