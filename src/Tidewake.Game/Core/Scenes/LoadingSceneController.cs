@@ -28,6 +28,10 @@ public sealed class LoadingSceneController : Component
         var world = WorldManager.GetInstance;
         yield return Wait.Until(() => load.Progress >= LoadedProgress && world.IsReady);
         world.ForceNotReady();
+        // Covering at once would cut the uncover short, and this scene would only flash.
+        yield return Wait.While(() => ScreenManager.GetInstance.IsInTransition);
+        if (world.IsChangeUnderWay)
+            yield break;
         yield return world.Cover_IE();
         load.AllowActivation = true;
     }

@@ -24,6 +24,8 @@ public sealed class ResetSceneController : Component
             root.Destroy();
         ClearMemory();
         yield return null;
+        // Its state is static, so it would outlive the services and have the splash load bundles of the old session.
+        AssetBundleManager.Reset();
         ClearMemory();
         Scenes.Load(Constants.SplashSceneIndex);
     }

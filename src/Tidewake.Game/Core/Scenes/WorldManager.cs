@@ -28,6 +28,9 @@ public sealed class WorldManager : ServiceSingleton<WorldManager>
     /// <summary>The player is waiting on a change, so background loading need not spare the frame.</summary>
     public bool IsLoadingAtHighPriority => _bgLoadingPriorityLock > 0;
 
+    /// <summary>A change has been accepted and has not asked for its scene yet.</summary>
+    internal bool IsChangeUnderWay => changes.Exists(change => !change.IsDone);
+
     public int LoadingLockCount => LockOwners.Count;
 
     /// <summary>Refused, with an error in the log, while the previous change is unfinished.</summary>
@@ -79,7 +82,8 @@ public sealed class WorldManager : ServiceSingleton<WorldManager>
     protected override void OnCreated()
     {
         base.OnCreated();
-        if (!IsMarkedForDestroy)
+        // Built by a hook of a scene that is still loading, it will hear of that scene in a moment.
+        if (!IsMarkedForDestroy && Scenes.Active.IsLoaded)
             waitLoadingLocksCoroutine = StartTask(WaitLoadingLocks_IE());
     }
 

@@ -47,8 +47,16 @@ public sealed class BackgroundManager : SimpleSingleton<BackgroundManager>
         ReactiveProperty_CurrentAreaId.Subscribe(LoadArea).AddTo(this);
     }
 
-    // Every frame, since the window can change its shape at any time.
-    protected override void OnLateUpdate() => areaFitScaler.RefreshScale();
+    // The picture covers the window, which can change its shape at any time.
+    protected override void OnLateUpdate()
+    {
+        var picture = areaBG.RectTransform.Size;
+        var isWider = picture.X * Screen.Height > picture.Y * Screen.Width;
+        areaFitScaler.fitDirectionType = isWider
+            ? UIFitParentScaler.FitDirectionType.Height
+            : UIFitParentScaler.FitDirectionType.Width;
+        areaFitScaler.RefreshScale();
+    }
 
     private void LoadArea(int areaId)
     {

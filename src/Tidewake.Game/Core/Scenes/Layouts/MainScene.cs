@@ -24,15 +24,11 @@ public sealed class MainScene : SceneLayout
     private static void AddBackground(Scene scene)
     {
         var background = scene.AddRoot(new BackgroundManager { baseMaterial = new Material(Shaders.Blur) });
-        background.areaFitScaler = new UIFitParentScaler
-        {
-            fitDirectionType = UIFitParentScaler.FitDirectionType.Width,
-        };
+        background.areaFitScaler = new UIFitParentScaler();
         background.areaBG = LoadedPicture().Named("Area").With(background.areaFitScaler);
         background.commonBG = TextureView().Named("Common").Fill().Hidden();
         background.commonBG.Texture = BuiltIn.Load<Texture>("Backgrounds/common");
         var cover = new AspectFitter { Mode = AspectMode.CoverParent, Ratio = Constants.TargetAspectRatio };
-        scene.AddCanvas("Background", Layer("Cover", background.areaBG, background.commonBG).With(cover)).SortingOrder =
-            BehindTheMenus;
+        scene.AddCanvas("Background", background.areaBG, background.commonBG.With(cover)).SortingOrder = BehindTheMenus;
     }
 }

@@ -35,7 +35,7 @@ public sealed class NewCharacterContentTemplate : Template<NewCharacterGetConten
                 view.cardName = Paragraph().Centered()
             )
             .Centered();
-        return Row(Space.Large, view.actorStandImage = StandPicture<ActorStandImage>(300), card.Wide(360))
+        return Row(Space.Large, view.actorStandImage = StandPicture<ActorStandImage>(300), card.Loose().Wide(360))
             .Centered()
             .Object.Add(view);
     }

@@ -37,11 +37,13 @@ public sealed class CustomDialogLayout : DialogLayout
 
     private static RectTransform Top(DialogCustomController dialog)
     {
-        dialog.titleText = Heading().Centered().Fill(new Padding(TitleHeight, 0));
-        dialog.titleLabel = dialog.titleText.Object;
+        dialog.titleText = Heading().Centered().Fill(new Padding(Metrics.Target, 0));
+        var rule = Divider().Tinted(Palette.SeaGlass.WithAlpha(0.6f)).Along(Side.Bottom, 2);
+        var title = Layer("Title", dialog.titleText, rule).Fill(new Padding(Space.Large, 0));
+        dialog.titleLabel = title.Object;
         var close = CloseButton(dialog.OnTap_Close).At(Alignment.MiddleRight, Space.Medium);
         dialog.closeButton = close.Object;
-        return dialog.top = RectTransform.Create("Top").High(TitleHeight).Holding(dialog.titleText, close);
+        return dialog.top = RectTransform.Create("Top").High(TitleHeight).Holding(title, close);
     }
 
     private static VerticalLayout Body(DialogCustomController dialog)
@@ -52,7 +54,11 @@ public sealed class CustomDialogLayout : DialogLayout
             .Padded(Space.Large);
         dialog.contentFrame = rows.Object.Add(new Plate { Color = Palette.Well, HitTarget = false });
         dialog.content = rows.Frame;
-        var area = Column(Space.None, rows).Named("TextArea").Loose().Centered();
+        var area = Column(Space.None, rows)
+            .Named("TextArea")
+            .Padded(new Padding(0, 0, Space.Medium, 0))
+            .Loose()
+            .Centered();
         area.ControlWidth = false;
         dialog.textAreaTransform = area.Frame;
         return area;

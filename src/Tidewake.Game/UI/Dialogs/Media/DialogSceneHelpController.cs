@@ -68,7 +68,7 @@ public sealed class DialogSceneHelpController : ADialog
         if (!RawImagePool.IsInitialized)
             FillPools();
 
-        yield return AssetLoader.LoadBundleAsync(Constants.TutorialBundle);
+        yield return AssetLoader.TryLoadBundleAsync(Constants.TutorialBundle);
         foreach (var id in textureIDs)
             CreateEntry(id);
         PageContainer.AnchoredPosition = Vector2.Zero;

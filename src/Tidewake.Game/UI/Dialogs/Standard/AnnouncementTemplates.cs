@@ -17,7 +17,8 @@ public sealed class NewCharacterDialogTemplate : Template<DialogNewCharacterGetC
         );
         var frame = DialogFrame(
             Heading("Dialog_NewCharacterGet_Title"),
-            Row(Space.Large, dialog.actorImage = StandPicture<ActorStandImage>(360), words.Wide(440)).Centered(),
+            Row(Space.Large, dialog.actorImage = StandPicture<ActorStandImage>(360), words.Loose().Wide(440))
+                .Centered(),
             dialog.okButton = PrimaryButton("Generic_Button_OK")
         );
         return Dialog(

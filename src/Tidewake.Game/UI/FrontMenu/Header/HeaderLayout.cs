@@ -12,7 +12,7 @@ internal static class HeaderLayout
     public static FrontMenu_UserInfoSceneController Build()
     {
         var header = new FrontMenu_UserInfoSceneController();
-        header.headerBG = Node("Band", new Image { HitTarget = false }).Along(Side.Top, 96);
+        header.headerBG = Node("Band", new Image { HitTarget = false }).Along(Side.Top, FrameMetrics.HeaderHeight);
         header.homeUserInfoLayout = Grid(
             1,
             new(FrameMetrics.SideWidth, BlockHeight),

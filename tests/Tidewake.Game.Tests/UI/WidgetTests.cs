@@ -1,0 +1,79 @@
+using Tidewake.Game.Tests.Data;
+
+namespace Tidewake.Game.Tests.UI;
+
+public sealed class WidgetTests : DataTest
+{
+    [Theory]
+    [InlineData(0.556f, false, "55%", 0.556f)]
+    [InlineData(1.2f, false, "120%", 1)]
+    [InlineData(0.84f, true, "84%", 0.854f)]
+    public void A_gauge_cuts_its_percentage_and_clamps_only_its_bar(float value, bool adjusts, string text, float fill)
+    {
+        var gauge = Kit.Gauge(Palette.Gold, Kit.Label());
+        gauge.useGaugeAdjust = adjusts;
+        gauge.SetValue(value);
+        Assert.Equal(text, gauge.PercentText!.Content);
+        Assert.Equal(fill, gauge.GaugeValueImage!.FillAmount, 0.0001);
+    }
+
+    [Theory]
+    [InlineData(9, 1, 0)]
+    [InlineData(17, 2, 0)]
+    [InlineData(33, 9, 1)]
+    public void Holding_repeats_after_half_a_second_and_is_a_long_press_once_after_one(
+        int frames,
+        int presses,
+        int longPresses
+    )
+    {
+        var (repeats, longs) = (0, 0);
+        var button = Kit.Veil().Holdable();
+        button.onLongPress.Add(() => longs++);
+        button.Add<LongPressRepeatTrigger>().onPress.Add(() => repeats++);
+        Show(button);
+
+        InputFeed.MovePointer(new(100, 100));
+        InputFeed.Press();
+        GameLoop.StepFrames(frames);
+        InputFeed.Release();
+        GameLoop.StepFrames(60);
+        Assert.InRange(repeats, presses - presses / 4, presses);
+        Assert.Equal(longPresses, longs);
+    }
+
+    [Fact]
+    public void A_badge_stops_at_its_limit_and_hides_at_nothing()
+    {
+        var table = new ArrayList { new Hashtable { ["badge_max_count"] = 99 } };
+        MasterData
+            .GetInstance.MasterDatas.OfType<OutgameConfigDataMaster>()
+            .Single()
+            .InitializeFromHashtable(new() { ["mst_outgame_configs"] = table });
+        using var count = new ReactiveProperty<int>(150);
+        var badge = Kit.NoticeBadge();
+        badge.SetObservable(count);
+        Assert.True(badge is { Object.ActiveSelf: true, valueText.Content: "99", plusObj.ActiveSelf: true });
+        count.Value = 0;
+        Assert.False(badge.Object.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_box_around_characters_skips_tags_and_hangs_from_its_top()
+    {
+        var text = Kit.Paragraph().Saying("ab\n<color=red>cd</color>").Sized(400, 200).At(Alignment.MiddleCenter, 100);
+        Show(text);
+        Assert.True(text.GetRectBetweenIndexes(0, 1, out var first) & text.GetRectBetweenIndexes(3, 4, out var second));
+        Assert.Equal(new Vector2(-100, 100), first.Min);
+        Assert.True(first.Height < 0);
+        Assert.Equal(first.X, second.X);
+        Assert.True(second.Y <= first.Y + first.Height);
+        Assert.False(text.GetRectBetweenIndexes(3, 5, out _));
+    }
+
+    private static void Show(Component content)
+    {
+        Scenes.Active.Add(Kit.Node("Canvas", new Canvas()).Holding(content).Object);
+        GameLoop.StepFrames(2);
+    }
+}
