@@ -29,7 +29,7 @@ public sealed class VideoLayout : DialogLayout
     {
         var dialog = manager.DialogVideoController = new();
         var skip = SecondaryButton("Generic_Button_Skip", dialog.OnTap_Skip, "skip")
-            .At(Alignment.LowerRight, Space.Margin, Space.Margin)
+            .At(Alignment.UpperRight, Space.Margin, Space.Margin)
             .With(new CanvasGroup())
             .With(dialog.SkipTweener = new AlphaTweener { Duration = Metrics.EaseSeconds });
         return BareDialog(
