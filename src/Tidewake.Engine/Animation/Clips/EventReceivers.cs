@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Tidewake.Engine.Animation;
@@ -12,7 +13,10 @@ internal static class EventReceivers
         typeof(float),
         typeof(string),
     ];
-    private static readonly Dictionary<(Type, string), MethodInfo?> Methods = [];
+    private static readonly ConcurrentDictionary<(Type, string), MethodInfo?> Methods = [];
+
+    public static bool IsReceived(AnimationEvent clipEvent, SceneObject target) =>
+        target.Components.Any(component => Find(component.GetType(), clipEvent.FunctionName) != null);
 
     public static void Deliver(AnimationEvent clipEvent, SceneObject target)
     {

@@ -12,9 +12,11 @@ public static class AssetLink
     /// built in, in the same bundle, or in one that this bundle depends on.
     /// </summary>
     public static T To<T>(string path)
-        where T : EngineObject
+        where T : EngineObject => (T)To(path, typeof(T));
+
+    public static EngineObject To(string path, Type type)
     {
-        var standIn = (T)RuntimeHelpers.GetUninitializedObject(typeof(T));
+        var standIn = (EngineObject)RuntimeHelpers.GetUninitializedObject(type);
         Paths.Add(standIn, path);
         return standIn;
     }

@@ -2,20 +2,6 @@ using IdleTypes = Tidewake.Game.Battle.EntityAnimationController.IdleTypes;
 
 namespace Tidewake.Game.Battle;
 
-public enum WeaponType
-{
-    None,
-    Sword,
-    Katana,
-    Dagger,
-    Spear,
-    Bow,
-    Gun,
-    Fist,
-    Hammer,
-    Whip,
-}
-
 /// <summary>The hub of a battle model: where its parts are, how far it reaches and how it dies.</summary>
 [Bundled]
 public sealed class ModelInfos : Component

@@ -3,7 +3,8 @@ namespace Tidewake.Game.Battle;
 /// <summary>Adds the quest's stage to the battle scene and puts up its fog.</summary>
 public sealed class BattleMapLoader : SimpleSingleton<BattleMapLoader>
 {
-    private const int FirstOwnStageID = 100000;
+    /// <summary>All smaller numbers share the default stage.</summary>
+    public const int FirstOwnStageID = 100000;
 
     public bool IsLoaded { get; private set; }
 
