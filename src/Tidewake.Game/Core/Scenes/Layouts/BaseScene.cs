@@ -29,6 +29,7 @@ public sealed class BaseScene : SceneLayout
                 UICamera(Constants.TAG_UICamera, UICameraOrder, 1 << UILayer),
                 UICamera(Constants.TAG_UITopCamera, UICameraOrder + 10, 0),
                 TouchEffect(),
+                OnOwnObject(new SaveManager()),
                 OnOwnObject(SpriteRegistryLayout.Build()),
                 OnOwnObject(new FontManager { FNT_Display = new Font("Display", FontStyle.Bold) })
             );

@@ -13,7 +13,6 @@ public sealed class MainScene : SceneLayout
     public override void Build(Scene scene)
     {
         scene.AddGroundCamera();
-        scene.AddRoot<SaveManager>();
         AddBackground(scene);
         FrameLayout.AddTo(scene);
         ScenePart.BuildAll(scene);

@@ -1,0 +1,87 @@
+using Tidewake.Game.Collection;
+using static Tidewake.Game.UI.DialogCustomConfig;
+
+namespace Tidewake.Game.Quest;
+
+// What a first clear brings: the pearls on a menu of their own, then a dialog for each card and still.
+public sealed partial class QuestManager
+{
+    /// <summary>The keeper whom every account starts with. The first quest presents her as if she had just joined.</summary>
+    private static readonly FirstRewardExDataWrapper DUMMY_ALLY = new()
+    {
+        id = -1,
+        obj_type = (int)ObjectType.Card,
+        obj_id = 10111001,
+        reward_group = 10100010,
+    };
+
+    private IEnumerator FirstReward(QuestDataWrapper quest, bool useLoading)
+    {
+        if (quest.QuestType == QuestTypes.CrossRoad)
+            yield break;
+        if (quest.first_clear_reward != 0)
+            yield return ShowMenu_IE(Menu.FirstClearResult, useLoading);
+        if (FirstRewardExDataMaster.IsAnyRewardExist(quest.ex_first_clear_reward))
+        {
+            SystemVoiceManager.TryFindInstance()?.PlayNaviVoice(DefineMaster.VoiceOutgameType.QuestResult);
+            yield return FirstExRewardDialog(quest.ex_first_clear_reward);
+        }
+    }
+
+    private IEnumerator FirstExRewardDialog(int groupId)
+    {
+        isEndWaitingOfOutGame = true;
+        foreach (var reward in FirstRewardExDataMaster.GetObjectsForRewardGroupID(groupId))
+        {
+            if (DialogFor(reward) is { } dialog)
+                yield return Present_IE(dialog, Localization.Get("Generic_Button_OK"));
+        }
+        yield return DisplayDummy_AllyJoined(groupId);
+        isEndWaitingOfOutGame = false;
+    }
+
+    private static IEnumerator DisplayDummy_AllyJoined(int groupId)
+    {
+        if (groupId != DUMMY_ALLY.reward_group || PreviewCard(DUMMY_ALLY.obj_id) is not { } card)
+            yield break;
+        yield return Present_IE(Introduce(CreateCustomDialog().FrameSizeType(FrameType.L_Size), card, 50), "OK");
+    }
+
+    private static DialogCustomConfig? DialogFor(FirstRewardExDataWrapper reward) =>
+        reward.ObjectType switch
+        {
+            ObjectType.Card when PreviewCard(reward.obj_id) is { } card => CardDialog(card),
+            ObjectType.Still when StillGradeDataMaster.GetStillGradeFromId(reward.obj_id) is { } grade => StillDialog(
+                grade.ConvertToUserData()
+            ),
+            _ => null,
+        };
+
+    private static DialogCustomConfig CardDialog(UserCardWrapper card) =>
+        Introduce(QuestDialogs.Framed(FrameType.L_Size), card, 22)
+            .TextContent(Localization.Format("Dialog_NewCharacterGet_Annotation", card.Name), 18, TextType.Annotation);
+
+    private static DialogCustomConfig StillDialog(UserStillWrapper still) =>
+        QuestDialogs
+            .Framed(FrameType.L_Size)
+            .TitleNameWithLocalize("Dialog_StillGet_Title")
+            .TextContentWithLocalize("Dialog_StillGet_Info", 22)
+            .CreateElementContent(Templates.Of<StillGetContent>(), new StillGetModel { still = still })
+            .TextContent(Localization.Format("Dialog_StillGet_Annotation", still.Name), 18, TextType.Annotation);
+
+    private static DialogCustomConfig Introduce(DialogCustomConfig dialog, UserCardWrapper card, int lineHeight) =>
+        dialog
+            .TitleNameWithLocalize("Dialog_NewCharacterGet_Title")
+            .TextContent(Localization.Format("Dialog_NewCharacterGet_Info", card.CharacterName), lineHeight)
+            .CreateElementContent(Templates.Of<NewCharacterGetContent>(), new NewCharacterGetModel { userCard = card });
+
+    private static IEnumerator Present_IE(DialogCustomConfig dialog, string buttonLabel)
+    {
+        var isAnswered = false;
+        dialog.CloseButtonAction(true, () => isAnswered = true).OKButton(buttonLabel, () => isAnswered = true).Open();
+        yield return Wait.Until(() => isAnswered);
+    }
+
+    private static UserCardWrapper? PreviewCard(int cardId) =>
+        CardDataMaster.GetCardForId(cardId)?.ConvertToUserData(image_type: 0, awakening_state: 0);
+}
