@@ -60,6 +60,24 @@ public sealed class CutsceneTests : EngineTest
         Assert.Empty(Calls(PlayCopy()));
     }
 
+    [Fact]
+    public void A_sound_fades_in_pauses_and_ends_with_its_cut_scene()
+    {
+        var sound = template.Director().AddClip<PlayAudio>(0, 2);
+        (sound.AudioClip, sound.BlendIn) = (new AudioClip("Bell", new short[24000], 8000), 1);
+        var cutscene = PlayCopy();
+        GameLoop.Step(0.5f);
+        var source = cutscene.GetInChildren<AudioSource>()!;
+        Assert.Equal((true, 0.5f), (source.IsPlaying, source.Volume));
+
+        cutscene.Pause();
+        Assert.False(source.IsPlaying);
+        cutscene.Resume();
+        Assert.True(source.IsPlaying);
+        cutscene.Skip();
+        Assert.False(source.IsPlaying);
+    }
+
     private static List<string> Calls(Cutscene cutscene) => cutscene.GetInChildren<Recorder>()!.Calls;
 
     private Cutscene PlayCopy(Action<Cutscene>? cast = null)

@@ -51,9 +51,9 @@ public sealed class Cutscene : SteppedComponent
         Evaluate();
     }
 
-    public void Pause() => IsPaused = IsPlaying;
+    public void Pause() => SetPaused(IsPlaying);
 
-    public void Resume() => IsPaused = false;
+    public void Resume() => SetPaused(false);
 
     /// <summary>Leaves the open clips, passes over those still ahead and reports the end.</summary>
     public void Skip()
@@ -92,6 +92,15 @@ public sealed class Cutscene : SteppedComponent
         base.OnDisabled();
         if (IsPlaying)
             Finish();
+    }
+
+    private void SetPaused(bool isPaused)
+    {
+        if (IsPaused == isPaused)
+            return;
+        IsPaused = isPaused;
+        foreach (var clip in clips)
+            clip.NotePause(isPaused);
     }
 
     private void Collect()

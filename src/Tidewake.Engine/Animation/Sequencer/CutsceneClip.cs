@@ -37,7 +37,7 @@ public abstract class CutsceneClip : Component
     /// <summary>True for a clip that must still run when a skip passes over it, such as one that undoes an earlier clip.</summary>
     protected virtual bool RunsWhenSkipped => false;
 
-    internal void Initialize() => Guarded(OnInitialize);
+    internal void Initialize() => Log.Guard(OnInitialize);
 
     internal void Evaluate(float cutsceneTime)
     {
@@ -46,7 +46,7 @@ public abstract class CutsceneClip : Component
         if (phase == Phase.Ahead)
         {
             phase = Phase.Open;
-            Guarded(OnEnter);
+            Log.Guard(OnEnter);
         }
         if (phase != Phase.Open)
             return;
@@ -76,13 +76,19 @@ public abstract class CutsceneClip : Component
         if (phase != Phase.Open)
             return;
         phase = Phase.Past;
-        Guarded(OnExit);
+        Log.Guard(OnExit);
+    }
+
+    internal void NotePause(bool isPaused)
+    {
+        if (phase == Phase.Open)
+            Log.Guard(() => OnPaused(isPaused));
     }
 
     internal void Rewind()
     {
         if (phase == Phase.Past)
-            Guarded(OnRewind);
+            Log.Guard(OnRewind);
         phase = Phase.Ahead;
     }
 
@@ -94,23 +100,13 @@ public abstract class CutsceneClip : Component
     /// <summary><paramref name="time"/> counts from the clip's start; <paramref name="weight"/> follows the blends, not eased.</summary>
     protected virtual void OnClipUpdate(float time, float weight) { }
 
+    /// <summary>The cut scene pauses or resumes while this clip is open.</summary>
+    protected virtual void OnPaused(bool isPaused) { }
+
     protected virtual void OnExit() { }
 
     /// <summary>The cut scene goes back over a clip that has played. Later clips are rewound first.</summary>
     protected virtual void OnRewind() { }
-
-    // The battle waits for the end without a time limit, so one faulty clip must not stop the cut scene.
-    private static void Guarded(Action hook)
-    {
-        try
-        {
-            hook();
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception);
-        }
-    }
 
     private float WeightAt(float time)
     {
