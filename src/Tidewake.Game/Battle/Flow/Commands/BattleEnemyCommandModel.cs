@@ -5,4 +5,8 @@ public sealed class BattleEnemyCommandModel(EnemyCommandDataWrapper row, BattleC
     : BattleCommandModel(row, commandType)
 {
     public EnemyCommandDataWrapper CommandData { get; } = row;
+
+    public override string CommandActId => CommandData.command_act_id ?? "";
+    public override int ChargeGet => CommandData.charge_get;
+    public override int CutSceneIntroID => CommandData.scene_intro_id;
 }

@@ -1,7 +1,7 @@
 namespace Tidewake.Game.Battle;
 
 /// <summary>Loads and plays the battle's cut scenes.</summary>
-public sealed class BattleCutSceneManager : SimpleSingleton<BattleCutSceneManager>
+public sealed partial class BattleCutSceneManager : SimpleSingleton<BattleCutSceneManager>
 {
     public enum CameraCutScene
     {

@@ -1,7 +1,7 @@
 namespace Tidewake.Game.Battle;
 
 /// <summary>Pools of the effects that the whole battle shares.</summary>
-public sealed class BattleFXManager : SimpleSingleton<BattleFXManager>
+public sealed partial class BattleFXManager : SimpleSingleton<BattleFXManager>
 {
     public enum CommonFXTypes
     {
