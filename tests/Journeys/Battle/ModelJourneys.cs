@@ -54,7 +54,7 @@ public static class ModelJourneys
             {
                 if (kind != AnimatorEventDispatcher.AnimEvents.LaunchAttack)
                     return;
-                var sparks = ((Component)cue.ObjectParameter!).Get<AFXController>()!;
+                var sparks = ((AAttack)cue.ObjectParameter!).Get<HitEffect_FXOnTarget>()!.FXPrefab!;
                 sparks.Copy(crab.Transform).Play();
                 crab.Animator!.SetTrigger("Knockback");
             };

@@ -25,8 +25,11 @@ public sealed class FighterTests(FighterTests.BuiltModels models) : IClassFixtur
         var model = models.Spawn(id);
         var animator = model.Animator!;
         var hits = 0;
-        model.AnimatorEventDispatcher!.OnAnimationEvent += (kind, _) =>
-            hits += kind == AnimatorEventDispatcher.AnimEvents.LaunchAttack ? 1 : 0;
+        model.AnimatorEventDispatcher!.OnAnimationEvent += (kind, cue) =>
+            hits +=
+                kind == AnimatorEventDispatcher.AnimEvents.LaunchAttack && DoesDamage((AAttack)cue.ObjectParameter!)
+                    ? 1
+                    : 0;
 
         foreach (var frame in (float[])[1f / 30, 2f / 30, 0.5f])
         {
@@ -122,6 +125,9 @@ public sealed class FighterTests(FighterTests.BuiltModels models) : IClassFixtur
         Assert.Equal(Color.Red, GltfMesh.Read(bytes).Colors[0]);
         Assert.Throws<InvalidDataException>(() => GltfMesh.Read(bytes[..(bytes.Length / 2)]));
     }
+
+    private static bool DoesDamage(AAttack attack) =>
+        ((attack as AttackProjectile)?.ProjectilePrefab ?? attack).Get<HitEffect_Damage>() != null;
 
     private static List<string> TagsAfter(Animator animator, float frame, params string[] triggers)
     {

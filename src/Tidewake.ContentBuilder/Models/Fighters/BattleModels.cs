@@ -13,6 +13,7 @@ public sealed class BattleModels : ContentStep
             "Tidewake.ContentBuilder/Art/Characters",
             "Tidewake.Engine/Animation",
             "Tidewake.Engine/Assets/Trees",
+            "Tidewake.Game/Battle/Presentation/Attacks",
             "Tidewake.Game/Battle/Presentation/Models",
         ];
 
