@@ -1,0 +1,108 @@
+namespace Tidewake.Server;
+
+/// <summary>The quest that a player has paid for and not yet finished.</summary>
+public sealed class OpenQuest
+{
+    /// <summary>0 for none.</summary>
+    public int QuestId { get; set; }
+
+    /// <summary>A quest with a battle can be finished only after its battle has been reported as won.</summary>
+    public bool IsBattleWon { get; set; }
+}
+
+/// <summary>Starting and finishing quests. Experience and drops come with the battle in between.</summary>
+public sealed class QuestEndpoints : EndpointGroup
+{
+    private const int BattleQuest = 1;
+    private const int KeeperTale = 3;
+
+    public override void Map(Routes routes)
+    {
+        routes.Get("api/v1/quests", call => call.Echo(call.Player.Record.UserQuests));
+        routes.Post("api/v1/quests", Start);
+        routes.Put("api/v1/quests/{id}", Finish);
+    }
+
+    private static void Start(Call call)
+    {
+        var player = call.Player;
+        var quest = QuestRow(call, call.Body<StartBody>().QuestId);
+        Refusal.Unless(IsReached(player, quest) && IsOnOffer(call, quest), ApiError.NotOpenQuest);
+
+        player.Progress.SpendStamina(quest.Int("stamina_consume"));
+        // Without a record, a first attempt that is resumed after a restart would not count as new.
+        player.Progress.Quest(quest.Id);
+        var open = player.State<OpenQuest>();
+        (open.QuestId, open.IsBattleWon) = (quest.Id, false);
+    }
+
+    private static void Finish(Call call)
+    {
+        var player = call.Player;
+        var quest = QuestRow(call, call.Id);
+        var open = player.State<OpenQuest>();
+        Refusal.Unless(open.QuestId == quest.Id, ApiError.NotPlayQuest);
+        Refusal.If(quest.Int("quest_type") == BattleQuest && !open.IsBattleWon, ApiError.NotPlayQuest);
+
+        (open.QuestId, open.IsBattleWon) = (0, false);
+        if (++player.Progress.Quest(quest.Id).ClearCount == 1)
+            RewardFirstClear(call, quest);
+    }
+
+    private static void RewardFirstClear(Call call, Row quest)
+    {
+        var player = call.Player;
+        if (quest.Int("first_clear_reward") is > 0 and var pearls)
+            player.Inventory.AddItem(ItemIds.FreeCurrency, pearls);
+        foreach (
+            var row in call.Masters["mst_first_reward_exes"].With("reward_group", quest.Int("ex_first_clear_reward"))
+        )
+        {
+            var reward = Reward.Of(row);
+            if (reward.Type == ObjectType.Still && player.Inventory.RoomForStills < 1)
+                player.Presents.Send(reward, $"For clearing {quest.Text("name")}.");
+            else
+                player.Inventory.Grant(reward);
+        }
+
+        // The client shows a quest opening at every launch until it has a record.
+        foreach (var next in call.Masters["mst_quests"].Where(next => next.Ids("prev_list").Contains(quest.Id)))
+            player.Progress.Quest(next.Id);
+    }
+
+    private static Row QuestRow(Call call, long id) =>
+        call.Masters["mst_quests"].Find(id) ?? throw new Refusal(ApiError.NoQuestMaster);
+
+    private static bool IsReached(Player player, Row quest) =>
+        quest.Ids("prev_list") is var before && (before.Length == 0 || before.Any(player.Progress.HasCleared));
+
+    /// <summary>The main story always is; an event's chapter only while the event runs.</summary>
+    private static bool IsOnOffer(Call call, Row quest)
+    {
+        var chapterId = call.Masters["mst_spots"].Get(quest.Int("mst_spot_id")).Int("mst_chapter_id");
+        var events = call.Masters["mst_events"].With("mst_chapter_id", chapterId);
+        return events.Count == 0
+            || events.Exists(offer =>
+                offer.IsOpenAt(call.Now)
+                && RunsOn(offer.Int("repeat_week"), call.Now.DayOfWeek)
+                && (offer.Int("event_type") != KeeperTale || HasJoined(call.Player, offer.Id))
+            );
+    }
+
+    private static bool HasJoined(Player player, int characterId) =>
+        player.Record.UserCharacters.Exists(character => character.MstCharacterId == characterId);
+
+    private static bool RunsOn(int repeatWeek, DayOfWeek day)
+    {
+        var isWeekend = day is DayOfWeek.Saturday or DayOfWeek.Sunday;
+        return repeatWeek switch
+        {
+            0 => true,
+            8 => !isWeekend,
+            9 => isWeekend,
+            _ => repeatWeek == (int)day + 1,
+        };
+    }
+
+    private sealed record StartBody(int QuestId);
+}

@@ -1,0 +1,122 @@
+using System.Text.Json.Nodes;
+
+namespace Tidewake.Server.Tests;
+
+public sealed class BattleTests : ServerTest
+{
+    private const string Path = "api/v1/battles";
+    private const int BossQuest = 10100080;
+
+    [Fact]
+    public void An_open_battle_keeps_its_drops_over_a_restart()
+    {
+        var (client, battle) = Open();
+
+        Restart();
+
+        var again = new ApiClient(Server.Connection) { Account = client.Account }
+            .SignIn()
+            .Get(Path)["battle"]!;
+        Assert.NotEmpty(DropsOf(battle));
+        Assert.Equal(battle.ToJsonString(), again.ToJsonString());
+    }
+
+    [Fact]
+    public void A_win_grants_each_issued_drop_that_is_reported_once_and_closes_the_battle()
+    {
+        var (client, battle) = Open();
+        var purse = DropsOf(battle).First(drop => (int)drop["obj_id"]! == ItemIds.Money);
+        var (id, before) = ((long)purse["drop_id"]!, Money(client));
+        var report = Report(battle, status: 1, id, id, 7, long.MaxValue);
+
+        var answer = client.Put($"{Path}/{BossQuest}", report);
+
+        Assert.Equal(id, (long)Assert.Single(answer["waves"]![0]!["drop_items"]!.AsArray())!["drop_id"]!);
+        Assert.Equal(before + (int)purse["quantity"]!, Money(client));
+        Assert.True((int)answer["user"]!["user_status"]!["exp"]! > 0);
+        Assert.Equal(ApiError.NotPlayQuest, client.CodeOf("PUT", $"{Path}/{BossQuest}", report));
+        Assert.Equal(ApiError.NotPlayQuest, client.CodeOf("POST", Path, StartBody(client)));
+        client.Put($"api/v1/quests/{BossQuest}");
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_lost_or_abandoned_battle_grants_nothing_and_must_be_paid_for_again(bool isReported)
+    {
+        var (client, battle) = Open();
+        var before = Money(client);
+
+        if (isReported)
+            client.Put(
+                $"{Path}/{BossQuest}",
+                Report(battle, 2, [.. DropsOf(battle).Select(drop => (long)drop["drop_id"]!)])
+            );
+        else
+            client.Post($"{Path}/reset");
+
+        Assert.Equal(before, Money(client));
+        Assert.Equal(ApiError.NotPlayQuest, client.CodeOf("GET", Path));
+        Assert.Equal(ApiError.NotPlayQuest, client.CodeOf("PUT", $"{Path}/continue"));
+        Assert.Equal(ApiError.NotPlayQuest, client.CodeOf("POST", Path, StartBody(client)));
+        Assert.Equal(ApiError.NotPlayQuest, client.CodeOf("PUT", $"api/v1/quests/{BossQuest}"));
+    }
+
+    [Fact]
+    public void A_continue_costs_free_pearls_and_then_paid_ones()
+    {
+        var (client, _) = Open(player =>
+        {
+            player.Inventory.SetCount(ItemIds.FreeCurrency, 30);
+            player.Inventory.SetCount(ItemIds.PaidCurrency, 69);
+        });
+
+        var answer = client.Put($"{Path}/continue");
+
+        Assert.Equal(1, (int)answer["battle"]!["continue_count"]!);
+        Assert.Equal(49, (int)answer["user"]!["user_currency"]!["balance_paid_point"]!);
+        Assert.Equal(ApiError.NotEnoughCurrency, client.CodeOf("PUT", $"{Path}/continue"));
+    }
+
+    [Fact]
+    public void Another_battles_id_and_another_players_deck_are_refused()
+    {
+        var (client, battle) = Open();
+        var (other, otherBattle) = Open();
+
+        Assert.Equal(ApiError.BattleEndFailure, client.CodeOf("PUT", $"{Path}/{BossQuest}", Report(otherBattle, 1)));
+        Assert.Equal(ApiError.BattleEndFailure, client.CodeOf("PUT", $"{Path}/10100010", Report(battle, 1)));
+        Assert.Equal(ApiError.NoUserDeckFound, client.CodeOf("POST", Path, StartBody(other)));
+    }
+
+    private static object StartBody(ApiClient deckOwner) =>
+        new { quest_id = BossQuest, user_deck_id = (long)deckOwner.User()["user_decks"]![0]!["id"]! };
+
+    private static object Report(JsonNode battle, int status, params long[] dropIds) =>
+        new
+        {
+            battle_id = (long)battle["id"]!,
+            battle_status = status,
+            waves = new[] { new { wave = 1, drop_ids = dropIds } },
+        };
+
+    private static List<JsonNode> DropsOf(JsonNode battle) =>
+        [
+            .. battle["result"]!["waves"]![0]!["enemies"]!
+                .AsArray()
+                .SelectMany(enemy => enemy!["drop_items"]!.AsArray())
+                .OfType<JsonNode>(),
+        ];
+
+    private int Money(ApiClient client) => Server.Read(client.Id, player => player.Inventory.Count(ItemIds.Money));
+
+    private (ApiClient Client, JsonNode Battle) Open(Action<Player>? arrange = null)
+    {
+        var client = SignIn(player =>
+        {
+            player.State<OpenQuest>().QuestId = BossQuest;
+            arrange?.Invoke(player);
+        });
+        return (client, client.Post(Path, StartBody(client))["battle"]!);
+    }
+}
