@@ -80,6 +80,9 @@ public static partial class DataLoader
 
     public static Sprite? LoadTransCharacterImage(string name) => Load<Sprite>(GetTransCharacterPath(name));
 
+    public static StaticModelData? LoadStaticActor(string name) =>
+        Load<SceneObject>(Constants.StaticActorPath.Fmt(name))?.Get<StaticModelData>();
+
     public static void LoadChapterTextures(string chapter, out Sprite? top, out Sprite? bottom) =>
         (top, bottom) = (Load<Sprite>(GetChapterTopPath(chapter)), Load<Sprite>(GetChapterBottomPath(chapter)));
 
