@@ -44,7 +44,7 @@ public sealed class TaskHandle : IWaitable
 
     /// <summary>Where the task stands, innermost iterator first: the first thing to read when something hangs.</summary>
     public override string ToString() =>
-        $"{owner?.ToString() ?? "no owner"}: {string.Join(" < ", iterators.Select(iterator => iterator.GetType().Name))}";
+        $"{(owner is null ? "no owner" : $"{owner.Name} ({owner.GetType().Name})")}: {string.Join(" < ", iterators.Select(iterator => iterator.GetType().Name))}";
 
     internal void Resume()
     {

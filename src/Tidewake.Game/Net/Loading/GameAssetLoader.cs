@@ -33,11 +33,14 @@ public sealed class GameAssetLoader : IAssetLoadHandler
     private static IEnumerator PreloadBundles_IE(string[] bundleNames)
     {
         foreach (var name in bundleNames)
-            yield return AssetLoader.LoadBundleAsync(name);
+            yield return AssetLoader.TryLoadBundleAsync(name);
     }
 
     private static IEnumerator PreloadAsset_IE(string assetPath)
     {
-        yield return AssetLoader.LoadBundleOfAssetAtPathAsync(assetPath);
+        // A story plays on without what the server does not have, such as its voices.
+        var bundleName = AssetLoader.getAssetBundleName(assetPath, out _);
+        if (AssetBundleManager.IsBundleInManifest(bundleName) && !AssetBundleManager.IsAssetBundleLoaded(bundleName, out _))
+            yield return AssetLoader.LoadBundleOfAssetAtPathAsync(assetPath);
     }
 }

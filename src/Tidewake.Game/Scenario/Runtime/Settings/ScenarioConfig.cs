@@ -39,6 +39,9 @@ public sealed class ScenarioConfig : TamselSimpleSingleton<ScenarioConfig>
 
     public string Username { get; set; } = DefaultUsername;
 
+    /// <summary>The view for a story that is shown over another scene.</summary>
+    public ScenarioController? ScenarioViewPrefab { get; set; }
+
     /// <summary>Scene units to one unit of the view's canvas.</summary>
     public float CanvasScale { get; set; } = 1;
 

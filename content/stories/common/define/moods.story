@@ -1,0 +1,25 @@
+# Short names for the faces.
+set	calm=face_neutral_base
+set	smile=face_smile_base
+set	laugh=face_smile_laugh
+set	gentle=face_smile_low
+set	grin=face_smile_high
+set	wry=face_smile_bitter
+set	wistful=face_smile_sad
+set	serious=face_serious_base
+set	resolute=face_serious_decide
+set	angry=face_angry_base
+set	glare=face_angry_glare
+set	smug=face_angry_makefool
+set	cross=face_angry_comical
+set	sad=face_sad_base
+set	afraid=face_sad_fear
+set	sigh=face_sad_breath_trouble
+set	surprised=face_surprise_base
+set	shocked=face_surprise_shock
+set	troubled=face_trouble_base
+set	worried=face_think_worry
+set	curious=face_think_question
+set	keen=face_think_interest
+set	deadpan=face_speechless
+set	shy=face_etc_shy

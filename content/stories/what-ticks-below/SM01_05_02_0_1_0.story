@@ -1,0 +1,28 @@
+# The Wreck Shoals: Tobin's road.
+include	scene
+
+open	shoals
+bgm	lamplight
+anim_story	The Wreck Shoals
+se	waves
+enter	Tobin	left	wistful
+enter	Isla	right	calm
+mes	Tobin		See that mast? That's the Merry Ellen. My dad's boat. Everyone got off, he just parked it badly.
+mes	Isla		You come here often.
+face	Tobin	shy
+mes	Tobin		Sundays. I tell her about the fish I nearly caught. She's a good listener. A bit like you.
+face	Isla	gentle
+mes	Isla		...Tobin. Don't move your left foot.
+face	Tobin	smile
+mes	Tobin		That's the nicest thing you've ever... why?
+se	clank
+bgm	undertow
+face	Isla	serious	Exclamation
+mes	Isla		The rock you're standing on is ticking.
+voice	Tobin	v_adv_cmn_02_scream
+hop	Tobin
+face	Tobin	shocked	Surprise
+mes	Tobin		Captain! I'd like to change my vote to the stairs!
+
+close
+end
