@@ -24,7 +24,9 @@ public sealed partial class StoriesStep : ContentStep
     {
         foreach (var bundle in DataLoader.NecessaryBundles)
             plan.Package(bundle);
-        var files = plan.Files(StoryFile.Folder, StoryFile.Pattern).Select(file => new StoryFile(file, plan.ReadBytes(file))).ToList();
+        var files = plan.Files(StoryFile.Folder, StoryFile.Pattern)
+            .Select(file => new StoryFile(file, plan.ReadBytes(file)))
+            .ToList();
         var timbres = TimbresByName(plan, files);
 
         foreach (var file in files)
@@ -35,13 +37,22 @@ public sealed partial class StoriesStep : ContentStep
             plan.Asset(file.AssetPath, AssetKind.Text, () => Encoding.UTF8.GetBytes(script), script);
             Speak(plan, file.Name, speeches);
         }
-        Speak(plan, "common", [.. new StoryFile(CommonVoices, plan.ReadBytes(CommonVoices)).Lines.Select(line => CommonSpeech(line, timbres))]);
+        Speak(
+            plan,
+            "common",
+            [
+                .. new StoryFile(CommonVoices, plan.ReadBytes(CommonVoices)).Lines.Select(line =>
+                    CommonSpeech(line, timbres)
+                ),
+            ]
+        );
     }
 
     /// <summary>A speaker is an alias of a character's id.</summary>
     private static Dictionary<string, Timbre> TimbresByName(ContentPlan plan, List<StoryFile> files)
     {
-        var characters = plan.Masters["mst_characters"].ToDictionary(row => row.Id.ToString(CultureInfo.InvariantCulture), row => row.Int("id"));
+        var characters = plan.Masters["mst_characters"]
+            .ToDictionary(row => row.Id.ToString(CultureInfo.InvariantCulture), row => row.Int("id"));
         return files
             .Where(file => file.IsAliases)
             .SelectMany(file => file.Aliases)
@@ -51,12 +62,23 @@ public sealed partial class StoriesStep : ContentStep
     }
 
     /// <summary>The line with its voice cell filled in, when it is one to be spoken.</summary>
-    private static string Voiced(StoryLine line, StoryFile story, Dictionary<string, Timbre> timbres, List<Speech> speeches)
+    private static string Voiced(
+        StoryLine line,
+        StoryFile story,
+        Dictionary<string, Timbre> timbres,
+        List<Speech> speeches
+    )
     {
         var cells = line.Text.Split('\t');
-        if (!ResourceCell.MessageWords.Contains(line.Statement.Command) || cells.Length <= TextCell || cells[VoiceCell].Length > 0)
+        if (
+            !ResourceCell.MessageWords.Contains(line.Statement.Command)
+            || cells.Length <= TextCell
+            || cells[VoiceCell].Length > 0
+        )
             return line.Text;
-        var words = Markup.Replace(cells[TextCell], "").Replace(ScenarioConfig.UsernameReplacer, "Captain", StringComparison.Ordinal);
+        var words = Markup
+            .Replace(cells[TextCell], "")
+            .Replace(ScenarioConfig.UsernameReplacer, "Captain", StringComparison.Ordinal);
         var speaker = new ScenarioBaseCommand.MessageParam(cells[SpeakerCell]).actorName;
         if (!timbres.TryGetValue(speaker, out var timbre) || !words.Any(char.IsLetter))
             return line.Text;
@@ -67,12 +89,24 @@ public sealed partial class StoriesStep : ContentStep
     }
 
     private static Speech CommonSpeech(StoryLine line, Dictionary<string, Timbre> timbres) =>
-        line.Text.Split('\t') is [var clip, var speaker, var words] && DataLoader.IsCommonVoice(clip) && timbres.TryGetValue(speaker, out var timbre)
+        line.Text.Split('\t') is [var clip, var speaker, var words]
+        && DataLoader.IsCommonVoice(clip)
+        && timbres.TryGetValue(speaker, out var timbre)
             ? new(DataLoader.GetVoicePath(clip, ""), timbre, words)
-            : throw new ContentException(line.Place, "a common voice is its clip (v_adv_cmn_NN_name), a speaker and words");
+            : throw new ContentException(
+                line.Place,
+                "a common voice is its clip (v_adv_cmn_NN_name), a speaker and words"
+            );
 
     private static void Speak(ContentPlan plan, string name, List<Speech> speeches) =>
-        plan.Job($"voices of {name}", output => speeches.ForEach(speech => output.Asset(speech.Path, AssetKind.Sound, speech.Timbre.Speak(speech.Words))), speeches);
+        plan.Job(
+            $"voices of {name}",
+            output =>
+                speeches.ForEach(speech =>
+                    output.Asset(speech.Path, AssetKind.Sound, speech.Timbre.Speak(speech.Words))
+                ),
+            speeches
+        );
 
     private sealed record Speech(string Path, Timbre Timbre, string Words);
 }

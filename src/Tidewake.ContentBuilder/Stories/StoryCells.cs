@@ -35,9 +35,16 @@ internal static partial class StoryCells
     [GeneratedRegex(@"@t\([^@{]*@[^@{]*@([^@{)]+)\)\{")]
     private static partial Regex TipPicture { get; }
 
-    public static IEnumerable<string> AssetsOf(string word, List<Argument> args, Heap heap, Dictionary<string, string> aliases, string storyId)
+    public static IEnumerable<string> AssetsOf(
+        string word,
+        List<Argument> args,
+        Heap heap,
+        Dictionary<string, string> aliases,
+        string storyId
+    )
     {
-        var namesResource = ResourceCell.Preloaded.TryGetValue(word, out var cell) || LoadedWhileRunning.TryGetValue(word, out cell);
+        var namesResource =
+            ResourceCell.Preloaded.TryGetValue(word, out var cell) || LoadedWhileRunning.TryGetValue(word, out cell);
         if (namesResource && cell.NameIn(args, heap) is { Length: > 0 } name)
             yield return PathOf(cell.Kind, aliases.GetValueOrDefault(name, name), storyId);
 

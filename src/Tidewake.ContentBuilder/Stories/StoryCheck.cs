@@ -5,7 +5,10 @@ public sealed class StoryCheck : ContentCheck
 {
     public override void Run(BuiltContent content)
     {
-        var files = content.Sources.Files(StoryFile.Folder, StoryFile.Pattern).Select(file => new StoryFile(file, content.Sources.Read(file))).ToList();
+        var files = content
+            .Sources.Files(StoryFile.Folder, StoryFile.Pattern)
+            .Select(file => new StoryFile(file, content.Sources.Read(file)))
+            .ToList();
         var problems = files
             .Where(file => file.IsStory)
             .SelectMany(story => new StoryReview(story, files, path => content.Find(path) is not null).Run());

@@ -22,7 +22,9 @@ public sealed class StoryFile
         {
             source.Load(line);
             if (source.Length > Lines.Count)
-                Lines.Add(new(ContentSources.PlaceOf(file, index + 1), line.TrimStart('\t', ' '), source[source.Length - 1]));
+                Lines.Add(
+                    new(ContentSources.PlaceOf(file, index + 1), line.TrimStart('\t', ' '), source[source.Length - 1])
+                );
         }
     }
 
@@ -39,11 +41,16 @@ public sealed class StoryFile
     public bool IsStory => !file.StartsWith($"{CommonFolder}/", StringComparison.Ordinal);
 
     /// <summary>A story goes by its file's name alone, so authors may file it in any folder.</summary>
-    public string AssetPath => IsStory ? DataLoader.GetScenarioPath(Name) : DataLoader.ADVPath + Path.ChangeExtension(file[Folder.Length..], null);
+    public string AssetPath =>
+        IsStory
+            ? DataLoader.GetScenarioPath(Name)
+            : DataLoader.ADVPath + Path.ChangeExtension(file[Folder.Length..], null);
 
     /// <summary>The aliases of an alias file.</summary>
     public IEnumerable<KeyValuePair<string, string>> Aliases =>
-        Lines.Where(line => line.Statement.Length > 0).Select(line => KeyValuePair.Create(line.Statement.Command, line.Statement.args[0].arg));
+        Lines
+            .Where(line => line.Statement.Length > 0)
+            .Select(line => KeyValuePair.Create(line.Statement.Command, line.Statement.args[0].arg));
 
     public bool IsAliases => AssetPath == DataLoader.GetAliasPath(Name);
 }

@@ -21,7 +21,10 @@ public sealed class StoryReview(StoryFile story, IReadOnlyList<StoryFile> files,
         Attempt(story.Start, () => script.Preserve(script.Source!));
         ReadNamedFiles();
         foreach (var line in lines.Where(line => !IsKnown(line.Statement)))
-            Report(line.Place, $"\"{line.Statement.Command}\" is no word, label or function of {line.Statement.Length} cells (cells are separated by tabs)");
+            Report(
+                line.Place,
+                $"\"{line.Statement.Command}\" is no word, label or function of {line.Statement.Length} cells (cells are separated by tabs)"
+            );
 
         var played = PlayedLines().ToList();
         foreach (var line in played)
@@ -42,7 +45,11 @@ public sealed class StoryReview(StoryFile story, IReadOnlyList<StoryFile> files,
                 foreach (var (alias, resource) in Named(place, DataLoader.GetAliasPath(aliasName.arg))?.Aliases ?? [])
                     aliases.TryAdd(alias, resource);
             }
-            else if (statement is { Command: "include", args: [var name, ..] } && Named(place, DataLoader.GetDefinePath(name.arg)) is { } file && included.Add(file))
+            else if (
+                statement is { Command: "include", args: [var name, ..] }
+                && Named(place, DataLoader.GetDefinePath(name.arg)) is { } file
+                && included.Add(file)
+            )
             {
                 var definitions = new SequenceSource();
                 definitions.Load(file.Text);
@@ -82,12 +89,19 @@ public sealed class StoryReview(StoryFile story, IReadOnlyList<StoryFile> files,
     /// <summary>What goes wrong inside a function is reported at the call, where the author can mend it.</summary>
     private void CheckCells(Place place, string word, List<Argument> args)
     {
-        foreach (var path in StoryCells.AssetsOf(word, args, script.RootHeap, aliases, story.Name).Where(path => !hasAsset(path)))
+        foreach (
+            var path in StoryCells
+                .AssetsOf(word, args, script.RootHeap, aliases, story.Name)
+                .Where(path => !hasAsset(path))
+        )
             Report(place, $"needs the asset \"{path}\", which nothing builds");
         foreach (var complaint in StoryCells.UnknownNames(word, args, script.RootHeap))
             Report(place, complaint);
 
-        if (!script.Functions.TryGetValue(Interpreter.FunctionKey(word, args.Count), out var header) || !functionsBeingRead.Add(header))
+        if (
+            !script.Functions.TryGetValue(Interpreter.FunctionKey(word, args.Count), out var header)
+            || !functionsBeingRead.Add(header)
+        )
             return;
         foreach (var (line, cells) in FunctionBody.Bind(script.Source!, header, args))
             Attempt(place, () => CheckCells(place, script.Source![line].Command, cells));

@@ -15,7 +15,17 @@ public static class ShowcaseJourneys
         Assert.Equal(164, unused.Count);
         var script = story.ip.Source!;
         // The opening has run under the loading cover already.
-        unused.ExceptWith(["include", "alias_text", "auto_load", "log_message_load", "bgm_load", "se_load", "voice_load", "init_end", "camera_all_on"]);
+        unused.ExceptWith([
+            "include",
+            "alias_text",
+            "auto_load",
+            "log_message_load",
+            "bgm_load",
+            "se_load",
+            "voice_load",
+            "init_end",
+            "camera_all_on",
+        ]);
         story.ip.onProcess += line => unused.Remove(script[line].Command);
 
         (string Words, string Picture)[] sights =

@@ -21,7 +21,10 @@ public static class StoryJourneys
         player.Picture("story-introduction", settle: 1.5f);
 
         player.ReadUntil("Welcome to the keepers");
-        player.WaitUntil(() => IsSounding("v_" + Prologue) && IsSounding("bgm_2001"), what: "Maren speaks over the music");
+        player.WaitUntil(
+            () => IsSounding("v_" + Prologue) && IsSounding("bgm_2001"),
+            what: "Maren speaks over the music"
+        );
         player.TapWords("keepers");
         player.Sees("Six young people");
         player.Picture("story-tip");

@@ -42,7 +42,10 @@ public static class StorySteps
         public void ReadUntil(string words)
         {
             player.TapOnUntil(() => player.IsShowing(words), $"the story says \"{words}\"");
-            player.WaitUntil(() => player.Find<WindowTextView>(view => view is { Started: true, Finished: false }) == null, what: "the line is typed");
+            player.WaitUntil(
+                () => player.Find<WindowTextView>(view => view is { Started: true, Finished: false }) == null,
+                what: "the line is typed"
+            );
         }
 
         /// <summary>Waits for a story to offer its menu, and skips it from there.</summary>

@@ -5,13 +5,17 @@ namespace Tidewake.Journeys.Story;
 /// <summary>Single words on the real stage. A semicolon ends a statement and a space ends a cell.</summary>
 public static class WordJourneys
 {
-    private const string SetUp = "include scene;camera_all_on;ui_show;bg pier;static_actor Maren;still vstill_2001;trigger go;";
+    private const string SetUp =
+        "include scene;camera_all_on;ui_show;bg pier;static_actor Maren;still vstill_2001;trigger go;";
 
     [Journey]
     public static void Words_wait_as_long_as_their_cells_say_and_never_for_nothing(Player player)
     {
         StartOverScene(player);
-        foreach (var error in (string[])["Find Not Found", "not actor", "Pane not found", "cannot be deleted", "A choice cannot be shown"])
+        foreach (
+            var error in (string[])
+                ["Find Not Found", "not actor", "Pane not found", "cannot be deleted", "A choice cannot be shown"]
+        )
             player.ExpectError(error);
         (string Script, float Seconds)[] cases =
         [
@@ -34,7 +38,10 @@ public static class WordJourneys
         foreach (var (script, seconds) in cases)
         {
             var took = Run(player, script, out var story);
-            Assert.True(took >= seconds - 0.05f && took <= seconds + 0.25f, $"\"{script}\" took {took} s, not {seconds}");
+            Assert.True(
+                took >= seconds - 0.05f && took <= seconds + 0.25f,
+                $"\"{script}\" took {took} s, not {seconds}"
+            );
             story.Skip();
         }
     }
@@ -44,7 +51,11 @@ public static class WordJourneys
     {
         StartOverScene(player);
 
-        Run(player, "static_actor_setup \"Maren:twin\" 1.5;actor_enter twin 0.1 RIGHT;actor_exit Maren 0.1 stage_left;pos vstill_2001 10 20;move vstill_2001 5 5;pivot vstill_2001 1.5 -2;replace pier_night pier 0.1;pane_create inset 1;clone twin extra inset 7;pane_rename inset side;pane_select side;pane_create spare;pane_select spare;pane_del spare", out var story);
+        Run(
+            player,
+            "static_actor_setup \"Maren:twin\" 1.5;actor_enter twin 0.1 RIGHT;actor_exit Maren 0.1 stage_left;pos vstill_2001 10 20;move vstill_2001 5 5;pivot vstill_2001 1.5 -2;replace pier_night pier 0.1;pane_create inset 1;clone twin extra inset 7;pane_rename inset side;pane_select side;pane_create spare;pane_select spare;pane_del spare",
+            out var story
+        );
 
         var pane = story.ip.currentPane;
         Assert.Equal(320, pane.FindEntity("twin")!.GetPosition().X, 0.1f);
@@ -62,7 +73,11 @@ public static class WordJourneys
         Run(player, "voice Maren v_adv_cmn_01_gasp", out var abandoned);
         abandoned.Skip();
 
-        Run(player, "mes_speed;mes_auto Maren  Silent;clone Maren twin;voice twin v_adv_cmn_01_gasp;mes_auto twin:Other  Once;voice_play twin v_adv_cmn_01_gasp;mes_auto Maren v_adv_cmn_01_laugh Two\\nlines;log_message_load SM01_00_01_0_2_0", out var story);
+        Run(
+            player,
+            "mes_speed;mes_auto Maren  Silent;clone Maren twin;voice twin v_adv_cmn_01_gasp;mes_auto twin:Other  Once;voice_play twin v_adv_cmn_01_gasp;mes_auto Maren v_adv_cmn_01_laugh Two\\nlines;log_message_load SM01_00_01_0_2_0",
+            out var story
+        );
 
         var log = story.MessageCommandHandler.MessageLog;
         Assert.Equal(["Maren", "Other", "Maren", "Tobin", "Maren", "Tobin"], log.Select(line => line.ActorName));
@@ -109,7 +124,14 @@ public static class WordJourneys
         var view = story = ScenarioConfig.Instance.ScenarioViewPrefab!.Copy();
         List<float> marks = [];
         var text = $"{SetUp}{script};trigger done;wait 999;end".Replace(' ', '\t').Replace(';', '\n');
-        ScenarioLoader.ShowScenario("words", text, view, () => view.ip.onTrigger += (_, _) => marks.Add(Clock.Time), null, new GameAssetLoader());
+        ScenarioLoader.ShowScenario(
+            "words",
+            text,
+            view,
+            () => view.ip.onTrigger += (_, _) => marks.Add(Clock.Time),
+            null,
+            new GameAssetLoader()
+        );
         player.WaitUntil(() => marks.Count == 2, what: $"\"{script}\" has run", seconds: 20);
         return marks[1] - marks[0];
     }

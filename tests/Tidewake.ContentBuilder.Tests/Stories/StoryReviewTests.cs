@@ -9,7 +9,10 @@ public sealed class StoryReviewTests
     private static readonly StoryFile[] Shared =
     [
         File("stories/common/alias/names.story", "pier bg_101"),
-        File("stories/common/define/scene.story", "alias_text names;function open place;bg place;open place;endfunction"),
+        File(
+            "stories/common/define/scene.story",
+            "alias_text names;function open place;bg place;open place;endfunction"
+        ),
     ];
 
     [Theory]

@@ -18,7 +18,13 @@ public sealed class ScriptHostTests : IDisposable
     {
         var host = SceneObject.Spawn("Host");
         var interpreter = host.Add<InterpreterExtTest>();
-        host.Add(new orvane_test { ip = interpreter, text = new("test\nhogec\nset\tmade=testclass\ncoroutine_test\nend\tmade.hage") });
+        host.Add(
+            new orvane_test
+            {
+                ip = interpreter,
+                text = new("test\nhogec\nset\tmade=testclass\ncoroutine_test\nend\tmade.hage"),
+            }
+        );
         (string Result, float Time)? end = null;
         interpreter.onFinish += result => end = (result, Clock.Time);
 

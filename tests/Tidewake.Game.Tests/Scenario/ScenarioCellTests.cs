@@ -11,7 +11,12 @@ public sealed class ScenarioCellTests
     [InlineData("alice:Alice:x@icon", "alice", "Alice", "icon")]
     [InlineData("a@b:c", "a", "a", "b:c")]
     [InlineData(":Voice", "", "Voice", null)]
-    public void A_speaker_is_an_actor_a_shown_name_and_a_picture(string cell, string actor, string shown, string? picture)
+    public void A_speaker_is_an_actor_a_shown_name_and_a_picture(
+        string cell,
+        string actor,
+        string shown,
+        string? picture
+    )
     {
         var speaker = new MessageParam(cell);
 

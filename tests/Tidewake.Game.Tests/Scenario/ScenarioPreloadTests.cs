@@ -28,11 +28,23 @@ public sealed class ScenarioPreloadTests : IDisposable
     [Theory]
     [InlineData("bg bg_001;bg bg_001;end;bg bg_002", "ADV/bgs/001/bg_001")]
     [InlineData("bg bg_10204;bg bg_12;bg forest", "ADV/bgs/102/bg_10204 ADV/bgs/common/bg_12 ADV/bgs/common/forest")]
-    [InlineData("still still_2001001;still still_1234;still vstill_07", "Textures/Stills/20010/still_2001001 Textures/Stills//still_1234 ADV/vstills/vstill_07")]
-    [InlineData("se SE_BATTLE_hit;se_loop door;bgm 7", "Sounds/BATTLE_SE/SE_BATTLE_hit Sounds/ADV_SE/door Sounds/BGM/bgm_7/bgm_7")]
+    [InlineData(
+        "still still_2001001;still still_1234;still vstill_07",
+        "Textures/Stills/20010/still_2001001 Textures/Stills//still_1234 ADV/vstills/vstill_07"
+    )]
+    [InlineData(
+        "se SE_BATTLE_hit;se_loop door;bgm 7",
+        "Sounds/BATTLE_SE/SE_BATTLE_hit Sounds/ADV_SE/door Sounds/BGM/bgm_7/bgm_7"
+    )]
     [InlineData("actor 101;static_actor \"102:hero\"", "StaticActors/102/model")]
-    [InlineData("voice Al v_adv_cmn_01_3;mes Al  Hi;mes_screen Al v_1 Hi", "Sounds/VOICE_ADV/COMMON/01/v_adv_cmn_01_3 Sounds/VOICE_ADV/S1/v_1")]
-    [InlineData("fade_in 1;fade_out 1 wave;anim_chapter 3", "Textures/Fades/wave ADV/chapters/adv_text_chapter_3_02 ADV/chapters/adv_text_chapter_3_01")]
+    [InlineData(
+        "voice Al v_adv_cmn_01_3;mes Al  Hi;mes_screen Al v_1 Hi",
+        "Sounds/VOICE_ADV/COMMON/01/v_adv_cmn_01_3 Sounds/VOICE_ADV/S1/v_1"
+    )]
+    [InlineData(
+        "fade_in 1;fade_out 1 wave;anim_chapter 3",
+        "Textures/Fades/wave ADV/chapters/adv_text_chapter_3_02 ADV/chapters/adv_text_chapter_3_01"
+    )]
     [InlineData("bg;sprite 1+;popup note", "ADV/popups/note")]
     [InlineData("greet bg_010;end;function greet place;bg place;greet place;endfunction", "ADV/bgs/010/bg_010")]
     [InlineData("include shared;show;sprite favourite;end;include shared", "ADV/bgs/001/bg_001 ADV/sprites/gull")]
@@ -42,7 +54,9 @@ public sealed class ScenarioPreloadTests : IDisposable
     {
         loader.Texts["ADV/common/alias/first"] = Lines("pier bg_001 ignored;no_tab;;loud se_horn");
         loader.Texts["ADV/common/alias/second"] = Lines("pier bg_002");
-        loader.Texts["ADV/common/define/shared"] = Lines("alias_text first;include shared;set favourite=gull;function show;bg pier;endfunction");
+        loader.Texts["ADV/common/define/shared"] = Lines(
+            "alias_text first;include shared;set favourite=gull;function show;bg pier;endfunction"
+        );
         interpreter.LoadText(Lines(script));
         var hasEnded = false;
 
@@ -62,7 +76,10 @@ public sealed class ScenarioPreloadTests : IDisposable
     {
         interpreter.LoadText(Lines(script));
 
-        Assert.Equal(expected, interpreter.HasRemainingCommands(new Process(0, "main"), ScenarioConfig.MessageCommands));
+        Assert.Equal(
+            expected,
+            interpreter.HasRemainingCommands(new Process(0, "main"), ScenarioConfig.MessageCommands)
+        );
     }
 
     [Fact]

@@ -35,5 +35,6 @@ public sealed class DebugLightInput : Component
 
     private void Turn(Vector3 axis, float pixels) =>
         LightTransform.Rotation =
-            Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(pixels * RotationSpeed)) * LightTransform.Rotation;
+            Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(pixels * RotationSpeed))
+            * LightTransform.Rotation;
 }

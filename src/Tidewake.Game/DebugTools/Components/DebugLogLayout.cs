@@ -11,7 +11,13 @@ internal static class DebugLogLayout
         log.autoScroll = CheckBox("Debug_Log_Follow");
         log.autoScroll.SetSilently(true);
         Panel(
-                Row(Space.Small, Heading("Debug_Log_Title"), Spacer(), log.autoScroll, IconButton("close", log.OnHidden).Named("CloseLog")),
+                Row(
+                    Space.Small,
+                    Heading("Debug_Log_Title"),
+                    Spacer(),
+                    log.autoScroll,
+                    IconButton("close", log.OnHidden).Named("CloseLog")
+                ),
                 log.scrollRect = Scroll(Column(Space.None, log.logTextView)).Grow()
             )
             .Named("DebugLog")

@@ -15,7 +15,13 @@ internal sealed class TopDebugPart : ScenePart
             DebugMenuVisibility = new AlphaTweener { Duration = Metrics.EaseSeconds, Enabled = false },
         };
         var badge = Badge(debug.APIURL, Palette.Gold).With(new CanvasGroup()).With(debug.DebugMenuVisibility);
-        scene.AddCanvas("TopDebug", Layer("Debug", badge.At(Alignment.UpperLeft, Space.Small, Space.Small)).OnLayer(CanvasExtensions.SortingLayerTypes.AbovePortal)).With(debug);
+        scene
+            .AddCanvas(
+                "TopDebug",
+                Layer("Debug", badge.At(Alignment.UpperLeft, Space.Small, Space.Small))
+                    .OnLayer(CanvasExtensions.SortingLayerTypes.AbovePortal)
+            )
+            .With(debug);
     }
 }
 
@@ -26,7 +32,11 @@ internal sealed class FrontMenuDebugPart : ScenePart
 
     public override void Build(Scene scene)
     {
-        var badge = Badge(Caption("Debug_Run"), Palette.Gold).At(Alignment.UpperCenter, 0, FrameMetrics.HeaderHeight).Hidden();
-        scene.AddCanvas("FrontMenuDebug", Layer("Debug", badge).OnLayer(CanvasExtensions.SortingLayerTypes.AbovePortal)).With(new FrontMenu_DebugController { Container = badge.Object });
+        var badge = Badge(Caption("Debug_Run"), Palette.Gold)
+            .At(Alignment.UpperCenter, 0, FrameMetrics.HeaderHeight)
+            .Hidden();
+        scene
+            .AddCanvas("FrontMenuDebug", Layer("Debug", badge).OnLayer(CanvasExtensions.SortingLayerTypes.AbovePortal))
+            .With(new FrontMenu_DebugController { Container = badge.Object });
     }
 }

@@ -40,7 +40,10 @@ public sealed class GameAssetLoader : IAssetLoadHandler
     {
         // A story plays on without what the server does not have, such as its voices.
         var bundleName = AssetLoader.getAssetBundleName(assetPath, out _);
-        if (AssetBundleManager.IsBundleInManifest(bundleName) && !AssetBundleManager.IsAssetBundleLoaded(bundleName, out _))
+        if (
+            AssetBundleManager.IsBundleInManifest(bundleName)
+            && !AssetBundleManager.IsAssetBundleLoaded(bundleName, out _)
+        )
             yield return AssetLoader.LoadBundleOfAssetAtPathAsync(assetPath);
     }
 }

@@ -30,6 +30,6 @@ internal sealed class FadeOutCommand(IScenarioInterpreterAccessor accessor) : Fa
 /// <summary>red, green, blue: what the screen fades to.</summary>
 internal sealed class FadeColorCommand(IScenarioInterpreterAccessor accessor) : ScenarioBaseCommand(accessor)
 {
-public override void Execute(Process process, ArgsStack args) =>
-Effects.SetFadeColor(new Color(args.Float(0, 0), args.Float(1, 0), args.Float(2, 0), 1));
+    public override void Execute(Process process, ArgsStack args) =>
+        Effects.SetFadeColor(new Color(args.Float(0, 0), args.Float(1, 0), args.Float(2, 0), 1));
 }

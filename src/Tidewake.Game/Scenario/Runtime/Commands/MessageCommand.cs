@@ -5,7 +5,14 @@ namespace Tidewake.Game.Scenario;
 /// <summary>speaker, voice, text, lip sync: a line in the message box. The script waits until the player moves on.</summary>
 internal class MessageCommand(IScenarioInterpreterAccessor accessor, bool interpret) : ScenarioBaseCommand(accessor)
 {
-    protected delegate void LineHandler(ActorEntity? actor, string displayName, string text, bool isLast, Action? onComplete, Action? onFinish);
+    protected delegate void LineHandler(
+        ActorEntity? actor,
+        string displayName,
+        string text,
+        bool isLast,
+        Action? onComplete,
+        Action? onFinish
+    );
 
     /// <summary>The text is an expression, not words as they stand.</summary>
     private bool InterpretMessage { get; } = interpret;
@@ -63,14 +70,22 @@ internal class MessageCommand(IScenarioInterpreterAccessor accessor, bool interp
         return entry;
     }
 
-    private string GetMessageStringParam(ArgsStack args) => InterpretMessage ? args.String(2, "") : args.RawString(2, "");
+    private string GetMessageStringParam(ArgsStack args) =>
+        InterpretMessage ? args.String(2, "") : args.RawString(2, "");
 
     private void Show(Process process, ActorEntity? actor, MessageParam speaker, string text)
     {
         actor?.BringToFront();
         Messages.AddMessageLog(LogLine(actor, speaker, text));
         var isLast = Config.autoCheckEndMessage && !_intep.HasRemainingCommand(process, ScenarioConfig.MessageCommands);
-        ExecuteHandle(actor, speaker.displayName, text, isLast, OnCompleteMessageFunc, () => OnFinishMessageFunc(process));
+        ExecuteHandle(
+            actor,
+            speaker.displayName,
+            text,
+            isLast,
+            OnCompleteMessageFunc,
+            () => OnFinishMessageFunc(process)
+        );
     }
 
     private void OnFinishMessageFunc(Process process)
@@ -82,25 +97,29 @@ internal class MessageCommand(IScenarioInterpreterAccessor accessor, bool interp
 }
 
 /// <summary>A line in the box that gives way as soon as it is typed.</summary>
-internal sealed class MessageAutoNextCommand(IScenarioInterpreterAccessor accessor, bool interpret) : MessageCommand(accessor, interpret)
+internal sealed class MessageAutoNextCommand(IScenarioInterpreterAccessor accessor, bool interpret)
+    : MessageCommand(accessor, interpret)
 {
     protected override void OnCompleteMessageFunc() => Messages.OnNextAction();
 }
 
 /// <summary>A line of narration over the whole stage.</summary>
-internal class MessageScreenCommand(IScenarioInterpreterAccessor accessor, bool interpret) : MessageCommand(accessor, interpret)
+internal class MessageScreenCommand(IScenarioInterpreterAccessor accessor, bool interpret)
+    : MessageCommand(accessor, interpret)
 {
     protected override LineHandler ExecuteHandle => Messages.OnMessageScreenHandle;
 }
 
 /// <summary>Narration that gives way as soon as it is typed.</summary>
-internal sealed class MessageScreenAutoNextCommand(IScenarioInterpreterAccessor accessor, bool interpret) : MessageScreenCommand(accessor, interpret)
+internal sealed class MessageScreenAutoNextCommand(IScenarioInterpreterAccessor accessor, bool interpret)
+    : MessageScreenCommand(accessor, interpret)
 {
     protected override void OnCompleteMessageFunc() => Messages.OnNextAction();
 }
 
 /// <summary>Narration that goes on below what is already shown.</summary>
-internal sealed class MessageScreenAppendCommand(IScenarioInterpreterAccessor accessor, bool interpret) : MessageScreenCommand(accessor, interpret)
+internal sealed class MessageScreenAppendCommand(IScenarioInterpreterAccessor accessor, bool interpret)
+    : MessageScreenCommand(accessor, interpret)
 {
     protected override LineHandler ExecuteHandle => Messages.OnMessageScreenAppendHandle;
 }

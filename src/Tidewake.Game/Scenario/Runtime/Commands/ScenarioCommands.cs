@@ -3,7 +3,10 @@ namespace Tidewake.Game.Scenario;
 /// <summary>The words that stories add to the script language. Each command's summary lists its cells.</summary>
 public static class ScenarioCommands
 {
-    public static IReadOnlyList<(string Word, Func<IScenarioInterpreterAccessor, ScenarioBaseCommand> Create)> All { get; } =
+    public static IReadOnlyList<(
+        string Word,
+        Func<IScenarioInterpreterAccessor, ScenarioBaseCommand> Create
+    )> All { get; } =
     [
         ("mes", ip => new MessageCommand(ip, interpret: false)),
         ("mes_interp", ip => new MessageCommand(ip, interpret: true)),

@@ -28,7 +28,9 @@ internal sealed class SelectionCommand(IScenarioInterpreterAccessor accessor) : 
 
     private void OnChosen(Process process, SelectionPair answer)
     {
-        Messages.AddMessageLog(new MessageLog("", $"@c({ScenarioConfig.logSelectionColor}){{{answer.Text}}}", "", null));
+        Messages.AddMessageLog(
+            new MessageLog("", $"@c({ScenarioConfig.logSelectionColor}){{{answer.Text}}}", "", null)
+        );
         SetValue(process, answer.Value, 1);
         process.Play();
     }

@@ -14,6 +14,5 @@ internal sealed class AutoLoadCommand(IScenarioInterpreterAccessor accessor) : S
 /// <summary>Marks the end of a script's set-up.</summary>
 internal sealed class InitEndCommand(IScenarioInterpreterAccessor accessor) : ScenarioBaseCommand(accessor)
 {
-public override void Execute(Process process, ArgsStack args) =>
-_intep.OnInitEndHandle();
+    public override void Execute(Process process, ArgsStack args) => _intep.OnInitEndHandle();
 }

@@ -16,46 +16,69 @@ internal abstract class TransformCommand(IScenarioInterpreterAccessor accessor) 
 /// <summary>entity, x, y, duration, ease, wait: moves it from where it is.</summary>
 internal sealed class MoveCommand(IScenarioInterpreterAccessor accessor) : TransformCommand(accessor)
 {
-protected override void Apply(BaseEntity entity, Process process, ArgsStack args) =>
-entity.MovePosition(ReadPoint(args), entity.GetScale(), args.Float(3, 0), args.String(4, Linear), DoWaitProcess(args.Bool(5, true), process));
+    protected override void Apply(BaseEntity entity, Process process, ArgsStack args) =>
+        entity.MovePosition(
+            ReadPoint(args),
+            entity.GetScale(),
+            args.Float(3, 0),
+            args.String(4, Linear),
+            DoWaitProcess(args.Bool(5, true), process)
+        );
 }
 
 /// <summary>entity, x, y, duration, ease, wait: moves it to a place.</summary>
 internal sealed class PosCommand(IScenarioInterpreterAccessor accessor) : TransformCommand(accessor)
 {
-protected override void Apply(BaseEntity entity, Process process, ArgsStack args) =>
-entity.SetPosition(ReadPoint(args), entity.GetScale(), args.Float(3, 0), args.String(4, Linear), DoWaitProcess(args.Bool(5, true), process));
+    protected override void Apply(BaseEntity entity, Process process, ArgsStack args) =>
+        entity.SetPosition(
+            ReadPoint(args),
+            entity.GetScale(),
+            args.Float(3, 0),
+            args.String(4, Linear),
+            DoWaitProcess(args.Bool(5, true), process)
+        );
 }
 
 /// <summary>entity, degrees, duration, ease, wait: turns it from where it is.</summary>
 internal sealed class RotateCommand(IScenarioInterpreterAccessor accessor) : TransformCommand(accessor)
 {
-protected override void Apply(BaseEntity entity, Process process, ArgsStack args) =>
-entity.SetRotate(args.Float(1, 0), args.Float(2, 0), args.String(3, Linear), DoWaitProcess(args.Bool(4, true), process));
+    protected override void Apply(BaseEntity entity, Process process, ArgsStack args) =>
+        entity.SetRotate(
+            args.Float(1, 0),
+            args.Float(2, 0),
+            args.String(3, Linear),
+            DoWaitProcess(args.Bool(4, true), process)
+        );
 }
 
 /// <summary>entity, scale, duration, ease, wait.</summary>
 internal sealed class ScaleCommand(IScenarioInterpreterAccessor accessor) : TransformCommand(accessor)
 {
-protected override void Apply(BaseEntity entity, Process process, ArgsStack args)
-{
-var scale = args.Float(1, 0);
-entity.SetScale(scale, scale, args.Float(2, 0), args.String(3, Linear), DoWaitProcess(args.Bool(4, true), process));
-}
+    protected override void Apply(BaseEntity entity, Process process, ArgsStack args)
+    {
+        var scale = args.Float(1, 0);
+        entity.SetScale(
+            scale,
+            scale,
+            args.Float(2, 0),
+            args.String(3, Linear),
+            DoWaitProcess(args.Bool(4, true), process)
+        );
+    }
 }
 
 /// <summary>entity, x, y, each from 0 to 1.</summary>
 internal sealed class SetPivotCommand(IScenarioInterpreterAccessor accessor) : TransformCommand(accessor)
 {
-protected override void Apply(BaseEntity entity, Process process, ArgsStack args) =>
-entity.SetPivot(Math.Clamp(args.Float(1, 0), 0, 1), Math.Clamp(args.Float(2, 0), 0, 1));
+    protected override void Apply(BaseEntity entity, Process process, ArgsStack args) =>
+        entity.SetPivot(Math.Clamp(args.Float(1, 0), 0, 1), Math.Clamp(args.Float(2, 0), 0, 1));
 }
 
 /// <summary>entity, new name.</summary>
 internal sealed class RenameCommand(IScenarioInterpreterAccessor accessor) : TransformCommand(accessor)
 {
-protected override void Apply(BaseEntity entity, Process process, ArgsStack args) =>
-Pane.RenameEntity(entity.InstanceName, args.String(1, ""));
+    protected override void Apply(BaseEntity entity, Process process, ArgsStack args) =>
+        Pane.RenameEntity(entity.InstanceName, args.String(1, ""));
 }
 
 /// <summary>resource, entity, duration, wait: cross-fades an entity into a new one that takes over its name.</summary>

@@ -5,8 +5,8 @@ namespace Tidewake.Game.Scenario;
 /// <summary>voice.</summary>
 internal sealed class VoiceLoadCommand(IScenarioInterpreterAccessor accessor) : ScenarioBaseCommand(accessor)
 {
-public override void Execute(Process process, ArgsStack args) =>
-_intep.audio.RegistVoice(GetResourceName(args.RawString(0, "")), null);
+    public override void Execute(Process process, ArgsStack args) =>
+        _intep.audio.RegistVoice(GetResourceName(args.RawString(0, "")), null);
 }
 
 /// <summary>actor, voice, lip sync, silence the others: a voice that is spoken, and filed, with the next line.</summary>
@@ -45,6 +45,6 @@ internal sealed class VoicePlayCommand(IScenarioInterpreterAccessor accessor) : 
 /// <summary>actor.</summary>
 internal sealed class VoiceStopCommand(IScenarioInterpreterAccessor accessor) : ScenarioBaseCommand(accessor)
 {
-public override void Execute(Process process, ArgsStack args) =>
-Find<ActorEntity>(args.RawString(0, ""))?.Voice?.Stop();
+    public override void Execute(Process process, ArgsStack args) =>
+        Find<ActorEntity>(args.RawString(0, ""))?.Voice?.Stop();
 }

@@ -44,7 +44,12 @@ public sealed partial class ScenarioController : Component
         ip.onFinish += result => ScenarioLoader.OnScriptFinish?.Invoke(result);
         ip.onError += message => Debug.LogWarning(message);
         if (defaultPane == null)
-            defaultPane = ScenarioPane.CreatePane(PaneOriginal, ScenarioConstant.PANE_NAME_DEFAULT, ip.audio, RenderViewContainer);
+            defaultPane = ScenarioPane.CreatePane(
+                PaneOriginal,
+                ScenarioConstant.PANE_NAME_DEFAULT,
+                ip.audio,
+                RenderViewContainer
+            );
         defaultPane.SetActiveCamera(false);
         ip.SetDefaultPane(defaultPane);
         ip.SetCurrentPane(defaultPane);
@@ -97,7 +102,10 @@ public sealed partial class ScenarioController : Component
     public void ClearMessageTipsButtons() => tipsButtonGenerator.OrNone()?.ClearTipsButtons();
 
     /// <summary>False in a view that has no place for choices.</summary>
-    public bool ShowSelection(ScenarioBaseCommand.SelectionParam offer, Action<ScenarioBaseCommand.SelectionPair> onChosen)
+    public bool ShowSelection(
+        ScenarioBaseCommand.SelectionParam offer,
+        Action<ScenarioBaseCommand.SelectionPair> onChosen
+    )
     {
         if (selectionView == null)
             return false;

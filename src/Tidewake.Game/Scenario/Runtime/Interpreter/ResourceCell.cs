@@ -38,7 +38,9 @@ public readonly record struct ResourceCell(ResourceKind Kind, int Index = 0)
 
     /// <summary>The words whose resources are fetched before the script runs.</summary>
     public static IReadOnlyDictionary<string, ResourceCell> Preloaded { get; } =
-        new Dictionary<string, ResourceCell>(MessageWords.ToDictionary(word => word, _ => new ResourceCell(ResourceKind.Voice, 1)))
+        new Dictionary<string, ResourceCell>(
+            MessageWords.ToDictionary(word => word, _ => new ResourceCell(ResourceKind.Voice, 1))
+        )
         {
             ["static_actor"] = new(ResourceKind.Actor),
             ["static_actor_setup"] = new(ResourceKind.Actor),

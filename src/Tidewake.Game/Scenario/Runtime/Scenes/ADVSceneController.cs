@@ -32,7 +32,14 @@ public sealed class ADVSceneController : ASceneController
 
         if (SessionData.GetInstance.IsADVVoiceValid)
             yield return AssetLoader.TryLoadBundleAsync(VoiceBundle);
-        ScenarioLoader.ShowScenario(adv_id, script, ScenarioController, ScenarioInitCallback, ScenarioEndCallback, new GameAssetLoader());
+        ScenarioLoader.ShowScenario(
+            adv_id,
+            script,
+            ScenarioController,
+            ScenarioInitCallback,
+            ScenarioEndCallback,
+            new GameAssetLoader()
+        );
     }
 
     private void ScenarioInitCallback()
