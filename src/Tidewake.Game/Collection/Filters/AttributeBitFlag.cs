@@ -1,7 +1,7 @@
 namespace Tidewake.Game.Collection;
 
 /// <summary>A set of attributes. As a filter, the empty set (NStrong) stands for all of them.</summary>
-public sealed class AttributeBitFlag(int value = 0) : BitFlag(value)
+public sealed class AttributeBitFlag(int value = 0) : ATypeBitFlag<DefineMaster.NAttributeEnum>(value)
 {
     private static readonly Dictionary<DefineMaster.NAttributeEnum, int> AttributeBitType = new()
     {
@@ -17,10 +17,5 @@ public sealed class AttributeBitFlag(int value = 0) : BitFlag(value)
     /// <summary>The attribute's bit, or 0 when it has none.</summary>
     public static int GetBitFlag(DefineMaster.NAttributeEnum type) => AttributeBitType.GetValueOrDefault(type);
 
-    public int EnableFlagFromType(DefineMaster.NAttributeEnum type) => EnableFlag(GetBitFlag(type));
-
-    public int DisableFlagFromType(DefineMaster.NAttributeEnum type) => DisableFlag(GetBitFlag(type));
-
-    public bool CheckFlagFromType(DefineMaster.NAttributeEnum type) =>
-        BitFlags == GetBitFlag(type) || CheckFlag(GetBitFlag(type));
+    protected override int MaskOf(DefineMaster.NAttributeEnum type) => GetBitFlag(type);
 }

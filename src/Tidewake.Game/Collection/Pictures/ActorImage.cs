@@ -37,6 +37,14 @@ public abstract class ActorImage : Component
         ApplyModel();
     }
 
+    /// <summary>For a place that may be empty.</summary>
+    public void ShowOrHide(UserCardWrapper? actor)
+    {
+        Object.SetActive(actor is not null);
+        if (actor is not null)
+            SetModel(actor);
+    }
+
     public virtual void LoadToActorImage(RawImage actorImage) =>
         CoroutineManager.GetInstance.StartCoroutine(ImageLoader(actorImage));
 

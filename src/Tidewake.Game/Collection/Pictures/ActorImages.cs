@@ -71,19 +71,8 @@ public sealed class ActorDeckIconImage : ActorImage
         frameImage.SetData(Actor.Rarity);
         attribute.SetAttribute((int)Actor.AttributeType);
         weapon.SetWeapon((int)Actor.WeaponType);
-        if (statusValues.Count == 0)
-            return;
-        object[] values =
-        [
-            Actor.Level,
-            Actor.AscensionLevel,
-            Actor.HP,
-            "{0} ({1})".Fmt(Actor.SP, Actor.StartSP),
-            Actor.Attack,
-            Actor.Defense,
-        ];
-        foreach (var (text, value) in statusValues.Zip(values))
-            text.Content = $"{value}";
+        foreach (var (text, value) in statusValues.Zip(CardStatuses.TextsOf(Actor)))
+            text.Content = value;
     }
 }
 

@@ -45,6 +45,14 @@ public abstract class StillImage : Component
         ShowEffects();
     }
 
+    /// <summary>For a place that may be empty.</summary>
+    public void ShowOrHide(UserStillWrapper? still)
+    {
+        Object.SetActive(still is not null);
+        if (still is not null)
+            SetModel(still);
+    }
+
     public virtual void LoadToStillImage(RawImage actorImage) =>
         CoroutineManager.GetInstance.StartCoroutine(ImageLoader(actorImage));
 

@@ -33,6 +33,8 @@ public partial class UserDeckWrapper : UserDeckModel
     private static IEnumerable<int> CardSlots => Enumerable.Range(1, UserCardDeckModel.SlotCount);
     private UserCardDeckModel Cards => user_card_deck ??= new UserCardDeckModel();
 
+    public void MarkModified() => _isModified = true;
+
     public void CancelModified() => _isModified = false;
 
     public void SetDeckName(string name)

@@ -1,0 +1,39 @@
+using static Tidewake.Game.UI.DialogInputFieldController;
+
+namespace Tidewake.Game.Collection;
+
+/// <summary>Asks for a deck's new name until it is short enough, or the player gives up.</summary>
+public sealed class DeckRenaming(int limit, Action<string> onRenamed)
+{
+    private const int FieldLimit = 60;
+
+    /// <summary>Lays out a deck's name beside the button that changes it.</summary>
+    public static HorizontalLayout NameBar(Text name, Button edit) =>
+        Kit.Row(Space.Medium, edit.Named("Rename"), name.Verbatim().GrowWide()).High(Metrics.Target);
+
+    public void Open(string name) =>
+        DialogManager.OpenDialog_InputFieldWithKey(
+            "Deck_Dialog_PartyNameChange",
+            "Deck_Dialog_PartyNameChangeContent",
+            limit,
+            OnTap_PartyNameOKButton,
+            null,
+            new InputFiledConfig
+            {
+                initialValue = name,
+                placeholderValue = Localization.Get("Deck_Dialog_PartyNameChangePlaceholder"),
+                characterLimit = FieldLimit,
+            }
+        );
+
+    private void OnTap_PartyNameOKButton(string name)
+    {
+        if (name.Length <= limit)
+        {
+            onRenamed(name);
+            return;
+        }
+        var shortened = name[..(char.IsLowSurrogate(name[limit]) ? limit - 1 : limit)];
+        DialogManager.OpenDialog_OK(Localization.Format("Deck_Dialog_InputField_Limit", limit), () => Open(shortened));
+    }
+}

@@ -1,0 +1,33 @@
+namespace Tidewake.Game.Collection;
+
+/// <summary>Edits the cards that other players may borrow.</summary>
+public sealed class MainUI_SupportDeckFormationController : AShowcaseDeckController
+{
+    public SupportDeckAPIController supporDeckAPI { get; set; } = null!;
+    public SupportDeckView supportDeck { get; set; } = null!;
+
+    protected override Menu SelectionMenu => Menu.SupportDeckCardSelection;
+    protected override int NameLimit => OutgameConfigDataMaster.Config!.support_deck_name_max;
+    protected override APIBehaviour API => supporDeckAPI;
+
+    private static UserSupportDeckWrapper? userSupportDeck =>
+        UserData.GetInstance.UserSupportDeckContainer.GetSupportDeck();
+
+    public override void OnMenuActivate()
+    {
+        base.OnMenuActivate();
+        supportDeck.SetModel(
+            new()
+            {
+                userSupportDeck = userSupportDeck ?? new(),
+                onTap_DeckMember = OnTap_DeckMember,
+                onLongPress_DeckMember = SlotActions.OpenDetails,
+            }
+        );
+        deckName.Content = userSupportDeck?.name ?? "";
+    }
+
+    protected override TaskHandle? LaunchAPI() => userSupportDeck is { } deck ? supporDeckAPI.LaunchAPI(deck) : null;
+
+    protected override void SetName(string name) => userSupportDeck?.name = name;
+}

@@ -1,0 +1,30 @@
+namespace Tidewake.Game.Collection;
+
+/// <summary>Where touching a place leads, in every kind of deck.</summary>
+public static class SlotActions
+{
+    /// <summary>A selection that was left through the portal lingers in the history, and must not keep this one shut.</summary>
+    public static void OpenSelection(Menu menu, IUIMenuModel model)
+    {
+        if (UIMenuManager.GetInstance.CurrentMenu?.MenuType != menu)
+            UIMenuManager.GetInstance.ReplaceMenu(menu, model);
+    }
+
+    public static void OpenDetails(DeckOrganizationModel slot)
+    {
+        OpenDetails(slot.CardStatusModel);
+        OpenDetails(slot.StillModel);
+    }
+
+    public static void OpenDetails(UserCardWrapper? card)
+    {
+        if (card is not null)
+            DialogManager.OpenDialog_OverlayCardDetails(card);
+    }
+
+    public static void OpenDetails(UserStillWrapper? still)
+    {
+        if (still is not null)
+            DialogManager.OpenDialog_OverlayStillDetails(still);
+    }
+}
