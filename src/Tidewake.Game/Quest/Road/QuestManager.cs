@@ -160,8 +160,19 @@ public sealed partial class QuestManager : ServiceSingleton<QuestManager>
 
     private static List<APIBattleEndRequest_Wave> DropsByWave()
     {
-        Pending.Feature("reporting a battle's drops");
-        return [];
+        var acquired = BattleDropManager.GetInstance.AcquiredDropItems;
+        return
+        [
+            .. Enumerable
+                .Range(1, BattlePhaseManager.GetInstance.WaveCount)
+                .Select(wave => new APIBattleEndRequest_Wave
+                {
+                    wave = wave,
+                    drop_ids = acquired.ElementAtOrDefault(wave) is { Count: > 0 } drops
+                        ? drops.ConvertAll(drop => drop.id)
+                        : null,
+                }),
+        ];
     }
 
     private static void ForgetResumeRecord()
