@@ -90,7 +90,9 @@ public sealed class QuestEndpoints : EndpointGroup
     }
 
     private static bool HasJoined(Player player, int characterId) =>
-        player.Record.UserCharacters.Exists(character => character.MstCharacterId == characterId);
+        player.Record.UserCharacters.Exists(character =>
+            character.MstCharacterId == characterId && character.Joined != 0
+        );
 
     private static bool RunsOn(int repeatWeek, DayOfWeek day)
     {

@@ -11,6 +11,10 @@ internal sealed record SeaChart(int Seed, SKPoint[] Stops, float IslandSize, SKC
     public const float Width = 1600;
     public const float Height = 900;
 
+    /// <summary>The stops that the course joins, by their place in <see cref="Stops"/>; by default each with the next.</summary>
+    public (int From, int To)[] Legs { get; init; } =
+    [.. Enumerable.Range(1, Stops.Length).SkipLast(1).Select(to => (to - 1, to))];
+
     private static readonly SKColor Pen = Hex("#3A4468");
     private static readonly SKColor Sand = Hex("#F3E3B8");
 
@@ -121,9 +125,9 @@ internal sealed record SeaChart(int Seed, SKPoint[] Stops, float IslandSize, SKC
             canvas.Stroke("M-18 0q6 0 9-7 3 7 9 7t9-7q3 7 9 7", White.Faded(0.55f), 2);
     }
 
-    private static void Course(SKCanvas canvas, SKPoint[] stops)
+    private void Course(SKCanvas canvas, SKPoint[] stops)
     {
-        foreach (var (from, to) in stops.Zip(stops.Skip(1)))
+        foreach (var (from, to) in Legs.Select(leg => (stops[leg.From], stops[leg.To])))
         {
             using var builder = new SKPathBuilder();
             builder.MoveTo(from);

@@ -17,19 +17,30 @@ public sealed class ChartPictures : ContentStep
         foreach (var map in plan.Masters["mst_maps"])
         {
             var stops = Stops(areas.Where(area => area.Int("mst_map_id") == map.Id));
-            Chart($"Textures/WorldMaps/{map.Id:000}/map_bg_{map.Id:000}", new(map.Id, stops, 84, Hues.Hex(Waters[0])));
+            Chart(
+                $"Textures/WorldMaps/{map.Id:000}/map_bg_{map.Id:000}",
+                new(map.Id, stops, stops.Length > 3 ? 84 : 124, Hues.Hex(Waters[0]))
+            );
             plan.Png($"Textures/WorldMaps/{map.Id:000}/fog_patch", 512, 384, Fog);
         }
 
         foreach (var area in areas.Where(area => area.Text("area_bg_model") != "").DistinctBy(AreaPath))
         {
-            var stops = Stops(
-                plan.Masters["mst_spots"]
-                    .Where(spot => chapters.Find(spot.Int("mst_chapter_id"))?.Int("mst_area_id") == area.Id)
-            );
+            var spots = plan.Masters["mst_spots"]
+                .Where(spot => chapters.Find(spot.Int("mst_chapter_id"))?.Int("mst_area_id") == area.Id)
+                .OrderBy(spot => spot.Int("sort_order"))
+                .ToList();
             Chart(
                 AreaPath(area),
-                new(area.Id, stops, stops.Length > 2 ? 120 : 170, Hues.Hex(Waters[(area.Id + 1) % Waters.Length]))
+                new(
+                    area.Id,
+                    Stops(spots),
+                    spots.Count > 2 ? 84 : 170,
+                    Hues.Hex(Waters[(area.Id * 2 + 5) % Waters.Length])
+                )
+                {
+                    Legs = Legs(plan.Masters["mst_quests"], spots),
+                }
             );
         }
 
@@ -48,6 +59,24 @@ public sealed class ChartPictures : ContentStep
 
     private static string AreaPath(MasterRow area) =>
         $"Textures/AreaMaps/{area.Int("mst_map_id"):000}/{area.Text("area_bg_model")}";
+
+    // The course runs wherever a quest leads to one at another spot, and so forks at a crossroads.
+    private static (int From, int To)[] Legs(MasterTable quests, List<MasterRow> spots)
+    {
+        int StopOf(MasterRow? quest) => spots.FindIndex(spot => spot.Id == quest?.Int("mst_spot_id"));
+        return
+        [
+            .. quests
+                .SelectMany(quest =>
+                    quest
+                        .Text("prev_list")
+                        .Split(',', StringSplitOptions.RemoveEmptyEntries)
+                        .Select(before => (From: StopOf(quests.Find(int.Parse(before))), To: StopOf(quest)))
+                )
+                .Where(leg => leg.From >= 0 && leg.To >= 0 && leg.From != leg.To)
+                .Distinct(),
+        ];
+    }
 
     private static SKPoint[] Stops(IEnumerable<MasterRow> nodes) =>
         [
