@@ -98,7 +98,7 @@ public sealed class BattleSprites : ContentStep
 
         plan.Badge("Battle/Favorable", 96, canvas => badges.Round(canvas, Up, Gold));
         plan.Badge("Battle/Unfavorable", 96, canvas => badges.Round(canvas, Down, Bane));
-        foreach (var (kind, colour) in new[] { ("Attack", Coral), ("Skill", SeaGlass), ("Special", Gold) })
-            plan.BuiltInPng($"Sprites/Battle/ActionText_{kind}", 240, 60, canvas => Badges.Label(canvas, kind, colour));
+        foreach (var kind in new[] { "Attack", "Skill", "Special" })
+            plan.BuiltInPng($"Sprites/Battle/ActionText_{kind}", 240, 60, canvas => Badges.Label(canvas, kind, White));
     }
 }

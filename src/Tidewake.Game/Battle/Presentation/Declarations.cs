@@ -22,6 +22,7 @@ public static class BattleCameraProfileData
         SkillTargetTeam_Player,
         SkillTarget_Enemy,
         SkillTargetTeam_Enemy,
+        Impulse = 20,
     }
 }
 
@@ -30,6 +31,10 @@ public sealed class BattleCameraController : SimpleSingleton<BattleCameraControl
     public BattleCameraProfileData.CameraProfilesEnum CurrentCameraMode { get; private set; }
 
     public void SetBVR(BattleCameraProfileData.CameraProfilesEnum mode) => Pending.Feature("the battle camera");
+
+    public Camera? Camera => Camera.Main;
+
+    public void SetBVR(BattleCameraProfileData.CameraProfilesEnum mode, object? parameter, bool force) => SetBVR(mode);
 
     public void LockCameraToBVR(BattleCameraProfileData.CameraProfilesEnum mode) => SetBVR(mode);
 
@@ -74,6 +79,10 @@ public sealed class BattleCutInManager : SimpleSingleton<BattleCutInManager>
 
 public sealed partial class BattleCutSceneManager
 {
+    public void Pause() => Pending.Feature("battle cut scenes");
+
+    public void Resume() => Pending.Feature("battle cut scenes");
+
     public bool AskedToSkip { get; private set; }
 
     public Cutscene? GetCameraCutscene(CameraCutScene type) => InstantiateCutscene(null);
@@ -116,6 +125,18 @@ public sealed partial class BattleCutSceneManager
 
 public sealed partial class BattleFXManager
 {
+    public enum UIFXTypes
+    {
+        SP_Gauge_Recover = 100,
+        SP_Gauge_Use,
+    }
+
+    public AFXController? GetFXForType(UIFXTypes type)
+    {
+        Pending.Feature("battle effect pools");
+        return null;
+    }
+
     public AFXController? GetFXForType(CommonFXTypes type) => GetFXFromPrefab(null);
 
     public AFXController? LaunchCoinDropFX(Vector3 from) => GetFXFromPrefab(null);
@@ -141,4 +162,9 @@ public sealed class BattleScreenFader : Component
     }
 
     public TaskHandle? Fade(bool fadeIn, FadeTypes fadeType, float time) => PendingBattle.Task("the battle's fader");
+}
+
+public static class BattleOverlays
+{
+    public static void AddTo(Scene scene, BattleUIManager hud) => Pending.Feature("the skip control and the fader");
 }

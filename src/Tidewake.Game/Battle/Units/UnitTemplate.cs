@@ -30,7 +30,7 @@ public static class UnitTemplate
         unit.Add<EntityVoiceController>();
         unit.Add<EntitySEController>();
         unit.Add<EntityUIController>();
-        unit.Add<EntityCharacterMarkerController>();
+        unit.Add(new EntityCharacterMarkerController { MarkerPrefab = TargetLayout.ActorRing() });
         return hub;
     }
 }

@@ -1,3 +1,5 @@
+using Tidewake.Game.Battle;
+
 namespace Tidewake.Game.Boot;
 
 /// <summary>A tutorial that plays inside a battle, and can put scripted lines on the navigator's panel.</summary>
@@ -43,7 +45,11 @@ public abstract class ATutorialBattleController : ATutorialController
                     SoundManager.PlayVoice(clip);
                 }
             }
-            Pending.Feature($"the navigator's panel, to show \"{line.text}\" for {seconds} s");
+            yield return BattleUIManager.GetInstance.SystemMessageController.LaunchAnimation(
+                message.CharaID,
+                line,
+                seconds
+            );
         }
         finally
         {

@@ -1,0 +1,75 @@
+namespace Tidewake.Game.Battle;
+
+/// <summary>Touches on the field: a tap on an enemy makes it the target, and holding one opens its window.</summary>
+public sealed class Input3D : Component
+{
+    private const int PlayerLayer = PlayerLoader.PlayerLayer;
+    private const int EnemyLayer = 16;
+    private const float Reach = 300;
+
+    private readonly RayHit[] rayHits = new RayHit[20];
+    private InputManager.InputPanel? panel;
+
+    private static BattleStateManager State => BattleStateManager.GetInstance;
+
+    protected override void OnEnabled() => StartTask(WaitInput_IE());
+
+    // The panel reports a held touch only as it moves, and a mouse is held perfectly still.
+    protected override void OnUpdate()
+    {
+        if (panel is { IsPressed: true })
+            ActionPanel_OnPressing();
+    }
+
+    protected override void OnDisabled()
+    {
+        panel?.OnRelease -= ActionPanel_OnRelease;
+        panel = null;
+    }
+
+    private IEnumerator WaitInput_IE()
+    {
+        while (!InputManager.HasInstance)
+            yield return null;
+        panel = InputManager.GetInstance.ActionPanel;
+        panel.OnRelease += ActionPanel_OnRelease;
+    }
+
+    private void ActionPanel_OnRelease()
+    {
+        State.ResetTappedCharacter();
+        if (panel!.PressedDuration >= InputManager.TIME_FOR_TAP || FindTouchedUnit() is not { } unit)
+            return;
+        if (unit.Object.Layer == PlayerLayer)
+        {
+            State.SetSubject(unit.Container);
+            return;
+        }
+        SoundManager.PlaySE(Constants.BattleEffectSEs.EnemyTargetSelect);
+        State.SetTarget(unit.Container);
+    }
+
+    private void ActionPanel_OnPressing()
+    {
+        if (FindTouchedUnit() is not { Object.Layer: EnemyLayer } enemy)
+            return;
+        State.SetFirstTapCharacter(enemy.Container);
+        State.CheckTappingCharacter(enemy.Container);
+        if (panel!.PressedDuration > InputManager.TIME_FOR_LONG_TAP)
+            State.CharacterLongTap(enemy.Container);
+    }
+
+    /// <summary>None outside the player's turn.</summary>
+    private EntityController? FindTouchedUnit()
+    {
+        if (!BattleWaveManager.GetInstance.IsInPlayerTurn || Camera.Main is not { } camera)
+            return null;
+        var count = Physics.Raycast(camera.ScreenPointToRay(panel!.CurrentPoint.XY), rayHits, Reach, 1 << EnemyLayer);
+        foreach (var hit in rayHits.AsSpan(0, count))
+        {
+            if (hit.Body?.Get<EntityController>() is { Object.Layer: PlayerLayer or EnemyLayer } unit)
+                return unit;
+        }
+        return null;
+    }
+}

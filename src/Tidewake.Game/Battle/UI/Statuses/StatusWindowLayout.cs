@@ -1,0 +1,42 @@
+using static Tidewake.Game.Battle.HudKit;
+using static Tidewake.Game.UI.Kit;
+
+namespace Tidewake.Game.Battle;
+
+/// <summary>The window that lists what is affecting a unit, above the party.</summary>
+public static class StatusWindowLayout
+{
+    public static BattleCharacterInfoManager Build()
+    {
+        var manager = new BattleCharacterInfoManager { NameText = Heading(), attachmentInfoPrefab = Line() };
+        var lines = Column(Space.Tiny);
+        var empty = EmptyNote("shield", "BattleUI_Attachment_Info_None");
+        var window = Panel(
+                manager.NameText,
+                Divider(),
+                Layer("List", Scroll(lines).Fill(), empty).Grow(),
+                CloseButton(manager.OnTapCloseButton)
+            )
+            .Named("StatusWindow")
+            .Sized(520, 340)
+            .At(Alignment.LowerLeft, Space.Margin, 168)
+            .Hidden();
+        manager.VisibilityTweener = Fade(window);
+        manager.attachmentInfoParentTransform = lines.Transform;
+        manager.NoAttachmentContainer = empty.Object;
+        return Layer("UnitInfo", window).Object.Add(manager);
+    }
+
+    private static BattleCharacterInfoController Line()
+    {
+        var line = new BattleCharacterInfoController
+        {
+            attachmentIcon = Picture().Sized(36, 36),
+            infoText = Label().GrowWide(),
+            reminingTurnText = Caption().Aligned(Alignment.MiddleRight).Wide(120),
+        };
+        return Row(Space.Small, line.attachmentIcon, line.infoText, line.reminingTurnText)
+            .High(Metrics.Target)
+            .Object.Add(line);
+    }
+}

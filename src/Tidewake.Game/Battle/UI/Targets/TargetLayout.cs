@@ -1,0 +1,68 @@
+using static Tidewake.Game.Battle.HudKit;
+using static Tidewake.Game.UI.Kit;
+
+namespace Tidewake.Game.Battle;
+
+/// <summary>The markers over the units that a command would reach, and the ring under the one who is to act.</summary>
+public static class TargetLayout
+{
+    private const int Secondaries = 5;
+
+    public static TargetUIManager Build(Canvas canvas)
+    {
+        var manager = new TargetUIManager
+        {
+            mainTargetUIController = Marker(canvas, 96),
+            subTargetUIControllers = [.. Enumerable.Range(0, Secondaries).Select(_ => Marker(canvas, 68))],
+        };
+        Layer("Targets", [.. manager.subTargetUIControllers, manager.mainTargetUIController]).With(manager);
+        return manager;
+    }
+
+    public static SceneObject ActorRing()
+    {
+        var root = new SceneObject("ActorRing");
+        var ring = new SceneObject("Ring");
+        ring.Transform.SetParent(root.Transform);
+        ring.Transform.LocalPosition = Vector3.Up * 0.04f;
+        ring.Transform.LocalRotation = Quaternion.Euler(90, 0, 0);
+        ring.Transform.LocalScale = new(0.8f);
+        ring.Add(new SpriteRenderer { Sprite = BattleSprite("Command_Ready"), Color = Palette.Gold }).Beating(1.08f);
+        return root;
+    }
+
+    private static TargetUIController Marker(Canvas canvas, float size)
+    {
+        var image = Picture()
+            .Fill()
+            .Looping(
+                new AnimationClip("Turn", 6).Spin(
+                    "",
+                    (0, 0, Ease.Linear),
+                    (3, -180, Ease.Linear),
+                    (6, -360, Ease.Linear)
+                )
+            );
+        var lockOn = new ScaleTweener
+        {
+            From = new(1.8f),
+            Duration = Metrics.EaseSeconds,
+            Ease = Ease.OutCubic,
+        };
+        var visual = Layer("Visual", image).With(lockOn).Hidden();
+        return Layer("Marker", visual)
+            .Sized(size, size)
+            .At(Alignment.MiddleCenter)
+            .Object.Add(
+                new TargetUIController
+                {
+                    EnemyTargetSprite = BattleSprite("Target_Enemy"),
+                    FriendTargetSprite = BattleSprite("Target_Friend"),
+                    TargetImage = image,
+                    Canvas = canvas,
+                    VisualObj = visual.Object,
+                    Tweens = [lockOn],
+                }
+            );
+    }
+}

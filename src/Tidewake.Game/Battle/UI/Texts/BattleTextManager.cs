@@ -1,0 +1,90 @@
+namespace Tidewake.Game.Battle;
+
+/// <summary>Spawns the numbers and notices that float over the units, from a pool for each kind.</summary>
+public sealed class BattleTextManager : Component
+{
+    private const int PoolElementCount = 10;
+
+    private static readonly Dictionary<TextTypes, int> Priorities = new()
+    {
+        [TextTypes.CriticalDamage] = 1,
+        [TextTypes.Heal] = 2,
+    };
+
+    private readonly Dictionary<TextTypes, PoolSystem<BattleTextController>> pools = [];
+
+    public enum TextTypes
+    {
+        EnemyDamage,
+        PlayerDamage,
+        Heal,
+        SPHeal,
+        SPDamage,
+        CriticalDamage,
+        TotalEnemyDamage,
+        TotalPlayerDamage,
+        AttachmentUp,
+        AttachmentDown,
+        RPHeal,
+        RPDamage,
+        WeakDamage,
+        ResistDamage,
+        TurnDamage,
+        EnemyChargeHeal,
+        EnemyExGaugeDamage,
+        TotalWeakDamage,
+        TotalResistDamage,
+        Miss,
+    }
+
+    public Transform BattleTextHolder { get; set; } = null!;
+
+    /// <summary>For the kinds that are drawn over the others.</summary>
+    public Transform[] PriorityBattleTextHolders { get; set; } = [];
+    public Dictionary<TextTypes, BattleTextController> Prefabs { get; } = [];
+
+    private static bool IsSuppressed => BattleStateManager.GetInstance.HideActionFeedbacks;
+
+    public void SpawnText(TextTypes kind, string text, EntityController target, List<string>? subTexts = null) =>
+        SpawnText(kind, text, AnchorOf(target), subTexts);
+
+    /// <summary>The text follows its target.</summary>
+    public void SpawnText(TextTypes kind, string text, Transform? target, List<string>? subTexts = null)
+    {
+        if (target != null && !IsSuppressed)
+            GetElementForType(kind)?.Launch(target, text, subTexts);
+    }
+
+    public void SpawnAttachmentText(AttachmentDataWrapper attachmentData, EntityController entity) =>
+        SpawnAttachmentText(attachmentData, AnchorOf(entity));
+
+    /// <summary>The notice stays where it began. Its colour and icon tell a buff from a debuff.</summary>
+    public void SpawnAttachmentText(AttachmentDataWrapper attachmentData, Transform? target)
+    {
+        if (
+            target != null
+            && !IsSuppressed
+            && GetElementForType(TextTypes.AttachmentUp) is BattleTextController_Attachment notice
+        )
+            notice.Launch(target.Position, attachmentData, "");
+    }
+
+    public Transform GetHolder(TextTypes kind) =>
+        PriorityBattleTextHolders.Length > 0 && Priorities.TryGetValue(kind, out var priority)
+            ? PriorityBattleTextHolders[Math.Min(priority, PriorityBattleTextHolders.Length - 1)]
+            : BattleTextHolder;
+
+    public BattleTextController? GetElementForType(TextTypes kind) => pools.GetValueOrDefault(kind)?.Get();
+
+    protected override void OnCreated()
+    {
+        foreach (var (kind, template) in Prefabs)
+            generatePool(kind, pools[kind] = new(), template);
+    }
+
+    private static Transform? AnchorOf(EntityController unit) =>
+        unit.ModelBoneAttacher?.GetTransformForBone(ModelBoneAttacher.Bones.Helper_UITarget);
+
+    private void generatePool(TextTypes kind, PoolSystem<BattleTextController> pool, BattleTextController template) =>
+        pool.GeneratePoolFromPrefab(template, PoolElementCount, GetHolder(kind));
+}

@@ -1,0 +1,119 @@
+using static Tidewake.Game.Battle.BattleTextManager.TextTypes;
+using static Tidewake.Game.Battle.HudKit;
+using static Tidewake.Game.UI.Kit;
+
+namespace Tidewake.Game.Battle;
+
+/// <summary>The floating texts. Single hits scatter and leap; the total of an action lands larger above them.</summary>
+public static class FloatingTextLayout
+{
+    private const int SubTextLines = 3;
+
+    private static readonly Color Resisted = Color.Hex(0x9FC0F0);
+
+    public static BattleTextManager Build()
+    {
+        RectTransform[] priorities = [Layer("Notices"), Layer("Criticals"), Layer("Heals")];
+        var manager = new BattleTextManager
+        {
+            BattleTextHolder = Layer("Plain"),
+            PriorityBattleTextHolders = [.. priorities],
+            Prefabs =
+            {
+                [EnemyDamage] = Hit(Color.White, 38),
+                [PlayerDamage] = Hit(Palette.Coral, 38),
+                [WeakDamage] = Hit(Amber, 44, "BattleUI_Weak"),
+                [ResistDamage] = Hit(Resisted, 32, "BattleUI_Resist"),
+                [CriticalDamage] = Hit(Palette.Gold, 54, "BattleUI_Critical"),
+                [TurnDamage] = Hit(Color.Hex(0xF08FD0), 38),
+                [Miss] = Hit(Palette.Muted, 34),
+                [TotalEnemyDamage] = Total(Color.White),
+                [TotalPlayerDamage] = Total(Palette.Coral),
+                [TotalWeakDamage] = Total(Amber),
+                [TotalResistDamage] = Total(Resisted),
+                [Heal] = Change(Palette.Health, 44),
+                [SPHeal] = Change(Palette.Sky, 32),
+                [SPDamage] = Change(Palette.Coral, 32),
+                [RPHeal] = Change(Violet, 32),
+                [RPDamage] = Change(Palette.Coral, 32),
+                [EnemyChargeHeal] = Change(Palette.Gold, 32),
+                [EnemyExGaugeDamage] = Change(Color.Hex(0xFF7AB4), 32),
+                [AttachmentUp] = Notice(rise: Space.Large),
+                [AttachmentDown] = Notice(rise: -Space.Large),
+            },
+        };
+        return Layer("FloatingTexts", [manager.BattleTextHolder, .. priorities]).Object.Add(manager);
+    }
+
+    private static BattleTextController Hit(Color color, float size, string? captionKey = null) =>
+        Floating(Figure(new() { PositionRandomRadius = 36 }, color, size, captionKey), from: -8, to: 28, seconds: 0.7f);
+
+    private static BattleTextController Total(Color color) =>
+        Floating(Figure(new(), color, 56, "BattleUI_Total"), from: 36, to: 52, seconds: 1.1f);
+
+    private static BattleTextController Change(Color color, float size) =>
+        Floating(Figure(new() { PositionRandomRadius = 12 }, color, size, null), from: 0, to: 56, seconds: 1.1f);
+
+    private static BattleTextController Notice(float rise)
+    {
+        var notice = new BattleTextController_Attachment
+        {
+            Icon = Picture().Sized(Space.Large, Space.Large),
+            TextLabel = Caption().Bold(),
+        };
+        return Floating((notice, Strip(30, notice.Icon, notice.TextLabel)), from: 0, to: rise, seconds: 1.5f);
+    }
+
+    private static (BattleTextController, Component) Figure(
+        BattleTextController text,
+        Color color,
+        float size,
+        string? captionKey
+    )
+    {
+        text.TextLabel = Lettered(null, size, 4).High(size * 1.05f);
+        text.TextLabel.Gradient = new(Color.White, new(0.86f, 0.82f, 0.8f));
+        text.SubTexts.AddRange(Enumerable.Range(0, SubTextLines).Select(_ => Lettered(null, TextSize.Small, 2.5f)));
+        var body = Column(Space.None);
+        if (captionKey is not null)
+            body.Holding(Lettered(captionKey, TextSize.Small, 2.5f).High(TextSize.Small));
+        return (text, body.Holding([text.TextLabel, .. text.SubTexts]));
+
+        Text Lettered(string? key, float fontSize, float outline)
+        {
+            var label = Label(key).OfSize(fontSize).Bold().Tinted(color).Centered().Outlined(outline);
+            label.BestFit = false;
+            return label;
+        }
+    }
+
+    private static BattleTextController Floating(
+        (BattleTextController Text, Component Body) parts,
+        float from,
+        float to,
+        float seconds
+    )
+    {
+        var (text, body) = parts;
+        var fade = new AlphaTweener { Curve = Curve.Linear((0, 1), (0.75f, 1), (1, 0)) };
+        fade.Finished.Wire(text.OnTweenOver);
+        text.Tweeners =
+        [
+            new PositionTweener
+            {
+                From = Vector3.Up * from,
+                To = Vector3.Up * to,
+                Ease = Ease.OutCubic,
+            },
+            new ScaleTweener { From = new(1.7f), Curve = Curve.Linear((0, 0), (0.1f, 1), (1, 1)) },
+            fade,
+        ];
+        body.At(Alignment.MiddleCenter).With(new CanvasGroup());
+        foreach (var tweener in text.Tweeners)
+        {
+            (tweener.Duration, tweener.IgnoreTimeScale) = (seconds, false);
+            body.With(tweener);
+        }
+        return Layer("Text", body).Sized(0, 0).At(Alignment.MiddleCenter).Hidden().Object.Add(text);
+    }
+}

@@ -1,0 +1,36 @@
+namespace Tidewake.Game.Battle;
+
+/// <summary>A widget that follows a unit on the screen.</summary>
+public abstract class ABattleEntityUIController : Component
+{
+    public Tweener? VisibilityTweener { get; set; }
+    public RectTransform LocalRectTransform => (RectTransform)Transform;
+    public EntityController? Target { get; private set; }
+
+    public void Initialize(EntityController? unit)
+    {
+        Target = unit;
+        if (unit != null)
+            OnInitialize(unit);
+    }
+
+    public void SetVisible(bool visible)
+    {
+        if (VisibilityTweener != null)
+            VisibilityTweener.Play(forward: visible);
+        else
+            Object.SetActive(visible);
+    }
+
+    public virtual void RefreshPosition(Vector3 worldPosition)
+    {
+        if (Target == null)
+            return;
+        LocalRectTransform.AnchoredPosition = BattleUIManager.GetInstance.UICanvasRectTransform.WorldToCanvas(
+            worldPosition,
+            BattleCameraController.GetInstance.Camera
+        );
+    }
+
+    protected abstract void OnInitialize(EntityController unit);
+}
