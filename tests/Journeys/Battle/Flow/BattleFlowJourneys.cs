@@ -49,6 +49,7 @@ public static class BattleFlowJourneys
         Waves.setToAuto();
         player.WaitUntil(() => Waves.CurrentTurn == 1);
         Assert.DoesNotContain(States.EnemyTurn, states);
+        Assert.Equal([FirstTurnEnum.IsNormalFirstWaveFirstTurn], Remarks());
 
         player.WaitUntil(() => Waves.CurrentState == States.ADV, 120);
         Assert.False(Waves.IsAuto);
@@ -234,6 +235,46 @@ public static class BattleFlowJourneys
     }
 
     [Journey]
+    public static void A_battle_killed_at_the_continue_question_asks_it_again(Player player)
+    {
+        static void OneWave() => UseWaves(Wave(Crab, Dredger, change: wave => wave.enemy_preemptive = 10000));
+        if (player.IsFirstLaunch)
+        {
+            player.StartBattle(Quest, [Maren, Isla], beforeBattle: OneWave);
+            player.WaitForCommand();
+            Assert.Equal([FirstTurnEnum.IsSafeBossFirstTurn, FirstTurnEnum.IsSafeBossPreemptiveAttack], Remarks());
+            Member(0).SetHp(1);
+            Assert.Equal(
+                [
+                    FirstTurnEnum.IsPinchBossFirstTurn,
+                    FirstTurnEnum.IsPinchBossPreemptiveAttack,
+                    FirstTurnEnum.IsPinchAny,
+                ],
+                Remarks()
+            );
+
+            Enemy(0).SetHp(1);
+            Party.ResetPlayerActions();
+            player.Order(0, CommandTypes.Normal);
+            WipeOut(player);
+            player.Remember("boss", Enemy(1).Hp());
+            player.Kill();
+        }
+
+        player.StartAtHome();
+        OneWave();
+        player.Tap("Battle_Load_Resume");
+        player.Sees("BattleContinue_Yes");
+        Assert.Equal((true, Vector3.Zero), (Enemy(0).IsDead, Enemy(0).Transform.LocalScale));
+        Assert.Equal(player.Recall<int>("boss"), Enemy(1).Hp());
+        Assert.True(Member(0).AnimationController.Animator!.CurrentState.IsTag(EntityDeathController.DeathLoopTag));
+
+        player.Tap("BattleContinue_No");
+        player.WaitForScene(Constants.Scene_Main);
+        Assert.Equal(0, player.Requests("battles/continue"));
+    }
+
+    [Journey]
     public static void A_quest_killed_before_its_battle_does_not_inherit_the_last_one(Player player)
     {
         if (player.IsFirstLaunch)
@@ -288,6 +329,14 @@ public static class BattleFlowJourneys
         session.BattleEndCallback += _ => onEnd();
         return road;
     }
+
+    /// <summary>The navigator's first-turn situations that hold now.</summary>
+    private static IEnumerable<FirstTurnEnum> Remarks() =>
+        AlgoHelper
+            .FirstTurnForFirstTurnTypes.Where(remark =>
+                remark.Value(AlgoHelper.GeneratePlayerConditionParameters(Party.Players[0])).Result
+            )
+            .Select(remark => remark.Key);
 
     private static void WipeOut(Player player)
     {
