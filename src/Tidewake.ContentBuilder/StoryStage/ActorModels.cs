@@ -14,6 +14,11 @@ public sealed class ActorModels : ContentStep
     /// <summary>Scene units for each unit of a figure.</summary>
     private const float Size = 0.006f;
 
+    private const float UsualEyeLine = 338;
+
+    /// <summary>The share of their difference in height that is evened out, so that the tallest hat and the lowest chin both show.</summary>
+    private const float Levelling = 0.55f;
+
     private static readonly (PoseTypes Type, Pose Pose, bool IsUnarmed)[] Poses =
     [
         (PoseTypes.Neutral, Pose.Neutral, false),
@@ -72,6 +77,7 @@ public sealed class ActorModels : ContentStep
         var root = new SceneObject("model");
         var body = root.NewChild("Body");
         var model = root.Add(new StaticModelData { PoseRenderer = body.Add<SpriteRenderer>() });
+        model.HeightOffset += (figure.Eyes.Y - UsualEyeLine) * Size * Levelling;
         var faceRenderer = body.NewChild("Face", Middle(figure.FaceArea)).Add<SpriteRenderer>();
         var iconHolder = body.NewChild("Icon Holder").Transform;
         var faces = Array.ConvertAll(

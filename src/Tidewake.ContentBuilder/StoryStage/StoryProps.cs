@@ -36,6 +36,8 @@ public sealed class StoryProps : ContentStep
 
     public override void Plan(ContentPlan plan)
     {
+        // Nothing fetches a transformation's picture before the story asks for it.
+        plan.Flag("ADV/effects/trans", BundleFlags.Static);
         var items = Items.Read(plan);
         foreach (var thing in Things)
         {

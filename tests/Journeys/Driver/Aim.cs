@@ -119,7 +119,7 @@ internal readonly record struct Aim(Vector2 Point, string? Obstacle = null)
 
         var wasHitTarget = graphic.HitTarget;
         graphic.HitTarget = true;
-        var isUncovered = HitTest.Top(point) == graphic;
+        var isUncovered = HitTest.Top(point)?.Transform.IsUnder(graphic.Transform) == true;
         graphic.HitTarget = wasHitTarget;
         return isUncovered;
     }

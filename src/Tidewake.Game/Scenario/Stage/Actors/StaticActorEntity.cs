@@ -42,6 +42,8 @@ public partial class StaticActorEntity : ActorEntity
         {
             ModelData.OnChangePose += MirrorPose;
             ModelData.OnChangeFace += MirrorFace;
+            foreach (var mirror in PoseRenderers.Append<Component>(Aura))
+                mirror.Transform.LocalPosition = mirror.Transform.LocalPosition with { Y = ModelData.YOffset };
         }
         SortAt(DefaultLayerOrder);
         if (ScenarioConfig.HasInstance)

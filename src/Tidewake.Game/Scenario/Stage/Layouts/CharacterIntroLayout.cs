@@ -6,6 +6,7 @@ namespace Tidewake.Game.Scenario;
 internal static class CharacterIntroLayout
 {
     private const float FigureScale = 1.15f;
+    private const float NameSize = 80;
     private const string ModelPath = "Figure/Lift/Model";
 
     public static AnimatorAnimation_CharacterIntro Build(int order)
@@ -15,9 +16,12 @@ internal static class CharacterIntroLayout
             AutoDeactivate = false,
             PositionCurve = Curve.Smooth((0, 0), (1, 1)),
             ScaleCurve = Curve.Smooth((0, 0), (0.7f, 1), (1, 1)),
-            NameText = Title().OfSize(TextSize.Title).Outlined(3).Sized(540, 56).At(Alignment.MiddleCenter, 310, -40),
-            NameImage = Picture().Sized(480, 120).At(Alignment.MiddleCenter, 250, 96),
-            DescriptionText = Paragraph().OfSize(24).Sized(540, 150).At(Alignment.MiddleCenter, 310, -160),
+            NameText = Title().OfSize(NameSize).Outlined(4).Sized(540, 120).At(Alignment.MiddleCenter, 310, 92),
+            NameImage = Picture().Sized(320, 80).At(Alignment.UpperRight, Space.Margin, Space.Margin),
+            DescriptionText = Paragraph()
+                .OfSize(TextSize.Heading)
+                .Sized(540, 180)
+                .At(Alignment.MiddleCenter, 310, -130),
         };
         intro.ColorTargetImages.AddRange(Band(150, 110), Band(8, 204), Band(4, 16));
         var ground = Layer(
@@ -41,7 +45,10 @@ internal static class CharacterIntroLayout
 
     private static Image Band(float height, float y)
     {
-        var band = Node("Band", new Image { Gradient = new(new(0.5f, 0.5f, 0.6f), Color.White, Axis.Horizontal) })
+        var band = Node(
+                "Band",
+                new Plate { Corner = 4, Gradient = new(new(0.2f, 0.25f, 0.45f), Color.White, Axis.Horizontal) }
+            )
             .Sized(2800, height)
             .At(Alignment.MiddleCenter, 0, y - 32);
         band.Transform.LocalRotation = Quaternion.Euler(0, 0, 4);
@@ -53,7 +60,7 @@ internal static class CharacterIntroLayout
     {
         var figure = root.NewChild("Figure", new(-320, 0, 0));
         figure.Transform.LocalScale = new Vector3(Sprite.DefaultPixelsPerUnit * FigureScale);
-        intro.FaceTarget = figure.NewChild("Face Target", Vector3.Up * 1.35f).Transform;
+        intro.FaceTarget = figure.NewChild("Face Target", Vector3.Up * 0.85f).Transform;
         var lift = figure.NewChild("Lift");
         intro.HeightOffsetTransform = lift.Transform;
         intro.ActorTransform = lift.NewChild("Model").Add<StaticModelAnimator>().Transform;

@@ -7,15 +7,15 @@ internal static class ChoicesLayout
 {
     private const string Face = "Face";
 
-    private static readonly Vector2 EntrySize = new(720, 68);
+    private static readonly Vector2 EntrySize = new(680, 68);
 
     public static SelectionView Build()
     {
         var filler = Spacer().Sized(EntrySize).Hidden();
         var holder = Column(Space.Medium, filler)
             .Loose()
-            .Centered()
-            .Fill(new Padding(0, 0, 80, MessageBoxLayout.BoxSize.Y + Space.Huge));
+            .Aligned(Alignment.LowerCenter)
+            .Fill(new Padding(0, 0, 0, MessageBoxLayout.BoxSize.Y + 64));
         return Layer("Choices", holder)
             .Hidden()
             .Object.Add(

@@ -15,7 +15,7 @@ public static class MessageBoxLayout
 
     private const float RubySize = 14;
 
-    public static readonly Vector2 BoxSize = new(1104, 168);
+    public static readonly Vector2 BoxSize = new(1104, 180);
 
     private static readonly float[] ArrowPlaces = [-264, -132, 0, 132, 264, 420];
 
@@ -33,8 +33,8 @@ public static class MessageBoxLayout
         view.bgImage = Picture(view.bgList[0]).Named("Box").Fill(-PanelMargin);
 
         pane.actorNameView = NamePlate();
-        var boxHolder = NameHolder("Box Name", Space.Huge - Space.Small, 0).Holding(pane.actorNameView);
-        var wideHolder = NameHolder("Wide Name", Space.Medium, -Space.Tiny).Hidden();
+        var boxHolder = NameHolder("Box Name", Space.Huge - Space.Small, -Space.Small).Holding(pane.actorNameView);
+        var wideHolder = NameHolder("Wide Name", Space.Huge - Space.Small, -Space.Tiny).Hidden();
         var wide = WideBand().Hidden();
         (view.nameLabel, view.NameLabelHolder_DEFAULT, view.NameLabelHolder_WIDE) = (
             pane.actorNameView.Object,
@@ -43,7 +43,7 @@ public static class MessageBoxLayout
         );
         (view.MessageBoxStyle_BoxContainer, view.MessageBoxStyle_WideContainer) = (view.bgImage.Object, wide.Object);
 
-        var text = Speech().Named("Window Text").Fill(new Padding(56, 72, 36, Space.Small));
+        var text = Speech().Named("Window Text").Fill(new Padding(56, 72, Space.Huge, Space.Small));
         var markers = Layer("Markers")
             .Sized(Space.Huge, Space.Huge)
             .At(Alignment.LowerRight, Space.Large, Space.Medium);
@@ -62,13 +62,14 @@ public static class MessageBoxLayout
         return view.Holding(panel);
     }
 
+    /// <summary>Set from the top, so that appended lines do not move those already read.</summary>
     public static RectTransform ScreenText(ScenarioMessagePane pane)
     {
         var text = Speech()
             .OfSize(TextSize.Heading)
             .Named("Screen Text")
-            .Centered()
-            .Sized(1040, 560)
+            .Aligned(Alignment.UpperCenter)
+            .Sized(1120, 320)
             .At(Alignment.MiddleCenter);
         var markers = Layer("Markers")
             .Sized(Space.Huge, Space.Huge)
@@ -90,7 +91,7 @@ public static class MessageBoxLayout
     private static Text Speech()
     {
         var text = Paragraph().OfSize(SpeechSize);
-        (text.Font, text.LineSpacing) = (new Font("Story"), 1.25f);
+        (text.Font, text.LineSpacing) = (new Font("Story"), 1.2f);
         return text;
     }
 

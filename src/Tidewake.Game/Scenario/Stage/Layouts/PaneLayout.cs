@@ -35,7 +35,7 @@ public static class PaneLayout
         Layer("Templates", pane.animationPrefabOriginal, pane.transPrefabOriginal)
             .Transform.SetParent(pane.AnimationView.Transform);
         pane.animationPrefabOriginal.Transform.Parent!.MoveToFirst();
-        var overlays = StageCanvas("Overlays", FrontLayer, pane.AnimationView, effects.fadeView);
+        var overlays = StageCanvas("Overlays", pane.frontCamera, FrontLayer, pane.AnimationView, effects.fadeView);
         overlays.Get<Canvas>()!.SortingOrder = OverlayOrder;
         overlays.Transform.LocalPosition = Vector3.Forward * OverlayDepth;
         return pane.Holding(overlays).Hidden();
@@ -77,7 +77,7 @@ public static class PaneLayout
         var backgrounds = RectTransform.Create("Backgrounds").Holding(pane.bgOriginal);
         pane.EffectCtr.bgView = pane.bgCanvas = Layer("Background View", backgrounds).Add<BGView>();
         pane.EffectCtr.FXView_BG = Layer("Effects").Add<FXView>();
-        var canvas = StageCanvas("Back", BackLayer, pane.bgCanvas, pane.EffectCtr.FXView_BG);
+        var canvas = StageCanvas("Back", pane.bgCamera, BackLayer, pane.bgCanvas, pane.EffectCtr.FXView_BG);
         canvas.Cover = backgrounds;
         return canvas;
     }
@@ -101,6 +101,7 @@ public static class PaneLayout
         pane.captionOriginal = CaptionTemplate();
         return StageCanvas(
             "Front",
+            pane.frontCamera,
             FrontLayer,
             pane.stillView = Layer("Still View", pane.stillOriginal, pane.popupOriginal).Add<StillView>(),
             pane.spriteView = Layer("Sprite View", pane.spOriginal).Add<SpriteView>(),
@@ -109,9 +110,9 @@ public static class PaneLayout
         );
     }
 
-    private static PaneCanvas StageCanvas(string name, int layer, params Component[] children)
+    private static PaneCanvas StageCanvas(string name, Camera camera, int layer, params Component[] children)
     {
-        var canvas = Node(name, new Canvas { WorldSpace = true })
+        var canvas = Node(name, new Canvas { WorldSpace = true, Camera = camera })
             .With(new Raycaster { Enabled = false })
             .Holding(children);
         canvas.Object.SetLayerRecursively(layer);

@@ -6,6 +6,7 @@ namespace Tidewake.Game.Scenario;
 internal static class SettingsLayout
 {
     private const float LabelWidth = 160;
+    private const float ChipWidth = 116;
 
     public static SettingView Build()
     {
@@ -46,7 +47,7 @@ internal static class SettingsLayout
             SecondaryButton("ADV_Settings_Cancel", view.OnTap_Cancel).Clicking(),
             PrimaryButton("Generic_Button_OK", view.OnTap_ValidateAndClose).Clicking()
         );
-        return StoryWindows.Window(view, frame.Sized(880, 688));
+        return StoryWindows.Window(view, frame.Sized(880, 672));
     }
 
     private static TextSpeedSetting Speeds(string key)
@@ -64,7 +65,7 @@ internal static class SettingsLayout
                             row.OnToggle((int)mode);
                     }
                 )
-                .GrowWide();
+                .Wide(ChipWidth);
         var choices = Row(
             Space.Small,
             Label(key).Bold().Wide(LabelWidth),

@@ -6,7 +6,6 @@ namespace Tidewake.Game.Scenario;
 public static class StaticActorLayout
 {
     private const string Body = "Body";
-    private const float ModelHeightOffset = -0.25f;
 
     /// <summary>A hidden template. A model's eyes stand about 4.9 units above its origin, and its feet just below.</summary>
     public static T Build<T>(T actor)
@@ -20,12 +19,12 @@ public static class StaticActorLayout
         actor.ActorAnimator = container.Add(new Animator { Controller = Motions() });
         actor.EmotionIconTemplate = EmotionIconLayout.Build();
 
-        var overColor = body.NewChild("Over Colour", new(0, ModelHeightOffset, -0.2f))
+        var overColor = body.NewChild("Over Colour", Vector3.Back * 0.2f)
             .Add(new SpriteRenderer { Color = Color.Clear });
         overColor.SetMaterials(new Material(Shaders.Silhouette));
         (actor.OverColorRenderer, actor.PoseRenderers) = (overColor.Hidden(), [overColor]);
 
-        actor.Aura = body.NewChild("Aura", new(0, ModelHeightOffset, 0)).Add(Aura()).Hidden();
+        actor.Aura = body.NewChild("Aura").Add(Aura()).Hidden();
         actor.TrailCanvas = Node("Trails", new Canvas { WorldSpace = true })
             .Holding(
                 actor.TrailImg_Time = Trail(new ImageFX_TrailTime { useWorldSpace = false }),

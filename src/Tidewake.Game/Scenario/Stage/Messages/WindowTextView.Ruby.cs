@@ -64,7 +64,12 @@ public sealed partial class WindowTextView
         if (rubyPool.Get() is not { } label)
             return;
         label.Content = reading;
-        label.RectTransform.Cover(word with { Y = word.YMax + RubyPosYOffset });
+        // Lines are taller than their letters: without this the reading would touch the line above.
+        var slack = label.FontSize / 2;
+        var width = MathF.Max(word.Width, label.PreferredWidth);
+        label.RectTransform.Cover(
+            new(word.Center.X - width / 2, word.YMax + RubyPosYOffset - slack, width, word.Height)
+        );
         label.Object.SetActive(true);
     }
 }

@@ -72,7 +72,7 @@ public sealed class AnimatorAnimation_CharacterIntro : AnimatorAnimation
 
     public Vector3 getActorFinalPos() =>
         FaceTarget != null && Actor?.CurrentModelPose?.FaceRenderer is { } face
-            ? Vector3.Up * (FaceTarget.LocalPosition.Y - face.Transform.LocalPosition.Y)
+            ? Vector3.Up * (FaceTarget.LocalPosition.Y - face.Transform.LocalPosition.Y - Actor.YOffset)
             : Vector3.Zero;
 
     protected override IEnumerator OnDoAnim_IE()

@@ -1,0 +1,109 @@
+using Tidewake.Game.Scenario;
+
+namespace Tidewake.Game.Tests.Scenario;
+
+public sealed class PaneTests : StageTest
+{
+    [Fact]
+    public void A_name_belongs_to_one_entity_until_it_is_renamed_or_deleted()
+    {
+        var (actor, prop) = (Actor(), Prop());
+        Pane.OnBGHandle("bg_1", "bell", 0, 0, 0, 1, 1, 1, Done);
+        Assert.Equal(1, Completions);
+        Assert.Equal([$"Existing Entity: bell / {typeof(SpriteEntity).FullName}"], TakeErrors());
+
+        Pane.RenameEntity("bell", "Maren");
+        Assert.Equal([actor, prop], (BaseEntity?[])[Pane.FindEntity("Maren"), Pane.FindEntity("bell")]);
+
+        Pane.DeleteEntity(actor);
+        Pane.RenameEntity("bell", "Maren");
+        Assert.Empty(Pane.AllEntity<ActorEntity>());
+        Assert.Same(prop, Pane.FindEntity("Maren"));
+        Assert.Null(Pane.FindEntity("bell"));
+        Assert.Equal(["Find Not Found: bell"], TakeErrors());
+    }
+
+    [Fact]
+    public void A_clone_for_another_pane_stands_on_that_pane_and_has_a_voice()
+    {
+        var other = NewPane("other");
+        var clone = (ActorEntity)other.CloneEntity(Actor(x: 200), "twin", "Maren")!;
+        Assert.True(clone.Transform.IsUnder(other.Transform));
+        Assert.Equal(200, clone.GetPosition().X, 0.01f);
+        Assert.NotNull(clone.Voice);
+    }
+
+    [Fact]
+    public void A_background_keeps_its_picture_s_shape_and_is_gone_when_its_hiding_reports()
+    {
+        Pane.OnBGHandle("bg_1", "back", 0, 0, 0, 2, 0, 1, null);
+        Assert.Equal(new Vector3(2, 2.25f, 1), Pane.currentBG!.Transform.LocalScale);
+
+        Pane.OnBGHideHandle("back", 0.2f, () => Pane.OnBGHandle("bg_2", "back", 0, 0, 0, 1, 0, 1, null));
+        Run(0.5f);
+        Assert.Equal("bg_2", Assert.Single(Pane.AllEntity<BGEntity>()).Name);
+    }
+
+    [Fact]
+    public void Animation_templates_report_once_they_are_shown()
+    {
+        BuiltIn.Register("flourish", () => new SceneObject("Flourish"));
+        Pane.OnAnimationPrefabHandle("flourish", "a", 0, 0, 1, Done);
+        Pane.OnAnimationPrefabHandle("flourish", "a", 0, 0, 1, Done);
+        Pane.OnTransAnimationHandle("unknown", "b", 101, Done);
+        Assert.Equal((3, 2), (Completions, Pane.container.FindEntity<AnimationPrefabEntity>("a")!.anim.ChildCount));
+    }
+
+    [Theory]
+    [InlineData(false, 0, 1)]
+    [InlineData(true, 0, 2)]
+    [InlineData(false, 2, 3)]
+    public void A_repeated_move_reports_after_all_its_passes_and_glides_home(bool rebound, int loop, float seconds)
+    {
+        var prop = Prop();
+        prop.MovePositionAnimation(new(100, 0), 1, "linear", rebound, loop, Done);
+        Run(0.5f);
+        Assert.Equal(50, prop.GetPosition().X, 0.1f);
+        Run(seconds - 0.6f);
+        Assert.Equal(0, Completions);
+        Run(1.2f);
+        Assert.Equal((1, 0), (Completions, prop.GetPosition().X));
+    }
+
+    [Fact]
+    public void A_stopped_animation_glides_home_without_reporting()
+    {
+        var prop = Prop();
+        prop.SetScaleAnimation(2, 2, 1, "linear", false, -1, Done);
+        Run(3.5f);
+        prop.StopScaleAnimation();
+        Run(1.1f);
+        Assert.Equal((0, 1), (Completions, prop.GetScale()));
+    }
+
+    [Fact]
+    public void Views_stack_by_layer_and_that_of_a_deleted_pane_draws_nothing()
+    {
+        var (top, middle) = (NewPane("top"), NewPane("middle"));
+        View.RenderViewContainer.SetPaneLayer(top, 2);
+        View.RenderViewContainer.SetPaneLayer(middle, 1);
+        Assert.Equal([0, 1, 2], new[] { Pane, middle, top }.Select(pane => pane.PaneRenderView.Transform.SiblingIndex));
+
+        top.Delete();
+        Run(0.1f);
+        Assert.False(top.PaneRenderView.Object.ActiveSelf);
+        Assert.NotEqual(middle.Transform.Position, NewPane("late").Transform.Position);
+    }
+
+    [Theory]
+    [InlineData(2400, 1080, 800, 360)]
+    [InlineData(1440, 1080, 640, 480)]
+    public void Positions_and_panes_follow_the_window_s_shape(int width, int height, int x, int y)
+    {
+        Screen.Resize(width, height);
+        Run(0.1f);
+        Assert.Equal(new Vector2(x, y), PositionHelper.TransformTargetPixelPosToActualPixelPos(640, 360));
+        Assert.Equal(Screen.Size, Pane.PaneRenderView.Image.Texture!.Size);
+        Screen.Resize(Screen.DesignWidth, Screen.DesignHeight);
+    }
+}
