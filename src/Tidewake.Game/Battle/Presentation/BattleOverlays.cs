@@ -17,10 +17,19 @@ public static class BattleOverlays
 
     private static CutSceneSkipUIController AddSkipControl(Scene scene)
     {
-        var skip = new CutSceneSkipUIController { SkipButtonVisibility = new AlphaTweener { Duration = Metrics.EaseSeconds } };
+        var skip = new CutSceneSkipUIController
+        {
+            SkipButtonVisibility = new AlphaTweener { Duration = Metrics.EaseSeconds },
+        };
         var button = SecondaryButton("Battle_SkipCutScene", skip.onTap_SkipCutScene, "skip")
-            .With(new CanvasGroup()).With(skip.SkipButtonVisibility).With(new UIButtonSound());
-        var container = Layer("Skip", TapArea("ShowSkipButton", skip.onTap_DisplaySkipButton), button.At(Alignment.UpperRight, Space.Margin, Space.Margin));
+            .With(new CanvasGroup())
+            .With(skip.SkipButtonVisibility)
+            .With(new UIButtonSound());
+        var container = Layer(
+            "Skip",
+            TapArea("ShowSkipButton", skip.onTap_DisplaySkipButton),
+            button.At(Alignment.UpperRight, Space.Margin, Space.Margin)
+        );
         skip.CutSceneSkipContainer = container.Object;
         scene.AddCanvas("CutSceneSkip", container).With(skip).SortingOrder = UnderTheHud;
         return skip;
@@ -28,7 +37,10 @@ public static class BattleOverlays
 
     private static BattleScreenFader AddFader(Scene scene)
     {
-        var fader = new BattleScreenFader { FadeImage = Node("Cover", new RawImage { Color = Palette.Ground, Material = new(Shaders.MaskWipe) }).Fill() };
+        var fader = new BattleScreenFader
+        {
+            FadeImage = Node("Cover", new RawImage { Color = Palette.Ground, Material = new(Shaders.MaskWipe) }).Fill(),
+        };
         scene.AddCanvas("ScreenFader", fader.FadeImage).With(fader).SortingOrder = OverTheHud;
         return fader;
     }

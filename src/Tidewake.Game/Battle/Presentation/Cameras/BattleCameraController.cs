@@ -61,12 +61,14 @@ public sealed partial class BattleCameraController : SimpleSingleton<BattleCamer
     }
 
     public void SetFreeCamera() =>
-        SetBVR((PlayerManager.TryFindInstance()?.Players.Count ?? 0) switch
-        {
-            <= 1 => CameraProfilesEnum.Free_Solo,
-            2 => CameraProfilesEnum.Free_Duo,
-            _ => CameraProfilesEnum.Free,
-        });
+        SetBVR(
+            (PlayerManager.TryFindInstance()?.Players.Count ?? 0) switch
+            {
+                <= 1 => CameraProfilesEnum.Free_Solo,
+                2 => CameraProfilesEnum.Free_Duo,
+                _ => CameraProfilesEnum.Free,
+            }
+        );
 
     /// <summary>The camera holds the framing it has. The lock is not counted: one unlock ends any number of them.</summary>
     public void LockCameraToBVR(CameraProfilesEnum mode)

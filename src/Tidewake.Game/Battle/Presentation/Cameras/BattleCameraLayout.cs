@@ -17,7 +17,15 @@ public sealed class BattleCameraLayout : ScenePart
 
     public override void Build(Scene scene)
     {
-        var camera = scene.AddRoot(new Camera { FieldOfView = FieldOfView, FarClip = FarClip, BackgroundColor = Palette.Ground, LayerMask = ~(1 << Kit.UILayer) });
+        var camera = scene.AddRoot(
+            new Camera
+            {
+                FieldOfView = FieldOfView,
+                FarClip = FarClip,
+                BackgroundColor = Palette.Ground,
+                LayerMask = ~(1 << Kit.UILayer),
+            }
+        );
         camera.Object.Tag = Camera.MainTag;
         camera.With(new NodraCamera()).With(new CustomPostProcess()).With(new PostProcessing());
 
@@ -25,55 +33,127 @@ public sealed class BattleCameraLayout : ScenePart
         {
             Camera = camera,
             Brain = camera.Object.Add(new CameraBrain { BlendSeconds = 0.55f }),
-            CameraShakeSettings = new() { Shift = new(0.07f, 0.09f, 0), Turn = new(0.2f, 0.2f, 0.7f), Frequency = 11 },
+            CameraShakeSettings = new()
+            {
+                Shift = new(0.07f, 0.09f, 0),
+                Turn = new(0.2f, 0.2f, 0.7f),
+                Frequency = 11,
+            },
             ZoomCurve = Curve.Smooth((0, 0), (0.3f, 1), (1, 0)),
             CameraBVR_Free = Overview("Free", from: new(6.2f, 3.1f, -5)),
             CameraBVR_Free_Duo = Overview("Free_Duo", from: new(6.2f, 2.8f, -4.4f)),
             CameraBVR_Free_Solo = Overview("Free_Solo", from: new(6.2f, 2.4f, -4)),
             CameraBVR_TargetSelection = Choosing(),
             CameraBVR_PlayerExecuteAction = Beside("PlayerExecuteAction"),
-            CameraBVR_EnemyExecuteAction = Watching("EnemyExecuteAction", CameraTargetTypes.ActionSubjectAndTargets, from: new(6, 2, 1.5f)),
+            CameraBVR_EnemyExecuteAction = Watching(
+                "EnemyExecuteAction",
+                CameraTargetTypes.ActionSubjectAndTargets,
+                from: new(6, 2, 1.5f)
+            ),
             CameraBVR_SKILL_Self = Portrait("SkillSelf", CameraTargetTypes.SubjectOnly),
             CameraBVR_SKILL_SelfTeam = Portrait("SkillSelfTeam", CameraTargetTypes.ActionSubjectAndTargets),
-            CameraBVR_SKILL_PLAYER_Target = Watching("SkillTarget_Player", CameraTargetTypes.ActionSubjectAndTargets, from: new(6, 1.8f, -3)),
-            CameraBVR_SKILL_PLAYER_TargetTeam = Watching("SkillTargetTeam_Player", CameraTargetTypes.ActionSubjectAndTargets, from: new(5, 2.6f, -6)),
-            CameraBVR_SKILL_ENEMY_Target = Watching("SkillTarget_Enemy", CameraTargetTypes.ActionSubjectAndTargets, from: new(6, 1.8f, 1.5f)),
-            CameraBVR_SKILL_ENEMY_TargetTeam = Watching("SkillTargetTeam_Enemy", CameraTargetTypes.ActionSubjectAndTargets, from: new(6, 3, 2.5f)),
-            CameraBVR_EXAttack = Watching("BossExAttack", CameraTargetTypes.ActionSubjectAndTargets, from: new(6, 1, -4)),
+            CameraBVR_SKILL_PLAYER_Target = Watching(
+                "SkillTarget_Player",
+                CameraTargetTypes.ActionSubjectAndTargets,
+                from: new(6, 1.8f, -3)
+            ),
+            CameraBVR_SKILL_PLAYER_TargetTeam = Watching(
+                "SkillTargetTeam_Player",
+                CameraTargetTypes.ActionSubjectAndTargets,
+                from: new(5, 2.6f, -6)
+            ),
+            CameraBVR_SKILL_ENEMY_Target = Watching(
+                "SkillTarget_Enemy",
+                CameraTargetTypes.ActionSubjectAndTargets,
+                from: new(6, 1.8f, 1.5f)
+            ),
+            CameraBVR_SKILL_ENEMY_TargetTeam = Watching(
+                "SkillTargetTeam_Enemy",
+                CameraTargetTypes.ActionSubjectAndTargets,
+                from: new(6, 3, 2.5f)
+            ),
+            CameraBVR_EXAttack = Watching(
+                "BossExAttack",
+                CameraTargetTypes.ActionSubjectAndTargets,
+                from: new(6, 1, -4)
+            ),
             CameraBVR_Impulse = CloseUp(),
         };
-        scene.AddRoot(rig).Holding(
-            rig.CameraBVR_Free, rig.CameraBVR_Free_Duo, rig.CameraBVR_Free_Solo, rig.CameraBVR_TargetSelection, rig.CameraBVR_PlayerExecuteAction,
-            rig.CameraBVR_EnemyExecuteAction, rig.CameraBVR_SKILL_Self, rig.CameraBVR_SKILL_SelfTeam, rig.CameraBVR_SKILL_PLAYER_Target,
-            rig.CameraBVR_SKILL_PLAYER_TargetTeam, rig.CameraBVR_SKILL_ENEMY_Target, rig.CameraBVR_SKILL_ENEMY_TargetTeam, rig.CameraBVR_EXAttack, rig.CameraBVR_Impulse);
+        scene
+            .AddRoot(rig)
+            .Holding(
+                rig.CameraBVR_Free,
+                rig.CameraBVR_Free_Duo,
+                rig.CameraBVR_Free_Solo,
+                rig.CameraBVR_TargetSelection,
+                rig.CameraBVR_PlayerExecuteAction,
+                rig.CameraBVR_EnemyExecuteAction,
+                rig.CameraBVR_SKILL_Self,
+                rig.CameraBVR_SKILL_SelfTeam,
+                rig.CameraBVR_SKILL_PLAYER_Target,
+                rig.CameraBVR_SKILL_PLAYER_TargetTeam,
+                rig.CameraBVR_SKILL_ENEMY_Target,
+                rig.CameraBVR_SKILL_ENEMY_TargetTeam,
+                rig.CameraBVR_EXAttack,
+                rig.CameraBVR_Impulse
+            );
     }
 
     private static CameraProfile Overview(string name, Vector3 from) => Watching(name, CameraTargetTypes.All, from);
 
     /// <summary>Looks at its targets from a fixed direction, and from as far as it takes to see them all.</summary>
     private static CameraProfile Watching(string name, CameraTargetTypes targets, Vector3 from) =>
-        Rigged(name, new CameraProfile { CameraTargetType = targets }, (camera, group) => (camera.Follow, camera.FollowOffset) = (group.Transform, from));
+        Rigged(
+            name,
+            new CameraProfile { CameraTargetType = targets },
+            (camera, group) => (camera.Follow, camera.FollowOffset) = (group.Transform, from)
+        );
 
     private static CameraProfile Choosing() =>
-        Rigged("SelectTarget", new CameraProfile_SelectTarget
-        {
-            CameraTargetType = CameraTargetTypes.ActionSubjectAndEnemies,
-            OffsetType = OffsetTypes.WorldOffset,
-            PositionOffset = new(0, 0, -3),
-            YOffsetForTargetY = Curve.Linear((0, 2.2f), (3, 3.4f)),
-        }, (camera, _) => camera.FollowOffset = new(3, 0, 0));
+        Rigged(
+            "SelectTarget",
+            new CameraProfile_SelectTarget
+            {
+                CameraTargetType = CameraTargetTypes.ActionSubjectAndEnemies,
+                OffsetType = OffsetTypes.WorldOffset,
+                PositionOffset = new(0, 0, -3),
+                YOffsetForTargetY = Curve.Linear((0, 2.2f), (3, 3.4f)),
+            },
+            (camera, _) => camera.FollowOffset = new(3, 0, 0)
+        );
 
     private static CameraProfile Beside(string name) =>
-        Rigged(name, new CameraProfile_ExecuteAction { CameraTargetType = CameraTargetTypes.ActionSubjectAndTargets, PositionOffset = new(0, 1.9f, -1.2f) }, (camera, _) => camera.FollowOffset = new(5, 0, 0));
+        Rigged(
+            name,
+            new CameraProfile_ExecuteAction
+            {
+                CameraTargetType = CameraTargetTypes.ActionSubjectAndTargets,
+                PositionOffset = new(0, 1.9f, -1.2f),
+            },
+            (camera, _) => camera.FollowOffset = new(5, 0, 0)
+        );
 
     /// <summary>From the front, with the other side out of the way.</summary>
     private static CameraProfile Portrait(string name, CameraTargetTypes targets) =>
-        Rigged(name, new CameraProfile_SubjectLock { CameraTargetType = targets, HideOpponentTeam = true, OffsetType = OffsetTypes.ModelForward, PositionOffset = new(1.6f, 1.7f, 5) });
+        Rigged(
+            name,
+            new CameraProfile_SubjectLock
+            {
+                CameraTargetType = targets,
+                HideOpponentTeam = true,
+                OffsetType = OffsetTypes.ModelForward,
+                PositionOffset = new(1.6f, 1.7f, 5),
+            }
+        );
 
     private static CameraProfile CloseUp()
     {
         var profile = new CameraProfile_Impulse();
-        return Rigged("Impulse", profile, (camera, _) => (camera.LookAt, camera.KeepInView) = (profile.LookAtTarget, null));
+        return Rigged(
+            "Impulse",
+            profile,
+            (camera, _) => (camera.LookAt, camera.KeepInView) = (profile.LookAtTarget, null)
+        );
     }
 
     // Each camera aims at its own group, so that the one being blended away from keeps its picture.
@@ -88,16 +168,19 @@ public sealed class BattleCameraLayout : ScenePart
         foreach (var side in (string[])["A", "B"])
         {
             var group = root.NewChild("Group" + side).Add<TargetGroup>();
-            var camera = root.NewChild("Camera" + side).Add(new VirtualCamera
-            {
-                Enabled = false,
-                Priority = defaultPriority,
-                FieldOfView = FieldOfView,
-                Follow = profile.TargetTransform,
-                LookAt = group.Transform,
-                KeepInView = group,
-                Damping = 0.45f,
-            });
+            var camera = root.NewChild("Camera" + side)
+                .Add(
+                    new VirtualCamera
+                    {
+                        Enabled = false,
+                        Priority = defaultPriority,
+                        FieldOfView = FieldOfView,
+                        Follow = profile.TargetTransform,
+                        LookAt = group.Transform,
+                        KeepInView = group,
+                        Damping = 0.45f,
+                    }
+                );
             camera.Object.Add(new CameraNoise { Profile = Drift });
             (profile as CameraProfile_SubjectLock)?.TargetGroup ??= group;
             adjust?.Invoke(camera, group);

@@ -16,9 +16,22 @@ public class CameraProfile : Component
     private readonly List<AEntityContainer> DisabledEntities = [];
     private int currCameraIndex;
 
-    public enum CameraTargetTypes { None, All, ActionSubjectAndTargets, ActionTargetsOnly, ActionSubjectAndEnemies, SubjectOnly }
+    public enum CameraTargetTypes
+    {
+        None,
+        All,
+        ActionSubjectAndTargets,
+        ActionTargetsOnly,
+        ActionSubjectAndEnemies,
+        SubjectOnly,
+    }
 
-    public enum TargetTransformTypes { RootAndTop, RootOnly, TopOnly }
+    public enum TargetTransformTypes
+    {
+        RootAndTop,
+        RootOnly,
+        TopOnly,
+    }
 
     /// <summary>The anchor that the cameras follow.</summary>
     public Transform TargetTransform { get; set; } = null!;
@@ -111,10 +124,12 @@ public class CameraProfile : Component
     private bool GetActionSubjectAndTargetsTargets() =>
         GetSubjectTargets() && AddOthers(GetActionTargetCount(), GetActionTargetAtIndex, GetSubjectTarget().Transform);
 
-    private bool GetActionTargetsTargets() => GetActionTargetCount() > 0 && AddOthers(GetActionTargetCount(), GetActionTargetAtIndex);
+    private bool GetActionTargetsTargets() =>
+        GetActionTargetCount() > 0 && AddOthers(GetActionTargetCount(), GetActionTargetAtIndex);
 
     private bool GetActionSubjectAndEnemyTargets() =>
-        GetSubjectTargets() && AddOthers(GetALLCameraEnemyTargetCount(), GetALLCameraEnemyTargetAtIndex, GetSubjectTarget().Transform);
+        GetSubjectTargets()
+        && AddOthers(GetALLCameraEnemyTargetCount(), GetALLCameraEnemyTargetAtIndex, GetSubjectTarget().Transform);
 
     private bool GetSubjectTargets()
     {

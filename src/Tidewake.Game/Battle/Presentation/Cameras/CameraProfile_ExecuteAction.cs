@@ -26,6 +26,7 @@ public sealed class CameraProfile_ExecuteAction : CameraProfile
         if (BattleCameraTargetController.GetSubjectTarget() is not { IsValid: true, Transform: { } subject })
             return;
         lastTarget = subject;
-        TargetTransform.Position = subject.Position + AlongHeading(TargetGroups[0].Transform.Position - subject.Position, PositionOffset);
+        TargetTransform.Position =
+            subject.Position + AlongHeading(TargetGroups[0].Transform.Position - subject.Position, PositionOffset);
     }
 }

@@ -5,9 +5,20 @@ public class CameraProfile_SubjectLock : CameraProfile
 {
     private Vector3 DefaultTargetPos;
 
-    public enum OffsetTypes { IgnoreOffset = -1, WorldOffset, ModelForward, LookAtForward }
+    public enum OffsetTypes
+    {
+        IgnoreOffset = -1,
+        WorldOffset,
+        ModelForward,
+        LookAtForward,
+    }
 
-    public enum OffsetHeightTypes { Default, TargetHighestHeight, TargetHighestHeight_CustomOffset }
+    public enum OffsetHeightTypes
+    {
+        Default,
+        TargetHighestHeight,
+        TargetHighestHeight_CustomOffset,
+    }
 
     /// <summary>Otherwise the offset counts from where the anchor was authored.</summary>
     public bool UseSubjectAsTargetPosition { get; set; } = true;
@@ -53,7 +64,9 @@ public class CameraProfile_SubjectLock : CameraProfile
         var offset = OffsetType switch
         {
             OffsetTypes.WorldOffset => PositionOffset,
-            OffsetTypes.ModelForward => subject.Forward * PositionOffset.Z + Vector3.Up * PositionOffset.Y + subject.Right * PositionOffset.X,
+            OffsetTypes.ModelForward => subject.Forward * PositionOffset.Z
+                + Vector3.Up * PositionOffset.Y
+                + subject.Right * PositionOffset.X,
             OffsetTypes.LookAtForward => AlongHeading(LookAtTarget.Position - subject.Position, PositionOffset),
             _ => Vector3.Zero,
         };
@@ -61,5 +74,8 @@ public class CameraProfile_SubjectLock : CameraProfile
     }
 
     private Transform? GetHighestTargetFromGroup() =>
-        TargetGroup?.Members.Select(member => member.Transform).Where(member => member != null).MaxBy(member => member!.Position.Y);
+        TargetGroup
+            ?.Members.Select(member => member.Transform)
+            .Where(member => member != null)
+            .MaxBy(member => member!.Position.Y);
 }

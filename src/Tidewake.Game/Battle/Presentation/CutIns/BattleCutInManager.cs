@@ -7,8 +7,19 @@ public sealed class BattleCutInManager : SimpleSingleton<BattleCutInManager>
 
     public enum BattleCutIns
     {
-        None = 0, WaveStart = 1, PreemptiveAttack = 2, Win = 3, Lose = 4, NextTurn = 5, ExMode = 10,
-        BreakExecution = 20, BreakExecutionBG = 21, BreakExecutionUI = 22, SpecialATK = 30, ChainATK = 31, ImpulseAction = 32,
+        None = 0,
+        WaveStart = 1,
+        PreemptiveAttack = 2,
+        Win = 3,
+        Lose = 4,
+        NextTurn = 5,
+        ExMode = 10,
+        BreakExecution = 20,
+        BreakExecutionBG = 21,
+        BreakExecutionUI = 22,
+        SpecialATK = 30,
+        ChainATK = 31,
+        ImpulseAction = 32,
     }
 
     public ACutInController WaveStartCutIn { get; set; } = null!;
@@ -24,12 +35,27 @@ public sealed class BattleCutInManager : SimpleSingleton<BattleCutInManager>
     public CutInController_BattleCharaIn BattleCharaIn { get; set; } = null!;
 
     public IEnumerable<ACutInController> All =>
-        [WaveStartCutIn, WinCutIn, LoseCutIn, PreemptiveAttackCutIn, NextTurn, ExMode, BreakExecution, SpecialATKCutIn, ChainATKCutIn, ImpulseActionCutIn, BattleCharaIn];
+        [
+            WaveStartCutIn,
+            WinCutIn,
+            LoseCutIn,
+            PreemptiveAttackCutIn,
+            NextTurn,
+            ExMode,
+            BreakExecution,
+            SpecialATKCutIn,
+            ChainATKCutIn,
+            ImpulseActionCutIn,
+            BattleCharaIn,
+        ];
 
     /// <summary>-1 for an element that has no variant.</summary>
     public static int getTriggerForElement(int element, bool isSecondPair, bool isSolo)
     {
-        var place = isSolo ? 1 : isSecondPair ? 3 : 2;
+        var place =
+            isSolo ? 1
+            : isSecondPair ? 3
+            : 2;
         return (DefineMaster.NAttributeEnum)element switch
         {
             DefineMaster.NAttributeEnum.Fire => place,
@@ -40,20 +66,27 @@ public sealed class BattleCutInManager : SimpleSingleton<BattleCutInManager>
     }
 
     /// <summary>For the kinds that show no unit; the others have operations of their own.</summary>
-    public TaskHandle? PlayCutIn(BattleCutIns cutInType) => cutInType == BattleCutIns.None ? null : Registered(cutInType)?.LaunchAnimation();
+    public TaskHandle? PlayCutIn(BattleCutIns cutInType) =>
+        cutInType == BattleCutIns.None ? null : Registered(cutInType)?.LaunchAnimation();
 
     public void StopCutIn(BattleCutIns cutInType) => Registered(cutInType)?.Stop();
 
     public TaskHandle? PlaySpecialAtkCutIn(AEntityContainer subject) => SpecialATKCutIn.LaunchAnimation(subject);
 
-    public TaskHandle? PlayChainAtkCutIn(AEntityContainer pairA, AEntityContainer pairB) => ChainATKCutIn.LaunchAnimation(pairA, pairB);
+    public TaskHandle? PlayChainAtkCutIn(AEntityContainer pairA, AEntityContainer pairB) =>
+        ChainATKCutIn.LaunchAnimation(pairA, pairB);
 
-    public TaskHandle? PlayImpulseActionCutIn(AEntityContainer pairA, SituationPairResult? pairResult, ImpulseActDataWrapper? situationAct) =>
-        ImpulseActionCutIn.LaunchAnimation(pairA, pairResult, situationAct);
+    public TaskHandle? PlayImpulseActionCutIn(
+        AEntityContainer pairA,
+        SituationPairResult? pairResult,
+        ImpulseActDataWrapper? situationAct
+    ) => ImpulseActionCutIn.LaunchAnimation(pairA, pairResult, situationAct);
 
-    public TaskHandle? PlayEnterBattleCutIn(AEntityContainer pairA) => ImpulseActionCutIn.LaunchEnterBattleAnimation(pairA);
+    public TaskHandle? PlayEnterBattleCutIn(AEntityContainer pairA) =>
+        ImpulseActionCutIn.LaunchEnterBattleAnimation(pairA);
 
-    public TaskHandle? PlayBattleCutIn(AEntityContainer aEntityContainer) => BattleCharaIn.LaunchAnimation(aEntityContainer.Entity);
+    public TaskHandle? PlayBattleCutIn(AEntityContainer aEntityContainer) =>
+        BattleCharaIn.LaunchAnimation(aEntityContainer.Entity);
 
     /// <summary>The cut-ins take a party member's pictures without waiting, so their bundles must be in by then.</summary>
     public void PreloadCutIns(EntityController? entityController)

@@ -20,7 +20,10 @@ public sealed class CutInController_BattleCharaIn : ACutInController
 
     protected override IEnumerator OnPlayAnim_IE()
     {
-        var entry = target.VoiceController.LaunchVoice(VoiceBattleDataWrapper.BattleVoices.EnterBattle, out VoiceBattleDataWrapper? line);
+        var entry = target.VoiceController.LaunchVoice(
+            VoiceBattleDataWrapper.BattleVoices.EnterBattle,
+            out IVoiceData? line
+        );
         Name.Content = target.EntityModel.Name;
         Text.Content = line?.text ?? "";
         yield return SpeechPanel.Run_IE(Animator, SpeechPanel.state_SHOW);

@@ -42,7 +42,12 @@ public sealed class CutInController_ChainATK : CutInController_Nodra
             layer.Object.SetActive(false);
     }
 
-    private FXController_Nodra[] PlayPartner(AEntityContainer partner, Dictionary<AEntityContainer, FXController_Nodra[]> cache, int textureIndex, int firstTrigger)
+    private FXController_Nodra[] PlayPartner(
+        AEntityContainer partner,
+        Dictionary<AEntityContainer, FXController_Nodra[]> cache,
+        int textureIndex,
+        int firstTrigger
+    )
     {
         partner.Entity.VoiceController.LaunchVoice(VoiceBattleDataWrapper.BattleVoices.CombiCutIn);
         if (!cache.TryGetValue(partner, out var layers))
@@ -53,5 +58,16 @@ public sealed class CutInController_ChainATK : CutInController_Nodra
     }
 
     private FXController_Nodra[] InitializeInstances(AEntityContainer partner, int textureIndex) =>
-        [.. Enumerable.Range(0, triggerCount).Select(index => NewLayer(partner, textureIndex, textureIndex + PriorityStep * index, IndexesForColor.Contains(index)))];
+        [
+            .. Enumerable
+                .Range(0, triggerCount)
+                .Select(index =>
+                    NewLayer(
+                        partner,
+                        textureIndex,
+                        textureIndex + PriorityStep * index,
+                        IndexesForColor.Contains(index)
+                    )
+                ),
+        ];
 }

@@ -19,7 +19,11 @@ public sealed class CutInController_ImpulseAction : ACutInController
     }
 
     /// <summary>Every act is shown alike.</summary>
-    public TaskHandle? LaunchAnimation(AEntityContainer pairA, SituationPairResult? situationPairResult, ImpulseActDataWrapper? situationAct)
+    public TaskHandle? LaunchAnimation(
+        AEntityContainer pairA,
+        SituationPairResult? situationPairResult,
+        ImpulseActDataWrapper? situationAct
+    )
     {
         (PairA, PairAOverrideAudioClip, SituationPairResult) = (pairA, null, situationPairResult);
         return LaunchAnimation();
@@ -28,7 +32,9 @@ public sealed class CutInController_ImpulseAction : ACutInController
     public TaskHandle? LaunchEnterBattleAnimation(AEntityContainer pairA)
     {
         (PairA, SituationPairResult) = (pairA, null);
-        PairAOverrideAudioClip = pairA.Entity.VoiceController.GetRandomClip(VoiceBattleDataWrapper.BattleVoices.EnterBattle);
+        PairAOverrideAudioClip = pairA.Entity.VoiceController.GetRandomClip(
+            VoiceBattleDataWrapper.BattleVoices.EnterBattle
+        );
         return LaunchAnimation();
     }
 
@@ -36,24 +42,42 @@ public sealed class CutInController_ImpulseAction : ACutInController
     {
         BattleUIManager.GetInstance.SetUIVisible(false);
         var (first, partner) = (PairA.Entity, SituationPairResult?.PairEntity);
-        var call = partner != null ? first.VoiceController.GetImpulsePair1Audioclip(partner.EntityModel.CharacterID) : null;
+        var call =
+            partner != null ? first.VoiceController.GetImpulsePair1Audioclip(partner.EntityModel.CharacterID) : null;
 
-        yield return Show_IE(CutInPairA, first, PairAOverrideAudioClip ?? call ?? first.VoiceController.GetImpulseSoloAudioclip(), isFirst: true);
+        yield return Show_IE(
+            CutInPairA,
+            first,
+            PairAOverrideAudioClip ?? call ?? first.VoiceController.GetImpulseSoloAudioclip(),
+            isFirst: true
+        );
         if (call != null)
-            yield return Show_IE(CutInPairB, partner!, partner!.VoiceController.GetImpulsePair2Audioclip(first.EntityModel.CharacterID), isFirst: false);
+            yield return Show_IE(
+                CutInPairB,
+                partner!,
+                partner!.VoiceController.GetImpulsePair2Audioclip(first.EntityModel.CharacterID),
+                isFirst: false
+            );
 
         BattleStateManager.GetInstance.SetSubject(null);
         BattleCameraController.GetInstance.SetBVR(CameraProfilesEnum.Free);
         BattleUIManager.GetInstance.SetUIVisible(true);
     }
 
-    private static IEnumerator Show_IE(CutInController_ImpulseActionElement panel, EntityController unit, AudioClip? clip, bool isFirst)
+    private static IEnumerator Show_IE(
+        CutInController_ImpulseActionElement panel,
+        EntityController unit,
+        AudioClip? clip,
+        bool isFirst
+    )
     {
         BattleStateManager.GetInstance.SetSubject(unit.Container);
         BattleCameraController.GetInstance.SetBVR(CameraProfilesEnum.Impulse, unit.Container, force: true);
         if (clip == null || VoiceBattleDataMaster.GetVoiceDataForFilename(clip.Name) is not { } line)
             yield break;
-        SoundManager.PlaySE(isFirst ? Constants.BattleEffectSEs.ImpulseActCutin_1 : Constants.BattleEffectSEs.ImpulseActCutin_2);
+        SoundManager.PlaySE(
+            isFirst ? Constants.BattleEffectSEs.ImpulseActCutin_1 : Constants.BattleEffectSEs.ImpulseActCutin_2
+        );
         yield return panel.LaunchAnimation(unit, clip, line, isFirst);
     }
 }

@@ -11,7 +11,17 @@ public sealed class CutInController_ImpulseActionElement : CutInController_Nodra
     private VoiceBattleDataWrapper? battleVoiceData;
     private bool IsFirst = true;
 
-    public static IReadOnlyDictionary<int, int> TriggerForFaceType { get; } = new Dictionary<int, int> { [1] = 1, [3] = 2, [10] = 3, [12] = 4, [18] = 5, [25] = 6, [29] = 7 };
+    public static IReadOnlyDictionary<int, int> TriggerForFaceType { get; } =
+        new Dictionary<int, int>
+        {
+            [1] = 1,
+            [3] = 2,
+            [10] = 3,
+            [12] = 4,
+            [18] = 5,
+            [25] = 6,
+            [29] = 7,
+        };
 
     public int FaceATextureIndex { get; set; }
     public int FaceBTextureIndex { get; set; }
@@ -19,9 +29,15 @@ public sealed class CutInController_ImpulseActionElement : CutInController_Nodra
     public new Image Name { get; set; } = null!;
     public Text Text { get; set; } = null!;
 
-    public static int GetTriggerForVoiceData(VoiceBattleDataWrapper? voiceData) => TriggerForFaceType.GetValueOrDefault(voiceData?.face ?? 0, 1);
+    public static int GetTriggerForVoiceData(VoiceBattleDataWrapper? voiceData) =>
+        TriggerForFaceType.GetValueOrDefault(voiceData?.face ?? 0, 1);
 
-    public TaskHandle? LaunchAnimation(EntityController entityController, AudioClip? voiceClip, VoiceBattleDataWrapper? voiceData, bool asFirst)
+    public TaskHandle? LaunchAnimation(
+        EntityController entityController,
+        AudioClip? voiceClip,
+        VoiceBattleDataWrapper? voiceData,
+        bool asFirst
+    )
     {
         Initialize();
         (target, audioClip, battleVoiceData, IsFirst) = (entityController, voiceClip, voiceData, asFirst);
@@ -29,7 +45,9 @@ public sealed class CutInController_ImpulseActionElement : CutInController_Nodra
         if (!CachedInstancesForEntities.TryGetValue(target, out var effect))
         {
             CachedInstancesForEntities[target] = effect = NewInstance();
-            var faces = AssetLoader.LoadAsset<Texture>(Constants.BattleImpulseFaceTexturePath.Fmt(target.EntityModel.CharacterID));
+            var faces = AssetLoader.LoadAsset<Texture>(
+                Constants.BattleImpulseFaceTexturePath.Fmt(target.EntityModel.CharacterID)
+            );
             effect.NodraInstance!.SetTexture(IsFirst ? FaceATextureIndex : FaceBTextureIndex, faces);
             effect.SetMainColor(target.EntityModel.CharacterColor);
         }

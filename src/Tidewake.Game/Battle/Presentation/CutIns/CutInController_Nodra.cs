@@ -7,20 +7,21 @@ public class CutInController_Nodra : ACutInController
 {
     public const int KillTrigger = FXController_Nodra.TRIGGER_Stop;
 
-    public static IReadOnlyDictionary<BattleCutIns, string> PrefabForCutInTypes { get; } = new Dictionary<BattleCutIns, string>
-    {
-        [BattleCutIns.Lose] = Constants.FX_BattleCutInPath + "eff_ui_lose",
-        [BattleCutIns.Win] = Constants.FX_BattleCutInPath + "eff_ui_cutin_battle_finish",
-        [BattleCutIns.WaveStart] = Constants.FX_BattleCutInPath + "eff_ui_cutin_wave_start",
-        [BattleCutIns.ExMode] = Constants.FX_BattleCutInPath + "eff_ui_execution_mode",
-        [BattleCutIns.BreakExecutionBG] = Constants.FX_BattleCutInPath + "eff_ui_ex_break",
-        [BattleCutIns.BreakExecutionUI] = Constants.FX_BattleCutInPath + "eff_ui_cutin_breakexecusion",
-        [BattleCutIns.PreemptiveAttack] = Constants.FX_BattleCutInPath + "eff_ui_enemy_first_strike01",
-        [BattleCutIns.NextTurn] = Constants.FX_BattleCutInPath + "eff_ui_next_turn",
-        [BattleCutIns.SpecialATK] = Constants.FX_BattleCutInPath + "eff_ui_cutin_specialatk",
-        [BattleCutIns.ChainATK] = Constants.FX_BattleCutInPath + "eff_ui_cutin_chainatk",
-        [BattleCutIns.ImpulseAction] = Constants.FX_BattleCutInPath + "ui_eff_cutin_impulse_act",
-    };
+    public static IReadOnlyDictionary<BattleCutIns, string> PrefabForCutInTypes { get; } =
+        new Dictionary<BattleCutIns, string>
+        {
+            [BattleCutIns.Lose] = Constants.FX_BattleCutInPath + "eff_ui_lose",
+            [BattleCutIns.Win] = Constants.FX_BattleCutInPath + "eff_ui_cutin_battle_finish",
+            [BattleCutIns.WaveStart] = Constants.FX_BattleCutInPath + "eff_ui_cutin_wave_start",
+            [BattleCutIns.ExMode] = Constants.FX_BattleCutInPath + "eff_ui_execution_mode",
+            [BattleCutIns.BreakExecutionBG] = Constants.FX_BattleCutInPath + "eff_ui_ex_break",
+            [BattleCutIns.BreakExecutionUI] = Constants.FX_BattleCutInPath + "eff_ui_cutin_breakexecusion",
+            [BattleCutIns.PreemptiveAttack] = Constants.FX_BattleCutInPath + "eff_ui_enemy_first_strike01",
+            [BattleCutIns.NextTurn] = Constants.FX_BattleCutInPath + "eff_ui_next_turn",
+            [BattleCutIns.SpecialATK] = Constants.FX_BattleCutInPath + "eff_ui_cutin_specialatk",
+            [BattleCutIns.ChainATK] = Constants.FX_BattleCutInPath + "eff_ui_cutin_chainatk",
+            [BattleCutIns.ImpulseAction] = Constants.FX_BattleCutInPath + "ui_eff_cutin_impulse_act",
+        };
 
     public BattleCutIns PrefabType { get; set; }
 
@@ -44,7 +45,9 @@ public class CutInController_Nodra : ACutInController
         if (isInitialized)
             return;
         isInitialized = true;
-        FXPrefab = AssetLoader.LoadAsset<SceneObject>(PrefabForCutInTypes.GetValueOrDefault(PrefabType))?.Get<FXController_Nodra>();
+        FXPrefab = AssetLoader
+            .LoadAsset<SceneObject>(PrefabForCutInTypes.GetValueOrDefault(PrefabType))
+            ?.Get<FXController_Nodra>();
         if (FXPrefab != null)
             FXController = NewInstance();
     }
@@ -61,7 +64,8 @@ public class CutInController_Nodra : ACutInController
         effect.KickTrigger(trigger);
     }
 
-    protected FXController_Nodra NewInstance() => FXPrefab!.Object.Copy(FXHolder ?? Transform).Get<FXController_Nodra>()!;
+    protected FXController_Nodra NewInstance() =>
+        FXPrefab!.Object.Copy(FXHolder ?? Transform).Get<FXController_Nodra>()!;
 
     /// <summary>One layer of a cut-in that shows a unit: it has the card's picture, and may be tinted in the unit's colour.</summary>
     protected FXController_Nodra NewLayer(AEntityContainer unit, int textureSlot, int priority, bool isTinted)

@@ -17,7 +17,12 @@ public sealed class CutInController_SpecialATK : CutInController_Nodra
         Initialize();
         if (!CachedInstancesForEntities.TryGetValue(subject, out var layers))
         {
-            layers = [.. Enumerable.Range(0, triggerCount).Select(index => NewLayer(subject, TextureIndex, index, IndexesForColor.Contains(index)))];
+            layers =
+            [
+                .. Enumerable
+                    .Range(0, triggerCount)
+                    .Select(index => NewLayer(subject, TextureIndex, index, IndexesForColor.Contains(index))),
+            ];
             CachedInstancesForEntities[subject] = layers;
         }
         (currentInstances, FXController) = (layers, layers[0]);

@@ -4,7 +4,15 @@ namespace Tidewake.Game.Battle;
 public sealed class CutInController_WaveStart : CutInController_Nodra
 {
     /// <summary>The effect has a variant for each wave of each count. A longer quest shows no banner.</summary>
-    public static IReadOnlyDictionary<int, int> IndexOffsetForTotalWaveCount { get; } = new Dictionary<int, int> { [1] = 0, [2] = 1, [3] = 3, [4] = 6, [5] = 10 };
+    public static IReadOnlyDictionary<int, int> IndexOffsetForTotalWaveCount { get; } =
+        new Dictionary<int, int>
+        {
+            [1] = 0,
+            [2] = 1,
+            [3] = 3,
+            [4] = 6,
+            [5] = 10,
+        };
 
     public Transform WaveBindTarget { get; set; } = null!;
 
@@ -15,7 +23,9 @@ public sealed class CutInController_WaveStart : CutInController_Nodra
             yield break;
         PlayVariant(FXController, offset + battle.CurrentWave);
 
-        var marker = BattleUIManager.TryFindInstance()?.BattleInfosController?.WaveImages.ElementAtOrDefault(battle.CurrentWave - 1);
+        var marker = BattleUIManager
+            .TryFindInstance()
+            ?.BattleInfosController?.WaveImages.ElementAtOrDefault(battle.CurrentWave - 1);
         if (marker != null)
             WaveBindTarget.Position = marker.Transform.Position;
         FXController.SetBindTarget(marker != null ? WaveBindTarget : null);

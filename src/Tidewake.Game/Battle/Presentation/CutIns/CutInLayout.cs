@@ -13,22 +13,68 @@ public sealed class CutInLayout : ScenePart
 
     public override void Build(Scene scene)
     {
-        scene.AddRoot(new Camera { Order = CameraOrder, LayerMask = 0, Clear = CameraClear.Depth, Orthographic = true, SmoothEdges = false }).Object.Tag = TAG_UICutInCamera;
+        scene
+            .AddRoot(
+                new Camera
+                {
+                    Order = CameraOrder,
+                    LayerMask = 0,
+                    Clear = CameraClear.Depth,
+                    Orthographic = true,
+                    SmoothEdges = false,
+                }
+            )
+            .Object.Tag = TAG_UICutInCamera;
         var manager = new BattleCutInManager
         {
             WaveStartCutIn = WaveStart(),
-            WinCutIn = Effect(BattleCutIns.Win, new CutInController_BattleEnd { JingleOnAnimStart = GameJingles.BattleWin }, TapPrompt()),
-            LoseCutIn = Effect(BattleCutIns.Lose, new CutInController_BattleEnd { JingleOnAnimStart = GameJingles.BattleLose }),
-            PreemptiveAttackCutIn = Effect(BattleCutIns.PreemptiveAttack, new CutInController_Nodra { BattleSEOnAnimStart = BattleEffectSEs.EnemyFirstStrike_1 }),
+            WinCutIn = Effect(
+                BattleCutIns.Win,
+                new CutInController_BattleEnd { JingleOnAnimStart = GameJingles.BattleWin },
+                TapPrompt()
+            ),
+            LoseCutIn = Effect(
+                BattleCutIns.Lose,
+                new CutInController_BattleEnd { JingleOnAnimStart = GameJingles.BattleLose }
+            ),
+            PreemptiveAttackCutIn = Effect(
+                BattleCutIns.PreemptiveAttack,
+                new CutInController_Nodra { BattleSEOnAnimStart = BattleEffectSEs.EnemyFirstStrike_1 }
+            ),
             NextTurn = Effect(BattleCutIns.NextTurn, new CutInController_Nodra()),
-            ExMode = Effect(BattleCutIns.ExMode, new CutInController_NodraTrigger { Trigger1 = 1, CutInSE = BattleCutInSEs.AttackAttackNameDisplay }),
+            ExMode = Effect(
+                BattleCutIns.ExMode,
+                new CutInController_NodraTrigger { Trigger1 = 1, CutInSE = BattleCutInSEs.AttackAttackNameDisplay }
+            ),
             BreakExecution = Break(),
-            SpecialATKCutIn = Effect(BattleCutIns.SpecialATK, new CutInController_SpecialATK { CutInSEOnAnimStart = BattleCutInSEs.SpecialAttackCutIn }),
-            ChainATKCutIn = Effect(BattleCutIns.ChainATK, new CutInController_ChainATK { CutInSEOnAnimStart = BattleCutInSEs.CombiAttackCutIn, PairATextureIndex = 1, PairBTextureIndex = 2, PairATrigger = 1, PairBTrigger = 11 }),
+            SpecialATKCutIn = Effect(
+                BattleCutIns.SpecialATK,
+                new CutInController_SpecialATK { CutInSEOnAnimStart = BattleCutInSEs.SpecialAttackCutIn }
+            ),
+            ChainATKCutIn = Effect(
+                BattleCutIns.ChainATK,
+                new CutInController_ChainATK
+                {
+                    CutInSEOnAnimStart = BattleCutInSEs.CombiAttackCutIn,
+                    PairATextureIndex = 1,
+                    PairBTextureIndex = 2,
+                    PairATrigger = 1,
+                    PairBTrigger = 11,
+                }
+            ),
             ImpulseActionCutIn = Impulse(),
             BattleCharaIn = Entry(),
         };
-        scene.Add(RootCanvas("CutIns", CanvasExtensions.SortingLayerTypes.Default, UICanvasHelper.CanvasCameras.UICutInCamera, manager.All).With(manager).Object);
+        scene.Add(
+            RootCanvas(
+                    "CutIns",
+                    CanvasExtensions.SortingLayerTypes.Default,
+                    UICanvasHelper.CanvasCameras.UICutInCamera,
+                    manager.All
+                )
+                .With(manager)
+                .Object
+        );
     }
 
     private static T Slot<T>(string name, T cutIn, params IEnumerable<Component> children)
@@ -44,7 +90,15 @@ public sealed class CutInLayout : ScenePart
     private static CutInController_WaveStart WaveStart()
     {
         var marker = RectTransform.Create("WaveMarker");
-        return Effect(BattleCutIns.WaveStart, new CutInController_WaveStart { WaveBindTarget = marker, BattleSEOnAnimStart = BattleEffectSEs.WaveNormalEnemy_1 }, marker);
+        return Effect(
+            BattleCutIns.WaveStart,
+            new CutInController_WaveStart
+            {
+                WaveBindTarget = marker,
+                BattleSEOnAnimStart = BattleEffectSEs.WaveNormalEnemy_1,
+            },
+            marker
+        );
     }
 
     private static CutInController_ExBreak Break()
@@ -52,26 +106,44 @@ public sealed class CutInLayout : ScenePart
         var cutIn = new CutInController_ExBreak
         {
             ExBreakBG = Effect(BattleCutIns.BreakExecutionBG, new CutInController_Nodra()),
-            ExBreakUI = Effect(BattleCutIns.BreakExecutionUI, new CutInController_Nodra { CutInSEOnAnimStart = BattleCutInSEs.SpecialAttackName }),
+            ExBreakUI = Effect(
+                BattleCutIns.BreakExecutionUI,
+                new CutInController_Nodra { CutInSEOnAnimStart = BattleCutInSEs.SpecialAttackName }
+            ),
         };
         return Effect(BattleCutIns.BreakExecution, cutIn, cutIn.ExBreakBG, cutIn.ExBreakUI);
     }
 
     private static CutInController_ImpulseAction Impulse()
     {
-        var cutIn = new CutInController_ImpulseAction { CutInSEOnAnimStart = BattleCutInSEs.Impulse, CutInPairA = Speaker(), CutInPairB = Speaker() };
+        var cutIn = new CutInController_ImpulseAction
+        {
+            CutInSEOnAnimStart = BattleCutInSEs.Impulse,
+            CutInPairA = Speaker(),
+            CutInPairB = Speaker(),
+        };
         return Slot("ImpulseActions", cutIn, cutIn.CutInPairA, cutIn.CutInPairB);
     }
 
     private static CutInController_ImpulseActionElement Speaker()
     {
-        var panel = new CutInController_ImpulseActionElement { FaceBTextureIndex = 1, Name = Picture().Sized(200, 56), Text = Paragraph().OfSize(TextSize.Heading) };
+        var panel = new CutInController_ImpulseActionElement
+        {
+            FaceBTextureIndex = 1,
+            Name = Picture().Sized(200, 56),
+            Text = Paragraph().OfSize(TextSize.Heading),
+        };
         return Effect(BattleCutIns.ImpulseAction, panel, panel.Animator = Subtitle(panel.Name, panel.Text));
     }
 
     private static CutInController_BattleCharaIn Entry()
     {
-        var panel = new CutInController_BattleCharaIn { BattleSEOnAnimStart = BattleEffectSEs.CharacterEnter, Name = Title().Tinted(Palette.Gold), Text = Paragraph().OfSize(TextSize.Heading) };
+        var panel = new CutInController_BattleCharaIn
+        {
+            BattleSEOnAnimStart = BattleEffectSEs.CharacterEnter,
+            Name = Title().Tinted(Palette.Gold),
+            Text = Paragraph().OfSize(TextSize.Heading),
+        };
         return Slot("BattleCharaIn", panel, panel.Animator = Subtitle(panel.Name, panel.Text));
     }
 
@@ -80,8 +152,11 @@ public sealed class CutInLayout : ScenePart
         const float seconds = Metrics.EaseSeconds;
         var states = new AnimatorController(
             new AnimationClip("Waiting", seconds).Alpha("", (0, 0)),
-            new AnimationClip(SpeechPanel.state_SHOW, seconds).Alpha("", (0, 0), (seconds, 1)).Slide("", (0, new(0, -Space.Large)), (seconds, Vector2.Zero, Ease.OutCubic)),
-            new AnimationClip(SpeechPanel.state_HIDE, seconds).Alpha("", (0, 1), (seconds, 0)));
+            new AnimationClip(SpeechPanel.state_SHOW, seconds)
+                .Alpha("", (0, 0), (seconds, 1))
+                .Slide("", (0, new(0, -Space.Large)), (seconds, Vector2.Zero, Ease.OutCubic)),
+            new AnimationClip(SpeechPanel.state_HIDE, seconds).Alpha("", (0, 1), (seconds, 0))
+        );
         var panel = Panel(Row(Space.Large, name, line.GrowWide())).Wide(960).At(Alignment.LowerCenter, 0, Space.Huge);
         return panel.With(new CanvasGroup { Alpha = 0 }).Object.Add(new Animator { Controller = states });
     }

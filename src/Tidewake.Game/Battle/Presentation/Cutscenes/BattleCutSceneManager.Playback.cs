@@ -27,34 +27,57 @@ public sealed partial class BattleCutSceneManager
 
     public void Resume() => AskedToPause = false;
 
-    public TaskHandle ExecuteCommandCutScene(BattleCommandModel command, AEntityContainer subject, IReadOnlyList<AEntityContainer>? targets)
+    public TaskHandle ExecuteCommandCutScene(
+        BattleCommandModel command,
+        AEntityContainer subject,
+        IReadOnlyList<AEntityContainer>? targets
+    )
     {
         var character = CharacterOf(subject);
-        return StartTask(CommandProcess_IE(GetIntroCutscene(character, command.CutSceneIntroID), GetCutscene(character, command), subject, targets));
+        return StartTask(
+            CommandProcess_IE(
+                GetIntroCutscene(character, command.CutSceneIntroID),
+                GetCutscene(character, command),
+                subject,
+                targets
+            )
+        );
     }
 
-    public TaskHandle? ExecuteCombiCutScene(AEntityContainer subject1, AEntityContainer subject2) => ExecuteBound(CombiCutScene, [subject1, subject2], null);
+    public TaskHandle? ExecuteCombiCutScene(AEntityContainer subject1, AEntityContainer subject2) =>
+        ExecuteBound(CombiCutScene, [subject1, subject2], null);
 
-    public TaskHandle? ExecuteCombiFinishCutScene(AEntityContainer subject1, AEntityContainer subject2, IReadOnlyList<AEntityContainer>? targets) =>
-        ExecuteBound(CombiFinishCutscene, [subject1, subject2], targets);
+    public TaskHandle? ExecuteCombiFinishCutScene(
+        AEntityContainer subject1,
+        AEntityContainer subject2,
+        IReadOnlyList<AEntityContainer>? targets
+    ) => ExecuteBound(CombiFinishCutscene, [subject1, subject2], targets);
 
-    public TaskHandle? ExecuteResonanceIntroCutScene(AEntityContainer subject) => ExecuteBound(GetResonanceIntroCutscene(subject), [subject], null);
+    public TaskHandle? ExecuteResonanceIntroCutScene(AEntityContainer subject) =>
+        ExecuteBound(GetResonanceIntroCutscene(subject), [subject], null);
 
-    public TaskHandle? ExecuteResonanceHitCutScene(AEntityContainer subject) => ExecuteBound(GetResonanceHitCutscene(subject), [subject], null);
+    public TaskHandle? ExecuteResonanceHitCutScene(AEntityContainer subject) =>
+        ExecuteBound(GetResonanceHitCutscene(subject), [subject], null);
 
-    public TaskHandle? ExecuteResonancePoseCutScene(IReadOnlyList<AEntityContainer> subjects, IReadOnlyList<AEntityContainer>? targets) =>
-        ExecuteBound(ResonancePoseCutscenes.ElementAtOrDefault(subjects.Count - 1), subjects, targets);
+    public TaskHandle? ExecuteResonancePoseCutScene(
+        IReadOnlyList<AEntityContainer> subjects,
+        IReadOnlyList<AEntityContainer>? targets
+    ) => ExecuteBound(ResonancePoseCutscenes.ElementAtOrDefault(subjects.Count - 1), subjects, targets);
 
-    public TaskHandle? ExecuteResonanceFinishCutScene(IReadOnlyList<AEntityContainer> subjects, IReadOnlyList<AEntityContainer>? targets) =>
-        ExecuteBound(ResonanceFinishCutscenes.ElementAtOrDefault(subjects.Count - 1), subjects, targets);
+    public TaskHandle? ExecuteResonanceFinishCutScene(
+        IReadOnlyList<AEntityContainer> subjects,
+        IReadOnlyList<AEntityContainer>? targets
+    ) => ExecuteBound(ResonanceFinishCutscenes.ElementAtOrDefault(subjects.Count - 1), subjects, targets);
 
-    public TaskHandle? ExecuteCamera(CameraCutScene type, Transform? targetPos = null) => ExecuteCameraCutscene(GetCameraCutscene(type), targetPos, null);
+    public TaskHandle? ExecuteCamera(CameraCutScene type, Transform? targetPos = null) =>
+        ExecuteCameraCutscene(GetCameraCutscene(type), targetPos, null);
 
     public TaskHandle? ExecuteCameraCutscene(Cutscene? cutscene, Transform? targetPos, AEntityContainer? subject) =>
         cutscene != null ? StartTask(CameraProcess_IE(cutscene, targetPos, subject)) : null;
 
     /// <summary>The first partner calls and the second answers.</summary>
-    public TaskHandle PlayCombiVoices(AEntityContainer pairA, AEntityContainer pairB) => StartTask(CombiVoices_IE(pairA, pairB));
+    public TaskHandle PlayCombiVoices(AEntityContainer pairA, AEntityContainer pairB) =>
+        StartTask(CombiVoices_IE(pairA, pairB));
 
     // The time scale outlives the battle, so one that is left in mid-play must not keep it locked.
     protected override void OnDisabled()
@@ -86,15 +109,25 @@ public sealed partial class BattleCutSceneManager
     private static AudioClip? Speak(AEntityContainer speaker, AEntityContainer partner, bool hasPairLine)
     {
         var voice = speaker.Entity.VoiceController;
-        var clip = hasPairLine ? voice.GetCombiPairAudioClip(CharacterOf(partner)) : voice.GetRandomClip(VoiceBattleDataWrapper.BattleVoices.Combi);
+        var clip = hasPairLine
+            ? voice.GetCombiPairAudioClip(CharacterOf(partner))
+            : voice.GetRandomClip(VoiceBattleDataWrapper.BattleVoices.Combi);
         voice.PlayVoice(clip);
         return clip;
     }
 
-    private TaskHandle? ExecuteBound(Cutscene? cutscene, IReadOnlyList<AEntityContainer> subjects, IReadOnlyList<AEntityContainer>? targets) =>
-        cutscene != null ? StartTask(ExecuteCutSceneProcess_IE(cutscene, subjects, targets ?? [])) : null;
+    private TaskHandle? ExecuteBound(
+        Cutscene? cutscene,
+        IReadOnlyList<AEntityContainer> subjects,
+        IReadOnlyList<AEntityContainer>? targets
+    ) => cutscene != null ? StartTask(ExecuteCutSceneProcess_IE(cutscene, subjects, targets ?? [])) : null;
 
-    private IEnumerator CommandProcess_IE(Cutscene? intro, Cutscene? special, AEntityContainer subject, IReadOnlyList<AEntityContainer>? targets)
+    private IEnumerator CommandProcess_IE(
+        Cutscene? intro,
+        Cutscene? special,
+        AEntityContainer subject,
+        IReadOnlyList<AEntityContainer>? targets
+    )
     {
         if (AskedToSkip)
             yield break;
@@ -109,7 +142,11 @@ public sealed partial class BattleCutSceneManager
         ReturnScreen();
     }
 
-    private IEnumerator ExecuteCutSceneProcess_IE(Cutscene cutscene, IReadOnlyList<AEntityContainer> subjects, IReadOnlyList<AEntityContainer> targets)
+    private IEnumerator ExecuteCutSceneProcess_IE(
+        Cutscene cutscene,
+        IReadOnlyList<AEntityContainer> subjects,
+        IReadOnlyList<AEntityContainer> targets
+    )
     {
         if (AskedToSkip)
             yield break;
@@ -138,7 +175,7 @@ public sealed partial class BattleCutSceneManager
         if (AskedToSkip)
             yield break;
         // With nobody left to fight the HUD stays away, until the next wave calls for it.
-        var shouldResetUIVisibility = EnemyManager.GetInstance.HasAnyValidEntity;
+        var shouldResetUIVisibility = EnemyManager.GetInstance.HasAnyValidEntity();
         TakeScreen();
         Place(cutscene, targetPos);
         cutscene.SetGroupActor(SubjectName.Fmt(1), subject?.Entity.ModelLoader.LoadedModel);

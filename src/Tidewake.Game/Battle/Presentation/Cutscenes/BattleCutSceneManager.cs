@@ -16,17 +16,27 @@ public sealed partial class BattleCutSceneManager : SimpleSingleton<BattleCutSce
     private Cutscene? CombiCutScene;
     private Cutscene? CombiFinishCutscene;
 
-    public enum CameraCutScene { None = 0, BattleIntro = 1, EnemySpawn = 50, EnterExMode = 51, BreakExMode = 52, EnemyDeath = 53, Win = 100 }
-
-    public static IReadOnlyDictionary<CameraCutScene, string> CutsceneNameForTypes { get; } = new Dictionary<CameraCutScene, string>
+    public enum CameraCutScene
     {
-        [CameraCutScene.BattleIntro] = "CutScene_BattleIntro_001",
-        [CameraCutScene.EnemySpawn] = "CutScene_BattleGenericBossSpawn_001",
-        [CameraCutScene.EnterExMode] = "CutScene_BattleGenericEnterExMode_001",
-        [CameraCutScene.BreakExMode] = "CutScene_BattleGenericExBreak_001",
-        [CameraCutScene.EnemyDeath] = "CutScene_BattleGenericBossDeath_001",
-        [CameraCutScene.Win] = "CutScene_BattleWin_001",
-    };
+        None = 0,
+        BattleIntro = 1,
+        EnemySpawn = 50,
+        EnterExMode = 51,
+        BreakExMode = 52,
+        EnemyDeath = 53,
+        Win = 100,
+    }
+
+    public static IReadOnlyDictionary<CameraCutScene, string> CutsceneNameForTypes { get; } =
+        new Dictionary<CameraCutScene, string>
+        {
+            [CameraCutScene.BattleIntro] = "CutScene_BattleIntro_001",
+            [CameraCutScene.EnemySpawn] = "CutScene_BattleGenericBossSpawn_001",
+            [CameraCutScene.EnterExMode] = "CutScene_BattleGenericEnterExMode_001",
+            [CameraCutScene.BreakExMode] = "CutScene_BattleGenericExBreak_001",
+            [CameraCutScene.EnemyDeath] = "CutScene_BattleGenericBossDeath_001",
+            [CameraCutScene.Win] = "CutScene_BattleWin_001",
+        };
 
     public Transform CutSceneHolder { get; set; } = null!;
 
@@ -40,16 +50,19 @@ public sealed partial class BattleCutSceneManager : SimpleSingleton<BattleCutSce
 
     public Cutscene? GetCameraCutscene(CameraCutScene type) => CameraCutsceneForTypes.GetValueOrDefault(type);
 
-    public Cutscene? GetIntroCutscene(int characterID, int cutsceneIntroID) => IntroCutScenes.GetValueOrDefault(getCutsceneIdentifier(characterID, cutsceneIntroID));
+    public Cutscene? GetIntroCutscene(int characterID, int cutsceneIntroID) =>
+        IntroCutScenes.GetValueOrDefault(getCutsceneIdentifier(characterID, cutsceneIntroID));
 
     public Cutscene? GetCutscene(int characterID, BattleCommandModel command) =>
         GetCutsceneDictionary(command).GetValueOrDefault(getCutsceneIdentifier(characterID, command.CutSceneID));
 
     public IReadOnlyDictionary<string, Cutscene?> GetCutsceneDictionary(BattleCommandModel command) => SpecialCutscenes;
 
-    public Cutscene? GetResonanceIntroCutscene(AEntityContainer subject) => ResonanceIntroCutsceneForModelID.GetValueOrDefault(CharacterOf(subject));
+    public Cutscene? GetResonanceIntroCutscene(AEntityContainer subject) =>
+        ResonanceIntroCutsceneForModelID.GetValueOrDefault(CharacterOf(subject));
 
-    public Cutscene? GetResonanceHitCutscene(AEntityContainer subject) => ResonanceHitCutsceneForModelID.GetValueOrDefault(CharacterOf(subject));
+    public Cutscene? GetResonanceHitCutscene(AEntityContainer subject) =>
+        ResonanceHitCutsceneForModelID.GetValueOrDefault(CharacterOf(subject));
 
     public bool HasResonanceHitCutscene(AEntityContainer subject) => GetResonanceHitCutscene(subject) != null;
 
@@ -100,7 +113,8 @@ public sealed partial class BattleCutSceneManager : SimpleSingleton<BattleCutSce
         StartTask(PreloadResonanceCutscenes_IE());
     }
 
-    private static string getCutsceneIdentifier(int characterID, int cutsceneID) => "{0}_{1}".Fmt(characterID, cutsceneID);
+    private static string getCutsceneIdentifier(int characterID, int cutsceneID) =>
+        "{0}_{1}".Fmt(characterID, cutsceneID);
 
     private static int CharacterOf(AEntityContainer unit) => unit.Entity.EntityModel.CharacterID;
 
@@ -128,16 +142,25 @@ public sealed partial class BattleCutSceneManager : SimpleSingleton<BattleCutSce
     {
         using var loading = new LoadingLock(this);
         foreach (var (type, name) in CutsceneNameForTypes)
-            yield return Load_IE(Constants.Cutscene_Camera_Path.Fmt(name), loaded => CameraCutsceneForTypes[type] = loaded);
+            yield return Load_IE(
+                Constants.Cutscene_Camera_Path.Fmt(name),
+                loaded => CameraCutsceneForTypes[type] = loaded
+            );
     }
 
     private IEnumerator PreloadResonanceCutscenes_IE()
     {
         using var loading = new LoadingLock(this);
         foreach (var members in Enumerable.Range(1, MostResonanceMembers))
-            yield return Load_IE(Constants.CutScene_ResonanceFinish_Path.Fmt(members), loaded => ResonanceFinishCutscenes[members - 1] = loaded);
+            yield return Load_IE(
+                Constants.CutScene_ResonanceFinish_Path.Fmt(members),
+                loaded => ResonanceFinishCutscenes[members - 1] = loaded
+            );
         foreach (var members in Enumerable.Range(1, MostResonanceMembers))
-            yield return Load_IE(Constants.CutScene_ResonancePose_Path.Fmt(members), loaded => ResonancePoseCutscenes[members - 1] = loaded);
+            yield return Load_IE(
+                Constants.CutScene_ResonancePose_Path.Fmt(members),
+                loaded => ResonancePoseCutscenes[members - 1] = loaded
+            );
     }
 
     private IEnumerator Load_IE(string path, Action<Cutscene?> store)

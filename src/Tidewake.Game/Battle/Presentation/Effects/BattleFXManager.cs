@@ -27,7 +27,8 @@ public sealed partial class BattleFXManager : SimpleSingleton<BattleFXManager>
     public AFXController? GetFXFromPrefab(AFXController? fxPrefab, bool generatePoolIfNone = false) =>
         (GetPoolFromPrefab(fxPrefab) ?? (generatePoolIfNone ? GeneratePoolFromPrefab(fxPrefab, 1) : null))?.Get();
 
-    public PoolSystem<AFXController>? GetPoolFromPrefab(AFXController? fxPrefab) => fxPrefab != null ? PoolForFXPrefabs.GetValueOrDefault(fxPrefab) : null;
+    public PoolSystem<AFXController>? GetPoolFromPrefab(AFXController? fxPrefab) =>
+        fxPrefab != null ? PoolForFXPrefabs.GetValueOrDefault(fxPrefab) : null;
 
     /// <summary>Makes the template's pool, or grows it to at least <paramref name="count"/>.</summary>
     public PoolSystem<AFXController>? GeneratePoolFromPrefab(AFXController? fxPrefab, int count)
@@ -41,13 +42,17 @@ public sealed partial class BattleFXManager : SimpleSingleton<BattleFXManager>
         return pool;
     }
 
-    public AFXController? LaunchCoinDropFX(Vector3 from) => LaunchDrop(CommonFXTypes.Drop_Coin, from, Hud.Drop_CoinIconTransform);
+    public AFXController? LaunchCoinDropFX(Vector3 from) =>
+        LaunchDrop(CommonFXTypes.Drop_Coin, from, Hud.Drop_CoinIconTransform);
 
-    public AFXController? LaunchCommonDropFX(Vector3 from) => LaunchDrop(CommonFXTypes.Drop_Common, from, Hud.Drop_CommonIconTransform);
+    public AFXController? LaunchCommonDropFX(Vector3 from) =>
+        LaunchDrop(CommonFXTypes.Drop_Common, from, Hud.Drop_CommonIconTransform);
 
-    public AFXController? LaunchRareDropFX(Vector3 from) => LaunchDrop(CommonFXTypes.Drop_Rare, from, Hud.Drop_RareIconTransform);
+    public AFXController? LaunchRareDropFX(Vector3 from) =>
+        LaunchDrop(CommonFXTypes.Drop_Rare, from, Hud.Drop_RareIconTransform);
 
-    public AFXController? LaunchLegendaryDropFX(Vector3 from) => LaunchDrop(CommonFXTypes.Drop_Legendary, from, Hud.Drop_LegendaryIconTransform);
+    public AFXController? LaunchLegendaryDropFX(Vector3 from) =>
+        LaunchDrop(CommonFXTypes.Drop_Legendary, from, Hud.Drop_LegendaryIconTransform);
 
     public AFXController? LaunchSpHealFX(Vector3 from)
     {
@@ -72,7 +77,11 @@ public sealed partial class BattleFXManager : SimpleSingleton<BattleFXManager>
             GeneratePoolFromPrefab(template, 1);
     }
 
-    private IEnumerator LoadTemplates_IE<TKind>(IReadOnlyDictionary<TKind, string> names, string pathFormat, Dictionary<TKind, AFXController> templates)
+    private IEnumerator LoadTemplates_IE<TKind>(
+        IReadOnlyDictionary<TKind, string> names,
+        string pathFormat,
+        Dictionary<TKind, AFXController> templates
+    )
         where TKind : notnull
     {
         foreach (var (kind, name) in names)
@@ -92,7 +101,12 @@ public sealed partial class BattleFXManager : SimpleSingleton<BattleFXManager>
         if (GetFXForType(kind) is not { } effect)
             return null;
         if (Camera.Main is { } battleCamera && Hud.UICanvas?.Camera is { } hudCamera)
-            effect.LocalTransform.Position = hudCamera.ViewportToWorldPoint(battleCamera.WorldToViewportPoint(from) with { Z = 0 });
+            effect.LocalTransform.Position = hudCamera.ViewportToWorldPoint(
+                battleCamera.WorldToViewportPoint(from) with
+                {
+                    Z = 0,
+                }
+            );
         (effect as FXController_Nodra)?.SetBindTarget(counter);
         effect.Play();
         return effect;

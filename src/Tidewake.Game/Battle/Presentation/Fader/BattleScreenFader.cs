@@ -5,24 +5,39 @@ public sealed class BattleScreenFader : Component
 {
     public const float DefaultRangeFactor = 10;
 
-    private static readonly Dictionary<FadeTypes, float> RangeFactorForTypes = new() { [FadeTypes.None] = 1, [FadeTypes.Linear] = 1, [FadeTypes.Wipe] = 11 };
+    private static readonly Dictionary<FadeTypes, float> RangeFactorForTypes = new()
+    {
+        [FadeTypes.None] = 1,
+        [FadeTypes.Linear] = 1,
+        [FadeTypes.Wipe] = 11,
+    };
 
     private readonly Dictionary<FadeTypes, Texture?> FadeTextureForTypes = [];
     private Material material = null!;
     private float currCutoutValue;
     private TaskHandle? fade;
 
-    public enum FadeTypes { None, Linear, Horizontal_LR, Horizontal_RL, Speedline_LR, Speedline_RL, Wipe }
-
-    public static IReadOnlyDictionary<FadeTypes, string> FadeNameForTypes { get; } = new Dictionary<FadeTypes, string>
+    public enum FadeTypes
     {
-        [FadeTypes.Linear] = "linear",
-        [FadeTypes.Horizontal_LR] = "Horizontal_lr",
-        [FadeTypes.Horizontal_RL] = "Horizontal_rl",
-        [FadeTypes.Speedline_LR] = "speedline",
-        [FadeTypes.Speedline_RL] = "speedline_r",
-        [FadeTypes.Wipe] = "transition_battlewipe",
-    };
+        None,
+        Linear,
+        Horizontal_LR,
+        Horizontal_RL,
+        Speedline_LR,
+        Speedline_RL,
+        Wipe,
+    }
+
+    public static IReadOnlyDictionary<FadeTypes, string> FadeNameForTypes { get; } =
+        new Dictionary<FadeTypes, string>
+        {
+            [FadeTypes.Linear] = "linear",
+            [FadeTypes.Horizontal_LR] = "Horizontal_lr",
+            [FadeTypes.Horizontal_RL] = "Horizontal_rl",
+            [FadeTypes.Speedline_LR] = "speedline",
+            [FadeTypes.Speedline_RL] = "speedline_r",
+            [FadeTypes.Wipe] = "transition_battlewipe",
+        };
 
     /// <summary>Its material is a mask wipe.</summary>
     public RawImage FadeImage { get; set; } = null!;
@@ -63,7 +78,10 @@ public sealed class BattleScreenFader : Component
 
     public Texture? GetTextureForFadeType(FadeTypes fadeType)
     {
-        if (!FadeTextureForTypes.TryGetValue(fadeType, out var mask) && FadeNameForTypes.TryGetValue(fadeType, out var name))
+        if (
+            !FadeTextureForTypes.TryGetValue(fadeType, out var mask)
+            && FadeNameForTypes.TryGetValue(fadeType, out var name)
+        )
             FadeTextureForTypes[fadeType] = mask = AssetLoader.LoadAsset<Texture>(Constants.FadeTexture.Fmt(name));
         return mask;
     }

@@ -31,7 +31,8 @@ public sealed class PlayVoiceTrigger : BaseAnimationEventClip
     protected override AnimEvents Event => AnimEvents.PlayVoiceTrigger;
 
     // The dispatcher drops a voice event that carries no object; any will do.
-    protected override AnimationEvent BuildAnimEvent() => new() { IntParameter = (int)BattleVoiceTrigger, ObjectParameter = this };
+    protected override AnimationEvent BuildAnimEvent() =>
+        new() { IntParameter = (int)BattleVoiceTrigger, ObjectParameter = this };
 }
 
 /// <summary>Sends the actor an event of any kind, with an attack as its object.</summary>
@@ -41,5 +42,6 @@ public sealed class PlayAnimationEvent : CutsceneClip
     public AnimEvents Event { get; set; }
     public AAttack? AttackParameter { get; set; }
 
-    protected override void OnEnter() => (Track as AnimationEventTrack)?.Send(Event, new() { ObjectParameter = AttackParameter });
+    protected override void OnEnter() =>
+        (Track as AnimationEventTrack)?.Send(Event, new() { ObjectParameter = AttackParameter });
 }

@@ -43,7 +43,8 @@ public abstract class BaseAnimateMaterialsFloat : BaseAnimateMaterials<float>
 {
     protected override float Read(Material material) => material.GetFloat(propertyName);
 
-    protected override void Write(Material material, float found, float blend) => material.SetFloat(propertyName, Maths.Lerp(found, value, blend));
+    protected override void Write(Material material, float found, float blend) =>
+        material.SetFloat(propertyName, Maths.Lerp(found, value, blend));
 }
 
 /// <summary>For a property that is a colour.</summary>
@@ -51,7 +52,8 @@ public abstract class BaseAnimateMaterialsColor : BaseAnimateMaterials<Color>
 {
     protected override Color Read(Material material) => material.GetColor(propertyName);
 
-    protected override void Write(Material material, Color found, float blend) => material.SetColor(propertyName, Color.Lerp(found, value, blend));
+    protected override void Write(Material material, Color found, float blend) =>
+        material.SetColor(propertyName, Color.Lerp(found, value, blend));
 }
 
 /// <summary>Any number, by its name.</summary>

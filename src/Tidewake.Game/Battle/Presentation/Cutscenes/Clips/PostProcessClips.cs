@@ -13,7 +13,8 @@ public sealed class RadialBlur : CutsceneClip
 
     protected override void OnEnter() => postProcessBvr = Scenes.Find<CustomPostProcess>();
 
-    protected override void OnClipUpdate(float time, float weight) => postProcessBvr.OrNone()?.SetBlurValue(interpolation.Evaluate(weight) * Value);
+    protected override void OnClipUpdate(float time, float weight) =>
+        postProcessBvr.OrNone()?.SetBlurValue(interpolation.Evaluate(weight) * Value);
 
     protected override void OnExit() => postProcessBvr.OrNone()?.SetBlurValue(0);
 }
@@ -51,9 +52,11 @@ public sealed class SetProfile : APostProcessClip
 
     public PostProfile Profile { get; set; } = new();
 
-    protected override void ActivatePostProcess(PostProcessing postProcessing) => (defaultProfile, postProcessing.Profile) = (postProcessing.Profile, Profile);
+    protected override void ActivatePostProcess(PostProcessing postProcessing) =>
+        (defaultProfile, postProcessing.Profile) = (postProcessing.Profile, Profile);
 
-    protected override void DeactivatePostProcess(PostProcessing postProcessing) => postProcessing.Profile = defaultProfile;
+    protected override void DeactivatePostProcess(PostProcessing postProcessing) =>
+        postProcessing.Profile = defaultProfile;
 }
 
 /// <summary>Switches colour grading on, which the clips of its single settings need.</summary>
@@ -62,7 +65,8 @@ public sealed class ColorGrading : APostProcessClip
     // Kept, because the camera may have another profile by the time this ends.
     private ColorGradingSettings settings = null!;
 
-    protected override void ActivatePostProcess(PostProcessing postProcessing) => (settings = postProcessing.Profile.ColorGrading).Enabled = true;
+    protected override void ActivatePostProcess(PostProcessing postProcessing) =>
+        (settings = postProcessing.Profile.ColorGrading).Enabled = true;
 
     protected override void DeactivatePostProcess(PostProcessing postProcessing) => settings.Enabled = false;
 }
