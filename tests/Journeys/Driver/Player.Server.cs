@@ -30,12 +30,13 @@ public sealed partial class Player
 
     private static string AccountId => UserData.GetInstance.UserAccount.PublicUserID;
 
-    /// <summary>Gives this device an account that is past the tutorial, has seen every menu's help and has read the news.</summary>
+    /// <summary>Gives this device an account that is past the tutorial, has seen every menu's help, and has had today's bonus and news.</summary>
     public void SeedAccount(Action<SavedAccount>? arrange = null)
     {
         var credentials = Server.SeedAccount(account =>
         {
             account.Profile.SceneTutorialBitflag = TutorialManager.MenuTypeForMenuBitflags.Keys.Sum(bit => (int)bit);
+            account.State<LoginDays>().Last = ServerTime.GameDay(Server.Controls.Now);
             arrange?.Invoke(account);
         });
         new UserAccount().SetNewUserInfo(

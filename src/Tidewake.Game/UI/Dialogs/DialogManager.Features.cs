@@ -9,10 +9,10 @@ namespace Tidewake.Game.UI;
 // The dialogs that features bring into the dialog scene, each with a DialogLayout of its own.
 public sealed partial class DialogManager
 {
-    public DialogStorySettingController? DialogStorySettingController { get; set; }
-    public DialogVoiceDownloadController? DialogVoiceDownloadController { get; set; }
+    public DialogStorySettingController DialogStorySettingController { get; set; } = null!;
+    public DialogVoiceDownloadController DialogVoiceDownloadController { get; set; } = null!;
     public DialogFriendFollowController? DialogFriendFollowController { get; set; }
-    public DialogGameSettingController? DialogGameSettingController { get; set; }
+    public DialogGameSettingController DialogGameSettingController { get; set; } = null!;
     public OverlayCardDetailsController? OverlayCardDetailsController { get; set; }
     public OverlayStillDetailsController? OverlayStillDetailsController { get; set; }
     public TutorialUIController? TutorialUIController { get; set; }
@@ -39,17 +39,10 @@ public sealed partial class DialogManager
     public static void OpenDialog_PayCurrencyShop(Action? tapAction) =>
         CashManager.GetInstance.OpenDialogIfNeeded(tapAction);
 
-    public static void OpenDialog_StorySetting(Action? tapAction)
-    {
-        if (Built(Dialogs.DialogStorySettingController) is not { } dialog)
-            return;
-        dialog.OnTapButton = tapAction;
-        dialog.LoadSavedValues();
-        dialog.UpdateUI();
-        dialog.Open();
-    }
+    public static void OpenDialog_StorySetting(Action? tapAction) =>
+        Dialogs.DialogStorySettingController.OpenDialog(tapAction);
 
-    public static void CloserDialog_StorySetting() => Dialogs.DialogStorySettingController?.Close();
+    public static void CloserDialog_StorySetting() => Dialogs.DialogStorySettingController.Close();
 
     /// <summary>Asks only when the player has not settled the question in the story settings.</summary>
     public static void OpenDialog_VoiceDownload(
@@ -60,7 +53,7 @@ public sealed partial class DialogManager
         Built(Dialogs.DialogVoiceDownloadController)
             ?.OpenDialogIfNeeded(tapCancelAction, onTapValidButtonAct, onTapInvalidButtonAct);
 
-    public static void CloserDialog_VoiceDownload() => Dialogs.DialogVoiceDownloadController?.Close();
+    public static void CloserDialog_VoiceDownload() => Dialogs.DialogVoiceDownloadController.Close();
 
     public static void OpenDialog_FriendFollow(
         Action? tapAction,
@@ -70,16 +63,10 @@ public sealed partial class DialogManager
 
     public static void CloserDialog_FriendFollow() => Dialogs.DialogFriendFollowController?.Close();
 
-    public static void OpenDialog_GameSetting(Action? tapAction)
-    {
-        if (Built(Dialogs.DialogGameSettingController) is not { } dialog)
-            return;
-        dialog.OnTapButton = tapAction;
-        dialog.LoadSetting();
-        dialog.Open();
-    }
+    public static void OpenDialog_GameSetting(Action? tapAction) =>
+        Dialogs.DialogGameSettingController.OpenDialog(tapAction);
 
-    public static void CloseDialog_GameSetting() => Dialogs.DialogGameSettingController?.Close();
+    public static void CloseDialog_GameSetting() => Dialogs.DialogGameSettingController.Close();
 
     /// <summary>Always opens: without an effect list it says that the deck holds no still.</summary>
     public static void OpenDeckEffectsContentCustomDialogIfNeeded(DeckEffectsContentModel eModel)

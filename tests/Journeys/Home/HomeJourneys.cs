@@ -1,0 +1,137 @@
+using Tidewake.Game.Home;
+using Tidewake.Server;
+
+namespace Tidewake.Journeys;
+
+public static class HomeJourneys
+{
+    [Journey]
+    public static void The_day_begins_with_bonuses_then_the_news_then_a_talking_keeper(Player player)
+    {
+        // Maren's birthday, and the player's own.
+        player.Calendar.Set(new(2027, 4, 12, 3, 0, 0, TimeSpan.Zero));
+        player.SeedAccount(account =>
+        {
+            account.Profile.Birthday = "2012/04/12";
+            account.Presents.Waiting.Clear();
+            account.State<LoginDays>().Total = 2;
+            account.State<LoginDays>().Last = null;
+        });
+        GameCache.RemoveStringKey(CacheKeyDefinitions.KeyOfString.UserLastLoginTime);
+        player.StartGame();
+        player.EnterFromTitle();
+
+        player.Sees("You received Pearl ×30!");
+        player.Picture("home-bonus-reward");
+        player.Tap("OK");
+        player.Sees("Day 3 milestone");
+        player.Picture("home-bonus-milestone");
+        player.Tap("Continue");
+        player.WaitForNo<TotalLoginBonusOverlayContent>();
+        player.Picture("home-bonus-daily");
+        player.Tap("Next");
+        Collect<StartDashLoginBonusView>(player, "home-bonus-newcomer");
+        Collect<ActorBirthDayBonusView>(player, "home-bonus-keeper-birthday");
+        Collect<UserBirthDayBonusView>(player, "home-bonus-own-birthday");
+        Assert.Equal(5, player.Saved(account => account.Presents.Waiting.Count));
+
+        player.WaitFor<DialogWebViewController>();
+        player.Back();
+        player.Sees("Happy birthday! I lit the good lamp for you.");
+        player.Picture("home-birthday");
+        player.Tap("HomeCharacter");
+        player.Sees("A cake? For me? I am on duty... one slice.");
+        player.WaitUntil(() =>
+            SystemVoiceManager.GetInstance!.CurrentVoiceData?.voice_type == (int)DefineMaster.VoiceHomeType.Wait
+        );
+        Assert.Equal(0, WorldManager.GetInstance.LoadingLockCount);
+    }
+
+    [Journey]
+    public static void A_new_day_brings_notices_and_the_next_bonus_when_home_is_next_opened(Player player)
+    {
+        player.Calendar.Set(new(2027, 3, 15, 14, 58, 0, TimeSpan.Zero));
+        player.StartAtHome(account =>
+            account.Presents.Send(Reward.Item(ItemIds.Money, 1), "Driftwood", TimeSpan.FromHours(20))
+        );
+        player.WaitUntil(() => player.Find<MainUI_HomeCharacter>()?.Text.Content is { Length: > 0 });
+        player.Picture("home-menu");
+
+        // The gacha and exchange menus do this, and only from then on does the game watch for midnight.
+        DailyData.GetInstance.DailyUpdate();
+        player.Wait(120);
+        player.TapTo("Missions", Menu.Mission);
+        player.Tap("Mission_Daily");
+        player.Picture("home-missions");
+        player.TapTo("Back", Menu.Home);
+        player.Tap("Close");
+        player.Sees("Presents waiting");
+        player.Picture("home-notice");
+
+        player.Calendar.Advance(TimeSpan.FromHours(4));
+        GameLoop.Step(4 * 60 * 60);
+        player.Tap("OK");
+        player.TapTo("Missions", Menu.Mission);
+        player.Tap("Menu");
+        player.Tap("FrontMenu_Portal_Home");
+        player.WaitFor<DailyLoginBonusView>();
+        Assert.Equal(1, player.Saved(account => account.State<LoginDays>().Total));
+    }
+
+    [Journey]
+    public static void Music_follows_its_slider_at_once_and_all_volumes_outlast_a_restart(Player player)
+    {
+        player.StartAtHome();
+        var sound = SoundManager.GetInstance;
+        DialogManager.OpenDialog_GameSetting(null);
+        var settings = player.WaitFor<DialogGameSettingController>();
+        if (player.IsFirstLaunch)
+        {
+            player.Slide(settings.bgmSlider, 0.5f);
+            player.Slide(settings.seSlider, 0.25f);
+            player.Slide(settings.voiceSlider, 0.75f);
+            Assert.Equal(0.25f, MusicPlayer.Volume, 0.01f);
+            Assert.Equal((1f, 1f), (sound.ScaledSEVolume, sound.ScaledVoiceVolume));
+            player.Picture("home-settings");
+            player.Tap("OK");
+            player.Restart();
+        }
+        player.Tap("Default");
+        player.Tap("Cancel");
+        Assert.Equal(
+            [50, 25, 75],
+            new[] { sound.ScaledBGMVolume, sound.ScaledSEVolume, sound.ScaledVoiceVolume }.Select(volume =>
+                Maths.RoundToInt(volume * 100)
+            )
+        );
+    }
+
+    [Journey]
+    public static void The_voice_question_is_asked_until_the_story_settings_answer_it(Player player)
+    {
+        player.StartAtHome();
+        DialogManager.OpenDialog_VoiceDownload(null, null, null);
+        player.Sees("Story Voices");
+        player.Picture("home-voice-question");
+        player.Tap("With voices");
+        Assert.True(SessionData.GetInstance.IsADVVoiceValid);
+
+        DialogManager.OpenDialog_StorySetting(null);
+        player.Tap(player.WaitFor<DialogStorySettingController>().wifiValidToggles[(int)VoiceSettingType.VoiceOff]);
+        player.Picture("home-story-settings");
+        player.Tap("OK");
+        player.WaitUntil(() => !DialogManager.HasAnyDialogOpen());
+        DialogManager.OpenDialog_VoiceDownload(null, null, null);
+        Assert.False(DialogManager.HasAnyDialogOpen() || SessionData.GetInstance.IsADVVoiceValid);
+    }
+
+    private static void Collect<TView>(Player player, string picture)
+        where TView : Component
+    {
+        player.WaitFor<TView>();
+        player.Tap("OK");
+        player.WaitUntil(() => !DialogManager.HasAnyDialogOpen());
+        player.Picture(picture);
+        player.Tap("Next");
+    }
+}
