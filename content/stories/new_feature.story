@@ -21,7 +21,7 @@ actor_enter	Tobin	0.5	right
 voice_play	Maren	v_adv_cmn_01_laugh
 voice_stop	Maren
 mes	Maren		Dress rehearsal, @USERNAME! We have @b{bold}, @i{italic}, @c(#f6c453){gold} and @s(36){large} words, one with a @r(reading){ruby} and one with a @t(Tips@A word with a mark under it opens a note like this one.@lighthouse){tip}.
-anim_charaintro	Tobin	Tobin	adv_name_102	"Understudy for every part."	"F28A30"
+anim_charaintro	Tobin	Understudy	adv_name_102	"Knows some of every part."	"F28A30"
 anim_charaintro_hide
 actor_pose	Tobin	Alternative
 actor_face	Tobin	laugh
@@ -47,7 +47,7 @@ actor_aura_disable	Maren
 actor_trail_distance_enable	Tobin	1	0.6	0.2	0.6	0.5
 actor_move	Tobin	far_right	0.3
 voice	Tobin	v_adv_cmn_02_scream
-actor_exit	Tobin	0.6	left	false
+actor_exit	Tobin	1.2	left	false
 mes	Tobin		Not the trapdoor!
 actor_trail_distance_disable	Tobin
 actor_hide	Tobin	0
@@ -149,7 +149,9 @@ pane_scale	inset	1
 pane_show	inset	circle	0.4
 mes	Pip		Meanwhile, two hundred and twelve steps up!
 pane_design	inset	None
-pane_hide	inset	blinds	0.4
+pane_hide	inset	blinds	1.2	0	false
+mes	Pip		Blinds down!
+wait	0.5
 pane_del	inset
 
 # The message box
@@ -192,14 +194,14 @@ mes_screen_position	0	0
 mes_screen_style	None
 mes_screen_outline
 mes_screen_shadow
-mes_screen_separator	" / "
+mes_screen_separator	/
 mes_screen_show
 mes_screen_auto			Narration
 mes_screen_auto_interp			("on step "+stairs)
 mes_screen_interp			("Step "+(stairs+1)+" is the sky")
 mes_screen			Wick
 mes_screen_append			oil
-mes_screen_append_interp			("lens / log")
+mes_screen_append_interp			("lens/log")
 mes_screen_hide	0.2
 mes_screen_clear
 color	night	1	1	1	1	0.2

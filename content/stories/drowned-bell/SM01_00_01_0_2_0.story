@@ -3,9 +3,11 @@ include	scene
 
 open
 enter	Tobin	left	grin
+actor_pose	Tobin	Neutral
 mes	Tobin		And that's the last of them! I'd like it noted that I barely screamed.
 toll
 enter	Maren	right	serious
+actor_pose	Maren	Neutral
 face	Maren	serious	Exclamation
 mes	Maren		The bell again. Every time it rings, more come up.
 face	Tobin	sigh	Down

@@ -9,14 +9,14 @@ mes	Suki		Claws! Fresh brass claws! Open your jars, crack your nuts, settle your
 enter	Maren	left	cross
 face	Maren	cross	Angry
 mes	Maren		Suki! Those are evidence!
-introduce	Suki	"Fishmonger, fence and financial genius."	"7A4BC4"
+introduce	Suki	adv_name_105	"Fishmonger"	"Also fence, banker and financial genius."	"7A4BC4"
 face	Suki	smug
 mes	Suki		They were evidence. Now they're three for a shilling. @t(Salvage@By harbour law, whatever the tide leaves belongs to whoever shouts first. Suki has a very carrying voice.@scrap){Salvage}, darling.
 face	Suki	keen
 mes	Suki		And this is the new captain? Then here's something for nothing. Well, for nearly nothing.
 face	Suki	serious
-mes	Suki		Every crab I've opened has a little tuning fork where its heart should be. Listen.
-popup	spring	0	0	90	-1	-1	0.3
+mes	Suki		Every crab I've opened has a singing spring where its heart should be. Listen.
+popup	spring	0	0	-40	252	180	0.3
 se	bell	0.5
 face	Maren	surprised	Exclamation
 mes	Maren		That's the same note as the bell!

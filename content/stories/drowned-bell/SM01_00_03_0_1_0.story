@@ -9,7 +9,7 @@ enter	Tobin	left	smile
 enter	Isla	right	calm
 mes	Tobin		Captain, this is Isla, our night watch. Don't be put off if she chatters.
 mes	Isla		...Hello.
-introduce	Isla	"The night watch. Never wastes a word or an arrow."	"4E9E5B"
+introduce	Isla	adv_name_103	"Night Watch"	"Never wastes a word or an arrow."	"4E9E5B"
 face	Isla	serious
 mes	Isla		There are nine buoys in the channel.
 face	Tobin	curious	Question

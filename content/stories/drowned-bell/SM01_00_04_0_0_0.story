@@ -10,7 +10,7 @@ still_hide	vstill_2006	0.5
 enter	Oriel	right	keen
 enter	Maren	left	troubled
 mes	Oriel		Ignore the smoke, it's only the index. Captain, I have found your bell!
-introduce	Oriel	"Came to measure the tides for a week. Three years ago."	"5B8DEF"
+introduce	Oriel	adv_name_106	"Scholar of Lenses"	"Came to measure the tides for a week, three years ago."	"5B8DEF"
 face	Oriel	smile	Sparkle
 mes	Oriel		It's the old dockyard's @r(shift bell){Long Meg}. She told the machines when to start work. So many strokes for each trade.
 mes	Oriel		Eleven for the scrubbers. Twelve for the channel markers. Isn't it elegant?

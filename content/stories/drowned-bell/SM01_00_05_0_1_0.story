@@ -7,7 +7,7 @@ anim_story	The Dredger
 enter	Bram	right	gentle
 enter	Pip	left	worried
 mes	Bram		I drove every pile under this pier myself. That one's Agnes. That one's Big Agnes.
-introduce	Bram	"Shipwright. Apologises to whatever he hits."	"D6453F"
+introduce	Bram	adv_name_104	"Shipwright"	"Apologises to whatever he hits."	"D6453F"
 mes	Pip		Will they hold, Bram?
 face	Bram	smile
 mes	Bram		Not against forty tons. That's what I'm for. Here, put this scarf on.

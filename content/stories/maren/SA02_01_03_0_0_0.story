@@ -26,7 +26,7 @@ cut	harbour_night
 still	vstill_2007	0	0	0	-1	-1	0.8
 mes			Maren stays out until almost ten. She says afterwards that it was wild.
 still_hide	vstill_2007	0.6
-enter	Maren	middle	gentle
+enter	Maren	middle	smile
 mes	Maren		I'd never seen it from down here, @USERNAME. It's rather good, isn't it? Our light.
 
 close

@@ -23,7 +23,11 @@ public sealed partial class StoriesStep : ContentStep
     public override void Plan(ContentPlan plan)
     {
         foreach (var bundle in DataLoader.NecessaryBundles)
+        {
             plan.Package(bundle);
+            // No word preloads the picture of a transformation.
+            plan.Dependency(bundle, DataLoader.GetTransCharacterPath("").TrimEnd('/'));
+        }
         var files = plan.Files(StoryFile.Folder, StoryFile.Pattern)
             .Select(file => new StoryFile(file, plan.ReadBytes(file)))
             .ToList();

@@ -42,13 +42,15 @@ public static class ShowcaseJourneys
             ("Lantern, light my way", "transformation"),
             ("how Gran would have", "post-effects"),
             ("Meanwhile", "panes"),
+            ("Blinds down", "wipe"),
             ("all 212 of them", "wide-box"),
-            ("lens / log", "narration"),
+            ("lens/log", "narration"),
         ];
         foreach (var (words, picture) in sights)
         {
-            player.ReadUntil(words);
-            player.Picture($"story-showcase-{picture}", settle: picture == "trail" ? 0 : 0.5f);
+            player.TapOnUntil(() => player.IsShowing(words), $"the story says \"{words}\"");
+            // Trails and wipes are caught in the act.
+            player.Picture($"story-showcase-{picture}", settle: picture is "trail" or "wipe" ? 0.4f : 2);
         }
         player.TapOnUntil(() => player.IsShowing("Script log"), "the log opens", answer: 1);
         player.Picture("story-showcase-log");
@@ -66,9 +68,6 @@ public static class ShowcaseJourneys
         player.ReadUntil("Dress rehearsal,");
         StoryJourneys.ChooseFromMenu(player, story, "Auto");
 
-        player.Sees("Understudy for every part");
-        player.Wait(3);
-        player.HoldAt(StorySteps.StagePoint, 0.1f);
         player.WaitFor<SelectionView>(seconds: 180);
         player.AnswerChoice();
 

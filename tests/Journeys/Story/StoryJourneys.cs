@@ -16,8 +16,7 @@ public static class StoryJourneys
         player.ReadUntil("most interesting thing");
         player.Picture("story-narration");
         player.ReadUntil("You must be Captain Jo @b{}!");
-        player.Picture("story-line");
-        player.TapOnUntil(() => player.IsShowing("biscuit tin"), "Pip is introduced");
+        player.TapOnUntil(() => player.Find<AnimatorAnimation_CharacterIntro>() != null, "Pip is introduced");
         player.Picture("story-introduction", settle: 1.5f);
 
         player.ReadUntil("Welcome to the keepers");
@@ -25,7 +24,8 @@ public static class StoryJourneys
             () => IsSounding("v_" + Prologue) && IsSounding("bgm_2001"),
             what: "Maren speaks over the music"
         );
-        player.TapWords("keepers");
+        player.Picture("story-line");
+        player.Tap("TipsButtonCollider");
         player.Sees("Six young people");
         player.Picture("story-tip");
         player.Tap("Close", within: player.WaitFor<TipsView>());
@@ -92,7 +92,7 @@ public static class StoryJourneys
         ChooseFromMenu(player, story, "Skip");
         player.Picture("story-skip");
         player.Tap("ADV_Skip_Cancel");
-        player.ReadUntil("little tuning fork");
+        player.ReadUntil("singing spring");
 
         ChooseFromMenu(player, story, "Cinema");
         player.WaitFor<SelectionView>();

@@ -32,6 +32,7 @@ public static class WordJourneys
             ("msg_box_color 0 0 0 1 5;mes_screen_hide 0.5;shake_off 3", 0.5f),
             ("move nobody 1 1 5;color nobody;actor_move nobody 1 5;still_hide Maren 5;pane_show nowhere wave 5", 0),
             ("actor;bg;caption;del;sprite_hide;fx_launch nothing 0 0 0 true;selection", 0),
+            ("fx_launch fx_rain 1 0 0 true;voice Maren v_in_no_bundle;sprite nothing", 0),
             ("pane_del __DEFAULT_PANE__;actor_show Maren 1", 1),
         ];
 
@@ -44,6 +45,10 @@ public static class WordJourneys
             );
             story.Skip();
         }
+
+        ScenarioConfig.Instance.ScenarioViewPrefab!.selectionView = null;
+        Run(player, "set yes=5;selection Aye:yes", out var unasked);
+        Assert.Equal(0, unasked.ip.HeapValue("yes"));
     }
 
     [Journey]

@@ -2,7 +2,8 @@
 set	calm=face_neutral_base
 set	smile=face_smile_base
 set	laugh=face_smile_laugh
-set	gentle=face_smile_low
+set	gentle=face_neutral_eyeclose
+set	wink=face_smile_low
 set	grin=face_smile_high
 set	wry=face_smile_bitter
 set	wistful=face_smile_sad

@@ -46,8 +46,10 @@ function	close
 	fade_in	0.8	linear
 endfunction
 
+# Actors come on with their weapons put away.
 function	enter	who	step	mood
 	static_actor_setup	who	step
+	actor_pose	who	Neutral_Alt2
 	actor_face	who	mood
 	actor_show	who	0.3
 endfunction
@@ -75,9 +77,9 @@ function	hop	who
 endfunction
 
 # A character's first appearance. It waits for a tap.
-function	introduce	who	title	colour
+function	introduce	who	plate	role	description	colour
 	msg_box_hide	0.2
-	anim_charaintro	who	who	""	title	colour
+	anim_charaintro	who	role	plate	description	colour
 	anim_charaintro_hide	0.4
 endfunction
 

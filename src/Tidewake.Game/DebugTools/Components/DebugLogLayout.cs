@@ -17,7 +17,7 @@ internal static class DebugLogLayout
                     Spacer(),
                     log.autoScroll,
                     IconButton("close", log.OnHidden).Named("CloseLog")
-                ),
+                ).GrowHigh(0),
                 log.scrollRect = Scroll(Column(Space.None, log.logTextView)).Grow()
             )
             .Named("DebugLog")

@@ -12,6 +12,11 @@ public sealed class ParticleAutoDisable : Component
 
     public float MinDelayBeforeCheck { get; set; }
 
+    /// <summary>False when some of the effect loops, so that it lasts until it is stopped.</summary>
+    public bool EndsByItself =>
+        !systems.Exists(static system => system.Loops)
+        && Get<EffectInstance>()?.Effect?.Parts.Exists(static part => part is { Loops: true, Trigger: 0 }) != true;
+
     protected override void OnCreated() => systems = GetAllInChildren<ParticleSystem>();
 
     protected override void OnUpdate()

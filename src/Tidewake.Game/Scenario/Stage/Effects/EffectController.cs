@@ -58,7 +58,7 @@ public sealed partial class EffectController : Component
         FXControllersForNames.TryAdd(fxName, []);
         FXControllersForNames[fxName].Add(fxController);
         fxController.Play();
-        if (fxController.Get<ParticleAutoDisable>() is { Object.ActiveInHierarchy: true } ending)
+        if (fxController.Get<ParticleAutoDisable>() is { Object.ActiveInHierarchy: true, EndsByItself: true } ending)
             ending.OnDisable += onFinish;
         else
             onFinish?.Invoke();
