@@ -17,10 +17,13 @@ public sealed class StoryFrame : Benchmark
             player.OpenStory("SM01_05_01_0_0_0");
             player.ReadUntil("Smugglers' Stair");
             player.WaitFor<ScenarioController>().OnAutoModeStart();
-            return FrameTimes.Percentile(99, () =>
-            {
-                player.Frames();
-                player.Window.Draw();
-            });
+            return FrameTimes.Percentile(
+                99,
+                () =>
+                {
+                    player.Frames();
+                    player.Window.Draw();
+                }
+            );
         });
 }

@@ -5,7 +5,12 @@ namespace Tidewake.ContentBuilder.Stories;
 /// <summary>The game plays on over an unknown word or a missing picture, and waits for ever without an "end".</summary>
 public sealed class StoryCheck : ContentCheck
 {
-    private static readonly (string Table, string Column)[] StoryColumns = [("mst_quests", "prev_adv"), ("mst_quests", "next_adv"), ("mst_waves", "adv_script")];
+    private static readonly (string Table, string Column)[] StoryColumns =
+    [
+        ("mst_quests", "prev_adv"),
+        ("mst_quests", "next_adv"),
+        ("mst_waves", "adv_script"),
+    ];
 
     public override void Run(BuiltContent content)
     {

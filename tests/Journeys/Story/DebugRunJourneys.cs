@@ -27,7 +27,9 @@ public static class DebugRunJourneys
     [Journey]
     public static void The_script_log_takes_warnings_and_errors_until_it_is_told_to_stop(Player player)
     {
-        var log = player.Show(() => Templates.Of<Game.Scenario.ScenarioController>().debugLogView.Object.CopyDetached().Get<DebugLogView>()!);
+        var log = player.Show(() =>
+            Templates.Of<Game.Scenario.ScenarioController>().debugLogView.Object.CopyDetached().Get<DebugLogView>()!
+        );
         player.AllowError("leak");
         log.OnShow();
         log.AddLogReceiver();

@@ -12,12 +12,13 @@ internal static class DebugLogLayout
         log.autoScroll.SetSilently(true);
         Panel(
                 Row(
-                    Space.Small,
-                    Heading("Debug_Log_Title"),
-                    Spacer(),
-                    log.autoScroll,
-                    IconButton("close", log.OnHidden).Named("CloseLog")
-                ).GrowHigh(0),
+                        Space.Small,
+                        Heading("Debug_Log_Title"),
+                        Spacer(),
+                        log.autoScroll,
+                        IconButton("close", log.OnHidden).Named("CloseLog")
+                    )
+                    .GrowHigh(0),
                 log.scrollRect = Scroll(Column(Space.None, log.logTextView)).Grow()
             )
             .Named("DebugLog")
