@@ -14,7 +14,7 @@ internal static class BareMenus
         player.WaitForMenu(Menu.Home);
     }
 
-    private static void WaitForMenu(this Player player, Menu menu) =>
+    public static void WaitForMenu(this Player player, Menu menu) =>
         player.WaitUntil(
             () => UIMenuManager.GetInstance.CurrentMenu is { HasFocus: true } current && current.MenuType == menu,
             what: $"{menu} has the focus"

@@ -61,7 +61,7 @@ public sealed class ApiClient(ConnectionFile connection)
         return Send(request);
     }
 
-    private static ApiError CodeOf(JsonNode answer) => (ApiError)(int)answer["meta"]!["code"]!;
+    public static ApiError CodeOf(JsonNode answer) => (ApiError)(int)answer["meta"]!["code"]!;
 
     private JsonNode Succeed(string method, string path, object? body)
     {

@@ -19,9 +19,12 @@ public static class CardCells
             Mark("profile", Palette.Sky),
             NewMark()
         );
+        // The value takes the whole foot of the icon.
+        var picture = CardIcon(size).Fill();
+        picture.weapon.At(Alignment.MiddleLeft, size * 0.05f, size * 0.04f);
         var view = new CardListIconView
         {
-            cardImage = CardIcon(size).Fill(),
+            cardImage = picture,
             statusLabel = Label().OfSize(TextSize.Tiny).Bold(),
             statusValue = Label().OfSize(size < Size ? TextSize.Tiny : TextSize.Small).Bold(),
             blank = blank.Object,
@@ -46,7 +49,8 @@ public static class CardCells
             .At(Alignment.LowerRight, 2, 2);
         view.cardImage.Holding(status);
         var marks = Column(1, member, favorite, icon).At(Alignment.UpperRight, 2, 2);
-        var face = Face("CardCell", size).Holding(blank, view.cardImage, view.grayOut, marks, fresh);
+        var face = Face("CardCell", size)
+            .Holding(blank, view.cardImage, view.grayOut, marks, fresh.At(Alignment.UpperCenter));
         view.iconButton = isButton ? face.Holdable() : null;
         return face.Object.Add(view);
     }
@@ -54,10 +58,11 @@ public static class CardCells
     public static StillListIconView Still(float size = Size, string? blankKey = null)
     {
         var (member, locked, fresh) = (DeckMark(), Mark("lock", Palette.Gold), NewMark());
-        var face = Face("StillCell", size);
+        var (face, blank) = (Face("StillCell", size), Blank(blankKey));
         var view = new StillListIconView
         {
             stillImage = StillIcon(size).Fill(),
+            blank = blank.Object,
             grayOut = GrayOut(),
             iconButton = face.Holdable(),
             deckStillMark = member.Object,
@@ -65,7 +70,8 @@ public static class CardCells
             newMark = fresh.Object,
         };
         var marks = Column(1, member, locked).At(Alignment.MiddleRight, 2);
-        return face.Holding(Blank(blankKey), view.stillImage, view.grayOut, marks, fresh).Object.Add(view);
+        return face.Holding(blank, view.stillImage, view.grayOut, marks, fresh.At(Alignment.MiddleLeft, 2))
+            .Object.Add(view);
     }
 
     private static Image Face(string name, float size) =>
@@ -85,7 +91,7 @@ public static class CardCells
 
     private static Plate DeckMark() => Mark("check", Palette.SeaGlass);
 
-    private static Plate NewMark() => Badge(Label("Icon_New"), Palette.Gold).At(Alignment.MiddleLeft, 2).Hidden();
+    private static Plate NewMark() => Badge(Label("Icon_New"), Palette.Gold).Hidden();
 
     private static Plate Mark(string icon, Color color) =>
         Surface(color, Metrics.Round)

@@ -29,8 +29,12 @@ public static class CollectionLists
         return Framed(view, grid, "Deck_DeckStillSelection_FilterOff", "Deck_Dialog_SortOrder_Grade", lead);
     }
 
-    private static PoolingScrollView Cells(ElementView cell, int columns) =>
-        GridList(cell, columns, new(CardCells.Size));
+    private static PoolingScrollView Cells(ElementView cell, int columns)
+    {
+        var list = GridList(cell, columns, new(CardCells.Size));
+        list.Content.Aligned(Alignment.UpperLeft);
+        return list;
+    }
 
     private static Button Tool(string key, string icon) => SmallButton(key, icon: icon).Wide(ToolWidth);
 

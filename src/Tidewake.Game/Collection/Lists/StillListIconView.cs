@@ -19,6 +19,7 @@ public sealed class StillListIconView : ElementView
     public StillImage stillImage { get; set; } = null!;
     public Image grayOut { get; set; } = null!;
     public LongPressButton iconButton { get; set; } = null!;
+    public SceneObject? blank { get; set; }
     public SceneObject? deckStillMark { get; set; }
     public SceneObject? lockMark { get; set; }
     public SceneObject? newMark { get; set; }
@@ -33,6 +34,7 @@ public sealed class StillListIconView : ElementView
 
         var still = model.stillModel;
         stillImage.ShowOrHide(still);
+        blank.SetActiveSafe(still is null);
         grayOut.SetActiveSafe(still is not null && !model.isSelectable);
         deckStillMark.SetActiveSafe(still is not null && model.isDeckStill);
         lockMark.SetActiveSafe(still is { IsLocked: true });

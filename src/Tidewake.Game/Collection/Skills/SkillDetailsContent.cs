@@ -43,6 +43,8 @@ public sealed class SkillDetailsContentTemplate : Template<SkillDetailsContent>
             spIcon = SPPips(MostPips, TextSize.Body),
             detailText = Paragraph(),
         };
+        // Unlit pips keep their room, so the lit ones start from the right edge.
+        view.spIcon.spIcons.Reverse();
         var title = Row(Space.Medium, view.skillName, view.skillLv, Spacer(), view.spIcon);
         return Column(Space.Medium, title, Divider(), view.detailText).Object.Add(view);
     }

@@ -108,13 +108,14 @@ public static partial class Kit
     /// <summary>The whole still, 16 wide to 9 high.</summary>
     public static StillCardImage StillPicture(float width = 640)
     {
+        var (mark, inset) = (MathF.Min(width * 0.11f, Metrics.Target), MathF.Min(width * 0.03f, Space.Medium));
         var view = new StillCardImage
         {
             stillImage = LoadedPicture(),
-            attribute = LargeAttributeMark().At(Alignment.UpperLeft, Space.Medium, Space.Medium),
-            skillTypes = EffectMarks(Metrics.Target, image => new SkillTypeLargeIcon { skillImage = image }),
+            attribute = LargeAttributeMark(mark).At(Alignment.UpperLeft, inset, inset),
+            skillTypes = EffectMarks(mark, image => new SkillTypeLargeIcon { skillImage = image }),
         };
-        var effects = Row(Space.Small, view.skillTypes).At(Alignment.LowerRight, Space.Medium, Space.Medium);
+        var effects = Row(inset / 2, view.skillTypes).At(Alignment.LowerRight, inset, inset);
         return Mounted("Still", new(width, width * 9 / 16), view, view.stillImage, Rim(), view.attribute, effects);
     }
 

@@ -5,13 +5,15 @@ namespace Tidewake.Game.UI;
 /// <summary>The look that the rows of a sort or filter dialog share.</summary>
 public static class ChoiceRow
 {
-    private const int Columns = 4;
-
     private static readonly Vector2 ChipSize = new(160, Metrics.Target);
 
-    /// <summary>A caption over a grid of chips.</summary>
-    public static VerticalLayout Of(string captionKey, params IEnumerable<Toggle> chips) =>
-        Column(Space.Tiny, Caption(captionKey), Grid(Columns, ChipSize, Space.Small, chips)).Named(captionKey);
+    /// <summary>A caption over as many chips a line as fit.</summary>
+    public static VerticalLayout Of(string captionKey, params IEnumerable<Toggle> chips)
+    {
+        var grid = Grid(1, ChipSize, Space.Small, chips);
+        grid.Constraint = GridConstraint.Flexible;
+        return Column(Space.Tiny, Caption(captionKey), grid).Named(captionKey);
+    }
 }
 
 /// <summary>Two chips for the direction.</summary>
