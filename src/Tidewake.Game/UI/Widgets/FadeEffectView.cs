@@ -14,7 +14,12 @@ public sealed class FadeEffectView : Component
     public float Coverage
     {
         get => 1 - Wipe.GetFloat(Range);
-        set => Wipe.SetFloat(Range, 1 - value);
+        set
+        {
+            Wipe.SetFloat(Range, 1 - value);
+            // Wiped away it would still cost a pass over the whole screen.
+            fadeImage.Tint = value > 0 ? Color.White : Color.Clear;
+        }
     }
 
     // Made on first use, so that copies of a template do not share it.
@@ -29,7 +34,7 @@ public sealed class FadeEffectView : Component
 
     public void SetFadeColor(Color color) => fadeImage.Color = color;
 
-    protected override void OnCreated() => fadeImage.Material = Wipe;
+    protected override void OnCreated() => Coverage = 1 - Wipe.GetFloat(Range);
 
     private void Fade(float coverage, float duration, Action? callback)
     {
