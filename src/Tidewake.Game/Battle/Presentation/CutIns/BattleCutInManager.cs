@@ -121,7 +121,7 @@ public sealed class BattleCutInManager : SimpleSingleton<BattleCutInManager>
     private IEnumerator InitializeCutIns_IE()
     {
         using var loading = new LoadingLock(this);
-        yield return AssetLoader.LoadBundleAsync(Constants.FX_BattleCutInBundle);
+        yield return AssetLoader.TryLoadBundleAsync(Constants.FX_BattleCutInBundle);
         foreach (var cutIn in All)
             cutIn.Initialize();
     }
