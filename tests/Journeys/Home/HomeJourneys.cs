@@ -72,7 +72,7 @@ public static class HomeJourneys
         GameLoop.Step(4 * 60 * 60);
         player.Tap("OK");
         player.TapTo("Missions", Menu.Mission);
-        player.Tap("Menu");
+        player.Tap("OpenPortal");
         player.Tap("FrontMenu_Portal_Home");
         player.WaitFor<DailyLoginBonusView>();
         Assert.Equal(1, player.Saved(account => account.State<LoginDays>().Total));

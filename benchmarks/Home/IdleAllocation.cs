@@ -1,0 +1,34 @@
+using Tidewake.Journeys;
+
+namespace Tidewake.Benchmarks;
+
+/// <summary>What update and drawing allocate while the home menu is left alone.</summary>
+public sealed class IdleAllocation : PlayedBenchmark
+{
+    private const int Frames = 300;
+
+    public override string Name => "alloc-idle";
+    public override string Unit => "B/frame";
+    public override double Target => 1024;
+
+    protected override bool NeedsWindow => true;
+
+    protected override double Measure(Player player)
+    {
+        player.StartAtHome();
+        Run(player);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Run(player);
+        return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / Frames;
+    }
+
+    private static void Run(Player player)
+    {
+        for (var i = 0; i < Frames; i++)
+        {
+            GameLoop.Step();
+            player.Window.Draw();
+        }
+    }
+}
