@@ -9,7 +9,7 @@ toll
 enter	Maren	right	serious
 actor_pose	Maren	Neutral
 face	Maren	serious	Exclamation
-mes	Maren		The bell again. Every time it rings, more come up.
+mes	Maren		The bell again. Every time it rings, more come up. Tobin, look behind you.
 face	Tobin	sigh	Down
 mes	Tobin		Could it be noted in pencil?
 

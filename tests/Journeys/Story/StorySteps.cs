@@ -15,7 +15,6 @@ public static class StorySteps
         /// <summary>Opens the story scene as a quest does. The game returns to the main scene afterwards.</summary>
         public void OpenStory(string id, Action<string>? onEnd = null)
         {
-            player.DismissNotice();
             SessionData.GetInstance.SelectedADVId = id;
             SessionData.GetInstance.ScenarioEndCallback += onEnd + (_ => WorldManager.LoadLevel(Constants.Scene_Main));
             WorldManager.LoadLevel(Constants.Scene_ADV, useLoadingScene: true);
@@ -57,14 +56,6 @@ public static class StorySteps
             player.Tap("Skip", within: story.menuButtonsView);
             player.Tap("ADV_Skip_Confirm");
             player.WaitUntil(() => story == null, what: "the story ends");
-        }
-
-        /// <summary>A notice that the main scene left open would cover the story.</summary>
-        public void DismissNotice()
-        {
-            player.Wait(0.5f);
-            if (player.CanTap("Generic_Button_OK"))
-                player.Tap("Generic_Button_OK");
         }
 
         public void TapOnUntil(Func<bool> condition, string what, int answer = 0)

@@ -97,7 +97,6 @@ public static class WordJourneys
         manager.StartADV("SM01_00_01_0_2_0");
         player.ReadUntil("The bell again");
         Assert.True(manager.IsInADV);
-        player.Picture("story-over-scene");
         player.ReadStory();
         player.WaitUntil(() => !manager.IsInADV, what: "the scene goes on");
 
@@ -115,7 +114,6 @@ public static class WordJourneys
     private static BattleADVManager StartOverScene(Player player)
     {
         player.StartAtHome();
-        player.DismissNotice();
         StoryServices.AddTo(Scenes.Active);
         var scripts = AssetLoader.LoadBundleAsync("ADV/scripts")!;
         player.WaitUntil(() => scripts.IsDone, what: "the scripts are loaded");

@@ -54,6 +54,8 @@ public static class BattleFlowJourneys
         player.WaitUntil(() => Waves.CurrentState == States.ADV, 120);
         Assert.False(Waves.IsAuto);
         enemyOrder.Clear();
+        player.ReadUntil("The bell again");
+        player.Picture("story-in-battle");
         player.ReadStory();
         player.WaitForCommand();
         Assert.Equal([2, 1, 0], enemyOrder);
