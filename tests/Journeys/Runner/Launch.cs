@@ -36,6 +36,9 @@ internal static class Launch
 
         // A killed process would leave its diagnostic sockets behind.
         info.Environment["DOTNET_EnableDiagnostics"] = "0";
+        // Side by side, idle threads that spin and eager recompiling only take the cores from other journeys.
+        info.Environment["DOTNET_ThreadPool_UnfairSemaphoreSpinLimit"] = "0";
+        info.Environment["DOTNET_TC_CallCountThreshold"] = "2000";
         if (display is not null)
         {
             info.Environment["DISPLAY"] = display;
