@@ -11,12 +11,6 @@ internal static class QuestDialogs
             .ContentLayoutSetting(ContentFrameType.WithFrame, new Padding(40), 30)
             .CloseButton(true);
 
-    public static void Open(this DialogCustomConfig dialog)
-    {
-        dialog.Setup();
-        DialogManager.OpenDialog_Custom(dialog);
-    }
-
     public static IEnumerator UntilAllClosed()
     {
         while (DialogManager.HasAnyDialogOpen())

@@ -8,23 +8,14 @@ public sealed class CardListModel
     public List<IElementModel> cardIconModels = [];
 }
 
-/// <summary>A grid of cards that filters by attribute and weapon, sorts, and shows one chosen value on every cell.</summary>
-public sealed class CardListView() : AFilteredListView(ListType.Card)
+/// <summary>A grid of the player's cards.</summary>
+public sealed class CardListView : ACardListView
 {
-    private readonly ReactiveProperty<StatusDisplayType> statusDisplayObserver = new(StatusDisplayType.LV);
-    private readonly WeaponSelectModel weaponFilterModel = new();
     private bool isTransitionFromSupportDeck;
-
-    public WeaponSelectContent weaponFilterContentPrefab { get; set; } = null!;
-    public Text displayStatusLabel { get; set; } = null!;
-    public Button statusDiaplayButton { get; set; } = null!;
-
-    /// <summary>Goes into each cell's model.</summary>
-    public Observable<StatusDisplayType> StatusDisplayObservable => statusDisplayObserver;
 
     protected override string FilterTitleKey => "Deck_DeckCardSelection_FilterTitle";
     protected override string SortTitleKey => "Deck_DeckCardSelection_SortTitle";
-    protected override string SortKeyName => CardSorting.GetName(SortKey);
+    protected override bool OffersAttributeFilter => !isTransitionFromSupportDeck;
 
     protected override string FilterStateName =>
         Localization.Get(IsFiltered ? "Deck_DeckCardSelection_FilterOn" : "Deck_DeckCardSelection_FilterOff");
@@ -56,20 +47,6 @@ public sealed class CardListView() : AFilteredListView(ListType.Card)
         }
     }
 
-    protected override void OnStart()
-    {
-        base.OnStart();
-        statusDiaplayButton.Clicked.Add(OnTap_DisplayStatusButton);
-        BindFilter(weaponFilterModel);
-    }
-
-    protected override void AddFilterRows(DialogCustomConfig dialog)
-    {
-        if (!isTransitionFromSupportDeck)
-            dialog.CreateElementContent(attributeFilterContentPrefab, attributeFilterModel);
-        dialog.CreateElementContent(weaponFilterContentPrefab, weaponFilterModel);
-    }
-
     protected override void Filter() =>
         poolingList.FilterListElements<CardListIconModel>(cell =>
             CardOf(cell) is not { } card
@@ -89,12 +66,4 @@ public sealed class CardListView() : AFilteredListView(ListType.Card)
 
     private static UserCardWrapper? CardOf(CardListIconModel cell) =>
         cell.elementType == ElementType.Normal ? cell.cardModel : null;
-
-    private void OnTap_DisplayStatusButton()
-    {
-        SoundManager.PlaySE(Constants.OutGameSEs.TabTap);
-        var next = statusDisplayObserver.Value.Next();
-        displayStatusLabel.Content = next.GetLongName();
-        statusDisplayObserver.Value = next;
-    }
 }

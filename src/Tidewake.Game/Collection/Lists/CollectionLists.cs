@@ -10,15 +10,18 @@ public static class CollectionLists
     /// <param name="lead">Stands at the left of the tool bar: a count or a hint.</param>
     public static CardListView Cards(int columns, Component? lead = null)
     {
-        var status = Tool("Deck_Dialog_SortOrder_LV", "eye").Named("Status");
-        var view = new CardListView
-        {
-            weaponFilterContentPrefab = Templates.Of<WeaponSelectContent>(),
-            statusDiaplayButton = status,
-            displayStatusLabel = status.Label,
-        };
         var grid = Cells(CardCells.Icon(blankKey: "Deck_Remove"), columns).WhenEmpty("cards", "Deck_NoCards");
-        return Framed(view, grid, "Deck_DeckCardSelection_FilterOff", "Deck_Dialog_SortOrder_Rarity", lead, status);
+        return OfCards(new CardListView(), grid, "Deck_DeckCardSelection_FilterOff", lead);
+    }
+
+    /// <summary>The same panel around cells of any kind that show a card.</summary>
+    public static T OfCards<T>(T view, PoolingScrollView cells, string filterKey, Component? lead)
+        where T : ACardListView
+    {
+        var status = view.statusDiaplayButton = Tool("Deck_Dialog_SortOrder_LV", "eye").Named("Status");
+        view.displayStatusLabel = status.Label;
+        view.weaponFilterContentPrefab = Templates.Of<WeaponSelectContent>();
+        return Framed(view, cells, filterKey, "Deck_Dialog_SortOrder_Rarity", lead, status);
     }
 
     /// <inheritdoc cref="Cards"/>

@@ -1,0 +1,80 @@
+using static Tidewake.Game.UI.Kit;
+
+namespace Tidewake.Game.Quest;
+
+/// <summary>The route panel of the quest map.</summary>
+internal static class CrossroadLayouts
+{
+    private const int MostRoutes = 3;
+
+    public static VerticalLayout RoutePanel(QuestSelectionScene_CrossroadController routes)
+    {
+        var rows = Column(Space.Small);
+        (routes.crossroadContent, routes.crossroadElementPrefab) = (rows.Transform, CrossroadRow());
+        var panel = Column(
+                Space.Small,
+                Scroll(rows),
+                Stat("Quest_Crossroad_Now", routes.nowRouteText = Number().OfSize(TextSize.Small).Wide(360)),
+                Stat("Quest_Crossroad_Next", routes.nextRouteText = Number().Tinted(Palette.Gold).Wide(360)),
+                Row(
+                    Space.Medium,
+                    routes.cancelButton = SecondaryButton("Dialog_Crossroad_Cancel").GrowWide(),
+                    routes.okButton = PrimaryButton("Quest_Crossroad_Change").GrowWide()
+                )
+            )
+            .Named("Routes")
+            .Fill(MenuScene.SafeArea)
+            .Hidden();
+        routes.crossroadPanel = panel.Object;
+        return panel;
+    }
+
+    private static CrossRoadElementView CrossroadRow()
+    {
+        var view = new CrossRoadElementView
+        {
+            crossroadNumberText = Heading().Outlined().Along(Side.Bottom, Space.Huge, Space.Small),
+            crossroadImage = LoadedPicture().High(150),
+            crossroadButton = [.. Enumerable.Range(0, MostRoutes).Select(_ => RouteSlot())],
+        };
+        view.crossroadImage.Uv = new Rect(0, 0.22f, 1, 0.66f);
+        var toggles = Column(Space.Small, view.crossroadButton.Select(slot => slot.selectButton)).OneOf();
+        return Card(view.crossroadImage.Holding(view.crossroadNumberText), toggles).Object.Add(view);
+    }
+
+    private static CrossRoadElementView.CrossRoad RouteSlot()
+    {
+        var chip = Chip(null).Named("Route").Aligned(Alignment.MiddleLeft).High(Metrics.ButtonHeight);
+        var here = Icon("flag", 20).Tinted(Palette.Gold);
+        var slot = new CrossRoadElementView.CrossRoad
+        {
+            selectButton = chip,
+            indexText = chip.Label.Tinted(Palette.Gold),
+            nameText = Label().OfSize(TextSize.Small).GrowWide(),
+            selectedMark = here.Object,
+        };
+        chip.Holding(slot.nameText, here);
+        return slot;
+    }
+}
+
+/// <summary>A route as a tile with its number over its name.</summary>
+public sealed class CrossRoadSelectTemplate : Template<CrossRoadSelectView>
+{
+    public override CrossRoadSelectView Build()
+    {
+        var view = new CrossRoadSelectView
+        {
+            routeLabel = Heading().Tinted(Palette.Gold).Centered(),
+            questNameLabel = Paragraph().Centered().High(64),
+        };
+        var words = Column(
+            Space.Tiny,
+            Icon("flag", Space.Huge).Tinted(Palette.Gold),
+            view.routeLabel,
+            view.questNameLabel
+        );
+        view.crossRoadButton = Tile("Route", null, words.Centered().Fill(Space.Small)).Sized(232, 176);
+        return view.crossRoadButton.Object.Add(view);
+    }
+}

@@ -1,0 +1,82 @@
+using static Tidewake.Game.UI.Kit;
+
+namespace Tidewake.Game.Quest;
+
+/// <summary>Today's tide and the two information buttons at the left, the offers' banners at the right.</summary>
+public sealed class DayOfWeekSelectionLayout() : MenuLayout(Menu.DayOfWeekSelection)
+{
+    private const float BannerHeight = 208;
+
+    protected override void Build(MenuScene scene)
+    {
+        var menu = scene.AddController<MainUI_DayOfWeekSelectionController>();
+        menu.DialogScheduleContentPrefab = Schedule().Object;
+        var today = Panel(
+            Spacer(),
+            Icon("calendar", 72).Tinted(Palette.Gold),
+            Column(Space.None, Caption("DailyQuest_Today").Centered(), menu.dayOfWeek = Title().Centered()),
+            Paragraph("DailyQuest_About").OfSize(TextSize.Small).Tinted(Palette.Muted).Centered(),
+            Spacer(),
+            SecondaryButton("DailyQuest_Schedule_Title", menu.OnTap_ScheduleButton, "calendar"),
+            SecondaryButton("DailyQuest_Materials", menu.OnTap_PossessionButton, "stone")
+        );
+        menu.poolingView = RowList(Banner(), BannerHeight, Space.Medium).WhenEmpty("calendar", "DailyQuest_None");
+        var columns = Row(Space.Medium, today.Wide(328).GrowHigh(), Panel(menu.poolingView).Grow());
+        scene.AddMenu(Menu.DayOfWeekSelection, menu, columns);
+    }
+
+    private static DayOfWeekEventElementView Banner()
+    {
+        var view = new DayOfWeekEventElementView
+        {
+            eventImage = LoadedPicture().Fill(Space.Tiny),
+            eventName = Title().Outlined(),
+            eventYield = Label().Tinted(Palette.Gold).Outlined(),
+        };
+        var words = Column(Space.Tiny, view.eventName, view.eventYield).Aligned(Alignment.MiddleLeft).Fill(Space.Huge);
+        view.dayOfWeekEventButton = Tile("Offer", null, view.eventImage, words).With(new UIButtonSound());
+        return view.dayOfWeekEventButton.Object.Add(view);
+    }
+
+    private static VerticalLayout Schedule() =>
+        Column(
+            Space.Small,
+            EventDataMaster
+                .Rows.Where(offer => offer.EventType == DefineMaster.EventType.DayOfWeek)
+                .Select(offer =>
+                    Row(
+                        Space.Medium,
+                        Label($"DailyQuest_Week_{offer.repeat_week}").Bold().Tinted(Palette.Gold).Wide(160),
+                        Label().Saying(offer.name ?? "").Wide(200),
+                        Caption().Saying(offer.description ?? "")
+                    )
+                )
+        );
+}
+
+/// <summary>The offer's banner and name, beside its quests.</summary>
+public sealed class DayOfWeekQuestSelectionLayout() : MenuLayout(Menu.DayOfWeekQuestSelection)
+{
+    private const float BannerWidth = 664;
+
+    protected override void Build(MenuScene scene)
+    {
+        var menu = scene.AddController<MainUI_DayOfWeekQuestSelectionController>();
+        var offer = Panel(
+            menu.eventImage = LoadedPicture().Sized(BannerWidth, BannerWidth / 4),
+            menu.dayOfWeek = Title(),
+            Divider(),
+            Row(Space.Small, Icon("gift").Tinted(Palette.Gold), menu.eventYield = Label().Tinted(Palette.Gold)),
+            Paragraph("DailyQuest_Advice").OfSize(TextSize.Small).Tinted(Palette.Muted)
+        );
+        scene.AddMenu(
+            Menu.DayOfWeekQuestSelection,
+            menu,
+            Layer(
+                "Offer",
+                offer.Wide(BannerWidth + Space.Large * 2).At(Alignment.MiddleLeft),
+                ListLayouts.EventQuests(scene, menu)
+            )
+        );
+    }
+}

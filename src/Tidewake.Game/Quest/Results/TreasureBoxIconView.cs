@@ -1,0 +1,37 @@
+namespace Tidewake.Game.Quest;
+
+/// <summary>How many drops a box holds, and the moment at which it opens.</summary>
+public sealed record TreasureBoxIconModel(int quantity, Observable<Unit> observable_OpenTheTreasureBox);
+
+/// <summary>The chest of one class of drops.</summary>
+public sealed class TreasureBoxIconView : Component
+{
+    private bool isOpened;
+
+    public SceneObject boxImageObj { get; set; } = null!;
+    public SceneObject openImageObj { get; set; } = null!;
+    public Text quantity { get; set; } = null!;
+    public AFXController openTreasureFxController { get; set; } = null!;
+
+    public void SetModel(TreasureBoxIconModel model)
+    {
+        ShowOpened(false);
+        quantity.Content = $"×{model.quantity}";
+        model.observable_OpenTheTreasureBox.Subscribe(_ => OpenTheTreasureBox()).AddTo(this);
+    }
+
+    private void OpenTheTreasureBox()
+    {
+        if (isOpened)
+            return;
+        openTreasureFxController.Play();
+        ShowOpened(true);
+    }
+
+    private void ShowOpened(bool opened)
+    {
+        isOpened = opened;
+        boxImageObj.SetActive(!opened);
+        openImageObj.SetActive(opened);
+    }
+}

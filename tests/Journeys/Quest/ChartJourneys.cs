@@ -1,0 +1,151 @@
+using Tidewake.Game.Quest;
+using static Tidewake.Journeys.QuestSteps;
+
+namespace Tidewake.Journeys;
+
+public static class ChartJourneys
+{
+    private const int Dredger = 10100080;
+    private const int TwoWaysDown = 10105010;
+    private const int ShoalsRoute = 10105021;
+    private const int StairRoute = 10105022;
+    private const int Shoals = 10105031;
+    private const int Stair = 10105032;
+    private const int Kraken = 10105060;
+
+    [Journey]
+    public static void The_list_snaps_and_the_chart_follows_it(Player player)
+    {
+        player.StartAtHome(account => account.Reach(Dredger));
+        player.OpenQuestMap();
+        var menu = player.WaitFor<MainUI_QuestSelectionController>();
+        var list = menu.questListController.questListView;
+        Assert.Equal((Dredger, 101005), (list.FocusElement!.QuestId, menu.spotController.FocusNode!.ID));
+        player.Picture("quest-map-chapter");
+
+        // A little more than two cells down: the list must draw back to the second one before.
+        player.Drag(list.FocusElement, new Vector2(0, -280));
+        player.Wait(2);
+        Assert.Equal((10100050, 101004), (list.FocusElement.QuestId, menu.spotController.FocusNode.ID));
+        Assert.InRange(list.OrderByNearestObject(list.FocusElement), 0, 3);
+
+        player.Tap("The Lamp Room");
+        Assert.Equal([10100040, 10100050], player.ListedQuests());
+        player.Picture("quest-map-spot");
+        player.Tap("ShowAllQuests");
+        Assert.Equal(7, player.ListedQuests().Count);
+
+        player.Tap("ListHandle");
+        player.WaitForNo<QuestCellView>();
+        player.Tap("ListHandle");
+        player.Tap("FullSize");
+        player.Picture("quest-map-full");
+        player.TapAt();
+
+        player.Tap("Quest_SeaChart");
+        player.ArriveAt(Menu.AreaSelection);
+        player.Picture("quest-world-fog");
+        Assert.False(player.IsShowing("The Sea Caves"));
+        player.Tap<ChapterCellView>();
+        player.ArriveAt(Menu.QuestSelection);
+        // The nodes are new ones now.
+        player.Tap("The Bell Buoy");
+        Assert.Equal([10100060, Dredger], player.ListedQuests());
+    }
+
+    [Journey]
+    public static void A_finished_chapter_lifts_the_fog_from_the_next_area(Player player)
+    {
+        player.StartAtHome(account => account.Reach(Dredger));
+        player.OpenQuestMap();
+        player.TapQuest(Dredger);
+        player.Sees("Tutorial_LaunchTutorialQuest");
+        player.Tap("Generic_Button_NO");
+        Finish(player, Dredger);
+        player.Picture("quest-chapter-clear", settle: 1);
+        player.TapAt();
+
+        var world = player.WaitFor<MainUI_AreaSelectionController>(menu => menu.FogController != null);
+        var fog = world.FogController!.FogHolders;
+        Assert.False(fog[0].Object.ActiveSelf);
+        Assert.NotEmpty(fog[1].GetAllInChildren<FXController_FogBank>());
+        player.Picture("quest-world-unlocking", settle: 1.6f);
+        player.WaitUntil(() => fog[1].GetAllInChildren<FXController_FogBank>().Count == 0);
+
+        player.Sees("Chapter 2：What Ticks Below");
+        player.ArriveAt(Menu.QuestSelection);
+        Assert.Equal([TwoWaysDown], player.ListedQuests());
+        player.Tap("Quest_SeaChart");
+        player.ArriveAt(Menu.AreaSelection);
+        player.Tap("The Sea Caves");
+        player.Picture("quest-world", settle: 1);
+        Assert.Equal(10105, player.WaitFor<ChapterListView>().FocusElement!.ChapterId);
+    }
+
+    [Journey]
+    public static void A_story_leads_to_a_crossroads_whose_routes_can_both_be_taken(Player player)
+    {
+        player.StartAtHome(account => account.Reach(TwoWaysDown));
+        player.OpenQuestMap();
+        player.TapQuest(TwoWaysDown);
+        player.ReadStory();
+        player.TapHomeTo(Menu.QuestSelection);
+        player.ArriveAt(Menu.QuestSelection);
+        Assert.Equal([TwoWaysDown, ShoalsRoute], player.ListedQuests());
+        Assert.False(player.CanTap("Quest_Crossroad_Routes"));
+        player.Picture("quest-crossroads");
+
+        player.TapQuest(ShoalsRoute);
+        player.Picture("quest-crossroads-choice");
+        player.Tap("Route 1-2");
+        player.WaitUntil(() => StateOf(Stair) == StoryState.New);
+        player.ArriveAt(Menu.QuestSelection);
+        Assert.Equal([TwoWaysDown, Stair], player.ListedQuests());
+
+        foreach (var quest in (int[])[Stair, 10105040, 10105050])
+            WinUnseen(player, quest);
+        Finish(player, Kraken);
+        player.TapAt();
+        player.Sees("Dialog_CrossroadRelease_Title");
+        player.Picture("quest-routes-opened");
+        player.Tap("Generic_Button_OK");
+        player.Sees("The giants of Chapter 1 and Chapter 2");
+        player.Tap("Generic_Button_OK");
+        player.ArriveAt(Menu.QuestSelection);
+
+        player.Tap("Quest_SeaChart");
+        player.Tap<ChapterCellView>(cell => cell.ChapterId == 10105);
+        player.Tap("Quest_Crossroad_Routes");
+        player.Sees("Route 1-2 Down the Smugglers' Stair");
+        player.Tap("Across the Wreck Shoals");
+        player.Sees("ROUTE 1");
+        player.Picture("quest-routes");
+        player.Tap("Quest_Crossroad_Change");
+        player.Tap("Generic_Button_YES");
+        player.WaitUntil(() => StateOf(Shoals) == StoryState.New);
+        player.ArriveAt(Menu.QuestSelection);
+        Assert.Contains(Shoals, player.ListedQuests());
+        Assert.DoesNotContain(Stair, player.ListedQuests());
+        Assert.Equal([ShoalsRoute], GameCache.GetIntValueInList(CacheKeyDefinitions.KeyOfIntList.CrossRoads));
+        Assert.True(
+            player.Saved(account => account.Progress.HasCleared(ShoalsRoute) && account.Progress.HasCleared(StairRoute))
+        );
+    }
+
+    /// <summary>Leaves things as the quest road would; the battles themselves are fought by other journeys.</summary>
+    private static void WinUnseen(Player player, int questId)
+    {
+        player.EditAccount(account => account.Progress.Quest(questId).ClearCount = 1);
+        GameCache.SetIntValue(CacheKeyDefinitions.KeyOfInt.LastQuestId, questId);
+        StoryReferenceManager.GetInstance.GetQuestFromQuestId(questId)!.SetState(StoryState.BeforeClearEffect);
+    }
+
+    private static void Finish(Player player, int keyQuestId)
+    {
+        WinUnseen(player, keyQuestId);
+        SessionData.GetInstance.OpenMenu = Menu.QuestSelection;
+        UIMenuManager.GetInstance.CloseAllMenus();
+        WorldManager.LoadLevel(Constants.Scene_Main);
+        player.Sees("Quest_ChapterClear");
+    }
+}
