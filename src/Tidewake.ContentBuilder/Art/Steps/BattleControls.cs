@@ -22,7 +22,7 @@ public sealed class BattleControls : ContentStep
         Add("Target_Enemy", Size, Size, canvas => Reticle(canvas, Hex("#FF5A5A")));
         Add("Target_Friend", Size, Size, canvas => Reticle(canvas, Hex("#6FE08B")));
         Add("Command_Ready", Size, Size, Halo);
-        Add("Command_Barred", Size, Size, canvas => canvas.Ring(Middle, Middle, 80, White, 7, 14));
+        Add("Command_Barred", Size, Size, canvas => canvas.Ring(Middle, Middle, 80, White, 9, 22));
         Add("Gauge_Ring", Size, Size, canvas => canvas.Ring(Middle, Middle, 83, White, 16));
         Add("Pip_Full", 64, 64, canvas => Pip(canvas, Wash.Down(10, 56, Hex("#D8F1FF"), Hex("#3E9BFF")), Navy));
         Add("Pip_Empty", 64, 64, canvas => Pip(canvas, Navy, Control));

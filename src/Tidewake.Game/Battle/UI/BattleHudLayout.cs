@@ -18,6 +18,7 @@ public sealed class BattleHudLayout : ScenePart
     {
         scene.AddRoot(BattleResourcesLayout.Build());
         scene.AddRoot<BattleSystemMessageManager>();
+        scene.AddRoot<InputManager>();
         scene.AddRoot<Input3D>();
         var hud = scene.AddRoot<BattleUIManager>();
         var pause = scene.AddRoot<PauseUIController>();

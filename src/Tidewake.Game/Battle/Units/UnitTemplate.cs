@@ -14,6 +14,7 @@ public static class UnitTemplate
     {
         var unit = new SceneObject("Entity");
         var hub = unit.Add<EntityController>();
+        unit.Add<RigidBody>();
         unit.Add<EntityModelLoader>();
         unit.Add<EntityCharacteristicsController>();
         unit.Add<EntityDeathController>();

@@ -109,17 +109,24 @@ public sealed class BattleCameraLayout : ScenePart
             (camera, group) => (camera.Follow, camera.FollowOffset) = (group.Transform, from)
         );
 
+    /// <summary>Shows everyone, and aims low, so that the party stands clear of the controls along the bottom.</summary>
     private static CameraProfile Choosing() =>
         Rigged(
             "SelectTarget",
             new CameraProfile_SelectTarget
             {
-                CameraTargetType = CameraTargetTypes.ActionSubjectAndEnemies,
+                CameraTargetType = CameraTargetTypes.All,
+                UseSubjectAsTargetPosition = false,
                 OffsetType = OffsetTypes.WorldOffset,
-                PositionOffset = new(0, 0, -3),
-                YOffsetForTargetY = Curve.Linear((0, 2.2f), (3, 3.4f)),
+                PositionOffset = new(0, 0, -9),
+                YOffsetForTargetY = Curve.Linear((0, 3.7f), (3, 4.3f)),
             },
-            (camera, _) => camera.FollowOffset = new(3, 0, 0)
+            (camera, _) =>
+            {
+                camera.FollowOffset = new(3.2f, 0, 0);
+                camera.LookAtOffset = new(0.1f, -0.35f, 0);
+                camera.ViewShare = new(0.85f, 0.84f);
+            }
         );
 
     private static CameraProfile Beside(string name) =>

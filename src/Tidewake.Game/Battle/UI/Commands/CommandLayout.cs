@@ -6,7 +6,8 @@ namespace Tidewake.Game.Battle;
 /// <summary>The command menu in the lower right corner: four round buttons under a line that explains the selected one.</summary>
 public static class CommandLayout
 {
-    public const float Width = 424;
+    private const float Width = 424;
+    private const float ExplanationWidth = 360;
 
     private const float AttackSize = 108;
     private const float SkillSize = 84;
@@ -40,9 +41,9 @@ public static class CommandLayout
         var explanation = Glass()
             .With(new VerticalLayout { Padding = new(Space.Medium, Space.Small), ExpandWidth = true })
             .Holding(Row(Space.Small, menu.NameLabel, menu.ActionName).High(28), menu.ExplanationText)
-            .Wide(Width)
+            .Wide(ExplanationWidth)
             .At(Alignment.LowerRight, 0, AttackSize + Space.Huge);
-        var buttons = Row(Gap, [.. menu.SkillHolder, menu.SpecialHolder, menu.AttackHolder])
+        var buttons = Row(Gap, [.. menu.SkillHolder.Reverse(), menu.SpecialHolder, menu.AttackHolder])
             .Aligned(Alignment.LowerRight)
             .At(Alignment.LowerRight, 0, Space.Tiny);
         var root = Layer("CommandMenu", explanation, buttons).With(menu);
@@ -65,7 +66,7 @@ public static class CommandLayout
         };
         var pip = Picture(BattleSprite("Pip_Full")).Sized(18, 18);
         var cost = Row(-3, pip).Named("Cost").At(Alignment.LowerCenter, 0, 13);
-        var all = Badge(Label("BattleUI_All"), Palette.Text).At(Alignment.UpperRight, -Space.Small, Space.Medium);
+        var all = Badge(Label("BattleUI_All"), Palette.Text).At(Alignment.UpperRight, -Space.Medium, Space.Tiny);
         var invitation = Badge(Label("BattleUI_TapToUse"), Palette.SeaGlass)
             .At(Alignment.UpperCenter, 0, -Space.Large)
             .Looping(
@@ -79,7 +80,7 @@ public static class CommandLayout
             SelectedImage_Invalid = BattleSprite("Command_Barred"),
             SelectedImage_Invalid_Skill = BattleSprite("Command_Barred"),
             SelectedImage_InvalidColor = Palette.Coral,
-            UnavailableColor = new(0.36f, 0.39f, 0.48f),
+            UnavailableColor = new(0.46f, 0.49f, 0.58f),
             SelectedImage = frame.With(pop),
             SelectionTweeners = [glow, pop],
             UnselectionTweeners = [glow],

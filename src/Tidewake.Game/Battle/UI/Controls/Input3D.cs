@@ -23,15 +23,20 @@ public sealed class Input3D : Component
 
     protected override void OnDisabled()
     {
+        panel?.OnPress -= ActionPanel_OnPress;
         panel?.OnRelease -= ActionPanel_OnRelease;
         panel = null;
     }
+
+    // A long press on a HUD block is still on record, and would keep the next one from being reported.
+    private static void ActionPanel_OnPress() => State.ResetTappedCharacter();
 
     private IEnumerator WaitInput_IE()
     {
         while (!InputManager.HasInstance)
             yield return null;
         panel = InputManager.GetInstance.ActionPanel;
+        panel.OnPress += ActionPanel_OnPress;
         panel.OnRelease += ActionPanel_OnRelease;
     }
 

@@ -4,10 +4,10 @@ using static Tidewake.Game.UI.Kit;
 
 namespace Tidewake.Game.Battle;
 
-/// <summary>The navigator's panel, which slides in from the left above the party.</summary>
+/// <summary>The navigator's panel, which slides in from the left, above the party.</summary>
 public static class NavigatorLayout
 {
-    private const float FaceSize = 112;
+    private const float FaceSize = 96;
 
     public static SystemMessageController Build()
     {
@@ -16,10 +16,10 @@ public static class NavigatorLayout
             SystemMessageCharaImage = Picture()
                 .Named("Face")
                 .Sized(FaceSize, FaceSize)
-                .At(Alignment.LowerLeft, Space.Tiny, 2),
+                .At(Alignment.MiddleLeft, -Space.Tiny),
             messageText = Paragraph()
                 .Aligned(Alignment.MiddleLeft)
-                .Fill(new Padding(FaceSize + Space.Medium, Space.Medium, Space.Tiny, Space.Tiny)),
+                .Fill(new Padding(FaceSize + Space.Small, Space.Medium, Space.Tiny, Space.Tiny)),
         };
         panel.messageText.BestFit = true;
         var away = new Vector2(-Space.Huge, 0);
@@ -34,7 +34,7 @@ public static class NavigatorLayout
         var body = Glass()
             .Edged(Palette.SeaGlass)
             .Named("Message")
-            .Sized(480, 80)
+            .Sized(440, 72)
             .At(Alignment.LowerLeft, Space.Margin, 168)
             .Holding(panel.SystemMessageCharaImage, panel.messageText)
             .With(new CanvasGroup { Alpha = 0 })

@@ -40,8 +40,6 @@ public sealed class PlayerUIController : Component, IPressHandler
 
     private EntityController Unit => EntityContainer.Entity;
 
-    private bool IsReady => Unit.ActionState == EntityController.ActionStates.Ready;
-
     public void Initialize(AEntityContainer container, PlayerUIManager.GetSlotTransform getSlot)
     {
         EntityContainer = container;
@@ -174,7 +172,7 @@ public sealed class PlayerUIController : Component, IPressHandler
     {
         if (EntityContainer == null || !EntityContainer.IsValid())
             return;
-        var awaitsCommand = BattleWaveManager.GetInstance.IsInPlayerTurn && IsReady;
+        var awaitsCommand = BattleWaveManager.GetInstance.IsInPlayerTurn && EntityContainer.IsReady();
         WaitInputContainer.SetActive(awaitsCommand);
         PortraitCache_Raw.Object.SetActive(!awaitsCommand);
     }
@@ -182,7 +180,7 @@ public sealed class PlayerUIController : Component, IPressHandler
     private void OnSubjectChange()
     {
         var isSubject = State.Subject == EntityContainer;
-        WaitInputContainer.SetActive(isSubject || (State.Subject == null && IsReady));
+        WaitInputContainer.SetActive(isSubject || (State.Subject == null && EntityContainer.IsReady()));
         SelectedTween.Play(forward: isSubject);
         SelectedContainer.SetActive(isSubject);
         FocusedHolder.SetActive(isSubject);
@@ -200,7 +198,11 @@ public sealed class PlayerUIController : Component, IPressHandler
         PinchImage.Enabled = ConfigMaster.ZeroHP <= ratio && ratio <= ConfigMaster.LowHp;
     }
 
-    private void OnDeath() => ShowAlive(false);
+    private void OnDeath()
+    {
+        ShowAlive(false);
+        WaitInputContainer.SetActive(false);
+    }
 
     private void OnRespawn()
     {

@@ -20,11 +20,11 @@ public static class FloatingTextLayout
             PriorityBattleTextHolders = [.. priorities],
             Prefabs =
             {
-                [EnemyDamage] = Hit(Color.White, 38),
-                [PlayerDamage] = Hit(Palette.Coral, 38),
-                [WeakDamage] = Hit(Amber, 44, "BattleUI_Weak"),
+                [EnemyDamage] = Hit(Color.White, 44),
+                [PlayerDamage] = Hit(Palette.Coral, 44),
+                [WeakDamage] = Hit(Amber, 50, "BattleUI_Weak"),
                 [ResistDamage] = Hit(Resisted, 32, "BattleUI_Resist"),
-                [CriticalDamage] = Hit(Palette.Gold, 54, "BattleUI_Critical"),
+                [CriticalDamage] = Hit(Palette.Gold, 60, "BattleUI_Critical"),
                 [TurnDamage] = Hit(Color.Hex(0xF08FD0), 38),
                 [Miss] = Hit(Palette.Muted, 34),
                 [TotalEnemyDamage] = Total(Color.White),
@@ -49,7 +49,7 @@ public static class FloatingTextLayout
         Floating(Figure(new() { PositionRandomRadius = 36 }, color, size, captionKey), from: -8, to: 28, seconds: 0.7f);
 
     private static BattleTextController Total(Color color) =>
-        Floating(Figure(new(), color, 56, "BattleUI_Total"), from: 36, to: 52, seconds: 1.1f);
+        Floating(Figure(new(), color, 62, "BattleUI_Total"), from: 36, to: 52, seconds: 1.1f);
 
     private static BattleTextController Change(Color color, float size) =>
         Floating(Figure(new() { PositionRandomRadius = 12 }, color, size, null), from: 0, to: 56, seconds: 1.1f);
@@ -61,7 +61,12 @@ public static class FloatingTextLayout
             Icon = Picture().Sized(Space.Large, Space.Large),
             TextLabel = Caption().Bold(),
         };
-        return Floating((notice, Strip(30, notice.Icon, notice.TextLabel)), from: 0, to: rise, seconds: 1.5f);
+        return Floating(
+            (notice, Strip(30, notice.Icon, notice.TextLabel)),
+            from: -Space.Huge - rise,
+            to: -Space.Huge,
+            seconds: 1.5f
+        );
     }
 
     private static (BattleTextController, Component) Figure(
@@ -71,8 +76,8 @@ public static class FloatingTextLayout
         string? captionKey
     )
     {
-        text.TextLabel = Lettered(null, size, 4).High(size * 1.05f);
-        text.TextLabel.Gradient = new(Color.White, new(0.86f, 0.82f, 0.8f));
+        text.TextLabel = Lettered(null, size, 3).Tinted(Color.White).High(size * 1.05f);
+        text.TextLabel.Gradient = new(Color.Lerp(color, Color.White, 0.8f), color);
         text.SubTexts.AddRange(Enumerable.Range(0, SubTextLines).Select(_ => Lettered(null, TextSize.Small, 2.5f)));
         var body = Column(Space.None);
         if (captionKey is not null)
@@ -81,7 +86,12 @@ public static class FloatingTextLayout
 
         Text Lettered(string? key, float fontSize, float outline)
         {
-            var label = Label(key).OfSize(fontSize).Bold().Tinted(color).Centered().Outlined(outline);
+            var label = Label(key)
+                .OfSize(fontSize)
+                .Bold()
+                .Tinted(Color.Lerp(color, Color.White, 0.4f))
+                .Centered()
+                .Outlined(outline);
             label.BestFit = false;
             return label;
         }

@@ -1,0 +1,300 @@
+using Tidewake.Game.Battle;
+using Tidewake.Server;
+using static Tidewake.Game.Battle.BattleCommandModel.CommandTypes;
+using static Tidewake.Journeys.BattleSteps;
+using static Tidewake.Journeys.Fight;
+
+namespace Tidewake.Journeys;
+
+public static class BattleHudJourneys
+{
+    private const int KrakenQuest = 10105060;
+
+    [Journey]
+    public static void A_three_wave_boss_battle_is_won_by_pointer_alone(Player player)
+    {
+        player.StartBattle(KrakenQuest, [10311003, 10211003, 10411003, Maren]);
+        player.WaitUntil(() => Hud.SystemMessageController.IsVisible, what: "somebody remarks on the first wave");
+        player.Picture("battle-navigator");
+        player.WaitUntil(() => !Hud.SystemMessageController.IsActive);
+        player.Sees("BattleUI_TapToUse");
+        player.Picture("battle-commands");
+
+        // Out of order, and at the enemy that was not offered.
+        player.PickMember(Member(2));
+        var enemy = Enemies.WaveEntities.Single(other => other != Commands.Target).Entity;
+        player.PickEnemy(enemy);
+        var hits = enemy.Hits();
+        player.BeginCommand(Normal);
+        player.WaitUntil(() => hits.Count > 0);
+        player.Sees($"{hits[0].damageDone}", Hud.BattleTextManager, seconds: 0.2f);
+        player.Picture("battle-hit", settle: 0.15f);
+        Assert.Same(Member(2), hits[0].from);
+        player.Sees("BattleUI_Total");
+        player.Picture("battle-hit-total", settle: 0.2f);
+
+        player.WaitForMenu();
+        player.Tap("Pause");
+        player.Picture("battle-pause");
+        Assert.Equal(0, Clock.TimeScale);
+        player.Tap("BattlePause_Resume");
+        player.WaitUntil(() => Clock.TimeScale == 1);
+
+        // The party saves its points through the first two waves.
+        player.SwitchToAuto();
+        player.WaitUntil(() => Clock.TimeScale == 2 && Commands.IsExecutingAction);
+        Assert.Null(player.Find<CommandMenuController>());
+        player.Back();
+        player.Sees("BattlePause_Resume");
+        player.Wait(0.5f);
+        player.Back();
+        player.WaitUntil(() => Clock.TimeScale == 2);
+        player.WaitUntil(DropUIManager.GetInstance.IsActiveDropUI, what: "something has dropped");
+        player.Picture("battle-drops", settle: 0.4f);
+        player.WaitUntil(() => Phases.CurrentWave == 3 && Waves.IsInPlayerTurn, 300);
+        player.Tap<AutoButtonController>();
+        player.WaitForMenu();
+        player.Tap<GameSpeedButtonController>();
+        FightTheKraken(player);
+
+        player.SwitchToAuto();
+        player.LeaveWonBattle();
+        player.WaitForScene(Constants.Scene_Main);
+        Assert.Equal(2, player.Saved(account => account.Progress.Quest(KrakenQuest).ClearCount));
+    }
+
+    [Journey]
+    public static void A_first_strike_takes_commands_and_a_free_skill_brings_the_menu_back(Player player)
+    {
+        player.StartBattle(
+            Quest,
+            beforeBattle: () =>
+            {
+                UseWaves(Wave(Diver, Angler, Buoy, wave => wave.player_preemptive = 10000));
+                var rally = CardDataMaster.GetCardForId(Maren)!;
+                rally.Skill1Data!.is_end = 0;
+                (
+                    rally.Skill1Data.target_type,
+                    rally.Skill1Data.prev_attachment_01,
+                    rally.Skill1Data.prev_attachment_02
+                ) = (5, "atk_up_team,def_up_team", "");
+            }
+        );
+        var menu = player.WaitForMenu();
+        Assert.Equal(BattleWaveManager.States.PreemptiveAttack, Waves.CurrentState);
+        Assert.Equal(
+            [Normal, SpecialAttack, Skill_1],
+            menu.ActionButtons.Select(button => button.BattleAction!.CommandType)
+        );
+        Assert.True(BlockOf(Member(0)).WaitInputContainer.ActiveSelf);
+        player.Wait(0.5f);
+        Assert.True(TargetUIManager.GetInstance.mainTargetUIController.VisualObj.ActiveSelf);
+
+        // Confirming what cannot be paid for must not cost the action.
+        Member(0).CharacteristicsController.SetCurrSP(4);
+        player.Tap(menu.ButtonFor(SpecialAttack));
+        player.Tap(menu.ButtonFor(SpecialAttack));
+        player.Picture("battle-command-barred");
+        Assert.True(menu.IsActiveAndEnabled && menu.IsAwaitingCommand && !player.IsShowing("BattleUI_TapToUse"));
+
+        player.Tap(menu.ButtonFor(Skill_1));
+        Assert.Equal(
+            [true, false, false],
+            Party.Players.Select(member => BlockOf(member.Entity).FriendlyTargetContainer2D.ActiveSelf)
+        );
+        Assert.Equal(
+            [false, true, true],
+            Party.Players.Select(member => BlockOf(member.Entity).FriendlyTargetSubContainer2D.ActiveSelf)
+        );
+        player.Picture("battle-team-skill");
+        player.BeginCommand(Skill_1);
+        player.WaitFor<BattleTextController_Attachment>();
+        player.Picture("battle-buffs", settle: 0.3f);
+        Assert.Same(menu, player.WaitForMenu());
+        Assert.Equal(
+            [true, true, false, false, false, false],
+            BlockOf(Member(0)).SPIcon.GetAllInChildren<SpIconController>().Select(pip => pip.Get<Image>()!.Enabled)
+        );
+
+        Member(1).Attach("burn");
+        Member(1).Attach("atk_up_self");
+        Assert.Equal(3, BlockOf(Member(1)).GetAllInChildren<AttachmentUIEntry>().Count);
+        player.Hold(BlockOf(Member(1)), 0.7f);
+        player.Wait(0.5f);
+        Assert.Equal(4, BattleCharacterInfoManager.GetInstance.GetAllInChildren<BattleCharacterInfoController>().Count);
+        player.Picture("battle-unit-window");
+        player.Tap("Close");
+        player.WaitForNo<BattleCharacterInfoController>();
+
+        player.HoldAt(PointOf(Enemy(2)), 0.7f);
+        player.Sees("BattleUI_Attachment_Info_None");
+        Assert.Equal(Enemy(2).EntityModel.Name, BattleCharacterInfoManager.GetInstance.NameText.Content);
+        Assert.NotEqual(Enemy(2).Container, Commands.Target);
+        player.Tap("Close");
+
+        Party.SetResonancePoint(ConfigMaster.RpMax - 1);
+        Assert.False(player.CanTap("Resonance"));
+        Party.SetResonancePoint(ConfigMaster.RpMax);
+        player.TapResonance();
+    }
+
+    [Journey]
+    public static void The_pause_menu_keeps_or_drops_its_settings_and_retires(Player player)
+    {
+        player.StartBattle(Quest, [Maren, Isla, Bram, Tobin], beforeBattle: () => UseWaves(Wave(Crab, Buoy, Diver)));
+        player.WaitForMenu();
+        HideTheNavigatorAtEveryMoment(player);
+
+        var (pause, sound) = (player.WaitFor<PauseUIController>(), SoundManager.GetInstance);
+        var music = sound.ScaledBGMVolume;
+        player.Back();
+        player.Slide(pause.Slider_BGM, 0.3f);
+        Assert.Equal(0.3f, sound.ScaledBGMVolume, 0.02f);
+        player.Tap("BattlePause_Off");
+        player.Tap("BattlePause_HideMenu");
+        player.SeesNo("BattlePause_Resume");
+        player.Back();
+        player.WaitUntil(() => !pause.IsPaused);
+        Assert.Equal(music, sound.ScaledBGMVolume);
+        Assert.True(PlayerPrefsHelper.GetUseSystemMessage(true));
+
+        player.Tap("Pause");
+        player.Tap("BattlePause_Off");
+        player.Tap("minus", pause.Slider_Voice.Transform.Parent);
+        player.Tap("BattlePause_Retire");
+        player.Sees("BattleRetire_Title");
+        player.Picture("battle-retire");
+        player.Back();
+        player.SeesNo("BattleRetire_Title");
+        player.Sees("BattlePause_Resume");
+        Assert.Equal(0, Clock.TimeScale);
+        player.Tap("BattlePause_Resume");
+        player.WaitUntil(() => !pause.IsPaused);
+        Assert.Equal(0, sound.ScaledVoiceVolume);
+        Assert.False(PlayerPrefsHelper.GetUseSystemMessage(true));
+        Assert.Null(Say("Unseen"));
+
+        player.Retire();
+        player.WaitForScene(Constants.Scene_Main);
+        Assert.Equal(1, Clock.TimeScale);
+    }
+
+    [Journey]
+    public static void A_reserve_steps_in_and_a_fallen_party_is_offered_another_try(Player player)
+    {
+        player.StartBattle(
+            Quest,
+            [Maren, Isla, Bram, Tobin],
+            account => account.Inventory.SetCount(ItemIds.FreeCurrency, 120),
+            () => UseWaves(Wave(Crab, Dredger, Buoy))
+        );
+        player.WaitForMenu();
+        Party.Players.ForEach(member => member.Entity.SetHp(1));
+        player.Wait(3);
+        player.Picture("battle-pinch");
+        player.SwitchToAuto();
+        player.Sees("BattleUI_Action_MemberChange", seconds: 120);
+        player.Picture("battle-reserve", settle: 0.4f);
+        Assert.Contains(BlockOf(Member(3)).Transform.Parent, Hud.PlayerUIManager.Holders);
+
+        player.Sees("BattleContinue_Title", seconds: 300);
+        player.Picture("battle-continue");
+        var left = 120 - OutgameConfigDataMaster.Config!.battle_continue_orb_amount;
+        Assert.Equal(
+            ("120", $"{left}"),
+            (Hud.ContinueController.CurrentCurrencyText.Content, Hud.ContinueController.AfterCurrencyText.Content)
+        );
+        player.Back();
+        player.Tap("BattleContinue_No");
+        player.Tap("BattleRetire_Cancel");
+        player.Tap("BattleContinue_Yes");
+        player.WaitForMenu();
+        player.SeesNo("BattleUI_Down");
+        Assert.Equal(3, Hud.PlayerUIManager.GetAllInChildren<PlayerUIController>().Count);
+        player.Sees($"{Member(0).CharacteristicsController.MaxHP}", BlockOf(Member(0)));
+
+        var boss = Enemy(1);
+        var widget = (BattleEnemyUIController)boss.UIController!.BattleUiController!;
+        boss.CharacteristicsController.AddCHARGE(ConfigMaster.ChgGaugeMax);
+        Assert.All(widget.ChargeSlotController!.Elements, slot => Assert.True(slot.ActiveInHierarchy));
+        player.PassTurn();
+        player.Sees("BattleUI_Ex", widget);
+        Assert.False(widget.ChargeSlotController.Object.ActiveSelf);
+        Assert.True(player.WaitFor<BattleScreenBorderController>().IsVisible);
+        Assert.Equal(1, widget.PreviewChargeGauge!.Gauge!.Value);
+        player.PickEnemy(boss);
+        player.TapCommand(Normal);
+        Assert.Equal(boss.CharacteristicsController.CurrExGaugeRatio, widget.ChargeGauge!.Gauge!.Value);
+        player.Wait(1.5f);
+        player.Picture("battle-ex-gauge");
+    }
+
+    private static void FightTheKraken(Player player)
+    {
+        var kraken = Enemy(0);
+        WaitForTheWholeParty(player);
+        player.Picture("battle-boss");
+        player.PickMember(Member(1));
+        player.TapCommand(Skill_1);
+        player.WaitForMenu();
+        player.Wait(2);
+        Assert.Equal(
+            2,
+            kraken
+                .UIController!.BattleUiController!.GetAllInChildren<AttachmentUIEntry>()
+                .Count(entry => entry.Sprite.Sprite != null)
+        );
+        player.Picture("battle-statuses");
+
+        var hits = kraken.Hits();
+        player.PickMember(Member(0));
+        player.TapCommand(SpecialAttack);
+        player.PickMember(Member(2));
+        player.TapCommand(SpecialAttack);
+        Assert.Contains(hits, hit => hit.commandType == Combi);
+
+        while (player.WaitForMenu() != null && !Party.IsResonanceAvailable)
+            player.TapCommand(Normal);
+        player.Wait(1);
+        player.Picture("battle-resonance-ready");
+        player.TapResonance();
+        Assert.Contains(hits, hit => hit.commandType == Frenzy);
+    }
+
+    private static void WaitForTheWholeParty(Player player)
+    {
+        while (player.WaitForMenu() != null && Party.Players.Count(member => member.IsReady()) < PartyLayout.Places)
+            player.TapCommand(Normal);
+    }
+
+    // The first line of a speaker has its faces still to load, and the panel takes some frames to come in.
+    private static void HideTheNavigatorAtEveryMoment(Player player)
+    {
+        var panel = Hud.SystemMessageController;
+        player.WaitUntil(() => !panel.IsActive);
+        for (var frames = 0; frames < 10; frames++)
+        {
+            var line = Say("Never mind!")!;
+            player.Frames(frames);
+            panel.ForceHide();
+            player.WaitUntil(
+                () => line.IsDone && !panel.IsActive,
+                0.5f,
+                $"the panel is gone, hidden after {frames} frames"
+            );
+            player.Wait(0.3f);
+            Assert.False(panel.containerObj.ActiveSelf);
+        }
+        Say("Machines, dead ahead!");
+        player.Sees("Machines, dead ahead!");
+        Assert.Equal("901_04", panel.SystemMessageCharaImage.Sprite!.Name);
+        player.Picture("battle-navigator-pip");
+    }
+
+    private static TaskHandle? Say(string text) =>
+        Hud.SystemMessageController.LaunchAnimation(
+            BattleSystemMessageManager.NavigatorID,
+            new VoiceBattleDataWrapper { text = text, face = 12 },
+            2
+        );
+}
