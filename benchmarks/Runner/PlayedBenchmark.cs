@@ -7,19 +7,7 @@ public abstract class PlayedBenchmark : Benchmark
 {
     protected virtual bool NeedsWindow => false;
 
-    public sealed override double Measure()
-    {
-        var folder = Directory.CreateTempSubdirectory("tidewake-bench-");
-        try
-        {
-            Func<Player, double> play = Measure;
-            return play(new Player(new JourneyInfo(Name, play.Method, new()), folder.FullName, 1, NeedsWindow));
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
-    }
+    public sealed override double Measure() => Rehearsal.Play(Measure, NeedsWindow);
 
     protected abstract double Measure(Player player);
 }

@@ -272,6 +272,7 @@ public static class BattleFlowJourneys
         Assert.True(Member(0).AnimationController.Animator!.CurrentState.IsTag(EntityDeathController.DeathLoopTag));
 
         player.Tap("BattleContinue_No");
+        player.Tap("BattleRetire_OK");
         player.WaitForScene(Constants.Scene_Main);
         Assert.Equal(0, player.Requests("battles/continue"));
     }
@@ -288,16 +289,19 @@ public static class BattleFlowJourneys
             // A retire stops the wave, although the scene stays up while the server is slow to answer.
             player.WaitUntil(() => Commands.IsExecutingAction);
             Enemy(0).SetHp(1);
-            var endings = 0;
-            var road = Hold(() => endings++);
-            Phases.SetBattleCancel();
-            player.Wait(15);
-            Assert.Equal((1, BattlePhaseManager.Results.CancelBattle), (endings, Phases.Result));
+            var answer = new ManualResetEventSlim();
+            player.Server.Controls.Requested += _ => answer.Wait();
+            player.WaitsForNetwork = false;
+            var battle = Phases;
+            battle.SetBattleCancel();
+            player.Wait(12);
             Assert.Equal(
-                (Constants.Scene_Battle, States.PlayerTurn),
-                (SceneHelper.GetCurrentSceneName(), Waves.CurrentState)
+                (BattlePhaseManager.Results.CancelBattle, States.PlayerTurn),
+                (battle.Result, Waves.CurrentState)
             );
-            road(BattlePhaseManager.Results.CancelBattle);
+            Assert.Same(battle, Phases);
+            answer.Set();
+            player.WaitsForNetwork = true;
             player.WaitForScene(Constants.Scene_Main);
 
             SessionData.GetInstance.SelectedQuest = QuestDataMaster.GetQuestForQuestID(Quest);
@@ -316,20 +320,6 @@ public static class BattleFlowJourneys
             (Phases.CurrentWave, Party.ResonancePoints, Enemy(0).CharacteristicsController.CurrHPRatio)
         );
         Assert.Empty(BattleDropManager.GetInstance.AcquiredDropItems);
-    }
-
-    /// <summary>Takes the quest road's place as the one who hears of the battle's end, and gives the road's own ear.</summary>
-    private static Action<BattlePhaseManager.Results> Hold(Action onEnd)
-    {
-        var session = SessionData.GetInstance;
-        var callback = typeof(SessionData).GetField(
-            nameof(SessionData.BattleEndCallback),
-            System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic
-        )!;
-        var road = (Action<BattlePhaseManager.Results>)callback.GetValue(session)!;
-        session.ResetBattleCallBack();
-        session.BattleEndCallback += _ => onEnd();
-        return road;
     }
 
     /// <summary>The navigator's first-turn situations that hold now.</summary>
