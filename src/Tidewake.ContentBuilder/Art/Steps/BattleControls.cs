@@ -19,7 +19,7 @@ public sealed class BattleControls : ContentStep
         Add("Auto_On", Size, Size / 2, canvas => Switch(canvas, "AUTO", null, isOn: true));
         Add("Speed_1", Size, Size / 2, canvas => Switch(canvas, "×1", "play", isOn: false));
         Add("Speed_2", Size, Size / 2, canvas => Switch(canvas, "×2", "fast-forward", isOn: true));
-        Add("Target_Enemy", Size, Size, canvas => Reticle(canvas, Hex("#FF5A5A")));
+        Add("Target_Enemy", Size, Size, canvas => Reticle(canvas, Hex("#FFE14A")));
         Add("Target_Friend", Size, Size, canvas => Reticle(canvas, Hex("#6FE08B")));
         Add("Command_Ready", Size, Size, Halo);
         Add("Command_Barred", Size, Size, canvas => canvas.Ring(Middle, Middle, 80, White, 9, 22));
@@ -60,13 +60,13 @@ public sealed class BattleControls : ContentStep
     private static void Reticle(SKCanvas canvas, SKColor colour)
     {
         const string arc = "M-50 -50 A70.7 70.7 0 0 1 -24 -66.5 M24 -66.5 A70.7 70.7 0 0 1 50 -50";
-        const string tooth = "M-13 -90 L13 -90 L0 -60 Z";
+        const string tooth = "M-15 -89 L15 -89 L0 -56 Z";
         foreach (var isRim in new[] { true, false })
         {
             for (var quarter = 0; quarter < 4; quarter++)
             {
                 using var turned = canvas.At(Middle, Middle, degrees: quarter * 90);
-                canvas.Stroke(arc, isRim ? Navy : White, isRim ? 13 : 6);
+                canvas.Stroke(arc, isRim ? Navy : White, isRim ? 16 : 8);
                 canvas.Stroke(tooth, isRim ? Navy : colour, isRim ? 10 : 2);
                 canvas.Fill(tooth, colour);
             }

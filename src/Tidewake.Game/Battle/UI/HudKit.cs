@@ -52,15 +52,16 @@ public static class HudKit
         return fill.Object.Add(new UIGauge { GaugeValueImage = fill, UseColorLerp = false });
     }
 
-    /// <summary>What the hits so far will take shows in red between the two gauges, until they are applied.</summary>
+    /// <summary>What the hits so far will take shows in <paramref name="loss"/> between the two gauges, until they are applied.</summary>
     public static Plate HealthBar(
         float height,
         Color color,
+        Color loss,
         out BattleHPGaugeController applied,
         out BattleHPGaugeController preview
     )
     {
-        var (behind, front) = (Fill(Color.Hex(0xE23B4B)), Fill(color));
+        var (behind, front) = (Fill(loss), Fill(color));
         applied = behind.Object.Add(new BattleHPGaugeController { Gauge = behind });
         preview = front.Object.Add(new BattleHPGaugeController { Gauge = front, IsPreviewGauge = true });
         return Bar(behind, front).High(height);

@@ -70,7 +70,7 @@ public static class BattleHudJourneys
             Quest,
             beforeBattle: () =>
             {
-                UseWaves(Wave(Diver, Angler, Buoy, wave => wave.player_preemptive = 10000));
+                UseWaves(Wave(Diver, Dredger, Buoy, wave => wave.player_preemptive = 10000));
                 var rally = CardDataMaster.GetCardForId(Maren)!;
                 rally.Skill1Data!.is_end = 0;
                 (
@@ -136,6 +136,8 @@ public static class BattleHudJourneys
         Assert.False(player.CanTap("Resonance"));
         Party.SetResonancePoint(ConfigMaster.RpMax);
         player.TapResonance();
+        player.WaitForMenu();
+        player.WaitUntil(() => TargetUIManager.GetInstance.mainTargetUIController.VisualObj.ActiveInHierarchy, 1);
     }
 
     [Journey]

@@ -143,7 +143,7 @@ public static class PartyLayout
 
     private static VerticalLayout Gauges(PlayerUIController block)
     {
-        var bar = HealthBar(16, Palette.Health, out var applied, out var preview);
+        var bar = HealthBar(16, Palette.Health, loss: Palette.Coral, out var applied, out var preview);
         (block.HPGauge, block.HPPreviewGauge) = (applied, preview);
         var points = Number().OfSize(TextSize.Small).Tinted(Palette.Sky);
         block.SPGauge = points.Object.Add(new BattleSPGaugeController { CurrentValueText = points });

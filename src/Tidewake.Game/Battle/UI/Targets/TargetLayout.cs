@@ -12,10 +12,13 @@ public static class TargetLayout
     {
         var manager = new TargetUIManager
         {
-            mainTargetUIController = Marker(canvas, 96),
-            subTargetUIControllers = [.. Enumerable.Range(0, Secondaries).Select(_ => Marker(canvas, 68))],
+            mainTargetUIController = Marker(canvas, 140),
+            subTargetUIControllers = [.. Enumerable.Range(0, Secondaries).Select(_ => Marker(canvas, 100))],
         };
-        Layer("Targets", [.. manager.subTargetUIControllers, manager.mainTargetUIController]).With(manager);
+        var markers = Layer("Markers", [.. manager.subTargetUIControllers, manager.mainTargetUIController]);
+        Layer("Targets", markers)
+            .With(manager)
+            .With(new ResonanceVisibilityController { ResonanceContainer = markers.Object });
         return manager;
     }
 

@@ -17,9 +17,9 @@ public static class EnemyWidgetLayout
         return holder.Object.Add(
             new BattleEntityUIManager
             {
-                EnemyUIPrefab = Widget(136, 14, rank: null),
-                LeaderUIPrefab = Widget(160, 14, "flag"),
-                BossUIPrefab = WithCharge(Widget(280, 18, "crown")),
+                EnemyUIPrefab = Widget(144, 16, rank: null),
+                LeaderUIPrefab = Widget(168, 16, "flag"),
+                BossUIPrefab = WithCharge(Widget(280, 20, "crown")),
                 UIHolder = holder,
             }
         );
@@ -38,9 +38,10 @@ public static class EnemyWidgetLayout
             AttachmentUIController = StatusRow((int)(width - BarLeft) / 28, 26)
                 .Fill(new Padding(BarLeft, 0, -Space.Large, Mark - 2)),
         };
-        var bar = HealthBar(barHeight, Amber, out var applied, out var preview)
+        var bar = HealthBar(barHeight, Color.Hex(0xFF4D4D), loss: Color.White, out var applied, out var preview)
             .Wide(width - BarLeft)
             .At(Alignment.LowerRight, 0, (Mark - barHeight) / 2);
+        bar.Elevation = Space.Small;
         (widget.HPGauge, widget.PreviewHPGauge) = (applied, preview);
 
         var root = Layer(
@@ -75,19 +76,19 @@ public static class EnemyWidgetLayout
             new BattleChargeSlotController { Elements = [.. lights.Select(light => light.Object)] }
         );
 
-        var (applied, preview) = (Fill(Color.White), Fill(Color.Hex(0xFF4F9A)));
+        var (applied, preview) = (Fill(Color.White), Fill(Violet));
         var track = Bar().Fill();
         var exMode = Layer(
             "Ex",
             preview,
-            Badge(Label("BattleUI_Ex"), Color.Hex(0xFF7AB4)).At(Alignment.UpperLeft, -Mark - 2).Beating(1.15f, 0.5f)
+            Badge(Label("BattleUI_Ex"), Violet).At(Alignment.UpperLeft, -Mark - 2).Beating(1.15f, 0.5f)
         );
         widget.PreviewChargeGauge = preview.Object.Add(
             new BattleChargeGaugeController { Gauge = preview, IsPreview = true }
         );
         widget.ChargeGauge = Layer("Charge", slots, track, applied, exMode)
             .Sized(widget.Frame.SizeDelta.X - BarLeft, 14)
-            .At(Alignment.LowerRight, 0, -10)
+            .At(Alignment.LowerRight, 0, -11)
             .Object.Add(
                 new BattleChargeGaugeController
                 {
