@@ -54,6 +54,9 @@ public sealed partial class Player
     /// <summary>Each web exchange lasts one frame on any machine. Switch it off to play on while an answer is held back.</summary>
     public bool WaitsForNetwork { get; set; } = true;
 
+    /// <summary>Raised between frames, where a benchmark may draw.</summary>
+    public event Action? AfterFrame;
+
     public void Frames(int count = 1)
     {
         for (var i = 0; i < count; i++)
@@ -67,6 +70,7 @@ public sealed partial class Player
             GameLoop.Step();
             if (unexpectedErrors.TryDequeue(out var error))
                 throw new JourneyFailure($"The game logged an error.\n{error}");
+            AfterFrame?.Invoke();
         }
     }
 

@@ -132,6 +132,47 @@ public static class ChartJourneys
         );
     }
 
+    [Journey]
+    public static void What_a_row_leaves_open_is_shown_as_nothing(Player player)
+    {
+        player.StartAtHome(account =>
+        {
+            account.Reach(10105090);
+            account.Progress.Quest(ShoalsRoute).ClearCount = 0;
+        });
+        QuestDataMaster.GetQuestForQuestID(Kraken)!.attribute_type = "";
+        player.OpenQuestMap();
+        player.Tap("Quest_Crossroad_Routes");
+        Assert.DoesNotContain(player.WaitFor<CrossRoadElementView>().crossroadButton, slot => slot.selectButton.IsOn);
+        player.Tap("Dialog_Crossroad_Cancel");
+        player.ArriveAt(Menu.QuestSelection);
+
+        // Each of these spots' first quests gets the list's first view.
+        player.Tap("Echo Gallery");
+        var cell = player.WaitFor<QuestCellView>(cell => cell.QuestId == 10105040);
+        Assert.Contains(cell.enemyAttributeIconImages, icon => icon.Enabled);
+        player.Tap("The Boiler Room");
+        Assert.Equal(Kraken, cell.QuestId);
+        Assert.DoesNotContain(cell.enemyAttributeIconImages, icon => icon.Enabled);
+
+        player.TapQuest(Kraken);
+        player.ArriveAt(Menu.SupportSelection);
+        Assert.DoesNotContain(
+            player.WaitFor<MainUI_SupportSelectionController>().enemyAttributeType,
+            marker => marker.ActiveSelf
+        );
+
+        player.Tap("Back");
+        player.Tap("Quest_SeaChart");
+        var banner = player.WaitFor<ChapterCellView>();
+        var chapters = StoryReferenceManager.GetInstance.GetStoryChapters();
+        chapters[1].SetState(StoryState.UnLock);
+        banner.SetModel(new ChapterCellModel(chapters[1], _ => { }));
+        Assert.Equal(Vector3.Zero, banner.Transform.LocalScale);
+        banner.SetModel(new ChapterCellModel(chapters[0], _ => { }));
+        Assert.Equal(Vector3.One, banner.Transform.LocalScale);
+    }
+
     /// <summary>Leaves things as the quest road would; the battles themselves are fought by other journeys.</summary>
     private static void WinUnseen(Player player, int questId)
     {

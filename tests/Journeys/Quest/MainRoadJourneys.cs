@@ -61,6 +61,43 @@ public static class MainRoadJourneys
         player.Restart();
     }
 
+    [Journey]
+    public static void A_cleared_quest_is_replayed_as_the_story_settings_say(Player player)
+    {
+        player.StartAtHome(account => account.Reach(NextQuest));
+        player.OpenQuestMap();
+        Prefer(StoryPlaybackSettingType.ADVOnly);
+        player.TapQuest(BuoyTrouble);
+        player.SkipStory();
+        player.SkipStory();
+        player.ArriveAt(Menu.QuestSelection);
+        Assert.Equal(0, player.Requests("api/v1/quests"));
+
+        Prefer(StoryPlaybackSettingType.BattleOnly);
+        player.TapQuest(10100020);
+        player.Sees("This quest has no battle.");
+        player.Tap("Generic_Button_YES");
+
+        player.TapQuest(BuoyTrouble);
+        player.SetSail();
+        player.WaitForScene(Constants.Scene_Battle);
+        player.Retire();
+        player.ArriveAt(Menu.QuestSelection);
+        Assert.Equal((1, 0), (player.Requests("PUT api/v1/battles"), player.Requests("PUT api/v1/quests")));
+        Assert.Equal(
+            (35, 0),
+            player.Saved(account => (account.Record.UserStatus.Stamina, account.Record.UserStatus.Exp))
+        );
+
+        // A first play shows its story whatever the setting.
+        player.TapQuest(NextQuest);
+        player.SkipStory();
+        player.Sees("FirstClearResult_Title");
+    }
+
+    private static void Prefer(StoryPlaybackSettingType mode) =>
+        GameCache.SetIntValue(CacheKeyDefinitions.KeyOfInt.StoryPlayback, (int)mode);
+
     private static void ReadTheResult(Player player, Dictionary<int, int> before)
     {
         player.Sees("BattleResult_RankUp");

@@ -80,12 +80,14 @@ public static class QuestSteps
             player.WaitForScene(Constants.Scene_Battle);
             player.WaitForCommand();
             player.Tap<GameSpeedButtonController>();
-            player.Tap<AutoButtonController>();
-            var battle = BattlePhaseManager.GetInstance;
-            for (var second = 0; second < 900 && battle.CurrentState == BattlePhaseManager.States.Battle; second++)
+            var (battle, waves) = (BattlePhaseManager.GetInstance, BattleWaveManager.GetInstance);
+            for (var look = 0; look < 900 && battle.CurrentState == BattlePhaseManager.States.Battle; look++)
             {
-                if (BattleWaveManager.GetInstance.CurrentState == BattleWaveManager.States.ADV)
+                // A story hands the battle back to the player.
+                if (waves.CurrentState == BattleWaveManager.States.ADV)
                     player.TapAt(StorySteps.StagePoint);
+                else if (!waves.IsAuto && waves.IsInPlayerTurn)
+                    player.Tap<AutoButtonController>();
                 player.Wait(0.5f);
             }
             player.LeaveWonBattle(seconds: 30);

@@ -38,7 +38,7 @@ public static class SideQuestJourneys
         player.SkipStory();
         player.WinOnAuto();
         player.SkipStory();
-        player.AllowError("friends");
+        player.ExpectError("(e2000)");
         player.Server.Controls.RefuseNext(ApiError.NoUserFound, "api/v1/friends");
         player.TapHomeTo(Menu.ActorSelection);
 
@@ -52,6 +52,8 @@ public static class SideQuestJourneys
     [Journey]
     public static void A_daily_quest_can_be_played_until_its_day_is_over(Player player)
     {
+        var midnight = player.Server.Controls.Now.Date.AddDays(1);
+        player.Calendar.Advance(midnight.AddMinutes(-3) - player.Server.Controls.Now);
         player.StartAtHome();
         player.OpenQuestMap();
         player.Tap("Daily Tides");
@@ -80,7 +82,7 @@ public static class SideQuestJourneys
         Assert.Equal([shallows, shallows + 10], player.ListedQuests());
         player.Picture("quest-daily-quests");
 
-        player.Calendar.Advance(TimeSpan.FromDays(1));
+        player.WaitUntil(() => APIManager.GetCurrentServerTime() > midnight, seconds: 180);
         player.TapQuest(shallows);
         player.Sees("ERROR_CODE_8003");
         player.Tap("Generic_Button_OK");

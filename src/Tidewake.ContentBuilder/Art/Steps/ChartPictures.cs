@@ -99,5 +99,17 @@ public sealed class ChartPictures : ContentStep
             var (x, y, colour) = (256 + at.X * 150, 192 + at.Y * 92, Hues.Paper.Mix(Hues.Mist, 0.25f + at.Y * 0.25f));
             canvas.Disc(x, y, 96, Wash.Outward(x, y, 96, colour, colour.Faded(0.7f), colour.Faded(0)));
         }
+
+        // Billows on top of the haze, back to front, each lit from above and melting into it below.
+        foreach (var (left, y, count) in new[] { (190, 140, 4), (120, 196, 5), (230, 244, 4) })
+        {
+            using var billow = Enumerable
+                .Range(0, count)
+                .Select(puff => (Puff: puff, Radius: 24 + 26 * MathF.Sin((puff + 0.5f) / count * MathF.PI)))
+                .Select(at => Outlines.Circle(left + at.Puff * 48, y + 26 - at.Radius * 0.6f, at.Radius))
+                .Aggregate((all, next) => all.Op(next, SKPathOp.Union) ?? all);
+            canvas.Stroke(billow, Wash.Down(y - 50, y + 24, Hues.Mist.Faded(0.8f), Hues.Mist.Faded(0)), 6);
+            canvas.Fill(billow, Wash.Down(y - 50, y + 44, Hues.White, Hues.Paper, Hues.Paper.Faded(0)));
+        }
     }
 }

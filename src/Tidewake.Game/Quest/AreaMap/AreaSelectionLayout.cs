@@ -40,6 +40,8 @@ public sealed class AreaSelectionLayout() : MenuLayout(Menu.AreaSelection)
             chapterTitleText = Label().OfSize(TextSize.Small).Bold().Outlined(3),
             nextImage = next.Object,
         };
+        // Moves the banner's figure to the right, out of the title's way.
+        cell.bgImage.Uv = new Rect(0, 0.04f, 0.91f, 0.91f);
         return ListLayouts.Cell(
             cell,
             cell.bgImage,

@@ -13,6 +13,8 @@ public abstract class AChartMenuController : ASceneMenuController
     /// <summary>What the panel holds, which is hidden while the panel is out.</summary>
     public SceneObject listPanelView { get; set; } = null!;
 
+    public Toggle listHandle { get; set; } = null!;
+
     /// <summary>The two faces of the panel's handle.</summary>
     public Image questMenuShowImage { get; set; } = null!;
     public Image questMenuHideImage { get; set; } = null!;

@@ -52,7 +52,7 @@ internal static class ChartLayouts
             .Holding(menu.questMenuHideImage, menu.questMenuShowImage)
             .With(new KitLook());
         grip.HitTarget = true;
-        var handle = grip.Object.Add(new Toggle());
+        var handle = menu.listHandle = grip.Object.Add(new Toggle());
         handle.SetSilently(true);
         handle.ValueChanged.Wire(menu.OnTap_CloseQuestMenu);
 

@@ -18,11 +18,11 @@ public abstract class ANodeView : Component
     public Observable<int> OnTapNodeButton =>
         Observable.FromEvent(nodeButton.Clicked.Add, nodeButton.Clicked.Remove).Select(_ => ID);
 
-    protected void Show(StoryReference node, string? name)
+    protected void Show(StoryReference node, string? name, bool isCleared)
     {
         ID = node.ID;
         nodeName.Content = name ?? "";
-        clearMark.SetActive(node.IsSettled);
+        clearMark.SetActive(isCleared);
         if (node.State == StoryState.UnLock)
             Transform.LocalScale = Vector3.Zero;
     }
@@ -39,7 +39,7 @@ public sealed class SpotNodeView : ANodeView
     public void SetModel(SpotNodeModel model)
     {
         var row = model.spot.spotDataWrapper;
-        Show(model.spot, row.name);
+        Show(model.spot, row.name, model.spot.quests.All(quest => quest.HasBeenCleared));
         if (!string.IsNullOrEmpty(row.spot_model))
             nodeIcon.Sprite = BuiltIn.Load<Sprite>($"Icons/{row.spot_model}");
     }
@@ -59,7 +59,8 @@ public sealed class AreaNodeView : ANodeView
 {
     public const int UnlockTrigger = 1;
 
-    public void SetModel(AreaNodeModel model) => Show(model.area, model.area.areaDataWrapper.name);
+    public void SetModel(AreaNodeModel model) =>
+        Show(model.area, model.area.areaDataWrapper.name, model.area.chapters.All(chapter => chapter.IsSettled));
 
     public Tween PlayUnlockEffect()
     {

@@ -82,6 +82,7 @@ public sealed partial class MainUI_QuestSelectionController : AChartMenuControll
     private void OnTap_OpenCrossRoadButton()
     {
         SoundManager.PlaySE(Constants.CommonSEs.UIMenu_Next);
+        listHandle.IsOn = true;
         questListController.WhenInactive();
         crossroadController.WhenActivate(chapterReference!);
     }

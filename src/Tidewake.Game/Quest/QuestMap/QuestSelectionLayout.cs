@@ -18,7 +18,7 @@ public sealed class QuestSelectionLayout() : MenuLayout(Menu.QuestSelection)
         var chart = ChartLayouts.Chart(
             spots,
             new SpotNodeView(),
-            spots.areaMap = LoadedPicture().At(Alignment.MiddleCenter)
+            spots.areaMap = LoadedPicture().Sized(ChartLayouts.ChartSize).At(Alignment.MiddleCenter)
         );
         var panel = ChartLayouts.SidePanel(
             menu,

@@ -59,7 +59,7 @@ public sealed partial class DialogManager
         Action? tapAction,
         Action? onTapCancelButton,
         APIFriendProfileResponse response
-    ) => Built(Dialogs.DialogFriendFollowController)?.OpenDialog(tapAction, onTapCancelButton, response);
+    ) => Dialogs.DialogFriendFollowController?.OpenDialog(tapAction, onTapCancelButton, response);
 
     public static void CloserDialog_FriendFollow() => Dialogs.DialogFriendFollowController?.Close();
 

@@ -42,7 +42,12 @@ public sealed partial class DialogCustomController
         };
         if (row.textType == TextType.Annotation)
             text.Color = AnnotationColor;
-        return text.High(row.size).Object;
+
+        // A row lower than one line lets its text reach into the gaps around it, rather than shrink out of legibility.
+        var overhang = (text.FontSize * 1.6f - row.size) / 2;
+        return overhang > 0
+            ? spacePrefab.Copy(content).High(row.size).Holding(text.Fill(new Padding(0, -overhang))).Object
+            : text.High(row.size).Object;
     }
 
     private SceneObject Insert(SceneObject row)
