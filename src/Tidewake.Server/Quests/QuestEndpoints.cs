@@ -29,7 +29,9 @@ public sealed class QuestEndpoints : EndpointGroup
         var quest = QuestRow(call, call.Body<StartBody>().QuestId);
         Refusal.Unless(IsReached(player, quest) && IsOnOffer(call, quest), ApiError.NotOpenQuest);
 
-        player.Progress.SpendStamina(quest.Int("stamina_consume"));
+        // The tutorial's battle starts over after every quit, and there is no way round it for a player who has run dry.
+        if (player.Profile.TutorialProgress == UserProfile.TutorialFinished)
+            player.Progress.SpendStamina(quest.Int("stamina_consume"));
         // Without a record, a first attempt that is resumed after a restart would not count as new.
         player.Progress.Quest(quest.Id);
         var open = player.State<OpenQuest>();

@@ -44,6 +44,7 @@ public sealed class BattleHudLayout : ScenePart
             container,
             IconButton("eye", hud.OnTap_Menu)
                 .Named("ClearView")
+                .With(new UITutorialDisableButton())
                 .At(Alignment.UpperRight, Space.Margin + Metrics.Target + Space.Small, Space.Margin),
             hud.BattleTextManager = FloatingTextLayout.Build(),
             hud.ActionNameUIController = InfosLayout.ActionBanner(),

@@ -1,10 +1,14 @@
 using Tidewake.Game.Battle;
+using static Tidewake.Game.Scenario.StaticModelData;
 
 namespace Tidewake.Game.Boot;
 
 /// <summary>A tutorial that plays inside a battle, and can put scripted lines on the navigator's panel.</summary>
-public abstract class ATutorialBattleController : ATutorialController
+public abstract partial class ATutorialBattleController : ATutorialController
 {
+    protected const int Heroine = Constants.CHARA_ID_DefaultCharacter;
+    protected const int Navigator = Constants.CHARA_ID_BattleNaviCharacter;
+
     private const float MinimumSeconds = 2;
     private const int MessagePose = 101;
 
@@ -23,7 +27,7 @@ public abstract class ATutorialBattleController : ATutorialController
         var line = new TutorialVoiceData
         {
             pose = MessagePose,
-            face = message.FaceType,
+            face = (int)message.FaceType,
             mst_character_id = message.CharaID,
             text = Localization.Get(message.MessageLocKey),
             ClipPath = message.Voice,
@@ -58,7 +62,12 @@ public abstract class ATutorialBattleController : ATutorialController
     }
 
     /// <summary>One scripted line. The voice is a file name in the character's folder, or empty.</summary>
-    public sealed record FakeSystemMessageData(int CharaID, string MessageLocKey, int FaceType = 1, string Voice = "");
+    public sealed record FakeSystemMessageData(
+        int CharaID,
+        string MessageLocKey,
+        FaceTypes FaceType = FaceTypes.face_neutral_base,
+        string Voice = ""
+    );
 
     /// <summary>A scripted line in the form that the panel takes.</summary>
     public sealed class TutorialVoiceData : IVoiceData

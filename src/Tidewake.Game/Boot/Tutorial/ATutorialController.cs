@@ -1,3 +1,5 @@
+using static Tidewake.Game.Boot.TutorialUIController;
+
 namespace Tidewake.Game.Boot;
 
 /// <summary>
@@ -20,6 +22,8 @@ public abstract class ATutorialController : Component
     public virtual bool IsExternalTutorial => false;
 
     public bool ShouldStartTutorial => TutorialManager.CurrentStep == TutorialStep;
+
+    protected static TutorialUIController Overlay => DialogManager.GetInstance.TutorialUIController;
 
     private bool MayRun => IsExternalTutorial || (!TutorialManager.IsFinished && ShouldStartTutorial);
 
@@ -53,6 +57,13 @@ public abstract class ATutorialController : Component
             yield return null;
     }
 
+    /// <summary>Until the scene is the active one and has been uncovered.</summary>
+    protected static IEnumerator WaitScene(string sceneName) =>
+        Wait.Until(() => SceneHelper.IsCurrentSceneName(sceneName) && WorldManager.GetInstance.IsReady);
+
+    protected static TaskHandle? WaitForTap(Component target, TapIconOrientation pointer = TapIconOrientation.Above) =>
+        Overlay.DoWaitForTap(target.Transform, displayTapIcon: true, pointer);
+
     protected abstract IEnumerator DoTutorial_IE();
 
     protected override void OnCreated() => Enabled = IsInTutorial;
@@ -65,8 +76,7 @@ public abstract class ATutorialController : Component
         if (NeedsSceneLoad)
         {
             WorldManager.LoadLevel(TutorialScene, useLoadingScene: true);
-            while (!SceneHelper.IsCurrentSceneName(TutorialScene) || !world.IsReady)
-                yield return null;
+            yield return WaitScene(TutorialScene);
         }
         if (MayRun)
             StartTask(ExecuteTutorial_IE());
@@ -88,7 +98,7 @@ public abstract class ATutorialController : Component
         if (!TutorialManager.IsFinished)
             yield break;
 
-        DialogManager.GetInstance.TutorialUIController?.Deactivate();
+        Overlay.Deactivate();
         // The download scene fetches what only a finished tutorial needs, and then opens the main scene.
         var next = AssetBundleSettings.UseAssetBundles ? Constants.Scene_AssetBundle : Constants.Scene_Main;
         WorldManager.LoadLevel(next, useLoadingScene: true);

@@ -15,7 +15,7 @@ public sealed partial class DialogManager
     public DialogGameSettingController DialogGameSettingController { get; set; } = null!;
     public OverlayCardDetailsController? OverlayCardDetailsController { get; set; }
     public OverlayStillDetailsController? OverlayStillDetailsController { get; set; }
-    public TutorialUIController? TutorialUIController { get; set; }
+    public TutorialUIController TutorialUIController { get; set; } = null!;
 
     public static DeckEffectsContent dialogParts_DeckEffectsContent => Templates.Of<DeckEffectsContent>();
 

@@ -1,3 +1,4 @@
+using Tidewake.Game.Boot;
 using static Tidewake.Game.UI.CanvasExtensions;
 
 namespace Tidewake.Game.UI;
@@ -14,6 +15,7 @@ public sealed class DialogScene : SceneLayout
         var layouts = Discovery.CreateAll<DialogLayout>(typeof(DialogScene).Assembly);
         canvas.Holding(layouts.OrderBy(layout => layout.Depth).Select(layout => layout.Build(manager)));
         scene.Add(canvas.Object);
+        manager.TutorialUIController = TutorialOverlayLayout.AddTo(scene);
         ScenePart.BuildAll(scene);
     }
 }

@@ -1,0 +1,139 @@
+using static Tidewake.Game.UI.UICanvasHelper;
+
+namespace Tidewake.Game.Boot;
+
+// Lifting a part of the game's own UI over the overlay, framing it and pointing at it.
+public sealed partial class TutorialUIController
+{
+    public const int SortingOrderOffset = 50;
+    public const float TapIconLength = 65;
+
+    private bool waitSpecificTap;
+
+    /// <summary>The side of its target on which the pointer stands.</summary>
+    public enum TapIconOrientation
+    {
+        Under,
+        Above,
+        OnRight,
+        OnLeft,
+    }
+
+    /// <summary>Ends when a button in the target has been tapped. None while an explanation runs.</summary>
+    public TaskHandle? DoWaitForTap(
+        Transform transformTarget,
+        bool displayTapIcon = true,
+        TapIconOrientation tapIconOrientation = TapIconOrientation.Above
+    ) => IsInListedMessages ? null : StartTask(WaitForTap_IE(transformTarget, displayTapIcon, tapIconOrientation));
+
+    public void OnValidSpecificTap() => waitSpecificTap = false;
+
+    public void ActivateHighlight(RectTransform target, Vector2 posOffset = default, Vector2 sizeOffset = default)
+    {
+        HightlightTransform.Object.SetActive(true);
+        HightlightTransform.SizeDelta = target.Rect.Size + sizeOffset;
+        HightlightTransform.AnchoredPosition = OnOverlay(target, target.Rect.Center) + posOffset;
+    }
+
+    public void DeactivateHighlight() => HightlightTransform.Object.SetActive(false);
+
+    /// <summary>Gives the canvas that now draws the target, and takes its taps, in front of the overlay.</summary>
+    public Canvas? SetTransformInForeground(Transform? transformTarget)
+    {
+        if (transformTarget == null)
+            return null;
+        var canvas = transformTarget.Object.AddMissingComponent<Canvas>();
+        transformTarget.Object.AddMissingComponent<Raycaster>();
+        canvas.OverrideSorting = true;
+        canvas.SortingOrder = TutorialCanvas.SortingOrder + SortingOrderOffset;
+        MoveToCamera(canvas.Root.Get<UICanvasHelper>()?.CameraType ?? CanvasCameras.None);
+        return canvas;
+    }
+
+    public void UnsetCanvasFromForeground(Canvas? canvas, bool destroy)
+    {
+        if (canvas is null)
+            return;
+        MoveToCamera(CanvasCameras.None);
+        // The tap may have taken its own button away.
+        if (canvas == null)
+            return;
+        (canvas.OverrideSorting, canvas.SortingOrder) = (false, 0);
+        if (!destroy)
+            return;
+        canvas.Get<Raycaster>()?.Destroy();
+        canvas.Destroy();
+    }
+
+    public void UpdateForegroundCanvas(Canvas? canvas) => canvas.OrNone()?.OverrideSorting = true;
+
+    public void SetTapIconPosition(Transform? transformTarget, TapIconOrientation tapIconOrientation)
+    {
+        if (transformTarget.OrNone() is not RectTransform target)
+            return;
+        var (edge, degrees) = tapIconOrientation switch
+        {
+            TapIconOrientation.Under => (new Vector2(0.5f, 0), 180),
+            TapIconOrientation.OnRight => (new Vector2(1, 0.5f), 270),
+            TapIconOrientation.OnLeft => (new Vector2(0, 0.5f), 90),
+            _ => (new Vector2(0.5f, 1), 0),
+        };
+        Stand(edge, degrees);
+        // A target at the edge of the screen is pointed at from its other side.
+        if (!Screen.SafeArea.Contains(TapIconTransform.LocalToScreen(new(0, TapIconLength))))
+            Stand(Vector2.One - edge, degrees + 180);
+
+        void Stand(Vector2 share, float turn)
+        {
+            TapIconTransform.LocalRotation = Quaternion.Euler(0, 0, turn);
+            TapIconTransform.AnchoredPosition = OnOverlay(target, target.Rect.Min + target.Rect.Size * share);
+        }
+    }
+
+    private IEnumerator WaitForTap_IE(Transform transformTarget, bool displayTapIcon, TapIconOrientation orientation)
+    {
+        InputLock.SetActive(true);
+        var canvas = SetTransformInForeground(transformTarget);
+        var buttons = transformTarget.GetAllInChildren<Button>(includeInactive: true);
+        foreach (var button in buttons)
+            button.Clicked.Add(OnValidSpecificTap);
+        var anchor = buttons.FirstOrDefault()?.Transform;
+
+        try
+        {
+            for (waitSpecificTap = true; waitSpecificTap; )
+            {
+                UpdateForegroundCanvas(canvas);
+                if (displayTapIcon && anchor != null)
+                {
+                    SetTapIconPosition(anchor, orientation);
+                    TapIconTransform.Object.SetActive(anchor.Object.ActiveInHierarchy);
+                }
+                yield return null;
+            }
+        }
+        finally
+        {
+            TapIconTransform.Object.SetActive(false);
+            foreach (var button in buttons)
+                button.Clicked.Remove(OnValidSpecificTap);
+            InputLock.SetActive(false);
+            UnsetCanvasFromForeground(canvas, destroy: false);
+        }
+    }
+
+    /// <summary>
+    /// Sorting orders count only among the canvases of one camera, so the overlay joins its target's. With none it is
+    /// among the dialogs, over everything.
+    /// </summary>
+    private void MoveToCamera(CanvasCameras camera)
+    {
+        TutorialCanvasHelper ??= TutorialCanvas.Get<UICanvasHelper>()!;
+        TutorialCanvasHelper.CameraType = camera;
+        TutorialCanvas.Camera = GetUICamera(camera);
+    }
+
+    /// <summary>A point of the target, from the overlay's middle. It goes by the screen, which all cameras share.</summary>
+    private Vector2 OnOverlay(RectTransform target, Vector2 point) =>
+        TutorialCanvas.RectTransform.ScreenToLocal(target.LocalToScreen(point));
+}

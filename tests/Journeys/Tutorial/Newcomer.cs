@@ -1,0 +1,141 @@
+using Tidewake.Game.Battle;
+using Tidewake.Game.Boot;
+using Tidewake.Game.Scenario;
+
+namespace Tidewake.Journeys;
+
+/// <summary>
+/// Plays as someone who knows nothing of the game: turns pages, taps just beyond the pointer's tip, and taps on through
+/// whatever else waits for a tap.
+/// </summary>
+/// <param name="album">Pictures of every page and pointer are left under this name, if there is one.</param>
+public sealed class Newcomer(Player player, string? album = null)
+{
+    private const float Patience = 900;
+    private const float BeyondTheTip = 20;
+
+    private int pictures;
+    private int idleFrames;
+    private string lastRemark = "";
+
+    public static TutorialUIController Overlay => DialogManager.GetInstance.TutorialUIController;
+
+    public static bool IsAtHome =>
+        !TutorialManager.IsInTutorial
+        && SceneHelper.IsCurrentSceneName(Constants.Scene_Main)
+        && WorldManager.GetInstance.IsReady
+        && UIMenuManager.GetInstance.CurrentMenu.OrNone()?.MenuType is Menu.Home;
+
+    /// <summary>The words of every page that was turned.</summary>
+    public List<string> Pages { get; } = [];
+
+    /// <summary>Where in its scene every target is that was tapped.</summary>
+    public List<string> Targets { get; } = [];
+
+    /// <summary>Whether to attack when a command menu is open and the tutorial has nothing to say.</summary>
+    public bool FightsUnprompted { get; init; }
+
+    /// <summary>The condition is asked after every tap and every idle frame.</summary>
+    public void FollowUntil(Func<bool> condition, string what)
+    {
+        for (var deadline = Clock.RealSeconds + Patience; !condition(); )
+        {
+            if (Clock.RealSeconds > deadline)
+                throw new JourneyFailure($"Did as told, but it never came true that {what}.");
+            if (Overlay.TutorialTapObject.ActiveInHierarchy)
+                TurnPage();
+            else if (Overlay.TapIconTransform.Object.ActiveInHierarchy)
+                TapTarget();
+            else
+                LookAround();
+        }
+    }
+
+    private static Transform? LiftedAt(Vector2 point) =>
+        HitTest.Top(point)?.GetInParents<Canvas>() is { OverrideSorting: true } canvas
+        && canvas.SortingOrder == Overlay.TutorialCanvas.SortingOrder + TutorialUIController.SortingOrderOffset
+            ? canvas.Transform
+            : null;
+
+    private static void AssertOnlyTargetTakesTaps(Transform target)
+    {
+        var framed = Overlay.HightlightTransform;
+        for (var y = 4f; y < Screen.Height; y += 32)
+        {
+            for (var x = 4f; x < Screen.Width; x += 32)
+            {
+                var (point, hit) = (new Vector2(x, y), HitTest.Top(new(x, y)));
+                var isFramed = framed.Object.ActiveSelf && framed.ScreenRect.Contains(point);
+                Assert.True(
+                    hit?.Object == Overlay.InputLock || hit?.Transform.IsUnder(target) == true || isFramed,
+                    $"{hit?.Transform.Path ?? "The field"} takes a tap while the pointer is at {target.Path}."
+                );
+            }
+        }
+    }
+
+    private void TurnPage()
+    {
+        var hasPicture = Overlay.TutorialSystemTextImageContainer.ActiveSelf;
+        Pages.Add((hasPicture ? Overlay.TutorialSystemTextImage : Overlay.TutorialSystemText).Content);
+        Assert.True(!hasPicture || Overlay.TutorialSystemImage.Sprite != null, "A page has lost its picture.");
+        Picture("page");
+        player.TapAt();
+    }
+
+    private void TapTarget()
+    {
+        player.Wait(0.5f);
+        player.WaitUntil(() => !InputLocker.GetInstance.IsLocked, what: "the menu has come to rest");
+        Picture("pointer");
+        Assert.True(Screen.SafeArea.Contains(Overlay.TapIconTransform.GetChild(0).Frame.ScreenRect.Center));
+        var spot = Overlay.TapIconTransform.LocalToScreen(new(0, -BeyondTheTip));
+        var target =
+            LiftedAt(spot) ?? throw new JourneyFailure($"The pointer is at {HitTest.Top(spot)?.Transform.Path}.");
+        AssertOnlyTargetTakesTaps(target);
+        Targets.Add(target.Path);
+        player.TapAt(spot);
+    }
+
+    private void LookAround()
+    {
+        player.Frames();
+        if (++idleFrames % 10 != 0 || Overlay.IsInListedMessages || player.AnswerChoice())
+            return;
+
+        string[] answers = ["Generic_Button_OK", "Generic_Button_Skip"];
+        if (player.Find<ScenarioController>() != null)
+            player.TapAt(StorySteps.StagePoint);
+        else if (
+            player.Find<SystemMessageController>(panel => panel.IsVisible) is { } panel
+            && InputLocker.GetInstance.IsLocked
+        )
+            Listen(panel);
+        else if (answers.FirstOrDefault(answer => player.CanTap(answer)) is { } answer)
+            player.Tap(answer);
+        else if (FightsUnprompted && player.Find<CommandMenuController>(menu => menu.IsAwaitingCommand) is { } menu)
+            Attack(menu);
+        else
+            player.TapAt(StorySteps.StagePoint);
+    }
+
+    private void Attack(CommandMenuController menu)
+    {
+        if (player.CanTap(menu.AttackHolder))
+            player.Tap(menu.AttackHolder);
+    }
+
+    private void Listen(SystemMessageController panel)
+    {
+        if (panel.messageText.Content == lastRemark)
+            return;
+        lastRemark = panel.messageText.Content;
+        Picture("remark");
+    }
+
+    private void Picture(string kind)
+    {
+        if (album is not null)
+            player.Picture($"tutorial-{album}-{++pictures:00}-{kind}");
+    }
+}
