@@ -6,13 +6,32 @@ namespace Tidewake.Journeys;
 /// <summary>Fought on auto, and but for the bosses without a supporter, so that a player who thinks has room to spare.</summary>
 public static class BalanceJourneys
 {
-    [Journey]
-    public static void The_starting_deck_wins_the_first_chapter(Player player) =>
-        WinChapter(player, [10100030, 10100050, 10100060], boss: 10100080);
+    private const int Dredger = 10100080;
+    private const int Kraken = 10105060;
 
     [Journey]
-    public static void A_raised_deck_wins_the_second_chapter(Player player) =>
-        WinChapter(player, [10105031, 10105032, 10105040], boss: 10105060, Raise);
+    public static void The_starting_deck_wins_the_first_chapter(Player player)
+    {
+        // The Dredger's first fight is a lesson, fought by guests; this is the rematch.
+        WinUpTo(
+            player,
+            Dredger,
+            [10100030, 10100050, 10100060],
+            account => account.Progress.Quest(Dredger).ClearCount = 1
+        );
+        player.TapHomeTo(Menu.QuestSelection);
+        // A guest is no player, and has no profile to fetch.
+        Assert.Equal(0, player.Requests("api/v1/friends"));
+    }
+
+    [Journey]
+    public static void A_raised_deck_wins_the_second_chapter(Player player)
+    {
+        WinUpTo(player, Kraken, [10105031, 10105032, 10105040], Raise);
+        player.SkipStory();
+        player.TapHomeTo(Menu.QuestSelection);
+        player.Sees("Quest_ChapterClear");
+    }
 
     // About what a first growth board gives, and a fourth keeper whom the first chapter brings.
     private static void Raise(SavedAccount account)
@@ -22,12 +41,13 @@ public static class BalanceJourneys
             (status.Hp, status.Attack, status.Defense, status.Skill2Unlock) = (240, 48, 24, 1);
     }
 
-    private static void WinChapter(Player player, int[] quests, int boss, Action<SavedAccount>? arrange = null)
+    private static void WinUpTo(Player player, int boss, int[] quests, Action<SavedAccount> arrange)
     {
         player.StartAtHome(account =>
         {
-            arrange?.Invoke(account);
-            foreach (var quest in quests.Append(boss))
+            arrange(account);
+            account.Reach(boss);
+            foreach (var quest in quests)
             {
                 account.Reach(quest);
                 account.Progress.Quest(quest).ClearCount = 1;
@@ -46,9 +66,8 @@ public static class BalanceJourneys
         player.OpenQuestMap();
         player.TapQuest(boss);
         player.SetSail("GUEST");
+        if (QuestSteps.StateOf(boss) == StoryState.New)
+            player.SkipStory();
         player.WinOnAuto();
-        player.TapHomeTo(Menu.QuestSelection);
-        // A guest is no player, and has no profile to fetch.
-        Assert.Equal(0, player.Requests("api/v1/friends"));
     }
 }

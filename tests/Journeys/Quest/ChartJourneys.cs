@@ -80,6 +80,8 @@ public static class ChartJourneys
         player.Tap("The Sea Caves");
         player.Picture("quest-world", settle: 1);
         Assert.Equal(10105, player.WaitFor<ChapterListView>().FocusElement!.ChapterId);
+        player.Tap("The Sea Caves");
+        player.ArriveAt(Menu.QuestSelection);
     }
 
     [Journey]

@@ -64,10 +64,14 @@ public sealed class MainUI_AreaSelectionController : AChartMenuController
             new QuestSelectionUIMenuModel(cell.chapterReference.ID)
         );
 
-    // A node that looks like a button should answer: it brings its area's chapter into focus.
+    // The first tap on a node brings its chapter into focus, and the second enters it.
     private void OnTap_Area(int areaId)
     {
-        if (chapterInfoList.Find(chapter => chapter.chapterDataWrapper.mst_area_id == areaId) is { } chapter)
+        if (chapterInfoList.Find(chapter => chapter.chapterDataWrapper.mst_area_id == areaId) is not { } chapter)
+            return;
+        if (chapterListView.FocusElement is { } focused && focused.ChapterId == chapter.ID)
+            focused.OnTap_Event();
+        else
             OnFocus_ChapterEffect(chapter.ID);
     }
 

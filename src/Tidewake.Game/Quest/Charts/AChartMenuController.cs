@@ -6,12 +6,12 @@ public abstract class AChartMenuController : ASceneMenuController
     public const float HiddenPanelX = 500;
     private const float SlideSeconds = 0.2f;
 
-    private bool isPanelMoving;
+    private bool isQestMoving;
 
-    public RectTransform listPanel { get; set; } = null!;
+    public RectTransform questMenuRectTransfome { get; set; } = null!;
 
     /// <summary>What the panel holds, which is hidden while the panel is out.</summary>
-    public SceneObject listPanelView { get; set; } = null!;
+    public SceneObject questMenuVewObj { get; set; } = null!;
 
     public Toggle listHandle { get; set; } = null!;
 
@@ -45,17 +45,17 @@ public abstract class AChartMenuController : ASceneMenuController
 
     private void Slide(bool isShown)
     {
-        if (isPanelMoving)
+        if (isQestMoving)
             return;
-        isPanelMoving = true;
+        isQestMoving = true;
         if (isShown)
-            listPanelView.SetActive(true);
-        listPanel
+            questMenuVewObj.SetActive(true);
+        questMenuRectTransfome
             .TweenAnchoredX(isShown ? 0 : HiddenPanelX, SlideSeconds)
             .OnComplete(() =>
             {
-                isPanelMoving = false;
-                listPanelView.SetActiveSafe(isShown);
+                isQestMoving = false;
+                questMenuVewObj.SetActiveSafe(isShown);
             });
     }
 }

@@ -39,7 +39,7 @@ internal static class ChartLayouts
     {
         var view = Veil().Named("View").Tinted(Palette.Ground.WithAlpha(0.8f)).Holding(contents);
         view.Holding(Divider().Along(Side.Left, 2));
-        menu.listPanelView = view.Object;
+        menu.questMenuVewObj = view.Object;
 
         menu.questMenuHideImage = Icon("chevron-right").At(Alignment.MiddleCenter);
         menu.questMenuShowImage = Icon("chevron-left").At(Alignment.MiddleCenter);
@@ -56,8 +56,9 @@ internal static class ChartLayouts
         handle.SetSilently(true);
         handle.ValueChanged.Wire(menu.OnTap_CloseQuestMenu);
 
-        menu.listPanel = Layer("ListPanel", grip, view).Along(Side.Right, AChartMenuController.HiddenPanelX);
-        return menu.listPanel;
+        menu.questMenuRectTransfome = Layer("ListPanel", grip, view)
+            .Along(Side.Right, AChartMenuController.HiddenPanelX);
+        return menu.questMenuRectTransfome;
     }
 
     /// <summary>A title plate for the chart's upper left corner.</summary>
