@@ -1,0 +1,48 @@
+using System.Globalization;
+
+namespace Tidewake.Game.Shop;
+
+/// <summary>A gacha that is paid for with pearls.</summary>
+public sealed class PaidGachaPanelView : ASingleGachaPanelView
+{
+    public SceneObject dialogButtonPanel { get; set; } = null!;
+    public Button pickupButton { get; set; } = null!;
+    public Button proportionButton { get; set; } = null!;
+    public Text tollValue { get; set; } = null!;
+    public Text freeValue { get; set; } = null!;
+    public SceneObject timeLimitObject { get; set; } = null!;
+    public Text timeLimitTextInfo { get; set; } = null!;
+
+    public Button OnShotGachaButton => oneShotGacha.button;
+
+    public override void SetModel(GachaPanelViewModel model)
+    {
+        base.SetModel(model);
+        AssetLoader.LoadToRawImage(backgroundImage, BackgroundOf(gachaModel.id));
+
+        var isEvent = gachaModel.Type == GachaDataWrapper.GachaType.Event;
+        timeLimitObject.SetActive(isEvent);
+        if (isEvent)
+        {
+            var end = DateText.Parse(gachaModel.end_at).ToString("M/d HH:mm", CultureInfo.InvariantCulture);
+            timeLimitTextInfo.Content = Localization.Format("GachaPaidPanel_TimeLimit", end);
+        }
+
+        tollValue.Content = $"{UserData.GetInstance.PossessionPaidCurrency.num}";
+        freeValue.Content = $"{UserData.GetInstance.PossessionFreeCurrency.num}";
+        pickupButton.Object.SetActive(gachaModel.pick_up_cards is { Count: > 0 });
+    }
+
+    public override void Observable_ShowPickupMenu(bool isOn)
+    {
+        base.Observable_ShowPickupMenu(isOn);
+        dialogButtonPanel.SetActive(!isOn);
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        pickupButton.Clicked.Add(OnTap_PickupButton);
+        proportionButton.Clicked.Add(OnTap_ProportionButton);
+    }
+}

@@ -1,0 +1,113 @@
+using static Tidewake.Game.UI.Kit;
+
+namespace Tidewake.Game.Shop;
+
+/// <summary>What a draw brought, five to a line, and beside the menu the holder of the draw's animation.</summary>
+public sealed class GachaResultLayout() : MenuLayout(Menu.GachaResult)
+{
+    private const float IconSize = 144;
+
+    protected override void Build(MenuScene scene)
+    {
+        var menu = GachaMenuLayout.AddDrawMenu<MainUI_GachaResultController>(scene);
+        menu.resultItemTemplate = Entry();
+        menu.awakeningAnimationController = Templates.Of<Collection.AwakeningAnimationController>();
+
+        var animation = menu.gachaAnimationController = scene.AddController<GachaAnimationController>();
+        animation.GachaHolder = animation.Transform;
+        animation.SkipButtonSprite = BuiltIn.Load<Sprite>("Sprites/Gacha/skip");
+        animation.CardFrameSprite = BuiltIn.Load<Sprite>("Sprites/CardFrame/4");
+        animation.CharaColorSprite = BuiltIn.Load<Sprite>("Sprites/Gacha/band");
+
+        var entries = Grid(5, new(192, IconSize + Space.Huge), Space.Large).Centered();
+        menu.gachaResultContent = entries.Transform;
+        menu.okButton = PrimaryButton("Generic_Button_OK");
+        menu.runAgainButton = GoldButton("Gacha_SummonAgain", icon: "refresh");
+        scene.AddFullScreenMenu(
+            [Menu.GachaResult],
+            menu,
+            Backdrop("Backgrounds/night"),
+            MenuScene.InSafeArea(
+                Column(
+                        Space.Medium,
+                        Panel(entries.GrowHigh()).Tinted(Palette.Panel.WithAlpha(0.82f)).GrowHigh(),
+                        Row(Space.Medium, Spacer().High(0).GrowWide(), menu.runAgainButton, menu.okButton)
+                    )
+                    .Fill()
+            )
+        );
+    }
+
+    private static GachaResultItemView Entry()
+    {
+        var isNew = Badge(Label("Gacha_New"), Palette.Coral)
+            .At(Alignment.UpperRight, -Space.Small, -Space.Small)
+            .Hidden();
+        var awakened = Badge(Label("Gacha_Awakened"), Palette.Gold)
+            .At(Alignment.UpperRight, -Space.Small, -Space.Small);
+        var view = new GachaResultItemView
+        {
+            cardImage = CardIcon(IconSize).Fill().Hidden(),
+            stillImage = StillIcon(IconSize).Fill().Hidden(),
+            itemImage = ItemPicture(IconSize).Fill().Hidden(),
+            newObj = isNew.Object,
+            pileUpObj = awakened.Object,
+            quantityText = Number().Outlined().Along(Side.Bottom, Space.Large, Space.Medium),
+            nameText = Label().OfSize(TextSize.Small).Centered().Along(Side.Bottom, 32),
+            fx_change = FXController_Nodra.Template("Change", ChangeEffect()),
+        };
+        view.itemImage.num!.Hidden();
+        view.iconButton = Node("Icon", new Image { Color = Color.Clear })
+            .Sized(IconSize, IconSize)
+            .At(Alignment.UpperCenter)
+            .Holding(
+                view.cardImage,
+                view.stillImage,
+                view.itemImage,
+                view.quantityText,
+                isNew,
+                awakened,
+                view.fx_change
+            )
+            .Holdable();
+        view.fx_change.Object.Layer = UILayer;
+        return Layer("Entry", view.iconButton, view.nameText).Object.Add(view);
+    }
+
+    private static EffectDefinition ChangeEffect()
+    {
+        var fade = Curve.Linear((0, 1), (1, 0));
+        var light = new Emitter
+        {
+            Size = 300,
+            Color = Palette.Gold,
+            Additive = true,
+            AlphaOverLife = fade,
+        };
+        Emitter[] layers =
+        [
+            light,
+            light with
+            {
+                Shape = ParticleShape.Ring,
+                Size = 240,
+                SizeOverLife = Curve.Linear((0, 0.4f), (0.4f, 0.9f), (1, 1)),
+            },
+            new()
+            {
+                Shape = ParticleShape.Star,
+                Count = 12,
+                Cone = 180,
+                Radius = 40,
+                Speed = 320,
+                Drag = 4,
+                Size = 40,
+                Life = 0.7f,
+                Variety = 0.4f,
+                EndColor = Palette.Gold,
+                SizeOverLife = fade,
+            },
+        ];
+        return new() { Flat = true, Parts = [new() { Emitters = [.. layers] }] };
+    }
+}
