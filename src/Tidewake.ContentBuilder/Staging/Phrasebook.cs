@@ -61,23 +61,11 @@ public sealed partial class Phrasebook
     {
         foreach (var (name, value) in call.Options.Where(option => IsProperty(option.Key)))
             line.Options[name] = value;
-        Shift(call, line);
-    }
-
-    // A later start holds for the lines under a line too; a shift in space moves only the line itself.
-    private static void Shift(Statement call, Statement line)
-    {
-        Delay(line, call.Option(After, 0));
+        line.Options[After] = (call.Option(After, 0) + line.Option(After, 0)).ToString(CultureInfo.InvariantCulture);
         if (!call.Options.ContainsKey(At))
             return;
         var at = call.Option(At, Vector3.Zero) + line.Option(At, Vector3.Zero);
         line.Options[At] = string.Create(CultureInfo.InvariantCulture, $"{at.X},{at.Y},{at.Z}");
-    }
-
-    private static void Delay(Statement line, float seconds)
-    {
-        line.Options[After] = (seconds + line.Option(After, 0)).ToString(CultureInfo.InvariantCulture);
-        line.Block.ForEach(inner => Delay(inner, seconds));
     }
 
     [GeneratedRegex(@"\$([a-z]+)")]

@@ -27,13 +27,21 @@ public sealed class BattleScene : SceneLayout
         scene.AddRoot<BattlePhaseManager>();
     }
 
-    /// <summary>The party stands on the near side of the origin, looking along +z at the enemies.</summary>
+    /// <summary>The party looks along +z at the enemies. Both are staggered, so that nobody hides another from the camera at +x.</summary>
     private static void AddRosters(Scene scene)
     {
         scene.AddRoot(
             new PlayerManager
             {
-                Positioner = Line(scene, "PlayerLine", BattlePositionData.PositionsProfiles.Player, facing: 0),
+                Positioner = Line(
+                    scene,
+                    "PlayerLine",
+                    -2.5f,
+                    facing: 0,
+                    new(-1.7f, 0, 1.4f),
+                    new(0, 0, 0),
+                    new(1.7f, 0, -1.4f)
+                ),
                 WinPositioner = Line(
                     scene,
                     "WinLine",
@@ -48,26 +56,21 @@ public sealed class BattleScene : SceneLayout
         scene.AddRoot(
             new EnemyManager
             {
-                Positioner = Line(scene, "EnemyLine", BattlePositionData.PositionsProfiles.Enemy, facing: 180),
+                Positioner = Line(
+                    scene,
+                    "EnemyLine",
+                    2.5f,
+                    facing: 180,
+                    new(-2.3f, 0, -0.7f),
+                    new(0, 0, 1),
+                    new(2.3f, 0, -1.3f)
+                ),
             }
         );
         scene.AddRoot(
             new PlayerLoader { PlayerContainerPrefab = UnitTemplate.Container(new EntityContainer_Player()) }
         );
         scene.AddRoot(new EnemyLoader { ContainerPrefab = UnitTemplate.Container(new AEntityContainer()) });
-    }
-
-    private static BattlePositioner_Line Line(
-        Scene scene,
-        string name,
-        BattlePositionData.PositionsProfiles profile,
-        float facing
-    )
-    {
-        var standard = BattlePositionData.GetPositionDataForProfile(profile)!;
-        var line = Line(scene, name, standard.Dist, facing, standard.Position0, standard.Position1, standard.Position2);
-        line.PositionProfile = profile;
-        return line;
     }
 
     private static BattlePositioner_Line Line(

@@ -6,11 +6,12 @@ namespace Tidewake.Game.Battle;
 /// <summary>The battle's camera and its profiles. The party stands at -z and faces the enemies at +z.</summary>
 public sealed class BattleCameraLayout : ScenePart
 {
-    private const float FieldOfView = 30;
+    private const float FieldOfView = 32;
 
     /// <summary>Short of the cut scenes' sets, so that neither they nor the stage show from the other.</summary>
     private const float FarClip = 400;
 
+    private static readonly Vector2 ClearOfTheHud = new(0.92f, 0.8f);
     private static readonly NoiseProfile Drift = new() { Shift = new(0.04f, 0.025f, 0), Frequency = 0.11f };
 
     public override string SceneName => Constants.Scene_Battle;
@@ -40,42 +41,42 @@ public sealed class BattleCameraLayout : ScenePart
                 Frequency = 11,
             },
             ZoomCurve = Curve.Smooth((0, 0), (0.3f, 1), (1, 0)),
-            CameraBVR_Free = Overview("Free", from: new(6.2f, 3.1f, -5)),
-            CameraBVR_Free_Duo = Overview("Free_Duo", from: new(6.2f, 2.8f, -4.4f)),
-            CameraBVR_Free_Solo = Overview("Free_Solo", from: new(6.2f, 2.4f, -4)),
+            CameraBVR_Free = Overview("Free", from: new(6, 1.9f, -1.2f)),
+            CameraBVR_Free_Duo = Overview("Free_Duo", from: new(6, 1.7f, -1)),
+            CameraBVR_Free_Solo = Overview("Free_Solo", from: new(6, 1.5f, -0.8f)),
             CameraBVR_TargetSelection = Choosing(),
             CameraBVR_PlayerExecuteAction = Beside("PlayerExecuteAction"),
             CameraBVR_EnemyExecuteAction = Watching(
                 "EnemyExecuteAction",
                 CameraTargetTypes.ActionSubjectAndTargets,
-                from: new(6, 2, 1.5f)
+                from: new(6, 2.2f, -0.3f)
             ),
             CameraBVR_SKILL_Self = Portrait("SkillSelf", CameraTargetTypes.SubjectOnly),
             CameraBVR_SKILL_SelfTeam = Portrait("SkillSelfTeam", CameraTargetTypes.ActionSubjectAndTargets),
             CameraBVR_SKILL_PLAYER_Target = Watching(
                 "SkillTarget_Player",
                 CameraTargetTypes.ActionSubjectAndTargets,
-                from: new(6, 1.8f, -3)
+                from: new(6, 2, -1.5f)
             ),
             CameraBVR_SKILL_PLAYER_TargetTeam = Watching(
                 "SkillTargetTeam_Player",
                 CameraTargetTypes.ActionSubjectAndTargets,
-                from: new(5, 2.6f, -6)
+                from: new(6, 2.1f, -2)
             ),
             CameraBVR_SKILL_ENEMY_Target = Watching(
                 "SkillTarget_Enemy",
                 CameraTargetTypes.ActionSubjectAndTargets,
-                from: new(6, 1.8f, 1.5f)
+                from: new(6, 2.2f, 0)
             ),
             CameraBVR_SKILL_ENEMY_TargetTeam = Watching(
                 "SkillTargetTeam_Enemy",
                 CameraTargetTypes.ActionSubjectAndTargets,
-                from: new(6, 3, 2.5f)
+                from: new(6, 2.2f, 0.6f)
             ),
             CameraBVR_EXAttack = Watching(
                 "BossExAttack",
                 CameraTargetTypes.ActionSubjectAndTargets,
-                from: new(6, 1, -4)
+                from: new(6, 1.2f, -2.2f)
             ),
             CameraBVR_Impulse = CloseUp(),
         };
@@ -109,7 +110,6 @@ public sealed class BattleCameraLayout : ScenePart
             (camera, group) => (camera.Follow, camera.FollowOffset) = (group.Transform, from)
         );
 
-    /// <summary>Shows everyone, and aims low, so that the party stands clear of the controls along the bottom.</summary>
     private static CameraProfile Choosing() =>
         Rigged(
             "SelectTarget",
@@ -118,15 +118,9 @@ public sealed class BattleCameraLayout : ScenePart
                 CameraTargetType = CameraTargetTypes.All,
                 UseSubjectAsTargetPosition = false,
                 OffsetType = OffsetTypes.WorldOffset,
-                PositionOffset = new(0, 0, -9),
-                YOffsetForTargetY = Curve.Linear((0, 3.7f), (3, 4.3f)),
+                YOffsetForTargetY = Curve.Linear((0, 2.4f), (3, 3.8f)),
             },
-            (camera, _) =>
-            {
-                camera.FollowOffset = new(3.2f, 0, 0);
-                camera.LookAtOffset = new(0.1f, -0.35f, 0);
-                camera.ViewShare = new(0.85f, 0.84f);
-            }
+            (camera, _) => camera.FollowOffset = new(7, 0, -1.7f)
         );
 
     private static CameraProfile Beside(string name) =>
@@ -135,7 +129,7 @@ public sealed class BattleCameraLayout : ScenePart
             new CameraProfile_ExecuteAction
             {
                 CameraTargetType = CameraTargetTypes.ActionSubjectAndTargets,
-                PositionOffset = new(0, 1.9f, -1.2f),
+                PositionOffset = new(0, 2.2f, 0),
             },
             (camera, _) => camera.FollowOffset = new(5, 0, 0)
         );
@@ -169,7 +163,7 @@ public sealed class BattleCameraLayout : ScenePart
     {
         var root = new SceneObject(name);
         (profile.Enabled, profile.FOV) = (false, FieldOfView);
-        (profile.SubjectWeight, profile.SubjectRadius, profile.TargetRadius) = (profile.TargetWeight, 0.4f, 0.4f);
+        (profile.SubjectWeight, profile.SubjectRadius, profile.TargetRadius) = (profile.TargetWeight, 0.45f, 0.7f);
         profile.TargetTransform = root.NewChild("Follow").Transform;
         profile.LookAtTarget = root.NewChild("Aim").Transform;
         foreach (var side in (string[])["A", "B"])
@@ -185,6 +179,8 @@ public sealed class BattleCameraLayout : ScenePart
                         Follow = profile.TargetTransform,
                         LookAt = group.Transform,
                         KeepInView = group,
+                        ViewShare = ClearOfTheHud,
+                        LookAtOffset = Vector3.Down * 0.15f,
                         Damping = 0.45f,
                     }
                 );

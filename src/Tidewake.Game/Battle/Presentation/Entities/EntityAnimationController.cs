@@ -71,6 +71,9 @@ public sealed class EntityAnimationController : EntityPart
 
     public void SetSpawn() => SetTrigger(TRIGGER_Spawn);
 
+    /// <summary>The pose lasts until the next reset.</summary>
+    public void SetVictory() => SetTrigger(Animator.Hash(nameof(PlayAnimatorTrigger.TriggerTypes.CutScene_Finish)));
+
     public void SetDead() => SetTrigger(TRIGGER_Dead);
 
     public void SetEnterExModeTrigger() => SetTrigger(TRIGGER_EnterExMode);

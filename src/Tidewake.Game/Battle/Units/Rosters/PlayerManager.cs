@@ -69,6 +69,8 @@ public sealed partial class PlayerManager : AEntityManager<PlayerManager>
     {
         foreach (var loader in FrontRow().Select(member => member.Loader))
             loader.SetSpawnPoint(WinPositioner.Holders[loader.SpawnPointIndex].Transform, loader.SpawnPointIndex);
+        foreach (var member in FrontRow().Where(member => member.IsValid()))
+            member.Entity.AnimationController.SetVictory();
     }
 
     public void StartNewPhase(bool fromOpponent) =>
