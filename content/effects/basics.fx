@@ -53,8 +53,8 @@ define wreckage
 
 // A blow that lands at the origin.
 define blast tint=ember
-  halo Position=0 Size=5 Life=.45 OnTop=yes
-  Burst Size=2.6 Life=.3 Color=$tint OnTop=yes AngleScatter=180 SizeOverLife=swell AlphaOverLife=linger
-  Burst Size=1.7 Life=.22 OnTop=yes AngleScatter=180 SizeOverLife=swell AlphaOverLife=linger
-  Ring Size=3.8 Life=.45 OnTop=yes SizeOverLife=swell HeightOverLife=shrink
+  halo Position=0 Size=3.6 Life=.4 OnTop=yes
+  Burst Size=2.2 Life=.3 Color=$tint OnTop=yes AngleScatter=180 SizeOverLife=swell AlphaOverLife=linger
+  Burst Size=1.3 Life=.22 OnTop=yes AngleScatter=180 SizeOverLife=swell AlphaOverLife=linger
+  Ring Size=3 Thickness=.08 Life=.35 OnTop=yes SizeOverLife=swell HeightOverLife=shrink
   sparks Count=22 Speed=11 Size=.8 OnTop=yes

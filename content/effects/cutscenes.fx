@@ -122,7 +122,7 @@ define prism
 define greatlight
   Glow Size=4 Life=1.8 Color=gold Additive=yes SizeOverLife=pop
   Disc Size=.9 Life=1.8 Color=lamp SizeOverLife=pop
-  Star Size=2.4 Life=1.8 Spin=160 SizeOverLife=pop
+  Star Size=1.5 Life=1.8 Spin=160 SizeOverLife=pop
   Streak Facing=Path Count=40 Scatter=.3,.3,0 Direction=0,0,1 Cone=6 Speed=16 Variety=.8 Size=3 Aspect=.1 Life=1.1 Color=lamp EndColor=gold after=.68
   Ring Facing=Plane Count=5 Direction=0,0,1 Speed=6 Variety=.7 Size=2.6 Thickness=.1 Life=1 Color=lamp AlphaOverLife=linger after=.68
 
@@ -132,7 +132,7 @@ define wrecked tint=ember
   blast at=0,1.5,1
   halo Size=12 Position=0,1.5,0 OnTop=yes
   wreckage Count=22 Speed=9 Size=.55 Life=1.3 Position=0,1.6,0
-  puffs Count=16 Position=0,1.4,0 Scatter=0,1,0 Radius=.8 Speed=4 Wind=0,.6,0 Size=1.6 Life=1.5 Color=smoke EndColor=soot
+  puffs Count=16 Position=0,1.4,0 Scatter=0,1,0 Radius=.8 Speed=4 Wind=0,.6,0 Size=1.3 Life=1.3 Color=spark EndColor=soot
   tremor
 define menace
   Streak Facing=Path Count=10 Rate=50 Position=0,1.8,0 Cone=180 Radius=3.4 Speed=-5 Size=.9 Aspect=.06 Life=.45 Color=coral SizeOverLife=blink

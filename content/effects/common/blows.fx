@@ -17,8 +17,7 @@ effect FX/_common/Prefabs/eff_com_chain_end tint=glass
   blast tint=rose at=.3,1.1,0 after=.14
 effect FX/_common/Prefabs/eff_com_resonate_end tint=gold
   explosion
-  column Size=6 Position=0,3,0 Aspect=.4
-  blast tint=foam at=0,1.2,0 after=.16
+  column Size=5 Position=0,2.5,0 Aspect=.25 after=.2
   motes Count=20 Speed=1.5 Life=1.2
 
 effect FX/_common/Prefabs/eff_com_death_fade_10 tint=foam
@@ -35,5 +34,5 @@ effect FX/_common/Prefabs/eff_com_death_blood_10 tint=ember
 effect FX/_common/Prefabs/eff_com_ex_aura follows Loops=yes tint=coral
   Glow Facing=Ground Position=0,.03,0 Size=3.4 Life=.9 AfterLife=Repeats Color=#FF3030 Additive=yes AlphaOverLife=pulse
   ripple Life=.9 Size=2.6 Thickness=.08 AfterLife=Repeats
-  Flame Facing=Upright Count=0 Rate=22 Radial=yes Radius=.82 Position=0,.12,0 Wind=0,.9,0 Size=.42 Aspect=.7 Life=.7 Variety=.5 Color=spark EndColor=#FF3D4F SizeOverLife=blink
+  Flame Facing=Upright Count=0 Rate=34 Radial=yes Radius=.82 Position=0,.12,0 Wind=0,.9,0 Size=.55 Aspect=.7 Life=.7 Variety=.5 Color=spark EndColor=#FF3D4F SizeOverLife=blink
   Streak Facing=Path Count=0 Rate=12 Radial=yes Radius=.75 Wind=0,2.4,0 Size=.35 Aspect=.08 Life=.8 Color=coral Additive=yes AlphaOverLife=blink

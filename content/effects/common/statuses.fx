@@ -1,8 +1,8 @@
 // What a unit shows when a status effect starts on it. The unit stands at the origin, 1.5 high.
 define emblem
-  Disc Position=0,1,0 Wind=0,.25,0 Size=.66 Life=1 Color=ink/.85 OnTop=yes SizeOverLife=pop
-  Ring Position=0,1,0 Wind=0,.25,0 Size=.7 Life=1 Color=$tint OnTop=yes SizeOverLife=pop
-  Square Picture=Icons/$icon Position=0,1,0 Wind=0,.25,0 Size=.42 Life=1 OnTop=yes SizeOverLife=pop
+  Disc Position=0,1.7,0 Wind=0,.2,0 Size=.52 Life=1 Color=ink/.85 OnTop=yes SizeOverLife=pop
+  Ring Position=0,1.7,0 Wind=0,.2,0 Size=.56 Life=1 Color=$tint OnTop=yes SizeOverLife=pop
+  Square Picture=Icons/$icon Position=0,1.7,0 Wind=0,.2,0 Size=.34 Life=1 OnTop=yes SizeOverLife=pop
 define raise
   ripple
   column

@@ -7,6 +7,7 @@ namespace Tidewake.ContentBuilder.Staging;
 // What the viewer sees through: the shots, and the cut scene's own UI.
 public sealed partial class CutsceneWriter
 {
+    private static readonly Rect BetweenTheBanners = new(0.08f, 0.13f, 0.84f, 0.8f);
     private static readonly Vector2 CardSize = new(800, 1000);
 
     private Transform Screen => field ??= AddScreen();
@@ -38,7 +39,7 @@ public sealed partial class CutsceneWriter
             from bone in (Bones[])[Bones.Pivot, Bones.Helper_UIGauges]
             select new TargetGroupMember(Anchor(who, bone), 1, margin),
         ];
-        view.ViewShare = new(0.85f, 0.85f);
+        view.ViewFrame = BetweenTheBanners;
         view.LookAtOffset = view.LookAt!.LocalPosition;
         view.LookAt = view.KeepInView.Transform;
     }

@@ -26,11 +26,11 @@ public sealed class VirtualCamera : SteppedComponent
     /// <summary>Seconds the camera takes to catch up with its targets; 0 is rigid.</summary>
     public float Damping { get; set; }
 
-    /// <summary>When set, the camera backs away along its line of sight until the whole group is in view.</summary>
+    /// <summary>When set, the camera backs away and slides, without turning, by as little as brings the whole group into view.</summary>
     public TargetGroup? KeepInView { get; set; }
 
-    /// <summary>The share of the picture's width and height that <see cref="KeepInView"/> may fill.</summary>
-    public Vector2 ViewShare { get; set; } = new(0.8f, 0.7f);
+    /// <summary>The part of the picture, from (0, 0) to (1, 1), in which <see cref="KeepInView"/> must stay.</summary>
+    public Rect ViewFrame { get; set; } = new(0.1f, 0.15f, 0.8f, 0.7f);
 
     internal override StepOrder Order => StepOrder.VirtualCameras;
 
@@ -41,27 +41,33 @@ public sealed class VirtualCamera : SteppedComponent
             LookAt != null
                 ? LookAt.Position + LookAtOffset
                 : position + Transform.Forward * CameraPose.DefaultAimDistance;
-        if (KeepInView != null && aim != position)
-            position -= (aim - position).Normalized * DistanceToBack(position, Quaternion.LookRotation(aim - position));
-        return new CameraPose(position, aim, FieldOfView, Roll);
+        var move = KeepInView != null && aim != position ? MoveToFit(position, Quaternion.LookRotation(aim - position)) : Vector3.Zero;
+        return new CameraPose(position + move, aim + move, FieldOfView, Roll);
     }
 
-    private float DistanceToBack(Vector3 position, Quaternion rotation)
+    // Each edge of the frame is a plane through the camera. The members say how far in each may lie, and the camera
+    // goes back until opposite edges are far enough apart.
+    private Vector3 MoveToFit(Vector3 position, Quaternion rotation)
     {
-        var slopes = ViewShare * new Vector2(DesignAspect, 1) * MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
+        var reach = new Vector2(DesignAspect, 1) * MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
+        var lowSlopes = (ViewFrame.Min * 2 - Vector2.One) * reach;
+        var highSlopes = (ViewFrame.Max * 2 - Vector2.One) * reach;
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         var toView = Quaternion.Inverse(rotation);
-        var distance = 0f;
         foreach (var member in KeepInView!.Members)
         {
             if (!member.Counts)
                 continue;
             var seen = toView.Rotate(member.Transform!.Position - position);
-            var depth = Math.Max(
-                (Math.Abs(seen.X) + member.Radius) / slopes.X,
-                (Math.Abs(seen.Y) + member.Radius) / slopes.Y
-            );
-            distance = Math.Max(distance, depth - seen.Z);
+            low = Vector2.Min(low, seen.XY - new Vector2(member.Radius) - lowSlopes * seen.Z);
+            high = Vector2.Max(high, seen.XY + new Vector2(member.Radius) - highSlopes * seen.Z);
         }
-        return distance;
+        if (low.X == float.MaxValue)
+            return Vector3.Zero;
+
+        var needed = (high - low) / (highSlopes - lowSlopes);
+        var back = Math.Max(0, Math.Max(needed.X, needed.Y));
+        var slide = Vector2.Min(Vector2.Max(Vector2.Zero, high - highSlopes * back), low - lowSlopes * back);
+        return rotation.Rotate(new Vector3(slide, -back));
     }
 }

@@ -4,6 +4,7 @@ namespace Tidewake.Engine.Animation;
 internal readonly struct ParticlePainter
 {
     private const int RingSegments = 48;
+    private const int RayCount = 14;
     private const float SlashDegrees = 170;
 
     private static readonly Material Additive = new(Shaders.Additive);
@@ -72,6 +73,8 @@ internal readonly struct ParticlePainter
         list.Use(picture != null ? picture : ShapeSheet.Texture, emitter.Additive ? Additive : null);
         if (isArc)
             DrawArc(emitter.Shape, Math.Min(emitter.Thickness * height, 1), color);
+        else if (picture == null && emitter.Shape == ParticleShape.Rays)
+            DrawRays(color);
         else
             list.AddQuad(
                 new Rect(-0.5f, -0.5f, 1, 1),
@@ -120,6 +123,22 @@ internal readonly struct ParticlePainter
             list.AddTriangle(outer - 2, outer, inner);
             list.AddTriangle(outer - 2, inner, inner - 2);
         }
+    }
+
+    // As triangles, because rays are drawn far larger than a cell of the sheet could bear.
+    private void DrawRays(Color color)
+    {
+        var uv = ShapeSheet.UvOf(ParticleShape.Square).Center;
+        var centre = list.AddVertex(Vector2.Zero, uv, color);
+        for (var ray = 0; ray < RayCount; ray++)
+        {
+            var angle = ray * MathF.Tau / RayCount;
+            var spread = (0.22f + 0.06f * MathF.Cos(angle * 5)) * MathF.Tau / RayCount;
+            var left = list.AddVertex(Tip(angle - spread), uv, color.WithAlpha(0));
+            list.AddTriangle(centre, left, list.AddVertex(Tip(angle + spread), uv, color.WithAlpha(0)));
+        }
+
+        static Vector2 Tip(float angle) => new Vector2(MathF.Sin(angle), MathF.Cos(angle)) / 2;
     }
 
     private void DrawCaption(Emitter emitter, Color color)

@@ -50,7 +50,6 @@ internal static class ShapeSheet
                 (0.42f + Zigzag(angle, 10) * (0.42f + 0.13f * MathF.Sin(angle * 3)) - radius) * 0.6f
             ),
             ParticleShape.Streak => Inside((0.97f * (1 - y * y) * (0.7f + 0.3f * y) - side) * 0.4f),
-            ParticleShape.Rays => Math.Clamp(MathF.Cos(angle * 14) * 5 + MathF.Cos(angle * 5), 0, 1) * Fade(radius),
             ParticleShape.Smoke => Inside(0.74f + 0.22f * Math.Abs(MathF.Sin(angle * 3 + 0.6f)) - radius),
             ParticleShape.Bubble => Inside(0.98f - radius)
                 * (0.18f + Inside(radius - 0.84f) + Inside(0.2f - Distance(x + 0.35f, y - 0.38f))),

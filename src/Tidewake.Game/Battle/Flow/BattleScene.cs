@@ -38,9 +38,7 @@ public sealed class BattleScene : SceneLayout
                     "PlayerLine",
                     -2.5f,
                     facing: 0,
-                    new(-1.7f, 0, 1.4f),
-                    new(0, 0, 0),
-                    new(1.7f, 0, -1.4f)
+                    new(1.1f, 0, -1), new(0, 0, 0.15f), new(-1.2f, 0, 1.5f)
                 ),
                 WinPositioner = Line(
                     scene,
@@ -61,9 +59,7 @@ public sealed class BattleScene : SceneLayout
                     "EnemyLine",
                     2.5f,
                     facing: 180,
-                    new(-2.3f, 0, -0.7f),
-                    new(0, 0, 1),
-                    new(2.3f, 0, -1.3f)
+                    new(-1.7f, 0, 3.1f), new(0, 0, 0.6f), new(1.7f, 0, -1.35f)
                 ),
             }
         );

@@ -11,7 +11,13 @@ public sealed class BattleCameraLayout : ScenePart
     /// <summary>Short of the cut scenes' sets, so that neither they nor the stage show from the other.</summary>
     private const float FarClip = 400;
 
-    private static readonly Vector2 ClearOfTheHud = new(0.92f, 0.8f);
+    /// <summary>Above the party's blocks, and below the top bar and the gauges over the enemies' heads.</summary>
+    private static readonly Rect ClearOfTheHud = new(0.05f, 0.18f, 0.9f, 0.7f);
+
+    /// <summary>While a command is chosen, its description stands above the buttons too.</summary>
+    private static readonly Rect ClearOfTheMenu = new(0.03f, 0.22f, 0.925f, 0.67f);
+
+    private static readonly Vector3 MiddleOfTheField = new(0, 0.8f, 0.3f);
     private static readonly NoiseProfile Drift = new() { Shift = new(0.04f, 0.025f, 0), Frequency = 0.11f };
 
     public override string SceneName => Constants.Scene_Battle;
@@ -41,42 +47,42 @@ public sealed class BattleCameraLayout : ScenePart
                 Frequency = 11,
             },
             ZoomCurve = Curve.Smooth((0, 0), (0.3f, 1), (1, 0)),
-            CameraBVR_Free = Overview("Free", from: new(6, 1.9f, -1.2f)),
-            CameraBVR_Free_Duo = Overview("Free_Duo", from: new(6, 1.7f, -1)),
-            CameraBVR_Free_Solo = Overview("Free_Solo", from: new(6, 1.5f, -0.8f)),
+            CameraBVR_Free = Overview("Free", from: new(10, 2.3f, 0)),
+            CameraBVR_Free_Duo = Overview("Free_Duo", from: new(9.6f, 2.1f, 0)),
+            CameraBVR_Free_Solo = Overview("Free_Solo", from: new(9.2f, 1.9f, 0)),
             CameraBVR_TargetSelection = Choosing(),
             CameraBVR_PlayerExecuteAction = Beside("PlayerExecuteAction"),
             CameraBVR_EnemyExecuteAction = Watching(
                 "EnemyExecuteAction",
                 CameraTargetTypes.ActionSubjectAndTargets,
-                from: new(6, 2.2f, -0.3f)
+                from: new(6.4f, 1.6f, 0.4f)
             ),
             CameraBVR_SKILL_Self = Portrait("SkillSelf", CameraTargetTypes.SubjectOnly),
             CameraBVR_SKILL_SelfTeam = Portrait("SkillSelfTeam", CameraTargetTypes.ActionSubjectAndTargets),
             CameraBVR_SKILL_PLAYER_Target = Watching(
                 "SkillTarget_Player",
                 CameraTargetTypes.ActionSubjectAndTargets,
-                from: new(6, 2, -1.5f)
+                from: new(6.4f, 1.7f, 0.8f)
             ),
             CameraBVR_SKILL_PLAYER_TargetTeam = Watching(
                 "SkillTargetTeam_Player",
                 CameraTargetTypes.ActionSubjectAndTargets,
-                from: new(6, 2.1f, -2)
+                from: new(7, 1.7f, 0)
             ),
             CameraBVR_SKILL_ENEMY_Target = Watching(
                 "SkillTarget_Enemy",
                 CameraTargetTypes.ActionSubjectAndTargets,
-                from: new(6, 2.2f, 0)
+                from: new(6.4f, 1.6f, 0)
             ),
             CameraBVR_SKILL_ENEMY_TargetTeam = Watching(
                 "SkillTargetTeam_Enemy",
                 CameraTargetTypes.ActionSubjectAndTargets,
-                from: new(6, 2.2f, 0.6f)
+                from: new(7, 1.6f, 0.6f)
             ),
             CameraBVR_EXAttack = Watching(
                 "BossExAttack",
                 CameraTargetTypes.ActionSubjectAndTargets,
-                from: new(6, 1.2f, -2.2f)
+                from: new(7, 0.9f, -1.6f)
             ),
             CameraBVR_Impulse = CloseUp(),
         };
@@ -100,7 +106,14 @@ public sealed class BattleCameraLayout : ScenePart
             );
     }
 
-    private static CameraProfile Overview(string name, Vector3 from) => Watching(name, CameraTargetTypes.All, from);
+    /// <summary>Takes in the enemies' half of the field even before they have come.</summary>
+    private static CameraProfile Overview(string name, Vector3 from)
+    {
+        var profile = new CameraProfile { CameraTargetType = CameraTargetTypes.All };
+        Rigged(name, profile, (camera, _) => (camera.LookAt, camera.FollowOffset) = (profile.LookAtTarget, from));
+        profile.TargetTransform.LocalPosition = profile.LookAtTarget.LocalPosition = MiddleOfTheField;
+        return profile;
+    }
 
     /// <summary>Looks at its targets from a fixed direction, and from as far as it takes to see them all.</summary>
     private static CameraProfile Watching(string name, CameraTargetTypes targets, Vector3 from) =>
@@ -118,9 +131,9 @@ public sealed class BattleCameraLayout : ScenePart
                 CameraTargetType = CameraTargetTypes.All,
                 UseSubjectAsTargetPosition = false,
                 OffsetType = OffsetTypes.WorldOffset,
-                YOffsetForTargetY = Curve.Linear((0, 2.4f), (3, 3.8f)),
+                YOffsetForTargetY = Curve.Linear((0, 2), (3, 4.4f)),
             },
-            (camera, _) => camera.FollowOffset = new(7, 0, -1.7f)
+            (camera, _) => (camera.FollowOffset, camera.ViewFrame) = (new(8, 0, 0.3f), ClearOfTheMenu)
         );
 
     private static CameraProfile Beside(string name) =>
@@ -129,9 +142,9 @@ public sealed class BattleCameraLayout : ScenePart
             new CameraProfile_ExecuteAction
             {
                 CameraTargetType = CameraTargetTypes.ActionSubjectAndTargets,
-                PositionOffset = new(0, 2.2f, 0),
+                PositionOffset = new(0, 2.9f, 0.8f),
             },
-            (camera, _) => camera.FollowOffset = new(5, 0, 0)
+            (camera, _) => camera.FollowOffset = new(6, 0, 1.8f)
         );
 
     /// <summary>From the front, with the other side out of the way.</summary>
@@ -143,7 +156,7 @@ public sealed class BattleCameraLayout : ScenePart
                 CameraTargetType = targets,
                 HideOpponentTeam = true,
                 OffsetType = OffsetTypes.ModelForward,
-                PositionOffset = new(1.6f, 1.7f, 5),
+                PositionOffset = new(2.6f, 1.7f, 4.8f),
             }
         );
 
@@ -163,7 +176,7 @@ public sealed class BattleCameraLayout : ScenePart
     {
         var root = new SceneObject(name);
         (profile.Enabled, profile.FOV) = (false, FieldOfView);
-        (profile.SubjectWeight, profile.SubjectRadius, profile.TargetRadius) = (profile.TargetWeight, 0.45f, 0.7f);
+        (profile.SubjectWeight, profile.SubjectRadius, profile.TargetRadius) = (profile.TargetWeight, 0.4f, 0.55f);
         profile.TargetTransform = root.NewChild("Follow").Transform;
         profile.LookAtTarget = root.NewChild("Aim").Transform;
         foreach (var side in (string[])["A", "B"])
@@ -179,8 +192,7 @@ public sealed class BattleCameraLayout : ScenePart
                         Follow = profile.TargetTransform,
                         LookAt = group.Transform,
                         KeepInView = group,
-                        ViewShare = ClearOfTheHud,
-                        LookAtOffset = Vector3.Down * 0.15f,
+                        ViewFrame = ClearOfTheHud,
                         Damping = 0.45f,
                     }
                 );

@@ -1,0 +1,115 @@
+using Tidewake.Game.Battle;
+using static Tidewake.Game.Battle.BattleCutInManager;
+using static Tidewake.Game.Battle.BattleFXManager;
+using static Tidewake.Game.Battle.BattleScreenFader;
+using static Tidewake.Journeys.Fight;
+
+namespace Tidewake.Journeys;
+
+public static class CutInJourneys
+{
+    private static BattleCutInManager CutIns => BattleCutInManager.GetInstance;
+
+    [Journey]
+    public static void Every_kind_shows_its_effect_locks_the_HUD_and_ends(Player player)
+    {
+        player.StartBattle(Quest, beforeBattle: () => UseWaves(Wave(Crab, Buoy, Angler), Wave(Crab), Wave(Crab)));
+        player.WaitUntil(() => CutIns.WaveStartCutIn.IsPlaying);
+        Assert.True(Effects().Single().IsRunning(4), "the first of three waves");
+        player.Picture("battle-wave-banner", 0.6f);
+        player.WaitForCommand();
+        player.Wait(5);
+        var (maren, isla) = (Party.Players[0], Party.Players[1]);
+
+        List<string> events = [];
+        using var listening = NodraEventManager.GetInstance.NodraEventAsObservable().Subscribe(sent => events.Add(sent.StrParam1));
+        Check(player, 1, () => CutIns.PlayCutIn(BattleCutIns.PreemptiveAttack), "ambush");
+        Assert.Equal([NodraEventManager.PlaySE], events);
+        Check(player, 1, () => CutIns.PlayCutIn(BattleCutIns.NextTurn));
+        Check(player, 1, () => CutIns.PlayCutIn(BattleCutIns.ExMode));
+        Check(player, 1, () => CutIns.PlayCutIn(BattleCutIns.Lose), "defeat", () => player.TapAt());
+        Check(player, 2, () => CutIns.PlayCutIn(BattleCutIns.BreakExecution), endIt: () => CutIns.StopCutIn(BattleCutIns.BreakExecution));
+        foreach (var picture in (string?[])["special", null])
+            Check(player, 5, () => CutIns.PlaySpecialAtkCutIn(maren), picture);
+        Assert.Equal(5 + 1, CutIns.SpecialATKCutIn.Transform.ChildCount);
+        foreach (var picture in (string?[])["combination", null])
+            Check(player, 7, () => CutIns.PlayChainAtkCutIn(maren, isla), picture);
+        Check(player, 0, () => CutIns.PlayBattleCutIn(isla), "entry");
+        Check(player, 1, () => CutIns.PlayEnterBattleCutIn(isla));
+
+        var exchange = CutIns.PlayImpulseActionCutIn(maren, new SituationPairResult(isla.Entity), null)!;
+        player.WaitUntil(() => CutIns.ImpulseActionCutIn.CutInPairB.IsPlaying, what: "Isla answers");
+        player.Picture("battle-cut-in-impulse", 0.9f);
+        Assert.NotNull(Effects().Single().GetTexture(1));
+        player.WaitUntil(() => exchange.IsDone);
+
+        player.ExpectError("No cut in for type SpecialATK");
+        Assert.Null(CutIns.PlayCutIn(BattleCutIns.SpecialATK));
+    }
+
+    [Journey]
+    public static void Pooled_effects_play_and_return_to_their_pools_and_the_fader_covers_the_screen(Player player)
+    {
+        player.StartBattle(Quest, beforeBattle: () => UseWaves(Wave(Crab, Buoy, Angler)));
+        player.WaitForCommand();
+        player.Wait(5);
+        var pools = BattleFXManager.GetInstance;
+        Assert.Null(pools.GetFXForType(CommonFXTypes.SpRecovery));
+
+        var units = StageState.Units.ToList();
+        foreach (var (batch, kinds) in PathForCommonFXTypes.Keys.Chunk(units.Count).Index())
+        {
+            var effects = kinds.Select((kind, index) => units[index].FXController.LaunchCommonFX(kind)!).ToList();
+            Assert.All(effects, effect => Assert.True(effect.IsPlaying));
+            if (batch == 5)
+                player.Picture("battle-status-effects", 0.4f);
+            player.Wait(2);
+            foreach (var aura in effects.Where(effect => effect.IsPlaying))
+            {
+                Assert.Contains("ex_aura", aura.Name);
+                aura.Stop();
+            }
+            player.Wait(0.5f);
+            Assert.All(effects, effect => Assert.False(effect.Object.ActiveSelf));
+        }
+
+        var at = Enemy(1).Transform.Position;
+        AFXController?[] drops = [pools.LaunchCoinDropFX(at), pools.LaunchCommonDropFX(at), pools.LaunchRareDropFX(at), pools.LaunchLegendaryDropFX(at)];
+        Assert.Equal(4, drops.Distinct().Count());
+        Assert.Same(BattleUIManager.GetInstance.Drop_RareIconTransform, drops[2]!.Get<EffectInstance>()!.TargetTransform);
+
+        var fader = BattleUIManager.GetInstance.ScreenFader;
+        foreach (var type in FadeNameForTypes.Keys)
+        {
+            float? rangeWhenCovered = null;
+            var fade = fader.FadeInOut(type, type, 1, () => rangeWhenCovered = fader.FadeImage.Material!.GetFloat("_Range"));
+            player.WaitUntil(() => fade.IsDone, 1.3f);
+            Assert.NotNull(fader.FadeImage.Material!.GetTexture(Material.MaskTex));
+            Assert.Equal((0, false), (rangeWhenCovered, fader.FadeImage.Object.ActiveSelf));
+        }
+    }
+
+    private static List<EffectInstance> Effects() => CutIns.GetAllInChildren<EffectInstance>().FindAll(effect => effect.Playing);
+
+    /// <param name="endIt">For a kind that must not end by itself.</param>
+    private static void Check(Player player, int effects, Func<TaskHandle?> play, string? picture = null, Action? endIt = null)
+    {
+        var found = StageState.Read();
+        var playing = play()!;
+        player.Wait(0.6f);
+        Assert.Equal(effects, Effects().Count);
+        Assert.False(BattleUIManager.GetInstance.UIRaycaster.Enabled);
+        if (picture != null)
+            player.Picture($"battle-cut-in-{picture}", 0);
+        if (endIt != null)
+        {
+            player.Wait(4);
+            Assert.False(playing.IsDone);
+            endIt();
+        }
+        player.WaitUntil(() => playing.IsDone, 8);
+        player.Wait(0.5f);
+        Assert.Empty(Effects());
+        Assert.Equal(found, StageState.Read());
+    }
+}
