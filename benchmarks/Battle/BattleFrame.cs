@@ -19,6 +19,14 @@ public sealed class BattleFrame : PlayedBenchmark
         StageState.MakeAllImmortal();
         Party.Players.ForEach(member => member.Entity.CharacteristicsController.SetFullSP());
         Waves.setToAuto();
-        return FrameTimes.Percentile(99, () => { player.Frames(); player.Window.Draw(); }, frames: 1800);
+        return FrameTimes.Percentile(
+            99,
+            () =>
+            {
+                player.Frames();
+                player.Window.Draw();
+            },
+            frames: 1800
+        );
     }
 }

@@ -14,7 +14,10 @@ public sealed class CutInTests : IDisposable
         var root = new SceneObject("Panel");
         ACutInController panel = isTweened
             ? new CutInController_Tween { Tween = root.Add(new ScaleTweener { Duration = 0.5f }) }
-            : new CutInController_Animator { Animator = root.Add(new Animator { Controller = new(new AnimationClip("Show", 0.5f)) }) };
+            : new CutInController_Animator
+            {
+                Animator = root.Add(new Animator { Controller = new(new AnimationClip("Show", 0.5f)) }),
+            };
         root.Add(panel).Transform.SetParent(SceneObject.Spawn("Canvas").Transform);
 
         for (var play = 0; play < 2; play++)
@@ -34,6 +37,10 @@ public sealed class CutInTests : IDisposable
     [InlineData(DefineMaster.NAttributeEnum.Thunder, true, false, 13)]
     [InlineData(DefineMaster.NAttributeEnum.Water, true, true, 21)]
     [InlineData(DefineMaster.NAttributeEnum.Earth, false, true, -1)]
-    public void Three_elements_have_triggers_and_solo_wins_over_second(DefineMaster.NAttributeEnum element, bool isSecond, bool isSolo, int trigger) =>
-        Assert.Equal(trigger, BattleCutInManager.getTriggerForElement((int)element, isSecond, isSolo));
+    public void Three_elements_have_triggers_and_solo_wins_over_second(
+        DefineMaster.NAttributeEnum element,
+        bool isSecond,
+        bool isSolo,
+        int trigger
+    ) => Assert.Equal(trigger, BattleCutInManager.getTriggerForElement((int)element, isSecond, isSolo));
 }

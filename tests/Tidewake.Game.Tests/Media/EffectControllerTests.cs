@@ -84,13 +84,24 @@ public sealed class EffectControllerTests : IDisposable
     private static SceneObject HalfASecondOf(string kind)
     {
         if (kind == nameof(FXController_Nodra))
-            return FXController_Nodra.Template(kind, new() { Parts = [new() { Emitters = [new()], Events = [new() { Time = 0.2f }] }] }).Object;
+            return FXController_Nodra
+                .Template(kind, new() { Parts = [new() { Emitters = [new()], Events = [new() { Time = 0.2f }] }] })
+                .Object;
 
         var root = new SceneObject(kind);
         root.SetActive(false);
         if (kind == nameof(FXController_Particle))
-            return root.Add(new ParticleSystem { Duration = 0.5f }).With(new ParticleAutoDisable()).With(new FXController_Particle()).Object;
-        var clip = new AnimationClip(FXController_Animator.DefaultStateName, 0.5f).Event(0.2f, nameof(AnimatorEventDispatcher.PlayFX));
-        return root.Add(new Animator { Controller = new(clip) }).With(new AnimatorEventDispatcher()).With(new FXController_Animator()).Object;
+            return root.Add(new ParticleSystem { Duration = 0.5f })
+                .With(new ParticleAutoDisable())
+                .With(new FXController_Particle())
+                .Object;
+        var clip = new AnimationClip(FXController_Animator.DefaultStateName, 0.5f).Event(
+            0.2f,
+            nameof(AnimatorEventDispatcher.PlayFX)
+        );
+        return root.Add(new Animator { Controller = new(clip) })
+            .With(new AnimatorEventDispatcher())
+            .With(new FXController_Animator())
+            .Object;
     }
 }

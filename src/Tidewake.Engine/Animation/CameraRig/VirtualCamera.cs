@@ -41,7 +41,10 @@ public sealed class VirtualCamera : SteppedComponent
             LookAt != null
                 ? LookAt.Position + LookAtOffset
                 : position + Transform.Forward * CameraPose.DefaultAimDistance;
-        var move = KeepInView != null && aim != position ? MoveToFit(position, Quaternion.LookRotation(aim - position)) : Vector3.Zero;
+        var move =
+            KeepInView != null && aim != position
+                ? MoveToFit(position, Quaternion.LookRotation(aim - position))
+                : Vector3.Zero;
         return new CameraPose(position + move, aim + move, FieldOfView, Roll);
     }
 

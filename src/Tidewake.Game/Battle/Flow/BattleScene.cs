@@ -38,7 +38,9 @@ public sealed class BattleScene : SceneLayout
                     "PlayerLine",
                     -2.5f,
                     facing: 0,
-                    new(1.1f, 0, -1), new(0, 0, 0.15f), new(-1.2f, 0, 1.5f)
+                    new(1.1f, 0, -1),
+                    new(0, 0, 0.15f),
+                    new(-1.2f, 0, 1.5f)
                 ),
                 WinPositioner = Line(
                     scene,
@@ -59,7 +61,9 @@ public sealed class BattleScene : SceneLayout
                     "EnemyLine",
                     2.5f,
                     facing: 180,
-                    new(-1.7f, 0, 3.1f), new(0, 0, 0.6f), new(1.7f, 0, -1.35f)
+                    new(-1.7f, 0, 3.1f),
+                    new(0, 0, 0.6f),
+                    new(1.7f, 0, -1.35f)
                 ),
             }
         );

@@ -12,7 +12,10 @@ public static class CameraJourneys
     [Journey]
     public static void Every_profile_blends_in_and_frames_its_units_and_hits_zoom_and_shake(Player player)
     {
-        player.StartBattle(Quest, beforeBattle: () => UseWaves(Wave(Crab, Dredger, Angler, wave => wave.player_preemptive = 10000)));
+        player.StartBattle(
+            Quest,
+            beforeBattle: () => UseWaves(Wave(Crab, Dredger, Angler, wave => wave.player_preemptive = 10000))
+        );
         player.WaitForCommand();
         StageState.MakeAllImmortal();
         Assert.Equal(BattleWaveManager.States.PreemptiveAttack, Waves.CurrentState);
@@ -20,20 +23,36 @@ public static class CameraJourneys
         Assert.All(StageState.Units, AssertClearOfTheHud);
 
         var attack = player.BeginOrder(0, CommandTypes.Normal, enemy: 1);
-        player.WaitUntil(() => Rig.CurrentCameraMode == CameraProfilesEnum.PlayerExecuteAction, 2, "a first strike is filmed as the party's");
+        player.WaitUntil(
+            () => Rig.CurrentCameraMode == CameraProfilesEnum.PlayerExecuteAction,
+            2,
+            "a first strike is filmed as the party's"
+        );
         player.WaitUntil(() => attack.IsDone);
         var subject = player.WaitForCommand();
 
-        CameraProfilesEnum[] withoutProfile = [CameraProfilesEnum.None, CameraProfilesEnum.BossSpawn, CameraProfilesEnum.EnterExMode, CameraProfilesEnum.BossDeath, CameraProfilesEnum.EnterExModeBreak];
+        CameraProfilesEnum[] withoutProfile =
+        [
+            CameraProfilesEnum.None,
+            CameraProfilesEnum.BossSpawn,
+            CameraProfilesEnum.EnterExMode,
+            CameraProfilesEnum.BossDeath,
+            CameraProfilesEnum.EnterExModeBreak,
+        ];
         foreach (var mode in Enum.GetValues<CameraProfilesEnum>().Except(withoutProfile))
         {
             Rig.SetBVR(mode, subject, force: true);
             player.Frames(2);
-            Assert.True(Rig.Brain!.IsBlending && Rig.Brain.LiveCamera!.Transform.IsUnder(Rig.CurrentBehaviour!.Transform));
+            Assert.True(
+                Rig.Brain!.IsBlending && Rig.Brain.LiveCamera!.Transform.IsUnder(Rig.CurrentBehaviour!.Transform)
+            );
             player.Wait(1.2f);
             if (mode != CameraProfilesEnum.Impulse)
                 AssertClearOfTheHud(subject.Entity);
-            Assert.Equal(!Rig.CurrentBehaviour.HideOpponentTeam, Enemy(0).GetInChildren<SkinnedMeshRenderer>()!.Enabled);
+            Assert.Equal(
+                !Rig.CurrentBehaviour.HideOpponentTeam,
+                Enemy(0).GetInChildren<SkinnedMeshRenderer>()!.Enabled
+            );
         }
         Assert.Equal(3, Enemies.WaveEntities.Count);
 
@@ -69,10 +88,12 @@ public static class CameraJourneys
     }
 
     private static float LargestJolt(Player player) =>
-        Enumerable.Range(0, 5).Max(_ =>
-        {
-            var before = Rig.CameraTransform.Position;
-            player.Frames();
-            return Vector3.Distance(before, Rig.CameraTransform.Position);
-        });
+        Enumerable
+            .Range(0, 5)
+            .Max(_ =>
+            {
+                var before = Rig.CameraTransform.Position;
+                player.Frames();
+                return Vector3.Distance(before, Rig.CameraTransform.Position);
+            });
 }

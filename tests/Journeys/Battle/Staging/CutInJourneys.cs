@@ -22,13 +22,20 @@ public static class CutInJourneys
         var (maren, isla) = (Party.Players[0], Party.Players[1]);
 
         List<string> events = [];
-        using var listening = NodraEventManager.GetInstance.NodraEventAsObservable().Subscribe(sent => events.Add(sent.StrParam1));
+        using var listening = NodraEventManager
+            .GetInstance.NodraEventAsObservable()
+            .Subscribe(sent => events.Add(sent.StrParam1));
         Check(player, 1, () => CutIns.PlayCutIn(BattleCutIns.PreemptiveAttack), "ambush");
         Assert.Equal([NodraEventManager.PlaySE], events);
         Check(player, 1, () => CutIns.PlayCutIn(BattleCutIns.NextTurn));
         Check(player, 1, () => CutIns.PlayCutIn(BattleCutIns.ExMode));
         Check(player, 1, () => CutIns.PlayCutIn(BattleCutIns.Lose), "defeat", () => player.TapAt());
-        Check(player, 2, () => CutIns.PlayCutIn(BattleCutIns.BreakExecution), endIt: () => CutIns.StopCutIn(BattleCutIns.BreakExecution));
+        Check(
+            player,
+            2,
+            () => CutIns.PlayCutIn(BattleCutIns.BreakExecution),
+            endIt: () => CutIns.StopCutIn(BattleCutIns.BreakExecution)
+        );
         foreach (var picture in (string?[])["special", null])
             Check(player, 5, () => CutIns.PlaySpecialAtkCutIn(maren), picture);
         Assert.Equal(5 + 1, CutIns.SpecialATKCutIn.Transform.ChildCount);
@@ -74,25 +81,46 @@ public static class CutInJourneys
         }
 
         var at = Enemy(1).Transform.Position;
-        AFXController?[] drops = [pools.LaunchCoinDropFX(at), pools.LaunchCommonDropFX(at), pools.LaunchRareDropFX(at), pools.LaunchLegendaryDropFX(at)];
+        AFXController?[] drops =
+        [
+            pools.LaunchCoinDropFX(at),
+            pools.LaunchCommonDropFX(at),
+            pools.LaunchRareDropFX(at),
+            pools.LaunchLegendaryDropFX(at),
+        ];
         Assert.Equal(4, drops.Distinct().Count());
-        Assert.Same(BattleUIManager.GetInstance.Drop_RareIconTransform, drops[2]!.Get<EffectInstance>()!.TargetTransform);
+        Assert.Same(
+            BattleUIManager.GetInstance.Drop_RareIconTransform,
+            drops[2]!.Get<EffectInstance>()!.TargetTransform
+        );
 
         var fader = BattleUIManager.GetInstance.ScreenFader;
         foreach (var type in FadeNameForTypes.Keys)
         {
             float? rangeWhenCovered = null;
-            var fade = fader.FadeInOut(type, type, 1, () => rangeWhenCovered = fader.FadeImage.Material!.GetFloat("_Range"));
+            var fade = fader.FadeInOut(
+                type,
+                type,
+                1,
+                () => rangeWhenCovered = fader.FadeImage.Material!.GetFloat("_Range")
+            );
             player.WaitUntil(() => fade.IsDone, 1.3f);
             Assert.NotNull(fader.FadeImage.Material!.GetTexture(Material.MaskTex));
             Assert.Equal((0, false), (rangeWhenCovered, fader.FadeImage.Object.ActiveSelf));
         }
     }
 
-    private static List<EffectInstance> Effects() => CutIns.GetAllInChildren<EffectInstance>().FindAll(effect => effect.Playing);
+    private static List<EffectInstance> Effects() =>
+        CutIns.GetAllInChildren<EffectInstance>().FindAll(effect => effect.Playing);
 
     /// <param name="endIt">For a kind that must not end by itself.</param>
-    private static void Check(Player player, int effects, Func<TaskHandle?> play, string? picture = null, Action? endIt = null)
+    private static void Check(
+        Player player,
+        int effects,
+        Func<TaskHandle?> play,
+        string? picture = null,
+        Action? endIt = null
+    )
     {
         var found = StageState.Read();
         var playing = play()!;

@@ -22,16 +22,42 @@ public static class CutsceneJourneys
         foreach (var members in (int[])[1, 2, 3])
         {
             var subjects = party[..members];
-            Check(player, $"step_{members}", () => Cutscenes.ExecuteResonancePoseCutScene(subjects, [Boss]), members == 3 ? ("resonance", 1.3f) : null);
-            Check(player, $"finish_{members}", () => Cutscenes.ExecuteResonanceFinishCutScene(subjects, Enemies.WaveEntities));
+            Check(
+                player,
+                $"step_{members}",
+                () => Cutscenes.ExecuteResonancePoseCutScene(subjects, [Boss]),
+                members == 3 ? ("resonance", 1.3f) : null
+            );
+            Check(
+                player,
+                $"finish_{members}",
+                () => Cutscenes.ExecuteResonanceFinishCutScene(subjects, Enemies.WaveEntities)
+            );
         }
         Assert.Null(Cutscenes.ExecuteResonancePoseCutScene([.. party, party[0]], [Boss]));
         CheckKeepers(player);
 
         Check(player, "BattleIntro", () => Cutscenes.ExecuteCamera(CameraCutScene.BattleIntro));
-        foreach (var kind in (CameraCutScene[])[CameraCutScene.EnemySpawn, CameraCutScene.EnterExMode, CameraCutScene.BreakExMode, CameraCutScene.EnemyDeath])
+        foreach (
+            var kind in (CameraCutScene[])
+                [
+                    CameraCutScene.EnemySpawn,
+                    CameraCutScene.EnterExMode,
+                    CameraCutScene.BreakExMode,
+                    CameraCutScene.EnemyDeath,
+                ]
+        )
             Check(player, CutsceneNameForTypes[kind], () => Boss.Entity.CutsceneController.LaunchCutscene(kind));
-        Check(player, "SkillIntro", () => Cutscenes.ExecuteCommandCutScene(Boss.Entity.EntityModel.FindCommand(CommandTypes.ExAttack)!, Boss, party));
+        Check(
+            player,
+            "SkillIntro",
+            () =>
+                Cutscenes.ExecuteCommandCutScene(
+                    Boss.Entity.EntityModel.FindCommand(CommandTypes.ExAttack)!,
+                    Boss,
+                    party
+                )
+        );
 
         // A keeper who is among her own targets still gets her model back.
         Check(player, "Special_101", () => Special(party[0], [party[1], party[0]]));
@@ -123,7 +149,11 @@ public static class CutsceneJourneys
         player.WaitUntil(() => PlayingCutscene?.Name.Contains(name) == true, 400, $"the cut scene {name} plays");
 
     private static TaskHandle Special(AEntityContainer keeper, List<AEntityContainer> targets) =>
-        Cutscenes.ExecuteCommandCutScene(keeper.Entity.EntityModel.FindCommand(CommandTypes.SpecialAttack)!, keeper, targets);
+        Cutscenes.ExecuteCommandCutScene(
+            keeper.Entity.EntityModel.FindCommand(CommandTypes.SpecialAttack)!,
+            keeper,
+            targets
+        );
 
     private static void CheckKeepers(Player player)
     {
@@ -132,12 +162,22 @@ public static class CutsceneJourneys
             var id = keeper.Entity.EntityModel.CharacterID;
             Check(player, $"intro_{id}", () => Cutscenes.ExecuteResonanceIntroCutScene(keeper));
             Check(player, $"hit_{id}", () => Cutscenes.ExecuteResonanceHitCutScene(keeper));
-            Check(player, $"Special_{id}", () => Special(keeper, [id % 2 == 0 ? Boss : Enemy(0).Container]), ($"special-{id}", id == 101 ? 1.1f : 3.05f));
+            Check(
+                player,
+                $"Special_{id}",
+                () => Special(keeper, [id % 2 == 0 ? Boss : Enemy(0).Container]),
+                ($"special-{id}", id == 101 ? 1.1f : 3.05f)
+            );
         }
     }
 
     /// <summary>Plays it whole, and then skips it early and late: what it has changed by then differs.</summary>
-    private static void Check(Player player, string name, Func<TaskHandle?> play, (string Name, float Time)? picture = null)
+    private static void Check(
+        Player player,
+        string name,
+        Func<TaskHandle?> play,
+        (string Name, float Time)? picture = null
+    )
     {
         var found = Read();
         foreach (var skipAt in (float[])[2, 0.3f, 0.7f])

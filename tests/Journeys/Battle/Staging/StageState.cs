@@ -6,7 +6,8 @@ namespace Tidewake.Journeys;
 /// <summary>All that a cut scene or a cut-in borrows and must give back, as lines that can be compared.</summary>
 public static class StageState
 {
-    public static IEnumerable<EntityController> Units => Party.Players.Concat(Enemies.WaveEntities).Select(unit => unit.Entity);
+    public static IEnumerable<EntityController> Units =>
+        Party.Players.Concat(Enemies.WaveEntities).Select(unit => unit.Entity);
 
     public static Cutscene? PlayingCutscene => Scenes.FindAll<Cutscene>().Find(cutscene => cutscene.IsPlaying);
 

@@ -12,5 +12,8 @@ public sealed class CutInController_BattleEnd : CutInController_Nodra
         while (!Input.PointerHeld && !Input.PointerDown)
             yield return null;
         yield return RunOut_IE();
+        // What follows waits for a touch too, and must not take this one.
+        while (Input.PointerHeld || Input.PointerDown)
+            yield return null;
     }
 }

@@ -7,7 +7,7 @@ namespace Tidewake.Game.Battle;
 /// <summary>The cut-ins, on a canvas over the HUD. What most of them show is in content/effects/cut-ins.</summary>
 public sealed class CutInLayout : ScenePart
 {
-    private const float CameraOrder = 55;
+    private const float CameraOrder = 52;
 
     public override string SceneName => Scene_Battle;
 
