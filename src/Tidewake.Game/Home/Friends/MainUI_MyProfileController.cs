@@ -39,6 +39,9 @@ public sealed class MainUI_MyProfileController : ASceneMenuController
     public Button removeFollowButton { get; set; } = null!;
     public FriendMark friendMark { get; set; } = null!;
 
+    /// <summary>Says why the large picture is missing.</summary>
+    public SceneObject? noFavoriteNote { get; set; }
+
     public string? afterName { get; private set; }
     public string? afterComment { get; private set; }
     public APIFriendProfileResponse? friendProfileRes { get; private set; }
@@ -100,6 +103,7 @@ public sealed class MainUI_MyProfileController : ASceneMenuController
             );
         var favorite = profileModel.GetFavoriteCard();
         myCardImage.Object.SetActive(favorite is not null);
+        noFavoriteNote.SetActiveSafe(favorite is null);
         if (favorite is not null)
             myCardImage.SetModel(favorite);
     }

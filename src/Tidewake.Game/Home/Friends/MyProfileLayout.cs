@@ -19,10 +19,9 @@ public sealed class MyProfileLayout() : MenuLayout(Menu.MyProfile)
         menu.friendUnfollowAPI = scene.AddController<FriendUnfollowAPIController>();
         menu.friendAPI = scene.AddController<FriendAPIController>();
 
-        var stage = Card(
-                (menu.myCardImage = CardPicture(PictureWidth)).At(Alignment.MiddleCenter),
-                EmptyNote("heart", "MyProfile_NoFavorite")
-            )
+        var note = EmptyNote("heart", "MyProfile_NoFavorite").Hidden();
+        menu.noFavoriteNote = note.Object;
+        var stage = Card((menu.myCardImage = CardPicture(PictureWidth)).At(Alignment.MiddleCenter), note)
             .Wide(PictureWidth + Space.Large)
             .GrowHigh();
         menu.supportDeckFormation = ProfileDeckPanel.Create(
