@@ -34,6 +34,37 @@ public static class ChainJourneys
         newcomer.FollowUntil(() => Newcomer.IsAtHome, "the player has come home");
     }
 
+    [Journey]
+    public static void A_summon_that_shows_no_pearl_panel_lets_the_player_through(Player player)
+    {
+        player.StartAtStep(TutorialManager.TutorialSteps.Gacha);
+        // As if the harbour summon were closed today.
+        player.WaitUntil(() => Newcomer.Overlay.TapIconTransform.Object.ActiveInHierarchy, what: "the way is shown");
+        var update = DailyData.GetInstance.DailyUpdate();
+        player.WaitUntil(() => update?.IsDone != false, what: "today's summons are known");
+        DailyData.GetInstance.Gachas!.RemoveAll(gacha => gacha.Type == GachaDataWrapper.GachaType.Normal);
+        var newcomer = new Newcomer(player);
+        newcomer.FollowUntil(
+            () => TutorialManager.CurrentStep == TutorialManager.TutorialSteps.DeckEdit,
+            "the summon lesson has let the player go"
+        );
+        Assert.Contains(player.Logged, entry => entry.Message.Contains("no panel", StringComparison.Ordinal));
+        Assert.Equal(0, player.Requests("POST api/v1/gachas"));
+        newcomer.FollowUntil(() => Newcomer.IsAtHome, "the player has come home");
+    }
+
+    [Journey]
+    public static void A_player_with_no_card_to_add_is_let_through_to_home(Player player)
+    {
+        player.StartAtStep(
+            TutorialManager.TutorialSteps.DeckEdit,
+            account => account.Record.UserCards.RemoveAll(card => card.MstCardId != 10111001)
+        );
+        new Newcomer(player).FollowUntil(() => Newcomer.IsAtHome, "the player has come home");
+        Assert.Contains(player.Logged, entry => entry.Message.Contains("no card on show", StringComparison.Ordinal));
+        Assert.Equal(APIConstants.TUTORIAL_END_STEP, player.Saved(account => account.Profile.TutorialProgress));
+    }
+
     /// <summary>Signs in to a new account that has come as far as the step, and lets the tutorial take over.</summary>
     private static void StartAtStep(
         this Player player,
