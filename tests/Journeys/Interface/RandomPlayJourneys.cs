@@ -101,10 +101,16 @@ public static class RandomPlayJourneys
     private static readonly string[] WaysOut =
     [
         "Generic_Button_OK",
+        "OK",
+        "Close",
         "Generic_Button_Close",
+        "Cancel",
         "Generic_Button_No",
+        "NO",
+        "No",
         "Retire",
         "Generic_Button_Yes",
+        "YES",
         "FrontMenu_Portal_Home",
         "Back",
     ];
