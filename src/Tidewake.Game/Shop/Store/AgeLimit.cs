@@ -9,14 +9,33 @@ public static class AgeLimit
     /// </summary>
     public static bool IsBuyable(DateTime birthMonth, DateOnly today, int spentThisMonth, int price)
     {
+        var config = OutgameConfigDataMaster.Config;
+        return IsBuyable(
+            birthMonth,
+            today,
+            spentThisMonth,
+            price,
+            config?.paid_currency_month_under15 ?? 0,
+            config?.paid_currency_month_16_19 ?? 0
+        );
+    }
+
+    public static bool IsBuyable(
+        DateTime birthMonth,
+        DateOnly today,
+        int spentThisMonth,
+        int price,
+        int under15Limit,
+        int under19Limit
+    )
+    {
         var under15 = new DateTime(today.Year - 15, today.Month, 1);
         var under19 = new DateTime(today.Year - 19, today.Month, 1);
-        var config = OutgameConfigDataMaster.Config;
         int limit;
         if (birthMonth > under15)
-            limit = config?.paid_currency_month_under15 ?? 0;
+            limit = under15Limit;
         else if (birthMonth > under19)
-            limit = config?.paid_currency_month_16_19 ?? 0;
+            limit = under19Limit;
         else
             return true;
         return spentThisMonth + price <= limit;
