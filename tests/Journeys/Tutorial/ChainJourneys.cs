@@ -22,6 +22,9 @@ public static class ChainJourneys
         Assert.NotEmpty(AssetBundleInitializer.BuildBundleListToDownload(isTutorialFinished: true));
 
         newcomer.FollowUntil(() => Newcomer.IsAtHome, "the player has come home");
+        // The day's news and bonuses come only now.
+        player.WaitUntil(() => DialogManager.HasAnyDialogOpen(), what: "the news is out");
+        player.Tap("Close");
         player.Picture("tutorial-chain-home");
         Assert.Empty(AssetBundleInitializer.BuildBundleListToDownload(isTutorialFinished: true));
         Assert.Equal(APIConstants.TUTORIAL_END_STEP, player.Saved(account => account.Profile.TutorialProgress));
