@@ -1,5 +1,6 @@
 using Tidewake.Formats;
 using Tidewake.Game;
+using Tidewake.Game.DebugTools;
 
 namespace Tidewake.Desktop;
 
@@ -8,6 +9,8 @@ internal static class GameHost
 {
     public static int Run(LaunchOptions options)
     {
+        if (options.Scene is { } scene && !TestScenes.IsKnown(scene))
+            return Fail(TestScenes.Refusal(scene));
         var content = ContentFolder.Find();
         if (!File.Exists(content.BuiltInPack))
             return Fail("The game's content is not built yet; ./play builds it.");
@@ -28,8 +31,6 @@ internal static class GameHost
             return Fail(unreachable);
 
         TidewakeGame.Start(options.Debug, options.Scene);
-        if (options.Scene is { } scene && !Scenes.CanLoad(scene))
-            return Fail($"There is no scene named {scene}.");
         new FrameRunner(window).Run();
 
         // Destroying everything lets each part of the game save, before the stores are written out.

@@ -1,3 +1,5 @@
+using Tidewake.Game.DebugTools;
+
 namespace Tidewake.Game;
 
 /// <summary>The way into the game, for the desktop host and the tests alike.</summary>
@@ -8,15 +10,14 @@ public static class TidewakeGame
     /// choose the server before this.
     /// </summary>
     /// <param name="debug">Run as a development build.</param>
-    /// <param name="scene">A test scene to start in, in place of the splash.</param>
+    /// <param name="scene">A test scene to go to once signed in, in place of the menus.</param>
     public static void Start(bool debug = false, string? scene = null)
     {
         Register();
         Debug.isDebugBuild = debug;
-        if (scene is null)
-            Scenes.Load(Constants.SplashSceneIndex);
-        else
-            Scenes.Load(scene);
+        // A test scene needs the server, the master data and the bundles, so the way there still runs through sign-in.
+        TestScenes.Requested = scene;
+        Scenes.Load(Constants.SplashSceneIndex);
     }
 
     /// <summary>Makes the game's scenes and resources known to the engine, without loading any.</summary>

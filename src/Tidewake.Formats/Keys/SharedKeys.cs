@@ -30,6 +30,12 @@ public sealed class SharedKeys
 
     public required string SignInIV { get; init; }
 
+    /// <summary>
+    /// The stand-in store's private signing key, as PKCS#8. The server checks receipts against it. Absent from
+    /// connection files written before there was a store; <see cref="WithStoreKey"/> adds one.
+    /// </summary>
+    public byte[]? StoreKey { get; init; }
+
     internal bool IsWellFormed =>
         this
             is {
@@ -56,7 +62,26 @@ public sealed class SharedKeys
             BundleInfosKey = RandomNumberGenerator.GetString(Alphabet.AsSpan(0, 36), 33),
             SignInKey = RandomNumberGenerator.GetString(Alphabet, 32),
             SignInIV = RandomNumberGenerator.GetString(Alphabet, 16),
+            StoreKey = StoreReceipt.NewStoreKey(),
         };
+
+    /// <summary>These keys, with a new store key when they have none.</summary>
+    public SharedKeys WithStoreKey() =>
+        StoreKey is not null
+            ? this
+            : new()
+            {
+                DataFileKey = DataFileKey,
+                BundleKey = BundleKey,
+                BundleIV = BundleIV,
+                MasterKey = MasterKey,
+                MasterIV = MasterIV,
+                NamePepper = NamePepper,
+                BundleInfosKey = BundleInfosKey,
+                SignInKey = SignInKey,
+                SignInIV = SignInIV,
+                StoreKey = StoreReceipt.NewStoreKey(),
+            };
 
     /// <summary>The name under which the bundle of an asset folder or package is served and cached.</summary>
     public string BundleName(string folder) => Digest.Of(folder.ToLowerInvariant(), NamePepper);

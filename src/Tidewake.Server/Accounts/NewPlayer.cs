@@ -65,6 +65,8 @@ internal static class NewPlayer
 
         player.Presents.Send(Reward.Item(ItemIds.FreeCurrency, 300), "Welcome to Stiltmouth!");
         player.Presents.Send(Reward.Item(ItemIds.LargeStamina, 1), "Pip packed you a flask.", TimeSpan.FromDays(30));
+        // A copy of a card the player holds awakens it: the first taste of what duplicates are for.
+        player.Presents.Send(new Reward(ObjectType.Card, FirstCard), "A spare copy turned up in the lamp room.");
         Neighbours.Welcome(player);
         return player;
     }

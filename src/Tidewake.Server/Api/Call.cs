@@ -13,6 +13,7 @@ public sealed class Call
     private readonly Player? player;
     private readonly RecordChanges? changes;
     private readonly JsonObject answer = [];
+    private readonly List<Action> afterwards = [];
 
     internal Call(World world, Player? player, ApiRequest request, string id)
     {
@@ -64,11 +65,15 @@ public sealed class Call
     /// <summary>Sends records of the player even if unchanged: a deck, the status, a whole list, or the whole record.</summary>
     public void Echo(params object[] records) => changes?.Echoed.UnionWith(records);
 
+    /// <summary>A change that is saved but left out of the answer, for one that the client makes by itself.</summary>
+    public void Afterwards(Action change) => afterwards.Add(change);
+
     internal JsonObject Finish()
     {
         player?.Settle();
         foreach (var (name, value) in changes?.Collect() ?? [])
             (answer["user"] ??= new JsonObject())[name] = value;
+        afterwards.ForEach(change => change());
         return answer;
     }
 }

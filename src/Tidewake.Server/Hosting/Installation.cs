@@ -15,7 +15,7 @@ internal sealed class Installation
         var certificatePath = Path.Combine(folder, "certificate.pfx");
         previous = LoadOrSetAside(ConnectionPath, ConnectionFile.Load, logError);
         Certificate = LoadOrSetAside(certificatePath, LoadCertificate, logError) ?? MakeCertificate(certificatePath);
-        Keys = previous?.Keys ?? SharedKeys.Generate();
+        Keys = previous?.Keys.WithStoreKey() ?? SharedKeys.Generate();
     }
 
     public string ConnectionPath { get; }
@@ -36,7 +36,11 @@ internal sealed class Installation
             CertificatePin = ConnectionFile.PinOf(Certificate),
             Keys = Keys,
         };
-        if (previous?.Address != address || previous.CertificatePin != connection.CertificatePin)
+        if (
+            previous?.Address != address
+            || previous.CertificatePin != connection.CertificatePin
+            || previous.Keys.StoreKey is null
+        )
             connection.Save(ConnectionPath);
         return connection;
     }

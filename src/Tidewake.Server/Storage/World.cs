@@ -34,6 +34,11 @@ public sealed class World
         return lastId.Value;
     }
 
+    /// <summary>Whether a store order has been credited, to whichever player sent it first.</summary>
+    internal bool IsCredited(string orderId) => database[$"order {orderId}"] is not null;
+
+    internal void MarkCredited(string orderId, Player player) => database[$"order {orderId}"] = player.PublicId;
+
     /// <summary>One of the rows, each as likely as its weight.</summary>
     public Row Pick(IReadOnlyList<Row> rows, string weightColumn)
     {

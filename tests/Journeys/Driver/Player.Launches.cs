@@ -9,6 +9,7 @@ namespace Tidewake.Journeys;
 public sealed partial class Player
 {
     private const string CalendarKey = "calendar";
+    private const string DeviceKey = "device";
 
     private readonly string folder;
 
@@ -18,6 +19,18 @@ public sealed partial class Player
     public bool IsFirstLaunch => LaunchNumber == 1;
 
     public string DataFolder => Path.Combine(folder, "data");
+
+    /// <summary>Where the game keeps its account, settings and downloads: the data folder until the game moves to another device.</summary>
+    public string DeviceFolder =>
+        File.Exists(MemoryFile(DeviceKey)) ? Path.Combine(folder, Recall<string>(DeviceKey)) : DataFolder;
+
+    /// <summary>Ends the game, and goes on in another device's data folder of its own, with the same server.</summary>
+    [DoesNotReturn]
+    public void MoveToAnotherDevice()
+    {
+        Remember(DeviceKey, "second-device");
+        Restart();
+    }
 
     /// <summary>Closes the game as its window's close button does.</summary>
     [DoesNotReturn]

@@ -25,6 +25,40 @@ public static class GachaSteps
         return scene;
     }
 
+    /// <summary>Taps past each presented card until the draw's results are listed.</summary>
+    public static void MeetEveryCard(this Player player, GachaAnimationReferenceContainer scene)
+    {
+        while (scene.Object.ActiveSelf || player.Find<GachaAnimationReferenceContainer>() is null)
+        {
+            player.WaitUntil(
+                () => !scene.Object.ActiveSelf || scene.CharaAnimator.CurrentState.IsTag("LOOP"),
+                what: "a keeper to stand, or the draw to end"
+            );
+            if (!scene.Object.ActiveSelf)
+                break;
+            player.Tap("Next");
+            player.WaitUntil(() => !scene.CharaAnimator.CurrentState.IsTag("LOOP"), what: "the keeper to go");
+        }
+        player.ArriveAt(Menu.GachaResult);
+    }
+
+    /// <summary>Waits out the awakenings, until the list shows what became of each card.</summary>
+    public static MainUI_GachaResultController SeeWhatBecameOfThem(this Player player)
+    {
+        var result = player.WaitFor<MainUI_GachaResultController>();
+        var shown = false;
+        using var _ = result.Observable_CardChangeTo.Subscribe(_ => shown = true);
+        while (!shown)
+        {
+            // An awakening plays in the overlay; anything it asks of the player is answered with a tap.
+            if (player.IsShowing("OK") && player.CanTap("OK"))
+                player.Tap("OK");
+            player.Frames();
+        }
+        player.WaitUntil(() => !DialogManager.HasAnyDialogOpen(), what: "the awakenings to end");
+        return result;
+    }
+
     /// <summary>From a confirmed draw to its list of results, as fast as the game allows.</summary>
     public static void SkipSummon(this Player player)
     {

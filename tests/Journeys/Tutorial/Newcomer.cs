@@ -76,6 +76,7 @@ public sealed class Newcomer(Player player, string? album = null)
 
     private void TurnPage()
     {
+        player.WaitUntil(() => !InputLocker.GetInstance.IsLocked, what: "the page takes taps");
         var hasPicture = Overlay.TutorialSystemTextImageContainer.ActiveSelf;
         Pages.Add((hasPicture ? Overlay.TutorialSystemTextImage : Overlay.TutorialSystemText).Content);
         Assert.True(!hasPicture || Overlay.TutorialSystemImage.Sprite != null, "A page has lost its picture.");

@@ -14,6 +14,11 @@ public class Texture : EngineObject
 {
     public const int MaxSize = 8192;
 
+    private const int BytesPerPixel = 4;
+
+    // Held weakly, so that asking which textures exist keeps none of them alive.
+    private static readonly List<WeakReference<Texture>> Made = [];
+
     private static Texture? white;
 
     protected Texture(string name, int width, int height)
@@ -21,7 +26,29 @@ public class Texture : EngineObject
         Name = name;
         Width = width;
         Height = height;
+        lock (Made)
+            Made.Add(new WeakReference<Texture>(this));
     }
+
+    /// <summary>Every texture that is neither destroyed nor collected, of every kind, in the order they were made.</summary>
+    public static List<Texture> Loaded
+    {
+        get
+        {
+            lock (Made)
+            {
+                Made.RemoveAll(reference => !reference.TryGetTarget(out var texture) || texture.IsDestroyed);
+                return
+                [
+                    .. Made.Select(reference => reference.TryGetTarget(out var texture) ? texture : null)
+                        .OfType<Texture>(),
+                ];
+            }
+        }
+    }
+
+    /// <summary>The pixels as they lie in video memory.</summary>
+    public override long MemorySize => (long)Width * Height * BytesPerPixel;
 
     /// <summary>Raised by <see cref="Prepare"/>, for the host.</summary>
     public static event Action<Texture>? Preparing;

@@ -39,7 +39,8 @@ public static class HitTest
     {
         results.Clear();
         Sorted.Clear();
-        if (!new Rect(default, Screen.Size).Contains(point))
+        // Developer tools drawn over the screen take the pointer from what lies beneath them.
+        if (!new Rect(default, Screen.Size).Contains(point) || Gui.Covers(point))
             return;
 
         for (var i = 0; i < Canvas.All.Count; i++)

@@ -1,3 +1,5 @@
+using Tidewake.Game.DebugTools;
+
 namespace Tidewake.Game.Boot;
 
 // The sign-in sequence. A call that fails has already shown its own dialog, so here it only ends the sequence.
@@ -19,7 +21,7 @@ public sealed partial class TopSceneController
     private static void goToNextScene_NoDL()
     {
         SoundManager.FadeOutBGM(MusicFadeSeconds);
-        WorldManager.LoadLevel(TutorialManager.EntryScene, useLoadingScene: true);
+        WorldManager.LoadLevel(TestScenes.TakeRequested() ?? TutorialManager.EntryScene, useLoadingScene: true);
     }
 
     private IEnumerator LoginProcess_IE()
@@ -134,7 +136,8 @@ public sealed partial class TopSceneController
         {
             DialogManager.CloseDialog_LoadingIcon();
         }
-        if (!AssetBundleInitializer.NeedDownload)
+        // A test scene fetches what it shows as it goes.
+        if (!AssetBundleInitializer.NeedDownload || TestScenes.Requested is not null)
         {
             goToNextScene_NoDL();
             yield break;

@@ -1,3 +1,5 @@
+using Tidewake.Game.DebugTools;
+
 namespace Tidewake.Game.Boot;
 
 /// <summary>The title screen. A tap starts the sign-in sequence, the one road into the game.</summary>
@@ -56,6 +58,8 @@ public sealed partial class TopSceneController : ASceneController
         TitleCall();
         RefreshText();
         PressStartTweener.PlayForward();
+        if (TestScenes.Requested is not null)
+            OnTap_Start();
     }
 
     private void TitleCall()

@@ -25,6 +25,8 @@ public static partial class GameConfig
         public static string FSL => Join(DownloadContentsURL, Constants.FundSettlementLaw);
         public static string CREDIT => Join(DownloadContentsURL, Constants.Credit);
         public static string IntroMovie => Join(Versions.download_contents_base, Constants.IntroMoviePath);
+        public static string HELP => Join(Versions.download_contents_base, Constants.HelpPage);
+        public static string FAQ => Join(Versions.download_contents_base, Constants.FaqPage);
 
         private static APIVersionCheckResponse Versions =>
             VersionCheckResponse ?? throw new InvalidOperationException("The version check has not been answered yet.");

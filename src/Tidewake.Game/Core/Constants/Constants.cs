@@ -69,4 +69,9 @@ public static partial class Constants
     public const string FundSettlementLaw = "shiketsu.txt";
     public const string Credit = "credit.txt";
     public const string IntroMoviePath = "movie/intro.mp4";
+
+    /// <summary>Pages of the game's site, which open in the player's browser.</summary>
+    public const string HelpPage = "help.html";
+
+    public const string FaqPage = "faq.html";
 }

@@ -38,7 +38,7 @@ public sealed class OtherUserDataWrapper : OtherUserData
             return null;
         var position = deck.favorite_position ?? 0;
         return GetFavoriteDeckMember(
-            position != 0 ? position : Dice.Range(1, UserFavoriteDeckWrapper.PositionCount + 1)
+            position is not (0 or -1) ? position : Dice.Range(1, UserFavoriteDeckWrapper.PositionCount + 1)
         );
     }
 }

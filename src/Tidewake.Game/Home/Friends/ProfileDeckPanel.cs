@@ -12,18 +12,35 @@ public sealed class ProfileDeckPanel : Component
 
     public Text deckName { get; set; } = null!;
     public Button statusChangeButton { get; set; } = null!;
+
+    /// <summary>Only on the player's own profile, which leads to the deck's formation.</summary>
+    public Button? editButton { get; set; }
     public CardListIconView[] cells { get; set; } = [];
 
-    public static ProfileDeckPanel Create(string captionKey, float cellSize)
+    /// <summary>The profile menu's panels tick when their values change; the follow dialog's are silent.</summary>
+    public bool TicksOnStatusChange { get; set; }
+
+    public Observable<StatusDisplayType> StatusDisplayObservable => statusDisplayObserver;
+
+    public static ProfileDeckPanel Create(
+        string captionKey,
+        float cellSize,
+        string? editKey = null,
+        bool tappableCells = false
+    )
     {
         var panel = new ProfileDeckPanel
         {
             deckName = Label().Bold().Verbatim(),
             statusChangeButton = SmallButton(null, icon: "eye").Named("Status"),
-            cells = [.. Enumerable.Range(0, Places).Select(_ => CardCells.Icon(cellSize, isButton: false))],
+            editButton = editKey is null ? null : SmallButton(editKey, icon: "edit").Named(editKey),
+            cells = [.. Enumerable.Range(0, Places).Select(_ => CardCells.Icon(cellSize, isButton: tappableCells))],
         };
         var title = Column(Space.None, Caption(captionKey), panel.deckName).GrowWide();
-        var line = Row(Space.Small, [title, .. panel.cells, panel.statusChangeButton.Wide(112)]);
+        Component[] tools = panel.editButton is { } edit
+            ? [Column(Space.Tiny, panel.statusChangeButton.Wide(112), edit.Wide(112))]
+            : [panel.statusChangeButton.Wide(112)];
+        var line = Row(Space.Small, [title, .. panel.cells, .. tools]);
         return Well(line).Padded(new Padding(Space.Medium, Space.Small)).Named(captionKey).Object.Add(panel);
     }
 
@@ -34,18 +51,30 @@ public sealed class ProfileDeckPanel : Component
         Show(owner.GetFavoriteDeck()?.name, place => owner.GetFavoriteDeckMember(place + 1));
 
     /// <param name="cardAt">By place, from 0.</param>
-    public void Show(string? name, Func<int, UserCardWrapper?> cardAt)
+    /// <param name="onCard">Both a tap and a long press on a cell that holds a card.</param>
+    public void Show(string? name, Func<int, UserCardWrapper?> cardAt, Action<UserCardWrapper?>? onCard = null)
     {
         deckName.Content = name ?? "";
         ShowStatus(statusDisplayObserver.Value);
         foreach (var (place, cell) in cells.Index())
             cell.SetModel(
-                new CardListIconModel { cardModel = cardAt(place), statusDiaplayObservable = statusDisplayObserver }
+                new CardListIconModel
+                {
+                    cardModel = cardAt(place),
+                    statusDiaplayObservable = statusDisplayObserver,
+                    onTap = onCard,
+                    onLongPress = onCard,
+                }
             );
     }
 
     protected override void OnStart() =>
-        statusChangeButton.Clicked.Add(() => ShowStatus(statusDisplayObserver.Value.Next()));
+        statusChangeButton.Clicked.Add(() =>
+        {
+            ShowStatus(statusDisplayObserver.Value.Next());
+            if (TicksOnStatusChange)
+                SoundManager.PlaySE(Constants.OutGameSEs.TabTap);
+        });
 
     private void ShowStatus(StatusDisplayType status)
     {

@@ -19,5 +19,7 @@ public static class GameConnection
         keys = connection.Keys;
         GameCrypto.Forget();
         Http.Trust(new Uri(connection.Address), connection.CertificatePin);
+        // The stand-in store signs with the key that this server checks receipts against.
+        StandInStore.SigningKey = connection.Keys.StoreKey;
     }
 }

@@ -16,6 +16,7 @@ public sealed partial class DialogManager
     public OverlayCardDetailsController? OverlayCardDetailsController { get; set; }
     public OverlayStillDetailsController? OverlayStillDetailsController { get; set; }
     public TutorialUIController TutorialUIController { get; set; } = null!;
+    public StoreSheetController? StoreSheetController { get; set; }
 
     public static DeckEffectsContent dialogParts_DeckEffectsContent => Templates.Of<DeckEffectsContent>();
 

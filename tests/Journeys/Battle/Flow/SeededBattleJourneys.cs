@@ -21,7 +21,10 @@ public static class SeededBattleJourneys
     {
         // Without pearls, a wipe ends the battle.
         player.StartAtHome(account => account.Inventory.SetCount(ItemIds.FreeCurrency, 0));
-        var quests = QuestDataMaster.Rows.FindAll(quest => quest.QuestType == QuestTypes.Battle);
+        // A lesson waits for its own taps; its journey is in the tutorial's folder.
+        var quests = QuestDataMaster.Rows.FindAll(quest =>
+            quest.QuestType == QuestTypes.Battle && !Constants.TutorialQuestIDs.Contains(quest.id)
+        );
         quests.Shuffle();
         var count = int.TryParse(Environment.GetEnvironmentVariable("TIDEWAKE_BATTLES"), null, out var asked)
             ? asked

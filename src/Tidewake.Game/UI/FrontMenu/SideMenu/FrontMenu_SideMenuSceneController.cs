@@ -18,7 +18,7 @@ public sealed class FrontMenu_SideMenuSceneController : FrontMenu
     public BadgeIcon presentBadge { get; set; } = null!;
     public BadgeIcon otherBadge { get; set; } = null!;
 
-    private static HomeCharacterChangeContent? changeContetPrefab => Templates.Find<HomeCharacterChangeContent>();
+    private static HomeCharacterChangeContent changeContetPrefab => Templates.Of<HomeCharacterChangeContent>();
 
     public override void SceneCanged(Menu menu, FrontMenuType displayType, SceneDataWrapper? sceneData)
     {
@@ -55,12 +55,6 @@ public sealed class FrontMenu_SideMenuSceneController : FrontMenu
 
     public void OnTap_ChangeButton()
     {
-        if (changeContetPrefab is not { } template)
-        {
-            Pending.Feature("Changing the home character");
-            return;
-        }
-
         fullScreenPanel.SetActiveSafe(true);
         FrontMenuManager.GetInstance.HideFrontMenu();
         var model = new HomeCharacterChangeModel
@@ -70,7 +64,10 @@ public sealed class FrontMenu_SideMenuSceneController : FrontMenu
             onTap_ChangeContentOkClose = OnTap_HomeCharacterChangeDialogOkClose,
         };
         DialogManager.OpenOverlay_Custom(
-            OverlayCustomConfig.CreateCustomOverlay().CreateElementContent(template, model).BackgroundPanel(true)
+            OverlayCustomConfig
+                .CreateCustomOverlay()
+                .CreateElementContent(changeContetPrefab, model)
+                .BackgroundPanel(true)
         );
     }
 

@@ -1,0 +1,113 @@
+using Tidewake.Game.Collection;
+using static Tidewake.Game.UI.Kit;
+
+namespace Tidewake.Game.Home;
+
+/// <summary>The favourite card large at the left; who the player is, and their two decks, at the right.</summary>
+public sealed class MyProfileLayout() : MenuLayout(Menu.MyProfile)
+{
+    private const float PictureWidth = 330;
+    private const float IconSize = 104;
+    private const float CellSize = 80;
+
+    protected override void Build(MenuScene scene)
+    {
+        var menu = scene.AddController<MainUI_MyProfileController>();
+        menu.profileAPI = scene.AddController<UserProfileAPIController>();
+        menu.friendProfileAPI = scene.AddController<FriendProfileAPIController>();
+        menu.friendFollowAPI = scene.AddController<FriendFollowAPIController>();
+        menu.friendUnfollowAPI = scene.AddController<FriendUnfollowAPIController>();
+        menu.friendAPI = scene.AddController<FriendAPIController>();
+
+        var note = EmptyNote("heart", "MyProfile_NoFavorite").Hidden();
+        menu.noFavoriteNote = note.Object;
+        var stage = Card((menu.myCardImage = CardPicture(PictureWidth)).At(Alignment.MiddleCenter), note)
+            .Wide(PictureWidth + Space.Large)
+            .GrowHigh();
+        menu.supportDeckFormation = ProfileDeckPanel.Create(
+            "MyProfile_SupportDeck",
+            CellSize,
+            "MyProfile_EditDeck",
+            tappableCells: true
+        );
+        menu.favoriteDeckFormation = ProfileDeckPanel.Create(
+            "MyProfile_FavoriteDeck",
+            CellSize,
+            "MyProfile_EditDeck",
+            tappableCells: true
+        );
+        var details = Panel(
+                Identity(menu),
+                Comment(menu),
+                menu.supportDeckFormation,
+                menu.favoriteDeckFormation,
+                Spacer(),
+                Relation(menu)
+            )
+            .Spaced(Space.Small)
+            .Padded(Space.Medium);
+        scene.AddMenu(Menu.MyProfile, menu, Row(Space.Medium, stage, details.Grow()));
+    }
+
+    private static HorizontalLayout Identity(MainUI_MyProfileController menu)
+    {
+        menu.userIcon = CardCells.Icon(IconSize);
+        menu.userIconEditButton = SmallButton("MyProfile_ChangeIcon", icon: "edit").Named("EditIcon");
+        menu.userNameEditButton = IconButton("edit").Named("EditName");
+        menu.userIDCopyButton = IconButton("copy").Named("CopyId");
+        menu.friendMark = FriendMark.Create(120, 32);
+        var birthday = Row(
+            Space.Small,
+            Icon("calendar", TextSize.Small).Tinted(Palette.Muted),
+            Caption("MyProfile_Birthday"),
+            menu.userBirthDay = Label().Verbatim(),
+            Spacer(),
+            menu.userIconEditButton.Wide(220)
+        );
+        menu.otherUserHideContent = birthday.Object;
+        var who = Column(
+            Space.Tiny,
+            Row(
+                Space.Small,
+                (menu.userName = Heading()).Verbatim(),
+                menu.userNameEditButton,
+                Spacer(),
+                menu.friendMark
+            ),
+            Row(
+                Space.Small,
+                Caption("MyProfile_Rank"),
+                (menu.userRankText = Label()).Bold().Tinted(Palette.Gold).Wide(64),
+                Caption("MyProfile_Id"),
+                (menu.userIDText = Label()).Verbatim(),
+                menu.userIDCopyButton
+            ),
+            birthday
+        );
+        return Row(Space.Medium, Layer("Icon", menu.userIcon).Sized(IconSize, IconSize), who.GrowWide());
+    }
+
+    private static Plate Comment(MainUI_MyProfileController menu)
+    {
+        menu.userComentEditButton = IconButton("edit").Named("EditComment");
+        return Well(
+                Row(
+                    Space.Small,
+                    Icon("log", TextSize.Small).Tinted(Palette.Muted),
+                    (menu.userComment = Label()).Verbatim().GrowWide(),
+                    menu.userComentEditButton
+                )
+            )
+            .Padded(new Padding(Space.Medium, Space.Tiny))
+            .High(64);
+    }
+
+    private static HorizontalLayout Relation(MainUI_MyProfileController menu)
+    {
+        menu.followButton = PrimaryButton("MyProfile_Follow", icon: "heart").Named("Follow");
+        menu.removeFollowButton = SecondaryButton("MyProfile_Unfollow").Named("Unfollow");
+        var buttons = Row(Space.Medium, Spacer(), menu.removeFollowButton, menu.followButton);
+        menu.friendButtonContent = buttons.Object;
+        return buttons.High(Metrics.ButtonHeight);
+    }
+}

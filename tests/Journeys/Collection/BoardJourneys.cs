@@ -1,0 +1,169 @@
+using Tidewake.Game.Battle;
+using Tidewake.Game.Collection;
+using Tidewake.Server;
+using static Tidewake.Journeys.DeckSteps;
+using SavedAccount = Tidewake.Server.Player;
+
+namespace Tidewake.Journeys;
+
+/// <summary>Raising a card on its growth boards.</summary>
+public static class BoardJourneys
+{
+    private const int Full = UserCard.FullBoard;
+    private const int BrineShell = 102;
+    private const int FirstQuest = 10100010;
+
+    [Journey]
+    public static void Panels_open_for_materials_and_for_pearls_and_two_lines_complete_at_once(Player player)
+    {
+        // Row 1 lacks panels 1 and 3, column 1 lacks panel 1; panel 3 asks for rope, of which there is none.
+        player.StartAtBoard(account =>
+        {
+            account.Inventory.FindCard(Maren)!.Bingo = [Open(13, 2, 4, 5, 6, 11, 16, 21)];
+            account.Inventory.SetCount(125, 0);
+        });
+        player.Picture("boards-menu");
+
+        player.Tap("Panel3");
+        player.Sees("CardEnhance_MaterialShortage");
+        player.Picture("boards-panel-short");
+        player.Tap("UsePearls");
+        player.Sees("CardEnhance_PearlsAfter");
+        player.Picture("boards-pearls");
+        var pearls = player.Saved(account => account.Record.UserCurrency.BalanceFreePoint);
+        player.Tap("CardEnhance_ReleaseButtton");
+        player.WaitUntil(() =>
+            player.Saved(account => account.Inventory.FindCard(Maren)!.Bingo[0]) == Open(13, 2, 3, 4, 5, 6, 11, 16, 21)
+        );
+        Assert.Equal(pearls - 5, player.Saved(account => account.Record.UserCurrency.BalanceFreePoint));
+
+        player.Tap("Panel1");
+        player.Picture("boards-panel");
+        var shells = player.Saved(account => account.Inventory.Count(BrineShell));
+        player.Tap("UseMaterials");
+        // Column 1, then row 1.
+        player.Sees("Max HP +20");
+        player.Picture("boards-line");
+        player.Tap("Generic_Button_OK");
+        player.Sees("Defence +3");
+        player.Tap("Generic_Button_OK");
+        player.SeesNo("CardEnhance_ExtraPanelRelease_Title");
+        Assert.Equal(shells - 1, player.Saved(account => account.Inventory.Count(BrineShell)));
+        Assert.Equal(40 + 3 * 0, player.Saved(account => account.Inventory.FindCard(Maren)!.ExtraStatus.Hp));
+
+        // An open panel only tells.
+        player.Tap("Panel1");
+        player.Sees("Generic_Button_Close");
+        player.Picture("boards-panel-open");
+        player.Tap("Generic_Button_Close");
+
+        player.Tap("Materials");
+        player.Picture("boards-materials");
+        player.Tap("Generic_Button_Close");
+        player.Tap("Bonuses");
+        player.Picture("boards-bonuses");
+        player.Tap("Generic_Button_Close");
+    }
+
+    [Journey]
+    public static void A_cleared_board_shows_the_new_look_and_the_battle_has_the_raised_values(Player player)
+    {
+        player.StartAtBoard(account => account.Inventory.FindCard(Maren)!.Bingo = [Full, Full & ~1]);
+        var before = player.Saved(account => account.Inventory.FindCard(Maren)!.ExtraStatus.Attack);
+
+        player.Tap("Panel1");
+        player.Tap("UseMaterials");
+        // Column 1, row 1 and the falling diagonal each have their dialog, then the board its announcement.
+        foreach (var _ in Enumerable.Range(0, 3))
+        {
+            player.Sees("CardEnhance_ExtraPanelRelease_Title");
+            player.Tap("Generic_Button_OK");
+        }
+        var cleared = player.WaitFor<BingoAnimationController>();
+        player.Sees("BINGO_CLEAR_TITLE");
+        player.Frames(20);
+        player.Picture("boards-cleared");
+        player.TapAt(new(640, 600));
+        player.Sees("BINGO_EVOLUTION_TITLE");
+        player.Frames(20);
+        player.Picture("boards-evolution");
+        player.TapAt(new(640, 600));
+        player.WaitForNo<BingoAnimationController>();
+        Assert.True(cleared.IsEvolution);
+        player.Sees("CardEnhance_SheetNo3");
+        player.Picture("boards-next");
+
+        var card = UserData.GetInstance.UserCardContainer.GetCardFromMstCardId(Maren)!;
+        Assert.Equal(1, card.image_type);
+        // Panel 1 and column 1 give 10 attack each on the reef, and the board 10 more.
+        Assert.Equal(before + 30, player.Saved(account => account.Inventory.FindCard(Maren)!.ExtraStatus.Attack));
+
+        player.TapTo("Back", Menu.Home);
+        player.EnterBattle(FirstQuest);
+        player.WaitForCommand();
+        var maren = PlayerManager
+            .GetInstance.Players.Select(unit => unit.Entity.EntityModel)
+            .OfType<BattlePlayerModel>()
+            .First(model => model.CardData.MasterCardID == Maren);
+        var saved = player.Saved(account => account.Inventory.FindCard(Maren)!.ExtraStatus.Attack);
+        Assert.Equal(CardDataMaster.GetCardForId(Maren)!.attack + saved, maren.Natural_HP_ATK);
+    }
+
+    [Journey]
+    public static void The_last_board_ends_with_every_board_clear_and_a_skip(Player player)
+    {
+        player.StartAtBoard(account => account.Inventory.FindCard(Maren)!.Bingo = [Full, Full, Full & ~1]);
+
+        player.Tap("Panel1");
+        player.Tap("UseMaterials");
+        foreach (var _ in Enumerable.Range(0, 3))
+            player.Tap("Generic_Button_OK");
+        player.WaitFor<BingoAnimationController>();
+        player.Sees("BINGO_ALL_CLEAR");
+        player.Frames(20);
+        player.Picture("boards-all-clear");
+        player.Tap("BINGO_SKIP");
+        player.WaitForNo<BingoAnimationController>();
+        player.Sees("CardEnhance_SheetNo3");
+        player.Sees("CardEnhance_LvMax");
+    }
+
+    [Journey]
+    public static void A_gated_panel_and_a_later_board_cannot_be_opened(Player player)
+    {
+        player.StartAtBoard();
+
+        // Row 5's fourth panel waits for a quest.
+        player.Tap("Panel24");
+        player.Sees("CardEnhance_ConditionNotAchieved");
+        Assert.False(player.CanTap("UseMaterials"));
+        Assert.False(player.IsShowing("UsePearls"));
+        player.Picture("boards-panel-gated");
+        player.Tap("CardEnhance_Cancel");
+
+        player.Tap("NextBoard");
+        player.Sees("Clear every panel of the Shallows board to chart this one.");
+        player.Wait(0.6f);
+        player.Picture("boards-locked");
+    }
+
+    private static int Open(params int[] panels) => panels.Aggregate(0, (word, panel) => word | 1 << (panel - 1));
+
+    /// <summary>With materials for the first boards, and Maren's board on show.</summary>
+    private static void StartAtBoard(this Player player, Action<SavedAccount>? arrange = null)
+    {
+        player.StartAtHome(account =>
+        {
+            foreach (var item in new[] { BrineShell, 112, 121, 122, 124, 125 })
+                account.Inventory.AddItem(item, 20);
+            account.Inventory.AddItem(ItemIds.Money, 20000);
+            arrange?.Invoke(account);
+        });
+        var card = UserData.GetInstance.UserCardContainer.GetCardFromMstCardId(Maren)!;
+        UIMenuManager.GetInstance.ReplaceMenu(Menu.CardEnhancement, new CardEnhancementUIMenuModel { userCard = card });
+        player.WaitFor<MainUI_CardEnhancementController>();
+        player.WaitUntil(() =>
+            UIMenuManager.GetInstance.CurrentMenu?.MenuType == Menu.CardEnhancement && !UIMenuManager.GetInstance.IsBusy
+        );
+    }
+}

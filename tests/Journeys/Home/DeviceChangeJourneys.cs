@@ -1,0 +1,137 @@
+using Tidewake.Game.Home;
+using Tidewake.Game.UI.FrontUI;
+using Tidewake.Server;
+
+namespace Tidewake.Journeys;
+
+public static class DeviceChangeJourneys
+{
+    private const string Password = "tide42";
+
+    [Journey]
+    public static void An_account_moves_to_a_second_device_by_its_id_and_password(Player player)
+    {
+        if (player.IsFirstLaunch)
+        {
+            player.StartAtHome(account => account.Inventory.SetCount(ItemIds.FreeCurrency, 321));
+            player.TapTo("FrontMenu_Portal_Other", Menu.Other);
+            player.Tap("Other_TakeOver");
+            var shown = player.WaitFor<TakeOverContent>();
+            player.Sees("DeviceChange_Password_NotSet");
+            player.Picture("other-takeover");
+
+            player.Tap("DeviceChange_Copy");
+            player.Sees("TakeOver_Dialog_Copy");
+            Assert.Equal(shown.publicUserId, Clipboard.Text);
+            player.Picture("other-takeover-copied");
+            player.Tap("Generic_Button_OK");
+            player.WaitFor<TakeOverContent>();
+
+            player.Tap("TakeOver_Dialog_PasswordSetting");
+            var setting = player.WaitFor<DeviceChangePasswordSettingContent>();
+            Assert.True(setting.passwordInput.Masked && setting.confirmInput.Masked);
+            player.Fill(setting.passwordInput, Password);
+            player.Fill(setting.confirmInput, "tide43");
+            Assert.False(setting.yes_Button.Interactable);
+            player.Fill(setting.confirmInput, Password);
+            Assert.DoesNotContain(Password, player.VisibleTexts);
+            player.Picture("other-password");
+            player.Tap(setting.yes_Button);
+            player.Sees("TakeOver_Dialog_PasswordSetting_Cpmplete");
+            player.Picture("other-password-set");
+            player.Tap("Generic_Button_OK");
+
+            PlayerPrefsHelper.Save();
+            Assert.All(
+                Directory
+                    .GetFiles(player.DeviceFolder, "*", SearchOption.AllDirectories)
+                    .Where(file =>
+                        !file.Contains("server")
+                        && !file.EndsWith(".lock")
+                        && !file.StartsWith(DeviceStorage.CacheFolder)
+                    ),
+                file => Assert.DoesNotContain(Password, File.ReadAllText(file))
+            );
+            player.Remember("id", shown.publicUserId);
+            player.MoveToAnotherDevice();
+        }
+
+        var id = player.Recall<string>("id");
+        player.StartGame();
+        player.WaitForScene(Constants.Scene_Top);
+        player.Tap("Support_Button");
+        player.Picture("title-support");
+        player.Tap("Support_Button_DeviceChange");
+        var form = player.WaitFor<DeviceChangeConfirmationContent>();
+        Assert.True(form.passwordInput.Masked);
+        player.Fill(form.publicUserIDInput, id);
+        Assert.False(form.yes_Button.Interactable);
+        player.Fill(form.passwordInput, "wrong1");
+        player.Picture("title-device-change");
+
+        player.AllowError("2000");
+        player.Tap(form.yes_Button);
+        // The refusal's own message gives way to this one, in the same dialog.
+        player.Sees("DeviceChange_Error");
+        player.Picture("title-device-change-refused");
+        player.Tap("Generic_Button_YES");
+        Assert.NotEqual(id, UserData.GetInstance.UserAccount.PublicUserID);
+
+        player.Tap("Support_Button_DeviceChange");
+        form = player.WaitFor<DeviceChangeConfirmationContent>();
+        player.Fill(form.publicUserIDInput, id);
+        player.Fill(form.passwordInput, Password);
+        player.Tap(form.yes_Button);
+        player.Sees("DeviceChange_Completion");
+        player.Picture("title-device-change-done");
+        player.Tap("Generic_Button_YES");
+        player.Tap("Close");
+
+        player.EnterFromTitle();
+        player.WaitForScene(Constants.Scene_Main);
+        Assert.Equal(id, UserData.GetInstance.UserAccount.PublicUserID);
+        Assert.Equal(321, player.Saved(account => account.Record.UserCurrency.BalanceFreePoint));
+    }
+
+    [Journey]
+    public static void The_transfer_menu_copies_the_id_and_sets_a_password_and_its_no_closes(Player player)
+    {
+        player.StartAtHome();
+        // The carousel turns by itself, taking three seconds a page; catch the transfer banner while it rests.
+        var portal = player.WaitFor<FrontMenu_PortalSceneController>();
+        var page = BannerDataMaster.GetToDaysBannerData().FindIndex(row => row.mst_scene_id == (int)Menu.TakeOver);
+        player.WaitUntil(() => portal.pageIndex == -page, seconds: 30);
+        player.Wait(3.2f);
+        var banner = player.Find<FrontMenuPortalBannerView>(view =>
+            view.model?.bannerModel.mst_scene_id == (int)Menu.TakeOver
+        );
+        player.Tap(banner!.button);
+        player.WaitForMenu(Menu.TakeOver);
+        var menu = player.WaitFor<MainUI_TakeOverController>();
+        player.WaitUntil(() => menu.userID.Content.Length > 0);
+        Assert.Equal(UserData.GetInstance.UserAccount.PublicUserID, menu.userID.Content);
+        player.Sees("未設定");
+        player.Picture("other-transfer-menu");
+
+        player.Tap(menu.copyButton);
+        player.Sees("引き継ぎ用IDをコピーしました。");
+        Assert.Equal(menu.publicUserId, Clipboard.Text);
+        player.Tap("Generic_Button_OK");
+
+        player.Tap(menu.passwordSettingButton);
+        var setting = player.WaitFor<DeviceChangePasswordSettingContent>();
+        player.Picture("other-transfer-password");
+        player.Tap(setting.no_Button);
+        player.WaitForNo<DeviceChangePasswordSettingContent>();
+
+        player.Tap(menu.passwordSettingButton);
+        setting = player.WaitFor<DeviceChangePasswordSettingContent>();
+        player.Fill(setting.passwordInput, "lamplight12");
+        player.Fill(setting.confirmInput, "lamplight12");
+        player.Tap(setting.yes_Button);
+        player.Sees("パスワード設定が完了しました。");
+        player.Tap("Generic_Button_OK");
+        player.Sees("設定済み");
+        Assert.True(player.Saved(account => account.State<TransferPassword>().Matches("lamplight12")));
+    }
+}

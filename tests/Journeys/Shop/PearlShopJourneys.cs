@@ -1,0 +1,173 @@
+using Tidewake.Game.Shop;
+using Tidewake.Server;
+
+namespace Tidewake.Journeys;
+
+public static class PearlShopJourneys
+{
+    private const string Pouch = "game.tidewake.pearls.pouch";
+    private const string Chest = "game.tidewake.pearls.chest";
+    private const string Handful = "game.tidewake.pearls.small";
+    private const string Purchase = "POST api/v1/cashes";
+
+    [Journey]
+    public static void A_first_buyer_gives_a_birth_month_then_buys_within_the_limit(Player player)
+    {
+        player.StartAtHome();
+        player.Tap("PearlShop");
+        var picker = player.WaitFor<SelectYearMonthContent>();
+        player.Picture("shop-age-picker");
+        var thirteen = Clock.Calendar.GetLocalNow().Year - 13;
+        player.Choose(picker.dropDownYear, $"{thirteen}");
+        player.Tap("Generic_Button_OK");
+        player.Sees($"6/{thirteen}");
+        player.Picture("shop-age-confirm");
+        player.Tap("Generic_Button_OK");
+        player.Sees("Dialog_PayCurrencyShop_AgeConfirm_Complete");
+        player.Picture("shop-age-complete");
+        player.Tap("Generic_Button_OK");
+
+        var list = player.WaitFor<JewelItemListContent>();
+        player.Picture("shop-pearls");
+        var packs = list.payCurrencyCellList;
+        Assert.False(Cell(packs, "game.tidewake.pearls.vault").button.Interactable);
+        Assert.True(Cell(packs, Pouch).button.Interactable);
+        var freeBefore = player.Saved(account => account.Record.UserCurrency.BalanceFreePoint);
+        TapPack(player, Pouch);
+        player.WaitFor<StoreSheetController>(sheet => sheet.IsOpen);
+        player.Picture("shop-store-sheet");
+        player.Tap("StoreSheet_Pay");
+        player.Sees("Purchaser_PurchaseSuccess_Content");
+        player.Picture("shop-pearls-arrived");
+        player.Tap("Generic_Button_OK");
+
+        OpenList(player);
+        var pouch = Tidewake.Formats.StoreProductSheet.Find(Pouch)!;
+        Assert.Equal(
+            (pouch.Num, freeBefore + pouch.ExtraNum, $"{thirteen}/06/01"),
+            player.Saved(account =>
+                (
+                    account.Record.UserCurrency.BalancePaidPoint,
+                    account.Record.UserCurrency.BalanceFreePoint,
+                    account.Profile.BirthdayCashLimit
+                )
+            )
+        );
+        Assert.Empty(StandInStore.PendingOrders);
+    }
+
+    [Journey]
+    public static void A_cancelled_or_failed_payment_says_so_and_credits_nothing(Player player)
+    {
+        player.StartAtHome();
+        PlayerPrefsHelper.SetShopBirthDate(CashManager.EncodeBirthDate(new DateTime(1990, 1, 1)));
+        player.Tap("PearlShop");
+        player.WaitFor<JewelItemListContent>();
+        foreach (
+            var (choice, message) in new[]
+            {
+                ("StoreSheet_Cancel", "Purchaser_PurchaseCancel_Content"),
+                ("StoreSheet_Fail", "Purchaser_PurchaseError_Content"),
+            }
+        )
+        {
+            TapPack(player, Chest);
+            player.Tap(choice);
+            player.Sees(message);
+            player.Picture("shop-payment-" + (choice == "StoreSheet_Fail" ? "failed" : "cancelled"));
+            player.Tap("Generic_Button_OK");
+        }
+
+        Assert.Equal(0, player.Requests(Purchase));
+        Assert.Empty(StandInStore.PendingOrders);
+    }
+
+    /// <summary>Each way of losing touch between paying and being credited ends with the pearls credited once.</summary>
+    [Journey]
+    public static void A_purchase_cut_off_at_any_point_is_credited_exactly_once(Player player)
+    {
+        player.AllowError("(e");
+        player.AllowError("Request error");
+        player.StartAtHome();
+        PlayerPrefsHelper.SetShopBirthDate(CashManager.EncodeBirthDate(new DateTime(1990, 1, 1)));
+        switch (player.LaunchNumber)
+        {
+            case 1:
+                // The server credits the pouch, but its answer never arrives.
+                player.Server.Controls.LoseNextAnswer(Purchase);
+                Buy(player, Pouch);
+                player.Sees("ERROR_MSG_REQUEST_FAILED");
+                player.Picture("shop-answer-lost");
+                player.Kill();
+                break;
+            case 2:
+                // Offered again by the store: the server says it has already credited this one.
+                player.Tap("PearlShop");
+                player.Sees("(e14011)");
+                player.Tap("Generic_Button_OK");
+                player.EnterFromTitle();
+                player.WaitForScene(Constants.Scene_Main);
+                Assert.Empty(StandInStore.PendingOrders);
+
+                // The server times out and the player gives up: the game starts again, the chest still pending.
+                player.Server.Controls.RefuseNext(ApiError.PurchaseTimeout, Purchase);
+                Buy(player, Chest);
+                player.Sees("(e14000)");
+                player.Tap("Generic_Button_NO");
+                player.EnterFromTitle();
+                player.WaitForScene(Constants.Scene_Main);
+                Assert.Single(StandInStore.PendingOrders);
+                player.Tap("PearlShop");
+                player.Sees("Purchaser_PurchaseSuccess_Content");
+                player.Tap("Generic_Button_OK");
+                OpenList(player);
+
+                // The server is down altogether, and the game is closed.
+                player.Server.Controls.Down = true;
+                Buy(player, Handful, reopen: false);
+                player.Sees("ERROR_MSG_REQUEST_FAILED");
+                player.Restart();
+                break;
+            default:
+                player.Tap("PearlShop");
+                player.Sees("Purchaser_PurchaseSuccess_Content");
+                player.Tap("Generic_Button_OK");
+                OpenList(player);
+                player.Picture("shop-pearls-after-recovery");
+
+                int[] bought = [Paid(Pouch), Paid(Chest), Paid(Handful)];
+                Assert.Equal(bought.Sum(), player.Saved(account => account.Record.UserCurrency.BalancePaidPoint));
+                Assert.Empty(StandInStore.PendingOrders);
+                break;
+        }
+    }
+
+    private static void Buy(Player player, string productId, bool reopen = true)
+    {
+        if (reopen)
+            player.Tap("PearlShop");
+        TapPack(player, productId);
+        player.Tap("StoreSheet_Pay");
+    }
+
+    private static void TapPack(Player player, string productId)
+    {
+        var list = OpenList(player);
+        player.ScrollTo(productId);
+        player.Tap(Cell(list.payCurrencyCellList, productId).button);
+    }
+
+    /// <summary>The list on screen, and not one that is closing to make way for a fresh one.</summary>
+    private static JewelItemListContent OpenList(Player player)
+    {
+        var dialog = DialogManager.GetInstance.CustomDialogController;
+        return player.WaitFor<JewelItemListContent>(list =>
+            dialog.IsOpen && !dialog.IsClosing && list.payCurrencyCellList.Count > 0
+        );
+    }
+
+    private static int Paid(string productId) => Tidewake.Formats.StoreProductSheet.Find(productId)!.Num;
+
+    private static PayCurrencyCellView Cell(IEnumerable<PayCurrencyCellView> cells, string productId) =>
+        cells.Single(cell => cell.productID == productId);
+}

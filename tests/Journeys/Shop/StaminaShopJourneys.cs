@@ -1,0 +1,55 @@
+using Tidewake.Game.Shop;
+using Tidewake.Server;
+
+namespace Tidewake.Journeys;
+
+public static class StaminaShopJourneys
+{
+    private const int SmallTonicHeal = 10;
+
+    [Journey]
+    public static void A_tonic_restores_stamina_and_the_completion_shows_the_servers_count(Player player)
+    {
+        player.StartAtHome(account =>
+        {
+            account.Record.UserStatus.Stamina = 5;
+            account.Inventory.Grant(Reward.Item(ItemIds.SmallStamina, 2));
+        });
+        player.Tap("StaminaShop");
+        player.WaitFor<SelectStaminaHealContent>();
+        player.Picture("shop-stamina-choice");
+        var ways = player.Find<SelectStaminaHealContent>()!.itemContents;
+        Assert.False(ways[1].useButton.Interactable, "no flask is held");
+        player.Tap(ways[2].useButton);
+        player.WaitFor<StaminaHealConfirmContent>();
+        player.Picture("shop-stamina-confirm");
+        player.Tap("Dialog_Stamina_HealButton");
+
+        var done = player.WaitFor<HealCompleteContent>();
+        player.Picture("shop-stamina-restored");
+        Assert.Contains($"{5 + SmallTonicHeal}", done.infoText.Content);
+        Assert.Equal(5 + SmallTonicHeal, player.Saved(account => account.Record.UserStatus.Stamina));
+    }
+
+    [Journey]
+    public static void A_refused_restore_shows_no_completion(Player player)
+    {
+        player.AllowError("(e12005)");
+        player.StartAtHome(account =>
+        {
+            account.Record.UserStatus.Stamina = 5;
+            account.Inventory.Grant(Reward.Item(ItemIds.SmallStamina, 1));
+        });
+        player.Server.Controls.RefuseNext(ApiError.NoNeedToUse, "PUT api/v1/items/stamina");
+        player.Tap("StaminaShop");
+        player.Tap(player.WaitFor<SelectStaminaHealContent>().itemContents[2].useButton);
+        player.Tap("Dialog_Stamina_HealButton");
+        player.Sees("(e12005)");
+        player.Tap("Generic_Button_OK");
+
+        player.Frames(30);
+        Assert.Null(player.Find<HealCompleteContent>());
+        Assert.Equal(5, player.Saved(account => account.Record.UserStatus.Stamina));
+        Assert.Equal(0, DialogManager.GetInstance.LoadingIconController.LockCount);
+    }
+}

@@ -1,0 +1,153 @@
+using Tidewake.Game.Boot;
+using Tidewake.Game.Home;
+using Tidewake.Server;
+
+namespace Tidewake.Journeys;
+
+public static class FriendJourneys
+{
+    private const int FirstQuest = 10100010;
+
+    /// <summary>Ann plays on this device first; then Ben signs in on it and answers her follow.</summary>
+    [Journey]
+    public static void Two_keepers_find_follow_and_unfollow_each_other_and_lend_each_other_cards(Player player)
+    {
+        if (player.IsFirstLaunch)
+        {
+            var ben = player.Server.SeedAccount(account =>
+            {
+                // As this device's own account is seeded: today's bonus taken, and every menu's help seen.
+                account.Profile.SceneTutorialBitflag = TutorialManager.MenuTypeForMenuBitflags.Keys.Sum(bit =>
+                    (int)bit
+                );
+                account.State<LoginDays>().Last = ServerTime.GameDay(player.Server.Controls.Now);
+                Name(account, "Ben", "Out on the buoys till dusk.");
+            });
+            player.Remember("ben", new[] { ben.PublicId, ben.Token });
+            player.StartAtHome(account => Name(account, "Ann", "Lamp polished, kettle on."));
+            AnnFindsBen(player, ben.PublicId);
+            SignInOnThisDevice(player.Recall<string[]>("ben"));
+            player.Restart();
+        }
+        player.StartAtHome();
+        BenAnswers(player);
+    }
+
+    private static void AnnFindsBen(Player player, string benId)
+    {
+        player.TapTo("FrontMenu_Side_Other", Menu.Other);
+        player.TapTo("Other_Friends", Menu.FriendList);
+        player.Sees("Following");
+        player.Picture("friends-following");
+        player.Tap("FriendList_Tab_Follower");
+        player.Sees("Followers");
+        player.Picture("friends-followers");
+
+        player.Tap("FriendList_Tab_Search");
+        player.Sees(UserData.GetInstance.UserAccount.PublicUserID!);
+        player.Picture("friends-search");
+        // A typed id stays one part of the address: neither climbs out of it, and neither names anyone.
+        foreach (var typed in (string[])["..", "../presents", "?x=1"])
+        {
+            player.Fill(player.Find<InputField>(field => field.Object.Name == "SearchId")!, typed);
+            player.Tap("FriendList_SearchButton");
+            player.Sees("No keeper has that ID.");
+            player.Tap("Generic_Button_OK");
+        }
+        Assert.Equal(0, player.Requests("api/v1/presents"));
+        player.Picture("friends-search-nobody");
+        player.Fill(player.Find<InputField>(field => field.Object.Name == "SearchId")!, AccountId());
+        player.Tap("FriendList_SearchButton");
+        player.Sees("That is your own ID.");
+        player.Tap("Generic_Button_OK");
+
+        player.Fill(player.Find<InputField>(field => field.Object.Name == "SearchId")!, benId);
+        player.TapTo("FriendList_SearchButton", Menu.MyProfile);
+        player.Sees("Out on the buoys till dusk.");
+        player.Picture("profile-other");
+        player.Tap("Follow");
+        player.Sees("Follow Ben?", seconds: 5);
+        player.Picture("profile-follow");
+        player.Tap("Generic_Button_YES");
+        player.WaitUntil(() => player.CanTap("Unfollow"), what: "Ben is followed");
+        Assert.True(player.Saved(account => account.Following.Contains(long.Parse(benId))));
+
+        // And back again, and once more, so that Ben finds a follower.
+        player.Tap("Unfollow");
+        player.Tap("Dialog_FriendFollow_Unfollow_Button");
+        player.WaitUntil(() => player.CanTap("Follow"), what: "Ben is no longer followed");
+        Assert.False(player.Saved(account => account.Following.Contains(long.Parse(benId))));
+        player.Tap("Follow");
+        player.Tap("Generic_Button_YES");
+        player.WaitUntil(() => player.CanTap("Unfollow"), what: "Ben is followed again");
+
+        player.TapTo("Back", Menu.Home);
+        player.TapTo("FrontMenu_Side_Other", Menu.Other);
+        player.TapTo("Other_Friends", Menu.FriendList);
+        player.ScrollTo("Ben");
+        player.Sees("Ben");
+    }
+
+    private static void BenAnswers(Player player)
+    {
+        player.TapTo("FrontMenu_Side_Other", Menu.Other);
+        player.TapTo("Other_Friends", Menu.FriendList);
+        player.Tap("FriendList_Tab_Follower");
+        player.ScrollTo("Ann");
+        var ann = player.Find<FriendEntryElementView>(entry => entry.model?.friendModel.nickname == "Ann")!;
+        player.Tap("Follow", ann);
+        player.Sees("Follow Ann?", seconds: 5);
+        player.Picture("friends-follow-back");
+        player.Tap("FriendList_Follow", player.Find<DialogCustomController>());
+        player.SeesNo("Ann");
+        player.Tap("FriendList_Tab_Follow");
+        player.ScrollTo("Ann");
+        ann = player.Find<FriendEntryElementView>(entry => entry.model?.friendModel.nickname == "Ann")!;
+        Assert.Equal(FriendType.Friend, ann.model!.friendModel.FriendType);
+        player.Picture("friends-mutual");
+
+        player.TapTo("Ann", Menu.MyProfile);
+        player.Sees("Lamp polished, kettle on.");
+        player.Picture("profile-friend");
+        player.TapTo("Back", Menu.Home);
+
+        // A friend is offered among the supporters of a quest.
+        player.OpenQuestMap();
+        player.TapQuest(FirstQuest);
+        player.ArriveAt(Menu.SupportSelection);
+        player.ScrollTo("Ann");
+        player.Sees("Ann");
+        player.Picture("friends-supporter");
+        player.TapTo("Back", Menu.QuestSelection);
+        player.TapTo("Back", Menu.Home);
+
+        player.TapTo("FrontMenu_Side_Other", Menu.Other);
+        player.TapTo("Other_Friends", Menu.FriendList);
+        player.ScrollTo("Ann");
+        ann = player.Find<FriendEntryElementView>(entry => entry.model?.friendModel.nickname == "Ann")!;
+        player.Tap("Unfollow", ann);
+        player.Tap("FriendList_Cancel", player.Find<DialogCustomController>());
+        player.SeesNo("Ann");
+        player.Tap("FriendList_Tab_Follower");
+        player.ScrollTo("Ann");
+        Assert.False(player.Saved(account => account.Following.Exists(id => $"{id}" == AnnId(player))));
+    }
+
+    private static string AnnId(Player player) =>
+        player
+            .Find<FriendEntryElementView>(entry => entry.model?.friendModel.nickname == "Ann")!
+            .model!.friendModel.user_id!;
+
+    private static string AccountId() => UserData.GetInstance.UserAccount.PublicUserID!;
+
+    private static void Name(Tidewake.Server.Player account, string name, string comment)
+    {
+        account.Profile.Name = name;
+        account.Profile.Comment = comment;
+    }
+
+    private static void SignInOnThisDevice(string[] credentials) =>
+        new UserAccount().SetNewUserInfo(
+            new Hashtable { [UserAccount.KEY_PublicUserID] = credentials[0], [UserAccount.KEY_Token] = credentials[1] }
+        );
+}

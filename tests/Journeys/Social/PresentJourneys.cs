@@ -1,0 +1,81 @@
+using Tidewake.Game.Home;
+using Tidewake.Server;
+using ObjectType = Tidewake.Server.ObjectType;
+
+namespace Tidewake.Journeys;
+
+public static class PresentJourneys
+{
+    private const int DocksideJoker = 10211001;
+    private const int StillGrade = 20011;
+    private const int ExchangeToken = 5;
+
+    [Journey]
+    public static void Presents_are_collected_one_by_one_and_all_at_once_and_each_lands_once(Player player)
+    {
+        player.StartAtHome(account =>
+        {
+            account.Presents.Waiting.Clear();
+            // One still fits into the album, the second does not.
+            for (var room = account.Inventory.RoomForStills; room > 1; room--)
+                account.Inventory.AddStill(StillGrade);
+            account.Inventory.FindCard(DocksideJoker)!.AwakeningLevel = 5;
+            var week = TimeSpan.FromDays(7);
+            account.Presents.Send(Reward.Item(ItemIds.Money, 500), "For clearing Salvage Rights.", week);
+            account.Presents.Send(new Reward(ObjectType.Still, StillGrade), "A sketch from the harbour.", week);
+            account.Presents.Send(new Reward(ObjectType.Still, StillGrade), "Another sketch.", TimeSpan.FromHours(5));
+            account.Presents.Send(new Reward(ObjectType.Card, DocksideJoker), "Found in a crate.");
+            account.Presents.Send(Reward.Item(ItemIds.FreeCurrency, 50), "Sorry for the storm.");
+        });
+        if (player.IsFirstLaunch)
+        {
+            var coins = player.Saved(account => account.Inventory.Count(ItemIds.Money));
+            var tokens = player.Saved(account => account.Inventory.Count(ExchangeToken));
+
+            player.TapTo("FrontMenu_Side_Presents", Menu.Present);
+            player.Sees("Presents with a deadline");
+            player.Picture("presents-deadline");
+            player.ScrollTo("Another sketch.");
+            player.Sees("4 hours left");
+
+            player.Tap("Present_ReceiveAll");
+            player.Sees("Presents Collected");
+            player.Sees("Some stills stayed in the box: your album is full.");
+            player.Picture("presents-receive-all");
+            player.Tap("Generic_Button_OK");
+            player.Sees("Another sketch.");
+            player.SeesNo("A sketch from the harbour.");
+
+            player.Tap("Present_Tab_NoDeadline");
+            player.Sees("No deadline");
+            player.Picture("presents-no-deadline");
+            var joker = player.Find<PresentEntryElementView>(entry => entry.model?.presentModel.obj_type == 2)!;
+            player.Tap("Receive", joker);
+            player.Sees("Present Collected");
+            player.Picture("presents-token");
+            player.Tap("Generic_Button_OK");
+
+            player.Tap("Present_Tab_History");
+            player.Sees("Found in a crate.");
+            player.Picture("presents-history");
+
+            Assert.Equal(coins + 500, player.Saved(account => account.Inventory.Count(ItemIds.Money)));
+            Assert.Equal(tokens + 1, player.Saved(account => account.Inventory.Count(ExchangeToken)));
+            Assert.Equal(
+                (3, 2),
+                player.Saved(account => (account.Presents.History.Count, account.Presents.Waiting.Count))
+            );
+
+            player.Restart();
+        }
+
+        // What was collected stays collected after a restart.
+        player.TapTo("FrontMenu_Side_Presents", Menu.Present);
+        player.Tap("Present_Tab_History");
+        player.Sees("Found in a crate.");
+        player.Tap("Present_Tab_WithDeadline");
+        player.Tap("Present_ReceiveAll");
+        player.Sees("Your still album is full. Make room, then collect again.");
+        player.Picture("presents-album-full");
+    }
+}

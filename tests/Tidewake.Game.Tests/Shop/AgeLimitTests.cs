@@ -1,0 +1,42 @@
+using Tidewake.Game.Shop;
+
+namespace Tidewake.Game.Tests;
+
+public sealed class AgeLimitTests
+{
+    private const int Under15 = 5000;
+    private const int Under19 = 20000;
+    private static readonly DateOnly Today = new(2030, 5, 15);
+
+    [Theory]
+    // Born exactly 15 years before this month: already the older bracket; a month later: the younger.
+    [InlineData(2015, 5, 0, 20000, true)]
+    [InlineData(2015, 6, 0, 5000, true)]
+    [InlineData(2015, 6, 0, 5001, false)]
+    // The month's spending counts: up to the limit is fine, one more is not.
+    [InlineData(2015, 6, 4000, 1000, true)]
+    [InlineData(2015, 6, 4001, 1000, false)]
+    [InlineData(2011, 6, 19000, 1001, false)]
+    // Exactly 19 years before this month has no limit at all.
+    [InlineData(2011, 5, 999999, 10000, true)]
+    // A birth month later than today, which the picker allows, is the youngest bracket.
+    [InlineData(2030, 12, 0, 5001, false)]
+    public void The_monthly_limit_goes_by_whole_months_of_age(
+        int year,
+        int month,
+        int spent,
+        int price,
+        bool buyable
+    ) => Assert.Equal(buyable, AgeLimit.IsBuyable(new DateTime(year, month, 1), Today, spent, price, Under15, Under19));
+
+    [Theory]
+    [InlineData(2012, 3)]
+    [InlineData(1900, 12)]
+    public void A_stored_birth_month_reads_back_as_day_one_of_it(int year, int month)
+    {
+        var stored = CashManager.EncodeBirthDate(new DateTime(year, month, 17));
+
+        Assert.Equal(new DateTime(year, month, 1), CashManager.DecodeBirthDate(stored));
+        Assert.Equal($"{year}/{month:00}/01", CashManager.BirthdayText(new DateTime(year, month, 1)));
+    }
+}

@@ -1,0 +1,75 @@
+namespace Tidewake.Server.Tests;
+
+public sealed class FriendTests : ServerTest
+{
+    private const string Friends = "api/v1/friends";
+
+    [Fact]
+    public void Two_players_follow_and_unfollow_each_other_and_see_the_relation_from_both_sides()
+    {
+        var ann = SignIn();
+        var ben = SignIn();
+        int RelationSeenBy(ApiClient viewer, ApiClient other) =>
+            (int)viewer.Get($"{Friends}/{other.Id}")["friend"]!["friend_states"]!;
+        string[] ListedBy(ApiClient viewer) =>
+            [.. viewer.Get(Friends)["friends"]!.AsArray().Select(friend => (string)friend!["user_id"]!)];
+
+        Assert.Equal((0, 0), (RelationSeenBy(ann, ben), RelationSeenBy(ben, ann)));
+        Assert.DoesNotContain(ben.Id, ListedBy(ann));
+
+        ann.Post(Friends, new { user_ids = new[] { ben.Id } });
+        Assert.Equal((2, 1), (RelationSeenBy(ann, ben), RelationSeenBy(ben, ann)));
+        Assert.Contains(ann.Id, ListedBy(ben));
+
+        int FollowersOfAnn() => (int)ben.Get($"{Friends}/{ann.Id}")["friend"]!["follower_count"]!;
+        var followers = FollowersOfAnn();
+        ben.Post(Friends, new { user_ids = new[] { ann.Id } });
+        Assert.Equal((3, 3), (RelationSeenBy(ann, ben), RelationSeenBy(ben, ann)));
+        Assert.Equal(followers + 1, FollowersOfAnn());
+
+        ann.Put($"{Friends}/{ben.Id}");
+        Assert.Equal((1, 2), (RelationSeenBy(ann, ben), RelationSeenBy(ben, ann)));
+        ben.Put($"{Friends}/{ann.Id}");
+        Assert.DoesNotContain(ann.Id, ListedBy(ben));
+    }
+
+    [Fact]
+    public void A_look_up_shows_only_the_cards_on_show()
+    {
+        var ann = SignIn();
+        var ben = SignIn();
+        var found = ann.Get($"{Friends}/{ben.Id}")["friend"]!;
+        var cards = found["user_cards"]!.AsArray().Select(card => (long)card!["id"]!).ToHashSet();
+
+        Assert.Contains((long)found["icon_card_id"]!, cards);
+        Assert.Equal(
+            Server.Read(ben.Id, player => player.Record.UserCards.Count(card => cards.Contains(card.Id))),
+            cards.Count
+        );
+        Assert.True(cards.Count < Server.Read(ben.Id, player => player.Record.UserCards.Count));
+    }
+
+    // A typed id that names nobody is answered without a player, so that the game can say so.
+    [Theory]
+    [InlineData("999")]
+    [InlineData("%252E%252E")]
+    [InlineData("..%2Fpresents")]
+    [InlineData("%3Fx")]
+    public void Looking_up_nobody_answers_no_player(string id)
+    {
+        var answer = SignIn().Call("GET", $"{Friends}/{id}");
+
+        Assert.Equal(ApiError.None, ApiClient.CodeOf(answer));
+        Assert.Null(answer["friend"]);
+    }
+
+    [Fact]
+    public void Nobody_follows_or_unfollows_themselves_or_a_stranger_who_is_not_there()
+    {
+        var ann = SignIn();
+        Assert.NotNull(ann.Get($"{Friends}/{ann.Id}")["friend"]);
+        Assert.Equal(ApiError.NoUserFound, ann.CodeOf("POST", Friends, new { user_ids = new[] { ann.Id } }));
+        Assert.Equal(ApiError.NoUserFound, ann.CodeOf("PUT", $"{Friends}/{ann.Id}"));
+        Assert.Equal(ApiError.NoUserFound, ann.CodeOf("PUT", $"{Friends}/999"));
+    }
+}

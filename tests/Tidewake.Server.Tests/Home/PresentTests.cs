@@ -1,0 +1,102 @@
+namespace Tidewake.Server.Tests;
+
+public sealed class PresentTests : ServerTest
+{
+    private const string Presents = "api/v1/presents";
+    private const int Maren = 10111001;
+    private const int Suki = 10511001;
+    private const int AStill = 20011;
+
+    private static readonly TimeSpan Week = TimeSpan.FromDays(7);
+
+    [Fact]
+    public void The_box_lists_presents_by_deadline_and_the_history_newest_first()
+    {
+        var client = SignIn(player =>
+        {
+            player.Presents.Waiting.Clear();
+            player.Presents.Send(Reward.Item(ItemIds.Money, 10), "no deadline");
+            player.Presents.Send(Reward.Item(ItemIds.Money, 20), "deadline", Week);
+        });
+        var box = client.Get(Presents);
+        Assert.Equal(["no deadline"], Descriptions(box["unlimited"]));
+        Assert.Equal(["deadline"], Descriptions(box["limited"]));
+        Assert.Empty(box["history"]!.AsArray());
+
+        var first = (long)box["unlimited"]![0]!["id"]!;
+        client.Put($"{Presents}/{first}");
+        client.Put(Presents, new { limited = 1 });
+
+        box = client.Get(Presents);
+        Assert.Empty(box["unlimited"]!.AsArray());
+        Assert.Empty(box["limited"]!.AsArray());
+        Assert.Equal(["deadline", "no deadline"], Descriptions(box["history"]));
+        Assert.Equal(ApiError.NoPresentFound, client.CodeOf("PUT", $"{Presents}/{first}"));
+    }
+
+    // Maren is owned, Suki is not, and a card at the top awakening becomes its rarity's token.
+    [Theory]
+    [InlineData(Maren, 0, 1, 1)]
+    [InlineData(Suki, 0, 0, 1)]
+    [InlineData(Maren, 5, 2, 5)]
+    public void A_card_is_granted_awakens_or_becomes_a_token_exactly_once(
+        int card,
+        int awakening,
+        int changeTo,
+        int awakeningAfter
+    )
+    {
+        var client = SignIn(player =>
+        {
+            player.Presents.Waiting.Clear();
+            player.Inventory.FindCard(Maren)!.AwakeningLevel = awakening;
+            player.Presents.Send(new Reward(ObjectType.Card, card), "a card");
+        });
+        var id = (long)client.Get(Presents)["unlimited"]![0]!["id"]!;
+        var tokens = Server.Read(client.Id, player => player.Inventory.Count(5));
+
+        var result = client.Put($"{Presents}/{id}");
+
+        Assert.Equal(changeTo, (int)result["receive_result"]!["change_to"]!);
+        Assert.Equal(id, (long)result["receive_result"]!["received_presents"]![0]!["id"]!);
+        Assert.Equal(
+            (awakeningAfter, tokens + (changeTo == 2 ? 1 : 0)),
+            Server.Read(
+                client.Id,
+                player => (player.Inventory.FindCard(card)!.AwakeningLevel, player.Inventory.Count(5))
+            )
+        );
+        Assert.Equal(ApiError.NoPresentFound, client.CodeOf("PUT", $"{Presents}/{id}"));
+    }
+
+    [Fact]
+    public void Stills_without_room_stay_in_the_box_and_are_counted()
+    {
+        var client = SignIn(player =>
+        {
+            player.Presents.Waiting.Clear();
+            var room = player.Inventory.RoomForStills;
+            for (var i = 0; i < room - 1; i++)
+                player.Inventory.AddStill(AStill);
+            player.Presents.Send(new Reward(ObjectType.Still, AStill), "fits", Week);
+            player.Presents.Send(Reward.Item(ItemIds.Money, 5), "coins", Week);
+            player.Presents.Send(new Reward(ObjectType.Still, AStill), "no room", Week);
+        });
+
+        var result = client.Put(Presents, new { limited = 1 })["receive_result"]!;
+
+        Assert.Equal(1, (int)result["inventory_limit"]!);
+        Assert.Equal(["fits", "coins"], Descriptions(result["received_presents"]));
+        Assert.Equal(["no room"], Descriptions(client.Get(Presents)["limited"]));
+        Assert.Equal(0, Server.Read(client.Id, player => player.Inventory.RoomForStills));
+    }
+
+    [Theory]
+    [InlineData("{\"limited\": 2}", ApiError.IllegalParameter)]
+    [InlineData("{}", ApiError.BadRequest)]
+    public void Receiving_a_kind_needs_one_of_the_two_kinds(string body, ApiError code) =>
+        Assert.Equal(code, SignIn().CodeOf("PUT", Presents, body));
+
+    private static string[] Descriptions(JsonNode? presents) =>
+        [.. presents!.AsArray().Select(present => (string)present!["description"]!)];
+}

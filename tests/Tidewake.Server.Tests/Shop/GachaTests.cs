@@ -1,0 +1,170 @@
+using System.Text.Json.Nodes;
+
+namespace Tidewake.Server.Tests;
+
+public sealed class GachaTests : ServerTest
+{
+    private const int HarbourTen = 12;
+    private const int HarbourBonus = 13;
+    private const int FriendDaily = 53;
+    private const int FriendTen = 52;
+    private const int TicketSummon = 61;
+
+    [Fact]
+    public void Draws_come_at_the_rates_that_the_rates_dialog_works_out()
+    {
+        const int tens = 200;
+        var client = SignIn(player => player.Inventory.SetCount(ItemIds.FreeCurrency, tens * 1000));
+        var drawn = new Dictionary<int, int>();
+        for (var i = 0; i < tens; i++)
+        {
+            foreach (var result in Draw(client, HarbourTen)["gacha_results"]!.AsArray())
+                drawn[(int)result!["obj_id"]!] = drawn.GetValueOrDefault((int)result["obj_id"]!) + 1;
+        }
+
+        // As the dialog does: a rarity's share of the first lots, then a card's share of that rarity's lots.
+        var rates = Server.Read(
+            client.Id,
+            player =>
+            {
+                var masters = player.World.Masters;
+                var lots = masters["mst_gacha_first_lots"].With("mst_gacha_id", 1);
+                float total = lots.Sum(lot => lot.Int("weight"));
+                return lots.SelectMany(lot =>
+                    {
+                        var cards = masters["mst_gacha_second_lots"].With("mst_gacha_first_lot_id", lot.Id);
+                        float sum = cards.Sum(card => card.Int("weight"));
+                        return cards.Select(card =>
+                            (Card: card.Int("obj_id"), Rate: card.Int("weight") / sum * (lot.Int("weight") / total))
+                        );
+                    })
+                    .ToList();
+            }
+        );
+
+        const int draws = tens * 10;
+        Assert.Equal(draws, drawn.Values.Sum());
+        Assert.Empty(drawn.Keys.Except(rates.Select(rate => rate.Card)));
+        foreach (var (card, rate) in rates)
+        {
+            var spread = Math.Sqrt(draws * rate * (1 - rate));
+            Assert.InRange(drawn.GetValueOrDefault(card), draws * rate - 4 * spread, draws * rate + 4 * spread);
+        }
+    }
+
+    [Fact]
+    public void A_card_drawn_again_awakens_the_copy_owned_and_then_turns_into_a_token()
+    {
+        Controls.Random = new AlwaysFirst();
+        var client = SignIn(player => player.Inventory.SetCount(ItemIds.FreeCurrency, 1000));
+
+        var answer = Draw(client, HarbourTen);
+
+        var changes = answer["gacha_results"]!.AsArray().Select(result => (int)result!["change_status"]!);
+        // A new card starts at awakening level 1.
+        Assert.Equal([0, 1, 1, 1, 1, 2, 2, 2, 2, 2], changes);
+        var (card, tokens) = Server.Read(
+            client.Id,
+            player => (player.Inventory.FindCard(10111003)!.AwakeningLevel, player.Inventory.Count(7))
+        );
+        Assert.Equal((5, 5), (card, tokens));
+        Assert.Equal(0, (int)answer["user"]!["user_currency"]!["balance_free_point"]!);
+    }
+
+    [Theory]
+    [InlineData(11, 99, 0, ApiError.LackGachaItem, 99, 0)]
+    [InlineData(11, 60, 50, ApiError.None, 0, 10)]
+    [InlineData(HarbourBonus, 1000, 29, ApiError.LackGachaItem, 1000, 29)]
+    [InlineData(HarbourBonus, 1000, 30, ApiError.None, 1000, 0)]
+    public void Pearls_pay_for_any_price_and_black_pearls_alone_for_their_own(
+        int price,
+        int free,
+        int paid,
+        ApiError code,
+        int freeAfter,
+        int paidAfter
+    )
+    {
+        var client = SignIn(player =>
+        {
+            player.Inventory.SetCount(ItemIds.FreeCurrency, free);
+            player.Inventory.SetCount(ItemIds.PaidCurrency, paid);
+        });
+
+        Assert.Equal(code, client.CodeOf("POST", "api/v1/gachas", new { gacha_price_id = price }));
+        Assert.Equal(
+            (freeAfter, paidAfter),
+            Server.Read(
+                client.Id,
+                player => (player.Inventory.Count(ItemIds.FreeCurrency), player.Inventory.Count(ItemIds.PaidCurrency))
+            )
+        );
+    }
+
+    [Theory]
+    [InlineData(999, ApiError.NoGachaPriceFound)]
+    [InlineData(FriendTen, ApiError.LackFriendPoint)]
+    [InlineData(TicketSummon, ApiError.LackGachaItem)]
+    public void A_draw_that_cannot_be_made_is_refused_and_counts_nothing(int price, ApiError code)
+    {
+        var client = SignIn(player => player.Inventory.SetCount(ItemIds.FriendPoint, 399));
+
+        Assert.Equal(code, client.CodeOf("POST", "api/v1/gachas", new { gacha_price_id = price }));
+        Assert.Empty(Server.Read(client.Id, player => player.Record.UserGachas));
+    }
+
+    [Fact]
+    public void An_event_gacha_is_closed_after_its_end()
+    {
+        var client = SignIn(player => player.Inventory.SetCount(ItemIds.FreeCurrency, 100));
+        Controls.Now = new(2100, 1, 1, 0, 0, 0);
+
+        Assert.DoesNotContain(client.Get("api/v1/gachas")["gachas"]!.AsArray(), gacha => (int)gacha!["type"]! == 2);
+        Assert.Equal(ApiError.NoGachaFound, client.CodeOf("POST", "api/v1/gachas", new { gacha_price_id = 21 }));
+        Assert.Equal(100, Server.Read(client.Id, player => player.Inventory.Count(ItemIds.FreeCurrency)));
+    }
+
+    [Fact]
+    public void A_daily_draw_comes_back_the_next_day_on_the_same_record()
+    {
+        var client = SignIn();
+
+        var first = Draw(client, FriendDaily)["user"]!["user_gachas"]!.AsArray().Single()!;
+        Assert.Equal(
+            ApiError.GachaLotteryLimit,
+            client.CodeOf("POST", "api/v1/gachas", new { gacha_price_id = FriendDaily })
+        );
+        Controls.Now = Noon.AddDays(1);
+        var listed = client.Get("api/v1/gachas")["user"]!["user_gachas"]!.AsArray().Single()!;
+        Draw(client, FriendDaily);
+
+        Assert.Equal(((long)first["id"]!, 0), ((long)listed["id"]!, (int)listed["count"]!));
+        Assert.Equal(
+            ((long)first["id"]!, 1),
+            Server.Read(
+                client.Id,
+                player => (player.Record.UserGachas.Single().Id, player.Record.UserGachas.Single().Count)
+            )
+        );
+    }
+
+    [Fact]
+    public void A_limit_over_the_whole_period_does_not_come_back()
+    {
+        var client = SignIn(player => player.Inventory.SetCount(ItemIds.PaidCurrency, 1000));
+
+        Draw(client, 23);
+        Controls.Now = Noon.AddDays(40);
+
+        Assert.Equal(ApiError.GachaLotteryLimit, client.CodeOf("POST", "api/v1/gachas", new { gacha_price_id = 23 }));
+    }
+
+    private static JsonNode Draw(ApiClient client, int price) =>
+        client.Post("api/v1/gachas", new { gacha_price_id = price });
+
+    /// <summary>Every roll as low as it goes, so that every draw takes a gacha's first lot and first card.</summary>
+    private sealed class AlwaysFirst : Random
+    {
+        public override int Next(int maxValue) => 0;
+    }
+}
