@@ -38,7 +38,14 @@ internal static class ResultAnimationLayouts
     public static Plate Banner(string key) =>
         Surface(Palette.Gold, Metrics.Round)
             .Named("Banner")
-            .With(new HorizontalLayout { Padding = new(Space.Large, Space.Small), Alignment = Alignment.MiddleCenter })
+            .With(
+                new HorizontalLayout
+                {
+                    Padding = new(Space.Large, Space.Small),
+                    Spacing = Space.Small,
+                    Alignment = Alignment.MiddleCenter,
+                }
+            )
             .Holding(Icon("crown").Tinted(Palette.Ink), Heading(key).Tinted(Palette.Ink));
 
     public static Button Skip(Action onTap) =>
