@@ -1,0 +1,101 @@
+using Tidewake.Game.Boot;
+using Tidewake.Game.Home;
+
+namespace Tidewake.Journeys;
+
+public static class OtherMenuJourneys
+{
+    [Journey]
+    public static void The_other_menu_opens_help_documents_the_opening_and_the_way_back_to_the_title(Player player)
+    {
+        player.StartAtHome();
+        player.TapTo("FrontMenu_Portal_Other", Menu.Other);
+        player.Picture("other-menu");
+
+        player.Tap("Other_Help");
+        player.Picture("other-help-confirm");
+        player.Tap("Generic_Button_OK");
+        player.WaitUntil(() => player.OpenedAddresses.Count == 1);
+        Assert.EndsWith("/help.html", player.OpenedAddresses[0].AbsolutePath);
+        player.Tap("Other_Support");
+        player.Tap("Generic_Button_OK");
+        player.WaitUntil(() => player.OpenedAddresses.Count == 2);
+        Assert.EndsWith("/faq.html", player.OpenedAddresses[1].AbsolutePath);
+
+        player.Tap("Other_Credits");
+        player.WaitFor<DialogTextDownloadController>();
+        player.Picture("other-credits");
+        player.Tap("Generic_Button_Close");
+        player.WaitForNo<DialogTextDownloadController>();
+        player.Tap("Other_Terms");
+        player.WaitFor<DialogTextDownloadController>();
+        player.Picture("other-terms");
+        player.Tap("閉じる");
+        player.WaitForNo<DialogTextDownloadController>();
+
+        player.Tap("Other_Settings");
+        player.WaitFor<DialogGameSettingController>();
+        player.Tap("Settings_Cancel");
+        player.WaitForNo<DialogGameSettingController>();
+
+        player.Tap("Other_Movie");
+        player.Tap("Generic_Button_OK");
+        var video = player.WaitFor<DialogVideoController>();
+        player.Wait(3);
+        player.Picture("other-movie", settle: 0);
+        player.Back();
+        player.WaitForNo<DialogVideoController>();
+
+        player.Tap("Other_BackTitle");
+        player.Tap("Generic_Button_NO");
+        player.Wait(1);
+        Assert.True(SceneHelper.IsCurrentSceneName(Constants.Scene_Main));
+        player.Tap("Other_BackTitle");
+        player.Tap("Generic_Button_OK");
+        player.WaitForScene(Constants.Scene_Top);
+    }
+
+    [Journey]
+    public static void The_support_panel_clears_downloads_game_data_and_at_last_the_whole_profile(Player player)
+    {
+        if (!player.IsFirstLaunch)
+        {
+            player.StartGame();
+            player.WaitForScene(Constants.Scene_Top);
+            Assert.False(UserData.GetInstance.UserAccount.IsCreated);
+            return;
+        }
+
+        player.SeedAccount();
+        player.StartGame();
+        player.WaitForScene(Constants.Scene_Top);
+        player.Tap("Support_Button");
+        player.Tap("Support_Button_ClearCache");
+        player.Picture("title-clear-cache");
+        player.Tap("YES");
+        player.Sees("Support_ClearCache_Finished");
+        Assert.False(
+            Directory.Exists(DeviceStorage.CacheFolder) && Directory.EnumerateFiles(DeviceStorage.CacheFolder).Any()
+        );
+        player.Tap("Generic_Button_YES");
+
+        player.Tap("Support_Button_ClearMaster");
+        player.Tap("Generic_Button_YES");
+        player.Sees("Support_ClearMaster_Finished");
+        Assert.False(MasterData.GetInstance.IsInitialized);
+        player.Tap("Generic_Button_OK");
+
+        player.Tap("Support_Button_ClearProfile");
+        player.Picture("title-clear-profile");
+        player.Tap("Generic_Button_NO");
+        Assert.True(UserData.GetInstance.UserAccount.IsCreated);
+        player.Tap("Support_Button_ClearProfile");
+        player.Tap("Generic_Button_YES");
+        player.Sees("Support_ClearProfile_Finished");
+        player.Tap("Generic_Button_OK");
+        player.WaitUntil(() => !SceneHelper.IsCurrentSceneName(Constants.Scene_Top));
+        player.WaitForScene(Constants.Scene_Top);
+        Assert.False(UserData.GetInstance.UserAccount.IsCreated);
+        player.Restart();
+    }
+}
