@@ -1,0 +1,77 @@
+using Tidewake.Game.Battle;
+using Tidewake.Game.DebugTools;
+
+namespace Tidewake.Journeys.DebugTools;
+
+/// <summary>The battle, story and script test scenes, reached from the command line of a debug run.</summary>
+public static class TestSceneJourneys
+{
+    [Journey]
+    public static void The_battle_test_launches_its_party_against_waves_of_its_own(Player player)
+    {
+        player.StartInTestScene(TestScenes.BattleTest);
+        var scene = player.Find<BattleTestSceneController>()!;
+        player.WaitUntil(() => scene.DeckBuilder.CharaEntries.Count > 3, what: "the cards are listed");
+        player.Picture("debug-battle-test");
+        player.Tap("LAUNCH");
+        player.Sees("Invalid deck data");
+        player.Tap("Generic_Button_OK");
+
+        var catalogue = scene.DeckBuilder.CharaEntries;
+        var (first, second) = (catalogue[1].Data!.id, catalogue[2].Data!.id);
+        foreach (var card in catalogue.Take(3))
+        {
+            player.ScrollTo(card.Text.Content);
+            player.Tap(card);
+        }
+        player.Picture("debug-battle-test-party");
+        player.Tap("LAUNCH");
+        player.Sees("Invalid quest data");
+        player.Tap("Generic_Button_OK");
+
+        player.Tap("WAVES");
+        var machines = scene.WaveBuilder.EnemyEntries;
+        var (crab, other) = (machines[0].Data!.id, machines[1].Data!.id);
+        foreach (var machine in (TestEnemyEntry[])[machines[0], machines[1]])
+        {
+            player.ScrollTo(machine.Text.Content);
+            player.Tap(machine);
+        }
+        player.Picture("debug-battle-test-waves");
+        player.Tap("NEXT WAVE");
+        player.Sees("Wave 2");
+        player.Tap(machines[0]);
+
+        player.Tap("STORIES");
+        player.ScrollTo("SM01_00");
+        player.Tap("SM01_00");
+        player.ScrollTo("SM01_00_01_0_2_0");
+        player.Tap("SM01_00_01_0_2_0");
+        player.Picture("debug-battle-test-stories");
+        player.Tap("MAP");
+        player.ScrollTo("bg 101020");
+        player.Tap("bg 101020");
+        player.Picture("debug-battle-test-map");
+
+        player.Tap("LAUNCH");
+        player.WaitUntil(() => BattlePhaseManager.GetInstance is { IsInBattle: true }, 120, "the test battle begins");
+        var battle = BattlePhaseManager.GetInstance;
+        Assert.Equal(
+            (0, 101020, 2),
+            (battle.CurrentQuestData!.id, battle.CurrentQuestData.quest_bg_model, battle.WaveCount)
+        );
+        Assert.Equal("SM01_00_01_0_2_0", battle.CurrentQuestData.Waves[1].adv_script);
+        Assert.Equal(
+            [0, first, second],
+            PlayerDeckData.GeneratePlayerDeck().Players.Take(3).Select(model => model?.CardData.mst_card_id ?? 0)
+        );
+        player.WaitForCommand();
+        Assert.Equal(
+            [crab, other],
+            EnemyManager.GetInstance.WaveEntities.Select(enemy =>
+                ((BattleEnemyModel)enemy.Entity.EntityModel).enemyData.id
+            )
+        );
+        player.Picture("debug-battle-test-battle");
+    }
+}
