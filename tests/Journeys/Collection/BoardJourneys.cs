@@ -49,7 +49,15 @@ public static class BoardJourneys
         player.Tap("Generic_Button_OK");
         player.SeesNo("CardEnhance_ExtraPanelRelease_Title");
         Assert.Equal(shells - 1, player.Saved(account => account.Inventory.Count(BrineShell)));
-        Assert.Equal(40 + 3 * 0, player.Saved(account => account.Inventory.FindCard(Maren)!.ExtraStatus.Hp));
+        // Panel 1 and column 1 give 20 HP each.
+        Assert.Equal(40, player.Saved(account => account.Inventory.FindCard(Maren)!.ExtraStatus.Hp));
+
+        // Once the last line's dialog is closed the board is drawn anew, so the next panel announces no line again.
+        player.Tap("Panel7");
+        player.Tap("UseMaterials");
+        player.WaitUntil(() => player.Saved(account => account.Inventory.FindCard(Maren)!.Bingo[0] & 1 << 6) != 0);
+        player.Frames(30);
+        Assert.False(player.IsShowing("CardEnhance_ExtraPanelRelease_Title"));
 
         // An open panel only tells.
         player.Tap("Panel1");

@@ -48,7 +48,7 @@ public sealed class Fighter
         root.Transform.LocalScale = new Vector3(description.Number("scale", 1));
         var rig = root.NewChild("Rig");
         var body = AddBody(rig, path);
-        var animator = rig.Add(new Animator { Controller = FighterAnimator.Build(ClipNamed) });
+        var animator = rig.Add(new Animator { Controller = FighterAnimator.Build(ClipNamed, StandInClips) });
         rig.Add<AnimatorEventDispatcher>();
 
         AddInfos(root, animator);
@@ -159,6 +159,14 @@ public sealed class Fighter
                 : throw description.Require("clip", clip).Fault("an attack needs a hit"),
             AttackDirectionType = facing,
         };
+
+    // A stand-in pose is for the model viewer alone; no state of the battle leads to it.
+    private IEnumerable<string> StandInClips =>
+        description
+            .All("clip")
+            .Select(clip => clip.Word(1))
+            .Where(name => name.StartsWith(FighterAnimator.StandInPrefix, StringComparison.Ordinal))
+            .Distinct();
 
     private AnimationClip ClipNamed(string name)
     {

@@ -12,6 +12,7 @@ public sealed class BingoAnimationTemplate : Template<BingoAnimationController>
     private const float CardWidth = 240;
     private const float ColumnWidth = 200;
     private const string Panels = "Scene/Panels/";
+    private static readonly Vector2 Screen = new(1280, 720);
 
     public override BingoAnimationController Build()
     {
@@ -89,7 +90,7 @@ public sealed class BingoAnimationTemplate : Template<BingoAnimationController>
         view.fxHolder = fx;
         var stage = Layer(
                 "Animation",
-                Veil(),
+                Node("Veil", new Image { Color = Palette.Veil }).Sized(Screen * 2).At(Alignment.MiddleCenter),
                 fx,
                 Row(
                         Space.Huge,

@@ -238,7 +238,7 @@ public sealed partial class MainUI_CardEnhancementController
         var image = Kit.Node("Icon", new Image { Sprite = sprite, HitTarget = false });
         root.Holding(image);
         image.SetNativeSize();
-        root.SizeDelta = image.Frame.SizeDelta;
+        root.Sized(image.Frame.SizeDelta);
         return root.Object;
     }
 

@@ -1,8 +1,20 @@
+using SavedAccount = Tidewake.Server.Player;
+
 namespace Tidewake.Journeys;
 
-// The developers' immediate controls, which have no objects to aim at: they are found by their words as last drawn.
+// The developers' tools: test scenes, and immediate controls, which have no objects to aim at and are found by
+// their words as last drawn.
 public sealed partial class Player
 {
+    /// <summary>Starts a debug run that signs in to a seeded account and goes to a test scene, and waits for it.</summary>
+    public void StartInTestScene(string scene, Action<SavedAccount>? arrange = null)
+    {
+        if (IsFirstLaunch)
+            SeedAccount(arrange);
+        StartGame(debug: true, scene: scene);
+        WaitForScene(scene);
+    }
+
     /// <summary>Taps the immediate control that shows these words.</summary>
     public void TapGui(string words, int index = 0)
     {
