@@ -74,4 +74,59 @@ public static class TestSceneJourneys
         );
         player.Picture("debug-battle-test-battle");
     }
+
+    [Journey]
+    public static void The_story_test_lists_the_stories_by_folder_and_plays_the_one_chosen(Player player)
+    {
+        player.StartInTestScene(TestScenes.ScenarioTest);
+        var scene = player.Find<ADVTestSceneController>()!;
+        player.WaitUntil(() => scene.ADVFolderEntries.Count > 0, what: "the folders are listed");
+        player.Picture("debug-story-test");
+
+        player.Tap("SA02_01");
+        Assert.Equal("SA02_01", scene.SelectedFolder);
+        player.Picture("debug-story-test-folder");
+        player.Tap("SA02_01_01_0_1_0");
+        player.WaitUntil(() => scene.currentScenarioController is not null && !scene.ADVSelectionContainer.ActiveSelf);
+        player.Wait(2);
+        player.Picture("debug-story-test-playing");
+        player.WaitUntil(
+            () =>
+            {
+                if (scene.ADVSelectionContainer.ActiveSelf)
+                    return true;
+                player.TapAt();
+                return false;
+            },
+            seconds: 240,
+            what: "the story ends"
+        );
+        Assert.Null(scene.currentScenarioController);
+
+        player.Tap("HISTORY");
+        player.Sees("SA02_01_01_0_1_0", scene.HistoryADVHolder.Get<RectTransform>());
+        player.Picture("debug-story-test-history");
+        player.Tap("SERVER");
+        player.Tap("SM01_00");
+        player.Sees("SM01_00_01_0_1_0");
+        player.Picture("debug-story-test-server");
+        player.Tap("EXIT");
+        player.Sees("back to top ?");
+        player.Tap("Generic_Button_NO");
+        Assert.Equal(TestScenes.ScenarioTest, Scenes.Active.Name);
+    }
+
+    [Journey]
+    public static void The_script_test_runs_its_words_and_waits_a_second(Player player)
+    {
+        player.StartInTestScene(TestScenes.ScriptTest);
+        var scene = player.Find<ScriptTestSceneController>()!;
+        player.WaitUntil(() => scene.Result is not null, what: "the script ends");
+        Assert.Equal("hagemasen", scene.Result);
+        player.Picture("debug-script-test");
+        var started = Clock.Time;
+        player.Tap("RUN AGAIN");
+        player.WaitUntil(() => scene.Result is not null, what: "the script ends again");
+        Assert.InRange(Clock.Time - started, 1, 1.5f);
+    }
 }

@@ -1,0 +1,44 @@
+using static Tidewake.Game.UI.Kit;
+
+namespace Tidewake.Game.Collection;
+
+/// <summary>The keeper on a band of their colour, and their profile at the right.</summary>
+public sealed class CharacterDetailsLayout() : MenuLayout(Menu.CharacterDetails)
+{
+    private const float FigureHeight = 552;
+    private const float LogoSize = 120;
+
+    protected override void Build(MenuScene scene)
+    {
+        var menu = scene.AddController<MainUI_CharacterDetailsController>();
+        var band = Surface(Color.White, Metrics.Round).Named("Band").Sized(420, 420).At(Alignment.MiddleCenter);
+        var glow = Glow(Color.White, 640).At(Alignment.MiddleCenter);
+        menu.bgImages = [band, glow];
+        glow.Color = Color.White.WithAlpha(0.4f);
+        var stand = StandPicture<ActorStandImage>(FigureHeight).At(Alignment.LowerCenter);
+        menu.actorImage = stand;
+        var figure = Layer("Figure", glow, band, stand).Wide(480);
+
+        menu.englishNameImage = Picture().Named("NamePlate").High(64);
+        menu.notReleasedObj = Badge(Label("CharacterDetails_NotJoined"), Palette.Coral).Object;
+        var title = Row(
+            Space.Medium,
+            Column(Space.Tiny, menu.charName = Title().Verbatim(), menu.cvName = Caption().Verbatim()).GrowWide(),
+            menu.notReleasedObj.Transform,
+            menu.teamLogoImage = TextureView().Sized(LogoSize, LogoSize)
+        );
+        var facts = Grid(
+            2,
+            new(340, 40),
+            Space.Small,
+            Stat("CharacterDetails_Age", menu.age = Label().Verbatim()),
+            Stat("CharacterDetails_Birthday", menu.birthDay = Label()),
+            Stat("CharacterDetails_Height", menu.charHeight = Label().Verbatim()),
+            Stat("CharacterDetails_Weight", menu.charWeight = Label().Verbatim()),
+            Stat("CharacterDetails_Battles", menu.battleCountText = Label())
+        );
+        var profile = Scroll(menu.charProfile = Paragraph().Verbatim()).GrowHigh();
+        var panel = Panel(menu.englishNameImage, title, Well(facts), profile).Grow();
+        scene.AddMenu(Menu.CharacterDetails, menu, Row(Space.Large, figure, panel));
+    }
+}
