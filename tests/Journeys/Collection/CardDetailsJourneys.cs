@@ -84,7 +84,9 @@ public static class CardDetailsJourneys
     }
 
     [Journey]
-    public static void A_card_not_on_its_last_board_keeps_its_first_picture_and_the_list_refreshes(Player player)
+    public static void A_card_not_on_its_last_board_keeps_its_first_picture_and_a_card_to_raise_is_held_for_its_details(
+        Player player
+    )
     {
         player.StartAtHome();
         player.TapTo("FrontMenu_Portal_Cards", Menu.Card);
@@ -110,7 +112,19 @@ public static class CardDetailsJourneys
         );
         player.Picture("card-details-preview");
         player.Tap(dialog.closeButton);
-        Assert.NotNull(list);
+        player.WaitUntil(() => !dialog.IsOpen);
+
+        // Holding a card in the list of cards to raise shows it; a tap opens its boards.
+        player.TapTo("Back", Menu.Card);
+        player.TapTo("Card_Menu_Enhance", Menu.CardEnhancementList);
+        player.WaitUntil(() => list.PoolingScrollView.IsCreated && !UIMenuManager.GetInstance.IsBusy);
+        player.Hold(player.WaitFor<CardListIconView>(cell => cell.Model?.cardModel?.MasterCardID == Tobin), 1.3f);
+        player.WaitUntil(() => dialog.IsOpen);
+        Assert.Equal(Menu.CardEnhancementList, UIMenuManager.GetInstance.CurrentMenu?.MenuType);
+        player.Tap(dialog.closeButton);
+        player.WaitUntil(() => !dialog.IsOpen);
+        player.PickCard(Tobin);
+        player.WaitForMenu(Menu.CardEnhancement);
     }
 
     /// <summary>Answers YES over an overlay, which stays open.</summary>

@@ -38,7 +38,8 @@ public sealed class CardListLayout() : MenuLayout(Menu.CardList)
     protected override void Build(MenuScene scene)
     {
         var menu = scene.AddController<MainUI_CardListController>();
-        menu.cardIconTemplate = CardCells.Icon(Constants.IconSizeM.X, isButton: false);
+        var icon = CardCells.Icon(Constants.IconSizeM.X, isButton: false).At(Alignment.MiddleCenter);
+        menu.cardIconTemplate = RectTransform.Create("IconRow").High(Constants.IconSizeM.Y).Holding(icon).Object;
         var count = Row(
             Space.Small,
             Icon("cards").Tinted(Palette.SeaGlass),

@@ -11,8 +11,8 @@ public sealed class MainUI_CardListController : ASceneMenuController
     public CardListView cardListView { get; set; } = null!;
     public Text cardPossessionAmountText { get; set; } = null!;
 
-    /// <summary>The icon that the icon dialog shows, 112 square.</summary>
-    public CardListIconView cardIconTemplate { get; set; } = null!;
+    /// <summary>Carries the card icon that the icon dialog shows.</summary>
+    public SceneObject cardIconTemplate { get; set; } = null!;
 
     /// <summary>The tutorial points into it.</summary>
     public CardListView CardListView => cardListView;
@@ -76,7 +76,8 @@ public sealed class MainUI_CardListController : ASceneMenuController
 
     private void OpenIconDialog(UserCardWrapper card)
     {
-        var icon = cardIconTemplate.Copy();
+        var row = cardIconTemplate.Copy();
+        var icon = row.GetInChildren<CardListIconView>(includeInactive: true)!;
         icon.SetModel(new CardListIconModel { cardModel = card });
         var config = DialogCustomConfig
             .CreateCustomDialog()
@@ -85,7 +86,7 @@ public sealed class MainUI_CardListController : ASceneMenuController
             .SpaceContent(30)
             .FrameSizeType(DialogCustomConfig.FrameType.S_Size)
             .CloseButton(true)
-            .InsertObjectContent(icon.Object)
+            .InsertObjectContent(row)
             .YESNOButtonWithLocalize("Generic_Button_YES", "Generic_Button_NO", () => SetIcon(card), null);
         config.Setup();
         DialogManager.OpenDialog_Custom(config);
