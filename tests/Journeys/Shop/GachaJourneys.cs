@@ -7,6 +7,8 @@ namespace Tidewake.Journeys;
 public static class GachaJourneys
 {
     private const int HarbourCard = 10111003;
+    private const int SummonTicket = 51;
+    private const int DrownedBell = 133;
 
     [Journey(Patience = 300)]
     public static void A_ten_summon_at_the_harbour_brings_a_new_card_that_awakens_and_then_turns_to_tokens(
@@ -78,5 +80,191 @@ public static class GachaJourneys
                 account.Record.UserCards.Find(card => card.MstCardId == HarbourCard)!.AwakeningLevel
             )
         );
+    }
+
+    [Journey(Patience = 300)]
+    public static void Featured_summons_show_their_cards_rates_and_end_and_the_navigator_cheers_a_featured_card(
+        Player player
+    )
+    {
+        player.StartAtHome(account => account.Inventory.SetCount(ItemIds.FreeCurrency, 100));
+        player.Server.Controls.Random = new StackedDice();
+        player.TapTo("FrontMenu_Portal_Gacha", Menu.SpecialGacha);
+        var menu = player.WaitFor<MainUI_GachaController>();
+        player.Sees("Heart of the Beacon");
+        player.Sees("Until 12/31 23:59");
+        Assert.Equal(3, menu.pagingToggles.Count(toggle => toggle.Object.ActiveSelf));
+
+        var panel = player.Find<PaidGachaPanelView>()!;
+        player.Tap(panel.pickupButton);
+        var row = player.WaitFor<PickupElementView>();
+        player.Sees("Max level");
+        player.Picture("gacha-pickup");
+        var card = CardDataMaster.GetCardForId(row.model!.pickupCard.MasterCardID)!;
+        foreach (
+            var (command, cost) in row.commandList.Zip([card.AttackCommandData!.sp_use, card.SpecialSkillData!.sp_use])
+        )
+        {
+            player.Hold(command.button, 1);
+            var info = player.WaitFor<PickUpSkillInfoView>();
+            Assert.Equal(cost, info.consumptionSp.Count(pip => pip.Object.ActiveSelf));
+            player.Picture(cost == 0 ? "gacha-pickup-attack" : "gacha-pickup-special");
+            player.Tap("GachaPickUpInfo_Close");
+            player.WaitForNo<PickUpSkillInfoView>();
+        }
+        player.Tap("Generic_Button_Close");
+        player.WaitForNo<GachaPickupContent>();
+
+        player.Tap(panel.proportionButton);
+        player.Sees("Summon Rates");
+        player.Picture("gacha-rates");
+        player.Tap("Generic_Button_Close");
+        player.WaitForNo<PropertieContent>();
+
+        player.Tap(menu.prevPageButton);
+        player.Sees("Aurora Theorem");
+        player.WaitUntil(() =>
+            player.Find<PaidGachaPanelView>(view => view.title.Content == "Aurora Theorem")?.Transform.LocalPosition.X
+            == 0
+        );
+        player.SeesNo("Until 12/31 23:59");
+        player.Picture("gacha-birthday");
+        player.Tap(menu.nextPageButton);
+        player.Tap(menu.pagingToggles[1]);
+        player.Sees("Queen of Salvage");
+        player.Tap(menu.pagingToggles[0]);
+        player.Sees("Heart of the Beacon");
+
+        player.Tap("Single");
+        player.Tap("Summon");
+        var scene = player.LightTheLamp();
+        player.WaitUntil(() => scene.SystemCharaHolder.ActiveSelf, what: "the navigator to look in");
+        player.Picture("gacha-navigator", settle: 0.5f);
+        player.MeetEveryCard(scene);
+        var result = player.SeeWhatBecameOfThem();
+        Assert.True(result.runAgainButton.Object.ActiveSelf);
+        player.Sees("NEW");
+        player.TapTo("OK", Menu.SpecialGacha);
+        player.Sees("Heart of the Beacon");
+    }
+
+    [Journey(Patience = 300)]
+    public static void A_friend_summon_is_free_once_a_day_and_turns_the_wheel_once(Player player)
+    {
+        player.StartAtHome(account => account.Inventory.SetCount(ItemIds.FriendPoint, 400));
+        player.TapTo("FrontMenu_Portal_Gacha", Menu.SpecialGacha);
+        player.TapTo("Friend", Menu.FriendGacha);
+        player.Sees("Friend Summon");
+        Assert.True(player.Find<FriendGachaPanelView>()!.backgroundImage is { Enabled: true, Texture: not null });
+        player.Picture("gacha-friend");
+
+        player.Tap("Bonus");
+        player.Sees("Take your free summon ×1?");
+        player.Picture("gacha-confirm-free");
+        player.Tap("Summon");
+        var scene = player.LightTheLamp();
+        player.WaitUntil(() => scene.GachaAnimator.CurrentState.IsTag("ROTATION"), what: "the wheel to turn");
+        Assert.True(scene.GachaAnimator.CurrentState.IsName("Gacha_1Rotation"));
+        Assert.False(scene.DoorFX.Object.ActiveSelf);
+        Assert.All(scene.SwapRenderers!, swap => Assert.Same(swap.FriendMaterial, swap.Renderer.SharedMaterials[0]));
+        player.Picture("gacha-friend-wheel", settle: 0.6f);
+        player.MeetEveryCard(scene);
+        player.SeeWhatBecameOfThem();
+        Assert.False(player.Find<MainUI_GachaResultController>()!.runAgainButton.Object.ActiveSelf);
+        player.TapTo("OK", Menu.FriendGacha);
+        player.Sees("Limit reached");
+        Assert.False(player.Find<FriendGachaPanelView>()!.bonusGacha.button.Interactable);
+
+        player.Tap("Multiple");
+        player.Sees("Spend 400 Friendship Knots on a summon ×10?");
+        player.Tap("Summon");
+        player.SkipSummon();
+        var result = player.SeeWhatBecameOfThem();
+        Assert.Equal(10, result.gachaResultContent.Children.Count());
+        player.Picture("gacha-result-friend");
+
+        player.Tap("Summon Again");
+        player.Sees("You do not have enough Friendship Knots. Bring a supporter on quests to earn more.");
+        Assert.False(player.IsShowing("Summon", within: player.Find<PointConsumptionGachaContent>()));
+        player.Picture("gacha-confirm-knots-short");
+        player.Tap("Cancel");
+        Assert.Equal(0, player.Saved(account => account.Inventory.Count(ItemIds.FriendPoint)));
+    }
+
+    [Journey(Patience = 300)]
+    public static void Ticket_summons_share_a_page_three_at_a_time_and_a_bell_always_rings_in_a_five_star(Player player)
+    {
+        player.StartAtHome(account =>
+        {
+            account.Inventory.AddItem(SummonTicket, 1);
+            account.Inventory.AddItem(DrownedBell, 5);
+        });
+        player.TapTo("FrontMenu_Portal_Gacha", Menu.SpecialGacha);
+        player.TapTo("Ticket", Menu.TicketGacha);
+        player.Sees("Ticket Summon");
+        var panel = player.Find<MultipleGachaPanelView>()!;
+        Assert.All(panel.individualGachas, slot => Assert.True(slot.individualGachaObj.ActiveSelf));
+        Assert.True(panel.backgroundImage is { Enabled: true, Texture: not null });
+        player.Picture("gacha-ticket");
+
+        player.Tap(panel.individualGachas[1].playButton);
+        player.Sees("You are short of this item: Gold Ticket.");
+        player.Picture("gacha-confirm-ticket-short");
+        player.Tap("Cancel");
+        player.Tap(panel.individualGachas[0].playButton);
+        player.Sees("Use Summon Ticket ×1 for a summon ×1?");
+        player.Picture("gacha-confirm-ticket");
+        player.Tap("Summon");
+        player.SkipSummon();
+        player.SeeWhatBecameOfThem();
+        player.TapTo("OK", Menu.TicketGacha);
+
+        var menu = player.WaitFor<MainUI_GachaController>();
+        player.Tap(menu.nextPageButton);
+        player.Sees("The Bell Tolls");
+        panel = player.WaitFor<MultipleGachaPanelView>(view => view.Transform.LocalPosition.X == 0);
+        Assert.Equal([true, false, false], panel.individualGachas.Select(slot => slot.individualGachaObj.ActiveSelf));
+        player.Picture("gacha-ticket-page2");
+        player.Tap(panel.individualGachas[0].probabilityButton);
+        player.Sees("100.00 %");
+        player.Picture("gacha-rates-bell");
+        player.Tap("Generic_Button_Close");
+        player.WaitForNo<PropertieContent>();
+
+        player.Tap(panel.individualGachas[0].playButton);
+        player.Tap("Summon");
+        var scene = player.LightTheLamp();
+        player.WaitUntil(() => scene.CharaCutInAnimator.Object.ActiveSelf, what: "the cut-in");
+        player.MeetEveryCard(scene);
+        player.SeeWhatBecameOfThem();
+        player.Picture("gacha-result-bell");
+        Assert.Equal(0, player.Saved(account => account.Inventory.Count(DrownedBell)));
+    }
+
+    [Journey]
+    public static void A_tab_with_nothing_open_says_so_and_keeps_no_pages_from_the_tab_before(Player player)
+    {
+        player.StartAtHome();
+        player.TapTo("FrontMenu_Portal_Gacha", Menu.SpecialGacha);
+        player.TapTo("Ticket", Menu.TicketGacha);
+        var menu = player.WaitFor<MainUI_GachaController>();
+        player.WaitUntil(() => menu.pagingPanel.ActiveSelf, what: "the ticket tab's two pages");
+
+        // A day on which the server lists no featured summon.
+        DailyData.GetInstance.Gachas!.RemoveAll(gacha =>
+            gacha.Type is GachaDataWrapper.GachaType.Event or GachaDataWrapper.GachaType.Birthday
+        );
+        player.Tap("OpenPortal");
+        player.TapTo("FrontMenu_Portal_Gacha", Menu.SpecialGacha);
+        player.Sees("Gacha_NoneOpen");
+        // The menu's own title stays; its footer tab goes.
+        Assert.Single(player.VisibleTexts, text => text == "Featured");
+        Assert.False(menu.pagingPanel.ActiveSelf);
+        Assert.All(menu.pagingToggles, toggle => Assert.False(toggle.Object.ActiveSelf));
+        menu.OnTap_NextButton();
+        menu.OnValueChanged_SelectedNumber(1, true);
+        player.Frames(20);
+        Assert.Empty(menu.gachaContainer.Children);
+        player.Picture("gacha-none-open");
     }
 }

@@ -30,6 +30,10 @@ public abstract class AGachaPanelView : Component
 
     protected static string BackgroundOf(int gachaId) => Constants.GachaBackGroundPath.Fmt(gachaId);
 
+    /// <summary>The poster's bundle stays loaded, so it shows in the frame the panel is built.</summary>
+    protected void ShowBackgroundNow(int gachaId) =>
+        backgroundImage.Enabled = AssetLoader.LoadToRawImageSync(backgroundImage, BackgroundOf(gachaId));
+
     protected static bool CanDraw(GachaPriceDataWrapper price) =>
         UserData.GetInstance.UserGachaContainer.GetItemFromMstId(price.id).ItIsExecutable;
 }

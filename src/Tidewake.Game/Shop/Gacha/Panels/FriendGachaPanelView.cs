@@ -13,7 +13,7 @@ public sealed class FriendGachaPanelView : ASingleGachaPanelView
     public override void SetModel(GachaPanelViewModel model)
     {
         base.SetModel(model);
-        AssetLoader.LoadToRawImageSync(backgroundImage, BackgroundOf(gachaModel.id));
+        ShowBackgroundNow(gachaModel.id);
         gachaInfo.Content = gachaModel.description ?? "";
     }
 

@@ -9,7 +9,7 @@ public sealed class MultipleGachaPanelView : AGachaPanelView
     public override void SetModel(GachaPanelViewModel model)
     {
         base.SetModel(model);
-        AssetLoader.LoadToRawImageSync(backgroundImage, BackgroundOf(model.gachaModels.Min(gacha => gacha.id)));
+        ShowBackgroundNow(model.gachaModels.Min(gacha => gacha.id));
         var priced = model.gachaModels.SelectMany(gacha =>
             GachaPriceDataMaster.GetGachaPriceListFromGachaId(gacha.id).Take(1).Select(price => (gacha, price))
         );

@@ -11,8 +11,6 @@ public sealed class PickupElementView : ElementView
     private const string MaximumFormat = "<color=#f7c20aff>{0}</color>";
     private static readonly Color MaximumColor = Color.Hex(0xF7C20A);
 
-    private PickupElementViewModel? model;
-
     public CardListIconView cardIcon { get; set; } = null!;
     public Text cardName { get; set; } = null!;
 
@@ -27,6 +25,7 @@ public sealed class PickupElementView : ElementView
     public Text ascensionLevelLabel { get; set; } = null!;
     public Text ascensionLevelValue { get; set; } = null!;
     public PickUpSkillInfoView pickUpSkillInfoViewTemplate { get; set; } = null!;
+    public PickupElementViewModel? model { get; private set; }
 
     private UserCardWrapper Card => model!.pickupCard;
 
