@@ -33,6 +33,56 @@ public static class FriendJourneys
         BenAnswers(player);
     }
 
+    [Journey]
+    public static void Failed_calls_end_their_waits_and_leave_no_stale_keeper_behind(Player player)
+    {
+        var ben = player.Server.SeedAccount(account => Name(account, "Ben", "Out on the buoys till dusk."));
+        player.StartAtHome();
+        player.AllowError("You cannot follow any more players.");
+        player.TapTo("FrontMenu_Side_Other", Menu.Other);
+
+        // Both fetches of the list fail: the menu opens all the same, gives the loading icon back and still works.
+        player.Server.Controls.RefuseNext(ApiError.FollowLimit, "GET api/v1/friends");
+        player.Server.Controls.RefuseNext(ApiError.FollowLimit, "GET api/v1/friends");
+        player.Tap("Other_Friends");
+        player.Tap("Generic_Button_OK");
+        player.WaitForMenu(Menu.FriendList);
+        player.WaitUntil(
+            () => DialogManager.GetInstance.LoadingIconController.LockCount == 0,
+            what: "the loading icon is given back"
+        );
+        player.Tap("FriendList_Tab_Search");
+        player.Picture("friends-after-failure");
+
+        // A failed search ends there; it is not answered later by the next search's keeper.
+        var field = player.Find<InputField>(each => each.Object.Name == "SearchId")!;
+        player.Server.Controls.RefuseNext(ApiError.FollowLimit, "GET api/v1/friends/");
+        player.Fill(field, ben.PublicId);
+        player.Tap("FriendList_SearchButton");
+        player.Tap("Generic_Button_OK");
+        Assert.Equal(Menu.FriendList, UIMenuManager.GetInstance.CurrentMenu!.MenuType);
+        player.Fill(field, "404");
+        player.Tap("FriendList_SearchButton");
+        player.Sees("No keeper has that ID.");
+        player.Tap("Generic_Button_OK");
+        Assert.Equal(Menu.FriendList, UIMenuManager.GetInstance.CurrentMenu!.MenuType);
+
+        // A profile whose keeper cannot be fetched is not shown with the last keeper's face: the menu goes back.
+        player.Fill(field, ben.PublicId);
+        player.TapTo("FriendList_SearchButton", Menu.MyProfile);
+        player.Sees("Out on the buoys till dusk.");
+        player.TapTo("Back", Menu.Home);
+        player.TapTo("FrontMenu_Side_Other", Menu.Other);
+        player.TapTo("Other_Friends", Menu.FriendList);
+        player.Server.Controls.RefuseNext(ApiError.FollowLimit, "GET api/v1/friends/");
+        player.Tap<FriendEntryElementView>();
+        player.Tap("Generic_Button_OK");
+        player.WaitForMenu(Menu.Home);
+        var profile = player.Find<MainUI_MyProfileController>()!;
+        Assert.Null(profile.friendProfileRes);
+        Assert.Null(profile.profileModel);
+    }
+
     private static void AnnFindsBen(Player player, string benId)
     {
         player.TapTo("FrontMenu_Side_Other", Menu.Other);

@@ -15,6 +15,15 @@ public sealed class VirtualUserDeckWrapper : UserDeckWrapper
         return deck;
     }
 
+    /// <summary>A deck of these cards in positions 1 to 5, none standing for an empty position.</summary>
+    public static VirtualUserDeckWrapper GenerateVirtualUserDeck(IReadOnlyList<UserCardWrapper?> cards)
+    {
+        var deck = new VirtualUserDeckWrapper { user_card_deck = new() { support_position = LastPosition } };
+        foreach (var (i, card) in cards.Take(LastPosition).Index())
+            deck.AddVirtualDeckMember(SlotOf(i + 1, card));
+        return deck;
+    }
+
     public void AddVirtualDeckMember(DeckOrganizationModel slot)
     {
         userCards.Add(slot.CardStatusModel);

@@ -44,6 +44,19 @@ public sealed class ExchangeItemDataMaster : ADataMaster<ExchangeItemDataWrapper
 {
     public override string DataName => "mst_exchange_items";
 
+    /// <summary>How often an offer may be taken.</summary>
+    public enum StockType
+    {
+        None = 0,
+        InfinityStock = 1,
+
+        /// <summary>Up to its count each calendar month.</summary>
+        MonthlyLimitedStock = 2,
+
+        /// <summary>Up to its count for as long as the exchange is open.</summary>
+        OneTimeLimitedStock = 3,
+    }
+
     public static List<ExchangeItemDataWrapper> GetExchangeItemListFromMstExchangeItemId(int mst_exchange_id) =>
         Rows.FindAll(row => row.mst_exchange_id == mst_exchange_id);
 

@@ -7,6 +7,9 @@ public sealed class QuestDataWrapper : QuestData
 {
     private List<WaveDataWrapper>? waves;
 
+    // A quest made up on the spot has no rows in the wave master, so it carries its waves itself.
+    private List<WaveDataWrapper>? composedWaves;
+
     public QuestTypes QuestType => (QuestTypes)quest_type;
     public bool KeyQuest => key_quest == 1;
     public bool IsFirstQuest => PrevList is null or [];
@@ -26,6 +29,10 @@ public sealed class QuestDataWrapper : QuestData
     /// <summary>Rolls anew which waves take part.</summary>
     public void Init() => waves = RollWaves();
 
+    /// <summary>A quest of no id on a battle map, whose waves are these, every one of them taking part.</summary>
+    public static QuestDataWrapper Composed(int battleMap, IEnumerable<WaveDataWrapper> waves) =>
+        new() { quest_bg_model = battleMap, composedWaves = [.. waves] };
+
     private static AttributeBitFlag ParseAttributes(string text)
     {
         var flag = new AttributeBitFlag();
@@ -36,6 +43,8 @@ public sealed class QuestDataWrapper : QuestData
 
     private List<WaveDataWrapper> RollWaves()
     {
+        if (composedWaves is not null)
+            return [.. composedWaves];
         var candidates = WaveDataMaster.GetWavesForQuestID(id);
         foreach (var wave in candidates)
             wave.SetPopflag();

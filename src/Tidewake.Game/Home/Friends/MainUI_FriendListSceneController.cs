@@ -78,7 +78,11 @@ public sealed class MainUI_FriendListSceneController : ASceneMenuController
         }
         base.OnMenuActivate();
         if (!friendAPI.IsSuccess)
+        {
+            RefreshUI(Localization.Get("FriendList_Follow"), nowFollow, FollowLimit);
+            followToggle.IsOn = true;
             yield break;
+        }
 
         friends = friendAPI.GetResponse().friends ?? [];
         friendModels =

@@ -70,6 +70,16 @@ public sealed class MainUI_MyProfileController : ASceneMenuController
             SetData();
     }
 
+    /// <summary>Blanks the screen, so that nobody's profile stands in for the one that could not be fetched.</summary>
+    public void ShowNobody()
+    {
+        profileModel = null;
+        foreach (var text in (Text[])[userName, userRankText, userIDText, userComment, userBirthDay])
+            text.Content = "";
+        foreach (var part in (Component[])[userIcon, myCardImage, friendButtonContent.Transform, friendMark])
+            part.Object.SetActive(false);
+    }
+
     public override void OnRemoveFromHistory()
     {
         base.OnRemoveFromHistory();
@@ -176,6 +186,7 @@ public sealed class MainUI_MyProfileController : ASceneMenuController
         if (found?.friend is null || list is null)
         {
             isLookUpFailed = true;
+            ShowNobody();
             if (IsMenuActive)
                 StartTask(GoBack_IE());
             yield break;

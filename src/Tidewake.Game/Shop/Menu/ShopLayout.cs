@@ -19,7 +19,7 @@ public sealed class ShopLayout() : MenuLayout(Menu.Shop)
             MenuScene.InSafeArea(
                 Row(
                         Space.Large,
-                        Card(shop.bannerImage.Fill()).Sized(720, 405).Named("Banner"),
+                        Card(shop.bannerImage.Fill()).Sized(600, 450).Named("Banner"),
                         Column(
                                 Space.Medium,
                                 shop.payCurrencyShopButton,

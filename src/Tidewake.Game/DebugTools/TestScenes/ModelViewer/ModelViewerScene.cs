@@ -125,7 +125,7 @@ public sealed class ModelViewerScene : SceneLayout
         var row = Tile(
                 "Entry",
                 entry.OnTap_Entry,
-                Row(Space.Small, entry.BGImage, entry.ModelNameText).Padded(Space.Small)
+                Row(Space.Small, entry.BGImage, entry.ModelNameText).Padded(Space.Small).Fill()
             )
             .High(Metrics.Target)
             .With(entry);

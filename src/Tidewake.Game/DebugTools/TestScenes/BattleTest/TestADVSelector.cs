@@ -1,0 +1,117 @@
+using Tidewake.Game.DebugTools.ADVTest;
+
+namespace Tidewake.Game.DebugTools;
+
+/// <summary>The battle test's choice of a story for the wave being built, from the stories filed in folders.</summary>
+public sealed class TestADVSelector : Component
+{
+    public const string FolderName_OTHER = ADVFolders.FolderName_OTHER;
+
+    private string selectedFolder = "";
+
+    public ADVTestEntryController ADVEntryTemplate { get; set; } = null!;
+    public Transform Holder { get; set; } = null!;
+    public ScrollView ScrollView { get; set; } = null!;
+    public TestWaveBuilder WaveBuilder { get; set; } = null!;
+    public Text FolderText { get; set; } = null!;
+    public Color DefaultColor { get; set; } = Color.White;
+    public Color PastWaveColor { get; set; } = Color.White;
+    public Color CurrWaveColor { get; set; } = Color.White;
+    public List<ADVTestEntryController> ADVEntries { get; } = [];
+    public List<ADVTestEntryController> ADVFolderEntries { get; } = [];
+    public Dictionary<string, List<ADVTestEntryController>> ADVEntriesForFolders { get; } = [];
+
+    public string SelectedFolder => selectedFolder;
+
+    public void SetSelectedFolder(string key)
+    {
+        selectedFolder = key;
+        FolderText.Content = key;
+        var atTop = key == "";
+        foreach (var entry in ADVEntries)
+            entry.Object.SetActive(!atTop && ADVEntriesForFolders[key].Contains(entry));
+        foreach (var folder in ADVFolderEntries)
+            folder.Object.SetActive(atTop);
+        ScrollView.NormalizedPosition = Vector2.Zero;
+    }
+
+    public void BackToTopFolder()
+    {
+        foreach (var entry in ADVEntries)
+            entry.Object.SetActive(false);
+        foreach (var folder in ADVFolderEntries)
+            folder.Object.SetActive(true);
+        SetSelectedFolder("");
+    }
+
+    public void AdvEntry_OnTapEntry(ADVTestEntryController entry)
+    {
+        if (selectedFolder == "")
+        {
+            SetSelectedFolder(entry.Data);
+            return;
+        }
+        WaveBuilder.SetWaveADV(entry);
+        RefreshDisplay();
+    }
+
+    public void RefreshDisplay()
+    {
+        foreach (var entry in ADVEntries)
+        {
+            var wave = WaveBuilder.WaveADVs.IndexOf(entry);
+            entry.SetColor(
+                wave < 0 ? DefaultColor
+                : wave == WaveBuilder.currentWave ? CurrWaveColor
+                : PastWaveColor
+            );
+        }
+    }
+
+    protected override void OnEnabled() => RefreshDisplay();
+
+    protected override void OnStart()
+    {
+        ADVEntryTemplate.Object.SetActive(false);
+        buildLocalScenarioSelectionUI();
+        SetSelectedFolder("");
+    }
+
+    private void buildLocalScenarioSelectionUI()
+    {
+        List<string> names = [.. ADVDataHolder.ADVNames];
+        if (names.Count == 0)
+            names = ADVFolders.GetADVNamesFromMaster();
+        foreach (var name in names.Where(name => name.Length > 0))
+            buildFilteredButton(name, true);
+        ScrollView.NormalizedPosition = Vector2.Zero;
+    }
+
+    private void buildFilteredButton(string name, bool isLocal)
+    {
+        var entry = buildADVButton(name, isLocal, Holder, ADVEntries);
+        var key = ADVFolders.FolderOf(name);
+        if (ADVEntriesForFolders.TryGetValue(key, out var folder))
+        {
+            folder.Add(entry);
+            return;
+        }
+        ADVEntriesForFolders[key] = [entry];
+        buildADVButton(key, isLocal, Holder, ADVFolderEntries).Object.SetActive(true);
+    }
+
+    private ADVTestEntryController buildADVButton(
+        string text,
+        bool isLocal,
+        Transform parent,
+        List<ADVTestEntryController> list
+    )
+    {
+        var entry = ADVEntryTemplate.Copy(parent);
+        entry.Initialize(text, isLocal, false);
+        entry.OnTapEntry += AdvEntry_OnTapEntry;
+        entry.Object.SetActive(false);
+        list.Add(entry);
+        return entry;
+    }
+}

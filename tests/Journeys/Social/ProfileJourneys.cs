@@ -1,0 +1,43 @@
+using Tidewake.Game.Home;
+
+namespace Tidewake.Journeys;
+
+public static class ProfileJourneys
+{
+    [Journey]
+    public static void The_captain_renames_themselves_and_the_profile_is_saved_once_on_leaving(Player player)
+    {
+        player.StartAtHome(account => account.Profile.Birthday = "2011/04/02");
+        player.TapTo("Profile", Menu.MyProfile);
+        player.Sees("4月2日");
+        player.Sees("Keeping the light.");
+        player.Picture("profile-own");
+
+        // One letter over the register's limit is cut back to it.
+        player.Tap("EditName");
+        player.Fill(player.WaitFor<InputField>(), "Ann Lanternby");
+        player.Picture("profile-rename");
+        player.Tap("YES");
+        player.Sees("That name is too long for the register, so it has been shortened.");
+        player.Tap("Generic_Button_OK");
+        Assert.Equal("Ann Lanternb", player.WaitFor<InputField>().Value);
+        player.Tap("YES");
+        player.Sees("Ann Lanternb");
+
+        player.Tap("EditComment");
+        player.Fill(player.WaitFor<InputField>(), "Back by the tide.");
+        player.Tap("YES");
+        player.Sees("Back by the tide.");
+        Assert.Equal(0, player.Requests("PUT api/v1/profile"));
+
+        player.TapTo("Back", Menu.Home);
+        player.WaitUntil(() => player.Requests("PUT api/v1/profile") == 1, what: "the profile is sent");
+        Assert.Equal(
+            ("Ann Lanternb", "Back by the tide."),
+            player.Saved(account => (account.Profile.Name, account.Profile.Comment))
+        );
+        player.TapTo("Profile", Menu.MyProfile);
+        player.TapTo("Back", Menu.Home);
+        Assert.Equal(1, player.Requests("PUT api/v1/profile"));
+    }
+}
