@@ -106,7 +106,7 @@ public static class BoardJourneys
         // Panel 1 and column 1 give 10 attack each on the reef, and the board 10 more.
         Assert.Equal(before + 30, player.Saved(account => account.Inventory.FindCard(Maren)!.ExtraStatus.Attack));
 
-        player.TapTo("Back", Menu.Home);
+        player.TapTo("Back", Menu.CardEnhancementList);
         player.EnterBattle(FirstQuest);
         player.WaitForCommand();
         var maren = PlayerManager
@@ -157,7 +157,7 @@ public static class BoardJourneys
 
     private static int Open(params int[] panels) => panels.Aggregate(0, (word, panel) => word | 1 << (panel - 1));
 
-    /// <summary>With materials for the first boards, and Maren's board on show.</summary>
+    /// <summary>With materials for the first boards, and Maren's board reached from the portal.</summary>
     private static void StartAtBoard(this Player player, Action<SavedAccount>? arrange = null)
     {
         player.StartAtHome(account =>
@@ -167,9 +167,11 @@ public static class BoardJourneys
             account.Inventory.AddItem(ItemIds.Money, 20000);
             arrange?.Invoke(account);
         });
-        var card = UserData.GetInstance.UserCardContainer.GetCardFromMstCardId(Maren)!;
-        UIMenuManager.GetInstance.ReplaceMenu(Menu.CardEnhancement, new CardEnhancementUIMenuModel { userCard = card });
-        player.WaitFor<MainUI_CardEnhancementController>();
+        player.TapTo("FrontMenu_Portal_Cards", Menu.Card);
+        player.TapTo("Card_Menu_Enhance", Menu.CardEnhancementList);
+        var list = player.WaitFor<CardListView>();
+        player.WaitUntil(() => list.PoolingScrollView.IsCreated && !UIMenuManager.GetInstance.IsBusy);
+        player.PickCard(Maren);
         player.WaitUntil(() =>
             UIMenuManager.GetInstance.CurrentMenu?.MenuType == Menu.CardEnhancement && !UIMenuManager.GetInstance.IsBusy
         );

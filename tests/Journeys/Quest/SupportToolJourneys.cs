@@ -96,4 +96,25 @@ public static class SupportToolJourneys
         player.ArriveAt(Menu.SupportSelection);
         Assert.Equal(BuoyTrouble, SessionData.GetInstance.SelectedQuest?.id);
     }
+
+    [Journey(Width = 1024, Height = 768)]
+    public static void The_road_to_a_battle_fits_a_square_window(Player player)
+    {
+        player.StartAtHome(account => account.Reach(BuoyTrouble));
+        player.OpenQuestMap();
+        player.Picture("quest-map-4x3");
+        player.Tap("Sea Chart");
+        player.ArriveAt(Menu.AreaSelection);
+        player.Picture("quest-world-4x3");
+        player.Tap("Back");
+        player.ArriveAt(Menu.QuestSelection);
+        player.TapQuest(BuoyTrouble);
+        player.ArriveAt(Menu.SupportSelection);
+        player.Picture("quest-support-4x3");
+        player.Tap("Back");
+        player.ArriveAt(Menu.QuestSelection);
+        player.Tap("Keeper Tales");
+        player.ArriveAt(Menu.ActorSelection);
+        player.Picture("quest-tales-4x3");
+    }
 }

@@ -1,3 +1,4 @@
+using Tidewake.Game.Collection;
 using Tidewake.Game.Shop;
 using Tidewake.Game.UI;
 
@@ -51,7 +52,9 @@ public static class GachaSteps
         while (!shown)
         {
             // An awakening plays in the overlay; anything it asks of the player is answered with a tap.
-            if (player.IsShowing("OK") && player.CanTap("OK"))
+            if (player.Find<AwakeningAnimationController>(view => view.AnimationContainer.ActiveSelf) is not null)
+                player.Tap("ResultAnimation_Skip");
+            else if (DialogManager.HasAnyDialogOpen() && player.IsShowing("OK") && player.CanTap("OK"))
                 player.Tap("OK");
             player.Frames();
         }

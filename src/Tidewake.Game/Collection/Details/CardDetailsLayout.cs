@@ -1,0 +1,172 @@
+using static Tidewake.Game.Collection.OverlayCardDetailsController;
+using static Tidewake.Game.UI.Kit;
+
+namespace Tidewake.Game.Collection;
+
+/// <summary>The card at the left with its picture choices under it, and its facts in tabs at the right.</summary>
+public sealed class CardDetailsLayout : DialogLayout
+{
+    private const float PictureWidth = 384;
+    private const float MarkSize = 40;
+    private const float CommandIcon = 64;
+    private const float StatHeight = 48;
+    private const int MostPips = 10;
+
+    public override Depths Depth => Depths.Details;
+
+    public override Component Build(DialogManager manager)
+    {
+        var dialog = manager.OverlayCardDetailsController = new();
+        var panel = Row(Space.Large, CardSide(dialog), Facts(dialog).Grow())
+            .Named("CardDetails")
+            .Fill(new Padding(Space.Margin, Space.Margin + Metrics.Target + Space.Medium, Space.Margin, Space.Margin));
+        dialog.cardDetailsPanel = panel.Object;
+        dialog.closeButton = CloseButton(null).At(Alignment.UpperRight, Space.Margin, Space.Margin);
+        return BareDialog(dialog, Backdrop(), panel, dialog.closeButton, Enlarged(dialog))
+            .With(dialog.profileAPI = new())
+            .With(dialog.imageTypeAPI = new());
+    }
+
+    private static RectTransform Backdrop() =>
+        Layer(
+            "Backdrop",
+            Veil().Tinted(Palette.Ground.WithAlpha(0.9f)),
+            Shade(Palette.Panel.WithAlpha(0.5f), Palette.Ground.WithAlpha(0.2f)).Fill()
+        );
+
+    private static VerticalLayout CardSide(OverlayCardDetailsController dialog)
+    {
+        dialog.cardImage = CardPicture(PictureWidth).Fill();
+        dialog.detailesCardImage = dialog.cardImage.actorImage;
+        dialog.cardScalingButton = IconButton("search")
+            .At(Alignment.LowerRight, Space.Medium, Space.Huge + Space.Medium);
+        dialog.imageButton = Node("CardFace", new Image { Color = Color.Clear })
+            .Sized(PictureWidth, PictureWidth * 4 / 3)
+            .Holding(dialog.cardImage, dialog.cardScalingButton)
+            .Holdable();
+        dialog.imageButton.Named("CardPicture");
+
+        var before = Choice("CardDetails_PictureBefore", "cards", out var beforeFrame);
+        var after = Choice("CardDetails_PictureAfter", "star", out var afterFrame);
+        var icon = Choice("CardDetails_ProfileIcon", "profile", out var iconFrame);
+        (dialog.evolutionOnButton, dialog.onButtonSelectedFrame) = (before, beforeFrame);
+        (dialog.evolutionOffButton, dialog.offButtonSelectedFrame) = (after, afterFrame);
+        (dialog.myProfileIconButton, dialog.myProfileSelectedFrame) = (icon, iconFrame);
+        var choices = Row(Space.Small, before.GrowWide(), after.GrowWide(), icon.GrowWide());
+        return Column(Space.Medium, dialog.imageButton, choices).Wide(PictureWidth);
+    }
+
+    // A small button whose frame lights up while it is the card's choice.
+    private static Button Choice(string key, string icon, out Image frame)
+    {
+        var button = SmallButton(key, icon: icon);
+        frame = Surface(Palette.SeaGlass.WithAlpha(0.2f), Metrics.Corner)
+            .Edged(Palette.SeaGlass, bold: true)
+            .Named("Selected")
+            .Fill(-2);
+        button.Holding(frame);
+        return button;
+    }
+
+    private static Plate Facts(OverlayCardDetailsController dialog)
+    {
+        dialog.attribute = AttributeMark(MarkSize);
+        dialog.weapon = WeaponMark(MarkSize);
+        dialog.rarity = Stars(Space.Large);
+        var title = Row(
+            Space.Medium,
+            dialog.attribute,
+            Column(Space.Tiny, dialog.cardName = Heading().Verbatim(), dialog.rarity).GrowWide(),
+            dialog.weapon
+        );
+        dialog.cardStatusTab = Tab("CardDetails_Tab_Status");
+        dialog.cardProfileTab = Tab("CardDetails_Tab_Profile");
+        var body = Layer("Body", dialog.statusScrollView = Statuses(dialog), dialog.profileScrollView = Profile(dialog))
+            .GrowHigh();
+        return Panel(title, Tabs(dialog.cardStatusTab, dialog.cardProfileTab), body);
+    }
+
+    private static ScrollView Statuses(OverlayCardDetailsController dialog)
+    {
+        dialog.cardStatuses = [.. Enum.GetValues<StatusType>().Where(type => type != StatusType.None).Select(Status)];
+        var stats = Grid(
+            3,
+            new(224, StatHeight),
+            Space.Small,
+            Enum.GetValues<StatusType>().Where(type => type != StatusType.None).Select(StatLine(dialog))
+        );
+        dialog.cardCommands = [.. Enumerable.Range(0, 4).Select(_ => new CommandContainer())];
+        var commands = dialog.cardCommands.Select((row, index) => Command(row, (CommandType)index));
+        var content = Column(Space.Small, [stats, Caption("CardDetails_Commands"), .. commands])
+            .Padded(new Padding(0, Space.Medium, 0, 0));
+        return Scroll(content).Fill().Named("Statuses");
+
+        static StatusContainer Status(StatusType type) =>
+            new() { value = Number(), sp = type == StatusType.SP ? SPPips(MostPips, 14) : null };
+    }
+
+    private static Func<StatusType, Component> StatLine(OverlayCardDetailsController dialog) =>
+        type =>
+        {
+            var row = dialog.cardStatuses[(int)type];
+            var name = Caption($"Deck_Status_{type}").Wide(56);
+            var value = row.sp is { } pips ? Column(0, row.value, pips).GrowWide() : (Component)row.value.GrowWide();
+            return Well(Row(Space.Small, name, value)).Padded(new Padding(Space.Medium, 0)).Named($"Status_{type}");
+        };
+
+    private static Plate Command(CommandContainer row, CommandType type)
+    {
+        row.icon = Picture().Sized(CommandIcon, CommandIcon);
+        row.name = Label().Bold();
+        row.level = Label().Bold().Tinted(Palette.Gold);
+        row.sp = SPPips(MostPips, 16);
+        // Unlit pips keep their room, so the lit ones start from the right edge.
+        row.sp.spIcons.Reverse();
+        row.details = Paragraph().OfSize(TextSize.Small).Tinted(Palette.Muted);
+        var words = Column(Space.Tiny, Row(Space.Small, row.name, row.level, Spacer(), row.sp), row.details);
+        var card = Card(Row(Space.Medium, row.icon, words.GrowWide())).Named($"Command_{type}");
+        if (type == CommandType.Skill2)
+        {
+            var cover = Surface(Palette.Veil, Metrics.Corner)
+                .Named("Locked")
+                .Fill()
+                .Holding(
+                    Row(Space.Small, Icon("lock").Tinted(Palette.Gold), Label("CardDetails_Skill2Locked"))
+                        .At(Alignment.MiddleCenter)
+                );
+            card.Holding(cover);
+            row.locked = cover.Object;
+        }
+        return card;
+    }
+
+    private static ScrollView Profile(OverlayCardDetailsController dialog)
+    {
+        var facts = Column(
+            Space.Small,
+            Stat("CardDetails_CV", dialog.actCV = Label().Verbatim()),
+            Stat("CardDetails_Age", dialog.actAgeText = Label().Verbatim()),
+            Stat("CardDetails_Birthday", dialog.actBirthDayText = Label()),
+            Stat("CardDetails_Height", dialog.actHeight = Label().Verbatim()),
+            Stat("CardDetails_Weight", dialog.actWeight = Label().Verbatim())
+        );
+        var content = Column(Space.Medium, Well(facts), dialog.profileText = Paragraph().Verbatim())
+            .Padded(new Padding(0, Space.Medium, 0, 0));
+        return Scroll(content).Fill().Named("Profile");
+    }
+
+    private static RectTransform Enlarged(OverlayCardDetailsController dialog)
+    {
+        dialog.expansionCardImage = TextureView().Sized(480, 640).At(Alignment.MiddleCenter);
+        dialog.expansionCloseButton = CloseButton(null).At(Alignment.UpperRight, Space.Margin, Space.Margin);
+        var container = Layer(
+                "Enlarged",
+                Veil(),
+                dialog.expansionCardImage,
+                dialog.expansionCloseButton.Named("CloseEnlarged")
+            )
+            .Hidden();
+        dialog.expansionCardContainer = container.Object;
+        return container;
+    }
+}

@@ -1,0 +1,132 @@
+using Tidewake.Game.Collection;
+using Tidewake.Server;
+
+namespace Tidewake.Journeys;
+
+/// <summary>The still menus: details and the lock, dismantling, and enhancing by points and by piling.</summary>
+public static class StillJourneys
+{
+    private const int MorningRounds = 20011;
+    private const int DemolitionPoint = 8;
+
+    [Journey]
+    public static void A_locked_still_is_kept_from_dismantling_and_a_spare_one_pays_its_points(Player player)
+    {
+        player.StartAtHome(account =>
+        {
+            account.Inventory.AddStill(MorningRounds + 1);
+            account.Inventory.SetCount(DemolitionPoint, 30);
+        });
+        var stills = UserData.GetInstance.UserStillContainer.stills;
+        if (!player.IsFirstLaunch)
+        {
+            Assert.Single(stills);
+            Assert.True(stills[0].IsLocked);
+            Assert.Equal(130, UserData.GetInstance.PossessionDemolitionPoint.num);
+            return;
+        }
+        var (first, spare) = (stills[0], stills[1]);
+
+        player.TapTo("FrontMenu_Portal_Stills", Menu.Still);
+        player.Picture("stills-menu");
+        player.TapTo("Still_Menu_List", Menu.StillList);
+        player.WaitFor<StillListView>(view => view.PoolingScrollView.IsCreated);
+        player.Sees("2 / 100 stills");
+        player.Picture("stills-list");
+        PickStill(player, first);
+        var details = player.WaitFor<OverlayStillDetailsController>(overlay => overlay.IsOpen);
+        player.Picture("still-details");
+        player.Tap("StillDetails_Unlocked");
+        player.Confirm();
+        player.WaitUntil(() => first.IsLocked);
+        Assert.True(details.stillLockOnButton.Object.ActiveInHierarchy);
+        player.Tap("search");
+        player.Picture("still-details-enlarged");
+        player.Tap("CloseEnlarged");
+        player.Tap(details.closeButton);
+        player.WaitUntil(() => !details.IsOpen);
+
+        player.TapTo("Back", Menu.Still);
+        player.TapTo("Still_Menu_Dismantle", Menu.StillDisassemblyList);
+        player.Wait(0.5f);
+        Assert.False(player.CanTap(CellOf(player, first)));
+        PickStill(player, spare);
+        player.Sees("130");
+        player.Picture("still-dismantle");
+        player.Tap("StillDismantle_DismantleButton");
+        player.Tap("Generic_Button_OK");
+        player.WaitUntil(() => !DialogManager.HasAnyDialogOpen());
+        player.Sees("1 / 100 stills");
+        Assert.Equal(130, player.Saved(account => account.Inventory.Count(DemolitionPoint)));
+        player.Restart();
+    }
+
+    [Journey]
+    public static void A_still_grows_by_points_and_by_a_pile_up_to_its_top_grade(Player player)
+    {
+        player.StartAtHome(account =>
+        {
+            account.Inventory.AddStill(MorningRounds + 2);
+            account.Inventory.AddStill(MorningRounds + 1);
+            account.Inventory.SetCount(DemolitionPoint, 100);
+        });
+        var stills = UserData.GetInstance.UserStillContainer.stills;
+        var (target, pile, kept) = (stills[0], stills[1], stills[2]);
+        player.TapTo("FrontMenu_Portal_Stills", Menu.Still);
+        player.TapTo("Still_Menu_Enhance", Menu.StillEnhancementList);
+        player.WaitFor<StillListView>(view => view.PoolingScrollView.IsCreated);
+        PickStill(player, target);
+        player.WaitForMenu(Menu.StillEnhancement);
+        var menu = player.WaitFor<MainUI_StillEnhancementController>();
+        player.Picture("still-enhance");
+
+        player.Tap(menu.enhanceButton);
+        player.Picture("still-enhance-points");
+        player.Tap("StillEnhancement_Dialog_StillEnhanceOK");
+        var result = player.WaitFor<StillEnhanceAnimationController>(view => view.AnimationContainer.ActiveSelf);
+        player.WaitForPhase(result, "PARAMETERS");
+        player.Picture("still-enhance-result");
+        player.TapAt();
+        player.WaitUntil(() => !DialogManager.GetInstance.OverlayCustomController.IsOpen);
+        Assert.Equal((2, "1", "2"), (target.Grade, result.FromValueText.Content, result.ToValueText.Content));
+        Assert.False(player.CanTap(menu.enhanceButton));
+
+        // Grade 2 and a grade 3 copy would make five; the grade stops at four.
+        player.Tap<StillListIconView>(cell => cell.model?.stillModel == pile);
+        player.Sees("The grade stops at 4; the rest is lost.");
+        player.Picture("still-enhance-pile");
+        player.Tap("StillEnhancement_Dialog_StillEnhanceOK");
+        result = player.WaitFor<StillEnhanceAnimationController>(view => view.AnimationContainer.ActiveSelf);
+        player.WaitForPhase(result, "PARAMETERS");
+        player.TapAt();
+        player.WaitForPhase(result, "LVL_UP");
+        player.Picture("still-enhance-top");
+        player.Tap("ResultAnimation_Skip");
+        player.WaitUntil(() => !DialogManager.GetInstance.OverlayCustomController.IsOpen);
+        Assert.Equal(4, target.Grade);
+        player.WaitUntil(() => !stills.Contains(pile), what: "the pile is gone");
+        player.Sees("StillEnhancement_MaxGrade");
+        Assert.False(player.CanTap(CellOf(player, kept)));
+        Assert.Equal(
+            (MorningRounds + 3, 2),
+            player.Saved(account =>
+                (account.Inventory.Still(target.ID).MstStillGradeId, account.Record.UserStills.Count)
+            )
+        );
+    }
+
+    /// <summary>Waits until a phase of a result has played and the prompt asks for a tap.</summary>
+    public static void WaitForPhase(this Player player, TappedResultAnimation result, string phase)
+    {
+        player.WaitUntil(
+            () => result.animator.CurrentState is { NormalizedTime: >= 1 } state && state.IsTag(phase),
+            what: $"{phase} has played"
+        );
+        player.Frames(2);
+    }
+
+    private static StillListIconView CellOf(Player player, UserStillWrapper still) =>
+        player.WaitFor<StillListIconView>(cell => cell.model?.stillModel == still);
+
+    private static void PickStill(Player player, UserStillWrapper still) => player.Tap(CellOf(player, still));
+}
