@@ -155,7 +155,7 @@ public sealed class ExchangeTests : ServerTest
 
         var open = client.Get("api/v1/exchanges")["exchanges"]!.AsArray().Select(exchange => (int)exchange!["id"]!);
         var before = client.CodeOf("POST", "api/v1/exchanges", ember);
-        Controls.Now = new DateTime(2099, 8, 31, 21, 0, 0);
+        Controls.Now = new DateTime(2031, 8, 31, 21, 0, 0);
         var after = client.CodeOf("POST", "api/v1/exchanges", ember);
 
         Assert.Equal([1, 2, 3], open);
