@@ -162,6 +162,28 @@ public static class ExchangeJourneys
         Assert.True(player.Offer(exchange, QueenOffer).button.Interactable, "ten bells pay for the card");
     }
 
+    [Journey]
+    public static void The_event_exchange_says_so_once_its_last_stall_has_closed(Player player)
+    {
+        // Ten minutes before the Salvage Market, the last stall open, closes.
+        var closing = new DateTime(2031, 9, 30, 20, 55, 0);
+        player.Calendar.Advance(closing - player.Server.Controls.Now);
+        player.StartAtHome();
+        player.PassTheDaysGreetings();
+        player.Tap("Shop");
+        var shop = player.WaitFor<MainUI_ShopController>(menu => menu.IsMenuFocused);
+        Assert.Equal([3], shop.exchangeDataCache.Select(exchange => exchange.id));
+
+        player.Calendar.Advance(TimeSpan.FromMinutes(10));
+        GameLoop.Step(10 * 60);
+        player.Tap("Shop_EventExchange");
+        var exchange = player.WaitFor<MainUI_ItemExchangeController>(menu => menu.IsMenuFocused);
+        player.Sees("ItemExchange_NoEvent");
+        Assert.False(exchange.eventObjs[0].ActiveSelf);
+        Assert.False(exchange.pageButtons.ActiveSelf);
+        player.Picture("exchange-event-empty");
+    }
+
     private static int HeldItem(ItemMiniIconView icon) => icon.model!.itemModel.mst_item_id;
 
     extension(Player player)
