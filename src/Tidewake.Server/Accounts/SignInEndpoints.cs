@@ -34,8 +34,7 @@ public sealed class SignInEndpoints : EndpointGroup
     private static void Register(Call call)
     {
         Refusal.Unless($"{call.Body<JsonObject>()["osType"]}" is "1" or "2", ApiError.AuthInvalidParameter);
-        // Until the tutorial's steps can be played, every account starts past them.
-        var player = NewPlayer.Create(call.World, skipTutorial: true);
+        var player = NewPlayer.Create(call.World, call.World.Realm.Options.SkipTutorial);
         call.Answer(Describe(call.World.Players.IssueCredentials(player)));
     }
 

@@ -7,6 +7,32 @@ namespace Tidewake.Journeys;
 /// <summary>A new player's tutorial, played as a newcomer would, to the home menu.</summary>
 public static class ChainJourneys
 {
+    [Journey(Patience = 900)]
+    public static void A_new_player_is_led_from_the_title_through_every_lesson_to_home(Player player)
+    {
+        player.SkipsTutorial = false;
+        player.StartGame();
+        player.Register();
+        var newcomer = new Newcomer(player, "chain");
+        newcomer.FollowUntil(
+            () => TutorialManager.CurrentStep == TutorialManager.TutorialSteps.Video,
+            "the prologue is over"
+        );
+        // The charts, the shop and the stills wait until the lessons are over.
+        Assert.NotEmpty(AssetBundleInitializer.BuildBundleListToDownload(isTutorialFinished: true));
+
+        newcomer.FollowUntil(() => Newcomer.IsAtHome, "the player has come home");
+        // The day's news and bonuses come only now.
+        player.WaitUntil(() => DialogManager.HasAnyDialogOpen(), what: "the news is out");
+        player.Tap("Close");
+        player.Picture("tutorial-chain-home");
+        Assert.Empty(AssetBundleInitializer.BuildBundleListToDownload(isTutorialFinished: true));
+        Assert.Equal(APIConstants.TUTORIAL_END_STEP, player.Saved(account => account.Profile.TutorialProgress));
+        Assert.Equal(1, player.Saved(account => account.Progress.Quest(Tutorial_Battle001.QuestID).ClearCount));
+        Assert.Equal(1, player.Requests("POST api/v1/gachas"));
+        Assert.Equal(2, player.Saved(account => account.Record.UserDecks[0].UserCardDeck.Members().Count()));
+    }
+
     [Journey(Patience = 600)]
     public static void The_summon_and_the_party_lessons_lead_home(Player player)
     {
@@ -32,6 +58,60 @@ public static class ChainJourneys
         Assert.Contains(player.Logged, entry => entry.Message.Contains("cannot pay", StringComparison.Ordinal));
         Assert.Equal(0, player.Requests("POST api/v1/gachas"));
         newcomer.FollowUntil(() => Newcomer.IsAtHome, "the player has come home");
+    }
+
+    [Journey]
+    public static void A_player_without_the_card_to_raise_is_let_through_to_the_summon(Player player)
+    {
+        player.StartAtStep(
+            TutorialManager.TutorialSteps.ActorEnhance,
+            account =>
+            {
+                var (maren, spare) = (account.Inventory.FindCard(10111001)!, account.Inventory.FindCard(10211001)!);
+                account.Record.UserDecks[0].UserCardDeck.UserCard1Id = spare.Id;
+                account.Record.UserSupportDecks[0].UserCardFreeId = spare.Id;
+                account.Record.UserFavoriteDecks[0].UserCard1Id = spare.Id;
+                account.Profile.IconCardId = spare.Id;
+                account.Record.UserCards.Remove(maren);
+            }
+        );
+        new Newcomer(player).FollowUntil(
+            () => TutorialManager.CurrentStep == TutorialManager.TutorialSteps.Gacha,
+            "the enhancement lesson has let the player go"
+        );
+        Assert.Contains(player.Logged, entry => entry.Message.Contains("card 10111001", StringComparison.Ordinal));
+        Assert.Equal(0, player.Requests("PATCH api/v1/cards/"));
+    }
+
+    [Journey]
+    public static void A_summon_that_shows_no_pearl_panel_lets_the_player_through(Player player)
+    {
+        player.StartAtStep(TutorialManager.TutorialSteps.Gacha);
+        // As if the harbour summon were closed today.
+        player.WaitUntil(() => Newcomer.Overlay.TapIconTransform.Object.ActiveInHierarchy, what: "the way is shown");
+        var update = DailyData.GetInstance.DailyUpdate();
+        player.WaitUntil(() => update?.IsDone != false, what: "today's summons are known");
+        DailyData.GetInstance.Gachas!.RemoveAll(gacha => gacha.Type == GachaDataWrapper.GachaType.Normal);
+        var newcomer = new Newcomer(player);
+        newcomer.FollowUntil(
+            () => TutorialManager.CurrentStep == TutorialManager.TutorialSteps.DeckEdit,
+            "the summon lesson has let the player go"
+        );
+        Assert.Contains(player.Logged, entry => entry.Message.Contains("no panel", StringComparison.Ordinal));
+        Assert.Equal(0, player.Requests("POST api/v1/gachas"));
+        newcomer.FollowUntil(() => Newcomer.IsAtHome, "the player has come home");
+    }
+
+    [Journey]
+    public static void A_player_with_no_card_to_add_is_let_through_to_home(Player player)
+    {
+        player.StartAtStep(
+            TutorialManager.TutorialSteps.DeckEdit,
+            account => account.Record.UserCards.RemoveAll(card => card.MstCardId != 10111001)
+        );
+        new Newcomer(player).FollowUntil(() => Newcomer.IsAtHome, "the player has come home");
+        Assert.Contains(player.Logged, entry => entry.Message.Contains("no card on show", StringComparison.Ordinal));
+        Assert.Equal(APIConstants.TUTORIAL_END_STEP, player.Saved(account => account.Profile.TutorialProgress));
     }
 
     /// <summary>Signs in to a new account that has come as far as the step, and lets the tutorial take over.</summary>

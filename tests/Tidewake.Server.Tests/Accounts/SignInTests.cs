@@ -13,13 +13,30 @@ public sealed class SignInTests : ServerTest
         var user = client.SignIn().User();
 
         Assert.Equal("", (string)user["user_profile"]!["name"]!);
+        Assert.Equal(0, (int)user["user_profile"]!["tutorial_progress"]!);
         Assert.Equal("2030-05-15 12:00:00", (string)user["user_status"]!["last_stamina_heal_at"]!);
         var firstParty = user["user_decks"]![0]!["user_card_deck"]!;
         Assert.Equal((long)user["user_cards"]![0]!["id"]!, (long)firstParty["user_card1_id"]!);
-        Assert.Null(firstParty["user_card4_id"]);
+        Assert.Null(firstParty["user_card2_id"]);
+        // The party lesson needs a card to add.
+        Assert.Equal(2, user["user_cards"]!.AsArray().Count);
         Assert.Equal([1, 2, 3, 4, 5, 6], user["user_decks"]!.AsArray().Select(deck => (int)deck!["sort_order"]!));
         Assert.Contains(user["user_quests"]!.AsArray(), quest => (int)quest!["id"]! == 10100010);
         Assert.Empty(user["user_voices"]!.AsArray());
+    }
+
+    [Fact]
+    public void A_server_told_to_skip_the_tutorial_registers_accounts_past_it_with_a_full_party()
+    {
+        Restart(skipTutorial: true);
+        var client = new ApiClient(Server.Connection);
+        var account = client.Post("user/register", new { osType = 2, deviceType = "Desktop" });
+        client.Account = new((string)account["publicUserId"]!, (string)account["token"]!);
+
+        var user = client.SignIn().User();
+
+        Assert.Equal(9999, (int)user["user_profile"]!["tutorial_progress"]!);
+        Assert.NotNull(user["user_decks"]![0]!["user_card_deck"]!["user_card3_id"]);
     }
 
     [Fact]

@@ -34,11 +34,12 @@ public abstract class ServerTest : IDisposable
     protected ApiClient SignIn(Action<Player>? arrange = null) =>
         new ApiClient(Server.Connection) { Account = Server.SeedAccount(arrange) }.SignIn();
 
-    protected void Restart(Action? whileStopped = null)
+    /// <param name="skipTutorial">Whether accounts registered from now on start past the tutorial.</param>
+    protected void Restart(Action? whileStopped = null, bool skipTutorial = false)
     {
         Server.Dispose();
         whileStopped?.Invoke();
-        Server = Start();
+        Server = Start(skipTutorial);
     }
 
     /// <summary>The faults the server has logged, which then no longer fail the test.</summary>
@@ -49,6 +50,13 @@ public abstract class ServerTest : IDisposable
         return taken;
     }
 
-    private LocalServer Start() =>
-        LocalServer.Start(new ServerOptions(Folder) { Controls = Controls, LogError = errors.Enqueue });
+    private LocalServer Start(bool skipTutorial = false) =>
+        LocalServer.Start(
+            new ServerOptions(Folder)
+            {
+                Controls = Controls,
+                LogError = errors.Enqueue,
+                SkipTutorial = skipTutorial,
+            }
+        );
 }

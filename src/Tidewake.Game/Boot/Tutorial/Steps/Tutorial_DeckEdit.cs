@@ -42,7 +42,9 @@ public sealed class Tutorial_DeckEdit : ATutorialMenuController
 
     private IEnumerator FillPlace(MainUI_DeckFormationController formation)
     {
-        if (formation.CurrentDeckView.GetFirstEmptyDeckMember() is not { } place)
+        // The supporter's place counts as empty, but takes no card here: it would hold the lesson at every start once
+        // a quit came between the party's saving and the step's report.
+        if (Array.Find(formation.CurrentDeckView.members, IsOpenPlace) is not { } place)
         {
             LogSkipped("the party has no empty place");
             yield break;
@@ -71,6 +73,9 @@ public sealed class Tutorial_DeckEdit : ATutorialMenuController
         yield return Wait.Until(() => receivedDeckEditSuccess);
         formation.OnDeckAPISuccess -= DeckFormationController_OnAPISuccess;
     }
+
+    private static bool IsOpenPlace(DeckMemberExchangeView cell) =>
+        cell.IsEmpty() && cell.model is { cardModel.IsSupporter: false };
 
     // A second card of a keeper who is already aboard is greyed out.
     private static bool CanJoin(CardListIconModel cell) =>

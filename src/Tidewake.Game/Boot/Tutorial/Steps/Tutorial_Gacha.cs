@@ -59,8 +59,9 @@ public sealed class Tutorial_Gacha : ATutorialMenuController
         // The draw and its results play without the overlay.
         Overlay.Deactivate();
         yield return WaitCurrentMenu(Menu.GachaResult);
-        // The results hold still for a moment before they take taps.
-        yield return Wait.While(() => InputLocker.GetInstance.IsLocked);
+        // The results hold still for a moment, and a card drawn twice then shows its awakening.
+        var results = Find<MainUI_GachaResultController>();
+        yield return Wait.While(() => results.IsShowingEffects || DialogManager.HasAnyDialogOpen());
         Overlay.Activate();
         yield return Overlay.DoExplanation(TutorialMessage_002);
     }

@@ -35,6 +35,9 @@ public sealed class MainUI_GachaResultController : AGachaDrawMenu
 
     private List<GachaResult> Results => model?.gachaResponse?.gacha_results ?? [];
 
+    /// <summary>While the results are settling: the pause before they take taps, then the awakenings.</summary>
+    public bool IsShowingEffects => EffectTask is { IsDone: false };
+
     public override void OnMenuCall(IUIMenuModel? iModel)
     {
         base.OnMenuCall(iModel);
