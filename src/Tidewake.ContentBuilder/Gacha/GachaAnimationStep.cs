@@ -64,6 +64,8 @@ public sealed class GachaAnimationStep : ContentStep
                 LayerMask = 1 << Layer,
                 BackgroundColor = Game.UI.Palette.Ground,
                 FarClip = 400,
+                // The outlines keep the edges clean, and the pass would cost a third of the frame.
+                SmoothEdges = false,
             }
         );
         eye.Add(new CameraBrain { BlendSeconds = 0 });

@@ -5,7 +5,15 @@ using Tidewake.Formats.Cipher;
 namespace Tidewake.Server;
 
 /// <summary>An HTTP request, as far as the API cares.</summary>
-internal sealed record ApiRequest(string Method, string Path, string Authorization, byte[] Body, string Address);
+/// <param name="CallId">The same for every attempt at one call of the client, so that a retry is known as one.</param>
+internal sealed record ApiRequest(
+    string Method,
+    string Path,
+    string Authorization,
+    byte[] Body,
+    string Address,
+    string CallId = ""
+);
 
 /// <summary>What every call goes through: the token, the cipher, one transaction, and the envelope of the answer.</summary>
 internal sealed class ApiGateway(Realm realm)
@@ -43,9 +51,13 @@ internal sealed class ApiGateway(Realm realm)
                 Refusal.If(route.Access != Access.Anyone && player is null, ApiError.AuthUserNotFound);
                 Refusal.If(route.Access == Access.SignedIn && key is null, ApiError.AuthInvalidParameter);
 
+                if (AnsweredCall.Repeated(player, request) is { } repeated)
+                    return Envelope(ApiError.None, repeated);
                 var call = new Call(world, player, request with { Body = Decode(request.Body, key) }, id);
                 route.Handle(call);
-                return Envelope(ApiError.None, call.Finish());
+                var members = call.Finish();
+                AnsweredCall.Keep(player, request, members);
+                return Envelope(ApiError.None, members);
             });
         }
         catch (Refusal refusal)

@@ -113,7 +113,8 @@ public sealed class LocalServer : IDisposable
             path,
             $"{http.Request.Headers.Authorization}",
             body.ToArray(),
-            address
+            address,
+            $"{http.Request.Headers[AnsweredCall.Header]}"
         );
         var reply = api.Answer(request, mishap.Code) ?? (HttpMethods.IsGet(request.Method) ? files.Read(path) : null);
         if (mishap.DropAnswer)

@@ -103,6 +103,14 @@ public static class TestSceneJourneys
         );
         Assert.Null(scene.currentScenarioController);
 
+        // The table names many stories that this world has no script for; choosing one only says so.
+        player.Tap("BACK");
+        player.Tap("SA03_01");
+        player.Tap("SA03_01_01_0_1_0");
+        player.Sees("There is no script for SA03_01_01_0_1_0.");
+        player.Picture("debug-story-test-missing");
+        player.Tap("Generic_Button_OK");
+
         player.Tap("HISTORY");
         player.Sees("SA02_01_01_0_1_0", scene.HistoryADVHolder.Get<RectTransform>());
         player.Picture("debug-story-test-history");

@@ -89,6 +89,12 @@ public static class ViewerJourneys
         player.Wait(1);
         player.Picture("debug-map-viewer-free");
 
+        var post = Camera.Main!.Get<PostProcessing>()!;
+        player.Tap("POST FX");
+        Assert.False(post.Enabled);
+        player.Tap("POST FX");
+        Assert.True(post.Enabled);
+
         player.Tap("TARGETS");
         player.Tap("SUBJECT");
         player.Tap("TARGET", index: 3);

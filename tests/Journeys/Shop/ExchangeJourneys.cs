@@ -88,6 +88,7 @@ public static class ExchangeJourneys
         player.ScrollTo("Heart of the Beacon ×1");
         player.Picture("exchange-sold-out");
         Assert.True(player.Offer(exchange, BeaconOffer).alreadyExchangedButton.ActiveSelf);
+        Assert.False(player.Offer(exchange, BeaconOffer).limitTimeText.Object.ActiveSelf, "it never closes");
         Assert.NotNull(player.Saved(account => account.Inventory.FindCard(HeartOfTheBeacon)));
 
         // On the first of the month the Flasks come back, but the card does not.
@@ -132,6 +133,15 @@ public static class ExchangeJourneys
         Assert.Equal("Salvage Market", exchange.exchangeNameText.Content);
         Assert.Equal([Bell, SeaGlass, Starfish], exchange.possessionTokenIconViewList.Select(HeldItem));
         Assert.Equal(["10", "5", "3"], exchange.possessionTokenCountTexts.Select(count => count.Content));
+
+        // Holding a prize shows what it is before any token is spent.
+        player.Hold(player.Offer(exchange, QueenOffer).objectIconview.iconButton!, 1.2f);
+        var details = DialogManager.GetInstance.OverlayCardDetailsController!;
+        player.WaitUntil(() => details.IsOpen && !details.IsClosing, what: "the card's details are open");
+        player.Picture("exchange-prize-details");
+        player.Tap(details.closeButton);
+        player.WaitUntil(() => !details.IsOpen, what: "the card's details are closed");
+
         player.Turn(exchange, "NextExchange", 0);
         Assert.Equal([Lantern, SeaGlass, Starfish], exchange.possessionTokenIconViewList.Select(HeldItem));
         player.Turn(exchange, "PreviousExchange", 1);
@@ -160,6 +170,28 @@ public static class ExchangeJourneys
         Assert.Equal(2, player.Requests(Trade));
         Assert.Equal(2, player.Saved(account => account.Inventory.Count(Starfish)));
         Assert.True(player.Offer(exchange, QueenOffer).button.Interactable, "ten bells pay for the card");
+    }
+
+    [Journey]
+    public static void The_event_exchange_says_so_once_its_last_stall_has_closed(Player player)
+    {
+        // Ten minutes before the Salvage Market, the last stall open, closes.
+        var closing = new DateTime(2031, 9, 30, 20, 55, 0);
+        player.Calendar.Advance(closing - player.Server.Controls.Now);
+        player.StartAtHome();
+        player.PassTheDaysGreetings();
+        player.Tap("Shop");
+        var shop = player.WaitFor<MainUI_ShopController>(menu => menu.IsMenuFocused);
+        Assert.Equal([3], shop.exchangeDataCache.Select(exchange => exchange.id));
+
+        player.Calendar.Advance(TimeSpan.FromMinutes(10));
+        GameLoop.Step(10 * 60);
+        player.Tap("Shop_EventExchange");
+        var exchange = player.WaitFor<MainUI_ItemExchangeController>(menu => menu.IsMenuFocused);
+        player.Sees("ItemExchange_NoEvent");
+        Assert.False(exchange.eventObjs[0].ActiveSelf);
+        Assert.False(exchange.pageButtons.ActiveSelf);
+        player.Picture("exchange-event-empty");
     }
 
     private static int HeldItem(ItemMiniIconView icon) => icon.model!.itemModel.mst_item_id;

@@ -29,6 +29,18 @@ public sealed class UserAccountTests : DataTest
         Assert.False(account.IsCreated);
     }
 
+    [Fact]
+    public void Taking_over_another_account_forgets_the_tutorial_step_played_on_this_device()
+    {
+        account.SetNewUserInfo(Table($""" "publicUserId":1234, "token":"{Token}" """));
+        PlayerPrefsHelper.SetTutorialStep(APIConstants.TUTORIAL_END_STEP);
+
+        account.SetNewUserInfo(Table($""" "publicUserId":1234, "token":"{Token}2" """));
+        Assert.Equal(APIConstants.TUTORIAL_END_STEP, PlayerPrefsHelper.GetTutorialStep());
+        account.SetNewUserInfo(Table($""" "publicUserId":5678, "token":"{Token}" """));
+        Assert.Equal(0, PlayerPrefsHelper.GetTutorialStep());
+    }
+
     [Theory]
     [InlineData("123", 123)]
     [InlineData("\"123\"", 123)]

@@ -19,6 +19,9 @@ public sealed class ApiClient(ConnectionFile connection)
 
     public byte[]? Key { get; set; }
 
+    /// <summary>Sent with each call while set, as the game names every attempt at one call alike.</summary>
+    public string? CallId { get; set; }
+
     public string Id => Account!.PublicId;
 
     public ApiClient SignIn()
@@ -79,6 +82,8 @@ public sealed class ApiClient(ConnectionFile connection)
         var request = new HttpRequestMessage(new HttpMethod(method), address);
         if (Account is not null)
             request.Headers.Authorization = new("Bearer", Account.Token);
+        if (CallId is not null)
+            request.Headers.Add("X_CALL_ID", CallId);
         return request;
     }
 

@@ -67,6 +67,9 @@ public sealed class UserAccount
         )
             return false;
 
+        // The step kept on the device belongs to the account it was played on, and is never lowered by the server's.
+        if (PlayerPrefsHelper.GetStringValue(KEY_PublicUserID, "") is { Length: > 0 } held && held != publicId)
+            PlayerPrefsHelper.SetTutorialStep(0);
         PlayerPrefsHelper.SetStringValue(KEY_PublicUserID, publicId);
         PlayerPrefsHelper.SetStringValue(KEY_Token, SecureStore.Protect(token));
         // The server will not tell the token again.

@@ -25,7 +25,7 @@ public sealed partial class APIManager : ServiceSingleton<APIManager>
     public int PushAPI(string url, Hashtable? data, APIRequest.RequestMethod method)
     {
         var id = NextRequestID();
-        Tasks.Enqueue(new NetApiInfo(url, data, id, method));
+        Tasks.Enqueue(new NetApiInfo(url, data, id, method, Guid.NewGuid().ToString("N")));
         if (!IsRuning)
             StartTask(ProcessTasks_IE());
         return id;
@@ -98,7 +98,8 @@ public sealed partial class APIManager : ServiceSingleton<APIManager>
                 info.RequestID,
                 info.Data,
                 Encode(info.Data),
-                GetSessionString()
+                GetSessionString(),
+                info.CallId
             );
             yield return CurrentAPIRequest.Send(OnSuccess, OnFail);
             CurrentAPIRequest = null;

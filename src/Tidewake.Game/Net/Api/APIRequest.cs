@@ -16,7 +16,8 @@ public sealed class APIRequest
         int requestID,
         Hashtable? clearContent,
         byte[]? contents,
-        string token
+        string token,
+        string callId = ""
     )
     {
         _requestID = requestID;
@@ -38,7 +39,12 @@ public sealed class APIRequest
             _request.AddHeader("X_MST_VERSION", MasterData.GetInstance.LoadedVersionAsString ?? "");
         if (token.Length > 0)
             _request.AddHeader("Authorization", "Bearer " + token);
+        if (callId.Length > 0)
+            _request.AddHeader(CallIdHeader, callId);
     }
+
+    /// <summary>Names one call of the manager's queue, the same on each attempt at it.</summary>
+    public const string CallIdHeader = "X_CALL_ID";
 
     public enum RequestMethod
     {

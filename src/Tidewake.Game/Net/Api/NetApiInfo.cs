@@ -1,4 +1,11 @@
 namespace Tidewake.Game.Net;
 
 /// <summary>One call in the API manager's queue.</summary>
-public sealed record NetApiInfo(string URL, Hashtable? Data, int RequestID, APIRequest.RequestMethod RequestMethod);
+/// <param name="CallId">Sent with every attempt, so that the server answers a retry of a call it has done without doing it again.</param>
+public sealed record NetApiInfo(
+    string URL,
+    Hashtable? Data,
+    int RequestID,
+    APIRequest.RequestMethod RequestMethod,
+    string CallId
+);

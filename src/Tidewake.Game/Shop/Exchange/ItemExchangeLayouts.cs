@@ -34,7 +34,12 @@ internal static class ItemExchangeLayout
         exchange.poolingList = RowList(new ExchangeItemCellTemplate().Build(), RowHeight);
 
         var page = Row(Space.Large, Side(exchange).Wide(SideWidth), Offers(exchange).Grow()).Fill();
-        var empty = EmptyNote("flag", "ItemExchange_NoEvent").Hidden();
+        var empty = Panel()
+            .Named("NoEvent")
+            .Sized(720, 240)
+            .At(Alignment.MiddleCenter)
+            .Holding(EmptyNote("flag", "ItemExchange_NoEvent"))
+            .Hidden();
         exchange.eventObjs = [page.Object];
         exchange.emptyEventObjs = [empty.Object];
         var hiddenCells = Layer("Offers").Hidden();

@@ -53,7 +53,7 @@ public sealed class BattleTestScene : SceneLayout
         );
     }
 
-    private static TestDeckBuilder DeckBuilder()
+    public static TestDeckBuilder DeckBuilder()
     {
         var template = CharacterEntry();
         var catalogue = Column(Space.Tiny, template);
@@ -118,7 +118,7 @@ public sealed class BattleTestScene : SceneLayout
         return selector;
     }
 
-    private static TestWaveBuilder WaveBuilder()
+    public static TestWaveBuilder WaveBuilder()
     {
         var entry = new TestEnemyEntry
         {

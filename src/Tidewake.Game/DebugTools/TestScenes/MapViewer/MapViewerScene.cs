@@ -37,6 +37,9 @@ public sealed class MapViewerScene : SceneLayout
             }
         );
         var models = StandIns.Select(standIn => StandIn(scene, standIn)).ToList();
+        var postEffects = scene.AddRoot(
+            new TestContainer_PostProcess { PostFXs = [.. camera.Object.GetAll<PostProcessing>()] }
+        );
 
         controller.MapNameText = Value(TextSize.Title).Saying("Choose a stage");
         controller.CameraNameText = Value();
@@ -72,7 +75,8 @@ public sealed class MapViewerScene : SceneLayout
                         Space.Small,
                         Action("PREV CAMERA", controller.OnTap_PrevCamera),
                         Action("NEXT CAMERA", controller.OnTap_NextCamera),
-                        Action("TARGETS", controller.OnTap_CameraMenu)
+                        Action("TARGETS", controller.OnTap_CameraMenu),
+                        Action("POST FX", postEffects.OnTap_TogglePostFX)
                     )
                 )
                 .Padded(Space.Medium)

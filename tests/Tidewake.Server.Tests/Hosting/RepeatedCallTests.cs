@@ -1,0 +1,43 @@
+namespace Tidewake.Server.Tests;
+
+public sealed class RepeatedCallTests : ServerTest
+{
+    private const string Quests = "api/v1/quests";
+    private const int FirstBattle = 10100010;
+
+    [Fact]
+    public void A_call_sent_again_after_its_answer_was_lost_is_answered_again_and_not_done_twice()
+    {
+        var client = SignIn(player => player.Record.UserStatus.Stamina = 30);
+        int Stamina() => Server.Read(client.Id, player => player.Record.UserStatus.Stamina);
+        var start = new { quest_id = FirstBattle };
+
+        client.CallId = "first";
+        Controls.LoseNextAnswer(Quests);
+        Assert.ThrowsAny<HttpRequestException>(() => client.Post(Quests, start));
+        Assert.Equal(27, Stamina());
+        var answer = client.Post(Quests, start);
+        Assert.Equal(27, Stamina());
+        Assert.Equal(27, (int)answer["user"]!["user_status"]!["stamina"]!);
+
+        // Only the same call is answered from memory: another one, or the same id on another path, is done anew.
+        client.CallId = "second";
+        client.Post(Quests, start);
+        Assert.Equal(24, Stamina());
+        client.CallId = "first";
+        Assert.Equal(ApiError.NotPlayQuest, client.CodeOf("PUT", $"{Quests}/{FirstBattle}"));
+    }
+
+    [Fact]
+    public void A_refused_call_is_done_when_it_is_sent_again()
+    {
+        var client = SignIn(player => player.Record.UserStatus.Stamina = 30);
+        client.CallId = "only";
+
+        Controls.RefuseNext(ApiError.ProfileUpdateError, Quests);
+        Assert.Equal(ApiError.ProfileUpdateError, client.CodeOf("POST", Quests, new { quest_id = FirstBattle }));
+        client.Post(Quests, new { quest_id = FirstBattle });
+
+        Assert.Equal(27, Server.Read(client.Id, player => player.Record.UserStatus.Stamina));
+    }
+}
