@@ -78,6 +78,17 @@ public static class StillJourneys
         player.WaitUntil(() => !DialogManager.HasAnyDialogOpen());
         player.Sees("1 / 100 stills");
         Assert.Equal(130, player.Saved(account => account.Inventory.Count(DemolitionPoint)));
+
+        // With no copy left, the menu says where another is found.
+        player.TapTo("Back", Menu.Still);
+        player.TapTo("Still_Menu_Enhance", Menu.StillEnhancementList);
+        PickStill(player, first);
+        player.WaitForMenu(Menu.StillEnhancement);
+        var quest = QuestDataMaster.Rows.Find(row =>
+            row.id == first.StillGradeMaster!.StillMaster!.acquisition_quest_id
+        )!;
+        player.Sees($"You hold no other copy of this still. It can be found in: {quest.name}");
+        player.Picture("still-enhance-alone");
         player.Restart();
     }
 
