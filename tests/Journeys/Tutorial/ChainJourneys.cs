@@ -123,6 +123,25 @@ public static class ChainJourneys
         Assert.Equal(APIConstants.TUTORIAL_END_STEP, player.Saved(account => account.Profile.TutorialProgress));
     }
 
+    [Journey]
+    public static void A_player_whose_party_is_full_is_let_through_to_home(Player player)
+    {
+        player.StartAtStep(
+            TutorialManager.TutorialSteps.DeckEdit,
+            account =>
+            {
+                var party = account.Record.UserDecks[0].UserCardDeck;
+                party.UserCard2Id = account.Inventory.FindCard(10211001)!.Id;
+                party.UserCard3Id = account.Inventory.AddCard(10311001).Id;
+                party.UserCard4Id = account.Inventory.AddCard(10411001).Id;
+                account.Inventory.AddCard(10511001);
+            }
+        );
+        new Newcomer(player).FollowUntil(() => Newcomer.IsAtHome, "the player has come home");
+        Assert.Contains(player.Logged, entry => entry.Message.Contains("no empty place", StringComparison.Ordinal));
+        Assert.Equal(0, player.Requests("PUT api/v1/decks/"));
+    }
+
     /// <summary>Signs in to a new account that has come as far as the step, and lets the tutorial take over.</summary>
     private static void StartAtStep(
         this Player player,
