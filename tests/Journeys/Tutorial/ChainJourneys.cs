@@ -1,4 +1,5 @@
 using Tidewake.Game.Boot;
+using Tidewake.Game.Scenario;
 using Tidewake.Server;
 using SavedAccount = Tidewake.Server.Player;
 
@@ -14,9 +15,16 @@ public static class ChainJourneys
         player.StartGame();
         player.Register();
         var newcomer = new Newcomer(player, "chain");
-        newcomer.FollowUntil(
-            () => TutorialManager.CurrentStep == TutorialManager.TutorialSteps.Video,
-            "the prologue is over"
+        newcomer.FollowUntil(() => player.Find<ScenarioController>() != null, "the prologue begins");
+        player.Wait(3);
+        player.Picture("tutorial-chain-prologue");
+        var film = DialogManager.GetInstance.DialogVideoController;
+        newcomer.FollowUntil(() => film.IsOpen, "the film begins");
+        player.Wait(2);
+        player.Picture("tutorial-chain-film");
+        Assert.Equal(
+            (int)TutorialManager.TutorialSteps.BattleTutorial_001,
+            player.Saved(account => account.Profile.TutorialProgress)
         );
         // The charts, the shop and the stills wait until the lessons are over.
         Assert.NotEmpty(AssetBundleInitializer.BuildBundleListToDownload(isTutorialFinished: true));
@@ -24,7 +32,8 @@ public static class ChainJourneys
         newcomer.FollowUntil(() => Newcomer.IsAtHome, "the player has come home");
         // The day's news and bonuses come only now.
         player.WaitUntil(() => DialogManager.HasAnyDialogOpen(), what: "the news is out");
-        player.Tap("Close");
+        for (var read = 0; read < 10 && DialogManager.HasAnyDialogOpen(); read++, player.Wait(1))
+            player.Tap(player.CanTap("Generic_Button_OK") ? "Generic_Button_OK" : "Close");
         player.Picture("tutorial-chain-home");
         Assert.Empty(AssetBundleInitializer.BuildBundleListToDownload(isTutorialFinished: true));
         Assert.Equal(APIConstants.TUTORIAL_END_STEP, player.Saved(account => account.Profile.TutorialProgress));
