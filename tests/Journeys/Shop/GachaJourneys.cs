@@ -27,6 +27,23 @@ public static class GachaJourneys
         player.Sees("Harbour Summon");
         player.Picture("gacha-standard");
 
+        // Black Pearls alone pay for the daily offer, however many Pearls there are.
+        player.Tap("Bonus");
+        player.Sees("Spend 30 purchased Black Pearls on a summon ×1?");
+        var offer = player.WaitFor<CurrencyConsumptionGachaContent>();
+        Assert.Equal(
+            (true, false, true, "-30"),
+            (
+                offer.paidLabel.ActiveSelf,
+                offer.decisionButton.Object.ActiveSelf,
+                offer.buyCurrencyButton.Object.ActiveSelf,
+                offer.afterCurrency.Content
+            )
+        );
+        player.Picture("gacha-confirm-black-pearls");
+        player.Tap("Cancel");
+        player.WaitForNo<CurrencyConsumptionGachaContent>();
+
         player.Tap("Multiple");
         player.Sees("Spend 1000 Pearls on a summon ×10?");
         player.Picture("gacha-confirm-pearls");
