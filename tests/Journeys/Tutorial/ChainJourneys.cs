@@ -8,6 +8,9 @@ namespace Tidewake.Journeys;
 /// <summary>A new player's tutorial, played as a newcomer would, to the home menu.</summary>
 public static class ChainJourneys
 {
+    // Water's material for the first board, which panel 1 of Maren's takes.
+    private const int MarensMaterial = 102;
+
     [Journey(Patience = 900)]
     public static void A_new_player_is_led_from_the_title_through_every_lesson_to_home(Player player)
     {
@@ -89,6 +92,21 @@ public static class ChainJourneys
             "the enhancement lesson has let the player go"
         );
         Assert.Contains(player.Logged, entry => entry.Message.Contains("card 10111001", StringComparison.Ordinal));
+        Assert.Equal(0, player.Requests("PATCH api/v1/cards/"));
+    }
+
+    [Journey]
+    public static void A_player_short_of_materials_for_the_panel_is_let_through_to_the_summon(Player player)
+    {
+        player.StartAtStep(
+            TutorialManager.TutorialSteps.ActorEnhance,
+            account => account.Inventory.SetCount(MarensMaterial, 0)
+        );
+        new Newcomer(player).FollowUntil(
+            () => TutorialManager.CurrentStep == TutorialManager.TutorialSteps.Gacha,
+            "the enhancement lesson has let the player go"
+        );
+        Assert.Contains(player.Logged, entry => entry.Message.Contains("skips ActorEnhance", StringComparison.Ordinal));
         Assert.Equal(0, player.Requests("PATCH api/v1/cards/"));
     }
 
