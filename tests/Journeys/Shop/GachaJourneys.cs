@@ -351,6 +351,34 @@ public static class GachaJourneys
         player.Picture("gacha-none-open");
     }
 
+    [Journey]
+    public static void A_daily_offer_stays_drawn_after_a_restart_and_comes_back_the_next_day(Player player)
+    {
+        player.StartAtHome();
+        player.TapTo("FrontMenu_Portal_Gacha", Menu.SpecialGacha);
+        player.TapTo("Friend", Menu.FriendGacha);
+        var offer = player.WaitFor<FriendGachaPanelView>().bonusGacha;
+        if (player.IsFirstLaunch)
+        {
+            player.Tap("Bonus");
+            player.Tap("Summon");
+            player.SkipSummon();
+            player.Restart();
+        }
+
+        player.Sees("Limit reached");
+        Assert.False(offer.button.Interactable);
+        player.Calendar.Advance(TimeSpan.FromDays(1));
+        GameLoop.Step(24 * 60 * 60);
+        // The new day is announced, and the next menu opened asks for it.
+        player.Tap("OK");
+        player.TapTo("Ticket", Menu.TicketGacha);
+        player.TapTo("Friend", Menu.FriendGacha);
+        offer = player.WaitFor<FriendGachaPanelView>().bonusGacha;
+        player.SeesNo("Limit reached");
+        Assert.True(offer.button.Interactable);
+    }
+
     /// <summary>In the order of their anchors, which is the order of the cards they stand for.</summary>
     private static List<GachaAnim_SphereController> Floats(GachaAnimationReferenceContainer scene) =>
         [
