@@ -27,6 +27,23 @@ public static class GachaJourneys
         player.Sees("Harbour Summon");
         player.Picture("gacha-standard");
 
+        // Black Pearls alone pay for the daily offer, however many Pearls there are.
+        player.Tap("Bonus");
+        player.Sees("Spend 30 purchased Black Pearls on a summon ×1?");
+        var offer = player.WaitFor<CurrencyConsumptionGachaContent>();
+        Assert.Equal(
+            (true, false, true, "-30"),
+            (
+                offer.paidLabel.ActiveSelf,
+                offer.decisionButton.Object.ActiveSelf,
+                offer.buyCurrencyButton.Object.ActiveSelf,
+                offer.afterCurrency.Content
+            )
+        );
+        player.Picture("gacha-confirm-black-pearls");
+        player.Tap("Cancel");
+        player.WaitForNo<CurrencyConsumptionGachaContent>();
+
         player.Tap("Multiple");
         player.Sees("Spend 1000 Pearls on a summon ×10?");
         player.Picture("gacha-confirm-pearls");
@@ -45,13 +62,12 @@ public static class GachaJourneys
         player.TapAt(SkipAllButton);
         player.Wait(1);
         Assert.True(scene.GachaAnimator.CurrentState.IsTag("ROTATION"));
-        player.WaitUntil(
-            () => Scenes.FindAll<GachaAnim_SphereController>().Any(sphere => sphere.CurrLevel >= 2),
-            what: "the floats to take colour"
-        );
+        player.WaitUntil(() => Floats(scene).Any(sphere => sphere.CurrLevel >= 2), what: "the floats to take colour");
         player.Picture("gacha-spheres");
 
         player.WaitUntil(() => scene.TeamLogoAnimator.Object.ActiveSelf, what: "the crest");
+        // Each float ends on the colour of its card's five stars.
+        Assert.Equal(Enumerable.Repeat(4, 10), Floats(scene).Select(sphere => sphere.CurrLevel));
         player.Picture("gacha-crest", settle: 0.3f);
         player.WaitUntil(() => scene.CharaCutInAnimator.Object.ActiveSelf, what: "the cut-in");
         player.Picture("gacha-cutin", settle: 0.9f);
@@ -170,6 +186,9 @@ public static class GachaJourneys
         var scene = player.LightTheLamp();
         player.WaitUntil(() => scene.SystemCharaHolder.ActiveSelf, what: "the navigator to look in");
         player.Picture("gacha-navigator", settle: 0.5f);
+        player.WaitUntil(() => scene.TeamLogoAnimator.Object.ActiveSelf, what: "the crest");
+        // One card: only its float changes.
+        Assert.Equal([4, 0, 0, 0, 0, 0, 0, 0, 0, 0], Floats(scene).Select(sphere => sphere.CurrLevel));
         player.MeetEveryCard(scene);
         var result = player.SeeWhatBecameOfThem();
         Assert.True(result.runAgainButton.Object.ActiveSelf);
@@ -331,4 +350,40 @@ public static class GachaJourneys
         Assert.Empty(menu.gachaContainer.Children);
         player.Picture("gacha-none-open");
     }
+
+    [Journey]
+    public static void A_daily_offer_stays_drawn_after_a_restart_and_comes_back_the_next_day(Player player)
+    {
+        player.StartAtHome();
+        player.TapTo("FrontMenu_Portal_Gacha", Menu.SpecialGacha);
+        player.TapTo("Friend", Menu.FriendGacha);
+        var offer = player.WaitFor<FriendGachaPanelView>().bonusGacha;
+        if (player.IsFirstLaunch)
+        {
+            player.Tap("Bonus");
+            player.Tap("Summon");
+            player.SkipSummon();
+            player.Restart();
+        }
+
+        player.Sees("Limit reached");
+        Assert.False(offer.button.Interactable);
+        player.Calendar.Advance(TimeSpan.FromDays(1));
+        GameLoop.Step(24 * 60 * 60);
+        // The new day is announced, and the next menu opened asks for it.
+        player.Tap("OK");
+        player.TapTo("Ticket", Menu.TicketGacha);
+        player.TapTo("Friend", Menu.FriendGacha);
+        offer = player.WaitFor<FriendGachaPanelView>().bonusGacha;
+        player.SeesNo("Limit reached");
+        Assert.True(offer.button.Interactable);
+    }
+
+    /// <summary>In the order of their anchors, which is the order of the cards they stand for.</summary>
+    private static List<GachaAnim_SphereController> Floats(GachaAnimationReferenceContainer scene) =>
+        [
+            .. scene
+                .GachaContainer.GetAllInChildren<GachaAnim_SphereController>(includeInactive: true)
+                .OrderBy(sphere => sphere.Transform.Parent!.Object.Name),
+        ];
 }
