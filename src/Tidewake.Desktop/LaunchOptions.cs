@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Tidewake.Game.DebugTools;
 
 namespace Tidewake.Desktop;
 
@@ -26,7 +27,11 @@ public sealed record LaunchOptions(string DataFolder, string? ServerFile, bool S
             Description = "Start a new account on the local server past the tutorial.",
         };
         var debug = new Option<bool>("--debug") { Description = "Switch on the debug tools." };
-        var scene = new Option<string>("--scene") { HelpName = "NAME", Description = "Start in a test scene." };
+        var scene = new Option<string>("--scene")
+        {
+            HelpName = "NAME",
+            Description = $"Sign in and open a test scene: {string.Join(", ", TestScenes.Names)}.",
+        };
 
         var command = new RootCommand("Tidewake, a card-collecting role-playing game.")
         {

@@ -13,6 +13,8 @@ public static class LegalNotice
             no_text: Localization.Get("Generic_Button_Close"),
             tap_ok: null,
             tap_no: null,
-            tap_close: null
+            tap_close: null,
+            // It opens over the confirmation of a price, which stays open beneath it.
+            forceInFront: true
         );
 }

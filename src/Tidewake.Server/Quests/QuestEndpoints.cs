@@ -29,12 +29,16 @@ public sealed class QuestEndpoints : EndpointGroup
         var quest = QuestRow(call, call.Body<StartBody>().QuestId);
         Refusal.Unless(IsReached(player, quest) && IsOnOffer(call, quest), ApiError.NotOpenQuest);
 
+        // A start that was paid for but never reached its battle, as when the game stopped in its story, is not paid
+        // for again. Its drops are rolled only when the battle opens, so nothing can be rolled twice this way.
+        var open = player.State<OpenQuest>();
+        var isPaid = open.QuestId == quest.Id && !open.IsBattleWon && player.State<OpenBattle>().Battle is null;
+
         // The tutorial's battle starts over after every quit, and there is no way round it for a player who has run dry.
-        if (player.Profile.TutorialProgress == UserProfile.TutorialFinished)
+        if (player.Profile.TutorialProgress == UserProfile.TutorialFinished && !isPaid)
             player.Progress.SpendStamina(quest.Int("stamina_consume"));
         // Without a record, a first attempt that is resumed after a restart would not count as new.
         player.Progress.Quest(quest.Id);
-        var open = player.State<OpenQuest>();
         (open.QuestId, open.IsBattleWon) = (quest.Id, false);
     }
 

@@ -99,6 +99,13 @@ public static class CardDetailsJourneys
         player.PickCard(Maren);
         var dialog = player.WaitFor<OverlayCardDetailsController>(overlay => overlay.IsOpen);
         Assert.False(player.CanTap(dialog.evolutionOffButton));
+
+        // Maren is the profile's icon, and stops being it.
+        Assert.True(dialog.myProfileSelectedFrame.Enabled);
+        player.Tap("CardDetails_ProfileIcon");
+        player.Confirm();
+        player.WaitUntil(() => player.Saved(account => account.Profile.IconCardId) is null, what: "the icon is gone");
+        Assert.False(dialog.myProfileSelectedFrame.Enabled);
         player.Tap(dialog.closeButton);
         player.WaitUntil(() => !dialog.IsOpen);
 

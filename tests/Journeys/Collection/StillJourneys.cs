@@ -37,12 +37,33 @@ public static class StillJourneys
         var details = player.WaitFor<OverlayStillDetailsController>(overlay => overlay.IsOpen);
         player.Picture("still-details");
         player.Tap("StillDetails_Unlocked");
+        player.Picture("still-details-lock");
         player.Confirm();
         player.WaitUntil(() => first.IsLocked);
         Assert.True(details.stillLockOnButton.Object.ActiveInHierarchy);
+
+        // A refused unlock puts the button back as the still is.
+        player.ExpectError("(e2000)");
+        player.Server.Controls.RefuseNext(ApiError.NoUserFound, "api/v1/stills");
+        player.Tap("StillDetails_Locked");
+        player.Confirm();
+        player.Tap("Generic_Button_OK");
+        player.WaitUntil(() => !DialogManager.GetInstance.OKController.IsOpen);
+        Assert.True(first.IsLocked && details.stillLockOnButton.Object.ActiveInHierarchy);
+        Assert.False(details.stillLockOffButton.Object.ActiveInHierarchy);
         player.Tap("search");
         player.Picture("still-details-enlarged");
         player.Tap("CloseEnlarged");
+        player.Tap(details.closeButton);
+        player.WaitUntil(() => !details.IsOpen);
+
+        // A still shown from a present or a trade is only looked at, whatever id it was given.
+        var preview = StillGradeDataMaster.GetStillGradeFromId(20021)!.ConvertToUserData();
+        preview.id = spare.ID;
+        DialogManager.OpenDialog_OverlayStillDetails(preview);
+        player.WaitUntil(() => details.IsOpen);
+        Assert.False(details.stillLockOnButton.Object.ActiveSelf || details.stillLockOffButton.Object.ActiveSelf);
+        player.Picture("still-details-preview");
         player.Tap(details.closeButton);
         player.WaitUntil(() => !details.IsOpen);
 
@@ -54,10 +75,23 @@ public static class StillJourneys
         player.Sees("130");
         player.Picture("still-dismantle");
         player.Tap("StillDismantle_DismantleButton");
+        player.Sees("StillDismantle_DismantleComplete");
+        player.Picture("still-dismantled");
         player.Tap("Generic_Button_OK");
         player.WaitUntil(() => !DialogManager.HasAnyDialogOpen());
         player.Sees("1 / 100 stills");
         Assert.Equal(130, player.Saved(account => account.Inventory.Count(DemolitionPoint)));
+
+        // With no copy left, the menu says where another is found.
+        player.TapTo("Back", Menu.Still);
+        player.TapTo("Still_Menu_Enhance", Menu.StillEnhancementList);
+        PickStill(player, first);
+        player.WaitForMenu(Menu.StillEnhancement);
+        var quest = QuestDataMaster.Rows.Find(row =>
+            row.id == first.StillGradeMaster!.StillMaster!.acquisition_quest_id
+        )!;
+        player.Sees($"You hold no other copy of this still. It can be found in: {quest.name}");
+        player.Picture("still-enhance-alone");
         player.Restart();
     }
 

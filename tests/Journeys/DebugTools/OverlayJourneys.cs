@@ -22,6 +22,8 @@ public static class OverlayJourneys
     public static void A_debug_run_opens_every_page_of_the_overlay_and_sets_the_speed_from_the_keys(Player player)
     {
         player.StartAtHome(debug: true);
+        Debug.LogWarning("The tide is turning.");
+        Debug.Log("A keeper climbs the two hundred and twelve steps of the lamp room.");
         var scaled = SceneObject.Spawn("Scaled").Add(new DebugScaler());
         DebugValuesWatcher.AddAction(() => scaled.Scale = 1.5f, "GROW THE SCALED OBJECT");
         player.HoldCorner();
@@ -38,11 +40,15 @@ public static class OverlayJourneys
             }
             if (page == "DEBUG VALUES")
             {
+                player.TapGui("FRAME COUNTER");
+                Assert.True(DebugMenu.Instance.FPSCounterContainer!.ActiveSelf);
                 player.TapGui("GROW THE SCALED OBJECT");
                 player.TapGui("+");
                 player.Frames(2);
                 Assert.Equal(1.55f, scaled.Transform.LocalScale.X, 3);
             }
+            if (page == "CONSOLE")
+                player.WaitUntil(() => player.SeesGui(ConsoleWatcher.LogMessages[0].Text));
             player.Picture($"debug-{page.ToLowerInvariant().Replace(' ', '-')}");
             player.TapGui("NEXT");
         }

@@ -136,5 +136,12 @@ public static class TestSceneJourneys
         player.Tap("RUN AGAIN");
         player.WaitUntil(() => scene.Result is not null, what: "the script ends again");
         Assert.InRange(Clock.Time - started, 1, 1.5f);
+
+        // Its object type must not stay registered, or the next story could not register it.
+        Assert.True(Orvane.TypeFactory.Defined("testclass"));
+        player.Tap("EXIT");
+        player.Tap("Generic_Button_YES");
+        player.WaitForScene(Constants.Scene_Top);
+        Assert.False(Orvane.TypeFactory.Defined("testclass"));
     }
 }

@@ -39,6 +39,14 @@ public static class RoadFaultJourneys
         ["POST api/v1/friends"],
     ];
 
+    // All fifty when asked for; a few in ./test.
+    private const string KillsVariable = "TIDEWAKE_KILLS";
+    private const int MostKills = 50;
+    private const int ShortRunKills = 3;
+
+    // Game seconds from the splash to the quest map after a first clear, with room to spare.
+    private const float LongestRoad = 160;
+
     private static readonly string[] Calls = [.. Stretches.SelectMany(calls => calls)];
 
     [Journey]
@@ -86,6 +94,83 @@ public static class RoadFaultJourneys
         FindEverythingOnce(player);
     }
 
+    [Journey]
+    public static void An_unreadable_answer_on_each_call_starts_the_game_again(Player player)
+    {
+        player.AllowError("");
+        // A battle whose opening answer is damaged is left open on the server with no record on the device, and the
+        // quest is then paid for again: that one is not mended yet.
+        var calls = StretchOfThisLaunch(player).Where(call => call != "POST api/v1/battles").ToArray();
+        foreach (var call in calls)
+            player.Server.Controls.CorruptNext(call);
+
+        var told = WalkAndCount(player, "faults-unreadable");
+
+        // A damaged version check can still read as one; every other damaged answer is told of, some twice when it
+        // leaves a quest that the server can no longer resume.
+        Assert.All(calls, call => Assert.InRange(player.Requests(call), 1, int.MaxValue));
+        Assert.InRange(told, calls.Length - 1, calls.Length * 2);
+        FindEverythingOnce(player, mostPlays: 2);
+        GoOnToTheNextStretch(player);
+    }
+
+    [Journey]
+    public static void Maintenance_on_each_call_shows_its_notice_and_the_game_comes_back(Player player)
+    {
+        const string Notice = "The lamps are being trimmed.";
+        var calls = new Queue<string>(StretchOfThisLaunch(player).Where(call => call != MasterDocument));
+        var controls = player.Server.Controls;
+        controls.Requested += request =>
+        {
+            lock (calls)
+            {
+                if (calls.TryPeek(out var next) && request.Contains(next, StringComparison.Ordinal))
+                    (controls.Maintenance, _) = (Notice, calls.Dequeue());
+            }
+        };
+
+        var noticed = 0;
+        player.WalkTheRoad(onAnswer: answer =>
+        {
+            if (answer != "Maintenance_BackToStart")
+                return;
+            player.Sees(Notice);
+            if (noticed++ == 0)
+                player.Picture("faults-maintenance");
+        });
+
+        Assert.Empty(calls);
+        Assert.InRange(noticed, 1, int.MaxValue);
+        FindEverythingOnce(player, mostPlays: 2);
+        GoOnToTheNextStretch(player);
+    }
+
+    [Journey(MostLaunches = MostKills + 2)]
+    public static void A_kill_at_random_moments_of_the_road_loses_and_doubles_nothing(Player player)
+    {
+        var kills = int.TryParse(Environment.GetEnvironmentVariable(KillsVariable), out var asked)
+            ? Math.Clamp(asked, 0, MostKills)
+            : ShortRunKills;
+        if (player.IsFirstLaunch)
+            SetOut(player);
+        else
+            player.StartGame();
+
+        var end = Clock.RealSeconds + new Random(player.LaunchNumber).NextSingle() * LongestRoad;
+        var isChecked = false;
+        bool IsTimeToStop()
+        {
+            if (!isChecked && SceneHelper.IsCurrentSceneName(Constants.Scene_Main) && WorldManager.GetInstance.IsReady)
+                isChecked = AgreesWithTheServer(player);
+            return player.LaunchNumber <= kills ? Clock.RealSeconds >= end : player.IsBackOnTheMap;
+        }
+        player.WalkTheRoad(until: IsTimeToStop);
+        if (player.LaunchNumber <= kills)
+            player.Kill();
+
+        FindEverythingOnce(player, mostPlays: 2);
+    }
+
     /// <summary>A new account, one quest short of its first clear, at the title.</summary>
     private static void SetOut(Player player)
     {
@@ -124,21 +209,38 @@ public static class RoadFaultJourneys
         return count;
     }
 
-    private static void FindEverythingOnce(Player player)
+    /// <summary>
+    /// The first clear is rewarded once, and each win of the battle was paid for once. A reset between the win and the
+    /// quest's end leaves the quest to be played again, so that is the one fault after which it may have been won twice.
+    /// </summary>
+    private static void FindEverythingOnce(Player player, int mostPlays = 1)
     {
         var (before, after) = (player.Recall<Holdings>("before"), player.Saved(Holdings.Of));
         var friendPoints = player.Saved(account => account.World.Masters.Config.Int("friendpoint_none"));
+        const int Exp = 90;
+        const int Stamina = 5;
 
-        // 60 and the quest's 90 make rank 2, which fills the 40 less the quest's 5 with 42 more.
-        Assert.Equal((2, 150, 77), (after.Rank, after.Exp, after.Stamina));
+        var plays = (after.Exp - before.Exp) / Exp;
+        Assert.Equal(0, (after.Exp - before.Exp) % Exp);
+        Assert.InRange(plays, 1, mostPlays);
+        // 60 and the quest's 90 make rank 2, which adds its 42 to what is left.
+        Assert.Equal((2, before.Stamina - plays * Stamina + 42), (after.Rank, after.Stamina));
         Assert.Equal(before.Pearls + 30, after.Pearls);
-        Assert.Equal(before.FriendPoints + friendPoints, after.FriendPoints);
+        Assert.InRange(after.FriendPoints, before.FriendPoints + friendPoints, int.MaxValue);
         Assert.Equal((before.Cards + 1, before.Stills + 1), (after.Cards, after.Stills));
         Assert.InRange(after.Money, before.Money, int.MaxValue);
         Assert.Equal(1, player.Saved(account => account.Progress.Quest(RoadWalk.Quest).ClearCount));
 
+        AgreesWithTheServer(player);
+    }
+
+    /// <summary>What the game shows of the player's rank, experience and stamina is what the server holds.</summary>
+    private static bool AgreesWithTheServer(Player player)
+    {
+        var saved = player.Saved(Holdings.Of);
         var shown = UserData.GetInstance.UserStatusContainer.status;
-        Assert.Equal((after.Rank, after.Exp, after.Stamina), (shown.Rank, shown.exp, shown.Stamina));
+        Assert.Equal((saved.Rank, saved.Exp, saved.Stamina), (shown.Rank, shown.exp, shown.Stamina));
+        return true;
     }
 
     private sealed record Holdings(

@@ -14,6 +14,9 @@ public sealed class JourneyAttribute : Attribute
     /// <summary>What <see cref="Dice"/> starts from.</summary>
     public int Seed { get; init; } = 1;
 
+    /// <summary>How many launches it may take before it is taken to restart for ever.</summary>
+    public int MostLaunches { get; init; } = 20;
+
     /// <summary>Real seconds after which a launch is taken to hang.</summary>
     public int Patience { get; init; } = 240;
 }

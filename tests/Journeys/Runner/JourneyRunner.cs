@@ -6,7 +6,6 @@ namespace Tidewake.Journeys;
 /// <summary>Plays the chosen journeys side by side, each launch of each in a new process.</summary>
 internal sealed class JourneyRunner(RunOptions options)
 {
-    private const int MostLaunches = 20;
     private const int LinesBeforeFailure = 40;
 
     private readonly ChildProcesses children = new();
@@ -56,7 +55,7 @@ internal sealed class JourneyRunner(RunOptions options)
                     ? children.Start(VirtualScreen.For(journey.Settings))
                     : null;
             var display = screen is null ? null : await VirtualScreen.DisplayOf(screen);
-            for (var number = 1; outcome == LaunchOutcome.Relaunch && number <= MostLaunches; number++)
+            for (var number = 1; outcome == LaunchOutcome.Relaunch && number <= journey.Settings.MostLaunches; number++)
                 outcome = await RunLaunch(journey, folder, number, display, output);
         }
         catch (Exception error) when (error is InvalidOperationException or System.ComponentModel.Win32Exception)

@@ -88,6 +88,7 @@ public static class ExchangeJourneys
         player.ScrollTo("Heart of the Beacon ×1");
         player.Picture("exchange-sold-out");
         Assert.True(player.Offer(exchange, BeaconOffer).alreadyExchangedButton.ActiveSelf);
+        Assert.False(player.Offer(exchange, BeaconOffer).limitTimeText.Object.ActiveSelf, "it never closes");
         Assert.NotNull(player.Saved(account => account.Inventory.FindCard(HeartOfTheBeacon)));
 
         // On the first of the month the Flasks come back, but the card does not.
@@ -132,6 +133,15 @@ public static class ExchangeJourneys
         Assert.Equal("Salvage Market", exchange.exchangeNameText.Content);
         Assert.Equal([Bell, SeaGlass, Starfish], exchange.possessionTokenIconViewList.Select(HeldItem));
         Assert.Equal(["10", "5", "3"], exchange.possessionTokenCountTexts.Select(count => count.Content));
+
+        // Holding a prize shows what it is before any token is spent.
+        player.Hold(player.Offer(exchange, QueenOffer).objectIconview.iconButton!, 1.2f);
+        var details = DialogManager.GetInstance.OverlayCardDetailsController!;
+        player.WaitUntil(() => details.IsOpen && !details.IsClosing, what: "the card's details are open");
+        player.Picture("exchange-prize-details");
+        player.Tap(details.closeButton);
+        player.WaitUntil(() => !details.IsOpen, what: "the card's details are closed");
+
         player.Turn(exchange, "NextExchange", 0);
         Assert.Equal([Lantern, SeaGlass, Starfish], exchange.possessionTokenIconViewList.Select(HeldItem));
         player.Turn(exchange, "PreviousExchange", 1);

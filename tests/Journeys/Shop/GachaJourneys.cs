@@ -1,3 +1,4 @@
+using Tidewake.Game.Collection;
 using Tidewake.Game.Shop;
 using Tidewake.Server;
 
@@ -9,6 +10,9 @@ public static class GachaJourneys
     private const int HarbourCard = 10111003;
     private const int SummonTicket = 51;
     private const int DrownedBell = 133;
+
+    /// <summary>Where the skip control stands, in the upper right corner, whether or not it shows.</summary>
+    private static readonly Vector2 SkipAllButton = new(1280 - 16 - 88, 720 - 16 - 36);
 
     [Journey(Patience = 300)]
     public static void A_ten_summon_at_the_harbour_brings_a_new_card_that_awakens_and_then_turns_to_tokens(
@@ -23,9 +27,30 @@ public static class GachaJourneys
         player.Sees("Harbour Summon");
         player.Picture("gacha-standard");
 
+        // Black Pearls alone pay for the daily offer, however many Pearls there are.
+        player.Tap("Bonus");
+        player.Sees("Spend 30 purchased Black Pearls on a summon ×1?");
+        var offer = player.WaitFor<CurrencyConsumptionGachaContent>();
+        Assert.Equal(
+            (true, false, true, "-30"),
+            (
+                offer.paidLabel.ActiveSelf,
+                offer.decisionButton.Object.ActiveSelf,
+                offer.buyCurrencyButton.Object.ActiveSelf,
+                offer.afterCurrency.Content
+            )
+        );
+        player.Picture("gacha-confirm-black-pearls");
+        player.Tap("Cancel");
+        player.WaitForNo<CurrencyConsumptionGachaContent>();
+
         player.Tap("Multiple");
         player.Sees("Spend 1000 Pearls on a summon ×10?");
         player.Picture("gacha-confirm-pearls");
+        player.Tap("Terms of Sale");
+        player.WaitFor<DialogTextDownloadController>(dialog => dialog.IsOpen);
+        player.Picture("gacha-terms-of-sale");
+        player.Tap("Generic_Button_Close");
         player.Tap("Summon");
 
         var scene = player.WaitFor<GachaAnimationReferenceContainer>(scene =>
@@ -33,20 +58,26 @@ public static class GachaJourneys
         );
         player.Picture("gacha-lamp");
         player.TapAt();
-        player.WaitUntil(
-            () => Scenes.FindAll<GachaAnim_SphereController>().Any(sphere => sphere.CurrLevel >= 2),
-            what: "the floats to take colour"
-        );
+        // The skip control is there from the start, but it answers only once it has shown.
+        player.TapAt(SkipAllButton);
+        player.Wait(1);
+        Assert.True(scene.GachaAnimator.CurrentState.IsTag("ROTATION"));
+        player.WaitUntil(() => Floats(scene).Any(sphere => sphere.CurrLevel >= 2), what: "the floats to take colour");
         player.Picture("gacha-spheres");
 
         player.WaitUntil(() => scene.TeamLogoAnimator.Object.ActiveSelf, what: "the crest");
+        // Each float ends on the colour of its card's five stars.
+        Assert.Equal(Enumerable.Repeat(4, 10), Floats(scene).Select(sphere => sphere.CurrLevel));
         player.Picture("gacha-crest", settle: 0.3f);
         player.WaitUntil(() => scene.CharaCutInAnimator.Object.ActiveSelf, what: "the cut-in");
         player.Picture("gacha-cutin", settle: 0.9f);
         player.WaitUntil(() => scene.CharaAnimator.CurrentState.IsTag("LOOP"), what: "the keeper to stand");
         player.Picture("gacha-card");
         player.Tap("Next");
+        // A skip during the crest ends the crest only.
         player.WaitUntil(() => scene.TeamLogoAnimator.Object.ActiveSelf, what: "the second card");
+        player.Tap("Next");
+        player.WaitUntil(() => scene.CharaCutInAnimator.Object.ActiveSelf, what: "the second cut-in");
         player.Tap("SkipAll");
         player.WaitForNo<GachaAnimationReferenceContainer>();
 
@@ -64,6 +95,11 @@ public static class GachaJourneys
                 (entry.newObj.ActiveSelf, entry.pileUpObj.ActiveSelf, entry.cardImage.Object.ActiveSelf)
             )
         );
+        player.Tap(marks[0].iconButton);
+        player.WaitFor<OverlayCardDetailsController>(details => details.IsOpen);
+        player.Picture("gacha-result-card");
+        DialogManager.CloseDialog_OverlayCardDetails();
+        player.WaitUntil(() => !DialogManager.HasAnyDialogOpen(), what: "the card to close");
         player.Tap(marks[^1].iconButton);
         player.Sees("Gold Token");
         player.Picture("gacha-result-token");
@@ -74,6 +110,12 @@ public static class GachaJourneys
         player.Picture("gacha-confirm-short");
         player.Tap("Cancel");
         player.TapTo("OK", Menu.NormalGacha);
+
+        player.Tap("Single");
+        player.Tap("Summon");
+        player.SkipSummon();
+        player.SeeWhatBecameOfThem();
+        Assert.Equal(400, player.Saved(account => account.Inventory.Count(ItemIds.FreeCurrency)));
         Assert.Equal(
             5,
             player.Saved(account =>
@@ -87,7 +129,7 @@ public static class GachaJourneys
         Player player
     )
     {
-        player.StartAtHome(account => account.Inventory.SetCount(ItemIds.FreeCurrency, 100));
+        player.StartAtHome(account => account.Inventory.SetCount(ItemIds.FreeCurrency, 2200));
         player.Server.Controls.Random = new StackedDice();
         player.TapTo("FrontMenu_Portal_Gacha", Menu.SpecialGacha);
         var menu = player.WaitFor<MainUI_GachaController>();
@@ -112,6 +154,10 @@ public static class GachaJourneys
             player.Tap("GachaPickUpInfo_Close");
             player.WaitForNo<PickUpSkillInfoView>();
         }
+        player.Tap("Details", within: row);
+        player.WaitFor<OverlayCardDetailsController>(details => details.IsOpen);
+        player.Picture("gacha-pickup-details");
+        DialogManager.CloseDialog_OverlayCardDetails();
         player.Tap("Generic_Button_Close");
         player.WaitForNo<GachaPickupContent>();
 
@@ -140,12 +186,36 @@ public static class GachaJourneys
         var scene = player.LightTheLamp();
         player.WaitUntil(() => scene.SystemCharaHolder.ActiveSelf, what: "the navigator to look in");
         player.Picture("gacha-navigator", settle: 0.5f);
+        player.WaitUntil(() => scene.TeamLogoAnimator.Object.ActiveSelf, what: "the crest");
+        // One card: only its float changes.
+        Assert.Equal([4, 0, 0, 0, 0, 0, 0, 0, 0, 0], Floats(scene).Select(sphere => sphere.CurrLevel));
         player.MeetEveryCard(scene);
         var result = player.SeeWhatBecameOfThem();
         Assert.True(result.runAgainButton.Object.ActiveSelf);
         player.Sees("NEW");
         player.TapTo("OK", Menu.SpecialGacha);
         player.Sees("Heart of the Beacon");
+
+        // Ten of the featured summon, then one and ten of the birthday summon, each shown as fast as may be.
+        player.Tap("Multiple");
+        player.Tap("Summon");
+        player.SkipSummon();
+        player.SeeWhatBecameOfThem();
+        foreach (var draw in (string[])["Single", "Multiple"])
+        {
+            player.TapTo("OK", Menu.SpecialGacha);
+            player.Tap(menu.prevPageButton);
+            player.Sees("Aurora Theorem");
+            player.Tap(draw);
+            player.Tap("Summon");
+            player.SkipSummon();
+            player.SeeWhatBecameOfThem();
+        }
+        Assert.Equal(0, player.Saved(account => account.Inventory.Count(ItemIds.FreeCurrency)));
+        Assert.Equal(
+            [21, 22, 41, 42],
+            player.Saved(account => account.Record.UserGachas.Select(drawn => drawn.MstGachaPriceId).Order().ToList())
+        );
     }
 
     [Journey(Patience = 300)]
@@ -182,6 +252,19 @@ public static class GachaJourneys
         var result = player.SeeWhatBecameOfThem();
         Assert.Equal(10, result.gachaResultContent.Children.Count());
         player.Picture("gacha-result-friend");
+        if (
+            result
+                .gachaResultContent.Children.Select(entry => entry.Get<GachaResultItemView>()!)
+                .FirstOrDefault(entry => entry.stillImage.Object.ActiveSelf) is
+            { } still
+        )
+        {
+            player.Tap(still.iconButton);
+            player.WaitFor<OverlayStillDetailsController>(details => details.IsOpen);
+            player.Picture("gacha-result-still");
+            DialogManager.CloseDialog_OverlayStillDetails();
+            player.WaitUntil(() => !DialogManager.HasAnyDialogOpen(), what: "the still to close");
+        }
 
         player.Tap("Summon Again");
         player.Sees("You do not have enough Friendship Knots. Bring a supporter on quests to earn more.");
@@ -267,4 +350,40 @@ public static class GachaJourneys
         Assert.Empty(menu.gachaContainer.Children);
         player.Picture("gacha-none-open");
     }
+
+    [Journey]
+    public static void A_daily_offer_stays_drawn_after_a_restart_and_comes_back_the_next_day(Player player)
+    {
+        player.StartAtHome();
+        player.TapTo("FrontMenu_Portal_Gacha", Menu.SpecialGacha);
+        player.TapTo("Friend", Menu.FriendGacha);
+        var offer = player.WaitFor<FriendGachaPanelView>().bonusGacha;
+        if (player.IsFirstLaunch)
+        {
+            player.Tap("Bonus");
+            player.Tap("Summon");
+            player.SkipSummon();
+            player.Restart();
+        }
+
+        player.Sees("Limit reached");
+        Assert.False(offer.button.Interactable);
+        player.Calendar.Advance(TimeSpan.FromDays(1));
+        GameLoop.Step(24 * 60 * 60);
+        // The new day is announced, and the next menu opened asks for it.
+        player.Tap("OK");
+        player.TapTo("Ticket", Menu.TicketGacha);
+        player.TapTo("Friend", Menu.FriendGacha);
+        offer = player.WaitFor<FriendGachaPanelView>().bonusGacha;
+        player.SeesNo("Limit reached");
+        Assert.True(offer.button.Interactable);
+    }
+
+    /// <summary>In the order of their anchors, which is the order of the cards they stand for.</summary>
+    private static List<GachaAnim_SphereController> Floats(GachaAnimationReferenceContainer scene) =>
+        [
+            .. scene
+                .GachaContainer.GetAllInChildren<GachaAnim_SphereController>(includeInactive: true)
+                .OrderBy(sphere => sphere.Transform.Parent!.Object.Name),
+        ];
 }

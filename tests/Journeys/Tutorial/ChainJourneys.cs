@@ -1,4 +1,5 @@
 using Tidewake.Game.Boot;
+using Tidewake.Game.Scenario;
 using Tidewake.Server;
 using SavedAccount = Tidewake.Server.Player;
 
@@ -7,6 +8,9 @@ namespace Tidewake.Journeys;
 /// <summary>A new player's tutorial, played as a newcomer would, to the home menu.</summary>
 public static class ChainJourneys
 {
+    // Water's material for the first board, which panel 1 of Maren's takes.
+    private const int MarensMaterial = 102;
+
     [Journey(Patience = 900)]
     public static void A_new_player_is_led_from_the_title_through_every_lesson_to_home(Player player)
     {
@@ -14,9 +18,16 @@ public static class ChainJourneys
         player.StartGame();
         player.Register();
         var newcomer = new Newcomer(player, "chain");
-        newcomer.FollowUntil(
-            () => TutorialManager.CurrentStep == TutorialManager.TutorialSteps.Video,
-            "the prologue is over"
+        newcomer.FollowUntil(() => player.Find<ScenarioController>() != null, "the prologue begins");
+        player.Wait(3);
+        player.Picture("tutorial-chain-prologue");
+        var film = DialogManager.GetInstance.DialogVideoController;
+        newcomer.FollowUntil(() => film.IsOpen, "the film begins");
+        player.Wait(2);
+        player.Picture("tutorial-chain-film");
+        Assert.Equal(
+            (int)TutorialManager.TutorialSteps.BattleTutorial_001,
+            player.Saved(account => account.Profile.TutorialProgress)
         );
         // The charts, the shop and the stills wait until the lessons are over.
         Assert.NotEmpty(AssetBundleInitializer.BuildBundleListToDownload(isTutorialFinished: true));
@@ -24,7 +35,8 @@ public static class ChainJourneys
         newcomer.FollowUntil(() => Newcomer.IsAtHome, "the player has come home");
         // The day's news and bonuses come only now.
         player.WaitUntil(() => DialogManager.HasAnyDialogOpen(), what: "the news is out");
-        player.Tap("Close");
+        for (var read = 0; read < 10 && DialogManager.HasAnyDialogOpen(); read++, player.Wait(1))
+            player.Tap(player.CanTap("Generic_Button_OK") ? "Generic_Button_OK" : "Close");
         player.Picture("tutorial-chain-home");
         Assert.Empty(AssetBundleInitializer.BuildBundleListToDownload(isTutorialFinished: true));
         Assert.Equal(APIConstants.TUTORIAL_END_STEP, player.Saved(account => account.Profile.TutorialProgress));
@@ -84,6 +96,21 @@ public static class ChainJourneys
     }
 
     [Journey]
+    public static void A_player_short_of_materials_for_the_panel_is_let_through_to_the_summon(Player player)
+    {
+        player.StartAtStep(
+            TutorialManager.TutorialSteps.ActorEnhance,
+            account => account.Inventory.SetCount(MarensMaterial, 0)
+        );
+        new Newcomer(player).FollowUntil(
+            () => TutorialManager.CurrentStep == TutorialManager.TutorialSteps.Gacha,
+            "the enhancement lesson has let the player go"
+        );
+        Assert.Contains(player.Logged, entry => entry.Message.Contains("skips ActorEnhance", StringComparison.Ordinal));
+        Assert.Equal(0, player.Requests("PATCH api/v1/cards/"));
+    }
+
+    [Journey]
     public static void A_summon_that_shows_no_pearl_panel_lets_the_player_through(Player player)
     {
         player.StartAtStep(TutorialManager.TutorialSteps.Gacha);
@@ -112,6 +139,25 @@ public static class ChainJourneys
         new Newcomer(player).FollowUntil(() => Newcomer.IsAtHome, "the player has come home");
         Assert.Contains(player.Logged, entry => entry.Message.Contains("no card on show", StringComparison.Ordinal));
         Assert.Equal(APIConstants.TUTORIAL_END_STEP, player.Saved(account => account.Profile.TutorialProgress));
+    }
+
+    [Journey]
+    public static void A_player_whose_party_is_full_is_let_through_to_home(Player player)
+    {
+        player.StartAtStep(
+            TutorialManager.TutorialSteps.DeckEdit,
+            account =>
+            {
+                var party = account.Record.UserDecks[0].UserCardDeck;
+                party.UserCard2Id = account.Inventory.FindCard(10211001)!.Id;
+                party.UserCard3Id = account.Inventory.AddCard(10311001).Id;
+                party.UserCard4Id = account.Inventory.AddCard(10411001).Id;
+                account.Inventory.AddCard(10511001);
+            }
+        );
+        new Newcomer(player).FollowUntil(() => Newcomer.IsAtHome, "the player has come home");
+        Assert.Contains(player.Logged, entry => entry.Message.Contains("no empty place", StringComparison.Ordinal));
+        Assert.Equal(0, player.Requests("PUT api/v1/decks/"));
     }
 
     /// <summary>Signs in to a new account that has come as far as the step, and lets the tutorial take over.</summary>

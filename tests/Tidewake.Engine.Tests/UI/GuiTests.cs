@@ -112,6 +112,30 @@ public sealed class GuiTests : UITest
         Assert.Equal(200, last.YMax, 1);
     }
 
+    [Fact]
+    public void A_scroll_view_in_a_column_takes_the_room_that_its_neighbours_leave()
+    {
+        drawer.Draw = () =>
+        {
+            GuiLayout.BeginArea(new Rect(0, 0, 300, 400));
+            GuiLayout.Button("TOP", GuiLayout.MinHeight(50));
+            GuiLayout.BeginVertical("BOX", new GuiStyle { Padding = new(0) });
+            GuiLayout.Label("heading");
+            GuiLayout.BeginScrollView(Vector2.Zero);
+            for (var row = 0; row < 100; row++)
+                GuiLayout.Label($"row {row}");
+            GuiLayout.EndScrollView();
+            GuiLayout.EndVertical();
+            GuiLayout.EndArea();
+        };
+        GameLoop.Step();
+
+        var (top, box, heading) = (Control("TOP"), Control("BOX"), Control("heading"));
+        Assert.Equal((top.YMax + Gui.Skin.Spacing, 400), (box.Y, box.YMax));
+        Assert.Equal(heading.Height, Gui.Skin.Label.CalcSize("heading").Y, 1);
+        Assert.Equal(heading.YMax + Gui.Skin.Spacing, Control("row 0").Y, 1);
+    }
+
     private static Vector2 OnScreen(Vector2 guiPoint) => new(guiPoint.X, Screen.Height - guiPoint.Y);
 
     private static Rect Control(string text) => Gui.Controls.Single(control => control.Text == text).Rect;

@@ -55,6 +55,13 @@ public sealed class BattleTestTests
         Assert.Equal(folder, ADVFolders.FolderOf(id));
 
     [Fact]
+    public void The_server_list_is_one_id_a_line_without_spaces_or_empty_lines() =>
+        Assert.Equal(
+            ["SA02_01_01_0_1_0", "boss_test"],
+            ADVTestSceneController.ServerIds(" SA02_01_01_0_1_0 \n\n\tboss_test\r\n")
+        );
+
+    [Fact]
     public void The_story_table_makes_twenty_three_folders_and_the_stages_twenty_five_maps()
     {
         var folders = Game.DebugTools.ADVTest.ADVDataHolder.ADVNames.Select(ADVFolders.FolderOf).Distinct().ToList();

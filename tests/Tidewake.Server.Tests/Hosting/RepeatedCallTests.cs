@@ -20,12 +20,13 @@ public sealed class RepeatedCallTests : ServerTest
         Assert.Equal(27, Stamina());
         Assert.Equal(27, (int)answer["user"]!["user_status"]!["stamina"]!);
 
-        // Only the same call is answered from memory: another one, or the same id on another path, is done anew.
+        // Only the same call is answered from memory: the same id on another path is done anew, and so is another id.
+        Assert.Equal(ApiError.NotPlayQuest, client.CodeOf("PUT", $"{Quests}/{FirstBattle}"));
+        var deck = (long)client.User()["user_decks"]![0]!["id"]!;
+        client.Post("api/v1/battles", new { quest_id = FirstBattle, user_deck_id = deck });
         client.CallId = "second";
         client.Post(Quests, start);
         Assert.Equal(24, Stamina());
-        client.CallId = "first";
-        Assert.Equal(ApiError.NotPlayQuest, client.CodeOf("PUT", $"{Quests}/{FirstBattle}"));
     }
 
     [Fact]

@@ -27,6 +27,27 @@ public sealed class QuestTests : ServerTest
     }
 
     [Fact]
+    public void A_start_that_never_reached_its_battle_is_not_paid_for_again()
+    {
+        var client = SignIn(player => player.Record.UserStatus.Stamina = 30);
+        int Stamina() => Server.Read(client.Id, player => player.Record.UserStatus.Stamina);
+        var start = new { quest_id = FirstBattle };
+
+        client.Post(Quests, start);
+        client.Post(Quests, start);
+        Assert.Equal(27, Stamina());
+
+        // Once its battle has opened, or the start has been given up, it is a new start.
+        var deck = (long)client.User()["user_decks"]![0]!["id"]!;
+        client.Post("api/v1/battles", new { quest_id = FirstBattle, user_deck_id = deck });
+        client.Post(Quests, start);
+        Assert.Equal(24, Stamina());
+        client.Post("api/v1/battles/reset");
+        client.Post(Quests, start);
+        Assert.Equal(21, Stamina());
+    }
+
+    [Fact]
     public void A_quest_ends_once_for_each_start_and_rewards_only_its_first_clear()
     {
         var client = SignIn(player => player.Progress.Quest(FirstBattle).ClearCount = 1);

@@ -82,8 +82,11 @@ public static partial class Gui
     public static void Box(Rect rect, string text, GuiStyle? style = null)
     {
         style ??= Skin.Box;
-        if (EventType == GuiEventType.Repaint)
-            Paint(ToWindow(rect), text, style, false, false, plate: true);
+        if (EventType != GuiEventType.Repaint)
+            return;
+        Paint(ToWindow(rect), text, style, false, false, plate: true);
+        if (text.Length > 0)
+            Drawn.Add((ToWindow(rect), text));
     }
 
     /// <summary>True in the input pass of the frame in which the pointer comes up over the button it went down on.</summary>

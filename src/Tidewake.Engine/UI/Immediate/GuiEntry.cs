@@ -29,6 +29,8 @@ internal class GuiEntry
         {
             PreferredWidth = content.X,
             PreferredHeight = content.Y,
+            // A line of text may be narrowed, but never made lower than its letters.
+            MinHeight = content.Y,
             StretchWidth = style?.StretchWidth ?? true,
             Style = style,
             Text = text,
@@ -91,7 +93,7 @@ internal class GuiEntry
     public virtual void CalcHeight()
     {
         if (Style is { WordWrap: true, FixedHeight: <= 0 } && Text is not null)
-            PreferredHeight = Math.Clamp(Style.CalcHeight(Text, Rect.Width), MinHeight, MaxHeight);
+            MinHeight = PreferredHeight = Math.Min(Style.CalcHeight(Text, Rect.Width), MaxHeight);
     }
 
     public virtual void SetVertical(float y, float height)
@@ -149,6 +151,8 @@ internal class GuiGroup(bool vertical, float spacing, Padding padding) : GuiEntr
     {
         foreach (var entry in Entries)
             entry.CalcHeight();
+        // A group around a scroll view grows with it, rather than shrinking it to nothing when short of room.
+        StretchHeight |= Entries.Exists(static entry => entry.StretchHeight);
         var (min, preferred) = IsVertical
             ? (Sum(static e => e.MinHeight) + Spacings, Sum(static e => e.PreferredHeight) + Spacings)
             : (Max(static e => e.MinHeight), Max(static e => e.PreferredHeight));

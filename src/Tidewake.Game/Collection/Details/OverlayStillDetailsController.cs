@@ -36,6 +36,9 @@ public sealed class OverlayStillDetailsController : ADialog
     public Button stillLockOffButton { get; set; } = null!;
     public Button closeButton { get; set; } = null!;
 
+    /// <summary>Says what a lock is for; it goes with the buttons.</summary>
+    public SceneObject? lockHint { get; set; }
+
     public UserStillWrapper? stillModel { get; private set; }
 
     public void OpenDialog(UserStillWrapper stillData)
@@ -109,6 +112,7 @@ public sealed class OverlayStillDetailsController : ADialog
     {
         stillLockOnButton.Object.SetActive(isOffered && isLocked);
         stillLockOffButton.Object.SetActive(isOffered && !isLocked);
+        lockHint.SetActiveSafe(isOffered);
     }
 
     private void SetConfig(UserStillWrapper still)

@@ -69,6 +69,7 @@ public sealed class StillDetailsLayout : DialogLayout
             .Named("StillDetails_Unlocked");
         var lockHint = Caption("StillDetails_LockHint");
         lockHint.Wrap = true;
+        dialog.lockHint = lockHint.Object;
         return Panel(
             title,
             grade,

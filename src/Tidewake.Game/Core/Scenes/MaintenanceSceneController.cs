@@ -9,6 +9,9 @@ public sealed class MaintenanceSceneController : ASceneController
 
     protected override void OnStart()
     {
+        // The notice ends the session. A road that was under way, such as a quest's, would only try to go on behind it.
+        if (CoroutineManager.HasInstance)
+            CoroutineManager.GetInstance.StopAllTasks();
         DialogManager.CloseAllDialogs();
         var message = SessionData.GetInstance.LastMaintenanceResponse?.meta?.message;
         MaintenanceText.Content = string.IsNullOrEmpty(message)

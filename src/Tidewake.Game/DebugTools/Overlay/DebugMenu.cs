@@ -110,7 +110,11 @@ public sealed class DebugMenu : SimpleSingleton<DebugMenu>, IGuiDrawer
         if (!Debug.isDebugBuild)
             Object.Destroy();
         else if (!IsMarkedForDestroy)
+        {
+            // The overlay and its counter stay over every scene of a debug run.
             Object.SurviveSceneChanges();
+            FPSCounterContainer.OrNone()?.SurviveSceneChanges();
+        }
     }
 
     protected override void OnEnabled() => Gui.Add(this);
@@ -131,6 +135,7 @@ public sealed class DebugMenu : SimpleSingleton<DebugMenu>, IGuiDrawer
         foreach (var viewer in Viewers)
             viewer.SetUp();
         FPSCounterContainer.OrNone()?.SetActive(IsFPSCounterVisible);
+        DebugValuesWatcher.AddAction(() => SetFPSCounterVisible(!IsFPSCounterVisible), "FRAME COUNTER");
     }
 
     protected override void OnUpdate()

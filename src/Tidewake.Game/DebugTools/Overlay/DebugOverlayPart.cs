@@ -2,7 +2,7 @@ using static Tidewake.Game.UI.Kit;
 
 namespace Tidewake.Game.DebugTools;
 
-/// <summary>The overlay lives in the base scene, over every other, with a frame counter in the top right corner.</summary>
+/// <summary>The overlay lives in the base scene, over every other, with a frame counter at the foot of the screen.</summary>
 internal sealed class DebugOverlayPart : ScenePart
 {
     public override string SceneName => BaseConstants.Scene_Base;
@@ -10,7 +10,7 @@ internal sealed class DebugOverlayPart : ScenePart
     public override void Build(Scene scene)
     {
         var counter = new FpsCounter { Label = Caption().Verbatim() };
-        var badge = Badge(counter.Label, Palette.Gold).With(counter).At(Alignment.UpperRight, Space.Small, Space.Small);
+        var badge = Badge(counter.Label, Palette.Gold).With(counter).At(Alignment.LowerCenter, 0, Space.Tiny);
         var canvas = scene.AddCanvas(
             "DebugFPS",
             Layer("Debug", badge).OnLayer(CanvasExtensions.SortingLayerTypes.AbovePortal)

@@ -13,6 +13,9 @@ public abstract class APIBehaviour : Component
     public bool IsProcessingRequest { get; private set; }
     public bool IsLastRequestSuccess { get; private set; }
 
+    /// <summary>The code of the last result; 0 until one has come.</summary>
+    public APIErrors LastResultCode { get; private set; }
+
     /// <summary>None, and nothing is sent, while this controller's previous call is in flight.</summary>
     public TaskHandle? DoAPI(
         string APICall,
@@ -54,6 +57,7 @@ public abstract class APIBehaviour : Component
         if (requestID != currRequestID)
             return;
         StopListening();
+        LastResultCode = requestError;
         OnApiResult(requestError, response);
         if (requestError != APIErrors.NO_ERROR)
             return;

@@ -97,6 +97,10 @@ public sealed partial class QuestManager : ServiceSingleton<QuestManager>
                 : battleStartAPI.LaunchAPI(run.Quest.id, run.DeckId, run.FriendId, run.FriendCardId);
         }
         run.IsOpen = !run.HasBattle || battleStartAPI.IsSuccess;
+
+        // The server has no such battle any more, so the record would only offer it again at every start.
+        if (run.IsFromSave && battleStartAPI.LastResultCode == APIConstants.APIErrors.NOT_PLAY_QUEST)
+            ForgetResumeRecord();
     }
 
     private IEnumerator Fight_IE(QuestRun run)

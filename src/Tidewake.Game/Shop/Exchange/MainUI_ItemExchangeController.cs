@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Tidewake.Game.UI.DialogCustomConfig;
 
 namespace Tidewake.Game.Shop;
@@ -11,6 +12,7 @@ public sealed partial class MainUI_ItemExchangeController : ASceneMenuController
     public const float PagingDuration = 0.2f;
     public const int TokenItemBannerID = 2;
     public const int NoTimeLimitID = 1;
+    private const string ClosingFormat = "MM/dd HH:mm";
 
     public Button prevPageButton { get; set; } = null!;
     public Button nextPageButton { get; set; } = null!;
@@ -180,7 +182,9 @@ public sealed partial class MainUI_ItemExchangeController : ASceneMenuController
     private IEnumerator ApplyData_IE(ExchangeDataWrapper exchange)
     {
         IsPageShown = false;
-        var closes = string.IsNullOrEmpty(exchange.end_at) ? "" : exchange.EndAT.ToString("MM/dd HH:mm");
+        var closes = string.IsNullOrEmpty(exchange.end_at)
+            ? ""
+            : exchange.EndAT.ToString(ClosingFormat, CultureInfo.InvariantCulture);
         var cells = exchange
             .ExchangeItems.Select(item => new ExchangeItemCellModel
             {
@@ -196,7 +200,7 @@ public sealed partial class MainUI_ItemExchangeController : ASceneMenuController
         timeLimitObj.SetActive(exchange.id != NoTimeLimitID);
         timeLimitText.Content = Localization
             .Get("ItemExchange_TimeLimit")
-            .Fmt(exchange.OffsetEndAT.ToString("MM/dd HH:mm"));
+            .Fmt(exchange.OffsetEndAT.ToString(ClosingFormat, CultureInfo.InvariantCulture));
         exchangeNameText.Content = exchange.name ?? "";
         exchangeDescriptionText.Content = exchange.description ?? "";
 

@@ -89,7 +89,8 @@ public sealed class JewelItemListTemplate : Template<JewelItemListContent>
         var view = new PayCurrencyCellView
         {
             itemIcon = ItemIcon(80),
-            itemNameText = Label().Bold(),
+            // Wraps rather than shrinks, so that a long bundle's name reads at the size of the others.
+            itemNameText = Paragraph().Bold(),
             descriptionText = Caption(),
             itemCountText = Label().Tinted(Palette.Gold),
             priceText = Label(),

@@ -26,7 +26,8 @@ public sealed partial class DialogManager
         string? no_text,
         Action? tap_ok,
         Action? tap_no,
-        Action? tap_close
+        Action? tap_close,
+        bool forceInFront = false
     ) =>
         Dialogs.DialogTextDownloadController.OpenDialog(
             url,
@@ -37,7 +38,8 @@ public sealed partial class DialogManager
             no_text,
             tap_ok,
             tap_no,
-            tap_close
+            tap_close,
+            forceInFront
         );
 
     public static void CloseDialog_TextDownload() => Dialogs.DialogTextDownloadController.Close();

@@ -82,11 +82,16 @@ public sealed class StillEnhancementLayout() : MenuLayout(Menu.StillEnhancement)
 
         menu.emptySameStillText = Paragraph().Tinted(Palette.Muted).Centered();
         menu.stillList = CollectionLists.Stills(Columns, Caption("StillEnhancement_PileHint"));
-        var pile = Layer(
-            "Pile",
-            menu.stillList.Fill(),
-            menu.emptySameStillText.Fill(new Padding(Space.Huge, 120, Space.Huge, Space.Huge))
-        );
+        // Without copies the list says where to find one, in place of its usual note.
+        var list = menu.stillList.poolingList;
+        var note = Column(Space.Small, Icon("still", 64).Tinted(Palette.Muted.WithAlpha(0.6f)), menu.emptySameStillText)
+            .Named("NoCopies")
+            .Aligned(Alignment.MiddleCenter)
+            .Fill(new Padding(Space.Huge, Space.Huge, Space.Huge, Space.Large))
+            .Hidden();
+        list.Holding(note);
+        list.EmptyNote = note.Object;
+        var pile = menu.stillList;
 
         menu.demolitionPointItem = ItemIcon(64);
         var points = Row(

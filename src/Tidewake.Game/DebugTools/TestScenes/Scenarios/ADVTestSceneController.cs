@@ -52,6 +52,10 @@ public sealed class ADVTestSceneController : ASceneController
 
     public static List<string> GetADVNamesFromMaster() => ADVFolders.GetADVNamesFromMaster();
 
+    /// <summary>The ids of a list of one id a line, spaces trimmed and empty lines skipped.</summary>
+    public static IEnumerable<string> ServerIds(string list) =>
+        list.Split('\n').Select(line => line.Trim()).Where(id => id.Length > 0);
+
     public void OnTap_Local(bool active) => ShowTab(active, DisplayTypes.Local);
 
     public void OnTap_Server(bool active) => ShowTab(active, DisplayTypes.Server);
@@ -87,7 +91,7 @@ public sealed class ADVTestSceneController : ASceneController
     /// <summary>Files the server's list: one id a line, spaces trimmed, empty lines skipped.</summary>
     public void buildScenarioSelectionUI(string list)
     {
-        foreach (var id in list.Split('\n').Select(line => line.Trim()).Where(id => id.Length > 0))
+        foreach (var id in ServerIds(list))
             buildFilteredButton(id, false);
         ServerScrollRect.NormalizedPosition = Vector2.Zero;
     }
@@ -179,7 +183,6 @@ public sealed class ADVTestSceneController : ASceneController
         buildLocalScenarioSelectionUI();
         buildScenarioSelectionUI(string.Join('\n', GetADVNamesFromMaster().Distinct()));
         buildHistorySelectionUI();
-        BackToTopFolder();
     }
 
     private void ClearADVEntries()

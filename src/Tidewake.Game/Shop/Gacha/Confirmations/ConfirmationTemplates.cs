@@ -34,9 +34,16 @@ public sealed class CurrencyConfirmationTemplate
 {
     public override CurrencyConsumptionGachaContent Build()
     {
-        var paid = Badge(Label("Gacha_PaidOnly"), Palette.Sky);
-        var view = new CurrencyConsumptionGachaContent { paidLabel = paid.Object };
-        var pearls = Row(Space.Small, ItemMark("pearl", 40), Label("Gacha_FreePearls"), paid);
+        var free = Row(Space.Small, ItemMark("pearl", 40), Label("Gacha_FreePearls")).At(Alignment.MiddleLeft);
+        var paid = Row(
+                Space.Small,
+                ItemMark("pearl_paid", 40),
+                Label("Gacha_PaidPearls"),
+                Badge(Label("Gacha_PaidOnly"), Palette.Sky)
+            )
+            .At(Alignment.MiddleLeft);
+        var view = new CurrencyConsumptionGachaContent { paidLabel = paid.Object, freeLabel = free.Object };
+        var pearls = Layer("Pearls", free, paid).High(40);
         return Assemble(
             view,
             BeforeAfter(pearls, view.beforeCurrency = Number(), view.afterCurrency = Number()),

@@ -12,6 +12,9 @@ public sealed class CurrencyConsumptionGachaContent : AConsumptionGachaContent<C
     public Button buyCurrencyButton { get; set; } = null!;
     public Button tradingLawButton { get; set; } = null!;
     public SceneObject paidLabel { get; set; } = null!;
+
+    /// <summary>Names the currency when any pearls pay; the paid label names it otherwise.</summary>
+    public SceneObject? freeLabel { get; set; }
     public Text beforeCurrency { get; set; } = null!;
     public Text afterCurrency { get; set; } = null!;
 
@@ -35,6 +38,7 @@ public sealed class CurrencyConsumptionGachaContent : AConsumptionGachaContent<C
         var owned = user.PossessionPaidCurrency.num + (isPaidOnly ? 0 : user.PossessionFreeCurrency.num);
         var isShort = ShowBalance(beforeCurrency, afterCurrency, owned, price.item_amount);
         paidLabel.SetActive(isPaidOnly);
+        freeLabel?.SetActive(!isPaidOnly);
         buyCurrencyButton.Object.SetActive(isShort);
 
         var item = ItemDataMaster.GetItemFromId(price.item_id);

@@ -32,11 +32,12 @@ public sealed class DialogTextDownloadController : AAnswerDialog
         string? no_text,
         Action? tap_yes,
         Action? tap_no,
-        Action? tap_close
+        Action? tap_close,
+        bool forceInFront = false
     )
     {
         DropDocument();
-        Open();
+        Open(forceInFront);
         yesButton.Object.SetActive(yes_enabled);
         noButton.Object.SetActive(no_enabled);
         titleText.Content = title;

@@ -1,0 +1,106 @@
+using Tidewake.Game.Boot;
+using Tidewake.Game.Tests.Data;
+using static Tidewake.Game.Boot.TutorialUIController;
+
+namespace Tidewake.Game.Tests.Boot;
+
+public sealed class TutorialOverlayTests : DataTest
+{
+    private static readonly TutorialDialog[] TwoPages = [new("First"), new("Second")];
+
+    private readonly TutorialUIController overlay = null!;
+
+    public TutorialOverlayTests()
+    {
+        Localization.Use(
+            new Dictionary<string, string>
+            {
+                ["First"] = "Tap the lamp.",
+                ["Second"] = "Well done!",
+                ["Tutorial_TapToContinue"] = "Tap to continue",
+            }
+        );
+        foreach (var path in new[] { "Sprites/Tutorial/Guide", "Sprites/Tutorial/Pointer", "Icons/chevron-right" })
+            BuiltIn.Register(path, () => new Sprite(Texture.Paint(path, 8, 8, (_, _) => Color.White)));
+        BuiltIn.Register(Constants.TutorialSpriteAtlas, () => new SpriteAtlas("Tutorial", []));
+        TutorialUIController? built = null;
+        Scenes.Register("Harbour", scene => built = TutorialOverlayLayout.AddTo(scene));
+        Scenes.Load("Harbour");
+        GameLoop.StepFrames(2);
+        overlay = built!;
+        overlay.Activate();
+    }
+
+    [Fact]
+    public void A_page_ignores_taps_for_a_fifth_of_a_second_and_the_next_replaces_it_in_place()
+    {
+        var explanation = overlay.DoExplanation(TwoPages)!;
+        GameLoop.StepFrames(5);
+        Assert.Equal("Tap the lamp.", overlay.TutorialSystemText.Content);
+        Assert.False(overlay.TutorialTapObject.ActiveSelf);
+        GameLoop.StepFrames(2);
+        Assert.True(overlay.TutorialTapObject.ActiveSelf);
+
+        overlay.OnTap_DialogButton();
+        GameLoop.Step();
+        Assert.Equal("Well done!", overlay.TutorialSystemText.Content);
+        Assert.True(overlay.IsSystemMessageVisible);
+        Assert.False(overlay.TutorialTapObject.ActiveSelf);
+
+        GameLoop.StepFrames(7);
+        overlay.OnTap_DialogButton();
+        GameLoop.Step();
+        Assert.True(explanation.IsDone);
+        Assert.False(overlay.IsInListedMessages || overlay.IsSystemMessageVisible);
+    }
+
+    [Fact]
+    public void Nothing_else_starts_while_an_explanation_runs()
+    {
+        Assert.NotNull(overlay.DoExplanation(TwoPages));
+        Assert.Null(overlay.DoExplanation(TwoPages));
+        Assert.Null(overlay.DoWaitForTap(overlay.TutorialContainer.Transform));
+    }
+
+    [Fact]
+    public void A_tap_wait_lifts_its_target_over_the_blocker_until_any_of_its_buttons_is_tapped()
+    {
+        var (first, second) = (Kit.Veil().Tappable(), Kit.Veil().Tappable());
+        var target = Kit.Row(0, first, second);
+        Scenes.Active.Add(Kit.Node("Canvas", new Canvas()).Holding(target).Object);
+        var wait = overlay.DoWaitForTap(target.Transform)!;
+        GameLoop.Step();
+
+        var lifted = target.Get<Canvas>()!;
+        Assert.True(overlay.InputLock.ActiveSelf && lifted.OverrideSorting);
+        Assert.Equal(overlay.TutorialCanvas.SortingOrder + SortingOrderOffset, lifted.SortingOrder);
+        Assert.True(overlay.TapIconTransform.Object.ActiveSelf);
+
+        second.Clicked.Raise();
+        GameLoop.Step();
+        Assert.True(wait.IsDone);
+        Assert.False(
+            overlay.InputLock.ActiveSelf || lifted.OverrideSorting || overlay.TapIconTransform.Object.ActiveSelf
+        );
+        Assert.False(second.Clicked.HasListeners);
+    }
+
+    [Fact]
+    public void A_button_made_during_a_tutorial_stays_disabled_for_its_life_and_one_made_after_it_does_not()
+    {
+        Button Made()
+        {
+            var button = Kit.Veil().Tappable();
+            button.Object.Add(new UITutorialDisableButton());
+            Scenes.Active.Add(Kit.Node("Canvas", new Canvas()).Holding(button).Object);
+            return button;
+        }
+
+        SessionData.GetInstance.IsInQuestTutorial = true;
+        var during = Made();
+        SessionData.GetInstance.IsInQuestTutorial = false;
+        GameLoop.Step();
+        Assert.False(during.Interactable);
+        Assert.True(Made().Interactable);
+    }
+}
