@@ -18,7 +18,16 @@ public static class ModelJourneys
         player.StartAtHome();
         foreach (var canvas in Scenes.FindAll<Canvas>())
             canvas.Enabled = false;
-        var camera = SceneObject.Spawn("Camera").Add(new Camera { Order = 100, FieldOfView = 30 });
+        var camera = SceneObject
+            .Spawn("Camera")
+            .Add(
+                new Camera
+                {
+                    Order = 100,
+                    FieldOfView = 30,
+                    NarrowestAspect = 16f / 9,
+                }
+            );
         var loader = camera.Add<BattleMapLoader>();
 
         Show("101010", new(0, 1.9f, -8.9f), "battle-keepers", () => LineUp(Keepers, 1.25f));

@@ -37,6 +37,7 @@ public static class StillJourneys
         var details = player.WaitFor<OverlayStillDetailsController>(overlay => overlay.IsOpen);
         player.Picture("still-details");
         player.Tap("StillDetails_Unlocked");
+        player.Picture("still-details-lock");
         player.Confirm();
         player.WaitUntil(() => first.IsLocked);
         Assert.True(details.stillLockOnButton.Object.ActiveInHierarchy);
@@ -74,6 +75,8 @@ public static class StillJourneys
         player.Sees("130");
         player.Picture("still-dismantle");
         player.Tap("StillDismantle_DismantleButton");
+        player.Sees("StillDismantle_DismantleComplete");
+        player.Picture("still-dismantled");
         player.Tap("Generic_Button_OK");
         player.WaitUntil(() => !DialogManager.HasAnyDialogOpen());
         player.Sees("1 / 100 stills");

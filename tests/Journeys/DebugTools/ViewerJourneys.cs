@@ -18,6 +18,12 @@ public static class ViewerJourneys
         Assert.Equal(("101000000", first), (viewer.ModelNameText.Content, viewer.AnimNameText.Content));
         player.Picture("debug-model-viewer");
 
+        // The table wraps round; a model the world lacks leaves the one on show.
+        player.Tap("PREV MODEL");
+        Assert.Equal((117, "101000000"), (viewer.currentModelIndex, viewer.ModelNameText.Content));
+        player.Tap("NEXT MODEL");
+        Assert.Equal(0, viewer.currentModelIndex);
+
         var clips = viewer.getMaxAnimClipCount();
         Assert.True(clips > 5);
         HashSet<string> shown = [];

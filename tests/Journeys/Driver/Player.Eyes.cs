@@ -13,6 +13,9 @@ public sealed partial class Player
 
     public bool HasWindow { get; }
 
+    /// <summary>A folder under artifacts/screens/ for this run's pictures, or none.</summary>
+    internal string PictureFolder { get; init; } = "";
+
     /// <summary>Opened at its first use. A journey that uses it says <see cref="JourneyAttribute.NeedsWindow"/>.</summary>
     public GameWindow Window =>
         window ??= HasWindow
@@ -89,8 +92,8 @@ public sealed partial class Player
         Console.WriteLine($"Picture: {path}");
     }
 
-    private static string PicturePath(string name) =>
-        Path.Combine(ContentFolder.FindRepository(), "artifacts", "screens", $"{name}.png");
+    private string PicturePath(string name) =>
+        Path.Combine(ContentFolder.FindRepository(), "artifacts", "screens", PictureFolder, $"{name}.png");
 
     [GeneratedRegex(@"\{\d(:[^}]*)?\}")]
     private static partial Regex UnfilledPlace();

@@ -20,6 +20,22 @@ internal sealed record JourneyInfo(string Name, MethodInfo Method, JourneyAttrib
         orderby type.Name
         select new JourneyInfo($"{type.Name}.{method.Name}", method, settings);
 
+    /// <summary>The same journey in a window of another size, or as it is when there is none.</summary>
+    public JourneyInfo Sized(WindowSize? size) =>
+        size is { } wanted
+            ? this with
+            {
+                Settings = new JourneyAttribute
+                {
+                    Width = wanted.Width,
+                    Height = wanted.Height,
+                    NeedsWindow = Settings.NeedsWindow,
+                    Seed = Settings.Seed,
+                    Patience = Settings.Patience,
+                },
+            }
+            : this;
+
     public void Play(Player player) =>
         Method.Invoke(
             Method.IsStatic ? null : Activator.CreateInstance(Method.DeclaringType!),

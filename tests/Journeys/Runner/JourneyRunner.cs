@@ -12,7 +12,7 @@ internal sealed class JourneyRunner(RunOptions options)
 
     public async Task<int> RunAll()
     {
-        var chosen = JourneyInfo.All.Where(options.Selects).ToList();
+        var chosen = JourneyInfo.All.Where(options.Selects).Select(journey => journey.Sized(options.Size)).ToList();
         if (options.ListOnly)
         {
             chosen.ForEach(journey => Console.WriteLine(journey.Name));
@@ -90,7 +90,7 @@ internal sealed class JourneyRunner(RunOptions options)
                 (options.Verbose ? Console.WriteLine : new Action<string>(output.Enqueue))(line.Data);
         }
 
-        var process = children.Start(Launch.Describe(journey, folder, number, options.Window, display));
+        var process = children.Start(Launch.Describe(journey, folder, number, options.Window, options.Size, display));
         process.OutputDataReceived += Hear;
         process.ErrorDataReceived += Hear;
         process.BeginOutputReadLine();

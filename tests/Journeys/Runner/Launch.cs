@@ -16,12 +16,14 @@ internal static class Launch
     public const string Switch = "--launch";
 
     private const string WindowVariable = "TIDEWAKE_JOURNEY_WINDOW";
+    private const string SizeVariable = "TIDEWAKE_JOURNEY_SIZE";
 
     public static ProcessStartInfo Describe(
         JourneyInfo journey,
         string folder,
         int number,
         bool window,
+        WindowSize? size,
         string? display
     )
     {
@@ -33,6 +35,8 @@ internal static class Launch
             RedirectStandardError = true,
         };
         info.Environment[WindowVariable] = window ? "1" : "0";
+        if (size is not null)
+            info.Environment[SizeVariable] = $"{size}";
 
         // A killed process would leave its diagnostic sockets behind.
         info.Environment["DOTNET_EnableDiagnostics"] = "0";
@@ -49,7 +53,17 @@ internal static class Launch
 
     public static int Run(JourneyInfo journey, string folder, int number)
     {
-        var player = new Player(journey, folder, number, Environment.GetEnvironmentVariable(WindowVariable) == "1");
+        // Pictures at another size go to a folder of their own, so they never replace those of the usual run.
+        var size = WindowSize.Parse(Environment.GetEnvironmentVariable(SizeVariable) ?? "");
+        var player = new Player(
+            journey.Sized(size),
+            folder,
+            number,
+            Environment.GetEnvironmentVariable(WindowVariable) == "1"
+        )
+        {
+            PictureFolder = size is null ? "" : $"{size}",
+        };
         try
         {
             journey.Play(player);

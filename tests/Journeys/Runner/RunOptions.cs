@@ -1,12 +1,23 @@
+using System.Globalization;
+
 namespace Tidewake.Journeys;
 
 /// <summary>The runner's command line.</summary>
-internal sealed record RunOptions(List<string> Filters, bool Window, bool Verbose, bool ListOnly, bool AllowNone)
+internal sealed record RunOptions(
+    List<string> Filters,
+    bool Window,
+    bool Verbose,
+    bool ListOnly,
+    bool AllowNone,
+    WindowSize? Size
+)
 {
     public const string Usage = """
         Usage: tests/journey [FILTER...] [options]
         Plays the journeys whose Class.Method name holds any FILTER, and leaves their pictures in artifacts/screens/.
           --no-window   play without drawing, which is faster and leaves no pictures
+          --size WxH    play every journey in a window of this size, such as 1920x1080, whatever it asks for,
+                        and leave its pictures in artifacts/screens/WxH/
           --verbose     print every step and log line as it happens, and keep the data folders
           --list        only name the journeys
           --allow-none  a filter that matches nothing is no failure
@@ -16,12 +27,22 @@ internal sealed record RunOptions(List<string> Filters, bool Window, bool Verbos
     public static RunOptions? Parse(string[] args)
     {
         List<string> rest = [.. args];
+        WindowSize? size = null;
+        var sizeAt = rest.IndexOf("--size");
+        if (sizeAt >= 0)
+        {
+            if (sizeAt + 1 >= rest.Count || WindowSize.Parse(rest[sizeAt + 1]) is not { } parsed)
+                return null;
+            size = parsed;
+            rest.RemoveRange(sizeAt, 2);
+        }
         var options = new RunOptions(
             rest,
             !rest.Remove("--no-window"),
             rest.Remove("--verbose"),
             rest.Remove("--list"),
-            rest.Remove("--allow-none")
+            rest.Remove("--allow-none"),
+            size
         );
         return rest.Exists(argument => argument.StartsWith('-')) ? null : options;
     }
@@ -32,4 +53,19 @@ internal sealed record RunOptions(List<string> Filters, bool Window, bool Verbos
             Filters.Count == 0
             || Filters.Exists(filter => journey.Name.Contains(filter, StringComparison.OrdinalIgnoreCase))
         );
+}
+
+/// <summary>A window size named on the command line, such as <c>1024x768</c>.</summary>
+internal readonly record struct WindowSize(int Width, int Height)
+{
+    public static WindowSize? Parse(string text) =>
+        text.Split('x') is [var width, var height]
+        && int.TryParse(width, NumberStyles.None, CultureInfo.InvariantCulture, out var w)
+        && int.TryParse(height, NumberStyles.None, CultureInfo.InvariantCulture, out var h)
+        && w >= 320
+        && h >= 240
+            ? new WindowSize(w, h)
+            : null;
+
+    public override string ToString() => $"{Width}x{Height}";
 }

@@ -20,6 +20,23 @@ public sealed class CameraTests : EngineTest
         Assert.True(Vector3.Distance(world, camera.ScreenToWorldPoint(new Vector3(x, y, 10))) < 0.01f);
     }
 
+    // A 4:3 viewport, and the edges of what a 16:9 one shows ten units away.
+    [Theory]
+    [InlineData(0, 1.1667f, 1)]
+    [InlineData(16f / 9, 1, 0.875f)]
+    [InlineData(1, 1.1667f, 1)]
+    public void A_viewport_narrower_than_the_shot_keeps_its_width_and_sees_more_height(
+        float narrowest,
+        float rightEdge,
+        float topEdge
+    )
+    {
+        (camera.NarrowestAspect, camera.Viewport) = (narrowest, new Rect(0, 0, 0.75f, 1));
+
+        Assert.Equal(rightEdge, camera.WorldToViewportPoint(new Vector3(160f / 9, 0, 10)).X, 3);
+        Assert.Equal(topEdge, camera.WorldToViewportPoint(new Vector3(0, 10, 10)).Y, 3);
+    }
+
     [Theory]
     [InlineData(0, 0, 1, 9.5f)]
     [InlineData(0.3f, 0.5f, 1, 9.6f)]

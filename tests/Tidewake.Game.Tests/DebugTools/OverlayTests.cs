@@ -103,6 +103,26 @@ public sealed class OverlayTests : IDisposable
         Assert.Throws<InvalidCastException>(() => new DebugPointer().InitValue(scaler, s => s.Scale + 1));
     }
 
+    [Theory]
+    [InlineData(0.9f, 10)]
+    [InlineData(2.7f, 12)]
+    public void An_integer_on_the_values_page_steps_by_the_whole_part_of_its_step(float step, int afterPlus)
+    {
+        var owner = new Counter();
+        var displayer = DebugValuesWatcher.CreateDebugPointerDisplayer(owner, counter => counter.Value, step)!;
+        var drawer = new ValueRow(displayer);
+        Gui.Add(drawer);
+        GameLoop.Step();
+        var plus = Gui.Controls.Single(control => control.Text == "+").Rect.Center;
+        InputFeed.MovePointer(new Vector2(plus.X, Screen.Height - plus.Y));
+        InputFeed.Press();
+        GameLoop.Step();
+        InputFeed.Release();
+        GameLoop.Step();
+
+        Assert.Equal(afterPlus, owner.Value);
+    }
+
     [Fact]
     public void The_overlay_needs_a_hold_of_more_than_half_a_second_in_the_corner()
     {
@@ -133,5 +153,15 @@ public sealed class OverlayTests : IDisposable
         var menu = SceneObject.Spawn("Menu").Add(new DebugMenu());
         GameLoop.Step();
         Assert.True(menu == null);
+    }
+
+    private sealed class Counter
+    {
+        public int Value = 10;
+    }
+
+    private sealed class ValueRow(DebugValuesWatcher.DebugPointerDisplayer displayer) : IGuiDrawer
+    {
+        public void OnGUI() => DebugValuesWatcher.DisplayInt(displayer);
     }
 }

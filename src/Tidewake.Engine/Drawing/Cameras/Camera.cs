@@ -35,8 +35,14 @@ public sealed class Camera : Component
     /// <summary>Half the height of what a flat camera sees, in world units.</summary>
     public float OrthographicSize { get; set; } = 5;
 
-    /// <summary>From bottom to top, in degrees.</summary>
+    /// <summary>From bottom to top, in degrees, unless <see cref="NarrowestAspect"/> widens it.</summary>
     public float FieldOfView { get; set; } = 60;
+
+    /// <summary>
+    /// Width over height of the narrowest view that still shows everything the shot was framed for. A narrower
+    /// viewport keeps that width and sees more above and below, as the interface's canvases do; 0 lets the sides go.
+    /// </summary>
+    public float NarrowestAspect { get; set; }
 
     public float NearClip { get; set; } = 0.3f;
     public float FarClip { get; set; } = 1000;
@@ -101,7 +107,8 @@ public sealed class Camera : Component
 
     /// <summary>Half the height of the view, in world units, at a distance in front of the camera.</summary>
     public float HalfHeightAt(float distance) =>
-        Orthographic ? OrthographicSize : distance * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+        (Orthographic ? OrthographicSize : distance * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2))
+        * Math.Max(1, NarrowestAspect / Aspect);
 
     /// <summary>How far in front of the camera a point lies; negative behind it.</summary>
     public float DepthOf(Vector3 world) => Vector3.Dot(world - Transform.Position, Transform.Forward);

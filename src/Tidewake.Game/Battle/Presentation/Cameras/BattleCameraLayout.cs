@@ -28,6 +28,7 @@ public sealed class BattleCameraLayout : ScenePart
             new Camera
             {
                 FieldOfView = FieldOfView,
+                NarrowestAspect = (float)Screen.DesignWidth / Screen.DesignHeight,
                 FarClip = FarClip,
                 BackgroundColor = Palette.Ground,
                 LayerMask = ~(1 << Kit.UILayer),
