@@ -27,6 +27,20 @@ public sealed class LaunchTests : IDisposable
         AssertRefused(game, mention);
     }
 
+    [Theory]
+    [InlineData("", "data folder")]
+    [InlineData("server", "cannot write")]
+    public void A_data_folder_that_cannot_be_written_gets_one_sentence(string taken, string mention)
+    {
+        // A file where a folder must go cannot be written through, even by a user who may write anything.
+        var blocked = Path.Combine(folder.FullName, taken.Length == 0 ? "data" : taken);
+        File.WriteAllText(blocked, "");
+
+        using var game = Start("--skip-tutorial", dataFolder: taken.Length == 0 ? blocked : folder.FullName);
+
+        AssertRefused(game, mention);
+    }
+
     [Fact]
     public void The_game_keeps_its_data_folder_to_itself_and_ends_cleanly_when_asked()
     {
@@ -55,11 +69,11 @@ public sealed class LaunchTests : IDisposable
         return game.ExitCode;
     }
 
-    private Process Start(string option, string? variable = null, string? value = null)
+    private Process Start(string option, string? variable = null, string? value = null, string? dataFolder = null)
     {
         var start = new ProcessStartInfo(
             "dotnet",
-            [typeof(GameWindow).Assembly.Location, "--data-dir", folder.FullName, option]
+            [typeof(GameWindow).Assembly.Location, "--data-dir", dataFolder ?? folder.FullName, option]
         )
         {
             RedirectStandardError = true,

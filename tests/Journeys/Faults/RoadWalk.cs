@@ -29,6 +29,7 @@ public static class RoadWalk
         // The quest that a reset left unfinished is picked up.
         "YES",
         "Dialog_FriendFollow_Follow",
+        "LoginBonus_Next",
         "With voices",
     ];
 

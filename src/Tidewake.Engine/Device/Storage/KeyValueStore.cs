@@ -25,6 +25,9 @@ public static partial class KeyValueStore
     private static string FilePath => Path.Combine(DeviceStorage.DataFolder, "settings.json");
     private static Dictionary<string, Value> Values => values ??= Read();
 
+    /// <summary>Whether the file would not load at this run's first read, and everything in it was lost.</summary>
+    public static bool WasSetAside { get; private set; }
+
     public static bool Has(string key) => Values.ContainsKey(key);
 
     public static int GetInt(string key, int fallback = 0) => Values.GetValueOrDefault(key).Int ?? fallback;
@@ -99,6 +102,7 @@ public static partial class KeyValueStore
         {
             Log.Warning($"The settings could not be read and were set aside: {error.Message}");
             File.Move(FilePath, FilePath + ".damaged", overwrite: true);
+            WasSetAside = true;
             return [];
         }
     }

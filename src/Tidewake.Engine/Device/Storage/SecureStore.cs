@@ -17,7 +17,23 @@ public static class SecureStore
             )
             .CreateProtector(nameof(SecureStore));
 
-    public static string Protect(string secret) => Protector.Protect(secret);
+    /// <summary>Whether a stored credential could not be read in this run, so that it is lost.</summary>
+    public static bool HasLostOne { get; private set; }
+
+    public static string Protect(string secret)
+    {
+        try
+        {
+            return Protector.Protect(secret);
+        }
+        catch (CryptographicException error)
+        {
+            // A damaged key file spoils the whole ring, and nothing it protected can be read any more.
+            Log.Warning($"The keys could not be used and were set aside: {error.Message}");
+            SetKeysAside();
+            return Protector.Protect(secret);
+        }
+    }
 
     /// <summary>Null for an empty text, and for one that was changed or protected by another installation.</summary>
     public static string? Unprotect(string protectedText)
@@ -31,9 +47,21 @@ public static class SecureStore
         catch (CryptographicException error)
         {
             Log.Warning($"A stored credential could not be read: {error.Message}");
+            HasLostOne = true;
             return null;
         }
     }
 
     internal static void Close() => protector = null;
+
+    private static void SetKeysAside()
+    {
+        var keys = Path.Combine(DeviceStorage.DataFolder, "keys");
+        var aside = keys + ".damaged";
+        if (Directory.Exists(aside))
+            Directory.Delete(aside, recursive: true);
+        if (Directory.Exists(keys))
+            Directory.Move(keys, aside);
+        protector = null;
+    }
 }

@@ -52,6 +52,7 @@ public sealed partial class TopSceneController
             if (!Account.IsCreated)
             {
                 HoldLoadingIcon(false);
+                yield return TellOfLostAccount_IE();
                 yield return TOSProcess_IE();
                 if (!acceptedTOS)
                     yield break;
@@ -95,6 +96,21 @@ public sealed partial class TopSceneController
 
         DailyData.GetInstance.Initialization();
         goToNextScene();
+    }
+
+    // Said once a run: a player who declines the terms and taps again has already read it.
+    private static bool hasToldOfLostAccount;
+
+    /// <summary>Whether the account on this device was lost with a file that would not load.</summary>
+    private static IEnumerator TellOfLostAccount_IE()
+    {
+        if (hasToldOfLostAccount || !(KeyValueStore.WasSetAside || SecureStore.HasLostOne))
+            yield break;
+        hasToldOfLostAccount = true;
+        var isClosed = false;
+        DialogManager.OpenDialog_OK(Localization.Get("Top_AccountRecordLost"), () => isClosed = true);
+        while (!isClosed)
+            yield return null;
     }
 
     private IEnumerator TOSProcess_IE()

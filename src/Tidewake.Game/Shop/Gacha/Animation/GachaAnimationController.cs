@@ -11,6 +11,7 @@ public sealed partial class GachaAnimationController : Component
     public const float TimeBeforeAllowSkip = 3;
 
     private readonly List<CardDataWrapper> obtainedCards = [];
+    private readonly List<Camera> restingCameras = [];
     private GachaDataWrapper? CurrGachaMaster;
     private float gachaStartTime;
     private bool isDoorOpen;
@@ -80,16 +81,46 @@ public sealed partial class GachaAnimationController : Component
             resetGachaAnimContainer();
             yield return Cover(true);
             GachaAnim.GachaContainer.SetActive(true);
-            yield return Animation3D_IE();
+            try
+            {
+                RestCamerasBeneath(true);
+                yield return Animation3D_IE();
 
-            EndStageSkip();
-            foreach (var card in obtainedCards.TakeWhile(_ => !askedForFullSkip))
-                yield return PlayUIAnimation_IE(card);
+                EndStageSkip();
+                foreach (var card in obtainedCards.TakeWhile(_ => !askedForFullSkip))
+                    yield return PlayUIAnimation_IE(card);
+            }
+            finally
+            {
+                RestCamerasBeneath(false);
+            }
             GachaAnim.GachaContainer.SetActive(false);
         }
 
         CleanUp();
         IsPlaying = false;
+    }
+
+    /// <summary>
+    /// The draw's camera wipes the whole screen, so whatever the cameras under it draw is never seen, and it would
+    /// cost half the frame.
+    /// </summary>
+    private void RestCamerasBeneath(bool isResting)
+    {
+        if (!isResting)
+        {
+            restingCameras.ForEach(camera => camera.OrNone()?.Enabled = true);
+            restingCameras.Clear();
+            return;
+        }
+
+        var lid = GachaAnim.GachaCamera;
+        restingCameras.AddRange(
+            Camera.All.Where(camera =>
+                camera != lid && camera is { Enabled: true, TargetTexture: null } && camera.Order < lid.Order
+            )
+        );
+        restingCameras.ForEach(camera => camera.Enabled = false);
     }
 
     /// <summary>A skip ends with the stage that it was asked in, unless it was a full one.</summary>
