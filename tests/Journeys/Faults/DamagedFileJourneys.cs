@@ -55,6 +55,23 @@ public static class DamagedFileJourneys
         Assert.InRange(player.Requests("GET bundles/"), 1, int.MaxValue);
     }
 
+    [Journey]
+    public static void A_data_folder_that_cannot_keep_downloads_says_so_at_the_title(Player player)
+    {
+        player.ExpectError("(e1010010)");
+        player.AllowError("ASSET_BUNDLE_DL");
+        File.WriteAllText(Path.Combine(player.DataFolder, "cache"), "");
+        player.SeedAccount();
+        player.StartGame();
+        player.TapTheTitle();
+
+        player.Sees("ERROR_MSG_ASSET_BUNDLE_DL_ERROR");
+        player.Picture("faults-folder-unwritable");
+        player.Tap("Generic_Button_OK");
+        player.WaitForScene(Constants.Scene_Top);
+        Assert.False(SceneHelper.IsCurrentSceneName(Constants.Scene_Main));
+    }
+
     /// <summary>Plays to home once, then damages the files before each of two more starts.</summary>
     private static void Damage(Player player, Func<string, string[]> files)
     {

@@ -28,7 +28,11 @@ public sealed partial class AssetBundleInitializer : Component
 
     private IEnumerator Initialize_IE()
     {
-        AssetBundleCaching.InitializeCaching();
+        if (!TryPrepareCache())
+        {
+            ThrowError(ClientErrors.ASSET_BUNDLE_DL);
+            yield break;
+        }
         AssetBundleManager.ClearManifests();
         AssetBundleManager.BatchBundlesToDownload.Clear();
 
@@ -100,6 +104,21 @@ public sealed partial class AssetBundleInitializer : Component
         {
             Log.Warning($"The bundle-infos file could not be read: {error.Message}");
             return null;
+        }
+    }
+
+    // Without a place to keep them there is no download that could be used, so the title is told before any starts.
+    private static bool TryPrepareCache()
+    {
+        try
+        {
+            AssetBundleCaching.InitializeCaching();
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Downloads cannot be kept in the data folder: {error.Message}");
+            return false;
         }
     }
 
