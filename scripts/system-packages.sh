@@ -5,14 +5,15 @@ need_packages() {
   command -v dotnet >/dev/null || { echo "Tidewake needs the .NET 10 SDK, and there is no dotnet on the PATH." >&2; exit 1; }
   command -v dpkg-query >/dev/null && command -v apt-get >/dev/null || return 0
 
-  local wanted=(fonts-mplus fonts-dejavu-core libfontconfig1 libgl1 libgl1-mesa-dri libglx-mesa0
+  # libasound2 is the sound output; newer releases name it libasound2t64, which also answers to the old name.
+  local wanted=(fonts-mplus fonts-dejavu-core libasound2 libfontconfig1 libgl1 libgl1-mesa-dri libglx-mesa0
     libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2)
   [ "$1" = test ] && wanted+=(xvfb xdotool)
 
   local installed package missing=()
-  installed=$(dpkg-query -W -f '${db:Status-Status} ${Package}\n' "${wanted[@]}" 2>/dev/null || true)
+  installed=$(dpkg-query -W -f '${db:Status-Status} ${Package}\n' "${wanted[@]}" libasound2t64 2>/dev/null || true)
   for package in "${wanted[@]}"; do
-    grep -qx "installed $package" <<<"$installed" || missing+=("$package")
+    grep -qxE "installed $package(t64)?" <<<"$installed" || missing+=("$package")
   done
   [ ${#missing[@]} -eq 0 ] && return 0
 

@@ -98,9 +98,7 @@ public static class RoadFaultJourneys
     public static void An_unreadable_answer_on_each_call_starts_the_game_again(Player player)
     {
         player.AllowError("");
-        // A battle whose opening answer is damaged is left open on the server with no record on the device, and the
-        // quest is then paid for again: that one is not mended yet.
-        var calls = StretchOfThisLaunch(player).Where(call => call != "POST api/v1/battles").ToArray();
+        var calls = StretchOfThisLaunch(player);
         foreach (var call in calls)
             player.Server.Controls.CorruptNext(call);
 
@@ -118,6 +116,8 @@ public static class RoadFaultJourneys
     public static void Maintenance_on_each_call_shows_its_notice_and_the_game_comes_back(Player player)
     {
         const string Notice = "The lamps are being trimmed.";
+        // Maintenance before the battle opened leaves a record that the server cannot resume, and says so.
+        player.AllowError("(e9000)");
         var calls = new Queue<string>(StretchOfThisLaunch(player).Where(call => call != MasterDocument));
         var controls = player.Server.Controls;
         controls.Requested += request =>

@@ -102,7 +102,7 @@ public sealed class WorldManager : ServiceSingleton<WorldManager>
         }
         if (!Scenes.CanLoad(sceneName))
         {
-            Pending.Feature($"The scene {sceneName}");
+            Debug.LogError($"No scene is written as {sceneName}.");
             return;
         }
 

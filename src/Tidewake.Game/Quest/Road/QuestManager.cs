@@ -89,6 +89,11 @@ public sealed partial class QuestManager : ServiceSingleton<QuestManager>
             yield return questStartAPI.LaunchAPI(run.Quest.id);
             if (!questStartAPI.IsSuccess)
                 yield break;
+
+            // On record before the battle is asked for, so that one which opened without the game hearing of it is
+            // picked up on the next start rather than paid for again.
+            if (run.HasBattle)
+                SaveManager.GetInstance.DoSaveProcess();
         }
         if (run.HasBattle)
         {

@@ -89,7 +89,7 @@ public sealed partial class DialogManager
         where T : Component
     {
         if (part == null)
-            Pending.Feature(typeof(T).Name);
+            Debug.LogError($"The dialog scene has no {typeof(T).Name}.");
         return part;
     }
 }

@@ -30,7 +30,7 @@ public sealed partial class UIMenuManager
             yield break;
         if (!Scenes.CanLoad(sceneName))
         {
-            Pending.Feature($"The {menu} menu");
+            Debug.LogError($"No scene is written for the {menu} menu: {sceneName}");
             yield break;
         }
 
