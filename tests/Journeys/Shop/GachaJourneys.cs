@@ -82,7 +82,7 @@ public static class GachaJourneys
         player.WaitForNo<GachaAnimationReferenceContainer>();
 
         player.ArriveAt(Menu.GachaResult);
-        var result = player.SeeWhatBecameOfThem();
+        var result = player.SeeWhatBecameOfThem("gacha-awakening");
         player.Picture("gacha-result");
         var marks = result.gachaResultContent.Children.Select(entry => entry.Get<GachaResultItemView>()!).ToList();
         Assert.Equal(
