@@ -6,14 +6,3 @@ public abstract class BuiltInAssets
     /// <summary>Each asset is made when its path is first loaded.</summary>
     public abstract IEnumerable<(string Path, Func<EngineObject> Make)> List();
 }
-
-/// <summary>Authors one built-in template in code.</summary>
-public abstract class TemplateLayout : BuiltInAssets
-{
-    public abstract string Path { get; }
-
-    /// <summary>Gives a detached object tree.</summary>
-    public abstract SceneObject Build();
-
-    public sealed override IEnumerable<(string Path, Func<EngineObject> Make)> List() => [(Path, Build)];
-}

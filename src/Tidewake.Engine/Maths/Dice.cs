@@ -19,17 +19,4 @@ public static class Dice
 
     /// <summary>Both ends included.</summary>
     public static float Range(float min, float max) => min + (max - min) * Value;
-
-    public static Vector3 InsideUnitSphere
-    {
-        get
-        {
-            while (true)
-            {
-                var point = new Vector3(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
-                if (point.LengthSquared() <= 1f)
-                    return point;
-            }
-        }
-    }
 }

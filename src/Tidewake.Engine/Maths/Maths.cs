@@ -38,27 +38,11 @@ public static class Maths
         return LerpUnclamped(from, to, t * t * (3f - 2f * t));
     }
 
-    public static float MoveTowards(float current, float target, float maxStep) =>
-        MathF.Abs(target - current) <= maxStep ? target : current + MathF.Sign(target - current) * maxStep;
-
-    public static Vector3 MoveTowards(Vector3 current, Vector3 target, float maxStep) =>
-        Vector3.Distance(current, target) <= maxStep ? target : current + (target - current).Normalized * maxStep;
-
     /// <summary>Wraps into 0 to <paramref name="length"/>, also from below.</summary>
     public static float Repeat(float value, float length) =>
         Clamp(value - MathF.Floor(value / length) * length, 0f, length);
 
     public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, length * 2f) - length);
-
-    /// <summary>The shortest turn from one angle to another, in degrees.</summary>
-    public static float DeltaAngle(float from, float to)
-    {
-        var turn = Repeat(to - from, 360f);
-        return turn > 180f ? turn - 360f : turn;
-    }
-
-    public static bool Approximately(float a, float b) =>
-        MathF.Abs(b - a) <= MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8f);
 
     public static int RoundToInt(float value) => (int)MathF.Round(value, MidpointRounding.ToEven);
 

@@ -18,10 +18,6 @@ public static class VectorExtensions
         public Vector3 Normalized => vector.Length() > Tiny ? Vector3.Normalize(vector) : Vector3.Zero;
 
         public Vector2 XY => new(vector.X, vector.Y);
-
-        /// <summary>The unsigned angle to another direction, in degrees.</summary>
-        public float AngleTo(Vector3 other) =>
-            MathF.Acos(Maths.Clamp(Vector3.Dot(vector.Normalized, other.Normalized), -1f, 1f)) * Maths.RadiansToDegrees;
     }
 
     extension(Vector2 vector)

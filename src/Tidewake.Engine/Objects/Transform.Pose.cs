@@ -70,8 +70,6 @@ public partial class Transform
 
     public Vector3 TransformDirection(Vector3 local) => Rotation.Rotate(local);
 
-    public Vector3 InverseTransformDirection(Vector3 world) => Quaternion.Inverse(Rotation).Rotate(world);
-
     /// <summary>Turns +z to the point, staying upright.</summary>
     public void LookAt(Vector3 point)
     {

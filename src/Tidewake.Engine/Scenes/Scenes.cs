@@ -68,12 +68,6 @@ public static class Scenes
     public static List<T> FindAll<T>()
         where T : class => ComponentIndex.All<T>();
 
-    /// <summary>The first active object with the tag.</summary>
-    public static SceneObject? FindTagged(string tag) => FindObject(candidate => candidate.Tag == tag);
-
-    /// <summary>The first active object of that name.</summary>
-    public static SceneObject? FindNamed(string name) => FindObject(candidate => candidate.Name == name);
-
     internal static void Advance()
     {
         if (Loads.Count == 0)
@@ -134,13 +128,6 @@ public static class Scenes
         }
         SceneObject.TearDown([.. scenes.SelectMany(scene => scene.Roots)]);
     }
-
-    private static SceneObject? FindObject(Func<SceneObject, bool> matches) =>
-        Roots
-            .Where(root => root.ActiveInHierarchy)
-            .SelectMany(root => root.GetAllInChildren<Transform>())
-            .Select(transform => transform.Object)
-            .FirstOrDefault(matches);
 
     private static Scene OpenEmptyScene()
     {

@@ -5,9 +5,6 @@ public static class TransformTweens
 {
     extension(Transform target)
     {
-        public ValueTween TweenPosition(Vector3 to, float duration) =>
-            Tween.To(() => target.Position, value => target.Position = value, to, duration).WithTarget(target);
-
         public ValueTween TweenLocalPosition(Vector3 to, float duration) =>
             Tween
                 .To(() => target.LocalPosition, value => target.LocalPosition = value, to, duration)
@@ -18,16 +15,6 @@ public static class TransformTweens
                 .To(
                     () => target.LocalPosition.X,
                     x => target.LocalPosition = target.LocalPosition with { X = x },
-                    to,
-                    duration
-                )
-                .WithTarget(target);
-
-        public ValueTween TweenLocalY(float to, float duration) =>
-            Tween
-                .To(
-                    () => target.LocalPosition.Y,
-                    y => target.LocalPosition = target.LocalPosition with { Y = y },
                     to,
                     duration
                 )

@@ -25,7 +25,7 @@ public abstract partial class Tween : IWaitable
 
     private protected Tween() => TweenRunner.Add(this);
 
-    /// <summary>The length of one pass, without the delay.</summary>
+    /// <summary>The length of one pass.</summary>
     public float Duration { get; private protected set; }
 
     public bool IsActive => !isKilled;
@@ -39,7 +39,6 @@ public abstract partial class Tween : IWaitable
     internal EngineObject? Target { get; set; }
     internal Ease Ease { get; set; }
     internal Curve? Curve { get; set; }
-    internal float Delay { get; set; }
     internal int Loops { get; set; } = 1;
     internal LoopKind LoopKind { get; set; }
     internal bool IsUnscaled { get; set; }
@@ -47,11 +46,10 @@ public abstract partial class Tween : IWaitable
     internal bool HasBegun { get; private set; }
     internal Action? Started { get; set; }
     internal Action? Updated { get; set; }
-    internal Action? PassCompleted { get; set; }
     internal Action? Completed { get; set; }
     internal Action? Killed { get; set; }
 
-    internal float TotalDuration => Loops < 0 ? float.PositiveInfinity : Delay + Duration * Math.Max(Loops, 1);
+    internal float TotalDuration => Loops < 0 ? float.PositiveInfinity : Duration * Math.Max(Loops, 1);
 
     public void Pause() => IsPaused = true;
 
@@ -84,10 +82,10 @@ public abstract partial class Tween : IWaitable
             Kill();
     }
 
-    /// <summary>Shows the state at a time counted from the start of the delay, passing every loop's end on the way.</summary>
+    /// <summary>Shows the state at a time counted from the start, passing every loop's end on the way.</summary>
     internal void MoveTo(float time)
     {
-        if (isKilled || (time < Delay - Tolerance && !HasBegun))
+        if (isKilled || (time < -Tolerance && !HasBegun))
             return;
         if (!HasBegun)
         {
@@ -98,7 +96,7 @@ public abstract partial class Tween : IWaitable
         var ended = time >= TotalDuration - Tolerance;
         if (ended && IsComplete)
             return;
-        time = MathF.Max(time - Delay, 0f);
+        time = MathF.Max(time, 0f);
         var lastPass = Loops < 0 ? int.MaxValue : Math.Max(Loops, 1) - 1;
         var targetPass =
             ended ? lastPass
@@ -107,7 +105,6 @@ public abstract partial class Tween : IWaitable
         while (pass < targetPass && !isKilled)
         {
             Show(1f);
-            Log.Guard(PassCompleted);
             pass++;
             if (LoopKind == LoopKind.Restart)
                 Rewind();
@@ -121,7 +118,6 @@ public abstract partial class Tween : IWaitable
         Log.Guard(Updated);
         if (ended && !isKilled)
         {
-            Log.Guard(PassCompleted);
             Log.Guard(Completed);
         }
     }

@@ -18,12 +18,6 @@ public static class TweenOptions
             return tween;
         }
 
-        public T WithDelay(float seconds)
-        {
-            tween.Delay = MathF.Max(seconds, 0f);
-            return tween;
-        }
-
         /// <summary>How many passes in all; 0 is one, and <see cref="Tween.Endless"/> never stops.</summary>
         public T WithLoops(int count, LoopKind kind = LoopKind.Restart)
         {
@@ -59,12 +53,6 @@ public static class TweenOptions
         public T OnUpdate(Action? callback)
         {
             tween.Updated = callback;
-            return tween;
-        }
-
-        public T OnPassComplete(Action? callback)
-        {
-            tween.PassCompleted = callback;
             return tween;
         }
 

@@ -82,7 +82,7 @@ public static class GachaJourneys
         player.WaitForNo<GachaAnimationReferenceContainer>();
 
         player.ArriveAt(Menu.GachaResult);
-        var result = player.SeeWhatBecameOfThem();
+        var result = player.SeeWhatBecameOfThem("gacha-awakening");
         player.Picture("gacha-result");
         var marks = result.gachaResultContent.Children.Select(entry => entry.Get<GachaResultItemView>()!).ToList();
         Assert.Equal(
@@ -378,6 +378,42 @@ public static class GachaJourneys
         player.SeesNo("Limit reached");
         Assert.True(offer.button.Interactable);
     }
+
+    [Journey(Patience = 300)]
+    public static void The_floats_rise_turn_by_turn_as_far_as_their_cards_allow_and_bluff_just_short(Player player)
+    {
+        player.StartAtHome(account => account.Inventory.SetCount(ItemIds.FreeCurrency, 1000));
+        player.TapTo("FrontMenu_Portal_Gacha", Menu.SpecialGacha);
+        player.TapTo("Standard", Menu.NormalGacha);
+        player.Tap("Multiple");
+        player.Tap("Summon");
+        var scene = player.LightTheLamp();
+        List<int[]> seen = [];
+        scene.GachaAnimator.Get<GachaAnimEventDispatcher>()!.OnRotationLevelUp += _ =>
+            seen.Add([.. Floats(scene).Select(sphere => sphere.CurrLevel)]);
+        player.WaitUntil(() => scene.GachaAnimator.CurrentState.IsTag("ROTATION"), what: "the wheel to turn");
+        var turns = scene.GachaAnimator.CurrentState.IsName("Gacha_4Rotation") ? 4 : 3;
+        player.WaitUntil(() => scene.TeamLogoAnimator.Object.ActiveSelf, what: "the first card");
+        var rarities = player
+            .Find<GachaAPIController>()!
+            .Response!.gacha_results!.Select(result => CardDataMaster.GetCardForId(result.obj_id)!.Rarity)
+            .ToList();
+
+        Assert.Equal(turns, seen.Count);
+        Assert.Equal([.. rarities.Select(rarity => rarity - 1)], Floats(scene).Select(sphere => sphere.CurrLevel));
+        foreach (var (turn, levels) in seen.Index())
+            Assert.Equal(rarities.Select(rarity => RealRisesBy(turn + 1, rarity, turns)), levels);
+    }
+
+    /// <summary>
+    /// Every float rises at the first turn; at the second, those of four stars or more; at the third, those of five,
+    /// which with four turns hold back until the fourth.
+    /// </summary>
+    private static int RealRisesBy(int turn, int rarity, int turns) =>
+        (turn >= 1 ? 1 : 0)
+        + (turn >= 2 && rarity >= 4 ? 1 : 0)
+        + (turn >= 3 && rarity >= 5 && turns == 3 ? 1 : 0)
+        + (turn >= 4 && rarity >= 5 ? 1 : 0);
 
     /// <summary>In the order of their anchors, which is the order of the cards they stand for.</summary>
     private static List<GachaAnim_SphereController> Floats(GachaAnimationReferenceContainer scene) =>

@@ -44,18 +44,29 @@ public static class GachaSteps
     }
 
     /// <summary>Waits out the awakenings, until the list shows what became of each card.</summary>
-    public static MainUI_GachaResultController SeeWhatBecameOfThem(this Player player)
+    /// <param name="picture">The name of a picture to take of the first awakening, if one plays.</param>
+    public static MainUI_GachaResultController SeeWhatBecameOfThem(this Player player, string? picture = null)
     {
         var result = player.WaitFor<MainUI_GachaResultController>();
         var shown = false;
         using var _ = result.Observable_CardChangeTo.Subscribe(_ => shown = true);
         while (!shown)
         {
-            // An awakening plays in the overlay; anything it asks of the player is answered with a tap.
-            if (player.Find<AwakeningAnimationController>(view => view.AnimationContainer.ActiveSelf) is not null)
-                player.Tap("ResultAnimation_Skip");
-            else if (DialogManager.HasAnyDialogOpen() && player.IsShowing("OK") && player.CanTap("OK"))
+            // An awakening plays in the overlay and ends at a tap.
+            if (player.IsShowing("OK") && player.CanTap("OK"))
+            {
                 player.Tap("OK");
+            }
+            else if (player.Find<AwakeningAnimationController>() is not null && !InputLocker.GetInstance.IsLocked)
+            {
+                player.Wait(1.5f);
+                if (player.Find<AwakeningAnimationController>() is null)
+                    continue;
+                if (picture is not null)
+                    player.Picture(picture);
+                picture = null;
+                player.TapAt();
+            }
             player.Frames();
         }
         player.WaitUntil(() => !DialogManager.HasAnyDialogOpen(), what: "the awakenings to end");

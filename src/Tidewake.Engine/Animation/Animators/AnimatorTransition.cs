@@ -57,12 +57,6 @@ public sealed class AnimatorTransition
 
     public AnimatorTransition WhenEqual(string parameter, int value) => Require(parameter, ConditionTest.Equal, value);
 
-    public AnimatorTransition WhenAbove(string parameter, float value) =>
-        Require(parameter, ConditionTest.Above, value);
-
-    public AnimatorTransition WhenBelow(string parameter, float value) =>
-        Require(parameter, ConditionTest.Below, value);
-
     public AnimatorTransition After(float normalizedTime)
     {
         ExitTime = normalizedTime;

@@ -14,11 +14,8 @@ public sealed class Cutscene : SteppedComponent
     /// <summary>In seconds.</summary>
     public float Length { get; set; }
 
-    /// <summary>A camera of the cut scene's own. Without one it takes over the scene's main camera.</summary>
-    public Camera? OwnCamera { get; set; }
-
-    /// <summary>The camera that shots move, and whose post effects clips may change.</summary>
-    public Camera? DirectorCamera => OwnCamera != null ? OwnCamera : Camera.Main;
+    /// <summary>The camera that shots move, and whose post effects clips may change: the scene's main camera.</summary>
+    public Camera? DirectorCamera => Camera.Main;
 
     public float Time { get; private set; }
 

@@ -1,8 +1,5 @@
 namespace Tidewake.Engine.Animation;
 
-/// <summary>A track of sounds that belong to the group's actor.</summary>
-public class ActorAudioTrack : CutsceneTrack;
-
 /// <summary>A sound that keeps to the cut scene's time: it fades with the clip's blends, pauses with it and ends on a skip.</summary>
 public class PlayAudio : CutsceneClip
 {

@@ -10,7 +10,6 @@ public static class CrashReporter
 
     public static string UserId { get; set; } = "";
     public static IReadOnlyDictionary<string, string> Data => Values;
-    public static IReadOnlyCollection<string> Breadcrumbs => Trail;
 
     public static void SetData(string key, string value) => Values[key] = value;
 

@@ -12,7 +12,5 @@ public sealed class SpriteAtlas : EngineObject
             this.sprites[sprite.Name] = sprite;
     }
 
-    public IReadOnlyCollection<Sprite> Sprites => sprites.Values;
-
     public Sprite? GetSprite(string name) => sprites.GetValueOrDefault(name);
 }

@@ -118,9 +118,7 @@ internal class GuiGroup(bool vertical, float spacing, Padding padding) : GuiEntr
     {
         foreach (var entry in Entries)
             entry.CalcWidth();
-        var (min, preferred) = IsVertical
-            ? (Max(static e => e.MinWidth), Max(static e => e.PreferredWidth))
-            : (Sum(static e => e.MinWidth) + Spacings, Sum(static e => e.PreferredWidth) + Spacings);
+        var (min, preferred) = Measure(!IsVertical, static e => e.MinWidth, static e => e.PreferredWidth);
         MinWidth = Math.Max(MinWidth, min + padding.Left + padding.Right);
         PreferredWidth = Math.Max(PreferredWidth, preferred + padding.Left + padding.Right);
     }
@@ -128,23 +126,14 @@ internal class GuiGroup(bool vertical, float spacing, Padding padding) : GuiEntr
     public override void SetHorizontal(float x, float width)
     {
         base.SetHorizontal(x, width);
-        var (left, inner) = (Rect.X + padding.Left, Rect.Width - padding.Left - padding.Right);
-        if (IsVertical)
-        {
-            foreach (var entry in Entries)
-                entry.SetHorizontal(left, inner);
-            return;
-        }
-        var sizes = Share(
-            inner - Spacings,
-            Entries,
-            static e => (e.MinWidth, e.PreferredWidth, e.MaxWidth, e.StretchWidth)
+        Place(
+            !IsVertical,
+            Rect.X + padding.Left,
+            Rect.Width - padding.Left - padding.Right,
+            static e => (e.MinWidth, e.PreferredWidth, e.MaxWidth, e.StretchWidth),
+            static (e, at, size) => e.SetHorizontal(at, size),
+            static e => e.Rect.Width
         );
-        foreach (var (entry, size) in Entries.Zip(sizes))
-        {
-            entry.SetHorizontal(left, size);
-            left += entry.Rect.Width + spacing;
-        }
     }
 
     public override void CalcHeight()
@@ -153,9 +142,7 @@ internal class GuiGroup(bool vertical, float spacing, Padding padding) : GuiEntr
             entry.CalcHeight();
         // A group around a scroll view grows with it, rather than shrinking it to nothing when short of room.
         StretchHeight |= Entries.Exists(static entry => entry.StretchHeight);
-        var (min, preferred) = IsVertical
-            ? (Sum(static e => e.MinHeight) + Spacings, Sum(static e => e.PreferredHeight) + Spacings)
-            : (Max(static e => e.MinHeight), Max(static e => e.PreferredHeight));
+        var (min, preferred) = Measure(IsVertical, static e => e.MinHeight, static e => e.PreferredHeight);
         MinHeight = Math.Max(MinHeight, min + padding.Top + padding.Bottom);
         PreferredHeight = Math.Max(PreferredHeight, preferred + padding.Top + padding.Bottom);
     }
@@ -163,22 +150,43 @@ internal class GuiGroup(bool vertical, float spacing, Padding padding) : GuiEntr
     public override void SetVertical(float y, float height)
     {
         base.SetVertical(y, height);
-        var (top, inner) = (Rect.Y + padding.Top, Rect.Height - padding.Top - padding.Bottom);
-        if (!IsVertical)
+        Place(
+            IsVertical,
+            Rect.Y + padding.Top,
+            Rect.Height - padding.Top - padding.Bottom,
+            static e => (e.MinHeight, e.PreferredHeight, e.MaxHeight, e.StretchHeight),
+            static (e, at, size) => e.SetVertical(at, size),
+            static e => e.Rect.Height
+        );
+    }
+
+    /// <summary>What the entries need along one axis: added up along the group's own, the largest across it.</summary>
+    private (float Min, float Preferred) Measure(
+        bool along,
+        Func<GuiEntry, float> min,
+        Func<GuiEntry, float> preferred
+    ) => along ? (Sum(min) + Spacings, Sum(preferred) + Spacings) : (Max(min), Max(preferred));
+
+    /// <summary>Along the group's own axis the entries share the room in turn; across it each takes all of it.</summary>
+    private void Place(
+        bool along,
+        float start,
+        float room,
+        Func<GuiEntry, (float Min, float Preferred, float Max, bool Stretch)> measure,
+        Action<GuiEntry, float, float> set,
+        Func<GuiEntry, float> placed
+    )
+    {
+        if (!along)
         {
             foreach (var entry in Entries)
-                entry.SetVertical(top, inner);
+                set(entry, start, room);
             return;
         }
-        var sizes = Share(
-            inner - Spacings,
-            Entries,
-            static e => (e.MinHeight, e.PreferredHeight, e.MaxHeight, e.StretchHeight)
-        );
-        foreach (var (entry, size) in Entries.Zip(sizes))
+        foreach (var (entry, size) in Entries.Zip(Share(room - Spacings, Entries, measure)))
         {
-            entry.SetVertical(top, size);
-            top += entry.Rect.Height + spacing;
+            set(entry, start, size);
+            start += placed(entry) + spacing;
         }
     }
 

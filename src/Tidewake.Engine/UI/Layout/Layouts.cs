@@ -27,13 +27,6 @@ public static class Layouts
         dirty.Add(root);
     }
 
-    /// <summary>Rebuilds the layout this rectangle takes part in at once, for code that reads sizes straight after.</summary>
-    public static void RebuildNow(RectTransform rect)
-    {
-        Rebuild(RootOf(rect));
-        Flush();
-    }
-
     /// <summary>Rebuilds every layout that is waiting.</summary>
     public static void Flush()
     {

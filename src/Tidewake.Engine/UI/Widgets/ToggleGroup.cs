@@ -10,8 +10,6 @@ public sealed class ToggleGroup : Component
 
     public Toggle? Selected => toggles.Find(toggle => toggle != null && toggle.IsOn);
 
-    public void SwitchAllOff() => SwitchOthersOff(null, notify: true);
-
     internal void Join(Toggle toggle)
     {
         if (!toggles.Contains(toggle))

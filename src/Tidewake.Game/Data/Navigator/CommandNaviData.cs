@@ -11,7 +11,7 @@ public class CommandNaviData
 }
 
 /// <summary>A row of <see cref="CommandNaviDataMaster"/>.</summary>
-public sealed class CommandNaviDataWrapper : CommandNaviData
+public sealed class CommandNaviDataWrapper : CommandNaviData, INaviRemark
 {
     public float ActRatio => RatioColumn.ToFraction(act_ratio);
     public DefineMaster.CommandNaviEnum CommandNavi => (DefineMaster.CommandNaviEnum)command_navi;

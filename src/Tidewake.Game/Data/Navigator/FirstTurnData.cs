@@ -11,7 +11,7 @@ public class FirstTurnData
 }
 
 /// <summary>A row of <see cref="FirstTurnDataMaster"/>.</summary>
-public sealed class FirstTurnDataWrapper : FirstTurnData
+public sealed class FirstTurnDataWrapper : FirstTurnData, INaviRemark
 {
     public float ActRatio => RatioColumn.ToFraction(act_ratio);
     public DefineMaster.FirstTurnEnum FirstTurn => (DefineMaster.FirstTurnEnum)first_turn;

@@ -20,7 +20,7 @@ public sealed class RestLayout() : MenuLayout(Menu.Rest)
         rest.indicatorTemplate = dot.Object.Add(new Toggle { ShownWhenOn = lit.Object });
         rest.indicatorParent = Row(Space.Small).Named("Pages").Centered().High(DotSize).Frame;
         rest.pageViewParent = Layer("Pages").With(new RectClip()).Frame;
-        rest.characterCountText = Heading().Tinted(Palette.Gold).GrowWide();
+        rest.characterCountText = Heading().Tinted(Palette.Gold);
         rest.leftButton = IconButton("chevron-left", size: 64).Named("Interact_Previous");
         rest.rightButton = IconButton("chevron-right", size: 64).Named("Interact_Next");
         scene.AddMenu(
@@ -28,13 +28,22 @@ public sealed class RestLayout() : MenuLayout(Menu.Rest)
             rest,
             Column(
                 Space.Small,
-                Row(Space.Medium, Icon("friends").Tinted(Palette.SeaGlass), rest.characterCountText)
-                    .High(Metrics.Target),
+                Row(0, CountPlate(rest.characterCountText)).High(Metrics.Target),
                 Row(Space.Medium, rest.leftButton, rest.pageViewParent.Grow(), rest.rightButton).GrowHigh(),
                 rest.indicatorParent.Object.Get<HorizontalLayout>()!
             )
         );
     }
+
+    // The count stands on its own plate, so that it reads over any sky.
+    private static Plate CountPlate(Text count) =>
+        Surface(Palette.Ground.WithAlpha(0.88f))
+            .Named("Count")
+            .Edged(Palette.Edge)
+            .With(new HorizontalLayout { Padding = new(Space.Medium, 0), Spacing = Space.Small })
+            .Aligned(Alignment.MiddleLeft)
+            .High(Metrics.Target)
+            .Holding(Icon("friends").Tinted(Palette.SeaGlass), count);
 
     private static InteractTeamView Page()
     {

@@ -13,16 +13,18 @@ public sealed class AreaSelectionLayout() : MenuLayout(Menu.AreaSelection)
         menu.unlockEffectController = scene.AddController<AreaSelection_UnlockingEffectController>();
         menu.unlockEffectController.touchProtectionPanel = ListLayouts.TouchProtection(scene);
         menu.chapterCellPrefab = ChapterCell();
+        var chart = ChartLayouts.Chart(
+            menu.areaController,
+            new AreaNodeView(),
+            menu.areaMap = LoadedPicture().Fill(),
+            menu.FogContainer = Layer("Fog")
+        );
+        menu.areaController.content.With(ChartLayouts.Cover());
 
         scene.AddFullScreenMenu(
             [Menu.AreaSelection],
             menu,
-            ChartLayouts.Chart(
-                menu.areaController,
-                new AreaNodeView(),
-                menu.areaMap = LoadedPicture().Fill(),
-                menu.FogContainer = Layer("Fog")
-            ),
+            chart,
             MenuScene.InSafeArea(ChartLayouts.Cartouche("map", menu.mapName = Label().Bold()).At(Alignment.UpperLeft)),
             ChartLayouts.SidePanel(
                 menu,

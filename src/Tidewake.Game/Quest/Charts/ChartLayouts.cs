@@ -8,6 +8,9 @@ internal static class ChartLayouts
     public static readonly Vector2 ChartSize = new(1600, 900);
 
     private const float MedalSize = 60;
+
+    /// <summary>The painted frame round the chart's picture, which the top and bottom of the screen never show.</summary>
+    private const float FrameWidth = 24;
     private static readonly Color DeepWater = Color.Hex(0x27496B);
 
     /// <summary>The chart fills the screen and can be dragged about. Its layers lie under the nodes.</summary>
@@ -33,6 +36,12 @@ internal static class ChartLayouts
             }
         );
     }
+
+    /// <summary>
+    /// Grows a chart on a screen taller or wider than the design's. Only for a chart whose footer leaves the bottom
+    /// open: the others keep their whole width in view.
+    /// </summary>
+    public static ChartCover Cover() => new() { Rim = new(0, FrameWidth) };
 
     /// <summary>The panel at the right, between header and footer, with the handle that slides it away.</summary>
     public static RectTransform SidePanel(AChartMenuController menu, params IEnumerable<Component> contents)

@@ -36,55 +36,31 @@ public sealed class BattleSystemMessageManager : SimpleSingleton<BattleSystemMes
 
     public TaskHandle? ExecuteTurnFirstMessageProcess(out bool success)
     {
-        success = false;
-        if (PlayerManager.GetInstance.GetRandomValidEntity() is not { } member)
-            return null;
-        var parameters = AlgoHelper.GeneratePlayerConditionParameters(member);
-        var draw = new PriorityDraw();
-        if (
-            FirstTurnDataMaster.GetPrioritySortedData().Find(row => IsEligible(row) && draw.Wins(row.ActRatio))
-            is not { } chosen
-        )
-            return null;
-        alreadyDisplayedFirstTurn.Add(chosen.FirstTurn);
-        success = true;
-        return StartTask(Say_IE(member, chosen.BattleVoice));
-
-        bool IsEligible(FirstTurnDataWrapper row)
-        {
-            parameters.InitializeForFirstTurn(row);
-            return row.FirstTurn != FirstTurnEnum.None
-                && !alreadyDisplayedFirstTurn.Contains(row.FirstTurn)
-                && AlgoHelper.FirstTurnForFirstTurnTypes.TryGetValue(row.FirstTurn, out var condition)
-                && condition(parameters).Result;
-        }
+        var remark = Choose(
+            FirstTurnDataMaster.GetPrioritySortedData(),
+            row => row.FirstTurn,
+            alreadyDisplayedFirstTurn,
+            AlgoHelper.FirstTurnForFirstTurnTypes,
+            (parameters, row) => parameters.InitializeForFirstTurn(row)
+        );
+        success = remark is not null;
+        return remark is var (member, chosen) ? StartTask(Say_IE(member, chosen.BattleVoice)) : null;
     }
 
     public TaskHandle? ExecuteCommandNaviMessageProcess(out bool success)
     {
-        success = false;
-        if (PlayerManager.GetInstance.GetRandomValidEntity() is not { } member)
+        var remark = Choose(
+            CommandNaviDataMaster.GetPrioritySortedData(),
+            row => row.CommandNavi,
+            alreadyDisplayedCommandNavi,
+            AlgoHelper.CommandNaviForCommandNaviTypes,
+            (parameters, row) => parameters.InitializeForCommandNavi(row)
+        );
+        success = remark is not null;
+        if (remark is not var (member, chosen))
             return null;
-        var parameters = AlgoHelper.GeneratePlayerConditionParameters(member);
-        var draw = new PriorityDraw();
-        if (
-            CommandNaviDataMaster.GetPrioritySortedData().Find(row => IsEligible(row) && draw.Wins(row.ActRatio))
-            is not { } chosen
-        )
-            return null;
-        alreadyDisplayedCommandNavi.Add(chosen.CommandNavi);
-        success = true;
         var isNavigators = SystemCharaVoiceOnly.Contains(chosen.CommandNavi) || Dice.Value <= NaviMessageProbability;
         return StartTask(isNavigators ? NavigatorSays_IE(chosen.BattleVoice) : Say_IE(member, chosen.BattleVoice));
-
-        bool IsEligible(CommandNaviDataWrapper row)
-        {
-            parameters.InitializeForCommandNavi(row);
-            return row.CommandNavi != CommandNaviEnum.None
-                && !alreadyDisplayedCommandNavi.Contains(row.CommandNavi)
-                && AlgoHelper.CommandNaviForCommandNaviTypes.TryGetValue(row.CommandNavi, out var condition)
-                && condition(parameters).Result;
-        }
     }
 
     public TaskHandle ExecutePartyMemberDefeatedMessageProcess(AEntityContainer? member) =>
@@ -95,6 +71,40 @@ public sealed class BattleSystemMessageManager : SimpleSingleton<BattleSystemMes
     public void HideSystemMessage() => Panel.ForceHide();
 
     protected override void OnStart() => StartTask(LoadVoiceBank_IE());
+
+    /// <summary>
+    /// A party member, and the first remark by priority that has not been made this battle, whose condition holds for
+    /// that member and that wins its share of one roll. The remark is then counted as made.
+    /// </summary>
+    private static (AEntityContainer Member, TRow Row)? Choose<TRow, TKind>(
+        List<TRow> rows,
+        Func<TRow, TKind> kind,
+        List<TKind> made,
+        IReadOnlyDictionary<TKind, AlgoHelper.AlgoCondition> conditions,
+        Action<ConditionParameters, TRow> prepare
+    )
+        where TRow : class, INaviRemark
+        where TKind : struct, Enum
+    {
+        if (PlayerManager.GetInstance.GetRandomValidEntity() is not { } member)
+            return null;
+        var parameters = AlgoHelper.GeneratePlayerConditionParameters(member);
+        var draw = new PriorityDraw();
+        if (rows.Find(row => IsEligible(row) && draw.Wins(row.ActRatio)) is not { } chosen)
+            return null;
+        made.Add(kind(chosen));
+        return (member, chosen);
+
+        bool IsEligible(TRow row)
+        {
+            prepare(parameters, row);
+            var remark = kind(row);
+            return !EqualityComparer<TKind>.Default.Equals(remark, default)
+                && !made.Contains(remark)
+                && conditions.TryGetValue(remark, out var condition)
+                && condition(parameters).Result;
+        }
+    }
 
     private static Line? Speak(AEntityContainer? member, BattleVoices occasion)
     {

@@ -79,39 +79,15 @@ public sealed class TestADVSelector : Component
 
     private void buildLocalScenarioSelectionUI()
     {
-        List<string> names = [.. ADVDataHolder.ADVNames];
-        if (names.Count == 0)
-            names = ADVFolders.GetADVNamesFromMaster();
-        foreach (var name in names.Where(name => name.Length > 0))
-            buildFilteredButton(name, true);
+        foreach (var name in ADVFolders.LocalNames().Where(name => name.Length > 0))
+            ADVFolders.File(
+                buildADVButton(name, ADVEntries),
+                ADVEntriesForFolders,
+                folder => buildADVButton(folder, ADVFolderEntries)
+            );
         ScrollView.NormalizedPosition = Vector2.Zero;
     }
 
-    private void buildFilteredButton(string name, bool isLocal)
-    {
-        var entry = buildADVButton(name, isLocal, Holder, ADVEntries);
-        var key = ADVFolders.FolderOf(name);
-        if (ADVEntriesForFolders.TryGetValue(key, out var folder))
-        {
-            folder.Add(entry);
-            return;
-        }
-        ADVEntriesForFolders[key] = [entry];
-        buildADVButton(key, isLocal, Holder, ADVFolderEntries).Object.SetActive(true);
-    }
-
-    private ADVTestEntryController buildADVButton(
-        string text,
-        bool isLocal,
-        Transform parent,
-        List<ADVTestEntryController> list
-    )
-    {
-        var entry = ADVEntryTemplate.Copy(parent);
-        entry.Initialize(text, isLocal, false);
-        entry.OnTapEntry += AdvEntry_OnTapEntry;
-        entry.Object.SetActive(false);
-        list.Add(entry);
-        return entry;
-    }
+    private ADVTestEntryController buildADVButton(string text, List<ADVTestEntryController> list) =>
+        ADVFolders.AddButton(ADVEntryTemplate, text, true, Holder, list, AdvEntry_OnTapEntry);
 }

@@ -203,10 +203,7 @@ public sealed class ADVTestSceneController : ASceneController
 
     private void buildLocalScenarioSelectionUI()
     {
-        List<string> names = [.. ADVDataHolder.ADVNames];
-        if (names.Count == 0)
-            names = GetADVNamesFromMaster();
-        foreach (var name in names.Where(name => name.Length > 0))
+        foreach (var name in ADVFolders.LocalNames().Where(name => name.Length > 0))
             buildFilteredButton(name, true);
         LocalScrollRect.NormalizedPosition = Vector2.UnitY;
     }
@@ -225,18 +222,14 @@ public sealed class ADVTestSceneController : ASceneController
 
     private void buildFilteredButton(string id, bool isLocal)
     {
-        var key = ADVFolders.FolderOf(id);
-        var folders = isLocal ? ADVEntriesForLocalFolders : ADVEntriesForServerFolders;
         var holder = isLocal ? LocalADVHolder : ServerADVHolder;
         var entry = buildADVButton(id, isLocal, holder, ADVEntries);
         entry.SetAlreadyRead(played.Contains(id));
-        if (folders.TryGetValue(key, out var folder))
-        {
-            folder.Add(entry);
-            return;
-        }
-        folders[key] = [entry];
-        buildADVButton(key, isLocal, holder, ADVFolderEntries).Object.SetActive(true);
+        ADVFolders.File(
+            entry,
+            isLocal ? ADVEntriesForLocalFolders : ADVEntriesForServerFolders,
+            folder => buildADVButton(folder, isLocal, holder, ADVFolderEntries)
+        );
     }
 
     private ADVTestEntryController buildADVButton(
@@ -244,15 +237,7 @@ public sealed class ADVTestSceneController : ASceneController
         bool isLocal,
         Transform parent,
         List<ADVTestEntryController> list
-    )
-    {
-        var entry = EntryTemplate.Copy(parent);
-        entry.Initialize(text, isLocal, false);
-        entry.OnTapEntry += OnTap_Button;
-        entry.Object.SetActive(false);
-        list.Add(entry);
-        return entry;
-    }
+    ) => ADVFolders.AddButton(EntryTemplate, text, isLocal, parent, list, OnTap_Button);
 
     private IEnumerator Launch_IE(string id, bool isLocal)
     {

@@ -39,7 +39,12 @@ public class StillEntity : GraphicEntity<RawImage>
 
     public void SetFrameVisible(bool visible) => Frame.SetActiveSafe(visible);
 
-    public void SetToDefaultSize() => Rectangle!.Size = DefaultSize;
+    /// <summary>The template's size, grown as the backgrounds are, so that a full-screen still covers a window of any shape.</summary>
+    public void SetToDefaultSize()
+    {
+        var growth = PositionHelper.CanvasSize / ScenarioConfig.ScreenSize;
+        Rectangle!.Size = DefaultSize * MathF.Max(growth.X, growth.Y);
+    }
 
     public void SetToTextureSize()
     {
