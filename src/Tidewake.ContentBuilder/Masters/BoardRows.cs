@@ -10,9 +10,20 @@ public sealed class BoardRows : RowGenerator
     private const int GrowthPanel = 1;
     private const int RewardPanel = 2;
 
+    // A panel of these effects lets its card's keeper say their locked line of the table.
+    private static readonly Dictionary<int, string> VoiceTables = new()
+    {
+        [100] = "mst_voice_homes",
+        [101] = "mst_voice_outgames",
+        [102] = "mst_voice_battles",
+    };
+
     private MasterSet masters = null!;
     private JsonSource source = null!;
     private Boards boards = null!;
+
+    // The voice tables are generated too.
+    public override int Round => 1;
 
     public override void AddRows(MasterSet masters, ContentSources sources)
     {
@@ -47,17 +58,20 @@ public sealed class BoardRows : RowGenerator
             if (letters.Length != count || !letters.All(boards.Panels.ContainsKey))
                 throw new ContentException(place, $"\"{letters}\" must be {count} letters out of \"panels\"");
             for (var i = 0; i < count; i++)
-                row[column + (i + 1)] = PanelId(letters[i], number, type, attribute);
+                row[column + (i + 1)] = PanelId(letters[i], number, type, attribute, card);
         }
     }
 
-    // Cards of one attribute share their panels, and all panels of a letter and sheet share an effect.
-    private int PanelId(char letter, int number, int type, int attribute)
+    // Cards of one attribute share their panels, and all panels of a letter and sheet share an effect; a voice is
+    // its keeper's own, so its panel and effect are shared by the cards of one keeper.
+    private int PanelId(char letter, int number, int type, int attribute, MasterRow card)
     {
         var (panel, sheet) = (boards.Panels[letter], boards.Sheets[number - 1]);
         var place = source.PlaceOf(source.Root["panels"]![$"{letter}"]);
-        var effectId = number * 1000 + letter;
-        var id = type * 100_000 + attribute * 10_000 + effectId;
+        var voices = VoiceTables.GetValueOrDefault(panel.Effect);
+        var keeper = card.Int("mst_character_id");
+        var effectId = voices is null ? number * 1000 + letter : keeper * 10_000 + number * 1000 + letter;
+        var id = voices is null ? type * 100_000 + attribute * 10_000 + effectId : type * 10_000_000 + effectId;
         if (masters["mst_bingo_panels"].Find(id) is not null)
             return id;
 
@@ -67,7 +81,7 @@ public sealed class BoardRows : RowGenerator
             {
                 ["id"] = effectId,
                 ["effect_type"] = panel.Effect,
-                ["effect_id"] = panel.Id,
+                ["effect_id"] = voices is null ? panel.Id : LockedLine(voices, keeper, place),
                 ["effect_value"] = panel.Value * (panel.Scales ? sheet.Strength : 1),
             };
             masters["mst_bingo_effects"].Add(place, effect);
@@ -86,6 +100,10 @@ public sealed class BoardRows : RowGenerator
         masters["mst_bingo_panels"].Add(place, row);
         return id;
     }
+
+    private int LockedLine(string table, int keeper, Place place) =>
+        masters[table].FirstOrDefault(line => line.Int("mst_character_id") == keeper && line.Int("lock_flag") == 1)?.Id
+        ?? throw new ContentException(place, $"keeper {keeper} has no locked line in {table} for the panel to give");
 
     private void AddPrice(JsonObject row, Panel panel, Sheet sheet, int attribute)
     {

@@ -33,7 +33,11 @@ public sealed class MasterSet
             var table = masters.tables[name] = new MasterTable(name);
             Attempt(() => table.Read(new JsonSource(file, sources.Read(file))));
         }
-        foreach (var generator in Discovery.CreateAll<RowGenerator>(typeof(RowGenerator).Assembly))
+        foreach (
+            var generator in Discovery
+                .CreateAll<RowGenerator>(typeof(RowGenerator).Assembly)
+                .OrderBy(each => each.Round)
+        )
             Attempt(() => generator.AddRows(masters, sources));
         return masters;
 

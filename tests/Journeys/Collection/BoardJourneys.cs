@@ -1,5 +1,6 @@
 using Tidewake.Game.Battle;
 using Tidewake.Game.Collection;
+using Tidewake.Game.Home;
 using Tidewake.Server;
 using static Tidewake.Journeys.DeckSteps;
 using SavedAccount = Tidewake.Server.Player;
@@ -153,6 +154,34 @@ public static class BoardJourneys
         player.Sees("Clear every panel of the Shallows board to chart this one.");
         player.Wait(0.6f);
         player.Picture("boards-locked");
+    }
+
+    [Journey]
+    public static void A_diagonal_lets_the_keeper_say_a_line_kept_back_until_then(Player player)
+    {
+        const string Kept = "I keep a better watch when you are here.";
+        // The falling diagonal lacks only its last panel, and neither column 5 nor row 5 is near.
+        player.StartAtBoard(account => account.Inventory.FindCard(Maren)!.Bingo = [Open(1, 7, 13, 19)]);
+        player.Tap("Panel25");
+        player.Tap("UseMaterials");
+        player.Sees("A new line to hear!");
+        player.Picture("boards-line-voice");
+        player.Tap("Generic_Button_OK");
+        player.WaitUntil(() => UserData.GetInstance.UserVoiceContainer.GetUserHomeVoice().Count == 1);
+
+        // At home she says it, in its turn among the others.
+        player.TapTo("Back", Menu.CardEnhancementList);
+        player.Tap("OpenPortal");
+        player.TapTo("FrontMenu_Portal_Home", Menu.Home);
+        var heard = false;
+        for (var tap = 0; tap < 40 && !heard; tap++)
+        {
+            player.Tap("HomeCharacter");
+            player.Frames(5);
+            heard = player.Find<MainUI_HomeCharacter>()?.Text.Content == Kept;
+        }
+        Assert.True(heard, "the line kept back was never said");
+        player.Picture("boards-voice-heard");
     }
 
     private static int Open(params int[] panels) => panels.Aggregate(0, (word, panel) => word | 1 << (panel - 1));

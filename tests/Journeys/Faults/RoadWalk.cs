@@ -2,7 +2,6 @@ using Tidewake.Game.Battle;
 using Tidewake.Game.Boot;
 using Tidewake.Game.Quest;
 using Tidewake.Game.Scenario;
-using static Tidewake.Journeys.QuestSteps;
 
 namespace Tidewake.Journeys;
 

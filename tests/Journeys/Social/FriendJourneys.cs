@@ -83,6 +83,70 @@ public static class FriendJourneys
         Assert.Null(profile.profileModel);
     }
 
+    /// <summary>Every neighbour is followed but the two who follow first, which is all that rank one allows.</summary>
+    [Journey]
+    public static void A_full_follow_list_sorts_refuses_one_more_and_copies_the_own_id(Player player)
+    {
+        const long FirstNeighbour = 100_000_001;
+        long[] followed = [.. new[] { 0, 1, 2, 3, 5, 6, 8, 9, 10, 11 }.Select(index => FirstNeighbour + index)];
+        player.StartAtHome(account =>
+            account.Following.AddRange(followed.Where(id => !account.Following.Contains(id)))
+        );
+        player.TapTo("FrontMenu_Side_Other", Menu.Other);
+        player.TapTo("Other_Friends", Menu.FriendList);
+        player.Sees("10 / 10");
+        var list = player.WaitFor<FriendListView>();
+        string Top() => ((FriendEntryElementModel)list.poolingList.ViewModelList[0]).friendModel.nickname!;
+        Assert.Equal("Old Gannet", Top());
+
+        // The choice is kept when the dialog is refused, and sorts the list only once it is accepted.
+        player.Tap("Sort");
+        player.Sees("Sort Keepers");
+        player.Tap("Sort_LastLogin");
+        player.Picture("friends-sort");
+        player.Tap("Generic_Button_NO");
+        Assert.Equal("Old Gannet", Top());
+        player.Tap("Sort");
+        player.Tap("Generic_Button_YES");
+        player.WaitUntil(() => Top() == "Driftwood", what: "the longest away comes first");
+        player.Sees("Last login");
+
+        // A follower cannot be followed back past the limit, and nothing is asked of the server.
+        player.Tap("FriendList_Tab_Follower");
+        var moth = player.Find<FriendEntryElementView>(entry => entry.model?.friendModel.nickname == "Captain Moth")!;
+        player.Tap("Follow", moth);
+        player.Sees("You already follow 10 of 10 keepers, so you cannot follow Captain Moth.");
+        player.Picture("friends-follow-limit");
+        player.Tap("Generic_Button_YES");
+        Assert.Equal(0, player.Requests("POST api/v1/friends"));
+
+        player.Tap("FriendList_Tab_Search");
+        player.Tap("FriendList_CopyButton");
+        player.Sees("ID Copied");
+        player.Picture("friends-copy-id");
+        player.Tap("Generic_Button_YES");
+        Assert.Equal(AccountId(), Clipboard.Text);
+
+        // A keeper who is followed is asked about before being let go; No keeps them.
+        player.Tap("FriendList_Tab_Follow");
+        player.ScrollTo("Saltmarsh");
+        player.TapTo("Saltmarsh", Menu.MyProfile);
+        player.Tap("Unfollow");
+        player.Sees("Stop following Saltmarsh?");
+        player.Picture("profile-unfollow");
+        player.Tap("Generic_Button_NO");
+        Assert.True(player.Saved(account => account.Following.Contains(FirstNeighbour)));
+
+        Clipboard.Text = "";
+        player.TapTo("Back", Menu.Home);
+        player.TapTo("Profile", Menu.MyProfile);
+        player.Tap("CopyId");
+        player.Sees("ID Copied");
+        player.Picture("profile-copy-id");
+        player.Tap("Generic_Button_OK");
+        Assert.Equal(AccountId(), Clipboard.Text);
+    }
+
     private static void AnnFindsBen(Player player, string benId)
     {
         player.TapTo("FrontMenu_Side_Other", Menu.Other);

@@ -136,10 +136,15 @@ public sealed class BoardTests : ServerTest
 
         var card = Open(client, CardOf(client), position: 1)["user"]!["user_cards"]![0]!;
 
-        // Panel 1 and column 1 give 20 HP each, row 1 3 defence, the diagonal 10 pearls; the board adds one of each.
+        // Panel 1 and column 1 give 20 HP each, row 1 3 defence, the diagonal the keeper's line kept back; the board
+        // adds one of each and 10 pearls.
         var gains = card["extra_status"]!;
         Assert.Equal((60, 5, 6), ((int)gains["hp"]!, (int)gains["attack"]!, (int)gains["defense"]!));
-        Assert.Equal(pearls + 20, (int)client.User()["user_currency"]!["balance_free_point"]!);
+        Assert.Equal(pearls + 10, (int)client.User()["user_currency"]!["balance_free_point"]!);
+        var voice = client.User()["user_voices"]!.AsArray().Single()!;
+        Assert.Equal(100, (int)voice["mst_voice_type"]!);
+        // A voice id begins with its speaker's.
+        Assert.Equal(101, (int)voice["mst_voice_id"]! / 10_000);
         Assert.Equal([Full, 0], card["bingo"]!.AsArray().Select(word => (int)word!));
         Assert.Equal(0, (int)Record(client)["image_type"]!);
     }

@@ -32,6 +32,8 @@ public sealed class HomeCharacterChangeView : Component
         toggle.SetSilently(false);
         toggle.Interactable = obtained;
         characterIcon.Object.SetActive(obtained);
+        // A locked slot has no frame to show, and an empty one would cover its lock.
+        cardIconFrame.Object.SetActive(obtained);
         checkMark.SetActive(obtained);
         blankIcon.SetActive(!obtained);
     }

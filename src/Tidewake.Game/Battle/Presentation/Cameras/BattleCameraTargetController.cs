@@ -15,7 +15,7 @@ public static class BattleCameraTargetController
     public static CameraTarget GetCameraTargetForEntity(EntityController entity)
     {
         if (entity.ModelLoader.ModelInfos is { } model && model != null)
-            return new CameraTarget(true, entity.LocalTransform, model.TopTransform);
+            return new CameraTarget(true, entity.LocalTransform, model.TopTransform, model.Radius);
         Debug.Log("entity.ModelLoader.ModelInfos is null. " + entity.EntityModel?.ModelID);
         return default;
     }
@@ -60,6 +60,11 @@ public static class BattleCameraTargetController
     private static CameraTarget TargetOf(AEntityContainer? unit) =>
         unit != null ? GetCameraTargetForEntity(unit.Entity) : default;
 
-    /// <summary>A unit's feet and the top of its model.</summary>
-    public readonly record struct CameraTarget(bool IsValid, Transform? Transform, Transform? TopTransform);
+    /// <summary>A unit's feet and the top of its model, and how far its body reaches out from them.</summary>
+    public readonly record struct CameraTarget(
+        bool IsValid,
+        Transform? Transform,
+        Transform? TopTransform,
+        float Reach = 0
+    );
 }

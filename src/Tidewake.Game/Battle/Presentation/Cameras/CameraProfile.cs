@@ -149,6 +149,8 @@ public class CameraProfile : Component
     {
         if (!target.IsValid)
             return;
+        // A boss is twice as broad as the rest, and a frame made for the rest would cut it.
+        radius = MathF.Max(radius, target.Reach);
         if (TargetTransformType != TargetTransformTypes.TopOnly && target.Transform != null)
             TargetList.Add(new TargetGroupMember(target.Transform, weight, radius));
         if (TargetTransformType != TargetTransformTypes.RootOnly && target.TopTransform != null)
