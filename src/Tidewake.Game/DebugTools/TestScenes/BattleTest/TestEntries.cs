@@ -52,7 +52,7 @@ public sealed class TestEnemyEntry : ATestDataEntry<EnemyDataWrapper, TestEnemyE
 }
 
 /// <summary>A quest of the quest master, marked while chosen.</summary>
-public sealed class TestQuestEntry : ATestDataEntry<QuestDataWrapper, TestQuestEntry>
+public sealed class TestQuestEntry : ATestDataEntry<QuestDataWrapper, TestQuestEntry>, ITestChoice
 {
     public Text Text { get; set; } = null!;
     public SceneObject ToggleContainer { get; set; } = null!;
@@ -66,7 +66,7 @@ public sealed class TestQuestEntry : ATestDataEntry<QuestDataWrapper, TestQuestE
 public sealed record TestMapData(int id);
 
 /// <summary>A battle map, tinted green while chosen.</summary>
-public sealed class TestMapEntry : ATestDataEntry<TestMapData, TestMapEntry>
+public sealed class TestMapEntry : ATestDataEntry<TestMapData, TestMapEntry>, ITestChoice
 {
     private static readonly Color Chosen = new(0, 1, 0, 1);
 
@@ -76,4 +76,10 @@ public sealed class TestMapEntry : ATestDataEntry<TestMapData, TestMapEntry>
     public void SetSelected(bool selected) => Image.Color = selected ? Chosen : Color.White;
 
     protected override void OnInitialize(TestMapData? data) => Text.Content = "bg {0:000}".Fmt(data?.id ?? 0);
+}
+
+/// <summary>An entry of a list that offers one choice or none, which shows whether it is the one chosen.</summary>
+public interface ITestChoice
+{
+    void SetSelected(bool selected);
 }

@@ -29,6 +29,36 @@ internal static class TestList
         return entry;
     }
 
+    /// <summary>Rebuilds a list that offers one of its records or none, with none chosen, and scrolls it to its start.</summary>
+    public static void RebuildChoices<T, U>(
+        Component owner,
+        List<U> entries,
+        U template,
+        Transform holder,
+        IEnumerable<T?> records,
+        Action<U> onTapped,
+        ScrollView scroll
+    )
+        where U : ATestDataEntry<T, U>, ITestChoice
+    {
+        Rebuild(entries, template, holder, records, onTapped);
+        foreach (var entry in entries)
+            entry.SetSelected(false);
+        if (owner.Object.ActiveInHierarchy)
+            owner.StartTask(ResetScroll_IE(scroll));
+    }
+
+    /// <summary>The choice after a tap: the tapped entry, or none when it was the one chosen.</summary>
+    public static U? Choose<U>(U? chosen, U tapped)
+        where U : Component, ITestChoice
+    {
+        chosen.OrNone()?.SetSelected(false);
+        if (chosen == tapped)
+            return null;
+        tapped.SetSelected(true);
+        return tapped;
+    }
+
     /// <summary>A frame after a rebuild, once the list has its size, it goes back to its start.</summary>
     public static IEnumerator ResetScroll_IE(ScrollView scroll)
     {

@@ -23,30 +23,18 @@ public sealed partial class TestMapSelector : Component
     public void Regenerate()
     {
         SelectedEntry = null;
-        TestList.Rebuild(
+        TestList.RebuildChoices(
+            this,
             MapEntries,
             MapEntryTemplate,
             MapEntryHolder,
             MapsOf(BattleMapWatcherDataHolder.BattleMaps),
-            OnTap_QuestEntry
+            OnTap_QuestEntry,
+            ScrollRect
         );
-        foreach (var entry in MapEntries)
-            entry.SetSelected(false);
-        if (Object.ActiveInHierarchy)
-            StartTask(TestList.ResetScroll_IE(ScrollRect));
     }
 
-    public void OnTap_QuestEntry(TestMapEntry entry)
-    {
-        SelectedEntry.OrNone()?.SetSelected(false);
-        if (SelectedEntry == entry)
-        {
-            SelectedEntry = null;
-            return;
-        }
-        SelectedEntry = entry;
-        entry.SetSelected(true);
-    }
+    public void OnTap_QuestEntry(TestMapEntry entry) => SelectedEntry = TestList.Choose(SelectedEntry, entry);
 
     protected override void OnCreated() => MapEntryTemplate.Object.SetActive(false);
 

@@ -12,30 +12,18 @@ public sealed class TestQuestSelector : Component
     public void Regenerate()
     {
         SelectedEntry = null;
-        TestList.Rebuild(
+        TestList.RebuildChoices(
+            this,
             QuestEntries,
             QuestEntryTemplate,
             QuestEntryHolder,
             QuestDataMaster.Rows.OrderBy(quest => quest.id).ToList(),
-            OnTap_QuestEntry
+            OnTap_QuestEntry,
+            ScrollRect
         );
-        foreach (var entry in QuestEntries)
-            entry.SetSelected(false);
-        if (Object.ActiveInHierarchy)
-            StartTask(TestList.ResetScroll_IE(ScrollRect));
     }
 
-    public void OnTap_QuestEntry(TestQuestEntry entry)
-    {
-        SelectedEntry.OrNone()?.SetSelected(false);
-        if (SelectedEntry == entry)
-        {
-            SelectedEntry = null;
-            return;
-        }
-        SelectedEntry = entry;
-        entry.SetSelected(true);
-    }
+    public void OnTap_QuestEntry(TestQuestEntry entry) => SelectedEntry = TestList.Choose(SelectedEntry, entry);
 
     protected override void OnCreated() => QuestEntryTemplate.Object.SetActive(false);
 }
