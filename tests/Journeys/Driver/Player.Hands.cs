@@ -62,12 +62,14 @@ public sealed partial class Player
     public void Drag(Component from, Component onto) =>
         DragAlong(Reach($"drag {from}", () => Aim.Over(from)), Reach($"onto {onto}", () => Aim.Over(onto)));
 
-    /// <param name="by">In screen pixels, with y up.</param>
+    /// <param name="by">
+    /// In units of the interface it starts on, with y up, so that a journey drags as far at any window size.
+    /// </param>
     /// <param name="fling">Lets go while still moving, so that a list coasts on.</param>
     public void Drag(Component from, Vector2 by, bool fling = false)
     {
         var start = Reach($"drag {from} by {by}", () => Aim.Over(from));
-        DragAlong(start, start + by, fling);
+        DragAlong(start, start + by * (from.GetInParents<Canvas>()?.ScaleFactor ?? 1), fling);
     }
 
     public void DragAlong(Vector2 from, Vector2 to, bool fling = false)

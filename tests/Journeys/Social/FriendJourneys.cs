@@ -110,6 +110,13 @@ public static class FriendJourneys
         player.Tap("Generic_Button_YES");
         player.WaitUntil(() => Top() == "Driftwood", what: "the longest away comes first");
         player.Sees("Last login");
+        player.Tap("FriendList_Tab_Follower");
+        player.Tap("FriendList_Tab_Follow");
+        Assert.Equal("Driftwood", Top());
+        player.Tap("Sort");
+        player.Tap("Sort_Reset");
+        player.Tap("Generic_Button_YES");
+        player.WaitUntil(() => Top() == "Old Gannet", what: "the highest rank comes first again");
 
         // A follower cannot be followed back past the limit, and nothing is asked of the server.
         player.Tap("FriendList_Tab_Follower");

@@ -14,6 +14,7 @@ public sealed partial class SaveManager : SimpleSingleton<SaveManager>
     public const string KEY_SupporterData = "KEY_SAVE_SUPPORTER_DATA";
     public const string KEY_SupporterCardData = "KEY_SAVE_SUPPORTER_CARD_DATA";
     public const string KEY_QuestID = "KEY_SAVE_QUEST_ID";
+    public const string KEY_BattleOpened = "KEY_SAVE_BATTLE_OPENED";
 
     /// <summary>The seconds after its last write for which a record can be resumed.</summary>
     public const int MaxQuestLifeTime = 86400;
@@ -50,6 +51,20 @@ public sealed partial class SaveManager : SimpleSingleton<SaveManager>
             ValidateSave();
         }
         PlayerPrefsHelper.Save();
+    }
+
+    /// <summary>
+    /// Whether the server's answer to the battle start came. A record from before that answer resumes by asking for
+    /// the battle again, since the server may never have opened it. Records of earlier versions were all written after it.
+    /// </summary>
+    public bool IsBattleOpened
+    {
+        get => PlayerPrefsHelper.GetBoolValue(KEY_BattleOpened, true);
+        set
+        {
+            PlayerPrefsHelper.SetBoolValue(KEY_BattleOpened, value);
+            PlayerPrefsHelper.Save();
+        }
     }
 
     /// <summary>Lowers the flags. The other keys stay, and mean nothing until the next write.</summary>

@@ -93,13 +93,18 @@ public sealed partial class QuestManager : ServiceSingleton<QuestManager>
             // On record before the battle is asked for, so that one which opened without the game hearing of it is
             // picked up on the next start rather than paid for again.
             if (run.HasBattle)
+            {
                 SaveManager.GetInstance.DoSaveProcess();
+                SaveManager.GetInstance.IsBattleOpened = false;
+            }
         }
         if (run.HasBattle)
         {
-            yield return run.IsFromSave
+            yield return run.IsFromSave && SaveManager.GetInstance.IsBattleOpened
                 ? battleStartAPI.LaunchBattleResumeAPI()
                 : battleStartAPI.LaunchAPI(run.Quest.id, run.DeckId, run.FriendId, run.FriendCardId);
+            if (battleStartAPI.IsSuccess)
+                SaveManager.GetInstance.IsBattleOpened = true;
         }
         run.IsOpen = !run.HasBattle || battleStartAPI.IsSuccess;
 
