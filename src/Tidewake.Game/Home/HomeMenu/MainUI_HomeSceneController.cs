@@ -10,7 +10,6 @@ public sealed class MainUI_HomeSceneController : ASceneMenuController
     private const float CharacterAside = -270;
     private const float BackgroundTravel = 200;
 
-
     private TaskHandle? notificationTask;
 
     public HomeAPIController homeAPI { get; set; } = null!;
