@@ -41,9 +41,9 @@ public static class PartyJourneys
     }
 
     [Journey]
-    public static void Paging_saves_an_automatic_then_a_reset_deck_and_stops_at_the_last_one_unlocked(Player player)
+    public static void Paging_saves_a_reset_deck_and_stops_at_the_last_one_unlocked(Player player)
     {
-        player.StartAtDecks(account => Array.ForEach([20041, 20064], id => account.Inventory.AddStill(id)));
+        player.StartAtDecks();
         // As after a battle fought with the second deck.
         UserData.GetInstance.UserDeckContainer.DeckIndex = 2;
         player.TapTo("Deck_Menu_Party", Menu.DeckFormation);
@@ -63,44 +63,12 @@ public static class PartyJourneys
         Assert.True(player.CanTap("Deck1"));
         Assert.Equal(0, player.Requests("decks/"));
 
-        // No card of the crew is of thunder, so the party stays as it was.
         player.Tap("Deck_Button_Auto");
         player.Tap("Deck_Target_Cards");
         player.Tap("Filter_Thunder");
         player.Picture("deck-auto");
-        player.Tap(Yes);
-        player.Sees("None of your cards fits those preferences, so the party stays as it was.");
-        player.Picture("deck-auto-none");
-        player.Answer("Generic_Button_OK");
+        player.Answer(Yes);
         Assert.Equal([Maren, Isla, 0, Bram, 0], player.WaitFor<DeckView>().members.Cards());
-
-        // By HP: Maren 1380, Bram 1370, Tobin 1220 and Isla 1040, around the supporter's place.
-        player.Tap("Deck_Button_Auto");
-        player.Tap("Deck_Target_Cards");
-        player.Tap("Filter_All");
-        player.Tap("Sort_HP");
-        player.Answer(Yes);
-        Assert.Equal([Maren, Bram, 0, Tobin, Isla], player.WaitFor<DeckView>().members.Cards());
-        // The highest grade first; the two of the first grade by their number.
-        player.Tap("Deck_Button_Auto");
-        player.Tap("Deck_Target_Stills");
-        player.Answer(Yes);
-        Assert.Equal([2006, 2001, 2004, 0, 0, 0, 0, 0, 0, 0], Stills(player.WaitFor<DeckView>()));
-        player.Picture("deck-auto-formed");
-        player.Tap("Deck2");
-        player.WaitUntil(() =>
-            player.Saved(account => account.Record.UserDecks[0].UserCardDeck.Members().Count()) == 4
-        );
-
-        // Filling all at once takes the last preferences of both.
-        player.Sees("Party 2");
-        player.Tap("Deck_Button_Batch");
-        player.Sees("Fill every place of Party 2 with your strongest cards and stills, as last preferred?");
-        player.Picture("deck-fill-all");
-        player.Answer(Yes);
-        Assert.Equal([Maren, Bram, 0, Tobin, Isla], player.WaitFor<DeckView>().members.Cards());
-        Assert.Equal([2006, 2001, 2004, 0, 0, 0, 0, 0, 0, 0], Stills(player.WaitFor<DeckView>()));
-        player.Tap("Deck1");
 
         player.Tap("Deck_Button_Reset");
         player.Picture("deck-reset");

@@ -63,13 +63,18 @@ public static class FrameJourneys
         BackgroundManager.GetInstance.ChangeBackGround(DefineMaster.BackGroundType.AreaBGModelBlur);
         Assert.InRange(Contrast(), sharp / 100, sharp / 2);
 
+        // Neighbours one unit of the design screen apart, so that the measure is the same in a window of any size.
         float Contrast()
         {
             var shown = player.Window.Capture();
+            var scale = MathF.Min((float)Screen.Width / Screen.DesignWidth, (float)Screen.Height / Screen.DesignHeight);
+            int At(float unit) => (int)(unit * scale);
             return Enumerable
-                .Range(0, 1279)
+                .Range(0, Screen.DesignWidth - 1)
                 .Sum(x =>
-                    Enumerable.Range(0, 72).Sum(row => MathF.Pow(shown[x, row * 10].G - shown[x + 1, row * 10].G, 2))
+                    Enumerable
+                        .Range(0, Screen.DesignHeight / 10)
+                        .Sum(row => MathF.Pow(shown[At(x), At(row * 10)].G - shown[At(x + 1), At(row * 10)].G, 2))
                 );
         }
     }

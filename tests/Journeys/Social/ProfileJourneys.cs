@@ -40,4 +40,27 @@ public static class ProfileJourneys
         player.TapTo("Back", Menu.Home);
         Assert.Equal(1, player.Requests("PUT api/v1/profile"));
     }
+
+    [Journey]
+    public static void The_own_decks_on_show_step_through_their_values_and_lead_to_their_formations(Player player)
+    {
+        player.StartAtHome();
+        player.TapTo("Profile", Menu.MyProfile);
+        var profile = player.WaitFor<MainUI_MyProfileController>();
+        var support = profile.supportDeckFormation;
+
+        // Each panel has its own value; the other stays as it was.
+        player.Tap("Status", support);
+        player.Tap("Status", support);
+        Assert.Equal("HP", support.statusChangeButton.Label.Content);
+        Assert.Equal("Lv", profile.favoriteDeckFormation.statusChangeButton.Label.Content);
+        player.Picture("profile-support-hp");
+
+        player.Tap("MyProfile_EditDeck", support);
+        player.WaitForMenu(Menu.SupportDeckFormation);
+        player.TapTo("Back", Menu.MyProfile);
+        player.Tap("MyProfile_EditDeck", player.WaitFor<MainUI_MyProfileController>().favoriteDeckFormation);
+        player.WaitForMenu(Menu.FavoriteDeckFormation);
+        player.TapTo("Back", Menu.MyProfile);
+    }
 }

@@ -136,5 +136,7 @@ public static class StagePictureJourneys
         player.Picture("story-transformation", settle: 1.2f);
     }
 
-    private static Color Pixel(Player player, Vector2 at) => player.Window.Capture()[at];
+    // A point of the story's design screen, in proportion on a window of any size, as the scripts' positions are.
+    private static Color Pixel(Player player, Vector2 at) =>
+        player.Window.Capture()[at / ScenarioConfig.ScreenSize * Screen.Size];
 }

@@ -10,6 +10,26 @@ public sealed class AwakeningAnimationModel : IDialogElementModel
     public int NewAscensionLevel { get; set; }
     public int OldSkillLevel { get; set; }
     public int NewSkillLevel { get; set; }
+
+    /// <summary>
+    /// One for each card that came as copies of one the player holds, however many copies, from the levels it has now.
+    /// </summary>
+    public static List<AwakeningAnimationModel> ForCopies(IEnumerable<int> mstCardIds) =>
+        [
+            .. from mstCardId in mstCardIds
+            group mstCardId by mstCardId into copies
+            let card = UserData.GetInstance.UserCardContainer.GetCardFromMstCardId(copies.Key)
+            where card is not null
+            let before = card.AscensionLevel - copies.Count()
+            select new AwakeningAnimationModel
+            {
+                UserCardID = card.id,
+                OldAscensionLevel = before,
+                NewAscensionLevel = card.AscensionLevel,
+                OldSkillLevel = before,
+                NewSkillLevel = card.AscensionLevel,
+            },
+        ];
 }
 
 /// <summary>Shows a card's awakening in the custom overlay, which it closes when it is done.</summary>

@@ -23,10 +23,5 @@ public sealed class CommandNaviDataMaster : ADataMaster<CommandNaviDataWrapper>
 {
     public override string DataName => "mst_command_navis";
 
-    /// <summary>Sorts the table itself, lowest priority value first.</summary>
-    public static List<CommandNaviDataWrapper> GetPrioritySortedData()
-    {
-        Rows.Sort((a, b) => a.act_priority.CompareTo(b.act_priority));
-        return Rows;
-    }
+    public static List<CommandNaviDataWrapper> GetPrioritySortedData() => INaviRemark.SortByPriority(Rows);
 }

@@ -23,10 +23,5 @@ public sealed class FirstTurnDataMaster : ADataMaster<FirstTurnDataWrapper>
 {
     public override string DataName => "mst_first_turns";
 
-    /// <summary>Sorts the table itself, lowest priority value first.</summary>
-    public static List<FirstTurnDataWrapper> GetPrioritySortedData()
-    {
-        Rows.Sort((a, b) => a.act_priority.CompareTo(b.act_priority));
-        return Rows;
-    }
+    public static List<FirstTurnDataWrapper> GetPrioritySortedData() => INaviRemark.SortByPriority(Rows);
 }

@@ -10,9 +10,6 @@ public sealed class MainUI_HomeSceneController : ASceneMenuController
     private const float CharacterAside = -270;
     private const float BackgroundTravel = 200;
 
-    private static readonly Color FriendColor = Color.Hex(0x8cddff);
-    private static readonly Color PresentColor = Color.Hex(0xf6a9a9);
-
     private TaskHandle? notificationTask;
 
     public HomeAPIController homeAPI { get; set; } = null!;
@@ -53,7 +50,7 @@ public sealed class MainUI_HomeSceneController : ASceneMenuController
         if (homeAPI.FriendPT >= 1)
             yield return Notice_IE(
                 "Home_HomeNotification_FriendTitle",
-                FriendColor,
+                Palette.Sky,
                 Localization.Format("Home_HomeNotification_FriendText", homeAPI.FriendPT)
             );
         if (
@@ -62,7 +59,8 @@ public sealed class MainUI_HomeSceneController : ASceneMenuController
         )
             yield return Notice_IE(
                 "Home_HomeNotification_PresentTitle",
-                PresentColor,
+                // Presents that are about to drift away are a loss in waiting.
+                Palette.Coral,
                 Localization.Get("Home_HomeNotification_PresentText")
             );
     }

@@ -212,22 +212,9 @@ public sealed class MainUI_PresentController : ASceneMenuController
 
     /// <summary>One for each card received as copies of one the player holds, however many copies.</summary>
     public List<AwakeningAnimationModel> CreateAwakeningAnimationModels(List<PresentDataWrapper> dataList) =>
-        [
-            .. from present in dataList
-            where present.ObjectType == ObjectType.Card
-            group present by present.obj_id into copies
-            let card = UserData.GetInstance.UserCardContainer.GetCardFromMstCardId(copies.Key)
-            where card is not null
-            let before = card.AscensionLevel - copies.Count()
-            select new AwakeningAnimationModel
-            {
-                UserCardID = card.id,
-                OldAscensionLevel = before,
-                NewAscensionLevel = card.AscensionLevel,
-                OldSkillLevel = before,
-                NewSkillLevel = card.AscensionLevel,
-            },
-        ];
+        AwakeningAnimationModel.ForCopies(
+            dataList.Where(present => present.ObjectType == ObjectType.Card).Select(present => present.obj_id)
+        );
 
     public void GetActorEnhance(List<PresentDataWrapper> enhanceActor)
     {

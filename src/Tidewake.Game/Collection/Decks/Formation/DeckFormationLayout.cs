@@ -62,6 +62,8 @@ public sealed class DeckFormationLayout() : MenuLayout(Menu.DeckFormation)
             Spacer(),
             menu.gotoQuestButton = PrimaryButton("Deck_Button_GoToQuest", icon: "anchor").Wide(264)
         );
+        // Batch formation has no rules to follow.
+        menu.batchFormationButton.Interactable = false;
         return row.High(Metrics.ButtonHeight);
     }
 

@@ -29,9 +29,9 @@ public sealed partial class MainUI_DeckFormationController
             choice.bitFlag.EnableFlagFromType(value);
         };
 
+    // Nothing acts on these choices: confirming leaves the deck as it is.
     private static void AskFormationChoices(
         string titleKey,
-        Action form,
         params (DialogElementView Row, IDialogElementModel Model)[] rows
     )
     {
@@ -39,113 +39,8 @@ public sealed partial class MainUI_DeckFormationController
         var dialog = FramedDialog.Titled(titleKey).FrameSizeType(FrameType.L_Size);
         foreach (var (row, choice) in rows)
             dialog.CreateElementContent(row, choice);
-        dialog.YESNOButton(null, null, form, null).Open();
+        dialog.YESNOButton(null, null, null, null).Open();
     }
-
-    private void OnTapDialogYESButton_AutoMember()
-    {
-        if (!FormMembers())
-            SayNothingFits("Deck_Dialog_AutoNoCard");
-        ShowDeck();
-    }
-
-    private void OnTapDialogYESButton_AutoStill()
-    {
-        if (!FormStills())
-            SayNothingFits("Deck_Dialog_AutoNoStill");
-        ShowDeck();
-    }
-
-    // Both kinds of automatic formation at once, with the preferences last chosen for each.
-    private void OnTap_BatchFormationButton() =>
-        FramedDialog
-            .Titled("Deck_Dialog_BatchTitle")
-            .TextContent(AboutDeck("Deck_Dialog_BatchContent"), ExplanationHeight)
-            .YESNOButton(
-                null,
-                null,
-                () =>
-                {
-                    var formed = FormMembers();
-                    if (!FormStills() && !formed)
-                        SayNothingFits("Deck_Dialog_AutoNoCard");
-                    ShowDeck();
-                },
-                null
-            )
-            .Open();
-
-    /// <summary>
-    /// The strongest of the player's cards of the chosen attribute, by the chosen value, take the party's own
-    /// positions in order; a keeper comes a second time only when there are too few keepers to go round.
-    /// </summary>
-    private bool FormMembers()
-    {
-        var priority = (StatusPriorityType)statusSelectModel.value;
-        var ranked = UserData
-            .GetInstance.UserCardContainer.cards.Where(card =>
-                attributeCardSelectModel.bitFlag.Passes(card.AttributeType)
-            )
-            .OrderByDescending(card => ValueOf(card, priority))
-            .ThenBy(card => card.mst_card_id)
-            .ToList();
-        var keepers = new HashSet<int>();
-        var firsts = ranked.Where(card => keepers.Add(card.MasterCharacterID)).ToList();
-        var chosen = firsts.Concat(ranked.Except(firsts)).Take(UserCardDeckModel.SlotCount).ToList();
-        if (chosen.Count == 0)
-            return false;
-
-        var deck = currentDeckModel;
-        deck.RemoveDeckMember();
-        var positions = Enumerable.Range(1, UserCardDeckModel.SlotCount + 1).Where(at => at != deck.SupportPosition);
-        foreach (var (position, card) in positions.Zip(chosen))
-            deck.SetDeckMember(position, card.id);
-        deck.MarkModified();
-        return true;
-    }
-
-    /// <summary>The stills of the chosen attribute with the chosen effect, highest grade first, fill the slots.</summary>
-    private bool FormStills()
-    {
-        var wanted = stillEffectSelectModel.bitFlag;
-        var chosen = UserData
-            .GetInstance.UserStillContainer.stills.Where(still =>
-                attributeStillSelectModel.bitFlag.Passes(still.AttributeType)
-                && (
-                    wanted.BitFlags == 0
-                    || wanted.CheckFlagFromType([
-                        still.Skill1_StillEffectType,
-                        still.Skill2_StillEffectType,
-                        still.Skill3_StillEffectType,
-                    ])
-                )
-            )
-            .OrderByDescending(still => still.Grade)
-            .ThenBy(still => still.StillId)
-            .Take(UserStillDeckModel.SlotCount)
-            .ToList();
-        if (chosen.Count == 0)
-            return false;
-
-        var deck = currentDeckModel;
-        deck.RemoveDeckStills();
-        foreach (var (slot, still) in chosen.Index())
-            deck.SetDeckStill(slot + 1, still.id);
-        deck.MarkModified();
-        return true;
-    }
-
-    private static void SayNothingFits(string key) =>
-        DialogManager.OpenDialog_OKWithLocalize("Deck_Dialog_AutoFormationTitle", key, null);
-
-    private static int ValueOf(UserCardWrapper card, StatusPriorityType priority) =>
-        priority switch
-        {
-            StatusPriorityType.HP => card.HP,
-            StatusPriorityType.ATK => card.Attack,
-            StatusPriorityType.DEF => card.Defense,
-            _ => card.HP + card.Attack + card.Defense,
-        };
 
     private string AboutDeck(string key) => Localization.Format(key, currentDeckModel.name ?? "");
 
@@ -211,14 +106,12 @@ public sealed partial class MainUI_DeckFormationController
             onTap_CardButton = () =>
                 AskFormationChoices(
                     "Deck_Dialog_AutoMemberTitle",
-                    OnTapDialogYESButton_AutoMember,
                     (dialogParts_AttributeContent, attributeCardSelectModel),
                     (dialogParts_StatusPriorityContent, statusSelectModel)
                 ),
             onTap_SnapButton = () =>
                 AskFormationChoices(
                     "Deck_Dialog_AutoStillTitle",
-                    OnTapDialogYESButton_AutoStill,
                     (dialogParts_AttributeContent, attributeStillSelectModel),
                     (dialogParts_StillEffectContent, stillEffectSelectModel)
                 ),

@@ -70,7 +70,6 @@ public sealed partial class MainUI_DeckFormationController : ASceneMenuControlle
         replacementButton.Clicked.Add(OnTap_ReplacementButton);
         resetButton.Clicked.Add(OnTap_ResetButton);
         automaticFormationButton.Clicked.Add(OnTap_AutomaticFormationButton);
-        batchFormationButton.Clicked.Add(OnTap_BatchFormationButton);
         gotoQuestButton.Clicked.Add(OnTap_GotoQuestButton);
         BindAutomaticFormation();
         Decks.DeckIndexObservable.Subscribe(OnValueChanged_DeckIndex).AddTo(this);

@@ -101,22 +101,11 @@ public sealed class MainUI_GachaResultController : AGachaDrawMenu
 
     /// <summary>One for each card that was awakened, however many times.</summary>
     public List<AwakeningAnimationModel> CreateAwakeningAnimationModels() =>
-        [
-            .. from result in Results
-            where result is { obj_type: (int)ObjectType.Card, change_status: (int)CardChangeTo.PileUp }
-            group result by result.obj_id into copies
-            let card = UserData.GetInstance.UserCardContainer.GetCardFromMstCardId(copies.Key)
-            where card is not null
-            let before = card.AscensionLevel - copies.Count()
-            select new AwakeningAnimationModel
-            {
-                UserCardID = card.id,
-                OldAscensionLevel = before,
-                NewAscensionLevel = card.AscensionLevel,
-                OldSkillLevel = before,
-                NewSkillLevel = card.AscensionLevel,
-            },
-        ];
+        AwakeningAnimationModel.ForCopies(
+            Results
+                .Where(result => result is { obj_type: (int)ObjectType.Card, change_status: (int)CardChangeTo.PileUp })
+                .Select(result => result.obj_id)
+        );
 
     protected override void OnCreated()
     {

@@ -5,8 +5,6 @@ namespace Tidewake.Game.UI;
 // Making the rows. The column gives each its whole width, and the height that the row asks for.
 public sealed partial class DialogCustomController
 {
-    private static readonly Color AnnotationColor = "#F6A9A9FF".ToColor();
-
     private readonly List<SceneObject> contentList = [];
 
     public RectTransform spacePrefab { get; set; } = null!;
@@ -35,13 +33,13 @@ public sealed partial class DialogCustomController
         text.Content = row.text ?? "";
         text.FontSize = row.textType switch
         {
-            TextType.Large => 30,
-            TextType.Small => 16,
-            TextType.Annotation => 18,
-            _ => 22,
+            TextType.Large => TextSize.Heading,
+            TextType.Small or TextType.Annotation => TextSize.Small,
+            _ => TextSize.Body,
         };
+        // A note of what a choice costs or loses.
         if (row.textType == TextType.Annotation)
-            text.Color = AnnotationColor;
+            text.Color = Palette.Coral;
 
         // A row lower than one line lets its text reach into the gaps around it, rather than shrink out of legibility.
         var overhang = (text.FontSize * 1.6f - row.size) / 2;
