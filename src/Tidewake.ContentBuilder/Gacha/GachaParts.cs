@@ -42,7 +42,10 @@ internal static class GachaParts
         return light;
     }
 
-    /// <summary>A canvas in design units on the draw's camera.</summary>
+    /// <summary>
+    /// A canvas in design units on the draw's camera. The whole design size shows in any window, so a card's name at
+    /// the right keeps its last letters in a square one.
+    /// </summary>
     public static Canvas AddCanvas(
         this SceneObject parent,
         string name,
@@ -60,7 +63,7 @@ internal static class GachaParts
                     PlaneDistance = 1,
                 }
             )
-            .With(new CanvasScaler { Match = 1 })
+            .With(new CanvasScaler())
             .Holding(children);
         canvas.Transform.SetParent(parent.Transform);
         return canvas;

@@ -324,6 +324,22 @@ public static class GachaJourneys
         Assert.Equal(0, player.Saved(account => account.Inventory.Count(DrownedBell)));
     }
 
+    [Journey(Width = 1024, Height = 768)]
+    public static void A_square_window_shows_a_summoned_keepers_names_whole(Player player)
+    {
+        player.StartAtHome(account => account.Inventory.SetCount(ItemIds.FreeCurrency, 1500));
+        player.Server.Controls.Random = new StackedDice();
+        player.TapTo("FrontMenu_Portal_Gacha", Menu.SpecialGacha);
+        player.Tap("Single");
+        player.Tap("Summon");
+        var scene = player.LightTheLamp();
+        player.WaitUntil(() => scene.CharaAnimator.CurrentState.IsTag("LOOP"), what: "the keeper to stand");
+        player.Picture("gacha-card-square");
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        foreach (var name in (Component[])[scene.NameImage, scene.CardNameText])
+            Assert.True(screen.Contains(name.Frame.ScreenRect.Min) && screen.Contains(name.Frame.ScreenRect.Max));
+    }
+
     [Journey]
     public static void A_tab_with_nothing_open_says_so_and_keeps_no_pages_from_the_tab_before(Player player)
     {

@@ -127,7 +127,8 @@ public sealed class CardDetailsLayout : DialogLayout
         var card = Card(Row(Space.Medium, row.icon, words.GrowWide())).Named($"Command_{type}");
         if (type == CommandType.Skill2)
         {
-            var cover = Surface(Palette.Veil, Metrics.Corner)
+            // Dark enough that the command's own words do not show through the lock's.
+            var cover = Surface(Palette.Veil.WithAlpha(0.92f), Metrics.Corner)
                 .Named("Locked")
                 .Fill()
                 .Holding(

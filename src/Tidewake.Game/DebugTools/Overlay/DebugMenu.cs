@@ -92,8 +92,11 @@ public sealed class DebugMenu : SimpleSingleton<DebugMenu>, IGuiDrawer
     {
         if (!IsDisplayed || Viewers.Count == 0)
             return;
-        Gui.Transform = (Vector2.Zero, GUIScale);
-        GuiLayout.BeginArea(DebugMenuRect);
+        // The overlay grows with the window, as the interface under it does.
+        var scale = GUIScale * Screen.Height / Screen.DesignHeight;
+        Gui.Transform = (Vector2.Zero, scale);
+        var area = DebugMenuRect;
+        GuiLayout.BeginArea(new Rect(0, 0, area.Width / scale, area.Height / scale));
         GuiLayout.BeginHorizontal();
         if (GuiLayout.Button("PREV", GuiLayout.MinHeight(MinNavButtonHeight)))
             goToPreviousMenu();

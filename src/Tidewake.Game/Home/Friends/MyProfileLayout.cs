@@ -61,19 +61,13 @@ public sealed class MyProfileLayout() : MenuLayout(Menu.MyProfile)
             Icon("calendar", TextSize.Small).Tinted(Palette.Muted),
             Caption("MyProfile_Birthday"),
             menu.userBirthDay = Label().Verbatim(),
-            Spacer(),
+            Gap(),
             menu.userIconEditButton.Wide(220)
         );
         menu.otherUserHideContent = birthday.Object;
         var who = Column(
             Space.Tiny,
-            Row(
-                Space.Small,
-                (menu.userName = Heading()).Verbatim(),
-                menu.userNameEditButton,
-                Spacer(),
-                menu.friendMark
-            ),
+            Row(Space.Small, (menu.userName = Heading()).Verbatim(), menu.userNameEditButton, Gap(), menu.friendMark),
             Row(
                 Space.Small,
                 Caption("MyProfile_Rank"),
@@ -99,14 +93,18 @@ public sealed class MyProfileLayout() : MenuLayout(Menu.MyProfile)
                 )
             )
             .Padded(new Padding(Space.Medium, Space.Tiny))
+            .Aligned(Alignment.MiddleLeft)
             .High(64);
     }
+
+    // Room in a row that only widens it, so that a taller panel gives its height to the spacer under the decks.
+    private static RectTransform Gap() => RectTransform.Create("Gap").GrowWide();
 
     private static HorizontalLayout Relation(MainUI_MyProfileController menu)
     {
         menu.followButton = PrimaryButton("MyProfile_Follow", icon: "heart").Named("Follow");
         menu.removeFollowButton = SecondaryButton("MyProfile_Unfollow").Named("Unfollow");
-        var buttons = Row(Space.Medium, Spacer(), menu.removeFollowButton, menu.followButton);
+        var buttons = Row(Space.Medium, Gap(), menu.removeFollowButton, menu.followButton);
         menu.friendButtonContent = buttons.Object;
         return buttons.High(Metrics.ButtonHeight);
     }
