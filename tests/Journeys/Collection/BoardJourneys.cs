@@ -40,6 +40,8 @@ public static class BoardJourneys
 
         player.Tap("Panel1");
         player.Picture("boards-panel");
+        // The cost stands under the material as "1 / 30"; the icon itself counts nothing.
+        Assert.False(player.IsShowing("×0"));
         var shells = player.Saved(account => account.Inventory.Count(BrineShell));
         player.Tap("UseMaterials");
         // Column 1, then row 1.

@@ -74,6 +74,17 @@ public sealed class Newcomer(Player player, string? album = null)
         }
     }
 
+    // Such as the prompt over a chosen battle command, which says what the pointer says.
+    private static void AssertHidesNoWordsOf(Transform target)
+    {
+        var arrow = Overlay.TapIconTransform.GetChild(0).Frame.ScreenRect;
+        foreach (var text in target.GetAllInChildren<Text>())
+        {
+            var hidden = text.Object.ActiveInHierarchy && text.Content != "" && arrow.Overlaps(text.Frame.ScreenRect);
+            Assert.False(hidden, $"The pointer covers \"{text.Content}\" of {target.Path}.");
+        }
+    }
+
     private void TurnPage()
     {
         player.WaitUntil(() => !InputLocker.GetInstance.IsLocked, what: "the page takes taps");
@@ -94,6 +105,7 @@ public sealed class Newcomer(Player player, string? album = null)
         var target =
             LiftedAt(spot) ?? throw new JourneyFailure($"The pointer is at {HitTest.Top(spot)?.Transform.Path}.");
         AssertOnlyTargetTakesTaps(target);
+        AssertHidesNoWordsOf(target);
         Targets.Add(target.Path);
         player.TapAt(spot);
     }

@@ -49,9 +49,16 @@ public abstract partial class ATutorialBattleController
     /// <summary>A skill or a special takes one tap to choose it and another to use it.</summary>
     protected static IEnumerator WaitChooseAndUse(Transform holder)
     {
-        yield return WaitForTap(holder);
-        yield return WaitForTap(holder);
+        yield return WaitForCommand(holder);
+        yield return WaitForCommand(holder);
     }
+
+    /// <summary>Once a chosen command asks to be tapped again, the pointer points at that prompt.</summary>
+    protected static TaskHandle? WaitForCommand(Transform holder) =>
+        Overlay.DoWaitForTap(
+            holder,
+            badge: holder.GetInChildren<CommandActionButton>(includeInactive: true)?.ActionContainer.Transform
+        );
 
     protected static void SetAvoidDeath(List<AEntityContainer> units, bool avoid) =>
         units.ForEach(unit => StatsOf(unit).SetAvoidDeathFlag(avoid));

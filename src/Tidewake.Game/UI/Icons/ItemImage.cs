@@ -48,7 +48,8 @@ public sealed class ItemIconImage : ItemImage
     protected override void ApplyModel()
     {
         LoadToItemImage(itemImage);
-        num?.Content = CountFormat.Fmt(Item.num);
+        // An icon that stands for the kind of item, such as a cost beside its own count, shows no "×0".
+        num?.Content = Item.num != 0 ? CountFormat.Fmt(Item.num) : "";
         frame?.SetData(Item.ItemMaster?.item_rarity ?? 0);
     }
 }

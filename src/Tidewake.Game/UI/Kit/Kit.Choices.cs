@@ -11,12 +11,14 @@ public static partial class Kit
         var underline = Surface(Palette.SeaGlass, Metrics.Round)
             .Sized(Space.Huge, Space.Tiny)
             .At(Alignment.LowerCenter, 0, 2);
-        return Choice(
+        var tab = Choice(
             key,
             onChange,
             Surface(Palette.Well),
             Surface(Palette.Selected).Edged(Palette.Edge).Holding(underline)
         );
+        tab.Get<KitLook>()!.ShowsCurrentWhenOn = true;
+        return tab;
     }
 
     /// <summary>Tabs of equal standing in one strip; exactly one is on, the first unless another already is.</summary>

@@ -10,10 +10,15 @@ public sealed class KitLook : Component, IWidgetLook
 
     private WidgetState shown;
 
+    /// <summary>A tab that is on is the page being shown, even where the screen takes taps from it away.</summary>
+    public bool ShowsCurrentWhenOn { get; set; }
+
     public void Show(WidgetState state, bool instant)
     {
         // A dialog or menu that is only waiting for its transition should not flash grey.
         if (state == WidgetState.Disabled && Get<Widget>() is { Interactable: true })
+            state = WidgetState.Normal;
+        if (state == WidgetState.Disabled && ShowsCurrentWhenOn && Get<Toggle>() is { IsOn: true })
             state = WidgetState.Normal;
         if (state == shown)
             return;

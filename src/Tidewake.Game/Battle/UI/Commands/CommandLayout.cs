@@ -72,6 +72,8 @@ public static class CommandLayout
             .Looping(
                 new AnimationClip("Bob", 0.8f).Slide("", (0, Vector2.Zero), (0.4f, new(0, 4)), (0.8f, Vector2.Zero))
             );
+        // The prompt is part of its button: tapping it uses the command too.
+        invitation.HitTarget = true;
         var button = new CommandActionButton
         {
             SelectedImage_Valid = BattleSprite("Command_Ready"),

@@ -19,12 +19,20 @@ public sealed partial class TutorialUIController
         OnLeft,
     }
 
-    /// <summary>Ends when a button in the target has been tapped. None while an explanation runs.</summary>
+    /// <summary>
+    /// Ends when a button in the target has been tapped. None while an explanation runs. While the target's
+    /// <paramref name="badge"/> shows, the pointer points at the badge from its left, so as to cover neither the badge
+    /// nor what stands over it.
+    /// </summary>
     public TaskHandle? DoWaitForTap(
         Transform transformTarget,
         bool displayTapIcon = true,
-        TapIconOrientation tapIconOrientation = TapIconOrientation.Above
-    ) => IsInListedMessages ? null : StartTask(WaitForTap_IE(transformTarget, displayTapIcon, tapIconOrientation));
+        TapIconOrientation tapIconOrientation = TapIconOrientation.Above,
+        Transform? badge = null
+    ) =>
+        IsInListedMessages
+            ? null
+            : StartTask(WaitForTap_IE(transformTarget, displayTapIcon, tapIconOrientation, badge));
 
     public void OnValidSpecificTap() => waitSpecificTap = false;
 
@@ -90,7 +98,12 @@ public sealed partial class TutorialUIController
         }
     }
 
-    private IEnumerator WaitForTap_IE(Transform transformTarget, bool displayTapIcon, TapIconOrientation orientation)
+    private IEnumerator WaitForTap_IE(
+        Transform transformTarget,
+        bool displayTapIcon,
+        TapIconOrientation orientation,
+        Transform? badge
+    )
     {
         InputLock.SetActive(true);
         var canvas = SetTransformInForeground(transformTarget);
@@ -106,7 +119,10 @@ public sealed partial class TutorialUIController
                 UpdateForegroundCanvas(canvas);
                 if (displayTapIcon && anchor != null)
                 {
-                    SetTapIconPosition(anchor, orientation);
+                    if (badge.OrNone() is { Object.ActiveInHierarchy: true } shown)
+                        SetTapIconPosition(shown, TapIconOrientation.OnLeft);
+                    else
+                        SetTapIconPosition(anchor, orientation);
                     TapIconTransform.Object.SetActive(anchor.Object.ActiveInHierarchy);
                 }
                 yield return null;

@@ -83,7 +83,7 @@ public sealed class Tutorial_Battle001 : ATutorialBattleController
 
     private static IEnumerator TeachAttack(CommandMenuController menu, PlayerUIController block)
     {
-        yield return WaitForTap(menu.AttackHolder);
+        yield return WaitForCommand(menu.AttackHolder);
         yield return WaitAction();
         yield return ExplainPaused(TutorialMessage_002);
         yield return WaitEnemyTurnPassed();
@@ -100,7 +100,7 @@ public sealed class Tutorial_Battle001 : ATutorialBattleController
             Overlay.ActivateHighlight(gauges, new(-34, -5), new(-51, 15));
         yield return Overlay.DoExplanation(TutorialMessage_004);
         Overlay.DeactivateHighlight();
-        yield return WaitForTap(menu.AttackHolder);
+        yield return WaitForCommand(menu.AttackHolder);
         yield return WaitAction();
     }
 

@@ -15,8 +15,9 @@ public sealed class ModelViewerScene : SceneLayout
     {
         var controller = scene.AddRoot<ModelWatcherSceneController>();
         scene.AddRoot<InputManager>();
+        // Aimed under the figure's middle, so that a keeper stands whole above the clip panels.
         var target = scene.Add(new SceneObject("CameraTarget")).Transform;
-        target.Position = new Vector3(0, 0.8f, 0);
+        target.Position = new Vector3(0, 0.42f, 0);
         var camera = scene.AddRoot(
             new Camera
             {
@@ -26,7 +27,7 @@ public sealed class ModelViewerScene : SceneLayout
             }
         );
         camera.Object.Tag = Camera.MainTag;
-        camera.Transform.Position = new Vector3(0, 1.4f, 5.5f);
+        camera.Transform.Position = new Vector3(0, 0.92f, 4.9f);
         camera.Transform.LookAt(target.Position);
         var light = scene.AddRoot(new Light { Intensity = 1.1f });
         light.Transform.EulerAngles = new Vector3(40, 200, 0);

@@ -33,7 +33,11 @@ public sealed class GachaMenuLayout() : MenuLayout(Menu.NormalGacha)
             [Menu.SpecialGacha, Menu.NormalGacha, Menu.FriendGacha, Menu.TicketGacha],
             menu,
             // Shows only while no panel covers it.
-            EmptyNote("gacha", "Gacha_NoneOpen"),
+            Panel()
+                .Named("NoneOpen")
+                .Sized(720, 240)
+                .At(Alignment.MiddleCenter)
+                .Holding(EmptyNote("gacha", "Gacha_NoneOpen")),
             menu.gachaContainer = Layer("Panels"),
             MenuScene.InSafeArea(PagingRow(menu))
         );
