@@ -1,3 +1,4 @@
+using Tidewake.Game.Boot;
 using Tidewake.Game.UI.FrontUI;
 using SavedAccount = Tidewake.Server.Player;
 
@@ -111,9 +112,29 @@ public static class RandomPlayJourneys
         "Retire",
         "Generic_Button_Yes",
         "YES",
+        "LoginBonus_Next",
+        "Generic_Button_Skip",
         "FrontMenu_Portal_Home",
         "Back",
     ];
+
+    // Back at the title, perhaps with the profile cleared from its support panel, so that a new account is made.
+    private static void SignInAgain(Player player)
+    {
+        if (player.CanTap("Dialog_SCTL_OK"))
+            player.Tap("Dialog_SCTL_OK");
+        else if (player.Find<EnterBirthdayContent>() is { } entry && player.CanTap(entry.nameInputField))
+        {
+            player.EnterProfile("Robin");
+            player.Tap(player.WaitFor<BirthdayConfirmationContent>().okButton);
+        }
+        else if (player.IsShowing("Bundle_AlertTitle") && player.CanTap("Generic_Button_OK"))
+            player.Tap("Generic_Button_OK");
+        else if (player.CanTap("Top_TapToStart"))
+            player.Tap("Top_TapToStart");
+        else
+            player.Wait(1);
+    }
 
     private static void FindTheWayHome(Player player)
     {
@@ -122,8 +143,12 @@ public static class RandomPlayJourneys
         {
             if (SceneHelper.IsCurrentSceneName(Constants.Scene_Top))
             {
-                player.EnterFromTitle();
-                player.WaitForScene(Constants.Scene_Main);
+                SignInAgain(player);
+                continue;
+            }
+            if (TutorialManager.IsInTutorial)
+            {
+                new Newcomer(player).FollowUntil(() => Newcomer.IsAtHome, "the lessons lead home");
                 continue;
             }
             var way = Array.Find(WaysOut, name => player.CanTap(name));

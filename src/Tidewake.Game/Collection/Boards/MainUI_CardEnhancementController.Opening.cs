@@ -19,6 +19,10 @@ public sealed partial class MainUI_CardEnhancementController
     {
         if (Card is not { } card)
             return;
+        // A board after the card's current one lies under its lock panel; a tap that reaches it while the board slides
+        // in would only ask the server for what it must refuse.
+        if (view.GetInParents<BingoPanelView>()?.model?.bingoData.sheet_index > card.BingoSheet)
+            return;
         SoundManager.PlaySE(Constants.CommonSEs.UIMenu_Next);
         var element = new EnhancementElementModel
         {

@@ -8,7 +8,7 @@ public sealed class RestLayout() : MenuLayout(Menu.Rest)
     private const int EntriesPerPage = 4;
     private const float EntryWidth = 260;
     private const float EntryHeight = 400;
-    private const float LogoSize = 120;
+    private const float LogoSize = 112;
     private const float DotSize = 12;
 
     protected override void Build(MenuScene scene)
@@ -53,8 +53,9 @@ public sealed class RestLayout() : MenuLayout(Menu.Rest)
         view.content = members.Frame;
         var page = Layer(
             "Team",
-            view.logoImage.At(Alignment.UpperLeft, Space.Small, 0),
-            members.Fill(new Padding(LogoSize, LogoSize, 0, 0))
+            view.logoImage.At(Alignment.UpperLeft),
+            // Wide enough that the first keeper never stands under the team's emblem.
+            members.Fill(new Padding(LogoSize + Space.Small, LogoSize + Space.Small, 0, 0))
         );
         view.fadeGroup = page.Object.Add(new CanvasGroup());
         return page.Object.Add(view);
