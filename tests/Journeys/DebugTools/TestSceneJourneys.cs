@@ -95,7 +95,9 @@ public static class TestSceneJourneys
             {
                 if (scene.ADVSelectionContainer.ActiveSelf)
                     return true;
-                player.TapAt();
+                // A choice stands over the middle only in some windows.
+                if (!player.AnswerChoice())
+                    player.TapAt();
                 return false;
             },
             seconds: 240,

@@ -87,15 +87,55 @@ public sealed partial class TutorialUIController
             _ => (new Vector2(0.5f, 1), 0),
         };
         Stand(edge, degrees);
-        // A target at the edge of the screen is pointed at from its other side.
-        if (!Screen.SafeArea.Contains(TapIconTransform.LocalToScreen(new(0, TapIconLength))))
-            Stand(Vector2.One - edge, degrees + 180);
+        var fits = FitsOnScreen();
+        if (fits && !HidesWordsAround(target))
+            return;
+        // A target at the edge of the screen is pointed at from its other side, and so is one whose pointer would
+        // stand over words, such as a heading or a price, if the other side is clear of them.
+        Stand(Vector2.One - edge, degrees + 180);
+        if (fits && (!FitsOnScreen() || HidesWordsAround(target)))
+            Stand(edge, degrees);
 
         void Stand(Vector2 share, float turn)
         {
             TapIconTransform.LocalRotation = Quaternion.Euler(0, 0, turn);
             TapIconTransform.AnchoredPosition = OnOverlay(target, target.Rect.Min + target.Rect.Size * share);
         }
+    }
+
+    private bool FitsOnScreen() => Screen.SafeArea.Contains(TapIconTransform.LocalToScreen(new(0, TapIconLength)));
+
+    /// <summary>
+    /// Whether the arrow, where it stands before it bobs and without the rim of its picture, covers any words shown on
+    /// the target's canvas.
+    /// </summary>
+    private bool HidesWordsAround(RectTransform target)
+    {
+        if (target.GetInParents<Canvas>()?.Root is not { } canvas)
+            return false;
+        const float halfWidth = 20;
+        var (a, b) = (
+            TapIconTransform.LocalToScreen(new(-halfWidth, Space.Small)),
+            TapIconTransform.LocalToScreen(new(halfWidth, TapIconLength - Space.Small))
+        );
+        var arrow = Rect.FromCorners(Vector2.Min(a, b), Vector2.Max(a, b));
+        foreach (var text in canvas.GetAllInChildren<Text>())
+        {
+            if (text.Enabled && text.Content != "" && WordsOf(text).Overlaps(arrow))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Where a text's words stand on the screen, which is often less than its whole width.</summary>
+    private static Rect WordsOf(Text text)
+    {
+        var frame = text.Frame;
+        var room = frame.Rect;
+        var width = MathF.Min(room.Width, Layouts.Measure(frame, Axis.Horizontal).Preferred);
+        var left = room.X + (room.Width - width) * text.Alignment.Along(Axis.Horizontal);
+        var (a, b) = (frame.LocalToScreen(new(left, room.YMin)), frame.LocalToScreen(new(left + width, room.YMax)));
+        return Rect.FromCorners(Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
     private IEnumerator WaitForTap_IE(
