@@ -52,43 +52,42 @@ public static class RoadFaultJourneys
     [Journey]
     public static void A_dropped_connection_on_each_call_is_sent_again_on_yes(Player player)
     {
-        player.ExpectError("Request error");
         player.ExpectError(MasterDocumentLost);
-        SetOut(player);
-        foreach (var call in Calls)
-            player.Server.Controls.DropNext(call);
-
-        var asked = WalkAndCount(player, "faults-dropped");
-
-        Assert.Equal(Calls.Length, asked);
-        FindEverythingOnce(player);
+        FaultEachCallOnce(player, "Request error", Calls, player.Server.Controls.DropNext, "faults-dropped");
     }
 
     [Journey]
     public static void A_lost_answer_on_each_call_is_sent_again_and_counts_once(Player player)
     {
-        player.ExpectError("Request error");
         player.ExpectError(MasterDocumentLost);
-        SetOut(player);
-        foreach (var call in Calls)
-            player.Server.Controls.LoseNextAnswer(call);
-
-        var asked = WalkAndCount(player, "faults-lost-answer");
-
-        Assert.Equal(Calls.Length, asked);
-        FindEverythingOnce(player);
+        FaultEachCallOnce(player, "Request error", Calls, player.Server.Controls.LoseNextAnswer, "faults-lost-answer");
     }
 
     [Journey]
-    public static void A_retry_code_on_each_call_is_sent_again_on_yes(Player player)
-    {
-        player.ExpectError(RetryCode);
-        SetOut(player);
-        var calls = Calls.Where(call => call != MasterDocument).ToList();
-        foreach (var call in calls)
-            player.Server.Controls.RefuseNext(ApiError.ProfileUpdateError, call);
+    public static void A_retry_code_on_each_call_is_sent_again_on_yes(Player player) =>
+        FaultEachCallOnce(
+            player,
+            RetryCode,
+            [.. Calls.Where(call => call != MasterDocument)],
+            call => player.Server.Controls.RefuseNext(ApiError.ProfileUpdateError, call),
+            "faults-retry-code"
+        );
 
-        var asked = WalkAndCount(player, "faults-retry-code");
+    /// <summary>Each call meets the fault once and is sent again on yes, and the road still pays out once.</summary>
+    private static void FaultEachCallOnce(
+        Player player,
+        string error,
+        IReadOnlyList<string> calls,
+        Action<string> fault,
+        string picture
+    )
+    {
+        player.ExpectError(error);
+        SetOut(player);
+        foreach (var call in calls)
+            fault(call);
+
+        var asked = WalkAndCount(player, picture);
 
         Assert.Equal(calls.Count, asked);
         FindEverythingOnce(player);

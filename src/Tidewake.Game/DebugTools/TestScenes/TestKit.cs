@@ -20,6 +20,18 @@ internal static class TestKit
     /// <summary>A heading that the controller fills.</summary>
     public static Text Value(float size = TextSize.Heading) => Label().OfSize(size).Bold().Verbatim();
 
+    /// <summary>A viewer's corner panel: a caption over what is shown, over a row of controls.</summary>
+    public static Plate CornerPanel(
+        Text caption,
+        Text shown,
+        Alignment corner,
+        params IEnumerable<Component> controls
+    ) =>
+        Panel(caption, shown, Row(Space.Small, controls))
+            .Padded(Space.Medium)
+            .Spaced(Space.Small)
+            .At(corner, Space.Margin, Space.Margin);
+
     private static T Worded<T>(T widget, string words)
         where T : Widget
     {

@@ -55,33 +55,23 @@ public sealed class MapViewerScene : SceneLayout
 
         scene.AddCanvas(
             "MapViewer",
-            Panel(
-                    Words("MAP VIEWER", TextSize.Small).Tinted(Palette.Gold).Bold(),
-                    controller.MapNameText,
-                    Row(
-                        Space.Small,
-                        Action("PREV MAP", controller.OnTap_PrevMap),
-                        MainAction("NEXT MAP", controller.OnTap_NextMap)
-                    )
-                )
-                .Padded(Space.Medium)
-                .Spaced(Space.Small)
-                .At(Alignment.UpperLeft, Space.Margin, Space.Margin),
+            CornerPanel(
+                Words("MAP VIEWER", TextSize.Small).Tinted(Palette.Gold).Bold(),
+                controller.MapNameText,
+                Alignment.UpperLeft,
+                Action("PREV MAP", controller.OnTap_PrevMap),
+                MainAction("NEXT MAP", controller.OnTap_NextMap)
+            ),
             Action("EXIT", controller.OnTap_Exit).At(Alignment.UpperRight, Space.Margin, Space.Margin),
-            Panel(
-                    Words("CAMERA PROFILE", TextSize.Small).Tinted(Palette.Muted),
-                    controller.CameraNameText,
-                    Row(
-                        Space.Small,
-                        Action("PREV CAMERA", controller.OnTap_PrevCamera),
-                        Action("NEXT CAMERA", controller.OnTap_NextCamera),
-                        Action("TARGETS", controller.OnTap_CameraMenu),
-                        Action("POST FX", postEffects.OnTap_TogglePostFX)
-                    )
-                )
-                .Padded(Space.Medium)
-                .Spaced(Space.Small)
-                .At(Alignment.LowerLeft, Space.Margin, Space.Margin),
+            CornerPanel(
+                Words("CAMERA PROFILE", TextSize.Small).Tinted(Palette.Muted),
+                controller.CameraNameText,
+                Alignment.LowerLeft,
+                Action("PREV CAMERA", controller.OnTap_PrevCamera),
+                Action("NEXT CAMERA", controller.OnTap_NextCamera),
+                Action("TARGETS", controller.OnTap_CameraMenu),
+                Action("POST FX", postEffects.OnTap_TogglePostFX)
+            ),
             menu
         );
     }

@@ -53,34 +53,24 @@ public sealed class ModelViewerScene : SceneLayout
 
         scene.AddCanvas(
             "ModelViewer",
-            Panel(
-                    Words("MODEL VIEWER", TextSize.Small).Tinted(Palette.Gold).Bold(),
-                    viewer.ModelNameText,
-                    Row(
-                        Space.Small,
-                        Action("PREV MODEL", viewer.OnTap_PrevModel),
-                        Action("NEXT MODEL", viewer.OnTap_NextModel),
-                        Action("LIST", list.SwitchOpenMenu)
-                    )
-                )
-                .Padded(Space.Medium)
-                .Spaced(Space.Small)
-                .At(Alignment.UpperLeft, Space.Margin, Space.Margin),
+            CornerPanel(
+                Words("MODEL VIEWER", TextSize.Small).Tinted(Palette.Gold).Bold(),
+                viewer.ModelNameText,
+                Alignment.UpperLeft,
+                Action("PREV MODEL", viewer.OnTap_PrevModel),
+                Action("NEXT MODEL", viewer.OnTap_NextModel),
+                Action("LIST", list.SwitchOpenMenu)
+            ),
             Action("EXIT", controller.OnTap_Exit).At(Alignment.UpperRight, Space.Margin, Space.Margin),
-            Panel(
-                    Words("CLIP", TextSize.Small).Tinted(Palette.Muted),
-                    viewer.AnimNameText,
-                    Row(
-                        Space.Small,
-                        Action("PREV CLIP", viewer.OnTap_PrevAnimationClip),
-                        Action("NEXT CLIP", viewer.OnTap_NextAnimationClip),
-                        Action("SPEED", viewer.OnTap_Speed),
-                        viewer.SpeedText
-                    )
-                )
-                .Padded(Space.Medium)
-                .Spaced(Space.Small)
-                .At(Alignment.LowerLeft, Space.Margin, Space.Margin),
+            CornerPanel(
+                Words("CLIP", TextSize.Small).Tinted(Palette.Muted),
+                viewer.AnimNameText,
+                Alignment.LowerLeft,
+                Action("PREV CLIP", viewer.OnTap_PrevAnimationClip),
+                Action("NEXT CLIP", viewer.OnTap_NextAnimationClip),
+                Action("SPEED", viewer.OnTap_Speed),
+                viewer.SpeedText
+            ),
             Panel(
                     Row(Space.Medium, On(Check("PLAY", viewer.OnToggle_Play)), On(Check("LOOP", viewer.OnToggle_Loop))),
                     Row(
