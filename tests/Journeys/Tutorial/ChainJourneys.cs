@@ -143,7 +143,7 @@ public static class ChainJourneys
     {
         player.StartAtStep(TutorialManager.TutorialSteps.Gacha);
         // As if the harbour summon were closed today.
-        player.WaitUntil(() => Newcomer.Overlay.TapIconTransform.Object.ActiveInHierarchy, what: "the way is shown");
+        player.WaitUntil(() => Newcomer.Overlay.TutorialTapObject.ActiveInHierarchy, what: "the lesson speaks");
         var update = DailyData.GetInstance.DailyUpdate();
         player.WaitUntil(() => update?.IsDone != false, what: "today's summons are known");
         DailyData.GetInstance.Gachas!.RemoveAll(gacha => gacha.Type == GachaDataWrapper.GachaType.Normal);
