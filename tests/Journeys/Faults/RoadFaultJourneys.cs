@@ -103,12 +103,30 @@ public static class RoadFaultJourneys
 
         var told = WalkAndCount(player, "faults-unreadable");
 
-        // A damaged version check can still read as one; every other damaged answer is told of, some twice when it
-        // leaves a quest that the server can no longer resume.
+        // Every damaged answer is told of, some twice when it leaves a quest that the server can no longer resume.
         Assert.All(calls, call => Assert.InRange(player.Requests(call), 1, int.MaxValue));
-        Assert.InRange(told, calls.Length - 1, calls.Length * 2);
+        Assert.InRange(told, calls.Length, calls.Length * 2);
         FindEverythingOnce(player, mostPlays: 2);
         GoOnToTheNextStretch(player);
+    }
+
+    [Journey]
+    public static void A_damaged_version_check_is_told_of_and_the_next_tap_asks_again(Player player)
+    {
+        const string VersionCheck = "GET version_check";
+        player.ExpectError("(e1)");
+        player.ExpectError("request decode");
+        player.Server.Controls.CorruptNext(VersionCheck);
+        SetOut(player);
+        player.TapTheTitle();
+
+        player.Sees("ERROR_MSG_NO_JSON_DATA");
+        player.Picture("faults-version-check");
+        player.Tap("Generic_Button_OK");
+        player.TapTheTitle();
+
+        player.Sees("Bundle_AlertTitle");
+        Assert.Equal((2, 1), (player.Requests(VersionCheck), player.Requests("POST user/auth")));
     }
 
     [Journey]
