@@ -162,6 +162,83 @@ public static class RoadFaultJourneys
         GoOnToTheNextStretch(player);
     }
 
+    private const string BattleEnd = "PUT api/v1/battles/";
+    private const string QuestEnd = "PUT api/v1/quests/";
+
+    [Journey]
+    public static void Maintenance_on_a_won_battles_report_is_followed_by_its_results_not_by_the_battle_again(
+        Player player
+    ) => FailTheFinishOfAWin(player, BattleEnd, isMaintenance: true);
+
+    [Journey]
+    public static void An_unreadable_answer_to_a_won_battles_report_is_followed_by_its_results_not_by_the_battle_again(
+        Player player
+    ) => FailTheFinishOfAWin(player, BattleEnd, isMaintenance: false);
+
+    [Journey]
+    public static void Maintenance_on_the_end_of_a_won_quest_is_followed_by_its_results_not_by_the_battle_again(
+        Player player
+    ) => FailTheFinishOfAWin(player, QuestEnd, isMaintenance: true);
+
+    [Journey]
+    public static void An_unreadable_answer_to_the_end_of_a_won_quest_is_followed_by_its_results_not_by_the_battle_again(
+        Player player
+    ) => FailTheFinishOfAWin(player, QuestEnd, isMaintenance: false);
+
+    /// <summary>
+    /// The call that finishes a won battle fails in a way that starts the game again. The next start reports the win
+    /// again in place of the battle, and the results follow once.
+    /// </summary>
+    private static void FailTheFinishOfAWin(Player player, string call, bool isMaintenance)
+    {
+        const string Notice = "The lamps are being trimmed.";
+        var controls = player.Server.Controls;
+        if (isMaintenance)
+        {
+            var isDue = true;
+            controls.Requested += request =>
+            {
+                if (request.StartsWith(call, StringComparison.Ordinal) && isDue)
+                    (controls.Maintenance, isDue) = (Notice, false);
+            };
+        }
+        else
+        {
+            player.ExpectError("(e1)");
+            player.ExpectError("request decode");
+            controls.CorruptNext(call);
+        }
+        SetOut(player);
+
+        var (told, results) = (0, 0);
+        var wasOnResults = false;
+        player.WalkTheRoad(
+            until: () =>
+            {
+                var isOnResults = UIMenuManager.GetInstance.CurrentMenu.OrNone() is { MenuType: Menu.BattleResult };
+                if (isOnResults && !wasOnResults && results++ == 0)
+                    player.Picture(isMaintenance ? "faults-finish-results" : "faults-finish-results-unreadable");
+                wasOnResults = isOnResults;
+                return player.IsBackOnTheMap;
+            },
+            onAnswer: answer =>
+            {
+                if (answer != "Maintenance_BackToStart" && !player.IsShowing("ERROR_MSG_NO_JSON_DATA"))
+                    return;
+                if (told++ == 0)
+                    player.Picture(isMaintenance ? "faults-finish-maintenance" : "faults-finish-unreadable");
+            }
+        );
+
+        Assert.Equal(1, told);
+        Assert.Equal(1, results);
+        // One battle opened, and none resumed to be fought again.
+        int Exactly(string request) => controls.Requests.Count(asked => asked == request);
+        Assert.Equal((1, 0), (Exactly("POST api/v1/battles"), Exactly("GET api/v1/battles")));
+        Assert.Equal(2, player.Requests(call));
+        FindEverythingOnce(player);
+    }
+
     [Journey(MostLaunches = MostKills + 2)]
     public static void A_kill_at_random_moments_of_the_road_loses_and_doubles_nothing(Player player)
     {
