@@ -103,10 +103,11 @@ public static class RoadFaultJourneys
 
         var told = WalkAndCount(player, "faults-unreadable");
 
-        // Every damaged answer is told of, some twice when it leaves a quest that the server can no longer resume.
+        // Every damaged answer is told of, some twice when it leaves a quest that the server can no longer resume. The
+        // two calls of the home screen go out together, and one tap answers both of their dialogs.
         Assert.All(calls, call => Assert.InRange(player.Requests(call), 1, int.MaxValue));
-        Assert.InRange(told, calls.Length, calls.Length * 2);
-        FindEverythingOnce(player, mostPlays: 2);
+        Assert.InRange(told, calls.Length - 1, calls.Length * 2);
+        FindEverythingOnce(player);
         GoOnToTheNextStretch(player);
     }
 
@@ -158,7 +159,7 @@ public static class RoadFaultJourneys
 
         Assert.Empty(calls);
         Assert.InRange(noticed, 1, int.MaxValue);
-        FindEverythingOnce(player, mostPlays: 2);
+        FindEverythingOnce(player);
         GoOnToTheNextStretch(player);
     }
 
@@ -304,8 +305,9 @@ public static class RoadFaultJourneys
     }
 
     /// <summary>
-    /// The first clear is rewarded once, and each win of the battle was paid for once. A reset between the win and the
-    /// quest's end leaves the quest to be played again, so that is the one fault after which it may have been won twice.
+    /// The first clear is rewarded once, and each win of the battle was paid for once. A kill in the last moments of the
+    /// battle, before the win is on record, leaves it to be fought again, so that is the one fault after which it may
+    /// have been won twice.
     /// </summary>
     private static void FindEverythingOnce(Player player, int mostPlays = 1)
     {
