@@ -115,8 +115,7 @@ public static class ChartJourneys
         player.Tap("Generic_Button_OK");
         player.ArriveAt(Menu.QuestSelection);
 
-        player.Tap("Quest_SeaChart");
-        player.Tap<ChapterCellView>(cell => cell.ChapterId == 10105);
+        // The dialog has just pointed at the routes, so the chart offers them straight away.
         player.Tap("Quest_Crossroad_Routes");
         player.Sees("Route 1-2 Down the Smugglers' Stair");
         player.Tap("Across the Wreck Shoals");

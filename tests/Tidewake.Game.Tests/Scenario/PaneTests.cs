@@ -82,12 +82,21 @@ public sealed class PaneTests : StageTest
     }
 
     [Fact]
-    public void Views_stack_by_layer_and_that_of_a_deleted_pane_draws_nothing()
+    public void Views_stack_by_layer_also_when_raised_and_that_of_a_deleted_pane_draws_nothing()
     {
         var (top, middle) = (NewPane("top"), NewPane("middle"));
         View.RenderViewContainer.SetPaneLayer(top, 2);
         View.RenderViewContainer.SetPaneLayer(middle, 1);
         Assert.Equal([0, 1, 2], new[] { Pane, middle, top }.Select(pane => pane.PaneRenderView.Transform.SiblingIndex));
+
+        // Raised past a pane, it still stays below the panes of higher layers.
+        var high = NewPane("high");
+        View.RenderViewContainer.SetPaneLayer(high, 5);
+        View.RenderViewContainer.SetPaneLayer(middle, 3);
+        Assert.Equal(
+            [0, 1, 2, 3],
+            new[] { Pane, top, middle, high }.Select(pane => pane.PaneRenderView.Transform.SiblingIndex)
+        );
 
         top.Delete();
         Run(0.1f);

@@ -11,6 +11,7 @@ public sealed partial class MainUI_QuestSelectionController : AChartMenuControll
     private const int MainStory = 0;
 
     private QuestSelectionUIMenuModel? model;
+    private TaskHandle? routesOffer;
 
     public QuestSelectionScene_NodeController spotController { get; set; } = null!;
     public QuestSelectionScene_QuestListController questListController { get; set; } = null!;
@@ -50,8 +51,8 @@ public sealed partial class MainUI_QuestSelectionController : AChartMenuControll
         questListController.OnMenuActivate(chapter.Quests, lastQuestId);
         QuestUnlockEffect(chapter.spots);
         chapterLabel.Content = $"{row.name}：{row.chapter_title}";
-        var isCrossroadExists = chapter.Quests.Any(quest => quest.IsRoute);
-        crossRoadButton.SetActiveSafe(isCrossroadExists && chapter.IsSettled);
+        StopTask(routesOffer);
+        routesOffer = StartTask(OfferRoutes_IE(chapter));
     }
 
     public override void OnGainFocus()
@@ -69,6 +70,19 @@ public sealed partial class MainUI_QuestSelectionController : AChartMenuControll
         spotController.OnTapNodeButton.Subscribe(OnTap_NodeButton).AddTo(this);
         spotController.OnTapClearButton.Subscribe(_ => OnTap_NodeClearButton()).AddTo(this);
         questListController.FocusElementObservable.Subscribe(OnFocus_QuestNode).AddTo(this);
+    }
+
+    // A chapter finished under the player's eyes is settled only once its completion has been shown, and the dialog
+    // that announces its routes points at this button then.
+    private IEnumerator OfferRoutes_IE(ChapterReference chapter)
+    {
+        var isCrossroadExists = chapter.Quests.Any(quest => quest.IsRoute);
+        crossRoadButton.SetActiveSafe(isCrossroadExists && chapter.IsSettled);
+        if (!isCrossroadExists || chapter.IsSettled)
+            yield break;
+        yield return Wait.While(() => unlockEffectController.IsPlaying);
+        chapter.SwitchState();
+        crossRoadButton.SetActiveSafe(chapter.IsSettled);
     }
 
     private static void OnTap_FullSizeButton() => SoundManager.PlaySE(Constants.CommonSEs.TIPS_Open);

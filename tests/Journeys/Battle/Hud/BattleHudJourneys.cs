@@ -107,7 +107,10 @@ public static class BattleHudJourneys
             Party.Players.Select(member => BlockOf(member.Entity).FriendlyTargetSubContainer2D.ActiveSelf)
         );
         player.Picture("battle-team-skill");
+        Member(2).Attach("buff_block");
         player.BeginCommand(Skill_1);
+        player.Sees("BattleUI_Miss", Hud.BattleTextManager);
+        player.Picture("battle-miss");
         player.WaitFor<BattleTextController_Attachment>();
         player.Picture("battle-buffs", settle: 0.3f);
         Assert.Same(menu, player.WaitForMenu());
@@ -131,6 +134,12 @@ public static class BattleHudJourneys
         Assert.Equal(Enemy(2).EntityModel.Name, BattleCharacterInfoManager.GetInstance.NameText.Content);
         Assert.NotEqual(Enemy(2).Container, Commands.Target);
         player.Tap("Close");
+
+        // At double speed a quick tap is still a tap.
+        player.Tap<GameSpeedButtonController>();
+        player.WaitUntil(() => Clock.TimeScale == 2);
+        player.HoldAt(PointOf(Enemy(2)), 0.1f);
+        Assert.Equal(Enemy(2).Container, Commands.Target);
 
         Party.SetResonancePoint(ConfigMaster.RpMax - 1);
         Assert.False(player.CanTap("Resonance"));

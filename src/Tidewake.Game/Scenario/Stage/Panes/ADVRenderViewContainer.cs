@@ -28,7 +28,8 @@ public sealed class ADVRenderViewContainer : ScenarioBaseView
             if (other.Layer < layer && other.Layer > best)
                 (best, index) = (other.Layer, otherView.Transform.SiblingIndex + 1);
         }
-        view.Transform.SiblingIndex = index;
+        // Counted with the view still in its old place, which no longer holds once it is taken out from below.
+        view.Transform.SiblingIndex = index > view.Transform.SiblingIndex ? index - 1 : index;
     }
 
     public void ShowPane(ScenarioPane pane, string? maskName, float duration, Action? onEnd) =>
