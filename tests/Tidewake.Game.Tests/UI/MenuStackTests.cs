@@ -126,6 +126,34 @@ public sealed class MenuStackTests : DataTest
         Assert.False(slow.IsInAnimation);
     }
 
+    [Fact]
+    public void A_back_button_shows_and_answers_only_while_there_is_a_step_to_go_back()
+    {
+        var face = Kit.TapArea("Back");
+        var back = face.Object.Add(
+            new UIBackButtonController
+            {
+                BackButton = face,
+                CanvasGroup = face.Object.AddMissingComponent<CanvasGroup>(),
+                BackButtonTweener = face.Object.Add(new AlphaTweener { Duration = 0.2f, Enabled = false }),
+            }
+        );
+        var taps = 0;
+        back.OnTapped_Back += () => taps++;
+        Scenes.Active.Add(Kit.Node("Canvas", new Canvas()).Holding(face).Object);
+        bool Answers() => face.Interactable && back.CanvasGroup.BlocksHits;
+
+        Do(face.Clicked.Raise);
+        Assert.Equal((false, 0, 0f), (Answers(), taps, back.CanvasGroup.Alpha));
+
+        Do(() => Menus.ReplaceMenu(Menu.DeckFormation));
+        Assert.Equal((true, 1f), (Answers(), back.CanvasGroup.Alpha));
+
+        Do(face.Clicked.Raise);
+        Assert.Equal([Menu.Home], History);
+        Assert.Equal((false, 1, 0f), (Answers(), taps, back.CanvasGroup.Alpha));
+    }
+
     private static void Do(Action request)
     {
         Calls.Clear();

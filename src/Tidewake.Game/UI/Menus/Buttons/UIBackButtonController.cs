@@ -21,6 +21,7 @@ public sealed class UIBackButtonController : Component
 
     protected override void OnCreated()
     {
+        BackButton.Clicked.Add(OnTap_Back);
         BackButtonTweener.ResetToBeginning();
         setInteractive(false);
     }
