@@ -122,6 +122,8 @@ public static class ChartJourneys
         player.Sees("ROUTE 1");
         player.Picture("quest-routes");
         player.Tap("Quest_Crossroad_Change");
+        player.Sees("Quest_Crossroad_Dialog_Confirm_Content");
+        player.Picture("quest-routes-confirm");
         player.Tap("Generic_Button_YES");
         player.WaitUntil(() => StateOf(Shoals) == StoryState.New);
         player.ArriveAt(Menu.QuestSelection);
