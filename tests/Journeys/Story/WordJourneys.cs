@@ -88,6 +88,22 @@ public static class WordJourneys
         Assert.Equal(["Maren", "Other", "Maren", "Tobin", "Maren", "Tobin"], log.Select(line => line.ActorName));
         Assert.Equal([0, 1, 2, 1, 1, 1], log.Select(line => line.Voices.Count));
         Assert.Equal("Two\nlines", log[2].Message);
+
+        // A line from the other story says its words again from that story's voices.
+        var borrowed = log[3].Voices.Single();
+        player.WaitUntil(
+            () => DataLoader.LoadVoice(borrowed.Name) != null,
+            what: "the other story's voice is fetched",
+            seconds: 10
+        );
+        borrowed.LoadAndPlay();
+        player.WaitUntil(
+            () =>
+                Playback.Active.Any(sound =>
+                    sound.Clip.Name.Contains(borrowed.Name, StringComparison.OrdinalIgnoreCase)
+                ),
+            what: "Tobin's line is heard again"
+        );
     }
 
     [Journey]

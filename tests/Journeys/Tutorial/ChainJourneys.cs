@@ -54,6 +54,34 @@ public static class ChainJourneys
         Assert.Equal(APIConstants.TUTORIAL_END_STEP, player.Saved(account => account.Profile.TutorialProgress));
     }
 
+    [Journey(Patience = 600)]
+    public static void A_player_who_quits_in_the_summon_or_the_party_lesson_is_told_again_where_to_go(Player player)
+    {
+        player.StartAtStep(TutorialManager.TutorialSteps.Gacha);
+        var newcomer = new Newcomer(player, $"resumed-{player.LaunchNumber}");
+        if (player.LaunchNumber > 1)
+        {
+            newcomer.FollowUntil(() => Newcomer.Overlay.TapIconTransform.Object.ActiveInHierarchy, "the way is shown");
+            var tile = player.LaunchNumber == 2 ? "FrontMenu_Portal_Gacha" : "FrontMenu_Portal_Decks";
+            Assert.Contains(Localization.Get(tile), Assert.Single(newcomer.Pages));
+        }
+        switch (player.LaunchNumber)
+        {
+            case 1:
+                newcomer.FollowUntil(() => IsTop(Menu.NormalGacha), "the summon shows");
+                player.Kill();
+                break;
+            case 2:
+                newcomer.FollowUntil(() => IsTop(Menu.DeckCardSelection), "the cards to choose from show");
+                player.Restart();
+                break;
+            default:
+                newcomer.FollowUntil(() => Newcomer.IsAtHome, "the player has come home");
+                Assert.Equal(3, player.LaunchNumber);
+                break;
+        }
+    }
+
     [Journey]
     public static void A_player_who_cannot_pay_for_the_summon_is_let_through_to_the_party(Player player)
     {
@@ -115,7 +143,7 @@ public static class ChainJourneys
     {
         player.StartAtStep(TutorialManager.TutorialSteps.Gacha);
         // As if the harbour summon were closed today.
-        player.WaitUntil(() => Newcomer.Overlay.TapIconTransform.Object.ActiveInHierarchy, what: "the way is shown");
+        player.WaitUntil(() => Newcomer.Overlay.TutorialTapObject.ActiveInHierarchy, what: "the lesson speaks");
         var update = DailyData.GetInstance.DailyUpdate();
         player.WaitUntil(() => update?.IsDone != false, what: "today's summons are known");
         DailyData.GetInstance.Gachas!.RemoveAll(gacha => gacha.Type == GachaDataWrapper.GachaType.Normal);
@@ -159,6 +187,8 @@ public static class ChainJourneys
         Assert.Contains(player.Logged, entry => entry.Message.Contains("no empty place", StringComparison.Ordinal));
         Assert.Equal(0, player.Requests("PUT api/v1/decks/"));
     }
+
+    private static bool IsTop(Menu menu) => UIMenuManager.GetInstance.CurrentMenu.OrNone()?.MenuType == menu;
 
     /// <summary>Signs in to a new account that has come as far as the step, and lets the tutorial take over.</summary>
     private static void StartAtStep(

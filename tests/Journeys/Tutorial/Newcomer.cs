@@ -14,6 +14,9 @@ public sealed class Newcomer(Player player, string? album = null)
     private const float Patience = 900;
     private const float BeyondTheTip = 20;
 
+    // The clear edge round the arrow's picture.
+    private const float ArrowRim = 6;
+
     private int pictures;
     private int idleFrames;
     private string lastRemark = "";
@@ -74,15 +77,31 @@ public sealed class Newcomer(Player player, string? album = null)
         }
     }
 
-    // Such as the prompt over a chosen battle command, which says what the pointer says.
-    private static void AssertHidesNoWordsOf(Transform target)
+    // Such as the prompt over a chosen battle command, which says what the pointer says, or the label of the button
+    // beside the target: any words that stand with the target on its canvas.
+    private static void AssertHidesNoWords(Transform target)
     {
-        var arrow = Overlay.TapIconTransform.GetChild(0).Frame.ScreenRect;
-        foreach (var text in target.GetAllInChildren<Text>())
+        var picture = Overlay.TapIconTransform.GetChild(0).Frame;
+        var arrow = new Padding(ArrowRim * Overlay.TutorialCanvas.ScaleFactor).Shrink(picture.ScreenRect);
+        var around = target.GetInParents<Canvas>()!.Root.Transform;
+        foreach (var text in around.GetAllInChildren<Text>())
         {
-            var hidden = text.Object.ActiveInHierarchy && text.Content != "" && arrow.Overlaps(text.Frame.ScreenRect);
-            Assert.False(hidden, $"The pointer covers \"{text.Content}\" of {target.Path}.");
+            if (!text.Enabled || CanvasGroup.AlphaAt(text.Transform) == 0)
+                continue;
+            var plain = text.PlainText;
+            for (var i = 0; i < text.CharacterCount && i < plain.Length; i++)
+            {
+                if (char.IsWhiteSpace(plain[i]) || !arrow.Overlaps(OnScreen(text, text.GetCharacterBox(i))))
+                    continue;
+                throw new JourneyFailure($"The pointer at {target.Path} covers \"{plain}\" of {text.Transform.Path}.");
+            }
         }
+    }
+
+    private static Rect OnScreen(Text text, Rect box)
+    {
+        var (a, b) = (text.Frame.LocalToScreen(box.Min), text.Frame.LocalToScreen(box.Max));
+        return Rect.FromCorners(Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
     private void TurnPage()
@@ -105,7 +124,7 @@ public sealed class Newcomer(Player player, string? album = null)
         var target =
             LiftedAt(spot) ?? throw new JourneyFailure($"The pointer is at {HitTest.Top(spot)?.Transform.Path}.");
         AssertOnlyTargetTakesTaps(target);
-        AssertHidesNoWordsOf(target);
+        AssertHidesNoWords(target);
         Targets.Add(target.Path);
         player.TapAt(spot);
     }

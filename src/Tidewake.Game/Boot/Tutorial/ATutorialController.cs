@@ -10,6 +10,12 @@ public abstract class ATutorialController : Component
 {
     public bool IsInTutorial { get; private set; }
 
+    /// <summary>
+    /// Started from the neutral tutorial scene, as after a restart, and not by the step before, whose last page told
+    /// the player where to go next.
+    /// </summary>
+    protected bool IsResumed { get; private set; }
+
     public abstract TutorialManager.TutorialSteps TutorialStep { get; }
 
     /// <summary>Empty for a step without a scene of its own.</summary>
@@ -41,6 +47,7 @@ public abstract class ATutorialController : Component
         if (!MayRun)
             return;
         IsInTutorial = true;
+        IsResumed = SceneHelper.IsCurrentSceneName(Constants.Scene_Tutorial);
         Enabled = true;
         StartTask(WaitLoading_IE());
     }

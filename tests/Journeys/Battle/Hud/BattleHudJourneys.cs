@@ -107,7 +107,10 @@ public static class BattleHudJourneys
             Party.Players.Select(member => BlockOf(member.Entity).FriendlyTargetSubContainer2D.ActiveSelf)
         );
         player.Picture("battle-team-skill");
+        Member(2).Attach("buff_block");
         player.BeginCommand(Skill_1);
+        player.Sees("BattleUI_Miss", Hud.BattleTextManager);
+        player.Picture("battle-miss");
         player.WaitFor<BattleTextController_Attachment>();
         player.Picture("battle-buffs", settle: 0.3f);
         Assert.Same(menu, player.WaitForMenu());

@@ -26,7 +26,7 @@ public static class FloatingTextLayout
                 [ResistDamage] = Hit(Resisted, 32, "BattleUI_Resist"),
                 [CriticalDamage] = Hit(Palette.Gold, 60, "BattleUI_Critical"),
                 [TurnDamage] = Hit(Color.Hex(0xF08FD0), 38),
-                [Miss] = Hit(Palette.Muted, 34),
+                [Miss] = Word("BattleUI_Miss", Palette.Muted),
                 [TotalEnemyDamage] = Total(Color.White),
                 [TotalPlayerDamage] = Total(Palette.Coral),
                 [TotalWeakDamage] = Total(Amber),
@@ -47,6 +47,15 @@ public static class FloatingTextLayout
 
     private static BattleTextController Hit(Color color, float size, string? captionKey = null) =>
         Floating(Figure(new() { PositionRandomRadius = 36 }, color, size, captionKey), from: -8, to: 28, seconds: 0.7f);
+
+    /// <summary>A kind that is launched without a text of its own, and shows only its word.</summary>
+    private static BattleTextController Word(string key, Color color) =>
+        Floating(
+            Figure(new() { PositionRandomRadius = 36 }, color, 34, key, captionSize: 34),
+            from: -8,
+            to: 28,
+            seconds: 0.7f
+        );
 
     private static BattleTextController Total(Color color) =>
         Floating(Figure(new(), color, 62, "BattleUI_Total"), from: 36, to: 52, seconds: 1.1f);
@@ -73,7 +82,8 @@ public static class FloatingTextLayout
         BattleTextController text,
         Color color,
         float size,
-        string? captionKey
+        string? captionKey,
+        float captionSize = TextSize.Small
     )
     {
         text.TextLabel = Lettered(null, size, 3).Tinted(Color.White).High(size * 1.05f);
@@ -81,7 +91,7 @@ public static class FloatingTextLayout
         text.SubTexts.AddRange(Enumerable.Range(0, SubTextLines).Select(_ => Lettered(null, TextSize.Small, 2.5f)));
         var body = Column(Space.None);
         if (captionKey is not null)
-            body.Holding(Lettered(captionKey, TextSize.Small, 2.5f).High(TextSize.Small));
+            body.Holding(Lettered(captionKey, captionSize, 2.5f).High(captionSize));
         return (text, body.Holding([text.TextLabel, .. text.SubTexts]));
 
         Text Lettered(string? key, float fontSize, float outline)

@@ -105,7 +105,7 @@ public static class TutorialOverlayLayout
                 new AnimationClip("Bob", 0.8f).Slide(
                     "",
                     (0, Vector2.Zero),
-                    (0.4f, new(0, 12), Ease.OutQuad),
+                    (0.4f, new(0, TutorialUIController.TapIconBob), Ease.OutQuad),
                     (0.8f, Vector2.Zero, Ease.InQuad)
                 )
             );

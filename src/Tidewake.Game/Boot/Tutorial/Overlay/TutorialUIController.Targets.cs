@@ -8,6 +8,9 @@ public sealed partial class TutorialUIController
     public const int SortingOrderOffset = 50;
     public const float TapIconLength = 65;
 
+    /// <summary>How far the arrow bobs back from its target.</summary>
+    public const float TapIconBob = 12;
+
     private bool waitSpecificTap;
 
     /// <summary>The side of its target on which the pointer stands.</summary>
@@ -75,38 +78,72 @@ public sealed partial class TutorialUIController
 
     public void UpdateForegroundCanvas(Canvas? canvas) => canvas.OrNone()?.OverrideSorting = true;
 
+    /// <summary>
+    /// Stands the pointer on the asked side of the target, or else on the side opposite, or else on one of the two
+    /// across: the first of them that keeps it on the screen and off every word shown around the target, such as a
+    /// neighbouring button's label, a heading or a price. When each side covers words, the first that fits stays.
+    /// </summary>
     public void SetTapIconPosition(Transform? transformTarget, TapIconOrientation tapIconOrientation)
     {
         if (transformTarget.OrNone() is not RectTransform target)
             return;
-        var (edge, degrees) = tapIconOrientation switch
+        TapIconOrientation? fitting = null;
+        foreach (var side in SidesInTurn(tapIconOrientation))
+        {
+            Stand(target, side);
+            if (!FitsOnScreen())
+                continue;
+            if (!HidesWordsAround(target))
+                return;
+            fitting ??= side;
+        }
+        Stand(target, fitting ?? tapIconOrientation);
+    }
+
+    private static TapIconOrientation[] SidesInTurn(TapIconOrientation asked) =>
+        asked switch
+        {
+            TapIconOrientation.Under =>
+            [
+                asked,
+                TapIconOrientation.Above,
+                TapIconOrientation.OnLeft,
+                TapIconOrientation.OnRight,
+            ],
+            TapIconOrientation.OnRight =>
+            [
+                asked,
+                TapIconOrientation.OnLeft,
+                TapIconOrientation.Under,
+                TapIconOrientation.Above,
+            ],
+            TapIconOrientation.OnLeft =>
+            [
+                asked,
+                TapIconOrientation.OnRight,
+                TapIconOrientation.Under,
+                TapIconOrientation.Above,
+            ],
+            _ => [asked, TapIconOrientation.Under, TapIconOrientation.OnLeft, TapIconOrientation.OnRight],
+        };
+
+    private void Stand(RectTransform target, TapIconOrientation side)
+    {
+        var (edge, degrees) = side switch
         {
             TapIconOrientation.Under => (new Vector2(0.5f, 0), 180),
             TapIconOrientation.OnRight => (new Vector2(1, 0.5f), 270),
             TapIconOrientation.OnLeft => (new Vector2(0, 0.5f), 90),
             _ => (new Vector2(0.5f, 1), 0),
         };
-        Stand(edge, degrees);
-        var fits = FitsOnScreen();
-        if (fits && !HidesWordsAround(target))
-            return;
-        // A target at the edge of the screen is pointed at from its other side, and so is one whose pointer would
-        // stand over words, such as a heading or a price, if the other side is clear of them.
-        Stand(Vector2.One - edge, degrees + 180);
-        if (fits && (!FitsOnScreen() || HidesWordsAround(target)))
-            Stand(edge, degrees);
-
-        void Stand(Vector2 share, float turn)
-        {
-            TapIconTransform.LocalRotation = Quaternion.Euler(0, 0, turn);
-            TapIconTransform.AnchoredPosition = OnOverlay(target, target.Rect.Min + target.Rect.Size * share);
-        }
+        TapIconTransform.LocalRotation = Quaternion.Euler(0, 0, degrees);
+        TapIconTransform.AnchoredPosition = OnOverlay(target, target.Rect.Min + target.Rect.Size * edge);
     }
 
     private bool FitsOnScreen() => Screen.SafeArea.Contains(TapIconTransform.LocalToScreen(new(0, TapIconLength)));
 
     /// <summary>
-    /// Whether the arrow, where it stands before it bobs and without the rim of its picture, covers any words shown on
+    /// Whether the arrow, anywhere in its bob and without the rim of its picture, covers any words shown on
     /// the target's canvas.
     /// </summary>
     private bool HidesWordsAround(RectTransform target)
@@ -116,12 +153,17 @@ public sealed partial class TutorialUIController
         const float halfWidth = 20;
         var (a, b) = (
             TapIconTransform.LocalToScreen(new(-halfWidth, Space.Small)),
-            TapIconTransform.LocalToScreen(new(halfWidth, TapIconLength - Space.Small))
+            TapIconTransform.LocalToScreen(new(halfWidth, TapIconLength + TapIconBob - Space.Small))
         );
         var arrow = Rect.FromCorners(Vector2.Min(a, b), Vector2.Max(a, b));
         foreach (var text in canvas.GetAllInChildren<Text>())
         {
-            if (text.Enabled && text.Content != "" && WordsOf(text).Overlaps(arrow))
+            if (
+                text.Enabled
+                && text.Content != ""
+                && CanvasGroup.AlphaAt(text.Transform) > 0
+                && WordsOf(text).Overlaps(arrow)
+            )
                 return true;
         }
         return false;

@@ -12,6 +12,9 @@ public sealed class Tutorial_DeckEdit : ATutorialMenuController
     private static readonly TutorialDialog[] TutorialMessage_003 = [new("Tutorial_DeckEdit_S21")];
     private static readonly TutorialDialog[] TutorialMessage_004 = [new("Tutorial_DeckEdit_END")];
 
+    // In place of the summon lesson's last page, which a restart has taken away.
+    private static readonly TutorialDialog[] ResumeMessage = [new("Tutorial_DeckEdit_Resume")];
+
     private bool receivedDeckEditSuccess;
 
     public override TutorialManager.TutorialSteps TutorialStep => TutorialManager.TutorialSteps.DeckEdit;
@@ -21,7 +24,11 @@ public sealed class Tutorial_DeckEdit : ATutorialMenuController
         yield return WaitScene(TutorialScene);
         Overlay.Activate();
         if (!IsCurrentMenu(Menu.Deck))
+        {
+            if (IsResumed)
+                yield return Overlay.DoExplanation(ResumeMessage);
             yield return LeadThroughPortal(Portal.DeckButton, Menu.Deck);
+        }
         yield return WaitForTap(Find<MainUI_DeckController>().DeckEditButton, TapIconOrientation.OnLeft);
         yield return WaitCurrentMenu(Menu.DeckFormation);
 

@@ -11,6 +11,9 @@ public sealed class Tutorial_Gacha : ATutorialMenuController
     private static readonly TutorialDialog[] TutorialMessage_001 = [new("Tutorial_Gacha_S17")];
     private static readonly TutorialDialog[] TutorialMessage_002 = [new("Tutorial_Gacha_S18")];
 
+    // In place of the enhancement lesson's last page, which a restart has taken away.
+    private static readonly TutorialDialog[] ResumeMessage = [new("Tutorial_Gacha_Resume")];
+
     private bool receivedGachaSuccess;
 
     public override TutorialManager.TutorialSteps TutorialStep => TutorialManager.TutorialSteps.Gacha;
@@ -21,6 +24,8 @@ public sealed class Tutorial_Gacha : ATutorialMenuController
         Overlay.Activate();
         if (!IsCurrentMenu(GachaMenu))
         {
+            if (IsResumed)
+                yield return Overlay.DoExplanation(ResumeMessage);
             Portal.SetNextGachaMenu(GachaMenu);
             yield return LeadThroughPortal(Portal.GachaButton, GachaMenu);
         }

@@ -21,22 +21,29 @@ internal sealed class LogMessageLoadCommand(IScenarioInterpreterAccessor accesso
             var (actor, clip) = (Cell(statement, 0), Cell(statement, 1));
             var namesVoice = actor.Length > 0 && clip.Length > 0;
             if (statement.Command == "voice" && namesVoice)
-                voiceByActor[actor] = Voice(clip);
+                voiceByActor[actor] = Voice(clip, name);
             else if (statement.Command == "voice_play" && namesVoice)
-                spokenVoices.Add(Voice(clip, !Cell(statement, 3).Equals("false", StringComparison.OrdinalIgnoreCase)));
+                spokenVoices.Add(
+                    Voice(clip, name, !Cell(statement, 3).Equals("false", StringComparison.OrdinalIgnoreCase))
+                );
             else if (statement.Command == "mes")
-                Messages.AddMessageLog(Entry(statement, voiceByActor, spokenVoices));
+                Messages.AddMessageLog(Entry(statement, name, voiceByActor, spokenVoices));
         }
     }
 
     private static string Cell(Statement statement, int index) => statement.args.ElementAtOrDefault(index)?.arg ?? "";
 
     /// <summary>Takes the voices that belong to the line out of the two collections.</summary>
-    private MessageLog Entry(Statement line, Dictionary<string, VoiceData> voiceByActor, List<VoiceData> spokenVoices)
+    private MessageLog Entry(
+        Statement line,
+        string story,
+        Dictionary<string, VoiceData> voiceByActor,
+        List<VoiceData> spokenVoices
+    )
     {
         var speaker = new MessageParam(Cell(line, 0));
         if (Cell(line, 1) is { Length: > 0 } clip)
-            voiceByActor[speaker.actorName] = Voice(clip);
+            voiceByActor[speaker.actorName] = Voice(clip, story);
 
         var text = _intep.ReplaceString(MessageCommand.Unescape(Cell(line, 2)));
         var entry = new MessageLog(speaker.displayName, text, speaker.logImage ?? "", null);
@@ -47,8 +54,10 @@ internal sealed class LogMessageLoadCommand(IScenarioInterpreterAccessor accesso
         return entry;
     }
 
-    private VoiceData Voice(string clip, bool stopOthers = true)
+    /// <summary>A voice of the other story, which is kept in that story's folder and not in this one's.</summary>
+    private VoiceData Voice(string clip, string story, bool stopOthers = true)
     {
+        DataLoader.BorrowVoice(clip, story);
         var voice = new VoiceData(_intep.audio);
         voice.Setup(clip, 1, 0, false);
         voice.LipSync = false;

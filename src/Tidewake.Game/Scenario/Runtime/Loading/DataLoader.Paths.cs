@@ -84,7 +84,7 @@ public static partial class DataLoader
     /// <summary>Empty for one of the story's own voices when the player chose to do without them.</summary>
     public static string GetVoicePath(string name) =>
         IsCommonVoice(name) || !SessionData.HasInstance || SessionData.GetInstance.IsADVVoiceValid
-            ? GetVoicePath(name, scenarioID)
+            ? GetVoicePath(name, borrowedVoices.GetValueOrDefault(name, scenarioID))
             : "";
 
     public static string GetVoicePath(string name, string scenario)

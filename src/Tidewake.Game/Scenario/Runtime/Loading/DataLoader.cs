@@ -24,6 +24,9 @@ public static partial class DataLoader
     /// <summary>Names the folder of the running story's own voices.</summary>
     public static string scenarioID { get; private set; } = "";
 
+    // The voices of the lines that a story has taken into its backlog from another, by the story they belong to.
+    private static readonly Dictionary<string, string> borrowedVoices = [];
+
     public static void SetAssetLoader(IAssetLoadHandler? handler) => assetLoadHandler = handler;
 
     public static void SetScenarioID(string id) => scenarioID = id;
@@ -38,6 +41,14 @@ public static partial class DataLoader
     {
         assetLoadHandler = null;
         scenarioID = "";
+        borrowedVoices.Clear();
+    }
+
+    /// <summary>Files a voice under another story, whose folder it is then loaded from, and starts to fetch it.</summary>
+    public static void BorrowVoice(string name, string scenario)
+    {
+        borrowedVoices[name] = scenario;
+        PreloadVoice(name);
     }
 
     /// <summary>Empty when there is no such file.</summary>
