@@ -85,7 +85,16 @@ public sealed class BattleEndpoints : EndpointGroup
 
     private static void End(Call call)
     {
-        var (player, body, battle) = (call.Player, call.Body<EndBody>(), BattleOf(call));
+        var (player, body, open) = (call.Player, call.Body<EndBody>(), call.Player.State<OpenBattle>());
+        if (IsWinReportedAgain(open, body, call.Id))
+        {
+            // The status carries the experience that the game counts the gain from.
+            call.Echo(player.Record.UserStatus);
+            AnswerEnd(call, open.LastWon!.Gained);
+            return;
+        }
+
+        var battle = BattleOf(call);
         Refusal.Unless(battle.Id == body.BattleId && battle.QuestId == call.Id, ApiError.BattleEndFailure);
         Refusal.Unless(body.BattleStatus is Won or Lost, ApiError.IllegalParameter);
 
@@ -95,19 +104,29 @@ public sealed class BattleEndpoints : EndpointGroup
         if (isWon)
         {
             GrantWinnings(player, battle, gained.SelectMany(drops => drops));
-            player.State<OpenBattle>().Battle = null;
+            (open.Battle, open.LastWon) = (null, new WonBattle(battle.Id, battle.QuestId, gained));
             player.State<OpenQuest>().IsBattleWon = player.State<OpenQuest>().QuestId == battle.QuestId;
         }
         else
             Close(call);
+        AnswerEnd(call, gained);
+    }
+
+    private static bool IsWinReportedAgain(OpenBattle open, EndBody body, long questId) =>
+        body.BattleStatus == Won
+        && open.Battle?.Id != body.BattleId
+        && open.LastWon is { } won
+        && won.Id == body.BattleId
+        && won.QuestId == questId;
+
+    private static void AnswerEnd(Call call, List<List<RolledDrop>> gained) =>
         call.Answer(
             new
             {
                 Waves = gained.ConvertAll(drops => new { DropItems = drops }),
-                User = new { UserFollowCount = player.Following.Count },
+                User = new { UserFollowCount = call.Player.Following.Count },
             }
         );
-    }
 
     /// <summary>Gives the battle up, and with it the quest that was paid for.</summary>
     private static void Close(Call call)

@@ -4,7 +4,16 @@ namespace Tidewake.Server;
 public sealed class OpenBattle
 {
     public Battle? Battle { get; set; }
+
+    /// <summary>
+    /// The last battle reported as won, with what it gave. The game keeps a win until its quest is finished, and may
+    /// report it again after a restart when it never read the answer: that report is answered alike and grants nothing.
+    /// </summary>
+    public WonBattle? LastWon { get; set; }
 }
+
+/// <summary>A battle that has been reported as won, and the drops of each wave that it granted.</summary>
+public sealed record WonBattle(long Id, int QuestId, List<List<RolledDrop>> Gained);
 
 /// <summary>A battle with its drops, which are rolled when it opens so that a restart cannot roll them again.</summary>
 public sealed record Battle(

@@ -8,6 +8,12 @@ public sealed class OpenQuest
 
     /// <summary>A quest with a battle can be finished only after its battle has been reported as won.</summary>
     public bool IsBattleWon { get; set; }
+
+    /// <summary>
+    /// The quest finished last, until another starts. The game may finish it again after a restart when it never read
+    /// the answer, and is then told that it is finished, with nothing granted twice.
+    /// </summary>
+    public int LastFinished { get; set; }
 }
 
 /// <summary>Starting and finishing quests. Experience and drops come with the battle in between.</summary>
@@ -39,7 +45,7 @@ public sealed class QuestEndpoints : EndpointGroup
             player.Progress.SpendStamina(quest.Int("stamina_consume"));
         // Without a record, a first attempt that is resumed after a restart would not count as new.
         player.Progress.Quest(quest.Id);
-        (open.QuestId, open.IsBattleWon) = (quest.Id, false);
+        (open.QuestId, open.IsBattleWon, open.LastFinished) = (quest.Id, false, 0);
     }
 
     private static void Finish(Call call)
@@ -47,10 +53,12 @@ public sealed class QuestEndpoints : EndpointGroup
         var player = call.Player;
         var quest = QuestRow(call, call.Id);
         var open = player.State<OpenQuest>();
+        if (open.QuestId != quest.Id && open.LastFinished == quest.Id)
+            return;
         Refusal.Unless(open.QuestId == quest.Id, ApiError.NotPlayQuest);
         Refusal.If(quest.Int("quest_type") == BattleQuest && !open.IsBattleWon, ApiError.NotPlayQuest);
 
-        (open.QuestId, open.IsBattleWon) = (0, false);
+        (open.QuestId, open.IsBattleWon, open.LastFinished) = (0, false, quest.Id);
         if (++player.Progress.Quest(quest.Id).ClearCount == 1)
             RewardFirstClear(call, quest);
     }

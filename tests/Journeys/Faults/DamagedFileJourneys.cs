@@ -58,14 +58,14 @@ public static class DamagedFileJourneys
     [Journey]
     public static void A_data_folder_that_cannot_keep_downloads_says_so_at_the_title(Player player)
     {
-        player.ExpectError("(e1010010)");
-        player.AllowError("ASSET_BUNDLE_DL");
+        player.ExpectError("(e1020003)");
+        player.AllowError("MASTER_FAILED_WRITE");
         File.WriteAllText(Path.Combine(player.DataFolder, "cache"), "");
         player.SeedAccount();
         player.StartGame();
         player.TapTheTitle();
 
-        player.Sees("ERROR_MSG_ASSET_BUNDLE_DL_ERROR");
+        player.Sees("ERROR_MSG_MASTER_FAILED_WRITE");
         player.Picture("faults-folder-unwritable");
         player.Tap("Generic_Button_OK");
         player.WaitForScene(Constants.Scene_Top);

@@ -103,12 +103,31 @@ public static class RoadFaultJourneys
 
         var told = WalkAndCount(player, "faults-unreadable");
 
-        // A damaged version check can still read as one; every other damaged answer is told of, some twice when it
-        // leaves a quest that the server can no longer resume.
+        // Every damaged answer is told of, some twice when it leaves a quest that the server can no longer resume. The
+        // two calls of the home screen go out together, and one tap answers both of their dialogs.
         Assert.All(calls, call => Assert.InRange(player.Requests(call), 1, int.MaxValue));
         Assert.InRange(told, calls.Length - 1, calls.Length * 2);
-        FindEverythingOnce(player, mostPlays: 2);
+        FindEverythingOnce(player);
         GoOnToTheNextStretch(player);
+    }
+
+    [Journey]
+    public static void A_damaged_version_check_is_told_of_and_the_next_tap_asks_again(Player player)
+    {
+        const string VersionCheck = "GET version_check";
+        player.ExpectError("(e1)");
+        player.ExpectError("request decode");
+        player.Server.Controls.CorruptNext(VersionCheck);
+        SetOut(player);
+        player.TapTheTitle();
+
+        player.Sees("ERROR_MSG_NO_JSON_DATA");
+        player.Picture("faults-version-check");
+        player.Tap("Generic_Button_OK");
+        player.TapTheTitle();
+
+        player.Sees("Bundle_AlertTitle");
+        Assert.Equal((2, 1), (player.Requests(VersionCheck), player.Requests("POST user/auth")));
     }
 
     [Journey]
@@ -140,8 +159,85 @@ public static class RoadFaultJourneys
 
         Assert.Empty(calls);
         Assert.InRange(noticed, 1, int.MaxValue);
-        FindEverythingOnce(player, mostPlays: 2);
+        FindEverythingOnce(player);
         GoOnToTheNextStretch(player);
+    }
+
+    private const string BattleEnd = "PUT api/v1/battles/";
+    private const string QuestEnd = "PUT api/v1/quests/";
+
+    [Journey]
+    public static void Maintenance_on_a_won_battles_report_is_followed_by_its_results_not_by_the_battle_again(
+        Player player
+    ) => FailTheFinishOfAWin(player, BattleEnd, isMaintenance: true);
+
+    [Journey]
+    public static void An_unreadable_answer_to_a_won_battles_report_is_followed_by_its_results_not_by_the_battle_again(
+        Player player
+    ) => FailTheFinishOfAWin(player, BattleEnd, isMaintenance: false);
+
+    [Journey]
+    public static void Maintenance_on_the_end_of_a_won_quest_is_followed_by_its_results_not_by_the_battle_again(
+        Player player
+    ) => FailTheFinishOfAWin(player, QuestEnd, isMaintenance: true);
+
+    [Journey]
+    public static void An_unreadable_answer_to_the_end_of_a_won_quest_is_followed_by_its_results_not_by_the_battle_again(
+        Player player
+    ) => FailTheFinishOfAWin(player, QuestEnd, isMaintenance: false);
+
+    /// <summary>
+    /// The call that finishes a won battle fails in a way that starts the game again. The next start reports the win
+    /// again in place of the battle, and the results follow once.
+    /// </summary>
+    private static void FailTheFinishOfAWin(Player player, string call, bool isMaintenance)
+    {
+        const string Notice = "The lamps are being trimmed.";
+        var controls = player.Server.Controls;
+        if (isMaintenance)
+        {
+            var isDue = true;
+            controls.Requested += request =>
+            {
+                if (request.StartsWith(call, StringComparison.Ordinal) && isDue)
+                    (controls.Maintenance, isDue) = (Notice, false);
+            };
+        }
+        else
+        {
+            player.ExpectError("(e1)");
+            player.ExpectError("request decode");
+            controls.CorruptNext(call);
+        }
+        SetOut(player);
+
+        var (told, results) = (0, 0);
+        var wasOnResults = false;
+        player.WalkTheRoad(
+            until: () =>
+            {
+                var isOnResults = UIMenuManager.GetInstance.CurrentMenu.OrNone() is { MenuType: Menu.BattleResult };
+                if (isOnResults && !wasOnResults && results++ == 0)
+                    player.Picture(isMaintenance ? "faults-finish-results" : "faults-finish-results-unreadable");
+                wasOnResults = isOnResults;
+                return player.IsBackOnTheMap;
+            },
+            onAnswer: answer =>
+            {
+                if (answer != "Maintenance_BackToStart" && !player.IsShowing("ERROR_MSG_NO_JSON_DATA"))
+                    return;
+                if (told++ == 0)
+                    player.Picture(isMaintenance ? "faults-finish-maintenance" : "faults-finish-unreadable");
+            }
+        );
+
+        Assert.Equal(1, told);
+        Assert.Equal(1, results);
+        // One battle opened, and none resumed to be fought again.
+        int Exactly(string request) => controls.Requests.Count(asked => asked == request);
+        Assert.Equal((1, 0), (Exactly("POST api/v1/battles"), Exactly("GET api/v1/battles")));
+        Assert.Equal(2, player.Requests(call));
+        FindEverythingOnce(player);
     }
 
     [Journey(MostLaunches = MostKills + 2)]
@@ -209,8 +305,9 @@ public static class RoadFaultJourneys
     }
 
     /// <summary>
-    /// The first clear is rewarded once, and each win of the battle was paid for once. A reset between the win and the
-    /// quest's end leaves the quest to be played again, so that is the one fault after which it may have been won twice.
+    /// The first clear is rewarded once, and each win of the battle was paid for once. A kill in the last moments of the
+    /// battle, before the win is on record, leaves it to be fought again, so that is the one fault after which it may
+    /// have been won twice.
     /// </summary>
     private static void FindEverythingOnce(Player player, int mostPlays = 1)
     {

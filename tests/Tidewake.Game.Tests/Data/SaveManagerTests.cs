@@ -88,6 +88,32 @@ public sealed class SaveManagerTests : DataTest
         Assert.True(saves.LoadedBattleState is { WaveIndex: 0, RP: 0, DropState.DropsPerWaves: [] });
     }
 
+    [Fact]
+    public void A_won_battle_keeps_its_whole_report_with_the_record_and_goes_with_it()
+    {
+        var won = new SaveManager.WonBattle
+        {
+            report = new()
+            {
+                battle_id = 9_000_000_001,
+                battle_status = 1,
+                waves = [new() { wave = 1 }, new() { wave = 2, drop_ids = [7, 3_000_000_000] }],
+            },
+            expBefore = 60,
+            isNew = true,
+        };
+        saves.KeepWonBattle(won);
+        Assert.Null(saves.GetWonBattle());
+
+        saves.DoSaveProcess();
+        saves.KeepWonBattle(won);
+
+        Assert.Equivalent(won, saves.GetWonBattle(), strict: true);
+        saves.ClearSave();
+        saves.DoSaveProcess();
+        Assert.Null(saves.GetWonBattle());
+    }
+
     [Theory]
     [InlineData("{broken")]
     [InlineData("[1]")]

@@ -72,6 +72,21 @@ public sealed class ApiQueueTests : NetTest
         Assert.Equal((resets, false), (SceneChanges > 0, GameErrors.IsOpen));
     }
 
+    [Fact]
+    public void A_plain_answer_damaged_inside_a_string_is_unreadable_though_it_still_parses()
+    {
+        var controller = New<VersionCheckAPIController>();
+        var body = """{"url": "https://api.test/", "meta": {"code": 0}}"""u8.ToArray();
+        body[14] ^= 0xFF;
+        Network.AnswerRaw(body);
+
+        Finish(controller.DoVersionCheck());
+
+        Assert.Equal((1, false, null), (ShownError, controller.IsLastRequestSuccess, controller.VersionCheckResponse));
+        Dialogs.OKController.OnTap_Button();
+        Assert.Equal(Constants.Scene_Reset, WorldManager.NextScene);
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData(13005)]

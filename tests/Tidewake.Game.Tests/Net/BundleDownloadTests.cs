@@ -130,7 +130,7 @@ public sealed class BundleDownloadTests : BundleTest
 
     [Theory]
     [InlineData("fonts", "missing", 1010010)]
-    [InlineData("fonts", "unwritable", 1010010)]
+    [InlineData("fonts", "unwritable", 1020003)]
     [InlineData("fonts", "garbled", 1010012)]
     [InlineData("sounds", "garbled", 1010013)]
     [InlineData("fonts", "swapped", 1010013)]

@@ -34,8 +34,26 @@ public sealed class BattleTests : ServerTest
         Assert.Equal(id, (long)Assert.Single(answer["waves"]![0]!["drop_items"]!.AsArray())!["drop_id"]!);
         Assert.Equal(before + (int)purse["quantity"]!, Money(client));
         Assert.True((int)answer["user"]!["user_status"]!["exp"]! > 0);
-        Assert.Equal(ApiError.NotPlayQuest, client.CodeOf("PUT", $"{Path}/{BossQuest}", report));
         Assert.Equal(ApiError.NotPlayQuest, client.CodeOf("POST", Path, StartBody(client)));
+        client.Put($"api/v1/quests/{BossQuest}");
+    }
+
+    [Fact]
+    public void A_win_reported_again_after_a_restart_is_answered_alike_and_grants_nothing_more()
+    {
+        var (client, battle) = Open();
+        var purse = DropsOf(battle).First(drop => (int)drop["obj_id"]! == ItemIds.Money);
+        var report = Report(battle, status: 1, (long)purse["drop_id"]!);
+        var first = client.Put($"{Path}/{BossQuest}", report);
+        var (money, exp) = (Money(client), (int)first["user"]!["user_status"]!["exp"]!);
+
+        Restart();
+        client = new ApiClient(Server.Connection) { Account = client.Account }.SignIn();
+        var again = client.Put($"{Path}/{BossQuest}", report);
+
+        Assert.Equal(first["waves"]!.ToJsonString(), again["waves"]!.ToJsonString());
+        Assert.Equal((money, exp), (Money(client), (int)again["user"]!["user_status"]!["exp"]!));
+        Assert.Equal(ApiError.NotPlayQuest, client.CodeOf("PUT", $"{Path}/{BossQuest}", Report(battle, status: 2)));
         client.Put($"api/v1/quests/{BossQuest}");
     }
 

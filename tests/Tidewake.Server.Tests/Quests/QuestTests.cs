@@ -64,16 +64,19 @@ public sealed class QuestTests : ServerTest
             );
         var pearls = Gains().Pearls;
 
+        Assert.Equal(ApiError.NotPlayQuest, client.CodeOf("PUT", finish));
         for (var clears = 1; clears <= 2; clears++)
         {
-            Assert.Equal(ApiError.NotPlayQuest, client.CodeOf("PUT", finish));
             client.Post(Quests, new { quest_id = SalvageRights });
+            client.Put(finish);
+            // As when the game never read the answer: it is told that the quest is finished, and nothing counts twice.
             client.Put(finish);
             Assert.Equal((pearls + 30, 1, clears), Gains());
         }
 
         client.Post(Quests, new { quest_id = FirstBattle });
         Assert.Equal(ApiError.NotPlayQuest, client.CodeOf("PUT", $"{Quests}/{FirstBattle}"));
+        Assert.Equal(ApiError.NotPlayQuest, client.CodeOf("PUT", finish));
     }
 
     [Fact]

@@ -10,6 +10,13 @@ public sealed class BattleDataLoader : Component
         if (!SaveManager.GetInstance.HasValidSave())
             return;
 
+        // A battle that was won has nothing left to decide: it is reported again, and its results follow.
+        if (SaveManager.GetInstance.GetWonBattle() is not null)
+        {
+            LoadBattleData();
+            return;
+        }
+
         DialogManager.OpenDialog_YESNO(
             Localization.Get("Generic_Dialog_Title"),
             Localization.Get("Battle_Load_ShouldLoad"),

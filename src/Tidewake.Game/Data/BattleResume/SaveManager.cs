@@ -72,6 +72,7 @@ public sealed partial class SaveManager : SimpleSingleton<SaveManager>
     {
         PlayerPrefsHelper.SetBoolValue(KEY_HasSave, false);
         PlayerPrefsHelper.SetBoolValue(KEY_HasInGame, false);
+        PlayerPrefsHelper.SetStringValue(KEY_WonBattle, "");
         InvalidateSave();
         PlayerPrefsHelper.Save();
     }

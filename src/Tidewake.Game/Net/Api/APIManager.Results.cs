@@ -1,3 +1,4 @@
+using System.Text;
 using Tidewake.Formats.Cipher;
 using static Tidewake.Game.Net.APIConstants;
 
@@ -8,15 +9,23 @@ public sealed partial class APIManager
     // A failure that the player may still retry. The caller hears of it only when they decline.
     private (APIErrors Code, APIResponse Response)? heldResult;
 
+    // The server escapes all but ASCII, so a damaged byte never leaves valid text. Read loosely, an answer damaged inside
+    // a string would still parse, and a broken address would pass for the right one.
+    private static readonly UTF8Encoding StrictText = new(
+        encoderShouldEmitUTF8Identifier: false,
+        throwOnInvalidBytes: true
+    );
+
     public static APIResponse Decode(APIRequest? request)
     {
-        if (request is null || !IsEncrypting)
-            return APIResponse.Parse(request?.Text);
+        if (request is null)
+            return APIResponse.Parse(null);
         try
         {
-            return APIResponse.Parse(GameCrypto.DecodeRequestAsString(request.Data ?? []));
+            var body = request.Data ?? [];
+            return APIResponse.Parse(StrictText.GetString(IsEncrypting ? GameCrypto.DecodeRequest(body) : body));
         }
-        catch (CipherException error)
+        catch (Exception error) when (error is CipherException or DecoderFallbackException)
         {
             Debug.LogError("APIMAnager : request decode : " + error.Message);
             return new APIResponse(null, null);

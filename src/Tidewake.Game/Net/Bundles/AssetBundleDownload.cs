@@ -80,10 +80,14 @@ public sealed class AssetBundleDownload : IWaitable, IDisposable
             yield return request;
             (data, ErrorMessage, WebRequest) = (request.Bytes, request.Error, null);
         }
-        ErrorMessage ??= WriteToCache(data!);
         if (ErrorMessage is not null)
         {
             Fail(ClientErrors.ASSET_BUNDLE_DL, ErrorMessage);
+            yield break;
+        }
+        if (WriteToCache(data!) is { } unwritten)
+        {
+            Fail(CacheUnwritable, unwritten);
             yield break;
         }
 
@@ -124,6 +128,12 @@ public sealed class AssetBundleDownload : IWaitable, IDisposable
             FailAndDeleteFile(ClientErrors.ASSET_BUNDLE_DECRYPT, error.Message);
         }
     }
+
+    /// <summary>
+    /// A bundle that cannot be kept is no download failure: the player is asked to free space rather than to check the
+    /// connection, with the one message that says the game could not save what it fetched.
+    /// </summary>
+    public const ClientErrors CacheUnwritable = ClientErrors.MASTER_FAILED_WRITE;
 
     private void Fail(ClientErrors error, string message) => (Error, ErrorMessage, IsDone) = (error, message, true);
 

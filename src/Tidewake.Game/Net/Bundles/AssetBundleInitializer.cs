@@ -30,7 +30,7 @@ public sealed partial class AssetBundleInitializer : Component
     {
         if (!TryPrepareCache())
         {
-            ThrowError(ClientErrors.ASSET_BUNDLE_DL);
+            ThrowError(AssetBundleDownload.CacheUnwritable);
             yield break;
         }
         AssetBundleManager.ClearManifests();

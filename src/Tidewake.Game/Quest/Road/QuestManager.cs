@@ -5,7 +5,8 @@ namespace Tidewake.Game.Quest;
 
 /// <summary>
 /// Leads the player through a quest: its stories, its battle and its results. A request that fails ends the road
-/// where it stands, with the resume record intact; the API layer has already told the player.
+/// where it stands, with the resume record intact; the API layer has already told the player. A won battle stays on
+/// record until its quest's end has been answered, so that the next start reports it again instead of fighting it.
 /// </summary>
 public sealed partial class QuestManager : ServiceSingleton<QuestManager>
 {
@@ -70,6 +71,12 @@ public sealed partial class QuestManager : ServiceSingleton<QuestManager>
     private IEnumerator BattleADV_IE(QuestDataWrapper quest, Menu returnMenu, SaveManager.SaveTypes saveType)
     {
         var run = new QuestRun(quest, returnMenu, saveType, storyPlayMode);
+        if (run.IsFromSave && run.HasBattle && SaveManager.GetInstance.GetWonBattle() is { } won)
+        {
+            run.IsNew = won.isNew;
+            yield return ReportWin_IE(run, won);
+            yield break;
+        }
         yield return OpenOnServer_IE(run);
         if (!run.IsOpen)
             yield break;
@@ -121,18 +128,44 @@ public sealed partial class QuestManager : ServiceSingleton<QuestManager>
         SendBattle(outcome => result = outcome);
         yield return Wait.Until(() => result is not null);
 
-        yield return battleEndAPI.LaunchAPI(run.Quest.id, Report(result!.Value));
+        var report = Report(result!.Value);
+        if (result == BattlePhaseManager.Results.Win)
+        {
+            var won = new SaveManager.WonBattle
+            {
+                report = report,
+                expBefore = UserData.GetInstance.UserStatusContainer.status.exp,
+                isNew = run.IsNew,
+            };
+            SaveManager.GetInstance.KeepWonBattle(won);
+            yield return ReportWin_IE(run, won);
+            yield break;
+        }
+
+        yield return battleEndAPI.LaunchAPI(run.Quest.id, report);
         if (!battleEndAPI.IsSuccess)
             yield break;
+        TakeBattleEnd();
+        ForgetResumeRecord();
+        Leave(run, useLoading: true);
+    }
+
+    /// <summary>Reports a won battle, the first time or again after a restart, and then finishes its quest.</summary>
+    private IEnumerator ReportWin_IE(QuestRun run, SaveManager.WonBattle won)
+    {
+        yield return battleEndAPI.LaunchAPI(run.Quest.id, won.report, won.expBefore);
+        if (!battleEndAPI.IsSuccess)
+            yield break;
+        TakeBattleEnd();
+        Session.IsFromSave = false;
+        yield return Celebrate_IE(run);
+    }
+
+    private void TakeBattleEnd()
+    {
         if (!TutorialManager.IsFinished)
             TutorialManager.OnBattleEnd();
-        ForgetResumeRecord();
         battleEndResponse = battleEndAPI.APIResult;
-
-        if (result == BattlePhaseManager.Results.Win)
-            yield return Celebrate_IE(run);
-        else
-            Leave(run, useLoading: true);
     }
 
     private IEnumerator Celebrate_IE(QuestRun run)
@@ -140,6 +173,7 @@ public sealed partial class QuestManager : ServiceSingleton<QuestManager>
         yield return questEndAPI.LaunchAPI(run.Quest.id);
         if (!questEndAPI.IsSuccess)
             yield break;
+        ForgetResumeRecord();
         run.MarkCleared();
         if (run.Shows(run.Quest.next_adv))
             yield return PlayStory_IE(run.Quest.next_adv);

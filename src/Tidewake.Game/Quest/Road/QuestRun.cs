@@ -31,8 +31,8 @@ internal sealed class QuestRun
     public Menu ReturnMenu { get; }
     public bool IsFromSave { get; }
 
-    /// <summary>A clear would be the first.</summary>
-    public bool IsNew { get; }
+    /// <summary>A clear would be the first. A win reported again after a restart brings its own.</summary>
+    public bool IsNew { get; set; }
     public long DeckId { get; }
     public string FriendId { get; }
     public long FriendCardId { get; }

@@ -7,8 +7,15 @@ public sealed class BattleEndAPIController : AEndpointController
 {
     public APIBattleEndResponse? APIResult { get; private set; }
 
-    public TaskHandle? LaunchAPI(int quest_id, APIBattleEndRequest request) =>
-        Launch(
+    private int? expBefore;
+
+    /// <param name="expBeforeBattle">
+    /// The experience that the gain is counted from, for a report sent again after a restart has already fetched it.
+    /// </param>
+    public TaskHandle? LaunchAPI(int quest_id, APIBattleEndRequest request, int? expBeforeBattle = null)
+    {
+        expBefore = expBeforeBattle;
+        return Launch(
             PUT_API,
             GetAPICell(API_BATTLES, quest_id),
             new()
@@ -18,6 +25,7 @@ public sealed class BattleEndAPIController : AEndpointController
                 [PARAM_BATTLE_WAVES] = request.waves,
             }
         );
+    }
 
     protected override void OnApiSuccess(APIResponse response)
     {
@@ -26,8 +34,8 @@ public sealed class BattleEndAPIController : AEndpointController
         APIResult = response.DecodeAs<APIBattleEndResponse>()!;
 
         // The gain is the difference from the user data, so the merge comes last.
-        var expBefore = UserData.GetInstance.UserStatusContainer.status.exp;
-        APIResult.acquisition_exp = userAnswer.user?.user_status is { } status ? status.exp - expBefore : 0;
+        var before = expBefore ?? UserData.GetInstance.UserStatusContainer.status.exp;
+        APIResult.acquisition_exp = userAnswer.user?.user_status is { } status ? status.exp - before : 0;
         APIResult.acquisition_money = APIResult.waves?.Sum(TakeMoney) ?? 0;
         Merge(userAnswer);
     }
