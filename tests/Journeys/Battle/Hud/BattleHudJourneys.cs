@@ -135,6 +135,12 @@ public static class BattleHudJourneys
         Assert.NotEqual(Enemy(2).Container, Commands.Target);
         player.Tap("Close");
 
+        // At double speed a quick tap is still a tap.
+        player.Tap<GameSpeedButtonController>();
+        player.WaitUntil(() => Clock.TimeScale == 2);
+        player.HoldAt(PointOf(Enemy(2)), 0.1f);
+        Assert.Equal(Enemy(2).Container, Commands.Target);
+
         Party.SetResonancePoint(ConfigMaster.RpMax - 1);
         Assert.False(player.CanTap("Resonance"));
         Party.SetResonancePoint(ConfigMaster.RpMax);

@@ -9,6 +9,7 @@ public sealed class Input3D : Component
 
     private readonly RayHit[] rayHits = new RayHit[20];
     private InputManager.InputPanel? panel;
+    private float pressedAt;
 
     private static BattleStateManager State => BattleStateManager.GetInstance;
 
@@ -28,8 +29,15 @@ public sealed class Input3D : Component
         panel = null;
     }
 
+    // A finger is as quick at double speed as at normal speed, so a touch is timed in real time.
+    private float PressedDuration => Clock.UnscaledTime - pressedAt;
+
     // A long press on a HUD block is still on record, and would keep the next one from being reported.
-    private static void ActionPanel_OnPress() => State.ResetTappedCharacter();
+    private void ActionPanel_OnPress()
+    {
+        pressedAt = Clock.UnscaledTime;
+        State.ResetTappedCharacter();
+    }
 
     private IEnumerator WaitInput_IE()
     {
@@ -43,7 +51,7 @@ public sealed class Input3D : Component
     private void ActionPanel_OnRelease()
     {
         State.ResetTappedCharacter();
-        if (panel!.PressedDuration >= InputManager.TIME_FOR_TAP || FindTouchedUnit() is not { } unit)
+        if (PressedDuration >= InputManager.TIME_FOR_TAP || FindTouchedUnit() is not { } unit)
             return;
         if (unit.Object.Layer == PlayerLayer)
         {
@@ -60,7 +68,7 @@ public sealed class Input3D : Component
             return;
         State.SetFirstTapCharacter(enemy.Container);
         State.CheckTappingCharacter(enemy.Container);
-        if (panel!.PressedDuration > InputManager.TIME_FOR_LONG_TAP)
+        if (PressedDuration > InputManager.TIME_FOR_LONG_TAP)
             State.CharacterLongTap(enemy.Container);
     }
 

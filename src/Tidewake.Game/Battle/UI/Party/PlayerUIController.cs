@@ -112,7 +112,8 @@ public sealed class PlayerUIController : Component, IPressHandler
     {
         if (!isPointerDownNow)
             return;
-        pressedTime += Clock.DeltaTime;
+        // Timed in real time, as a finger is no quicker at double speed.
+        pressedTime += Clock.UnscaledDeltaTime;
         State.CheckTappingCharacter(EntityContainer);
         if (pressedTime > InputManager.TIME_FOR_LONG_TAP)
             State.CharacterLongTap(EntityContainer);
