@@ -18,6 +18,7 @@ public sealed class TutorialOverlayTests : DataTest
                 ["First"] = "Tap the lamp.",
                 ["Second"] = "Well done!",
                 ["Tutorial_TapToContinue"] = "Tap to continue",
+                ["Tile"] = "Summon",
             }
         );
         foreach (var path in new[] { "Sprites/Tutorial/Guide", "Sprites/Tutorial/Pointer", "Icons/chevron-right" })
@@ -83,6 +84,47 @@ public sealed class TutorialOverlayTests : DataTest
             overlay.InputLock.ActiveSelf || lifted.OverrideSorting || overlay.TapIconTransform.Object.ActiveSelf
         );
         Assert.False(second.Clicked.HasListeners);
+    }
+
+    // A tile at the screen's right edge, with a labelled tile to its left, perhaps one above it, and perhaps words
+    // just beneath it.
+    [Theory]
+    [InlineData(true, false, TapIconOrientation.Under)]
+    [InlineData(false, true, TapIconOrientation.Above)]
+    [InlineData(true, true, TapIconOrientation.OnLeft)]
+    public void The_pointer_stands_on_the_first_side_that_is_on_the_screen_and_clear_of_the_labels_around(
+        bool tileAbove,
+        bool wordsBelow,
+        TapIconOrientation expected
+    )
+    {
+        const float size = 90;
+        RectTransform Tile(float x, float y) =>
+            Kit.Node("Tile", new Image())
+                .Sized(size, size)
+                .At(Alignment.LowerRight, x, y)
+                .Holding(Kit.Label("Tile").At(Alignment.LowerCenter, 0, 8))
+                .Frame;
+        var target = Tile(8, 300);
+        List<Component> around = [target, Tile(8 + size + 8, 300)];
+        if (tileAbove)
+            around.Add(Tile(8, 300 + size + 8));
+        if (wordsBelow)
+            around.Add(Kit.Label("Tile").At(Alignment.LowerRight, 8 + size / 2 - 30, 300 - 40));
+        Scenes.Active.Add(Kit.Node("Canvas", new Canvas()).Holding(around).Object);
+        GameLoop.Step();
+
+        overlay.SetTapIconPosition(target, TapIconOrientation.OnLeft);
+
+        var edge = expected switch
+        {
+            TapIconOrientation.Under => new Vector2(0.5f, 0),
+            TapIconOrientation.Above => new Vector2(0.5f, 1),
+            _ => new Vector2(0, 0.5f),
+        };
+        var rect = target.ScreenRect;
+        var stands = overlay.TapIconTransform.LocalToScreen(Vector2.Zero);
+        Assert.True(Vector2.Distance(rect.Min + rect.Size * edge, stands) < 1, $"The pointer stands at {stands}.");
     }
 
     [Fact]
