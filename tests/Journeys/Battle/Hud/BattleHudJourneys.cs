@@ -20,6 +20,10 @@ public static class BattleHudJourneys
         player.Sees("BattleUI_TapToUse");
         player.Picture("battle-commands");
 
+        // A member is picked on the field as well as by its block.
+        player.TapAt(PointOf(Member(1)));
+        player.WaitFor<CommandMenuController>(menu => menu.Subject == Member(1).Container, seconds: 2);
+
         // Out of order, and at the enemy that was not offered.
         player.PickMember(Member(2));
         var enemy = Enemies.WaveEntities.Single(other => other != Commands.Target).Entity;
