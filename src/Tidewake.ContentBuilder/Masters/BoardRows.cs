@@ -32,6 +32,14 @@ public sealed class BoardRows : RowGenerator
         this.masters = masters;
         source = new JsonSource(File, sources.Read(File));
         boards = source.Root.Deserialize<Boards>(JsonSerializerOptions.Web)!;
+        foreach (var (index, own) in (boards.Cards ?? []).Index())
+        {
+            if (masters["mst_cards"].Find(own.Card) is null || own.Sheet < 1 || own.Sheet > boards.Sheets.Length)
+                throw new ContentException(
+                    source.PlaceOf(source.Root["cards"]![index]),
+                    $"card {own.Card} and sheet {own.Sheet} must be a card of mst_cards and a sheet of \"sheets\""
+                );
+        }
 
         foreach (var card in masters["mst_cards"])
         {
@@ -49,7 +57,8 @@ public sealed class BoardRows : RowGenerator
         var place = source.PlaceOf(source.Root["sheets"]![number - 1]);
         var row = new JsonObject { ["mst_card_id"] = card.Id, ["sheet_index"] = number };
         Fill("growth_panel_", string.Concat(sheet.Growth), 25, GrowthPanel, card.Int("attribute_type"));
-        Fill("bingo_panel_", sheet.Lines, 12, RewardPanel, attribute: 0);
+        var own = boards.Cards?.FirstOrDefault(own => own.Card == card.Id && own.Sheet == number);
+        Fill("bingo_panel_", own?.Lines ?? sheet.Lines, 12, RewardPanel, attribute: 0);
         Fill("complete_bonus_", sheet.Complete, 4, RewardPanel, attribute: 0);
         masters["mst_bingos"].Add(place, row);
 
@@ -120,7 +129,10 @@ public sealed class BoardRows : RowGenerator
         row["open_condition_text"] = $"Clear \"{masters["mst_quests"].Find(panel.Quest)?.Text("name")}\"";
     }
 
-    private sealed record Boards(Dictionary<char, Panel> Panels, Sheet[] Sheets);
+    private sealed record Boards(Dictionary<char, Panel> Panels, Sheet[] Sheets, OwnLines[]? Cards);
+
+    /// <summary>The lines of one card's sheet, where they differ from every other card's.</summary>
+    private sealed record OwnLines(int Card, int Sheet, string Lines);
 
     private sealed record Panel(
         string Name,

@@ -186,6 +186,20 @@ public static class BoardJourneys
         player.Picture("boards-voice-heard");
     }
 
+    [Journey]
+    public static void First_watch_ends_its_rising_diagonal_with_a_tale_to_read(Player player)
+    {
+        // The rising diagonal lacks only its foot, which no column or row near completion shares.
+        player.StartAtBoard(account => account.Inventory.FindCard(Maren)!.Bingo = [Open(5, 9, 13, 17)]);
+        player.Tap("Panel21");
+        player.Tap("UseMaterials");
+        player.Sees("A new tale to read!");
+        player.Picture("boards-line-tale");
+        player.Tap("Generic_Button_OK");
+        player.SeesNo("CardEnhance_ExtraPanelRelease_Title");
+        Assert.Equal(Open(5, 9, 13, 17, 21), player.Saved(account => account.Inventory.FindCard(Maren)!.Bingo[0]));
+    }
+
     private static int Open(params int[] panels) => panels.Aggregate(0, (word, panel) => word | 1 << (panel - 1));
 
     /// <summary>With materials for the first boards, and Maren's board reached from the portal.</summary>

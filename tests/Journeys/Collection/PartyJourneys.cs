@@ -40,6 +40,26 @@ public static class PartyJourneys
         player.Sees("The Night Watch!");
     }
 
+    [Journey(Width = 1024, Height = 768)]
+    public static void A_square_window_stands_the_card_in_place_over_its_choice(Player player)
+    {
+        player.StartAtDecks(GiveAllCards);
+        player.TapTo("Deck_Menu_Party", Menu.DeckFormation);
+        player.OpenPlace(player.WaitFor<DeckView>().members[1]);
+        var menu = player.WaitFor<MainUI_DeckCardSelectionController>();
+        player.PickCard(Suki);
+        player.Picture("deck-card-selection-square");
+
+        var (before, after) = (
+            menu.beforeCardView.cardButton.Frame.ScreenRect,
+            menu.AfterCardView.cardButton.Frame.ScreenRect
+        );
+        Assert.True(before.Y > after.YMax, "the card in place stands over the one chosen");
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        foreach (var value in menu.AfterCardView.statusValues.Append(menu.OKButton.Label))
+            Assert.True(screen.Contains(value.Frame.ScreenRect.Min) && screen.Contains(value.Frame.ScreenRect.Max));
+    }
+
     [Journey]
     public static void Paging_saves_a_reset_deck_and_stops_at_the_last_one_unlocked(Player player)
     {

@@ -159,6 +159,11 @@ public static class FriendJourneys
         player.TapTo("FrontMenu_Side_Other", Menu.Other);
         player.TapTo("Other_Friends", Menu.FriendList);
         player.Sees("Following");
+        player.Sees("You both follow");
+        Assert.All(
+            player.Find<FriendMarkKey>()!.GetAllInChildren<FriendMark>(),
+            mark => Assert.NotNull(mark.mark!.Sprite)
+        );
         player.Picture("friends-following");
         player.Tap("FriendList_Tab_Follower");
         player.Sees("Followers");

@@ -28,10 +28,14 @@ public static class VideoJourneys
         var video = Play(player, "corner.mp4");
         player.WaitUntil(() => video.IsPrepared);
 
+        // The square picture stands as high as the window, in the middle; places are shares of its side.
         var shown = player.Window.Capture();
-        Assert.True(shown[400, 600] is { R: > 0.8f, B: < 0.2f });
-        Assert.All([shown[880, 600], shown[400, 120]], pixel => Assert.True(pixel is { R: < 0.2f, B: > 0.8f }));
-        Assert.Equal(Color.Black, shown[270, 360]);
+        var side = Math.Min(shown.Width, shown.Height);
+        var (left, bottom) = ((shown.Width - side) / 2f, (shown.Height - side) / 2f);
+        Color At(float across, float up) => shown[(int)(left + across * side), (int)(bottom + up * side)];
+        Assert.True(At(1 / 6f, 5 / 6f) is { R: > 0.8f, B: < 0.2f });
+        Assert.All([At(5 / 6f, 5 / 6f), At(1 / 6f, 1 / 6f)], pixel => Assert.True(pixel is { R: < 0.2f, B: > 0.8f }));
+        Assert.Equal(Color.Black, At(-1 / 72f, 0.5f));
     }
 
     [Journey]

@@ -48,6 +48,12 @@ public sealed class ParticleSystem : EffectRenderer
 
     private protected override bool IsFlat => Flat;
 
+    /// <summary>
+    /// Paints the particles' shapes and puts them on the graphics card now, which the first particle drawn would
+    /// otherwise do in the middle of its effect.
+    /// </summary>
+    public static void PrepareShapes() => ShapeSheet.Texture.Prepare();
+
     /// <summary>Starts emitting from the beginning, unless it is emitting already.</summary>
     public void Play()
     {

@@ -3,14 +3,32 @@ namespace Tidewake.Game.DebugTools;
 /// <summary>The overlay's list of loaded textures, largest first, with a filter by name.</summary>
 public sealed class TextureInfosWatcher : ADebugWatcher
 {
-    private const int NameWidth = 80;
+    private const float SizeWidth = 140;
+    private const int LongestName = 40;
 
-    private readonly GuiStyle listStyle = new()
+    private static readonly Padding Cell = new(Space.Small, Space.Tiny);
+
+    private readonly GuiStyle nameStyle = new()
     {
-        FontSize = 12,
+        FontSize = TextSize.Small,
         TextColor = Palette.Text,
-        Padding = new(4, 2),
+        Padding = Cell,
     };
+
+    private readonly GuiStyle sizeStyle = new()
+    {
+        FontSize = TextSize.Small,
+        TextColor = Palette.Gold,
+        Padding = Cell,
+        Alignment = Alignment.UpperRight,
+    };
+
+    // Every other row on a darker plate, so that a name and its size read as one line across the gap.
+    private readonly GuiStyle[] rowStyles =
+    [
+        new() { Background = Palette.Well.WithAlpha(0.9f), Padding = new(0) },
+        new() { Background = Palette.Panel.WithAlpha(0.9f), Padding = new(0) },
+    ];
 
     private float timer;
     private readonly float updateDelay = 1.0f;
@@ -57,6 +75,9 @@ public sealed class TextureInfosWatcher : ADebugWatcher
         );
     }
 
+    /// <summary>A name too long for its row keeps its start, which is where textures differ most.</summary>
+    public static string ShortName(string name) => name.Length <= LongestName ? name : name[..(LongestName - 1)] + "…";
+
     public void updateTextureMemorySize() => Scan(Texture.Loaded.Select(texture => (texture.Name, texture.MemorySize)));
 
     /// <summary>Lists what the filter lets through, largest first, and sums it all.</summary>
@@ -94,17 +115,13 @@ public sealed class TextureInfosWatcher : ADebugWatcher
         }
         scrollPos = GuiLayout.BeginScrollView(scrollPos);
         GuiLayout.Label(TotalLine());
-        GuiLayout.Label(
-            string.Concat(
-                textureInfoList.Select(info =>
-                    "{0}\t:\t{1}\n".Fmt(
-                        info.textureName.PadRight(NameWidth, '.'),
-                        DebugMenu.GetStringForMemorySize(info.size)
-                    )
-                )
-            ),
-            listStyle
-        );
+        foreach (var (row, info) in textureInfoList.Index())
+        {
+            GuiLayout.BeginHorizontal(rowStyles[row % 2]);
+            GuiLayout.Label(ShortName(info.textureName), nameStyle);
+            GuiLayout.Label(DebugMenu.GetStringForMemorySize(info.size), sizeStyle, GuiLayout.Width(SizeWidth));
+            GuiLayout.EndHorizontal();
+        }
         GuiLayout.EndScrollView();
     }
 }

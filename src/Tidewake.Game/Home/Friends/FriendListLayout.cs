@@ -17,18 +17,22 @@ public sealed class FriendListLayout() : MenuLayout(Menu.FriendList)
         menu.friendUnfollowAPI = scene.AddController<FriendUnfollowAPIController>();
         menu.friendProfileAPI = scene.AddController<FriendProfileAPIController>();
 
+        var tabs = Column(
+                Space.Small,
+                menu.followToggle = TabChip("FriendList_Tab_Follow", "heart"),
+                menu.followerToggle = TabChip("FriendList_Tab_Follower", "friends"),
+                menu.serchToggle = TabChip("FriendList_Tab_Search", "search")
+            )
+            .OneOf();
+        // What room a taller screen adds is shared out around the tabs, over the key to the badges.
         var side = Panel(
                 Icon("friends", 48).Tinted(Palette.Gold),
                 (menu.titleText = Heading()).Centered(),
                 (menu.countValueText = Caption()).Centered(),
                 Spacer(),
-                Column(
-                        Space.Small,
-                        menu.followToggle = TabChip("FriendList_Tab_Follow", "heart"),
-                        menu.followerToggle = TabChip("FriendList_Tab_Follower", "friends"),
-                        menu.serchToggle = TabChip("FriendList_Tab_Search", "search")
-                    )
-                    .OneOf()
+                tabs,
+                Spacer(),
+                FriendMarkKey.Create()
             )
             .Spaced(Space.Small)
             .Padded(Space.Large);

@@ -38,6 +38,27 @@ public static partial class Kit
             .Holding(children);
 
     /// <summary>Takes the room that a row or column has left over.</summary>
+    /// <summary>
+    /// Children in a row on a screen as wide as the design's or wider and in a column, centred, on a taller one;
+    /// turned, the other way round.
+    /// </summary>
+    public static VerticalLayout Flow(float spacing, bool turned, params IEnumerable<Component> children)
+    {
+        var row = Row(spacing, children);
+        var column = Node("Column", new VerticalLayout { Spacing = spacing, Alignment = Alignment.UpperCenter });
+        var flow = Node("Flow", new VerticalLayout { Alignment = Alignment.MiddleCenter })
+            .Holding(row, column.Hidden());
+        flow.Object.Add(
+            new Reflow
+            {
+                Row = row,
+                Column = column,
+                Turned = turned,
+            }
+        );
+        return flow;
+    }
+
     public static RectTransform Spacer() => RectTransform.Create("Spacer").Grow();
 
     public static Image Divider() => Node("Divider", new Image { Color = Palette.Edge, HitTarget = false }).High(1.5f);

@@ -25,9 +25,10 @@ public sealed class DeckCardSelectionLayout() : MenuLayout(Menu.DeckCardSelectio
             .Where(status => status != StatusDisplayType.None)
             .Order()
             .Select(Line);
-        var statuses = Well(lines).Padded(Space.Small).Spaced(Space.None);
+        var statuses = Well(lines).Padded(Space.Small).Spaced(Space.None).Wide(width);
         view.StatusContainer = statuses.Object;
-        return Column(Space.Small, view.cardButton, statuses).Wide(width).Object.Add(view);
+        // Under the card where the pair stands side by side, beside it where one stands over the other.
+        return Flow(Space.Small, turned: true, view.cardButton, statuses).Object.Add(view);
 
         HorizontalLayout Line(StatusDisplayType status)
         {
@@ -40,12 +41,17 @@ public sealed class DeckCardSelectionLayout() : MenuLayout(Menu.DeckCardSelectio
     protected override void Build(MenuScene scene)
     {
         var menu = scene.AddController<MainUI_DeckCardSelectionController>();
-        var comparison = Row(
+        var arrow = Icon("chevron-right", Space.Huge).Tinted(Palette.SeaGlass);
+        var comparison = Flow(
             Space.Medium,
+            turned: false,
             menu.beforeCardView = Exchange(CardWidth),
-            Icon("chevron-right", Space.Huge).Tinted(Palette.SeaGlass),
+            arrow,
             menu.AfterCardView = Exchange(CardWidth)
         );
+        comparison
+            .Get<Reflow>()!
+            .WhenReflowed(isColumn => arrow.Transform.LocalEulerAngles = new(0, 0, isColumn ? -90 : 0));
         scene.AddMenu(
             [Menu.DeckCardSelection, Menu.SupportDeckCardSelection, Menu.FavoriteDeckCardSelection],
             menu,

@@ -7,6 +7,10 @@ public sealed partial class GachaAnimationController
 {
     private readonly Dictionary<CardDataWrapper, CardAssets> CardAssetsForCardDatas = [];
 
+    /// <summary>What the card half draws, from the scene and from the drawn cards.</summary>
+    private readonly List<Texture> cardPictures = [];
+    private readonly List<Texture> stagePictures = [];
+
     private IEnumerator LoadGachaAnimation_IE()
     {
         DialogManager.OpenDialog_LoadingIcon();
@@ -20,11 +24,17 @@ public sealed partial class GachaAnimationController
                     Install(template.Copy(GachaHolder));
             }
 
+            ParticleSystem.PrepareShapes();
             CardAssetsForCardDatas.Clear();
             yield return AssetLoader.LoadBundleAsync(Constants.TeamLogoBundlePath);
             yield return AssetLoader.LoadBundleAsync(Constants.CardFrameNameBundlePath);
             foreach (var card in obtainedCards.Distinct())
                 yield return LoadCardAssets_IE(card);
+            cardPictures.Clear();
+            cardPictures.AddRange(
+                stagePictures.Concat(CardAssetsForCardDatas.Values.SelectMany(assets => assets.Textures))
+            );
+            KeepCardPicturesReady();
             AssetLoader.UnloadBundle(Constants.TeamLogoBundlePath);
             AssetLoader.UnloadBundle(Constants.CardFrameNameBundlePath);
         }
@@ -50,6 +60,13 @@ public sealed partial class GachaAnimationController
             cues.OnSystemCharaTrigger += OnSystemCharaTrigger;
         }
 
+        stagePictures.AddRange(
+            container
+                .GetAllInChildren<RawImage>(includeInactive: true)
+                .Select(picture => picture.Texture)
+                .OfType<Texture>()
+        );
+
         GachaAnim.OnTap_SKIP += GachaAnim_OnTap_SKIP;
         GachaAnim.OnTap_FullSKIP += GachaAnim_OnTap_FullSKIP;
     }
@@ -69,6 +86,12 @@ public sealed partial class GachaAnimationController
             yield return picture;
         CardAssetsForCardDatas[card] = new(logo, name, stand.GetAsset(), picture.GetAsset());
     }
+
+    /// <summary>
+    /// Decodes the card half's pictures behind the loading icon, and not in the frame that first shows them. The host
+    /// lets a picture go that has not been drawn for some seconds, so the wheel keeps asking for them while it turns.
+    /// </summary>
+    private void KeepCardPicturesReady() => cardPictures.ForEach(texture => texture.Prepare());
 
     private CardAssets GetCardAssetsForCardData(CardDataWrapper card) => CardAssetsForCardDatas.GetValueOrDefault(card);
 
@@ -96,5 +119,9 @@ public sealed partial class GachaAnimationController
         Texture? CardFrameName,
         Texture? CardStand,
         Texture? CardImage
-    );
+    )
+    {
+        public IEnumerable<Texture> Textures =>
+            new[] { TeamLogo, CardFrameName, CardStand, CardImage }.OfType<Texture>();
+    }
 }

@@ -48,10 +48,15 @@ public sealed partial class GachaAnimationController : Component
 
     protected override void OnUpdate()
     {
-        if (!IsPlaying || !isDoorOpen || isSkipButtonVisible || Clock.Time - gachaStartTime < TimeBeforeAllowSkip)
+        if (!IsPlaying)
             return;
-        isSkipButtonVisible = true;
-        GachaAnim.SkipTweener.PlayForward();
+        if (isDoorOpen && !isSkipButtonVisible && Clock.Time - gachaStartTime >= TimeBeforeAllowSkip)
+        {
+            isSkipButtonVisible = true;
+            GachaAnim.SkipTweener.PlayForward();
+        }
+        if (GachaAnim is { GachaModelHolder.ActiveSelf: true })
+            KeepCardPicturesReady();
     }
 
     private static TaskHandle? Cover(bool isCovered) => ScreenManager.TryFindInstance()?.LaunchTransition(isCovered);
@@ -81,6 +86,7 @@ public sealed partial class GachaAnimationController : Component
             resetGachaAnimContainer();
             yield return Cover(true);
             GachaAnim.GachaContainer.SetActive(true);
+            yield return RehearseLighting_IE();
             try
             {
                 RestCamerasBeneath(true);
@@ -123,6 +129,17 @@ public sealed partial class GachaAnimationController : Component
         restingCameras.ForEach(camera => camera.Enabled = false);
     }
 
+    /// <summary>
+    /// Lights the scene as for a card for one frame under the cover, so that the glow's passes and the lighting's
+    /// pictures are made there and not by the frame of the first crest.
+    /// </summary>
+    private IEnumerator RehearseLighting_IE()
+    {
+        SetCardLighting(true);
+        yield return null;
+        SetCardLighting(false);
+    }
+
     /// <summary>A skip ends with the stage that it was asked in, unless it was a full one.</summary>
     private void EndStageSkip() => askedForSkip = askedForFullSkip;
 
@@ -145,5 +162,6 @@ public sealed partial class GachaAnimationController : Component
 
         SphereControllers.Clear();
         CardAssetsForCardDatas.Clear();
+        cardPictures.Clear();
     }
 }

@@ -1,0 +1,39 @@
+namespace Tidewake.Game.UI;
+
+/// <summary>
+/// Stands its children in a row on a screen as wide as the design's or wider, and in a column on a taller one, so
+/// that the height such a screen adds goes to them and not to empty room. A turned flow does it the other way
+/// round, for what stands inside another flow.
+/// </summary>
+public sealed class Reflow : ScreenChangeListener
+{
+    private const float Tolerance = 0.01f;
+
+    public HorizontalLayout Row { get; set; } = null!;
+    public VerticalLayout Column { get; set; } = null!;
+    public bool Turned { get; set; }
+
+    private Action<bool>? reflowed;
+
+    public bool IsColumn => Column.Object.ActiveSelf;
+
+    public static bool IsTallScreen => ScreenAspect < Constants.TargetAspectRatio - Tolerance;
+
+    protected override void Refresh()
+    {
+        var toColumn = IsTallScreen != Turned;
+        var (from, to) = toColumn ? (Row.Transform, Column.Transform) : (Column.Transform, Row.Transform);
+        while (from.ChildCount > 0)
+            from.GetChild(0).SetParent(to);
+        Row.Object.SetActive(!toColumn);
+        Column.Object.SetActive(toColumn);
+        reflowed?.Invoke(toColumn);
+    }
+
+    /// <summary>Tells, now and after every change, whether the children stand in a column.</summary>
+    public void WhenReflowed(Action<bool> apply)
+    {
+        reflowed += apply;
+        apply(IsColumn);
+    }
+}
