@@ -93,6 +93,26 @@ public sealed class MessageTests : StageTest
     }
 
     [Fact]
+    public void A_line_of_two_voices_says_both_again_together_from_the_backlog()
+    {
+        var (gasp, line) = (new VoiceData(Audio), new VoiceData(Audio));
+        (gasp.StopOtherPlay, line.StopOtherPlay) = (true, true);
+        var entry = new MessageLog("Maren", "Oh!", "", null);
+        gasp.Setup("v_gasp");
+        line.Setup("v_line");
+        entry.AddVoice(gasp);
+        entry.AddVoice(line);
+        var other = new VoiceData(Audio);
+        other.Setup("v_other");
+        other.Play();
+
+        View.MessageLogView.AddMessageLogIfMissing(entry);
+        View.MessageLogView.GetInChildren<MessageLogCell>()!.PlayVoice();
+        GameLoop.Step();
+        Assert.Equal((true, true, false), (gasp.Playing, line.Playing, other.Playing));
+    }
+
+    [Fact]
     public void Voices_queued_for_a_line_that_never_came_end_with_the_story()
     {
         MessageLog.stackVoiceDat.Add(new VoiceData(Audio));

@@ -89,6 +89,8 @@ public static class CutsceneJourneys
 
         Assert.False(player.IsShowing("Battle_SkipCutScene"));
         player.TapAt();
+        player.Sees("Battle_SkipCutScene");
+        player.Picture("battle-cutscene-skip");
         player.Tap("Battle_SkipCutScene");
         player.WaitUntil(() => !Cutscenes.IsPlaying, 0.2f, "the cut scene is cut short");
         player.WaitUntil(() => order.IsDone);

@@ -42,12 +42,17 @@ public sealed partial class MessageLogCell : Component
         voiceButton.Object.SetActive(voices.Count > 0);
     }
 
+    /// <summary>Whatever is speaking falls silent, and the line's voices are heard again together.</summary>
     public void PlayVoice()
     {
         if (voices.Count > 0)
             voices[0].StopAllVoice();
         foreach (var voice in voices)
+        {
+            // A voice that silences the others when the line is played would here silence its own line.
+            voice.StopOtherPlay = false;
             voice.LoadAndPlay();
+        }
     }
 
     protected override void OnCreated() => RubyPool.GeneratePoolFromPrefab(RubyTemplate, 0, messageText.Transform);
