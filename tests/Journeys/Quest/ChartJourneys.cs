@@ -12,6 +12,7 @@ public static class ChartJourneys
     private const int Shoals = 10105031;
     private const int Stair = 10105032;
     private const int Kraken = 10105060;
+    private const int ShoalsSpot = 101052;
 
     [Journey]
     public static void The_list_snaps_and_the_chart_follows_it(Player player)
@@ -122,9 +123,14 @@ public static class ChartJourneys
         player.Sees("ROUTE 1");
         player.Picture("quest-routes");
         player.Tap("Quest_Crossroad_Change");
+        player.Sees("Quest_Crossroad_Dialog_Confirm_Content");
+        player.Picture("quest-routes-confirm");
         player.Tap("Generic_Button_YES");
         player.WaitUntil(() => StateOf(Shoals) == StoryState.New);
         player.ArriveAt(Menu.QuestSelection);
+        player.Picture("quest-routes-changed");
+        // The new route's spot has been opened on the chart as well.
+        Assert.Equal(Vector3.One, player.Find<SpotNodeView>(node => node.ID == ShoalsSpot)?.Transform.LocalScale);
         Assert.Contains(Shoals, player.ListedQuests());
         Assert.DoesNotContain(Stair, player.ListedQuests());
         Assert.Equal([ShoalsRoute], GameCache.GetIntValueInList(CacheKeyDefinitions.KeyOfIntList.CrossRoads));

@@ -21,6 +21,9 @@ public abstract class ANodeController<TNode> : Component
 
     public TNode? FocusNode { get; private set; }
 
+    /// <summary>In the order they were added.</summary>
+    protected IReadOnlyList<TNode> Nodes => nodeList;
+
     /// <summary>The ids of tapped nodes, whichever nodes the chart holds at the time.</summary>
     public Observable<int> OnTapNodeButton => onTapNodeButton;
 

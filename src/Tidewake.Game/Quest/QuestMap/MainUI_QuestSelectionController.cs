@@ -104,8 +104,9 @@ public sealed partial class MainUI_QuestSelectionController : AChartMenuControll
     private void OnTap_CloseCrossRoadButton()
     {
         SoundManager.PlaySE(Constants.CommonSEs.UIMenu_Back);
-        // The list comes back whole, so it no longer stands for one spot.
+        // The list comes back whole, so it no longer stands for one spot; a new route may have opened spots of its own.
         spotController.HideNodeSelectedView();
+        spotController.RefreshNodes();
         questListController.OnMenuActivate(chapterReference!.Quests, focusQuestId: 0);
         crossroadController.WhenInactive();
         QuestUnlockEffect(chapterReference.spots);

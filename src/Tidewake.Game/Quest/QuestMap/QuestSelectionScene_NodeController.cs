@@ -25,6 +25,16 @@ public sealed class QuestSelectionScene_NodeController : ANodeController<SpotNod
 
     public Tween? OnFocusQuestNode(int spotId) => Focus(spotId);
 
+    /// <summary>Brings the nodes up to date with their spots, as after a change of route, without redrawing the chart.</summary>
+    public void RefreshNodes()
+    {
+        foreach (var (node, spot) in Nodes.Zip(spotReferences))
+        {
+            node.Object.SetActive(spot.IsReachable);
+            node.SetModel(new(spot));
+        }
+    }
+
     public void ShowNodeSelectedView(int spotId)
     {
         if (spotReferences.FirstOrDefault(spot => spot.ID == spotId) is not { } selected)
