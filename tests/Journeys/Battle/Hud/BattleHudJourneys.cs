@@ -20,10 +20,6 @@ public static class BattleHudJourneys
         player.Sees("BattleUI_TapToUse");
         player.Picture("battle-commands");
 
-        // A member is picked on the field as well as by its block.
-        player.TapAt(PointOf(Member(1)));
-        player.WaitFor<CommandMenuController>(menu => menu.Subject == Member(1).Container, seconds: 2);
-
         // Out of order, and at the enemy that was not offered.
         player.PickMember(Member(2));
         var enemy = Enemies.WaveEntities.Single(other => other != Commands.Target).Entity;
@@ -138,12 +134,6 @@ public static class BattleHudJourneys
         Assert.Equal(Enemy(2).EntityModel.Name, BattleCharacterInfoManager.GetInstance.NameText.Content);
         Assert.NotEqual(Enemy(2).Container, Commands.Target);
         player.Tap("Close");
-
-        // At double speed a quick tap is still a tap.
-        player.Tap<GameSpeedButtonController>();
-        player.WaitUntil(() => Clock.TimeScale == 2);
-        player.HoldAt(PointOf(Enemy(2)), 0.1f);
-        Assert.Equal(Enemy(2).Container, Commands.Target);
 
         Party.SetResonancePoint(ConfigMaster.RpMax - 1);
         Assert.False(player.CanTap("Resonance"));

@@ -9,7 +9,6 @@ public sealed class Input3D : Component
 
     private readonly RayHit[] rayHits = new RayHit[20];
     private InputManager.InputPanel? panel;
-    private float pressedAt;
 
     private static BattleStateManager State => BattleStateManager.GetInstance;
 
@@ -29,15 +28,8 @@ public sealed class Input3D : Component
         panel = null;
     }
 
-    // A finger is as quick at double speed as at normal speed, so a touch is timed in real time.
-    private float PressedDuration => Clock.UnscaledTime - pressedAt;
-
     // A long press on a HUD block is still on record, and would keep the next one from being reported.
-    private void ActionPanel_OnPress()
-    {
-        pressedAt = Clock.UnscaledTime;
-        State.ResetTappedCharacter();
-    }
+    private static void ActionPanel_OnPress() => State.ResetTappedCharacter();
 
     private IEnumerator WaitInput_IE()
     {
@@ -51,7 +43,7 @@ public sealed class Input3D : Component
     private void ActionPanel_OnRelease()
     {
         State.ResetTappedCharacter();
-        if (PressedDuration >= InputManager.TIME_FOR_TAP || FindTouchedUnit() is not { } unit)
+        if (panel!.PressedDuration >= InputManager.TIME_FOR_TAP || FindTouchedUnit() is not { } unit)
             return;
         if (unit.Object.Layer == PlayerLayer)
         {
@@ -68,7 +60,7 @@ public sealed class Input3D : Component
             return;
         State.SetFirstTapCharacter(enemy.Container);
         State.CheckTappingCharacter(enemy.Container);
-        if (PressedDuration > InputManager.TIME_FOR_LONG_TAP)
+        if (panel!.PressedDuration > InputManager.TIME_FOR_LONG_TAP)
             State.CharacterLongTap(enemy.Container);
     }
 

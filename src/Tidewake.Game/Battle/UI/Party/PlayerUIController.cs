@@ -112,8 +112,7 @@ public sealed class PlayerUIController : Component, IPressHandler
     {
         if (!isPointerDownNow)
             return;
-        // Timed in real time, as a finger is no quicker at double speed.
-        pressedTime += Clock.UnscaledDeltaTime;
+        pressedTime += Clock.DeltaTime;
         State.CheckTappingCharacter(EntityContainer);
         if (pressedTime > InputManager.TIME_FOR_LONG_TAP)
             State.CharacterLongTap(EntityContainer);

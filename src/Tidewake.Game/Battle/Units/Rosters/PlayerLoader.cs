@@ -35,10 +35,6 @@ public sealed class PlayerLoader : SimpleSingleton<PlayerLoader>
         PlayerManager.GetInstance.SetSpawnPointForEntity(container, slot);
         yield return container.Loader.LoadEntity(model);
         container.Entity.Object.Layer = PlayerLayer;
-        // A tap on the field looks on the enemies' layer alone. The member's body stays on the party's layer,
-        // which is how the tap tells the member from an enemy.
-        foreach (var collider in container.Entity.GetAllInChildren<CapsuleCollider>(includeInactive: true))
-            collider.Object.Layer = EnemyLoader.EnemyLayer;
         PlayerManager.GetInstance.AddPlayer(container);
         container.SetAsleep();
     }
