@@ -263,7 +263,7 @@ public static class RoadFaultJourneys
         if (player.LaunchNumber <= kills)
             player.Kill();
 
-        FindEverythingOnce(player, mostPlays: 2);
+        FindEverythingOnce(player);
     }
 
     /// <summary>A new account, one quest short of its first clear, at the title.</summary>
@@ -304,23 +304,17 @@ public static class RoadFaultJourneys
         return count;
     }
 
-    /// <summary>
-    /// The first clear is rewarded once, and each win of the battle was paid for once. A kill in the last moments of the
-    /// battle, before the win is on record, leaves it to be fought again, so that is the one fault after which it may
-    /// have been won twice.
-    /// </summary>
-    private static void FindEverythingOnce(Player player, int mostPlays = 1)
+    /// <summary>The battle was won and paid for once, and the first clear rewarded once.</summary>
+    private static void FindEverythingOnce(Player player)
     {
         var (before, after) = (player.Recall<Holdings>("before"), player.Saved(Holdings.Of));
         var friendPoints = player.Saved(account => account.World.Masters.Config.Int("friendpoint_none"));
         const int Exp = 90;
         const int Stamina = 5;
 
-        var plays = (after.Exp - before.Exp) / Exp;
-        Assert.Equal(0, (after.Exp - before.Exp) % Exp);
-        Assert.InRange(plays, 1, mostPlays);
+        Assert.Equal(before.Exp + Exp, after.Exp);
         // 60 and the quest's 90 make rank 2, which adds its 42 to what is left.
-        Assert.Equal((2, before.Stamina - plays * Stamina + 42), (after.Rank, after.Stamina));
+        Assert.Equal((2, before.Stamina - Stamina + 42), (after.Rank, after.Stamina));
         Assert.Equal(before.Pearls + 30, after.Pearls);
         Assert.InRange(after.FriendPoints, before.FriendPoints + friendPoints, int.MaxValue);
         Assert.Equal((before.Cards + 1, before.Stills + 1), (after.Cards, after.Stills));
