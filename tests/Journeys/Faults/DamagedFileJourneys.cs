@@ -19,7 +19,7 @@ public static class DamagedFileJourneys
     {
         Damage(player, folder => [Path.Combine(folder, "settings.json")]);
 
-        MakeANewAccount(player);
+        MakeANewAccount(player, "faults-account-lost");
         Assert.True(File.Exists(Path.Combine(player.DataFolder, "settings.json.damaged")));
         GoHome(player);
     }
@@ -29,7 +29,7 @@ public static class DamagedFileJourneys
     {
         Damage(player, folder => Directory.GetFiles(Path.Combine(folder, "keys")));
 
-        MakeANewAccount(player);
+        MakeANewAccount(player, "faults-keys-lost");
         GoHome(player);
         Assert.True(Directory.Exists(Path.Combine(player.DataFolder, "keys.damaged")));
     }
@@ -87,11 +87,12 @@ public static class DamagedFileJourneys
         player.StartGame();
     }
 
-    private static void MakeANewAccount(Player player)
+    // Journeys play side by side, so each takes its picture under a name of its own.
+    private static void MakeANewAccount(Player player, string picture)
     {
         player.TapTheTitle();
         player.Sees("Top_AccountRecordLost");
-        player.Picture("faults-account-lost");
+        player.Picture(picture);
         player.Tap("Generic_Button_OK");
         player.Tap("Dialog_SCTL_OK");
         player.EnterProfile("Robin");
