@@ -10,8 +10,12 @@ internal static class ListLayouts
     private const float ListHeight = 552;
     private const float Pitch = CellHeight + Space.Small;
 
-    /// <summary>The focus point is the list's middle, with room enough at both ends for every cell to reach it.</summary>
-    public static RectTransform Snapping<TCell>(ASnappingListView<TCell> view, TCell cell)
+    /// <summary>
+    /// The focus point is the list's middle, with room enough at both ends for every cell to reach it. A list that
+    /// <paramref name="fills"/> its parent keeps the focus point as far from its top, and the height that a taller
+    /// screen adds shows further cells under it.
+    /// </summary>
+    public static RectTransform Snapping<TCell>(ASnappingListView<TCell> view, TCell cell, bool fills = false)
         where TCell : AFocusCellView
     {
         var list = view.poolingScrollView = GridList(cell, 1, new(CellWidth, CellHeight));
@@ -20,8 +24,21 @@ internal static class ListLayouts
         list.VerticalBar!.Along(Side.Right, Space.Tiny, Space.Tiny);
         (list.Elastic, list.WheelStep) = (false, Pitch);
         (view.endDistance, view.minInertialVelocity) = (Pitch * 3, 150);
-        view.focusPosition = RectTransform.Create("FocusPoint").Sized(0, 0).At(Alignment.MiddleCenter);
-        return Layer("SnappingList", list.Fill(), view.focusPosition).Sized(CellWidth + Space.Huge, ListHeight);
+        view.focusPosition = RectTransform.Create("FocusPoint").Sized(0, 0);
+        var layer = Layer("SnappingList", list.Fill(), view.focusPosition);
+        if (!fills)
+        {
+            view.focusPosition.At(Alignment.MiddleCenter);
+            return layer.Sized(CellWidth + Space.Huge, ListHeight);
+        }
+        view.focusPosition.At(Alignment.UpperCenter, 0, ListHeight / 2);
+        var room = new SnappingRoom
+        {
+            Cells = list.Content.Get<LayoutGroup>()!,
+            FocusFromTop = ListHeight / 2,
+            CellHeight = CellHeight,
+        };
+        return layer.With(room);
     }
 
     /// <summary>Frames a cell's picture and contents. Away from the focus it shrinks, dims and loses its gold rim.</summary>
@@ -58,13 +75,9 @@ internal static class ListLayouts
         menu.unlockEffect = scene.AddController<QuestUnlockEffectController>();
         menu.unlockEffect.touchProtectionPanel = TouchProtection(scene);
         menu.poolingView = scene.AddController<QuestListView>();
-        var list = Snapping(menu.poolingView, Templates.Of<QuestCellView>());
+        var list = Snapping(menu.poolingView, Templates.Of<QuestCellView>(), fills: true);
         menu.poolingView.poolingScrollView.WhenEmpty("book", "Quest_NoneYet");
-        return Layer(
-                "Quests",
-                Surface(Palette.Ground.WithAlpha(0.72f)).Edged(Palette.Edge).Fill(),
-                list.At(Alignment.MiddleCenter)
-            )
+        return Layer("Quests", Surface(Palette.Ground.WithAlpha(0.72f)).Edged(Palette.Edge).Fill(), list)
             .Along(Side.Right, CellWidth + Space.Huge);
     }
 
