@@ -11,11 +11,11 @@ internal static class ListLayouts
     private const float Pitch = CellHeight + Space.Small;
 
     /// <summary>
-    /// The focus point is the list's middle, with room enough at both ends for every cell to reach it. A list that
-    /// <paramref name="fills"/> its parent keeps the focus point as far from its top, and the height that a taller
-    /// screen adds shows further cells under it.
+    /// Covers its parent. The focus point stands half a design list's height from the top, with room enough at both
+    /// ends for every cell to reach it; the height that a taller screen adds shows further cells under it, rather
+    /// than empty room over the list.
     /// </summary>
-    public static RectTransform Snapping<TCell>(ASnappingListView<TCell> view, TCell cell, bool fills = false)
+    public static RectTransform Snapping<TCell>(ASnappingListView<TCell> view, TCell cell)
         where TCell : AFocusCellView
     {
         var list = view.poolingScrollView = GridList(cell, 1, new(CellWidth, CellHeight));
@@ -24,21 +24,17 @@ internal static class ListLayouts
         list.VerticalBar!.Along(Side.Right, Space.Tiny, Space.Tiny);
         (list.Elastic, list.WheelStep) = (false, Pitch);
         (view.endDistance, view.minInertialVelocity) = (Pitch * 3, 150);
-        view.focusPosition = RectTransform.Create("FocusPoint").Sized(0, 0);
-        var layer = Layer("SnappingList", list.Fill(), view.focusPosition);
-        if (!fills)
-        {
-            view.focusPosition.At(Alignment.MiddleCenter);
-            return layer.Sized(CellWidth + Space.Huge, ListHeight);
-        }
-        view.focusPosition.At(Alignment.UpperCenter, 0, ListHeight / 2);
+        view.focusPosition = RectTransform
+            .Create("FocusPoint")
+            .Sized(0, 0)
+            .At(Alignment.UpperCenter, 0, ListHeight / 2);
         var room = new SnappingRoom
         {
             Cells = list.Content.Get<LayoutGroup>()!,
             FocusFromTop = ListHeight / 2,
             CellHeight = CellHeight,
         };
-        return layer.With(room);
+        return Layer("SnappingList", list.Fill(), view.focusPosition).With(room);
     }
 
     /// <summary>Frames a cell's picture and contents. Away from the focus it shrinks, dims and loses its gold rim.</summary>
@@ -75,7 +71,7 @@ internal static class ListLayouts
         menu.unlockEffect = scene.AddController<QuestUnlockEffectController>();
         menu.unlockEffect.touchProtectionPanel = TouchProtection(scene);
         menu.poolingView = scene.AddController<QuestListView>();
-        var list = Snapping(menu.poolingView, Templates.Of<QuestCellView>(), fills: true);
+        var list = Snapping(menu.poolingView, Templates.Of<QuestCellView>());
         menu.poolingView.poolingScrollView.WhenEmpty("book", "Quest_NoneYet");
         return Layer("Quests", Surface(Palette.Ground.WithAlpha(0.72f)).Edged(Palette.Edge).Fill(), list)
             .Along(Side.Right, CellWidth + Space.Huge);
