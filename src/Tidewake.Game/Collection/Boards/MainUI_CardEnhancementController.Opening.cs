@@ -122,7 +122,7 @@ public sealed partial class MainUI_CardEnhancementController
         }
         finally
         {
-            InputLocker.GetInstance.Unlock();
+            InputLocker.TryFindInstance()?.Unlock();
         }
     }
 
@@ -163,7 +163,7 @@ public sealed partial class MainUI_CardEnhancementController
         }
         finally
         {
-            InputLocker.GetInstance.Unlock();
+            InputLocker.TryFindInstance()?.Unlock();
         }
         if (Card is { } card)
             SystemVoiceManager.GetInstance.PlaySystemVoiceFromCharacterID(VoiceType.BingoLine, card.MasterCharacterID);
