@@ -186,11 +186,16 @@ public static class RoadFaultJourneys
         Player player
     ) => FailTheFinishOfAWin(player, QuestEnd, isMaintenance: false);
 
+    // The day for which an interrupted quest may be resumed does not apply to a win that the server has not heard of.
+    [Journey]
+    public static void A_won_battles_report_lost_to_two_days_of_maintenance_is_followed_by_its_results(Player player) =>
+        FailTheFinishOfAWin(player, BattleEnd, isMaintenance: true, away: TimeSpan.FromDays(2));
+
     /// <summary>
-    /// The call that finishes a won battle fails in a way that starts the game again. The next start reports the win
-    /// again in place of the battle, and the results follow once.
+    /// The call that finishes a won battle fails in a way that starts the game again, perhaps only after some time
+    /// away. The next start reports the win again in place of the battle, and the results follow once.
     /// </summary>
-    private static void FailTheFinishOfAWin(Player player, string call, bool isMaintenance)
+    private static void FailTheFinishOfAWin(Player player, string call, bool isMaintenance, TimeSpan away = default)
     {
         const string Notice = "The lamps are being trimmed.";
         var controls = player.Server.Controls;
@@ -216,9 +221,19 @@ public static class RoadFaultJourneys
         player.WalkTheRoad(
             until: () =>
             {
+                // A new day brings its news, which the win waits for.
+                if (away != default && player.IsShowing("Harbour News") && player.CanTap("Generic_Button_Close"))
+                {
+                    player.Picture("faults-finish-days-later");
+                    player.Tap("Generic_Button_Close");
+                }
                 var isOnResults = UIMenuManager.GetInstance.CurrentMenu.OrNone() is { MenuType: Menu.BattleResult };
                 if (isOnResults && !wasOnResults && results++ == 0)
-                    player.Picture(isMaintenance ? "faults-finish-results" : "faults-finish-results-unreadable");
+                    player.Picture(
+                        away != default ? "faults-finish-results-days-later"
+                        : isMaintenance ? "faults-finish-results"
+                        : "faults-finish-results-unreadable"
+                    );
                 wasOnResults = isOnResults;
                 return player.IsBackOnTheMap;
             },
@@ -226,8 +241,11 @@ public static class RoadFaultJourneys
             {
                 if (answer != "Maintenance_BackToStart" && !player.IsShowing("ERROR_MSG_NO_JSON_DATA"))
                     return;
-                if (told++ == 0)
+                if (told++ != 0)
+                    return;
+                if (away == default)
                     player.Picture(isMaintenance ? "faults-finish-maintenance" : "faults-finish-unreadable");
+                player.Calendar.Advance(away);
             }
         );
 
@@ -237,7 +255,15 @@ public static class RoadFaultJourneys
         int Exactly(string request) => controls.Requests.Count(asked => asked == request);
         Assert.Equal((1, 0), (Exactly("POST api/v1/battles"), Exactly("GET api/v1/battles")));
         Assert.Equal(2, player.Requests(call));
-        FindEverythingOnce(player);
+        if (away == default)
+            FindEverythingOnce(player);
+        else
+        {
+            // Days away bring stamina and login rewards of their own, so only the quest's own gains are counted.
+            var (before, after) = (player.Recall<Holdings>("before"), player.Saved(Holdings.Of));
+            Assert.Equal((before.Exp + 90, before.Cards + 1), (after.Exp, after.Cards));
+            Assert.Equal(1, player.Saved(account => account.Progress.Quest(RoadWalk.Quest).ClearCount));
+        }
     }
 
     [Journey(MostLaunches = MostKills + 2)]

@@ -59,6 +59,42 @@ public sealed class SaveManagerTests : DataTest
         Assert.Equal(isValid, saves.HasValidSave());
     }
 
+    [Theory]
+    [InlineData("2030-03-02 12:00:00")]
+    [InlineData("2030-04-01 12:00:00")]
+    public void A_won_battle_outlasts_the_day_until_its_report_is_answered(string now)
+    {
+        saves.DoSaveProcess();
+        saves.KeepWonBattle(
+            new SaveManager.WonBattle
+            {
+                report = new() { battle_id = 4, battle_status = 1 },
+            }
+        );
+        SetServerTime(now);
+
+        Assert.True(saves.HasValidSave());
+        Assert.Equal(4, saves.GetWonBattle()!.report.battle_id);
+        saves.ClearSave();
+        Assert.False(saves.HasValidSave());
+    }
+
+    [Fact]
+    public void The_record_of_the_next_quest_drops_a_won_battle_that_the_server_has_let_go()
+    {
+        saves.DoSaveProcess();
+        saves.KeepWonBattle(
+            new SaveManager.WonBattle
+            {
+                report = new() { battle_id = 4, battle_status = 1 },
+            }
+        );
+
+        saves.DoSaveProcess();
+
+        Assert.Null(saves.GetWonBattle());
+    }
+
     [Fact]
     public void A_tutorial_writes_nothing_and_a_write_without_a_quest_spoils_the_record()
     {

@@ -13,7 +13,7 @@ public sealed class BattleDataLoader : Component
         // A battle that was won has nothing left to decide: it is reported again, and its results follow.
         if (SaveManager.GetInstance.GetWonBattle() is not null)
         {
-            LoadBattleData();
+            StartTask(FinishWonBattle_IE());
             return;
         }
 
@@ -28,6 +28,13 @@ public sealed class BattleDataLoader : Component
     }
 
     public void LoadBattleData() => SaveManager.GetInstance.DoLoadProcess();
+
+    // Home may still be opening, with the day's news to show; the story after the battle should not play under it.
+    private IEnumerator FinishWonBattle_IE()
+    {
+        yield return Wait.Until(() => !UIMenuManager.GetInstance.IsBusy && DialogManager.OpenedDialogs.Count == 0);
+        LoadBattleData();
+    }
 
     /// <summary>Gives the quest up, and has the server abandon its battle.</summary>
     public void DeleteBattleData()

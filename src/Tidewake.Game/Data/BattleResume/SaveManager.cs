@@ -23,7 +23,10 @@ public sealed partial class SaveManager : SimpleSingleton<SaveManager>
 
     public int GetSavedQuestID() => PlayerPrefsHelper.GetIntValue(KEY_QuestID, -1);
 
-    /// <summary>Whether there is a record to resume. One that is unfinished or too old is cleared.</summary>
+    /// <summary>
+    /// Whether there is a record to resume. One that is unfinished or too old is cleared, except that a won battle is
+    /// kept however old until the server has its report: the server answers a repeated report without granting twice.
+    /// </summary>
     public bool HasValidSave()
     {
         var savedAt = PlayerPrefsHelper.GetIntValue(KEY_SaveTime, 0);
@@ -31,7 +34,7 @@ public sealed partial class SaveManager : SimpleSingleton<SaveManager>
             PlayerPrefsHelper.GetBoolValue(KEY_HasSave, false)
             && PlayerPrefsHelper.GetBoolValue(KEY_IsValid, false)
             && savedAt >= 1
-            && APIManager.GetCurrentServerTimeStamp() - savedAt < MaxQuestLifeTime;
+            && (APIManager.GetCurrentServerTimeStamp() - savedAt < MaxQuestLifeTime || GetWonBattle() is not null);
         if (!isValid)
             ClearSave();
         return isValid;
@@ -42,7 +45,10 @@ public sealed partial class SaveManager : SimpleSingleton<SaveManager>
         if (!CanSave())
             return;
 
+        // Nothing is written after a win but the record of the next quest, whose start has made the server forget
+        // the win's battle: its report would only be refused, at every start.
         InvalidateSave();
+        PlayerPrefsHelper.SetStringValue(KEY_WonBattle, "");
         PlayerPrefsHelper.SetBoolValue(KEY_HasSave, true);
         PlayerPrefsHelper.SetIntValue(KEY_SaveTime, (int)APIManager.GetCurrentServerTimeStamp());
         if (DoMetaGameSave())
