@@ -1,7 +1,9 @@
+using Tidewake.Game.Boot;
+
 namespace Tidewake.Game.UI;
 
 // The back key (Escape on the desktop) answers the dialog in front, the way that dialog's own way out would. Only a
-// dialog that the player could tap is answered: an input lock, a tutorial's cover or a request in flight keep it.
+// dialog that the player could tap is answered, and none while an input lock, a tutorial or a request holds the screen.
 public sealed partial class DialogManager
 {
     private static readonly List<Graphic> Hits = [];
@@ -30,6 +32,9 @@ public sealed partial class DialogManager
     protected override void OnUpdate()
     {
         if (!InputManager.PressedBackButton || InputLocker.HasInstance && InputLocker.GetInstance.IsLocked)
+            return;
+        // A tutorial waits for the answer it points at, not for another way out.
+        if (TutorialManager.IsInTutorial)
             return;
         if (LoadingIconController.OrNone()?.LockCount > 0)
         {
