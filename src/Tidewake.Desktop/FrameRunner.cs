@@ -8,7 +8,8 @@ public sealed class FrameRunner(GameWindow window)
 {
     public const string FirstFrameNotice = "The first frame is on screen.";
 
-    // After a longer stall, such as a laptop's sleep, the game picks up where it was.
+    // After a longer stall, such as a laptop's sleep, the game picks up where it was, while its real-time clock, which
+    // the timers of the day and of stamina follow, catches up with the time that passed.
     private const double LongestFrame = 1.0 / 3;
 
     // Input is gathered this often between frames, which keeps quick clicks and keys in their order.
@@ -29,16 +30,19 @@ public sealed class FrameRunner(GameWindow window)
         Log.Info(FirstFrameNotice);
 
         clock.Start();
-        var (last, due) = (0.0, 0.0);
+        var (last, due, lastDate) = (0.0, 0.0, Clock.UtcNow);
         while (!window.CloseRequested && !Application.QuitRequested && !interrupted)
         {
             due = Math.Max(due + GameLoop.FrameSeconds, Now);
             GatherInputUntil(due);
-            var now = Now;
-            GameLoop.Step((float)Math.Min(now - last, LongestFrame));
-            last = now;
+            var (now, date) = (Now, Clock.UtcNow);
+            GameLoop.Step((float)Math.Min(now - last, LongestFrame), Passed(now - last, date - lastDate));
+            (last, lastDate) = (now, date);
         }
     }
+
+    // The stopwatch stands still while the machine sleeps, and the calendar may be set back, so the larger one counts.
+    private static double Passed(double measured, TimeSpan byCalendar) => Math.Max(measured, byCalendar.TotalSeconds);
 
     private void GatherInputUntil(double due)
     {

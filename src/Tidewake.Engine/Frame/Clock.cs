@@ -22,15 +22,20 @@ public static class Clock
     /// <summary><see cref="Time"/> at a precision that lasts through days of play.</summary>
     public static double ScaledSeconds { get; private set; }
 
-    /// <summary><see cref="UnscaledTime"/> at a precision that lasts through days of play.</summary>
+    /// <summary>
+    /// <see cref="UnscaledTime"/> at a precision that lasts through days of play. Unlike the frame times it also counts
+    /// a stall, such as a sleep of the machine, so that real-time timers and the server's clock keep up with the world.
+    /// </summary>
     public static double RealSeconds { get; private set; }
 
-    internal static void Advance(float seconds)
+    /// <param name="seconds">The frame's length, which a stall does not stretch.</param>
+    /// <param name="realSeconds">The real time that passed, stall included.</param>
+    internal static void Advance(float seconds, double realSeconds)
     {
         Frame++;
         UnscaledDeltaTime = seconds;
         DeltaTime = seconds * TimeScale;
-        RealSeconds += UnscaledDeltaTime;
+        RealSeconds += Math.Max(realSeconds, seconds);
         ScaledSeconds += DeltaTime;
     }
 

@@ -30,9 +30,12 @@ public static class GameLoop
     /// <summary>Makes a system part of every frame from now on. Call it once, from the system's static constructor.</summary>
     public static void On(FramePhase phase, Action step) => Phases[(int)phase].Add(step);
 
-    public static void Step(float seconds = FrameSeconds)
+    public static void Step(float seconds = FrameSeconds) => Step(seconds, seconds);
+
+    /// <summary>A frame after a stall: the game goes on by <paramref name="seconds"/>, the real clock by all that passed.</summary>
+    public static void Step(float seconds, double realSeconds)
     {
-        Clock.Advance(seconds);
+        Clock.Advance(seconds, realSeconds);
         foreach (var steps in Phases)
         {
             for (var i = 0; i < steps.Count; i++)

@@ -12,9 +12,6 @@ public sealed class Curve
 
     public CurveKey[] Keys { get; init; } = [];
 
-    /// <summary>The time of the last key.</summary>
-    public float Duration => Keys.Length == 0 ? 0f : Keys[^1].Time;
-
     public static Curve Constant(float value) => new(new CurveKey(0f, value));
 
     /// <summary>Straight lines through the points.</summary>

@@ -22,8 +22,6 @@ public static class VectorExtensions
 
     extension(Vector2 vector)
     {
-        public Vector2 Normalized => vector.Length() > Tiny ? Vector2.Normalize(vector) : Vector2.Zero;
-
         public Vector3 WithZ(float z = 0f) => new(vector, z);
     }
 }

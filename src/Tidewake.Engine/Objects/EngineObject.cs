@@ -18,9 +18,6 @@ public abstract class EngineObject
 
     public bool IsDestroyed { get; internal set; }
 
-    /// <summary>What the object holds at run time, in bytes, as far as the engine can tell.</summary>
-    public virtual long MemorySize => 0;
-
     /// <summary>Set while the teardown hooks run, during which the object still tests as present.</summary>
     internal bool IsTearingDown { get; set; }
 

@@ -41,6 +41,4 @@ public sealed class Signal : SignalBase<Action>
 public sealed class Signal<T> : SignalBase<Action<T>>
 {
     public void Raise(T value) => Listeners?.Invoke(value);
-
-    public Observable<T> AsObservable() => Observable.FromEvent<T>(Add, Remove);
 }

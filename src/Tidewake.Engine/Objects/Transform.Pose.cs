@@ -38,7 +38,6 @@ public partial class Transform
 
     public Vector3 Forward => Rotation.Rotate(Vector3.UnitZ);
     public Vector3 Right => Rotation.Rotate(Vector3.UnitX);
-    public Vector3 Up => Rotation.Rotate(Vector3.UnitY);
 
     /// <summary>From this transform's space into its parent's, for row vectors.</summary>
     public Matrix4x4 LocalMatrix

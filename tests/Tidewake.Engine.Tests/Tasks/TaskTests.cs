@@ -1,3 +1,5 @@
+using R3;
+
 namespace Tidewake.Engine.Tests;
 
 public sealed class TaskTests : EngineTest
@@ -31,6 +33,22 @@ public sealed class TaskTests : EngineTest
         Assert.False(task.IsDone);
         GameLoop.Step();
         Assert.True(task.IsDone);
+    }
+
+    [Fact]
+    public void A_stall_of_the_machine_moves_real_time_and_its_timers_on_but_not_the_game()
+    {
+        var rings = 0;
+        using var alarm = Observable
+            .Timer(TimeSpan.FromMinutes(10), TimeSpan.FromMinutes(10), FrameTimers.Unscaled)
+            .Subscribe(_ => rings++);
+        var real = Tasks.Run(Steps("real", Wait.RealSeconds(60)));
+        var game = Tasks.Run(Steps("game", Wait.Seconds(60)));
+
+        GameLoop.Step(1 / 3f, 3600);
+        Assert.Equal((1 / 3f, 1 / 3f, 3600.0), (Clock.UnscaledDeltaTime, Clock.Time, Clock.RealSeconds));
+        Assert.Equal((true, false), (real.IsDone, game.IsDone));
+        Assert.Equal(1, rings);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Tidewake.Game.Tests.Data;
+using Step = Tidewake.Game.Boot.TutorialManager.TutorialSteps;
 
 namespace Tidewake.Game.Tests.Core;
 
@@ -46,6 +47,24 @@ public sealed class ServiceTests : DataTest
         GameLoop.StepFrames(3);
         Assert.True(PushNotificationManager.IsTokenReceived);
         Assert.Equal(wanted, PushMessaging.Topics.Contains(PushNotificationManager.Topic));
+    }
+
+    [Fact]
+    public void Attribution_hears_the_tutorial_milestones_and_every_tenth_rank_and_crash_reports_what_was_played()
+    {
+        var attribution = InstallAttributionManager.GetInstance;
+        var before = Attribution.Events.Count;
+        foreach (var step in new[] { Step.BEGIN, Step.Gacha, Step.DeckEdit, Step.END })
+            attribution.SendTutorialProgress(step);
+        attribution.SendUserLevelUp(21);
+        attribution.SendUserLevelUp(20);
+        Assert.Equal(
+            ["tutorial 0", "tutorial 50", "tutorial -1", "tutorial 100", "attr_level_achieved 20"],
+            Attribution.Events.Skip(before).Select(sent => $"{sent.Name} {string.Join(",", sent.Values.Values)}")
+        );
+
+        CrashReportContext.SetQuestInfo("10100080", "1", "", isFromSave: true);
+        Assert.Equal("True", CrashReporter.Data["is_from_save"]);
     }
 
     [Fact]

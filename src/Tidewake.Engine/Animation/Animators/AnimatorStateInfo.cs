@@ -7,8 +7,6 @@ public readonly record struct AnimatorStateInfo(string Name, string Tag, float N
 {
     public static readonly AnimatorStateInfo None = new("", "", 0, 0, false);
 
-    public int NameHash => Animator.Hash(Name);
-
     public bool IsName(string name) => Name == name;
 
     public bool IsTag(string tag) => Tag == tag;

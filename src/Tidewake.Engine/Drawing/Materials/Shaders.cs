@@ -128,7 +128,5 @@ public static class Shaders
         },
     }.ToDictionary(shader => shader.Name);
 
-    public static IReadOnlyCollection<string> Names => All.Keys;
-
     public static ShaderInfo? Find(string name) => All.GetValueOrDefault(name);
 }

@@ -48,7 +48,7 @@ public class Texture : EngineObject
     }
 
     /// <summary>The pixels as they lie in video memory.</summary>
-    public override long MemorySize => (long)Width * Height * BytesPerPixel;
+    public long MemorySize => (long)Width * Height * BytesPerPixel;
 
     /// <summary>Raised by <see cref="Prepare"/>, for the host.</summary>
     public static event Action<Texture>? Preparing;

@@ -40,11 +40,6 @@ public static partial class Gui
     /// <summary>The text field that receives the keys; 0 for none.</summary>
     public static int KeyboardControl { get; set; }
 
-    /// <summary>The pointer, in the controls' units.</summary>
-    public static Vector2 PointerPosition =>
-        (new Vector2(Input.PointerPosition.X, Screen.Height - Input.PointerPosition.Y) - Transform.Translation)
-        / Transform.Scale;
-
     public static void Add(IGuiDrawer drawer)
     {
         if (!Drawers.Contains(drawer))

@@ -25,8 +25,6 @@ public sealed class Dropdown : Widget
     /// <summary>A hidden row under a layout group of the list, copied for each option; its first text shows the option.</summary>
     public Toggle ItemTemplate { get; set; } = null!;
 
-    public IReadOnlyList<string> Options => options;
-
     public bool IsOpen => unfolded.Count > 0;
 
     public int Value

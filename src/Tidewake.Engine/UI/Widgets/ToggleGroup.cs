@@ -8,8 +8,6 @@ public sealed class ToggleGroup : Component
     /// <summary>A click on the toggle that is on switches it off. Code always may.</summary>
     public bool AllowNone { get; set; }
 
-    public Toggle? Selected => toggles.Find(toggle => toggle != null && toggle.IsOn);
-
     internal void Join(Toggle toggle)
     {
         if (!toggles.Contains(toggle))

@@ -24,16 +24,35 @@ public abstract class ASceneController : Component
         if (!AssetBundleManager.IsReady)
             yield break;
         WorldManager.GetInstance.AddLoadingLock(this);
-        yield return LoadBundles(AssetBundleManager.BundlePack_Static);
-        WorldManager.GetInstance.ReleaseLoadingLock(this);
+        try
+        {
+            yield return LoadBundles(AssetBundleManager.BundlePack_Static);
+        }
+        finally
+        {
+            ReleaseLoadingLock();
+        }
     }
 
     private IEnumerator LoadBundles_IE(string[] bundles)
     {
         WorldManager.GetInstance.AddLoadingLock(this);
-        foreach (var bundle in bundles)
-            yield return AssetLoader.LoadBundleAsync(bundle, false, false);
-        WorldManager.GetInstance.ReleaseLoadingLock(this);
+        try
+        {
+            foreach (var bundle in bundles)
+                yield return AssetLoader.LoadBundleAsync(bundle, false, false);
+        }
+        finally
+        {
+            ReleaseLoadingLock();
+        }
+    }
+
+    // A load that throws would otherwise hold the scene behind its cover for as long as this controller lives.
+    private void ReleaseLoadingLock()
+    {
+        if (WorldManager.TryFindInstance() is { } world)
+            world.ReleaseLoadingLock(this);
     }
 
     private static IEnumerator ShowLoadingIcon_IE()
