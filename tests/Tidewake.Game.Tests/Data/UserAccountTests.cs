@@ -30,6 +30,18 @@ public sealed class UserAccountTests : DataTest
     }
 
     [Fact]
+    public void An_account_whose_token_cannot_be_kept_is_refused_and_nothing_of_it_is_stored()
+    {
+        // A file where the keys belong stands for a disk on which they cannot be written.
+        File.WriteAllText(Path.Combine(DeviceStorage.DataFolder, "keys"), "");
+
+        Assert.False(account.SetNewUserInfo(Table($""" "publicUserId":1234, "token":"{Token}" """)));
+
+        Assert.False(account.IsCreated);
+        Assert.False(KeyValueStore.Has(UserAccount.KEY_PublicUserID) || KeyValueStore.Has(UserAccount.KEY_Token));
+    }
+
+    [Fact]
     public void Taking_over_another_account_forgets_the_tutorial_step_played_on_this_device()
     {
         account.SetNewUserInfo(Table($""" "publicUserId":1234, "token":"{Token}" """));

@@ -20,7 +20,17 @@ public sealed class AnimatorCondition
 
     public float Value { get; set; }
 
-    internal int ParameterHash => Animator.Hash(Parameter);
+    private (string Name, int Hash) hashed;
+
+    internal int ParameterHash
+    {
+        get
+        {
+            if (!ReferenceEquals(hashed.Name, Parameter))
+                hashed = (Parameter, Animator.Hash(Parameter));
+            return hashed.Hash;
+        }
+    }
 
     internal bool Holds(float current) =>
         Test switch

@@ -13,7 +13,9 @@ internal static class EventReceivers
         typeof(float),
         typeof(string),
     ];
-    private static readonly ConcurrentDictionary<(Type, string), MethodInfo?> Methods = [];
+    private static readonly ConcurrentDictionary<(Type, string), Receiver?> Methods = [];
+
+    private sealed record Receiver(MethodInfo Method, Type? Parameter);
 
     public static bool IsReceived(AnimationEvent clipEvent, SceneObject target) =>
         target.Components.Any(component => Find(component.GetType(), clipEvent.FunctionName) != null);
@@ -23,12 +25,18 @@ internal static class EventReceivers
         var received = false;
         foreach (var component in target.Components.ToArray())
         {
-            if (Find(component.GetType(), clipEvent.FunctionName) is not { } method)
+            if (Find(component.GetType(), clipEvent.FunctionName) is not { } receiver)
                 continue;
             received = true;
             try
             {
-                method.Invoke(component, BindingFlags.DoNotWrapExceptions, null, Arguments(method, clipEvent), null);
+                receiver.Method.Invoke(
+                    component,
+                    BindingFlags.DoNotWrapExceptions,
+                    null,
+                    Arguments(receiver.Parameter, clipEvent),
+                    null
+                );
             }
             catch (Exception exception)
             {
@@ -40,14 +48,17 @@ internal static class EventReceivers
     }
 
     // Clips are downloaded, so they reach only the public commands a component declares, not what all components inherit.
-    private static MethodInfo? Find(Type type, string name)
+    private static Receiver? Find(Type type, string name)
     {
-        if (!Methods.TryGetValue((type, name), out var method))
+        if (!Methods.TryGetValue((type, name), out var receiver))
         {
-            Methods[(type, name)] = method = type.GetMethods(BindingFlags.Public | BindingFlags.Instance)
+            var method = type.GetMethods(BindingFlags.Public | BindingFlags.Instance)
                 .FirstOrDefault(candidate => candidate.Name == name && IsReceiver(candidate));
+            Methods[(type, name)] = receiver = method is null
+                ? null
+                : new Receiver(method, method.GetParameters() is [var only] ? only.ParameterType : null);
         }
-        return method;
+        return receiver;
     }
 
     private static bool IsReceiver(MethodInfo method) =>
@@ -61,13 +72,13 @@ internal static class EventReceivers
             _ => false,
         };
 
-    private static object[] Arguments(MethodInfo method, AnimationEvent clipEvent) =>
-        method.GetParameters() switch
+    private static object[] Arguments(Type? parameter, AnimationEvent clipEvent) =>
+        parameter switch
         {
-            [] => [],
-            [var only] when only.ParameterType == typeof(int) => [clipEvent.IntParameter],
-            [var only] when only.ParameterType == typeof(float) => [clipEvent.FloatParameter],
-            [var only] when only.ParameterType == typeof(string) => [clipEvent.StringParameter],
+            null => [],
+            _ when parameter == typeof(int) => [clipEvent.IntParameter],
+            _ when parameter == typeof(float) => [clipEvent.FloatParameter],
+            _ when parameter == typeof(string) => [clipEvent.StringParameter],
             _ => [clipEvent],
         };
 }

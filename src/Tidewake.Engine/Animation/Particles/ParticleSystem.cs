@@ -3,7 +3,7 @@ namespace Tidewake.Engine.Animation;
 /// <summary>One emitter that code can start, stop, recolour and reshape while it runs.</summary>
 public sealed class ParticleSystem : EffectRenderer
 {
-    private readonly List<(int Index, float Born, Color Color)> births = [];
+    private readonly Queue<(int Index, float Born, Color Color)> births = [];
     private float clock;
     private float owed;
     private int born;
@@ -120,10 +120,8 @@ public sealed class ParticleSystem : EffectRenderer
         clock += seconds;
         if (isEmitting)
             Emit(seconds);
-        var expired = 0;
-        while (expired < births.Count && clock - births[expired].Born >= Emitter.Life)
-            expired++;
-        births.RemoveRange(0, expired);
+        while (births.TryPeek(out var oldest) && clock - oldest.Born >= Emitter.Life)
+            births.Dequeue();
     }
 
     private void Emit(float seconds)
@@ -132,10 +130,10 @@ public sealed class ParticleSystem : EffectRenderer
         if (Time >= Emitter.Delay && EmissionEnabled)
         {
             for (var count = hasBurst ? 0 : Emitter.Count; count > 0; count--)
-                births.Add((born++, clock, StartColor));
+                births.Enqueue((born++, clock, StartColor));
             hasBurst = true;
             for (owed += Emitter.Rate * seconds; owed >= 1; owed--)
-                births.Add((born++, clock - (owed - 1) / Emitter.Rate, StartColor));
+                births.Enqueue((born++, clock - (owed - 1) / Emitter.Rate, StartColor));
         }
         if (Time < Duration)
             return;

@@ -69,6 +69,19 @@ public static class HitTest
         }
     }
 
+    // Most widgets are neither turned nor scaled, and only move the point.
+    private static Vector2? IntoChild(Transform child, Vector2 point)
+    {
+        if (child.LocalRotation.IsIdentity && child.LocalScale == Vector3.One)
+        {
+            var offset = child.LocalPosition;
+            return point - new Vector2(offset.X, offset.Y);
+        }
+        return Matrix3x2.Invert(Canvas.Flatten(child.LocalMatrix), out var toChild)
+            ? Vector2.Transform(point, toChild)
+            : null;
+    }
+
     /// <summary>Answers whether the search is over.</summary>
     private static bool Search(Transform node, Vector2 point, List<Graphic> results, bool onlyTop)
     {
@@ -79,8 +92,8 @@ public static class HitTest
                 var child = node.GetChild(i);
                 if (
                     CanvasPainter.IsPartOfParent(child)
-                    && Matrix3x2.Invert(Canvas.Flatten(child.LocalMatrix), out var toChild)
-                    && Search(child, Vector2.Transform(point, toChild), results, onlyTop)
+                    && IntoChild(child, point) is { } inChild
+                    && Search(child, inChild, results, onlyTop)
                 )
                     return true;
             }

@@ -58,12 +58,17 @@ public sealed class UserAccount
 
     public void ReloadAccountInfos() => LoadAccountInfos();
 
-    /// <summary>Stores the account of a registration or a device change. False when the answer lacks part of it.</summary>
+    /// <summary>
+    /// Stores the account of a registration or a device change. False when the answer lacks part of it, or when the
+    /// token cannot be protected for keeping, as on a full disk: an account that would be gone at the next start is
+    /// no account.
+    /// </summary>
     public bool SetNewUserInfo(Hashtable answer)
     {
         if (
             TextOf(answer[KEY_PublicUserID]) is not { Length: > 0 } publicId
             || TextOf(answer[KEY_Token]) is not { Length: > 0 } token
+            || Protect(token) is not { } protectedToken
         )
             return false;
 
@@ -71,7 +76,7 @@ public sealed class UserAccount
         if (PlayerPrefsHelper.GetStringValue(KEY_PublicUserID, "") is { Length: > 0 } held && held != publicId)
             PlayerPrefsHelper.SetTutorialStep(0);
         PlayerPrefsHelper.SetStringValue(KEY_PublicUserID, publicId);
-        PlayerPrefsHelper.SetStringValue(KEY_Token, SecureStore.Protect(token));
+        PlayerPrefsHelper.SetStringValue(KEY_Token, protectedToken);
         // The server will not tell the token again.
         PlayerPrefsHelper.Save();
         LoadAccountInfos();
@@ -99,6 +104,19 @@ public sealed class UserAccount
     }
 
     private static string? TextOf(object? value) => Convert.ToString(value, CultureInfo.InvariantCulture);
+
+    private static string? Protect(string token)
+    {
+        try
+        {
+            return SecureStore.Protect(token);
+        }
+        catch (CryptographicException error)
+        {
+            Debug.LogWarning($"The account could not be kept on this device: {error.Message}");
+            return null;
+        }
+    }
 
     private void EnsureLoaded()
     {

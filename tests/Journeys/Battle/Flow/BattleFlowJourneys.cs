@@ -224,6 +224,8 @@ public static class BattleFlowJourneys
             UseWaves(Wave(Diver, Angler));
         else
             TwoWaves();
+        if (!isShortened)
+            player.Picture("battle-resume-offer");
         player.Tap("Battle_Load_Resume");
         player.WaitUntil(() => Waves is { CurrentState: States.WaveStart });
         if (!isShortened)

@@ -182,7 +182,7 @@ public sealed class BattleCameraLayout : ScenePart
         profile.LookAtTarget = root.NewChild("Aim").Transform;
         foreach (var side in (string[])["A", "B"])
         {
-            var group = root.NewChild("Group" + side).Add<TargetGroup>();
+            var group = root.NewChild("Group" + side).Add(new TargetGroup { Enabled = false });
             var camera = root.NewChild("Camera" + side)
                 .Add(
                     new VirtualCamera

@@ -93,8 +93,11 @@ public class CameraProfile : Component
         TargetGroups = GetAllInChildren<TargetGroup>();
     }
 
+    // A group steps only while its profile frames the battle; the others' members are not looked at.
     protected override void OnEnabled()
     {
+        foreach (var group in TargetGroups)
+            group.Enabled = true;
         RefreshCameraTargets();
         foreach (var camera in VirtualCameras)
             camera.Enabled = true;
@@ -109,6 +112,8 @@ public class CameraProfile : Component
     {
         foreach (var camera in VirtualCameras)
             camera.Enabled = false;
+        foreach (var group in TargetGroups)
+            group.Enabled = false;
         DisabledEntities.ForEach(unit => unit.OrNone()?.SetRendererState(true));
         DisabledEntities.Clear();
     }
