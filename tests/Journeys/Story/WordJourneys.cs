@@ -126,6 +126,24 @@ public static class WordJourneys
         Assert.False(manager.IsInADV);
     }
 
+    [Journey]
+    public static void A_broken_line_ends_the_story_where_it_stands_and_the_game_goes_on(Player player)
+    {
+        StartOverScene(player);
+        player.ExpectError("failed at statement");
+        player.Frames();
+        var view = ScenarioConfig.Instance.ScenarioViewPrefab!.Copy();
+        List<string> results = [];
+        var text = $"{SetUp}mes Maren  Ahoy!;set 1+;mes Maren  Never!;end".Replace(' ', '\t').Replace(';', '\n');
+        ScenarioLoader.ShowScenario("broken", text, view, null, results.Add, new GameAssetLoader());
+
+        player.ReadUntil("Ahoy!");
+        player.TapOnUntil(() => view == null, "the story ends");
+        Assert.Equal([""], results);
+        Assert.False(player.IsShowing("Never!"));
+        player.Picture("story-broken-line-ends");
+    }
+
     /// <summary>Gives the main scene what the battle scene has for stories.</summary>
     private static BattleADVManager StartOverScene(Player player)
     {

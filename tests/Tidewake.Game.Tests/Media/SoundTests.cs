@@ -118,5 +118,24 @@ public sealed class SoundTests : DataTest
         Assert.Equal(heard, ((IBattleVoiceBank)bank).GetCombiClip(pairCharaID: 9)?.Name);
     }
 
+    [Theory]
+    [InlineData(Constants.OutGameSEs.TabTap, "tab tab tab")]
+    [InlineData(Constants.OutGameSEs.None, "")]
+    public void A_button_sounds_on_each_tap_and_a_toggle_only_when_it_turns_on(Constants.OutGameSEs sound, string heard)
+    {
+        BuiltIn.Register(Constants.OutGameSEPath.Fmt(12), () => Silence("tab"));
+        var button = SceneObject.Spawn("Button").Add<Button>();
+        button.Object.Add(new MainUIButtonSE { ClickSound = sound });
+        var toggle = SceneObject.Spawn("Toggle").Add<Toggle>();
+        toggle.Object.Add(new MainUIToggleSE { ClickSound = sound });
+
+        button.Clicked.Raise();
+        button.Clicked.Raise();
+        toggle.IsOn = true;
+        toggle.IsOn = false;
+
+        Assert.Equal(heard, string.Join(' ', Sounding.Select(source => source.Clip!.Name)));
+    }
+
     private static AudioClip Silence(string name) => new(name, new short[200], sampleRate: 100);
 }

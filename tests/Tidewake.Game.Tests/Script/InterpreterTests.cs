@@ -40,6 +40,7 @@ public sealed class InterpreterTests : IDisposable
     [InlineData("fork f;wait 0.1;say a;endfork;killfork f;wait 0.2;say b", "b")]
     [InlineData("fork f;wait 0;say late;endfork;end bye;say never", "finish:bye late")]
     [InlineData("wait 99;say a;skip:;wait 99;say b", "a")]
+    [InlineData("wait 0/0;say a", "a")]
     [InlineData("trigger bell;dump;console 1+1;console a", "trigger:bell error:num:2 error:reg:a")]
     [InlineData("greet 1 2;say on", "error:Interpreter :: invalid command : greet , 1 , 2__2__ on")]
     [InlineData("sub greet;say on", "error:greet 関数は定義されていないか、引数の数が異なります on")]

@@ -46,7 +46,9 @@ internal sealed class EndSkip(IInterpreterAccessor accessor) : BaseCommand(acces
 /// <summary>Waits for seconds of scaled time, and at least a frame; not at all while skipping.</summary>
 internal sealed class Wait(IInterpreterAccessor accessor) : BaseCommand(accessor)
 {
-    public override void Execute(Process process, ArgsStack args) => process.coroutine = Wait_IE(args.Float(0));
+    // A number that is none, such as 0/0, would otherwise hold the process for good.
+    public override void Execute(Process process, ArgsStack args) =>
+        process.coroutine = Wait_IE(args.Float(0) is var seconds && float.IsNaN(seconds) ? 0 : seconds);
 
     public override void Skip(Process process, ArgsStack args) { }
 

@@ -88,7 +88,10 @@ public partial class Interpreter
                     yield return null;
 
                 if (!TryStatement(process))
+                {
+                    OnProcessFailed(process);
                     break;
+                }
                 if (process.coroutine is { } wait && !routine.IsStopped)
                 {
                     yield return StartTask(wait);

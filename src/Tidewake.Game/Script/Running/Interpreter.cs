@@ -37,6 +37,9 @@ public partial class Interpreter : Component
 
     public Heap RootHeap { get; private set; } = new();
 
+    /// <summary>The process that <see cref="Run"/> started; none before.</summary>
+    public Process? MainProcess { get; private set; }
+
     /// <summary>Header lines by <see cref="FunctionKey"/>.</summary>
     public IReadOnlyDictionary<string, int> Functions => _functionPtrDict;
 
@@ -121,7 +124,7 @@ public partial class Interpreter : Component
             _mode = MODE.SKIP;
         foreach (var (name, value) in _defaultRegisterDict)
             RootHeap.Set(name, value);
-        AddProcess(new Process(0, "main") { heap = RootHeap });
+        AddProcess(MainProcess = new Process(0, "main") { heap = RootHeap });
     }
 
     /// <summary>Drops every listener.</summary>
@@ -145,6 +148,9 @@ public partial class Interpreter : Component
     public string ToString(int index) => Source![index].ToString();
 
     protected virtual void InitExt() { }
+
+    /// <summary>A statement of the process failed and ended it, after the failure was logged. The others go on.</summary>
+    protected virtual void OnProcessFailed(Process process) { }
 
     private void IndexFunction(Statement header, int line)
     {

@@ -151,9 +151,9 @@ public sealed class ExchangeConfirmTemplate : Template<ExchangeConfirmContent>
             beforePossessionCountText = Number(),
             afterPossesionCountText = Number(),
             exchangeCountText = Number().OfSize(TextSize.Heading).Centered(),
-            minusButton = IconButton("minus").Named("Fewer"),
-            plusButton = IconButton("plus").Named("More"),
-            maxButton = SmallButton("ItemExchange_Max").Named("Most"),
+            minusButton = IconButton("minus").Named("Fewer").With(Ticking()),
+            plusButton = IconButton("plus").Named("More").With(Ticking()),
+            maxButton = SmallButton("ItemExchange_Max").Named("Most").With(Ticking()),
             cancelButton = SecondaryButton("Generic_Button_NO"),
             exchangeButton = PrimaryButton("ItemExchange_Trade"),
         };
@@ -183,4 +183,7 @@ public sealed class ExchangeConfirmTemplate : Template<ExchangeConfirmContent>
             .Padded(new Padding(Space.Large, Space.Small))
             .Object.Add(view);
     }
+
+    /// <summary>A counter's steps tick like a tab.</summary>
+    private static MainUIButtonSE Ticking() => new() { ClickSound = Constants.OutGameSEs.TabTap };
 }

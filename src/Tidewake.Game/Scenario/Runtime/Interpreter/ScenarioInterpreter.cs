@@ -78,6 +78,13 @@ public sealed partial class ScenarioInterpreter : Interpreter
         AssetBundle.UnloadUnusedAssets();
     }
 
+    // The story would stand still for good with its main line gone, so it ends as an "end" there would end it.
+    protected override void OnProcessFailed(Process process)
+    {
+        if (process == MainProcess)
+            Finish("");
+    }
+
     protected override void InitExt()
     {
         _replaceDict.Clear();
