@@ -23,11 +23,11 @@ public sealed class ScenarioRunTests : IDisposable
     }
 
     [Theory]
-    [InlineData("set 1+;wait 99;end never", "")]
-    [InlineData("if 0;wait 99;end never", "")]
-    [InlineData("fork side;set 1+;endfork;wait 0.1;end on", "on")]
-    [InlineData("fork side;wait 0.1;end side;endfork;set 1+;wait 99;end never", "")]
-    public void A_story_whose_main_line_fails_ends_there_and_says_where(string script, string result)
+    [InlineData("set 1+;wait 99;end never", "", "0, line 1")]
+    [InlineData("# why\r;\r;if 0;wait 99;end never", "", "0, line 3")]
+    [InlineData("fork side;set 1+;endfork;wait 0.1;end on", "on", "1, line 2")]
+    [InlineData("fork side;wait 0.1;end side;endfork;set 1+;wait 99;end never", "", "4, line 5")]
+    public void A_story_whose_main_line_fails_ends_there_and_says_where(string script, string result, string place)
     {
         var interpreter = SceneObject.Spawn("Story").Add<ScenarioInterpreter>();
         interpreter.Init();
@@ -40,7 +40,7 @@ public sealed class ScenarioRunTests : IDisposable
         GameLoop.StepFrames(30);
 
         Assert.Equal(result, finished.FirstOrDefault());
-        Assert.Contains("failed at statement", Assert.Single(errors));
+        Assert.Contains($"failed at statement {place} (", Assert.Single(errors));
     }
 
     private void Record(LogEntry entry)

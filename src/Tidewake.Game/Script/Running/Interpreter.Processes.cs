@@ -124,7 +124,8 @@ public partial class Interpreter
         catch (Exception exception)
         {
             var reason = exception is ScriptException ? exception.Message : exception.ToString();
-            Debug.LogError($"Script process {process.name} failed at statement {line} ({ToString(line)}) : {reason}");
+            var place = Source![line].LineNumber is > 0 and var number ? $"{line}, line {number}" : $"{line}";
+            Debug.LogError($"Script process {process.name} failed at statement {place} ({ToString(line)}) : {reason}");
             return false;
         }
     }

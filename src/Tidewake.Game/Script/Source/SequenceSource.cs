@@ -14,11 +14,11 @@ public sealed class SequenceSource
     /// <summary>Appends the text's statements. Blank lines and comments take no index.</summary>
     public void Load(string text)
     {
-        foreach (var rawLine in text.Split('\n', '\r'))
+        foreach (var (index, rawLine) in text.Split(["\r\n", "\n", "\r"], StringSplitOptions.None).Index())
         {
             var line = rawLine.TrimStart('\t', ' ');
             if (line is not ([] or ['#', ..] or ['/', '/', ..]))
-                data.Add(new Statement(line));
+                data.Add(new Statement(line) { LineNumber = index + 1 });
         }
     }
 

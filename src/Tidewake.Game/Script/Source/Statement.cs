@@ -16,6 +16,9 @@ public sealed class Statement
 
     public string Command => trimmedCommand;
 
+    /// <summary>Where the text it was read from has it, counting from 1; 0 for a line that came from elsewhere.</summary>
+    public int LineNumber { get; init; }
+
     public List<Argument> args { get; }
 
     /// <summary>The number of arguments.</summary>

@@ -81,8 +81,10 @@ public sealed partial class ScenarioInterpreter : Interpreter
     // The story would stand still for good with its main line gone, so it ends as an "end" there would end it.
     protected override void OnProcessFailed(Process process)
     {
-        if (process == MainProcess)
-            Finish("");
+        if (process != MainProcess)
+            return;
+        Debug.LogWarning($"The story {DataLoader.scenarioID} ends early, at its faulty line.");
+        Finish("");
     }
 
     protected override void InitExt()
