@@ -22,6 +22,16 @@ public sealed class GameCacheTests : DataTest
         Assert.Equal("[2, 3]", Stored);
     }
 
+    [Fact]
+    public void A_change_that_waits_for_the_flush_is_stored_when_the_game_closes()
+    {
+        GameCache.AddIntValueInList(Key, 4);
+
+        GameLoop.Reset();
+
+        Assert.Equal("[4]", Stored);
+    }
+
     [Theory]
     [InlineData("[4, 5]", 2)]
     [InlineData("[4, ", 0)]

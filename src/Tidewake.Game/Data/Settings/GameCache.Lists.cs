@@ -6,7 +6,13 @@ public static partial class GameCache
     private static readonly Dictionary<string, List<int>> CacheDatas = [];
     private static readonly List<string> UpdatedList = [];
 
-    static GameCache() => GameLoop.Resetting += ForgetLists;
+    // The game closes through a reset, and the stores are written out after it: what waits for the next flush goes too.
+    static GameCache() =>
+        GameLoop.Resetting += () =>
+        {
+            UpdateListCache();
+            ForgetLists();
+        };
 
     /// <summary>The one shared list of the key. Change it only through this class.</summary>
     public static List<int> GetIntValueInList(string key)
