@@ -24,6 +24,13 @@ public static class BoardJourneys
             account.Inventory.SetCount(125, 0);
         });
         player.Picture("boards-menu");
+        player.Tap("CardEnhance_SwitchStatus");
+        player.Sees("GachaPickUpInfo_CommandSpecial");
+        player.SeesNo("Deck_Status_ATK");
+        player.Picture("boards-skills");
+        player.Tap("CardEnhance_SwitchStatus");
+        player.Sees("Deck_Status_ATK");
+        player.SeesNo("GachaPickUpInfo_CommandSpecial");
 
         player.Tap("Panel3");
         player.Sees("CardEnhance_MaterialShortage");

@@ -7,6 +7,7 @@ namespace Tidewake.Journeys;
 public static class StillJourneys
 {
     private const int MorningRounds = 20011;
+    private const int FairWindsAtTop = 20114;
     private const int DemolitionPoint = 8;
 
     [Journey]
@@ -57,8 +58,9 @@ public static class StillJourneys
         player.Tap(details.closeButton);
         player.WaitUntil(() => !details.IsOpen);
 
-        // A still shown from a present or a trade is only looked at, whatever id it was given.
-        var preview = StillGradeDataMaster.GetStillGradeFromId(20021)!.ConvertToUserData();
+        // A still shown from a present or a trade is only looked at, whatever id it was given. This one has a cost
+        // among its effects, which shows as a lowered value.
+        var preview = StillGradeDataMaster.GetStillGradeFromId(FairWindsAtTop)!.ConvertToUserData();
         preview.id = spare.ID;
         DialogManager.OpenDialog_OverlayStillDetails(preview);
         player.WaitUntil(() => details.IsOpen);

@@ -97,10 +97,11 @@ public static class DeviceChangeJourneys
     public static void The_transfer_menu_copies_the_id_and_sets_a_password_and_its_no_closes(Player player)
     {
         player.StartAtHome();
-        // The carousel turns by itself, taking three seconds a page; catch the transfer banner while it rests.
+        // The carousel turns by itself, resting ten seconds and taking three a page; catch the transfer banner
+        // while it rests.
         var portal = player.WaitFor<FrontMenu_PortalSceneController>();
         var page = BannerDataMaster.GetToDaysBannerData().FindIndex(row => row.mst_scene_id == (int)Menu.TakeOver);
-        player.WaitUntil(() => portal.pageIndex == -page, seconds: 30);
+        player.WaitUntil(() => portal.pageIndex == -page, seconds: 15 * (page + 1));
         player.Wait(3.2f);
         var banner = player.Find<FrontMenuPortalBannerView>(view =>
             view.model?.bannerModel.mst_scene_id == (int)Menu.TakeOver

@@ -9,7 +9,10 @@ public static class OtherMenuJourneys
     public static void The_other_menu_opens_help_documents_the_opening_and_the_way_back_to_the_title(Player player)
     {
         player.StartAtHome();
+        var background = player.WaitFor<BackgroundManager>();
+        Assert.False(background.commonBG.Object.ActiveSelf);
         player.TapTo("FrontMenu_Portal_Other", Menu.Other);
+        Assert.True(background.commonBG.Object.ActiveSelf && !background.areaBG.Object.ActiveSelf);
         player.Picture("other-menu");
 
         player.Tap("Other_Help");

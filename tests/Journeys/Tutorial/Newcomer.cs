@@ -91,16 +91,30 @@ public sealed class Newcomer(Player player, string? album = null)
             var plain = text.PlainText;
             for (var i = 0; i < text.CharacterCount && i < plain.Length; i++)
             {
-                if (char.IsWhiteSpace(plain[i]) || !arrow.Overlaps(OnScreen(text, text.GetCharacterBox(i))))
+                var shown = Shown(text, OnScreen(text, text.GetCharacterBox(i)));
+                if (char.IsWhiteSpace(plain[i]) || shown.Width <= 0 || shown.Height <= 0 || !arrow.Overlaps(shown))
                     continue;
                 throw new JourneyFailure($"The pointer at {target.Path} covers \"{plain}\" of {text.Transform.Path}.");
             }
         }
     }
 
-    private static Rect OnScreen(Text text, Rect box)
+    /// <summary>The part of a box that the clips round the text leave to be seen, such as a strip's hidden tabs.</summary>
+    private static Rect Shown(Text text, Rect box)
     {
-        var (a, b) = (text.Frame.LocalToScreen(box.Min), text.Frame.LocalToScreen(box.Max));
+        for (var parent = text.Transform.Parent; parent is not null; parent = parent.Parent)
+        {
+            if (parent.Get<RectClip>() is { Enabled: true } clip)
+                box = box.Intersect(OnScreen(clip.RectTransform, clip.Area));
+        }
+        return box;
+    }
+
+    private static Rect OnScreen(Text text, Rect box) => OnScreen(text.Frame, box);
+
+    private static Rect OnScreen(RectTransform frame, Rect box)
+    {
+        var (a, b) = (frame.LocalToScreen(box.Min), frame.LocalToScreen(box.Max));
         return Rect.FromCorners(Vector2.Min(a, b), Vector2.Max(a, b));
     }
 

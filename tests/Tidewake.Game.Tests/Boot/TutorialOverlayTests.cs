@@ -87,15 +87,17 @@ public sealed class TutorialOverlayTests : DataTest
     }
 
     // A tile at the screen's right edge, with a labelled tile to its left, perhaps one above it, and perhaps words
-    // just beneath it.
+    // just beneath it. With both, the middle of every side is covered, and the upper part of the left one is clear
+    // of the label at the foot of the tile beside.
     [Theory]
-    [InlineData(true, false, TapIconOrientation.Under)]
-    [InlineData(false, true, TapIconOrientation.Above)]
-    [InlineData(true, true, TapIconOrientation.OnLeft)]
+    [InlineData(true, false, TapIconOrientation.Under, 0.5f)]
+    [InlineData(false, true, TapIconOrientation.Above, 0.5f)]
+    [InlineData(true, true, TapIconOrientation.OnLeft, 0.75f)]
     public void The_pointer_stands_on_the_first_side_that_is_on_the_screen_and_clear_of_the_labels_around(
         bool tileAbove,
         bool wordsBelow,
-        TapIconOrientation expected
+        TapIconOrientation expected,
+        float along
     )
     {
         const float size = 90;
@@ -118,13 +120,36 @@ public sealed class TutorialOverlayTests : DataTest
 
         var edge = expected switch
         {
-            TapIconOrientation.Under => new Vector2(0.5f, 0),
-            TapIconOrientation.Above => new Vector2(0.5f, 1),
-            _ => new Vector2(0, 0.5f),
+            TapIconOrientation.Under => new Vector2(along, 0),
+            TapIconOrientation.Above => new Vector2(along, 1),
+            _ => new Vector2(0, along),
         };
         var rect = target.ScreenRect;
         var stands = overlay.TapIconTransform.LocalToScreen(Vector2.Zero);
         Assert.True(Vector2.Distance(rect.Min + rect.Size * edge, stands) < 1, $"The pointer stands at {stands}.");
+    }
+
+    // The icons stand by the middles of the tile's sides as a neighbouring tile's arrow does, the one below a little
+    // to the right of it, so that only the lower side's left part is clear.
+    [Fact]
+    public void When_every_side_is_covered_in_its_middle_the_pointer_moves_along_a_side_to_a_clear_place()
+    {
+        const float size = 90;
+        var target = Kit.Node("Tile", new Image()).Sized(size, size).At(Alignment.LowerRight, 8, 300).Frame;
+        Image Mark(float x, float y) => Kit.Icon("chevron-right", 28).At(Alignment.LowerRight, x, y);
+        Scenes.Active.Add(
+            Kit.Node("Canvas", new Canvas()).Holding(target, Mark(18, 260), Mark(39, 410), Mark(112, 331)).Object
+        );
+        GameLoop.Step();
+
+        overlay.SetTapIconPosition(target, TapIconOrientation.OnLeft);
+
+        var rect = target.ScreenRect;
+        var stands = overlay.TapIconTransform.LocalToScreen(Vector2.Zero);
+        Assert.True(
+            Vector2.Distance(rect.Min + rect.Size * new Vector2(0.25f, 0), stands) < 1,
+            $"The pointer stands at {stands}."
+        );
     }
 
     [Fact]

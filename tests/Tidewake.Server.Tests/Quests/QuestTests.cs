@@ -15,6 +15,8 @@ public sealed class QuestTests : ServerTest
     [InlineData(30003010, 40, ApiError.None)]
     [InlineData(30004010, 40, ApiError.NotOpenQuest)]
     [InlineData(30008010, 40, ApiError.None)]
+    [InlineData(30009010, 40, ApiError.None)]
+    [InlineData(30010010, 40, ApiError.NotOpenQuest)]
     [InlineData(20101010, 40, ApiError.None)]
     [InlineData(20106010, 40, ApiError.NotOpenQuest)]
     [InlineData(7, 40, ApiError.NoQuestMaster)]

@@ -91,7 +91,12 @@ public sealed class CardEnhancementLayout() : MenuLayout(Menu.CardEnhancement)
             .Spaced(Space.Tiny)
             .Named("Skills");
         menu.skillObj = skills.Object;
-        menu.skillObj.SetActive(false);
+        menu.statusToggle = new CustomToggle
+        {
+            ToggleON = menu.statusObj,
+            ToggleOFF = menu.skillObj,
+            DefaultIsOn = true,
+        };
 
         menu.switchButton = SmallButton("CardEnhance_SwitchStatus", icon: "swap").Named("Switch");
         menu.materialsButton = SecondaryButton("CardEnhance_MaterialsButton", icon: "stone").Named("Materials");
@@ -107,7 +112,8 @@ public sealed class CardEnhancementLayout() : MenuLayout(Menu.CardEnhancement)
                 menu.completeBunusButton
             )
             .Padded(Space.Medium)
-            .Spaced(Space.Small);
+            .Spaced(Space.Small)
+            .With(menu.statusToggle);
     }
 
     private static MainUI_CardEnhancementController.CommandBlock Command(string key, bool withType)

@@ -68,6 +68,9 @@ public sealed partial class MainUI_CardEnhancementController : ASceneMenuControl
     public Text sheet { get; set; } = null!;
     public SceneObject statusObj { get; set; } = null!;
     public SceneObject skillObj { get; set; } = null!;
+
+    /// <summary>Shows the values while on and the skills while off.</summary>
+    public CustomToggle statusToggle { get; set; } = null!;
     public SceneObject lvMaxAnnotationObj { get; set; } = null!;
     public Text lv { get; set; } = null!;
     public Text alv { get; set; } = null!;
@@ -139,12 +142,7 @@ public sealed partial class MainUI_CardEnhancementController : ASceneMenuControl
         ShowArrows();
     }
 
-    public void OnTap_SwitchButton()
-    {
-        var showStatus = !statusObj.ActiveSelf;
-        statusObj.SetActive(showStatus);
-        skillObj.SetActive(!showStatus);
-    }
+    public void OnTap_SwitchButton() => statusToggle.OnTap();
 
     public void OnTap_MaterialsButton() =>
         DialogCustomConfig

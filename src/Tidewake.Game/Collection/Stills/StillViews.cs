@@ -36,8 +36,11 @@ public static class StillViews
         return Column(Space.Small, view.iconButton, view.stillGrade).Wide(width).Object.Add(view);
     }
 
-    /// <summary>A slot's picture under a caption, beside its grade.</summary>
-    public static StillStatusPanelView StatusPanel(string captionKey, float pictureWidth)
+    /// <summary>
+    /// A slot's picture under a caption, beside its grade; where the screen is taller, over its grade and larger by
+    /// <paramref name="tallZoom"/>.
+    /// </summary>
+    public static StillStatusPanelView StatusPanel(string captionKey, float pictureWidth, float tallZoom = 1)
     {
         var picture = DeckStillPicture(pictureWidth);
         var view = new StillStatusPanelView
@@ -48,8 +51,13 @@ public static class StillViews
             iconButton = Place(pictureWidth).Holding(picture.Fill()).Holdable(),
         };
         var title = Row(Space.Small, view.numberMark, Caption(captionKey)).High(Metrics.Icon);
-        var slot = Column(Space.Tiny, title, view.iconButton).Wide(pictureWidth);
-        return Row(Space.Medium, slot, view.stillGrade.GrowWide()).Named(captionKey).Object.Add(view);
+        var slot = Column(Space.Tiny, title, Zoomed(view.iconButton, tallZoom));
+        var flow = Flow(Space.Small, turned: false, slot, view.stillGrade.GrowWide());
+        var reflow = flow.Get<Reflow>()!;
+        (reflow.Row.Spacing, reflow.Column.Spacing) = (Space.Medium, Space.Small);
+        reflow.Row.GrowWide();
+        reflow.Column.GrowWide();
+        return flow.Named(captionKey).Object.Add(view);
     }
 
     private static Plate Place(float width) => DeckCells.Hollow("still").Sized(width, width * 9 / 16);

@@ -26,10 +26,7 @@ public sealed class AreaSelectionLayout() : MenuLayout(Menu.AreaSelection)
             menu,
             chart,
             MenuScene.InSafeArea(ChartLayouts.Cartouche("map", menu.mapName = Label().Bold()).At(Alignment.UpperLeft)),
-            ChartLayouts.SidePanel(
-                menu,
-                ListLayouts.Snapping(menu.chapterListView, menu.chapterCellPrefab).At(Alignment.MiddleCenter)
-            )
+            ChartLayouts.SidePanel(menu, ListLayouts.Snapping(menu.chapterListView, menu.chapterCellPrefab))
         );
     }
 

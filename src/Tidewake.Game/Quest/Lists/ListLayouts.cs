@@ -10,7 +10,11 @@ internal static class ListLayouts
     private const float ListHeight = 552;
     private const float Pitch = CellHeight + Space.Small;
 
-    /// <summary>The focus point is the list's middle, with room enough at both ends for every cell to reach it.</summary>
+    /// <summary>
+    /// Covers its parent. The focus point stands half a design list's height from the top, with room enough at both
+    /// ends for every cell to reach it; the height that a taller screen adds shows further cells under it, rather
+    /// than empty room over the list.
+    /// </summary>
     public static RectTransform Snapping<TCell>(ASnappingListView<TCell> view, TCell cell)
         where TCell : AFocusCellView
     {
@@ -20,8 +24,17 @@ internal static class ListLayouts
         list.VerticalBar!.Along(Side.Right, Space.Tiny, Space.Tiny);
         (list.Elastic, list.WheelStep) = (false, Pitch);
         (view.endDistance, view.minInertialVelocity) = (Pitch * 3, 150);
-        view.focusPosition = RectTransform.Create("FocusPoint").Sized(0, 0).At(Alignment.MiddleCenter);
-        return Layer("SnappingList", list.Fill(), view.focusPosition).Sized(CellWidth + Space.Huge, ListHeight);
+        view.focusPosition = RectTransform
+            .Create("FocusPoint")
+            .Sized(0, 0)
+            .At(Alignment.UpperCenter, 0, ListHeight / 2);
+        var room = new SnappingRoom
+        {
+            Cells = list.Content.Get<LayoutGroup>()!,
+            FocusFromTop = ListHeight / 2,
+            CellHeight = CellHeight,
+        };
+        return Layer("SnappingList", list.Fill(), view.focusPosition).With(room);
     }
 
     /// <summary>Frames a cell's picture and contents. Away from the focus it shrinks, dims and loses its gold rim.</summary>
@@ -60,11 +73,7 @@ internal static class ListLayouts
         menu.poolingView = scene.AddController<QuestListView>();
         var list = Snapping(menu.poolingView, Templates.Of<QuestCellView>());
         menu.poolingView.poolingScrollView.WhenEmpty("book", "Quest_NoneYet");
-        return Layer(
-                "Quests",
-                Surface(Palette.Ground.WithAlpha(0.72f)).Edged(Palette.Edge).Fill(),
-                list.At(Alignment.MiddleCenter)
-            )
+        return Layer("Quests", Surface(Palette.Ground.WithAlpha(0.72f)).Edged(Palette.Edge).Fill(), list)
             .Along(Side.Right, CellWidth + Space.Huge);
     }
 

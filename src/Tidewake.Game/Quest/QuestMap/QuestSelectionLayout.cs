@@ -36,7 +36,7 @@ public sealed class QuestSelectionLayout() : MenuLayout(Menu.QuestSelection)
     {
         var quests = menu.questListController = scene.AddController<QuestSelectionScene_QuestListController>();
         quests.questListView = scene.AddController<QuestListView>();
-        var list = ListLayouts.Snapping(quests.questListView, Templates.Of<QuestCellView>()).At(Alignment.MiddleCenter);
+        var list = ListLayouts.Snapping(quests.questListView, Templates.Of<QuestCellView>());
         quests.questListView.poolingScrollView.WhenEmpty("swap", "Quest_OtherRoute");
         quests.questListPanel = list.Object;
         return list;

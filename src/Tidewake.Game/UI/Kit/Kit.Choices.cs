@@ -18,7 +18,8 @@ public static partial class Kit
             Surface(Palette.Selected).Edged(Palette.Edge).Holding(underline)
         );
         tab.Get<KitLook>()!.ShowsCurrentWhenOn = true;
-        return tab;
+        // The words of the tabs not shown step back, so that the page shown reads at a glance.
+        return tab.With(new SyncToggleStatusText { syncTexts = [tab.Label] });
     }
 
     /// <summary>Tabs of equal standing in one strip; exactly one is on, the first unless another already is.</summary>

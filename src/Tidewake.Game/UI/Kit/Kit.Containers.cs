@@ -37,7 +37,6 @@ public static partial class Kit
             )
             .Holding(children);
 
-    /// <summary>Takes the room that a row or column has left over.</summary>
     /// <summary>
     /// Children in a row on a screen as wide as the design's or wider and in a column, centred, on a taller one;
     /// turned, the other way round.
@@ -59,6 +58,15 @@ public static partial class Kit
         return flow;
     }
 
+    /// <summary>Holds something of a fixed size, which grows by the factor on a screen taller than the design's.</summary>
+    public static RectTransform Zoomed(Component content, float factor)
+    {
+        var holder = RectTransform.Create("Zoom").Sized(content.Frame.Size).Holding(content.At(Alignment.MiddleCenter));
+        holder.Object.Add(new TallScreenZoom { Content = content.Frame, Factor = factor });
+        return holder;
+    }
+
+    /// <summary>Takes the room that a row or column has left over.</summary>
     public static RectTransform Spacer() => RectTransform.Create("Spacer").Grow();
 
     public static Image Divider() => Node("Divider", new Image { Color = Palette.Edge, HitTarget = false }).High(1.5f);

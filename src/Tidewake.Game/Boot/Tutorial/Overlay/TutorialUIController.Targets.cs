@@ -80,25 +80,37 @@ public sealed partial class TutorialUIController
 
     /// <summary>
     /// Stands the pointer on the asked side of the target, or else on the side opposite, or else on one of the two
-    /// across: the first of them that keeps it on the screen and off every word shown around the target, such as a
-    /// neighbouring button's label, a heading or a price. When each side covers words, the first that fits stays.
+    /// across: the first of them that keeps it on the screen and off every word and icon shown anywhere, under the
+    /// dimming too, such as a neighbouring button's label or arrow, a heading or a price. When the middle of every
+    /// side covers something, the pointer moves along each side towards its ends. Where every place covers something,
+    /// the first that covers no words stays, or else the first that fits.
     /// </summary>
     public void SetTapIconPosition(Transform? transformTarget, TapIconOrientation tapIconOrientation)
     {
         if (transformTarget.OrNone() is not RectTransform target)
             return;
-        TapIconOrientation? fitting = null;
+        var (words, icons) = MarksOnScreen(target);
+        (TapIconOrientation Side, float Along)? clearOfWords = null,
+            fitting = null;
+        foreach (var along in PlacesAlongASide)
         foreach (var side in SidesInTurn(tapIconOrientation))
         {
-            Stand(target, side);
+            Stand(target, side, along);
             if (!FitsOnScreen())
                 continue;
-            if (!HidesWordsAround(target))
+            var coversWords = Covers(words);
+            if (!coversWords && !Covers(icons))
                 return;
-            fitting ??= side;
+            if (!coversWords)
+                clearOfWords ??= (side, along);
+            fitting ??= (side, along);
         }
-        Stand(target, fitting ?? tapIconOrientation);
+        var (standing, at) = clearOfWords ?? fitting ?? (tapIconOrientation, 0.5f);
+        Stand(target, standing, at);
     }
+
+    /// <summary>The middle of a side first, then nearer either end, where the target still lies under the arrow.</summary>
+    private static readonly float[] PlacesAlongASide = [0.5f, 0.25f, 0.75f];
 
     private static TapIconOrientation[] SidesInTurn(TapIconOrientation asked) =>
         asked switch
@@ -127,14 +139,14 @@ public sealed partial class TutorialUIController
             _ => [asked, TapIconOrientation.Under, TapIconOrientation.OnLeft, TapIconOrientation.OnRight],
         };
 
-    private void Stand(RectTransform target, TapIconOrientation side)
+    private void Stand(RectTransform target, TapIconOrientation side, float along = 0.5f)
     {
         var (edge, degrees) = side switch
         {
-            TapIconOrientation.Under => (new Vector2(0.5f, 0), 180),
-            TapIconOrientation.OnRight => (new Vector2(1, 0.5f), 270),
-            TapIconOrientation.OnLeft => (new Vector2(0, 0.5f), 90),
-            _ => (new Vector2(0.5f, 1), 0),
+            TapIconOrientation.Under => (new Vector2(along, 0), 180),
+            TapIconOrientation.OnRight => (new Vector2(1, along), 270),
+            TapIconOrientation.OnLeft => (new Vector2(0, along), 90),
+            _ => (new Vector2(along, 1), 0),
         };
         TapIconTransform.LocalRotation = Quaternion.Euler(0, 0, degrees);
         TapIconTransform.AnchoredPosition = OnOverlay(target, target.Rect.Min + target.Rect.Size * edge);
@@ -142,31 +154,67 @@ public sealed partial class TutorialUIController
 
     private bool FitsOnScreen() => Screen.SafeArea.Contains(TapIconTransform.LocalToScreen(new(0, TapIconLength)));
 
-    /// <summary>
-    /// Whether the arrow, anywhere in its bob and without the rim of its picture, covers any words shown on
-    /// the target's canvas.
-    /// </summary>
-    private bool HidesWordsAround(RectTransform target)
+    /// <summary>Whether the arrow, anywhere in its bob and without the rim of its picture, covers any of the marks.</summary>
+    private bool Covers(List<Rect> marks)
     {
-        if (target.GetInParents<Canvas>()?.Root is not { } canvas)
-            return false;
         const float halfWidth = 20;
         var (a, b) = (
             TapIconTransform.LocalToScreen(new(-halfWidth, Space.Small)),
             TapIconTransform.LocalToScreen(new(halfWidth, TapIconLength + TapIconBob - Space.Small))
         );
         var arrow = Rect.FromCorners(Vector2.Min(a, b), Vector2.Max(a, b));
-        foreach (var text in canvas.GetAllInChildren<Text>())
+        return marks.Exists(arrow.Overlaps);
+    }
+
+    /// <summary>
+    /// Where the words and the kit's icons that are shown stand on the screen, whatever canvas draws them, as far as
+    /// the clips round them let them show. What another canvas draws under a panel of the target's own is hidden.
+    /// </summary>
+    private (List<Rect> Words, List<Rect> Icons) MarksOnScreen(RectTransform target)
+    {
+        var home = target.GetInParents<Canvas>()?.Root;
+        var panels = (home?.GetAllInChildren<Plate>() ?? [])
+            .Where(plate => IsShown(plate) && plate.Color.A * CanvasGroup.AlphaAt(plate.Transform) >= 0.9f)
+            .Select(plate => plate.Frame.ScreenRect)
+            .ToList();
+        List<Rect> words = [],
+            icons = [];
+        foreach (var text in Scenes.FindAll<Text>())
+            if (IsShown(text) && text.Content != "" && Seen(text, WordsOf(text)) is { } seen)
+                words.Add(seen);
+        foreach (var image in Scenes.FindAll<Image>())
+            if (image.Name == "Icon" && image.Sprite != null && IsShown(image))
+                if (Seen(image, image.Frame.ScreenRect) is { } seen)
+                    icons.Add(seen);
+        return (words, icons);
+
+        Rect? Seen(Graphic graphic, Rect rect) =>
+            Visible(graphic, rect) is { } seen
+            && (graphic.GetInParents<Canvas>()?.Root == home || !panels.Exists(panel => panel.Contains(seen.Center)))
+                ? seen
+                : null;
+    }
+
+    private bool IsShown(Graphic graphic) =>
+        graphic.Enabled
+        && graphic.Object.ActiveInHierarchy
+        && !graphic.Transform.IsUnder(TapIconTransform)
+        && CanvasGroup.AlphaAt(graphic.Transform) > 0;
+
+    /// <summary>The part of a graphic's rectangle that the clips round it leave, or none.</summary>
+    private static Rect? Visible(Graphic graphic, Rect rect)
+    {
+        for (var parent = graphic.Transform.Parent; parent is not null; parent = parent.Parent)
         {
-            if (
-                text.Enabled
-                && text.Content != ""
-                && CanvasGroup.AlphaAt(text.Transform) > 0
-                && WordsOf(text).Overlaps(arrow)
-            )
-                return true;
+            if (parent.Get<RectClip>() is not { Enabled: true } clip)
+                continue;
+            var area = clip.Area;
+            var (a, b) = (clip.RectTransform.LocalToScreen(area.Min), clip.RectTransform.LocalToScreen(area.Max));
+            rect = rect.Intersect(Rect.FromCorners(Vector2.Min(a, b), Vector2.Max(a, b)));
+            if (rect.Width <= 0 || rect.Height <= 0)
+                return null;
         }
-        return false;
+        return rect;
     }
 
     /// <summary>Where a text's words stand on the screen, which is often less than its whole width.</summary>

@@ -75,7 +75,22 @@ public sealed class DeckFormationLayout() : MenuLayout(Menu.DeckFormation)
             members = [.. Enumerable.Range(0, DeckCells.Positions).Select(_ => DeckCells.Member(isParty: true))],
             stills = [.. Enumerable.Range(0, DeckCells.StillSlots).Select(_ => DeckCells.Still())],
         };
-        return DeckCells.Party(view.members, view.stills).Named("Deck").Fill().With(view.canvasGroup).Object.Add(view);
+        // Where the screen is taller, the stills go under the members in as many columns, and the party grows.
+        var stills = Grid(2, DeckCells.StillSize, Space.Small, view.stills);
+        stills.With(
+            new TallScreenColumns
+            {
+                Grid = stills,
+                Columns = 2,
+                TallColumns = DeckCells.Positions,
+            }
+        );
+        var members = Grid(DeckCells.Positions, DeckCells.MemberSize(DeckCells.MemberWidth), Space.Small, view.members);
+        var party = Flow(Space.Large, turned: false, members, stills).At(Alignment.MiddleCenter);
+        return Layer("Deck", party)
+            .With(new FitToRoom { Content = party.Frame })
+            .With(view.canvasGroup)
+            .Object.Add(view);
     }
 
     private static DeckSwitchingView Strip()

@@ -70,6 +70,7 @@ public sealed class DeckCardSelectionLayout() : MenuLayout(Menu.DeckCardSelectio
 public sealed class DeckStillSelectionLayout() : MenuLayout(Menu.DeckStillSelection)
 {
     private const float PictureWidth = 144;
+    private const float TallZoom = 1.35f;
 
     protected override void Build(MenuScene scene)
     {
@@ -81,9 +82,9 @@ public sealed class DeckStillSelectionLayout() : MenuLayout(Menu.DeckStillSelect
         );
         var comparison = Column(
             Space.Medium,
-            menu.beforeStillView = StillViews.StatusPanel("Deck_Before", PictureWidth),
+            menu.beforeStillView = StillViews.StatusPanel("Deck_Before", PictureWidth, TallZoom),
             Divider(),
-            menu.afterStillView = StillViews.StatusPanel("Deck_After", PictureWidth)
+            menu.afterStillView = StillViews.StatusPanel("Deck_After", PictureWidth, TallZoom)
         );
         scene.AddMenu(
             Menu.DeckStillSelection,
