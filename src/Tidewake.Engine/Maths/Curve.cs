@@ -12,8 +12,6 @@ public sealed class Curve
 
     public CurveKey[] Keys { get; init; } = [];
 
-    public static Curve Constant(float value) => new(new CurveKey(0f, value));
-
     /// <summary>Straight lines through the points.</summary>
     public static Curve Linear(params (float Time, float Value)[] points)
     {

@@ -16,7 +16,10 @@ public sealed class ObjectTreeTests : EngineTest
             {
                 Effect = new()
                 {
-                    Parts = [new() { Emitters = [new() { EndColor = Color.Red, Homing = Curve.Constant(2) }] }],
+                    Parts =
+                    [
+                        new() { Emitters = [new() { EndColor = Color.Red, Homing = new Curve(new CurveKey(0, 2)) }] },
+                    ],
                 },
             }
         );

@@ -30,6 +30,22 @@ public sealed class DailyDataTests : NetTest
         Assert.True(Daily is { IsDailyUpdateRequired: true, ElapsedDays: 1 });
     }
 
+    [Fact]
+    public void A_night_through_which_the_machine_slept_has_passed_on_waking()
+    {
+        SetServerTime("2030-03-01 23:00:00");
+        Daily.IsDailyUpdateRequired = true;
+        Network.Answer();
+        Network.Answer();
+        Finish(Daily.DailyUpdate());
+
+        var asleep = APIManager.GetCurrentServerTimeStamp();
+        GameLoop.Step(1 / 3f, 8 * 3600);
+        GameLoop.Step();
+        Assert.Equal(asleep + 8 * 3600, APIManager.GetCurrentServerTimeStamp());
+        Assert.True(Daily is { IsDailyUpdateRequired: true, ElapsedDays: 1 });
+    }
+
     [Theory]
     [InlineData("2030-03-01 03:59:00", 60)]
     [InlineData("2030-03-01 04:00:00", 86400)]
