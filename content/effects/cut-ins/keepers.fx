@@ -2,10 +2,12 @@
 define portrait
   Square Slot=$slot Crop=0,.3,1,.7 Size=800 Life=$life TravelOverLife=settle AlphaOverLife=hold
 
-effect FX/_UI/Prefabs/eff_ui_cutin_specialatk flat life=1.4 slot=0
+// It leaves through the battle wipe, uncovering the field.
+effect FX/_UI/Prefabs/eff_ui_cutin_specialatk flat wiped life=1.4 slot=0
   part 1
     veil Color=ink/.75
     stripe Size=470 Angle=9
+    event starttransition Number=1 Amount=.4 after=.95
   part 2
     stripe Size=446 Angle=9
     Rays Position=-230,40 Size=1300 Life=1.4 Spin=25 Color=white/.55 KeepsColor=yes AlphaOverLife=hold

@@ -31,6 +31,8 @@ public sealed class EffectLibrary
             root.Layer = Kit.UILayer;
         if (effect.Has("follows"))
             root.Add(new FollowTransform { FollowScale = false });
+        if (effect.Has("wiped"))
+            root.Add<FX_Nodra_PostProcess>();
         return root;
     }
 

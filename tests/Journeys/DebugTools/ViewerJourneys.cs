@@ -94,6 +94,7 @@ public static class ViewerJourneys
         Assert.Equal(CameraProfilesEnum.Free, viewer.CurrentProfile);
         player.Wait(1);
         player.Picture("debug-map-viewer-free");
+        The_sea_drifts(player);
 
         var post = Camera.Main!.Get<PostProcessing>()!;
         player.Tap("POST FX");
@@ -127,5 +128,14 @@ public static class ViewerJourneys
         player.WaitForScene(Constants.Scene_Top);
         Assert.False(BattleCameraTargetController.Override_Subject.IsValid);
         Assert.Empty(BattleCameraTargetController.Override_ALL_PlayerTargets);
+    }
+
+    private static void The_sea_drifts(Player player)
+    {
+        var swell = Scenes.Find<UVAnimator>()!.Get<SpriteRenderer>()!;
+        var offset = swell.GetMaterial(0)!.MainTextureOffset;
+        player.Wait(1);
+        Assert.NotEqual(offset, swell.GetMaterial(0)!.MainTextureOffset);
+        Assert.Equal(-2, swell.SortingOrder);
     }
 }

@@ -63,6 +63,9 @@ public sealed class BattleStages : ContentStep
                     }
                 );
 
+        if (description.Find("set", "swell") is { } swell)
+            StageDressing.Swell(root, swell.Point(2), new(swell.Number(5), swell.Number(6)), Colour("foam"));
+
         output.Asset(path, GltfMesh.Kind, GlbWriter.Write(root.Name, sculptor.Sculpt()));
         output.Asset(path, AssetKind.Scene, ObjectTree.Write(root));
     }

@@ -31,7 +31,7 @@ public abstract class EffectRenderer : Renderer
         if (camera?.Get<IEffectCamera>()?.Draws(DrawLayer) == false)
             return null;
         var order = base.OrderFor(camera);
-        if (CanvasAbove(Transform) is { } nearest)
+        if (HostCanvas() is { } nearest)
         {
             // A nested canvas that has no order of its own is drawn by one further out.
             order = null;
@@ -45,13 +45,24 @@ public abstract class EffectRenderer : Renderer
 
     private protected ParticlePainter NewPainter(DrawList list, Vector3 origin)
     {
-        if (!IsFlat || CanvasAbove(Transform) is not null || list.Camera is not { } camera)
+        if (!IsFlat || HostCanvas() is not null || list.Camera is not { } camera)
             return new ParticlePainter(list, origin, Transform.Rotation, Transform.WorldScale, IsFlat);
 
         var depth = Math.Max(camera.DepthOf(origin), camera.NearClip + 0.01f);
         var pixel = 2 * camera.HalfHeightAt(depth) / DesignHeight;
         origin += camera.Transform.Forward * (depth - camera.DepthOf(origin));
         return new ParticlePainter(list, origin, camera.Transform.Rotation, Transform.LocalScale * pixel, isFlat: true);
+    }
+
+    /// <summary>The canvas that draws it. An effect moved to a layer of its own leaves it, for the cameras that see that layer.</summary>
+    private Component? HostCanvas() =>
+        CanvasAbove(Transform) is { } canvas && OutermostCanvas(canvas).Object.Layer == Object.Layer ? canvas : null;
+
+    private static Component OutermostCanvas(Component canvas)
+    {
+        while (CanvasAbove(canvas.Transform) is { } outer)
+            canvas = outer;
+        return canvas;
     }
 
     private static Component? CanvasAbove(Transform start)

@@ -36,9 +36,28 @@ public static class CutInJourneys
             () => CutIns.PlayCutIn(BattleCutIns.BreakExecution),
             endIt: () => CutIns.StopCutIn(BattleCutIns.BreakExecution)
         );
+        // The special attack leaves through the battle wipe, its five layers holding the mask fade on together.
+        var mask = NodraPostProcess.GetInstance;
+        float Range() => mask.TextureRenderer!.Material!.GetFloat("_Range");
         foreach (var picture in (string?[])["special", null])
-            Check(player, 5, () => CutIns.PlaySpecialAtkCutIn(maren), picture);
+            Check(
+                player,
+                5,
+                () => CutIns.PlaySpecialAtkCutIn(maren),
+                picture,
+                whilePlaying: () =>
+                {
+                    Assert.True(mask.Enabled && mask.TextureRenderer!.Object.ActiveSelf, "the mask fade is up");
+                    player.WaitUntil(() => Range() > 0.4f, 2, "the wipe is under way");
+                    Assert.NotNull(mask.TextureRenderer!.Material!.GetTexture(Material.MaskTex));
+                    if (picture != null)
+                        player.Picture("battle-cut-in-special-wipe", 0);
+                    player.WaitUntil(() => Range() == 1, 1, "the cut-in is wiped away");
+                }
+            );
         Assert.Equal(5 + 1, CutIns.SpecialATKCutIn.Transform.ChildCount);
+        Assert.False(mask.Enabled || mask.TextureRenderer!.Object.ActiveSelf, "the mask fade is down");
+        Assert.Equal(2, events.Count(name => name == NodraEventManager.StartTransition));
         foreach (var picture in (string?[])["combination", null])
             Check(player, 7, () => CutIns.PlayChainAtkCutIn(maren, isla), picture);
         Check(player, 0, () => CutIns.PlayBattleCutIn(isla), "entry");
@@ -119,7 +138,8 @@ public static class CutInJourneys
         int effects,
         Func<TaskHandle?> play,
         string? picture = null,
-        Action? endIt = null
+        Action? endIt = null,
+        Action? whilePlaying = null
     )
     {
         var found = StageState.Read();
@@ -129,6 +149,7 @@ public static class CutInJourneys
         Assert.False(BattleUIManager.GetInstance.UIRaycaster.Enabled);
         if (picture != null)
             player.Picture($"battle-cut-in-{picture}", 0);
+        whilePlaying?.Invoke();
         if (endIt != null)
         {
             player.Wait(4);
