@@ -110,6 +110,13 @@ public static class HomeJourneys
     public static void The_voice_question_is_asked_until_the_story_settings_answer_it(Player player)
     {
         player.StartAtHome();
+        // The back key is a no, which stops the quest that asked.
+        var declined = false;
+        DialogManager.OpenDialog_VoiceDownload(() => declined = true, null, null);
+        player.Sees("Story Voices");
+        player.Back();
+        player.WaitUntil(() => declined && !DialogManager.HasAnyDialogOpen(), what: "the question is declined");
+
         DialogManager.OpenDialog_VoiceDownload(null, null, null);
         player.Sees("Story Voices");
         player.Picture("home-voice-question");

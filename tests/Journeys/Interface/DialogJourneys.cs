@@ -23,7 +23,6 @@ public static class DialogJourneys
 
         DialogManager.OpenDialog_YESNO("Set sail with this crew?", () => answers.Add("yes"), () => answers.Add("no"));
         player.Picture("dialog-yesno");
-        player.Back();
         Dismiss(player, "No");
         Assert.Equal(DialogYESNOController.Results.NO, Dialogs.YESNOController.LastResult);
 
@@ -50,6 +49,49 @@ public static class DialogJourneys
         DialogManager.OpenDialog_OK("In front of the loading icon.", DialogManager.CloseAllDialogs, forceInFront: true);
         player.Tap("OK");
         player.WaitUntil(() => DialogManager.OpenedDialogs is [DialogDownloadGaugeController]);
+    }
+
+    [Journey]
+    public static void The_back_key_answers_only_the_dialog_in_front_and_only_as_its_way_out_would(Player player)
+    {
+        BareMenus.Enter(player);
+        List<string> answers = [];
+        DialogManager.OpenDialog_YESNO("Set sail with this crew?", () => answers.Add("yes"), () => answers.Add("no"));
+        player.Sees("Set sail with this crew?");
+        player.Back();
+        player.WaitUntil(() => !DialogManager.HasAnyDialogOpen(), what: "the question has closed");
+        Assert.Equal(DialogYESNOController.Results.NO, Dialogs.YESNOController.LastResult);
+
+        var withoutWayOut = CreateCustomDialog()
+            .TitleName("Which tide?")
+            .YESNOButton(null, null, () => answers.Add("yes"), () => answers.Add("ebb"));
+        withoutWayOut.Setup();
+        DialogManager.OpenDialog_Custom(withoutWayOut);
+        player.Sees("Which tide?");
+        DialogManager.OpenDialog_OK("The bell rang twice.", () => answers.Add("front"), forceInFront: true);
+        player.Sees("The bell rang twice.");
+        player.Back();
+        player.WaitUntil(() => !Dialogs.OKController.IsOpen, what: "the message in front has closed");
+
+        // A request in flight, then a question that offers no way out: the key leaves both as they are.
+        DialogManager.OpenDialog_LoadingIcon();
+        player.Back();
+        DialogManager.CloseDialog_LoadingIcon();
+        player.Back();
+        player.Frames(10);
+        Assert.True(Dialogs.CustomDialogController.IsOpen);
+        Dismiss(player, "No");
+
+        var withWayOut = CreateCustomDialog()
+            .TitleName("Leave the harbour?")
+            .CloseButtonAction(true, () => answers.Add("closed"))
+            .YESNOButton(null, null, () => answers.Add("yes"), () => answers.Add("no"));
+        withWayOut.Setup();
+        DialogManager.OpenDialog_Custom(withWayOut);
+        player.Sees("Leave the harbour?");
+        player.Back();
+        player.WaitUntil(() => !DialogManager.HasAnyDialogOpen(), what: "the question has closed");
+        Assert.Equal(["no", "front", "ebb", "closed"], answers);
     }
 
     [Journey]

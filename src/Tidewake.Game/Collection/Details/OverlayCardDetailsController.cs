@@ -99,6 +99,15 @@ public sealed class OverlayCardDetailsController : ADialog
         Open();
     }
 
+    /// <summary>Leaves the enlarged picture first, as its own close button does.</summary>
+    public override void OnEscape()
+    {
+        if (expansionCardContainer.ActiveSelf)
+            OnTap_CardScallingClose();
+        else
+            OnTapCloseButton();
+    }
+
     public void OnTapCloseButton()
     {
         closeButtonAction?.Invoke();

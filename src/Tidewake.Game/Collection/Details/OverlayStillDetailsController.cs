@@ -49,6 +49,15 @@ public sealed class OverlayStillDetailsController : ADialog
         Open();
     }
 
+    /// <summary>Leaves the enlarged picture first, as its own close button does.</summary>
+    public override void OnEscape()
+    {
+        if (expansionContainer.ActiveSelf)
+            OnTap_ScalingCloseButton();
+        else
+            OnTapCloseButton();
+    }
+
     public void OnTapCloseButton()
     {
         SoundManager.PlaySE(Constants.CommonSEs.UIMenu_Back);

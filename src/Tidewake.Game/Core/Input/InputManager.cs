@@ -12,7 +12,8 @@ public sealed partial class InputManager : SimpleSingleton<InputManager>
 
     private const float LowestBelievableDpi = 10;
 
-    private static bool isBackButtonEventEaten;
+    // The frame whose back key was taken. A frame number and not a flag, so that it holds in a scene without a manager.
+    private static int backButtonEatenAtFrame = -1;
 
     /// <summary>Set by the input lock. Only the back key heeds it; touches are stopped by the lock's canvas.</summary>
     public bool IgnoreInput { get; set; }
@@ -20,9 +21,9 @@ public sealed partial class InputManager : SimpleSingleton<InputManager>
     public InputPanel ActionPanel { get; } = new();
 
     public static bool PressedBackButton =>
-        Input.KeyDown(Key.Escape) && !isBackButtonEventEaten && !(HasInstance && GetInstance.IgnoreInput);
+        Input.KeyDown(Key.Escape) && backButtonEatenAtFrame != Clock.Frame && !(HasInstance && GetInstance.IgnoreInput);
 
-    public static void EatBackButtonEvent() => isBackButtonEventEaten = true;
+    public static void EatBackButtonEvent() => backButtonEatenAtFrame = Clock.Frame;
 
     public static void AllowMultiTouch(bool allow) => Input.MultiTouchEnabled = allow;
 
@@ -92,8 +93,6 @@ public sealed partial class InputManager : SimpleSingleton<InputManager>
     }
 
     protected override void OnUpdate() => UpdatePanel(ActionPanel, true);
-
-    protected override void OnLateUpdate() => isBackButtonEventEaten = false;
 
     private static Touch? FindTouch(TouchPhase phase, bool inPanel)
     {

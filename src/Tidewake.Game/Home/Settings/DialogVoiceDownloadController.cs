@@ -28,6 +28,9 @@ public sealed class DialogVoiceDownloadController : ADialog
 
     public void OnTapCancelButton() => Answer(Constants.CommonSEs.UIMenu_Back, OnTapCloseButton);
 
+    // A dismissal is no consent: the back key cancels, so that the quest behind the question does not start.
+    public override void OnEscape() => OnTapCancelButton();
+
     public void OnTapVoiceValidButton() => Answer(Constants.CommonSEs.UIMenu_Back, () => Choose(withVoices: true));
 
     public void OnTapVoiceInvalidButton() => Answer(Constants.CommonSEs.UIMenu_Next, () => Choose(withVoices: false));

@@ -28,7 +28,7 @@ public abstract class ADialog : Component
     /// <summary>The last open skipped its transition, so the close does too.</summary>
     public bool SkipTransition { get; private set; }
 
-    /// <summary>Whether a back key may act on the dialog. Nothing routes one here.</summary>
+    /// <summary>Whether the back key may act on the dialog when it is in front (see <see cref="DialogManager"/>).</summary>
     public virtual bool IsEscapable => true;
 
     public virtual void OnEscape() => Close();

@@ -138,7 +138,8 @@ public sealed class PauseUIController : Component
 
     protected override void OnUpdate()
     {
-        if (InputManager.PressedBackButton)
+        // A dialog over the battle takes the back key for itself.
+        if (InputManager.PressedBackButton && !DialogManager.HasAnyDialogOpen())
             pressedBackButton();
     }
 

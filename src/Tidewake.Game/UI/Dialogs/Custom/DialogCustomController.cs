@@ -72,6 +72,9 @@ public sealed partial class DialogCustomController : AAnswerDialog
         Decline(OnTapClose);
     }
 
+    /// <summary>Only with its close button: a caller that offers no way out waits for an answer.</summary>
+    public override bool IsEscapable => closeButton.ActiveSelf;
+
     public override void OnEscape() => OnTap_Close();
 
     public override void Close()

@@ -8,6 +8,9 @@ public sealed class OverlayCustomController : ADialog
     public SceneObject closeButton { get; set; } = null!;
 
     public SceneObject? overlayContent { get; private set; }
+
+    /// <summary>Only with its close button: without one, the view closes the overlay when it is done.</summary>
+    public override bool IsEscapable => closeButton.ActiveSelf;
     public OverlayCustomConfig? config { get; private set; }
 
     public void OpenDialog(OverlayCustomConfig config)

@@ -22,7 +22,12 @@ public sealed class DialogVideoController : ADialog
         StartTask(Play_IE(url));
     }
 
+    /// <summary>Once the skip button shows, the back key skips as it does.</summary>
+    public override bool IsEscapable => SkipTweener.Object.ActiveSelf;
+
     public void OnTap_Skip() => askedForSkip = true;
+
+    public override void OnEscape() => OnTap_Skip();
 
     public void OnTap_ShowSkip()
     {

@@ -16,6 +16,8 @@ public abstract class AAnnouncementDialog : ADialog
         Close();
     }
 
+    public override void OnEscape() => OnTap_Button();
+
     protected override void OnStart()
     {
         okButton.Clicked.Add(OnTap_Button);

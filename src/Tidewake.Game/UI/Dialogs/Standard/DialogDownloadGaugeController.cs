@@ -10,6 +10,9 @@ public sealed class DialogDownloadGaugeController : ADialog
 
     public bool IsDisplayLocked => displayLockCount > 0;
 
+    /// <summary>It asks nothing, and goes when the download does.</summary>
+    public override bool IsEscapable => false;
+
     public override void Open()
     {
         if (IsDisplayLocked)
