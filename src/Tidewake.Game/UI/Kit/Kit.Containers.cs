@@ -66,6 +66,11 @@ public static partial class Kit
         return holder;
     }
 
+    /// <summary>Grows by the factor on a screen taller than the design's, from the size it was given.</summary>
+    public static T LargerOnTallScreens<T>(this T node, float factor)
+        where T : Component =>
+        node.With(new TallScreenSize { Size = node.Frame.Size, Factor = factor });
+
     /// <summary>Takes the room that a row or column has left over.</summary>
     public static RectTransform Spacer() => RectTransform.Create("Spacer").Grow();
 
