@@ -12,6 +12,9 @@ public sealed class CardDetailsLayout : DialogLayout
     private const float StatHeight = 48;
     private const int MostPips = 10;
 
+    // Where the screen is taller the card stands larger, so that its column is not left with a band under it.
+    private const float TallZoom = 1.2f;
+
     public override Depths Depth => Depths.Details;
 
     public override Component Build(DialogManager manager)
@@ -53,7 +56,9 @@ public sealed class CardDetailsLayout : DialogLayout
         (dialog.evolutionOffButton, dialog.offButtonSelectedFrame) = (after, afterFrame);
         (dialog.myProfileIconButton, dialog.myProfileSelectedFrame) = (icon, iconFrame);
         var choices = Row(Space.Small, before.GrowWide(), after.GrowWide(), icon.GrowWide());
-        return Column(Space.Medium, dialog.imageButton, choices).Wide(PictureWidth);
+        return Column(Space.Medium, Zoomed(dialog.imageButton, TallZoom), choices)
+            .Wide(PictureWidth)
+            .LargerOnTallScreens(TallZoom);
     }
 
     // A small button whose frame lights up while it is the card's choice.
