@@ -94,7 +94,7 @@ public sealed class SupportSelectionLayout() : MenuLayout(Menu.SupportSelection)
     {
         var cell = new SupportCellView
         {
-            cardIcon = CardCells.Icon(),
+            cardIcon = CardCells.Icon(blankKey: "Deck_EmptyPlace"),
             commandList = [Command("sword"), Command("burst"), Command("slashes"), Command("resonance")],
         };
         var levels = Row(
