@@ -69,8 +69,7 @@ internal sealed class CardStages(GachaAnimationReferenceContainer container)
         return piece;
     }
 
-    private static RawImage Revolving(RawImage piece, float seconds) =>
-        piece.Looping(new AnimationClip("Revolve", seconds).Spin("", (0, 0), (seconds, -360)));
+    private static RawImage Revolving(RawImage piece, float seconds) => piece.Turning(-360 / seconds);
 
     /// <summary>Sparkles scattered by the golden angle, each twinkling at a pace of its own.</summary>
     private static RectTransform Twinkles() =>

@@ -123,6 +123,11 @@ public static class MainRoadJourneys
     {
         player.Sees("30 Pearls");
         player.Picture("quest-first-clear", settle: 1.5f);
+        // The wheel of light behind the pearl turns a full circle in forty seconds.
+        var wheel = Scenes.FindAll<TweenLinearRotation>().Single(turning => turning.Object.ActiveInHierarchy).Transform;
+        var before = wheel.LocalEulerAngles.Z;
+        player.Wait(1);
+        Assert.InRange((before - wheel.LocalEulerAngles.Z + 360) % 360, 8, 10);
         player.TapAt();
         player.Sees("Isla has joined");
         player.Picture("quest-reward-card");

@@ -73,6 +73,11 @@ public static class GachaJourneys
         player.Picture("gacha-cutin", settle: 0.9f);
         player.WaitUntil(() => scene.CharaAnimator.CurrentState.IsTag("LOOP"), what: "the keeper to stand");
         player.Picture("gacha-card");
+        // A slow burst of rays turns behind the keeper for as long as they stand.
+        var rays = scene.CharaAnimator.Transform.Find("Rays")!;
+        var before = rays.LocalEulerAngles.Z;
+        player.Wait(1);
+        Assert.InRange((before - rays.LocalEulerAngles.Z + 360) % 360, 8, 10);
         player.Tap("Next");
         // A skip during the crest ends the crest only.
         player.WaitUntil(() => scene.TeamLogoAnimator.Object.ActiveSelf, what: "the second card");

@@ -66,6 +66,21 @@ public sealed class BattleStages : ContentStep
         if (description.Find("set", "swell") is { } swell)
             StageDressing.Swell(root, swell.Point(2), new(swell.Number(5), swell.Number(6)), Colour("foam"));
 
+        // The lamps light the air only once the day dims.
+        if (description.Find("set", "halos") is { } halos && description.Find("set", "lamplight") is { } lamplight)
+            StageDressing.Halos(
+                root,
+                halos
+                    .Sections.Skip(1)
+                    .Select(point => new Vector3(
+                        halos.ToNumber(point[0]),
+                        halos.ToNumber(point[1]),
+                        halos.ToNumber(point[2])
+                    )),
+                lamplight.Number(2),
+                Colour("lamp")
+            );
+
         output.Asset(path, GltfMesh.Kind, GlbWriter.Write(root.Name, sculptor.Sculpt()));
         output.Asset(path, AssetKind.Scene, ObjectTree.Write(root));
     }

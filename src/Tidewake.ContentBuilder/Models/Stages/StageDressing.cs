@@ -6,6 +6,7 @@ namespace Tidewake.ContentBuilder.Models;
 public static class StageDressing
 {
     private const int SwellPixels = 64;
+    private const int HaloPixels = 128;
 
     /// <summary>A wide sheet of faint foam streaks over the sea at <paramref name="centre"/>, drifting with the current.</summary>
     public static void Swell(SceneObject root, Vector3 centre, Vector2 size, Color foam)
@@ -21,6 +22,53 @@ public static class StageDressing
         sheet.Add(new UVAnimator { XSpeed = 0.035f, YSpeed = 0.012f });
         // Under the drifting motes and the rain, whatever their distance.
         sheet.Add(new SortingHelper { sortingOrder = -2, doUpdate = false });
+    }
+
+    /// <summary>
+    /// A soft glow with slowly turning rays round each lamp, turned to the camera wherever it goes, so that the
+    /// lamps of a dark stage light the air about them.
+    /// </summary>
+    public static void Halos(SceneObject root, IEnumerable<Vector3> lamps, float size, Color light)
+    {
+        var glow = new Sprite(Texture.Paint("Halo", HaloPixels, HaloPixels, (x, y) => light with { A = Glow(x, y) }))
+        {
+            PixelsPerUnit = HaloPixels / size,
+        };
+        var rays = new Sprite(Texture.Paint("Rays", HaloPixels, HaloPixels, (x, y) => light with { A = Rays(x, y) }))
+        {
+            PixelsPerUnit = HaloPixels / (size * 1.6f),
+        };
+        var additive = new Material(Shaders.Additive);
+        var count = 0;
+        foreach (var lamp in lamps)
+        {
+            var halo = root.NewChild($"Halo{++count}", lamp);
+            halo.Add(new Billboard { ExecuteOnUpdate = true });
+            halo.NewChild("Glow").Add(new SpriteRenderer { Sprite = glow }).SetMaterials(additive);
+            var turning = halo.NewChild("Rays");
+            turning.Add(new SpriteRenderer { Sprite = rays }).SetMaterials(additive);
+            // Neighbours turn opposite ways, so that the lamps do not look stamped from one mould.
+            turning.Add(new TweenLinearRotation { RotationSpeed = new(0, 0, count % 2 == 0 ? 9 : -9) });
+        }
+    }
+
+    private static float Distance(int x, int y) =>
+        Vector2.Distance(new(x + 0.5f, y + 0.5f), new(HaloPixels / 2f)) / (HaloPixels / 2f);
+
+    private static float Glow(int x, int y)
+    {
+        var fade = Maths.Clamp01(1 - Distance(x, y));
+        return 0.55f * fade * fade;
+    }
+
+    // Twelve narrow beams that fade out along their length and at their sides.
+    private static float Rays(int x, int y)
+    {
+        var (dx, dy) = (x + 0.5f - HaloPixels / 2f, y + 0.5f - HaloPixels / 2f);
+        var turn = MathF.Atan2(dy, dx) / MathF.Tau * 12;
+        var beam = MathF.Pow(MathF.Abs(MathF.Cos(turn * MathF.PI)), 6);
+        var along = Maths.Clamp01(1 - Distance(x, y));
+        return 0.35f * beam * along * Maths.SmoothStep(0, 1, Distance(x, y) / 0.15f);
     }
 
     // Thin bright dashes, staggered row by row, that tile without a seam.

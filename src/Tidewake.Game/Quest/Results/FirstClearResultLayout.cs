@@ -15,7 +15,7 @@ public sealed class FirstClearResultLayout() : MenuLayout(Menu.FirstClearResult)
             .Tinted(Palette.Gold)
             .Sized(720, 720)
             .At(Alignment.MiddleCenter)
-            .Looping(new AnimationClip("Turn", TurnSeconds).Spin("", (0, 0), (TurnSeconds, -360)));
+            .Turning(-360 / TurnSeconds);
         var headline = Column(
             Space.None,
             Title("FirstClearResult_Title").OfSize(72).Tinted(Palette.Gold).Outlined(3).Centered(),

@@ -82,4 +82,10 @@ public static partial class Kit
         clip.Loops = true;
         return node.With(new Animator { Controller = new AnimatorController(clip), UseUnscaledTime = true });
     }
+
+    /// <summary>Turns this object about its face without end, also while the game is paused.</summary>
+    /// <param name="degreesPerSecond">Positive turns anticlockwise.</param>
+    public static T Turning<T>(this T node, float degreesPerSecond)
+        where T : Component =>
+        node.With(new TweenLinearRotation { RotationSpeed = new(0, 0, degreesPerSecond), UseTimeScale = false });
 }

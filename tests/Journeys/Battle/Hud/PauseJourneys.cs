@@ -39,6 +39,15 @@ public static class PauseJourneys
         player.TapAt();
         player.Sees("BattlePause_Resume");
         player.Picture("battle-pause-reset");
+
+        // Thinking better of retiring answers the question and goes back to the pause menu, with nothing left armed.
+        player.Tap("BattlePause_Retire");
+        var popup = pause.RetireUIController.Popup;
+        Assert.Equal(("Leave battle", "Stay"), (popup.positiveLabel!.Content, popup.negativeLabel!.Content));
+        player.Picture("battle-retire");
+        player.Tap("BattleRetire_Cancel");
+        player.Sees("BattlePause_Resume");
+        Assert.Equal((null, null), (popup.onTapPositiveButton, popup.onTapNegativeButton));
         player.Tap("BattlePause_Resume");
         player.WaitUntil(() => !pause.IsPaused);
         Assert.True(PlayerPrefsHelper.GetUseSystemMessage(false));

@@ -171,14 +171,22 @@ public static class BattleMenusLayout
             );
     }
 
-    private static Plate RetireWindow(RetireUIController retire) =>
-        DialogFrame(
+    private static Plate RetireWindow(RetireUIController retire)
+    {
+        var popup = retire.Popup = new UIPopupButton();
+        var cancel = SecondaryButton("BattleRetire_Cancel", popup.OnTapNegativeButton).With(BackSound());
+        var retireNow = DangerButton("BattleRetire_OK", popup.OnTapPositiveButton).With(new UIButtonSound());
+        (popup.positiveLabel, popup.negativeLabel) = (retireNow.Label, cancel.Label);
+        var frame = DialogFrame(
                 Heading("BattleRetire_Title"),
                 Paragraph("BattleRetire_Text").Centered(),
-                SecondaryButton("BattleRetire_Cancel", retire.OnTap_Cancel).With(BackSound()),
-                DangerButton("BattleRetire_OK", retire.OnTap_OK).With(new UIButtonSound())
+                cancel,
+                retireNow
             )
             .Wide(600);
+        frame.Object.Transform.Find("Buttons")!.Object.Add(popup);
+        return frame;
+    }
 
     private static Plate ContinueWindow(ContinueUIController offer) =>
         DialogFrame(

@@ -36,16 +36,7 @@ public static class TargetLayout
 
     private static TargetUIController Marker(Canvas canvas, float size)
     {
-        var image = Picture()
-            .Fill()
-            .Looping(
-                new AnimationClip("Turn", 6).Spin(
-                    "",
-                    (0, 0, Ease.Linear),
-                    (3, -180, Ease.Linear),
-                    (6, -360, Ease.Linear)
-                )
-            );
+        var image = Picture().Fill().Turning(-60);
         var lockOn = new ScaleTweener
         {
             From = new(1.8f),
