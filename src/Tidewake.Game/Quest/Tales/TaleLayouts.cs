@@ -43,7 +43,7 @@ public sealed class ActorStorySelectionLayout() : MenuLayout(Menu.ActorSelection
         {
             background = Surface(Color.White).Edged(Palette.Edge),
             actorImage = Picture().Fill(new Padding(Space.Tiny, Space.Tiny, Space.Tiny, PlateHeight)),
-            epsode = Label("Quest_Tales_Episode").OfSize(TextSize.Tiny).Centered(),
+            epsode = Label("Quest_Tales_Episode").OfSize(TextSize.Small).Centered(),
             actorName = Heading().Centered(),
             lockObj = padlock.Object,
         };
