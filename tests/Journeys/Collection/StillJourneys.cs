@@ -36,6 +36,7 @@ public static class StillJourneys
         player.Picture("stills-list");
         PickStill(player, first);
         var details = player.WaitFor<OverlayStillDetailsController>(overlay => overlay.IsOpen);
+        player.Sees("Your welcome kit");
         player.Picture("still-details");
         player.Tap("StillDetails_Unlocked");
         player.Picture("still-details-lock");
@@ -84,15 +85,13 @@ public static class StillJourneys
         player.Sees("1 / 100 stills");
         Assert.Equal(130, player.Saved(account => account.Inventory.Count(DemolitionPoint)));
 
-        // With no copy left, the menu says where another is found.
+        // With no copy left, the menu says so. The welcome kit's still is found in no quest, so it names none.
         player.TapTo("Back", Menu.Still);
         player.TapTo("Still_Menu_Enhance", Menu.StillEnhancementList);
         PickStill(player, first);
         player.WaitForMenu(Menu.StillEnhancement);
-        var quest = QuestDataMaster.Rows.Find(row =>
-            row.id == first.StillGradeMaster!.StillMaster!.acquisition_quest_id
-        )!;
-        player.Sees($"You hold no other copy of this still. It can be found in: {quest.name}");
+        player.Sees("You hold no other copy of this still.");
+        player.SeesNo("It can be found in");
         player.Picture("still-enhance-alone");
         player.Restart();
     }

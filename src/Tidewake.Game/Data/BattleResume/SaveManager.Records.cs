@@ -31,13 +31,16 @@ public sealed partial class SaveManager
         public List<List<DropSave>> DropsPerWaves { get; set; } = [];
     }
 
-    /// <summary>One gained drop.</summary>
+    /// <summary>One gained drop. Records made before cards and stills could drop hold no type: those are items.</summary>
     public sealed class DropSave
     {
         public long id { get; set; }
         public int quantity { get; set; }
         public int dropCategory { get; set; }
+
+        /// <summary>The master id of the item, the card or the still grade.</summary>
         public int item_id { get; set; }
+        public int obj_type { get; set; }
     }
 
     /// <summary>The unit in one slot.</summary>

@@ -7,13 +7,20 @@ public sealed class EnemyDataWrapper : EnemyData, IEntity
 {
     private const DefineMaster.DropCategoryEnum DamageThreshold = DefineMaster.DropCategoryEnum.DamageThreshold;
 
-    /// <summary>One thing an enemy will drop. An empty or already released slot has no item and quantity 0.</summary>
+    /// <summary>
+    /// One thing an enemy will drop. An empty or already released slot has no item and quantity 0. A card or a still
+    /// has no item row either: it is named by its type and its master id (a still by its grade).
+    /// </summary>
     public record struct DropItem(
         long id,
         DefineMaster.DropCategoryEnum dropCategory,
         ItemDataWrapper? itemDataWrapper,
         int quantity
-    );
+    )
+    {
+        public ObjectType objType { get; init; } = ObjectType.Item;
+        public int objId { get; init; } = itemDataWrapper?.id ?? 0;
+    }
 
     public int EnemyId => id;
 

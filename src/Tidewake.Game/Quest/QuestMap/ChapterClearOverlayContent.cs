@@ -26,7 +26,7 @@ public sealed class ChapterClearOverlayContent : DialogElementView
     private static void OnTap_ScreenButton() => DialogManager.CloseOverlay_Custom();
 }
 
-/// <summary>The title on a band between two gold rules, in a shower of sparkles.</summary>
+/// <summary>The title on a band between two gold rules, in a shower of sparkles, over the dimmed map.</summary>
 public sealed class ChapterClearOverlayTemplate : Template<ChapterClearOverlayContent>
 {
     public override ChapterClearOverlayContent Build()
@@ -45,8 +45,10 @@ public sealed class ChapterClearOverlayTemplate : Template<ChapterClearOverlayCo
             Title("Quest_ChapterClear")
                 .Tinted(Palette.SeaGlass)
                 .Centered()
-                .Along(Side.Bottom, Metrics.ButtonHeight, Space.Huge)
+                .Along(Side.Bottom, Metrics.ButtonHeight, Space.Huge),
+            // Under the band, so that it stays clear of the menu's own buttons at the foot of the screen.
+            ResultLayouts.TapHint().Along(Side.Bottom, Space.Huge, -Space.Huge - Space.Medium)
         );
-        return Layer("ChapterClear", band, sparkle, ResultLayouts.TapHint(), view.screenButton).Object.Add(view);
+        return Layer("ChapterClear", Veil(), band, sparkle, view.screenButton).Object.Add(view);
     }
 }

@@ -4,10 +4,14 @@ using static Tidewake.Game.UI.Kit;
 
 namespace Tidewake.Game.Quest;
 
-/// <summary>The quest and the slots at the left; the supporters under their tool bar at the right.</summary>
+/// <summary>
+/// The quest and the slots at the left, the supporters under their tool bar at the right. On a taller screen the quest
+/// and the slots stand in a band over the supporters, which take the height that such a screen adds.
+/// </summary>
 public sealed class SupportSelectionLayout() : MenuLayout(Menu.SupportSelection)
 {
     private const float RowHeight = 120;
+    private const float BriefingWidth = 272;
     private static readonly string[] Slots = ["Free", "Fire", "Water", "Thunder", "Earth", "Wind"];
 
     protected override void Build(MenuScene scene)
@@ -26,7 +30,17 @@ public sealed class SupportSelectionLayout() : MenuLayout(Menu.SupportSelection)
             "SuppoterSelection_Filter_Off",
             Row(Space.None, list.attributeCompatibilityButton)
         );
-        scene.AddMenu(Menu.SupportSelection, menu, Row(Space.Medium, Briefing(menu).Wide(272).GrowHigh(), list.Grow()));
+        var briefing = Briefing(menu);
+        var screen = Flow(Space.Medium, turned: false, briefing, list.Grow());
+        screen.Get<Reflow>()!.WhenReflowed(overList => Shape(briefing, overList));
+        scene.AddMenu(Menu.SupportSelection, menu, screen);
+    }
+
+    private static void Shape(Plate briefing, bool overList)
+    {
+        var request = briefing.Get<LayoutElement>() ?? briefing.Add<LayoutElement>();
+        (request.MinWidth, request.PreferredWidth) = overList ? (-1, -1) : (BriefingWidth, BriefingWidth);
+        (request.FlexibleWidth, request.FlexibleHeight) = overList ? (1, 0) : (0, 1);
     }
 
     private static Toggle SlotChip(string slot, int attribute)
@@ -44,23 +58,43 @@ public sealed class SupportSelectionLayout() : MenuLayout(Menu.SupportSelection)
     {
         var foes = Slots.Select((_, attribute) => ListLayouts.AttributeIcon(attribute, Metrics.Icon)).ToList();
         menu.enemyAttributeType = [.. foes.Select(marker => marker.Object)];
-        return Panel(
+        var quest = Column(
+                Space.Small,
                 menu.questName = Label().Bold(),
                 Stat("SuppoterSelection_Recommended", menu.recommendedLevelValue = Number()),
-                Stat("SuppoterSelection_Foes", Row(2, foes)).High(32),
-                Spacer(),
-                Caption("SuppoterSelection_Slot"),
-                Column(Space.Small, menu.listView.supportAttributeButtons).OneOf()
+                Stat("SuppoterSelection_Foes", Row(2, foes)).High(32)
             )
-            .Padded(Space.Medium)
-            .Spaced(Space.Small);
+            .GrowWide();
+        var chips = menu.listView.supportAttributeButtons;
+        foreach (var chip in chips)
+            chip.GrowWide();
+        var slots = Column(
+                Space.Small,
+                Caption("SuppoterSelection_Slot"),
+                Flow(Space.Small, turned: true, chips).OneOf()
+            )
+            .GrowWide();
+        // In the narrow column the slots stand at its foot; in the band they take what the quest leaves of its width.
+        var gap = Spacer();
+        var parts = Flow(Space.Large, turned: true, quest, gap, slots).GrowHigh();
+        parts
+            .Get<Reflow>()!
+            .WhenReflowed(inColumn =>
+            {
+                gap.Object.SetActive(inColumn);
+                var request = quest.Get<LayoutElement>()!;
+                (request.PreferredWidth, request.FlexibleWidth) = inColumn
+                    ? (-1, 1)
+                    : (BriefingWidth - 2 * Space.Medium, 0);
+            });
+        return Panel(parts).Padded(Space.Medium);
     }
 
     private static SupportCellView Supporter()
     {
         var cell = new SupportCellView
         {
-            cardIcon = CardCells.Icon(),
+            cardIcon = CardCells.Icon(blankKey: "Deck_EmptyPlace"),
             commandList = [Command("sword"), Command("burst"), Command("slashes"), Command("resonance")],
         };
         var levels = Row(

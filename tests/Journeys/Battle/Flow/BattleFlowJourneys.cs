@@ -332,6 +332,29 @@ public static class BattleFlowJourneys
             )
             .Select(remark => remark.Key);
 
+    [Journey]
+    public static void A_command_raised_on_the_boards_lands_its_extra_effect_more_surely(Player player)
+    {
+        player.StartBattle(
+            Quest,
+            [Suki],
+            account => account.Inventory.FindCard(Suki)!.ExtraStatus.AttackLevel = 9,
+            () => UseWaves(Wave(Diver))
+        );
+        player.WaitForCommand();
+        Assert.Equal(10, Member(0).EntityModel.GetCommandLevel(CommandTypes.Normal));
+        player.Picture("battle-command-growth");
+
+        // At level 1 a plain hit injures one time in five; at level 10 every time.
+        for (var turn = 0; turn < 3; turn++)
+        {
+            Enemy(0).CharacteristicsController.SetFullHealth();
+            player.Order(0, CommandTypes.Normal);
+            Assert.True(Enemy(0).Carries(AttachmentTypeEnum.Injury), $"injured at the {turn + 1}. blow");
+            Enemy(0).AttachmentController.StopDebuffAttachments();
+        }
+    }
+
     private static void WipeOut(Player player)
     {
         foreach (var member in Party.Players.Where(member => !member.Entity.IsDead))

@@ -74,6 +74,27 @@ public static class CutInJourneys
     }
 
     [Journey]
+    public static void An_impulse_act_sounds_the_blessing_and_then_gives_the_wave_its_music_back(Player player)
+    {
+        player.StartBattle(Quest, [Maren, Isla], beforeBattle: () => UseWaves(Wave(Crab)));
+        player.WaitForCommand();
+        var battleMusic = QuestDataMaster.GetQuestForQuestID(Quest)!.bgm_id;
+        player.WaitUntil(() => SoundManager.CurrentBGMID == battleMusic, what: "the battle music plays");
+
+        var act = player
+            .WaitFor<ImpulseActController>()
+            .ExecuteSpecificImpulseAction(Party.Players[0], Party.Players[1])!;
+        var blessing = (int)Constants.GameJingles.Blessing;
+        player.WaitUntil(() => SoundManager.CurrentBGMID == blessing && IsSounding("bgm_1004"), 2, "the blessing");
+        player.WaitUntil(() => act.IsDone);
+        player.WaitUntil(() => SoundManager.CurrentBGMID == battleMusic, 2, "the battle music is back");
+        player.WaitUntil(() => IsSounding($"bgm_{battleMusic}") && !IsSounding("bgm_1004"), 2, "only it sounds");
+    }
+
+    private static bool IsSounding(string clip) =>
+        Playback.Active.Any(sound => sound.Clip.Name.Contains(clip, StringComparison.OrdinalIgnoreCase));
+
+    [Journey]
     public static void Pooled_effects_play_and_return_to_their_pools_and_the_fader_covers_the_screen(Player player)
     {
         player.StartBattle(Quest, beforeBattle: () => UseWaves(Wave(Crab, Buoy, Angler)));

@@ -105,6 +105,54 @@ public sealed class EnemyChoiceTests : ArenaTest
     public void Rows_share_one_draw_in_slices(float draw, int winner) =>
         Assert.Equal(winner, Array.FindIndex([0.25f, 0.5f, 0f], new PriorityDraw(draw).Wins));
 
+    // Each character is the enemy that a draw of 0, 1, 2 and so on brings, over the weights of those still to act.
+    [Theory]
+    [InlineData(new[] { 3, 1 }, "0000")]
+    [InlineData(new[] { 1, 3 }, "0011")]
+    [InlineData(new[] { 1, 1, 1 }, "001")]
+    [InlineData(new[] { 0, 0 }, "0")]
+    public void The_next_enemy_to_act_is_drawn_by_weight(int[] weights, string byDraw)
+    {
+        var enemies = weights.Select(weight => Enemy(change: row => row.act_weight = weight)).ToList();
+        var chosen = new int?[byDraw.Length];
+        for (var seed = 0; chosen.Contains(null) && seed < 1000; seed++)
+        {
+            Dice.Seed(seed);
+            var draw = Dice.Range(0, weights.Sum());
+            Dice.Seed(seed);
+            var next = Waves.FindEnemyWithActWeight();
+            chosen[draw] = enemies.FindIndex(enemy => enemy.Container == next);
+        }
+
+        Assert.Equal(byDraw, string.Concat(chosen));
+    }
+
+    [Fact]
+    public void A_boss_mostly_acts_before_the_small_fry_beside_it()
+    {
+        var (boss, mine, crab) = (Weighing(300), Weighing(100), Weighing(60));
+        var first = Enumerable.Range(0, 4600).Select(_ => Waves.FindEnemyWithActWeight()).ToList();
+
+        // The first candidate is favoured by one draw: 301, 100 and 59 of 460.
+        Assert.Equal(301 / 460.0, first.Count(enemy => enemy == boss.Container) / 4600.0, tolerance: 0.02);
+        Assert.Equal(100 / 460.0, first.Count(enemy => enemy == mine.Container) / 4600.0, tolerance: 0.02);
+        Assert.Equal(59 / 460.0, first.Count(enemy => enemy == crab.Container) / 4600.0, tolerance: 0.02);
+
+        EntityController Weighing(int weight) => Enemy(change: row => row.act_weight = weight);
+    }
+
+    [Fact]
+    public void Only_an_enemy_that_has_yet_to_act_is_drawn()
+    {
+        var (boss, fry) = (Enemy(change: row => row.act_weight = 300), Enemy(change: row => row.act_weight = 1));
+        boss.SetActionState(EntityController.ActionStates.Finished);
+
+        Assert.All(Enumerable.Range(0, 20), _ => Assert.Equal(fry.Container, Waves.FindEnemyWithActWeight()));
+
+        fry.SetActionState(EntityController.ActionStates.Finished);
+        Assert.Null(Waves.FindEnemyWithActWeight());
+    }
+
     [Fact]
     public void An_enemy_follows_its_acts_until_they_are_used_up_and_then_attacks()
     {

@@ -59,6 +59,14 @@ public sealed class ImpulseActController : Component
     )
     {
         yield return BattleCutInManager.GetInstance.PlayImpulseActionCutIn(actor, result.PairTarget, act);
+        yield return PutOnImpulseAttachments(actor);
+
+        // The cut-in's jingle took the music's place, and a jingle plays only once.
+        BattleWaveManager.GetInstance.refreshBGM();
+    }
+
+    private static IEnumerator PutOnImpulseAttachments(AEntityContainer actor)
+    {
         var model = actor.Entity.EntityModel;
         if (model.ImpulseAttachments.Count == 0)
             yield break;

@@ -3,7 +3,10 @@ using DropItem = Tidewake.Game.Data.EnemyDataWrapper.DropItem;
 
 namespace Tidewake.Game.Battle;
 
-/// <summary>Hands the enemies the drops that the server rolled, and records those that the party gains.</summary>
+/// <summary>
+/// Hands the enemies the drops that the server rolled, and records those that the party gains. Cards and stills drop
+/// like items, and count among the legendary ones.
+/// </summary>
 public sealed class BattleDropManager : SimpleSingleton<BattleDropManager>
 {
     public const int MaxRarityForCommonDrop = 3;
@@ -56,9 +59,13 @@ public sealed class BattleDropManager : SimpleSingleton<BattleDropManager>
                 enemy.FixedDropItemList =
                 [
                     .. (rolled ?? [])
-                        .Where(item => item.obj_type == (int)ObjectType.Item)
+                        .Where(item =>
+                            (ObjectType)item.obj_type is ObjectType.Item or ObjectType.Card or ObjectType.Still
+                        )
                         .Where(item => !gained.Exists(drop => drop.id == item.drop_id))
-                        .Select(item => NewDrop(item.drop_id, item.drop_type, item.obj_id, item.quantity)),
+                        .Select(item =>
+                            NewDrop(item.drop_id, item.drop_type, (ObjectType)item.obj_type, item.obj_id, item.quantity)
+                        ),
                 ];
             }
         }
@@ -72,7 +79,7 @@ public sealed class BattleDropManager : SimpleSingleton<BattleDropManager>
             return;
         foreach (var drop in drops)
         {
-            AddDropWithFX(drop.itemDataWrapper!, entityContainer);
+            AddDropWithFX(drop, entityContainer);
             AddDrop(drop);
         }
         var isHighRare = drops.Exists(drop => CounterOf(drop) == DropCounters.Legendary);
@@ -91,8 +98,8 @@ public sealed class BattleDropManager : SimpleSingleton<BattleDropManager>
         ShowCounter(CounterOf(dropItem));
     }
 
-    public TaskHandle AddDropWithFX(ItemDataWrapper drop, AEntityContainer from) =>
-        StartTask(AddDropWithFX_IE(drop, from.Entity));
+    public TaskHandle AddDropWithFX(DropItem drop, AEntityContainer from) =>
+        StartTask(AddDropWithFX_IE(CounterOf(drop), from.Entity));
 
     public SaveManager.DropStateSave GenerateDropStateSave() =>
         new() { DropsPerWaves = AcquiredDropItems.ConvertAll(wave => wave.ConvertAll(ToSave)) };
@@ -101,20 +108,46 @@ public sealed class BattleDropManager : SimpleSingleton<BattleDropManager>
     {
         foreach (var wave in saveState?.DropsPerWaves ?? [])
         {
-            var drops = wave.Select(saved => NewDrop(saved.id, saved.dropCategory, saved.item_id, saved.quantity));
+            var drops = wave.Select(saved =>
+                NewDrop(saved.id, saved.dropCategory, TypeOf(saved), saved.item_id, saved.quantity)
+            );
             AcquiredDropItems.Add([.. drops.Where(IsKnown)]);
         }
         foreach (var counter in Enum.GetValues<DropCounters>())
             DropUIManager.GetInstance.SetQuantity(counter, GetDropCategoryCount(counter));
     }
 
-    private static bool IsKnown(DropItem drop) => drop.itemDataWrapper != null;
+    private static bool IsKnown(DropItem drop) =>
+        drop.objType switch
+        {
+            ObjectType.Item => drop.itemDataWrapper != null,
+            ObjectType.Card => CardDataMaster.Rows.Exists(card => card.id == drop.objId),
+            ObjectType.Still => StillGradeDataMaster.Rows.Exists(grade => grade.id == drop.objId),
+            _ => false,
+        };
 
     private static DropCounters CounterOf(DropItem drop) =>
-        drop.itemDataWrapper is { } item ? GetDropCounterForDropItem(item) : DropCounters.None;
+        drop switch
+        {
+            _ when !IsKnown(drop) => DropCounters.None,
+            { itemDataWrapper: { } item } => GetDropCounterForDropItem(item),
+            _ => DropCounters.Legendary,
+        };
 
-    private static DropItem NewDrop(long id, int category, int itemId, int quantity) =>
-        new(id, (DefineMaster.DropCategoryEnum)category, ItemDataMaster.GetItemFromId(itemId), quantity);
+    private static ObjectType TypeOf(SaveManager.DropSave saved) =>
+        saved.obj_type == (int)ObjectType.None ? ObjectType.Item : (ObjectType)saved.obj_type;
+
+    private static DropItem NewDrop(long id, int category, ObjectType type, int objId, int quantity) =>
+        new(
+            id,
+            (DefineMaster.DropCategoryEnum)category,
+            type == ObjectType.Item ? ItemDataMaster.GetItemFromId(objId) : null,
+            quantity
+        )
+        {
+            objType = type,
+            objId = objId,
+        };
 
     private static SaveManager.DropSave ToSave(DropItem drop) =>
         new()
@@ -122,15 +155,16 @@ public sealed class BattleDropManager : SimpleSingleton<BattleDropManager>
             id = drop.id,
             quantity = drop.quantity,
             dropCategory = (int)drop.dropCategory,
-            item_id = drop.itemDataWrapper!.id,
+            item_id = drop.objId,
+            obj_type = (int)drop.objType,
         };
 
-    private static IEnumerator AddDropWithFX_IE(ItemDataWrapper drop, EntityController from)
+    private static IEnumerator AddDropWithFX_IE(DropCounters counter, EntityController from)
     {
         var bone = from.ModelBoneAttacher?.GetTransformForBone(ModelBoneAttacher.Bones.Helper_UITarget);
         var start = (bone ?? from.LocalTransform).Position;
         var effects = BattleFXManager.GetInstance;
-        var flight = GetDropCounterForDropItem(drop) switch
+        var flight = counter switch
         {
             DropCounters.InGameCurrency => effects.LaunchCoinDropFX(start),
             DropCounters.Common => effects.LaunchCommonDropFX(start),

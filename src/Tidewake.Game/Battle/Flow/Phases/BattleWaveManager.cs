@@ -279,6 +279,7 @@ public sealed partial class BattleWaveManager : SimpleSingleton<BattleWaveManage
         setToManual();
     }
 
-    private void refreshBGM() =>
+    /// <summary>Cross-fades to the wave's music, unless it is playing already.</summary>
+    public void refreshBGM() =>
         SoundManager.FadeOutFadeInBGM(BattlePhaseManager.GetInstance.GetMusicOf(CurrentWaveData), MusicFadeSeconds);
 }

@@ -116,8 +116,10 @@ public sealed class CutInLayout : ScenePart
 
     private static CutInController_ImpulseAction Impulse()
     {
+        // The crew rallies to a blessing; the act gives the wave its music back when it is over.
         var cutIn = new CutInController_ImpulseAction
         {
+            JingleOnAnimStart = GameJingles.Blessing,
             CutInSEOnAnimStart = BattleCutInSEs.Impulse,
             CutInPairA = Speaker(),
             CutInPairB = Speaker(),
