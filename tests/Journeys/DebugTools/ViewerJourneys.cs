@@ -55,6 +55,15 @@ public static class ViewerJourneys
         Assert.True(camera.FieldOfView < fieldOfView);
         player.Picture("debug-model-viewer-orbit");
 
+        // Raising the target tilts the camera after it.
+        var target = player.Find<ModelWatcher3DInputController>()!.CameraTarget;
+        var height = target.Position.Y;
+        player.Hold("UP", 0.5f);
+        player.Frames(1);
+        Assert.True(target.Position.Y > height + 0.2f);
+        var toTarget = Vector3.Normalize(target.Position - camera.Transform.Position);
+        Assert.Equal(1, Vector3.Dot(camera.Transform.Forward, toTarget), 3);
+
         foreach (var speed in (string[])["x 0.0", "x 0.3", "x 0.5", "x 1.0"])
         {
             player.Tap("SPEED");

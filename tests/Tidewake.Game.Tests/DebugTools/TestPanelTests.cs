@@ -108,6 +108,37 @@ public sealed class TestPanelTests : IDisposable
         Assert.Equal(1, camera.FieldOfView);
     }
 
+    [Fact]
+    public void The_camera_stays_on_its_target_while_the_input_steers_it_and_is_let_go_when_it_stops()
+    {
+        var camera = SceneObject.Spawn("Camera").Add(new Camera());
+        camera.Transform.Position = new Vector3(0, 0, -5);
+        var target = SceneObject.Spawn("Target").Transform;
+        var input = SceneObject
+            .Spawn("Input")
+            .Add(
+                new ModelWatcher3DInputController
+                {
+                    Camera = camera,
+                    CameraTransform = camera.Transform,
+                    CameraTarget = target,
+                    CameraAim = camera.Object.Add(new CameraLookAt { Target = target }),
+                }
+            );
+        float Aim(Vector3 point) =>
+            Vector3.Dot(camera.Transform.Forward, Vector3.Normalize(point - camera.Transform.Position));
+
+        target.Position = new Vector3(0, 2, 0);
+        GameLoop.Step();
+        Assert.Equal(1, Aim(target.Position), 4);
+
+        // Under a battle camera profile the rig steers, and the camera no longer turns to the target.
+        input.Enabled = false;
+        target.Position = new Vector3(0, -2, 0);
+        GameLoop.Step();
+        Assert.Equal(1, Aim(new Vector3(0, 2, 0)), 4);
+    }
+
     private static T Shown<T>(T panel)
         where T : Component
     {

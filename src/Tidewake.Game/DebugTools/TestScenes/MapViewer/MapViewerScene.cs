@@ -34,6 +34,7 @@ public sealed class MapViewerScene : SceneLayout
                 Camera = camera,
                 CameraTransform = camera.Transform,
                 CameraTarget = target,
+                CameraAim = camera.Object.Add(new CameraLookAt { Target = target }),
             }
         );
         var models = StandIns.Select(standIn => StandIn(scene, standIn)).ToList();

@@ -19,6 +19,10 @@ public sealed class ModelWatcher3DInputController : Component
     public Camera Camera { get; set; } = null!;
     public Transform CameraTransform { get; set; } = null!;
     public Transform CameraTarget { get; set; } = null!;
+
+    /// <summary>Keeps the camera on <see cref="CameraTarget"/> while this controller steers it.</summary>
+    public CameraLookAt? CameraAim { get; set; }
+
     public Transform? LightTransform { get; set; }
 
     /// <summary>Degrees for each pixel of a drag.</summary>
@@ -63,12 +67,14 @@ public sealed class ModelWatcher3DInputController : Component
     {
         wasMultiTouchEnabled = Input.MultiTouchEnabled;
         Input.MultiTouchEnabled = true;
+        CameraAim?.Enabled = true;
         StartTask(WaitInputManager_IE());
     }
 
     protected override void OnDisabled()
     {
         Input.MultiTouchEnabled = wasMultiTouchEnabled;
+        CameraAim?.Enabled = false;
         if (InputManager.HasInstance)
             InputManager.GetInstance.ActionPanel.OnPress -= OnPress;
     }
@@ -106,7 +112,6 @@ public sealed class ModelWatcher3DInputController : Component
             Orbit((point - lastPoint).XY);
             lastPoint = point;
         }
-        CameraTransform.LookAt(CameraTarget.Position);
     }
 
     private void UpdateLight()
