@@ -28,7 +28,6 @@ public sealed class ModelViewerScene : SceneLayout
         );
         camera.Object.Tag = Camera.MainTag;
         camera.Transform.Position = new Vector3(0, 0.92f, 4.9f);
-        camera.Transform.LookAt(target.Position);
         var light = scene.AddRoot(new Light { Intensity = 1.1f });
         light.Transform.EulerAngles = new Vector3(40, 200, 0);
         var input = scene.AddRoot(
@@ -37,6 +36,7 @@ public sealed class ModelViewerScene : SceneLayout
                 Camera = camera,
                 CameraTransform = camera.Transform,
                 CameraTarget = target,
+                CameraAim = camera.Object.Add(new CameraLookAt { Target = target }),
                 LightTransform = light.Transform,
             }
         );
