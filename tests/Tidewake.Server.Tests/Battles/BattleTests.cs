@@ -57,6 +57,46 @@ public sealed class BattleTests : ServerTest
         client.Put($"api/v1/quests/{BossQuest}");
     }
 
+    [Fact]
+    public void A_dropped_still_is_granted_once_however_often_its_win_is_reported()
+    {
+        const int fullSteam = 10105090;
+        const int stormWatch = 20091;
+        Controls.Random = new EveryLotWon();
+        var client = SignIn(player => player.State<OpenQuest>().QuestId = fullSteam);
+        var body = new { quest_id = fullSteam, user_deck_id = (long)client.User()["user_decks"]![0]!["id"]! };
+        var battle = client.Post(Path, body)["battle"]!;
+        var still = battle["result"]!["waves"]![1]!["enemies"]!
+            .AsArray()
+            .SelectMany(enemy => enemy!["drop_items"]!.AsArray())
+            .Single(drop => (int)drop!["obj_type"]! == (int)ObjectType.Still)!;
+        Assert.Equal(stormWatch, (int)still["obj_id"]!);
+        var id = (long)still["drop_id"]!;
+        var report = new
+        {
+            battle_id = (long)battle["id"]!,
+            battle_status = 1,
+            waves = new[]
+            {
+                new { wave = 1, drop_ids = Array.Empty<long>() },
+                new { wave = 2, drop_ids = new[] { id, id } },
+            },
+        };
+
+        var first = client.Put($"{Path}/{fullSteam}", report);
+        var again = client.Put($"{Path}/{fullSteam}", report);
+
+        Assert.Equal(id, (long)Assert.Single(first["waves"]![1]!["drop_items"]!.AsArray())!["drop_id"]!);
+        Assert.Equal(first["waves"]!.ToJsonString(), again["waves"]!.ToJsonString());
+        Assert.Equal(
+            1,
+            Server.Read(
+                client.Id,
+                player => player.Record.UserStills.Count(owned => owned.MstStillGradeId == stormWatch)
+            )
+        );
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -136,5 +176,13 @@ public sealed class BattleTests : ServerTest
             arrange?.Invoke(player);
         });
         return (client, client.Post(Path, StartBody(client))["battle"]!);
+    }
+
+    /// <summary>Wins every lot, and takes the first row of each group.</summary>
+    private sealed class EveryLotWon() : Random(0)
+    {
+        public override int Next(int maxValue) => 0;
+
+        public override int Next(int minValue, int maxValue) => minValue;
     }
 }
