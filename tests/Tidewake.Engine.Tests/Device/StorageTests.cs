@@ -46,12 +46,21 @@ public sealed class StorageTests : EngineTest, IDisposable
     }
 
     [Fact]
-    public void A_damaged_file_is_set_aside_and_the_store_starts_empty()
+    public void A_damaged_or_unreadable_file_is_set_aside_and_the_store_starts_empty()
     {
         File.WriteAllText(SettingsFile, """{"step": {"Int": 4""");
 
         Assert.False(KeyValueStore.Has("step"));
         Assert.True(File.Exists(SettingsFile + ".damaged"));
+
+        DeviceStorage.Close();
+        File.WriteAllText(SettingsFile, """{"step": {"Int": 4}}""");
+        using (new FileStream(SettingsFile, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            DeviceStorage.Open(folder);
+            Assert.False(KeyValueStore.Has("step"));
+            Assert.True(KeyValueStore.WasSetAside);
+        }
     }
 
     [Fact]

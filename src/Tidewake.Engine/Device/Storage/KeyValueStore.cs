@@ -98,12 +98,25 @@ public static partial class KeyValueStore
             return JsonSerializer.Deserialize(File.ReadAllBytes(FilePath), FileFormat.Default.DictionaryStringValue)
                 ?? [];
         }
-        catch (JsonException error)
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The settings could not be read and were set aside: {error.Message}");
-            File.Move(FilePath, FilePath + ".damaged", overwrite: true);
+            SetAside();
             WasSetAside = true;
             return [];
+        }
+    }
+
+    // A file that cannot even be moved is left where it is; the next save writes over it.
+    private static void SetAside()
+    {
+        try
+        {
+            File.Move(FilePath, FilePath + ".damaged", overwrite: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The unreadable settings could not be moved: {error.Message}");
         }
     }
 

@@ -113,10 +113,17 @@ public static class StandInStore
         {
             return JsonSerializer.Deserialize<List<PendingPurchase>>(File.ReadAllBytes(PendingPath)) ?? [];
         }
-        catch (JsonException error)
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The store's pending purchases would not load and were set aside: {error.Message}");
-            File.Move(PendingPath, PendingPath + ".unreadable", overwrite: true);
+            try
+            {
+                File.Move(PendingPath, PendingPath + ".unreadable", overwrite: true);
+            }
+            catch (Exception moveError) when (moveError is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"The unreadable pending purchases could not be moved: {moveError.Message}");
+            }
             return [];
         }
     }
