@@ -124,23 +124,36 @@ public static class BattleCornerJourneys
         Waves.setToManual();
         Assert.Equal(1, Member(2).ExecutedActionCount);
 
-        // Of what she stole, the item without a row is passed over; so is one in a saved record.
+        // Of what she stole, the item without a row is passed over; so is one in a saved record, and a still that
+        // no grade row names. A still with its row comes back as a legendary find.
         Assert.Equal(
             72,
             Assert.Single(drops.AcquiredDropItems[1], drop => drop.dropCategory == DropCategoryEnum.Steal).id
         );
         Assert.False(enemy.HasItem);
         player.AllowError("no ItemDataMaster");
+        var legendary = drops.GetDropCategoryCount(BattleDropManager.DropCounters.Legendary);
         drops.LoadDropsFromSave(
             new()
             {
                 DropsPerWaves =
                 [
-                    [new() { item_id = -1 }],
+                    [
+                        new() { item_id = -1 },
+                        new() { obj_type = (int)ObjectType.Still, item_id = 99999 },
+                        new()
+                        {
+                            id = 73,
+                            obj_type = (int)ObjectType.Still,
+                            item_id = 20091,
+                            quantity = 1,
+                        },
+                    ],
                 ],
             }
         );
-        Assert.Empty(drops.AcquiredDropItems[^1]);
+        Assert.Equal(73, Assert.Single(drops.AcquiredDropItems[^1]).id);
+        Assert.Equal(legendary + 1, drops.GetDropCategoryCount(BattleDropManager.DropCounters.Legendary));
 
         // The first row of this impulse act leaves no enemy for the second.
         player.WaitForCommand();
