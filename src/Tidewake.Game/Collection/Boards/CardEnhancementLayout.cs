@@ -22,7 +22,7 @@ public sealed class CardEnhancementLayout() : MenuLayout(Menu.CardEnhancement)
         menu.skillDetailsDialogParts = Templates.Of<SkillDetailsContent>();
         menu.panelOpenConfirmContent = EnhancementDialogs.PearlConfirm();
 
-        menu.enhancementCard = DeckCardSelectionLayout.Exchange(CardWidth);
+        menu.enhancementCard = DeckCardSelectionLayout.Exchange(CardWidth, paired: false);
         var card = Column(Space.Medium, menu.enhancementCard.Frame, Caption("Deck_HoldHint").Centered())
             .Wide(CardWidth);
 

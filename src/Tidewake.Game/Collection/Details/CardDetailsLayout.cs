@@ -10,7 +10,15 @@ public sealed class CardDetailsLayout : DialogLayout
     private const float MarkSize = 40;
     private const float CommandIcon = 64;
     private const float StatHeight = 48;
+    private const int StatColumns = 3;
+    private static readonly Vector2 StatSize = new(224, StatHeight);
     private const int MostPips = 10;
+
+    // Where the screen is taller the card stands larger, so that its column is not left with a band under it.
+    private const float TallZoom = 1.2f;
+
+    // Half of what the facts leave inside beside the card grown by the zoom, less the gap between the two.
+    private const float TallStatWidth = 300;
 
     public override Depths Depth => Depths.Details;
 
@@ -53,7 +61,9 @@ public sealed class CardDetailsLayout : DialogLayout
         (dialog.evolutionOffButton, dialog.offButtonSelectedFrame) = (after, afterFrame);
         (dialog.myProfileIconButton, dialog.myProfileSelectedFrame) = (icon, iconFrame);
         var choices = Row(Space.Small, before.GrowWide(), after.GrowWide(), icon.GrowWide());
-        return Column(Space.Medium, dialog.imageButton, choices).Wide(PictureWidth);
+        return Column(Space.Medium, Zoomed(dialog.imageButton, TallZoom), choices)
+            .Wide(PictureWidth)
+            .LargerOnTallScreens(TallZoom);
     }
 
     // A small button whose frame lights up while it is the card's choice.
@@ -90,10 +100,21 @@ public sealed class CardDetailsLayout : DialogLayout
     {
         dialog.cardStatuses = [.. Enum.GetValues<StatusType>().Where(type => type != StatusType.None).Select(Status)];
         var stats = Grid(
-            3,
-            new(224, StatHeight),
+            StatColumns,
+            StatSize,
             Space.Small,
             Enum.GetValues<StatusType>().Where(type => type != StatusType.None).Select(StatLine(dialog))
+        );
+        // Beside the larger card of a taller screen, the values stand two to a line, and as wide as the commands.
+        stats.With(
+            new TallScreenColumns
+            {
+                Grid = stats,
+                Columns = StatColumns,
+                TallColumns = 2,
+                CellSize = StatSize,
+                TallCellSize = new(TallStatWidth, StatHeight),
+            }
         );
         dialog.cardCommands = [.. Enumerable.Range(0, 4).Select(_ => new CommandContainer())];
         var commands = dialog.cardCommands.Select((row, index) => Command(row, (CommandType)index));

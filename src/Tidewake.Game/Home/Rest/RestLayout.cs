@@ -11,6 +11,9 @@ public sealed class RestLayout() : MenuLayout(Menu.Rest)
     private const float LogoSize = 112;
     private const float DotSize = 12;
 
+    // Where the screen is taller the keepers stand larger, still clear of the team's emblem above them.
+    private const float TallGrowth = 1.25f;
+
     protected override void Build(MenuScene scene)
     {
         var rest = scene.AddController<MainUI_InteractController>();
@@ -80,7 +83,8 @@ public sealed class RestLayout() : MenuLayout(Menu.Rest)
             greyscaleMaterial = new Material(Shaders.Greyscale),
         };
         entry.characterButton = Tile("Entry", null, body, shade, name, badge.Get<Plate>()!, newMark)
-            .Sized(EntryWidth, EntryHeight);
+            .Sized(EntryWidth, EntryHeight)
+            .LargerOnTallScreens(TallGrowth);
         return entry.characterButton.Object.Add(entry);
     }
 }

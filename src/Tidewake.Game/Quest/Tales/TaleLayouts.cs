@@ -19,7 +19,8 @@ public sealed class ActorStorySelectionLayout() : MenuLayout(Menu.ActorSelection
         menu.teamLogos = [Tab("Quest_Team_All"), Tab("Quest_Team_1"), Tab("Quest_Team_2"), Tab("Quest_Team_3")];
         foreach (var tab in menu.teamLogos)
             tab.Wide(168).With(new MainUIToggleSE());
-        menu.poolingView = SideList(Portrait(), new(PortraitWidth, PortraitHeight + PlateHeight), Space.Small - 2);
+        menu.poolingView = SideList(Portrait(), new(PortraitWidth, PortraitHeight + PlateHeight), Space.Small - 2)
+            .GrowingOnTallScreens(1.6f);
 
         var top = Row(
             Space.Small,
@@ -53,7 +54,7 @@ public sealed class ActorStorySelectionLayout() : MenuLayout(Menu.ActorSelection
         {
             background = Surface(Color.White).Edged(Palette.Edge),
             actorImage = Picture().Fill(new Padding(Space.Tiny, Space.Tiny, Space.Tiny, PlateHeight)),
-            epsode = Label("Quest_Tales_Episode").OfSize(TextSize.Tiny).Centered(),
+            epsode = Label("Quest_Tales_Episode").OfSize(TextSize.Small).Centered(),
             actorName = Heading().Centered(),
             lockObj = padlock.Object,
         };

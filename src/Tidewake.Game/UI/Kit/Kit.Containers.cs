@@ -66,6 +66,18 @@ public static partial class Kit
         return holder;
     }
 
+    /// <summary>
+    /// Grows by the factor on a screen taller than the design's, from the width and height it was given; a side that
+    /// was given none follows its content.
+    /// </summary>
+    public static T LargerOnTallScreens<T>(this T node, float factor)
+        where T : Component
+    {
+        var request = node.Get<LayoutElement>();
+        var size = new Vector2(request?.PreferredWidth ?? -1, request?.PreferredHeight ?? -1);
+        return node.With(new TallScreenSize { Size = size, Factor = factor });
+    }
+
     /// <summary>Takes the room that a row or column has left over.</summary>
     public static RectTransform Spacer() => RectTransform.Create("Spacer").Grow();
 

@@ -28,6 +28,13 @@ public static partial class Kit
         return Scroll(new PoolingScrollView { Prefab = element }, grid, Axis.Horizontal).Named("List");
     }
 
+    /// <summary>On a screen taller than the design's, the cells grow up to the factor to fill the list across.</summary>
+    public static PoolingScrollView GrowingOnTallScreens(this PoolingScrollView list, float most)
+    {
+        list.TallGrowth = most;
+        return list;
+    }
+
     /// <summary>What the list says while it has nothing to show.</summary>
     public static PoolingScrollView WhenEmpty(this PoolingScrollView list, string icon, string key)
     {

@@ -1,11 +1,21 @@
 namespace Tidewake.Game.UI;
 
-/// <summary>Gives a grid another number of columns on a screen taller than the design's.</summary>
+/// <summary>Gives a grid another number of columns, and if need be cells of another size, on a screen taller than the design's.</summary>
 public sealed class TallScreenColumns : ScreenChangeListener
 {
     public GridLayout Grid { get; set; } = null!;
     public int Columns { get; set; }
     public int TallColumns { get; set; }
+    public Vector2 CellSize { get; set; }
 
-    protected override void Refresh() => Grid.ConstraintCount = Reflow.IsTallScreen ? TallColumns : Columns;
+    /// <summary>Where it stays zero, the cells keep their size.</summary>
+    public Vector2 TallCellSize { get; set; }
+
+    protected override void Refresh()
+    {
+        var tall = Reflow.IsTallScreen;
+        Grid.ConstraintCount = tall ? TallColumns : Columns;
+        if (TallCellSize != Vector2.Zero)
+            Grid.CellSize = tall ? TallCellSize : CellSize;
+    }
 }

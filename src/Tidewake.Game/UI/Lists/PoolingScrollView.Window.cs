@@ -7,6 +7,7 @@ public sealed partial class PoolingScrollView
     private readonly List<ElementView> elementList = [];
     private readonly List<ElementView> shown = [];
     private Padding basePadding;
+    private Vector2 baseCellSize;
     private Vector2 elementSize;
     private Vector2 measuredViewport;
     private bool hasStarted;
@@ -59,6 +60,7 @@ public sealed partial class PoolingScrollView
         if (!IsInitialized)
         {
             basePadding = grid.Padding;
+            baseCellSize = grid.CellSize;
             ValueChanged.Add(OnValueChanged);
         }
         elementPool.GeneratePoolFromPrefab(Prefab, Content);
@@ -71,6 +73,8 @@ public sealed partial class PoolingScrollView
         measuredViewport = Viewport.Size;
         var (along, across) = Horizontal ? (Axis.Horizontal, Axis.Vertical) : (Axis.Vertical, Axis.Horizontal);
         var fixedAcross = Horizontal ? GridConstraint.FixedRows : GridConstraint.FixedColumns;
+        if (TallGrowth > 1 && GridLayout.Constraint == fixedAcross)
+            GridLayout.CellSize = baseCellSize * GrowthToFill(across, GridLayout.ConstraintCount);
         perLine = GridLayout.Constraint == fixedAcross ? GridLayout.ConstraintCount : CellsThatFit(across);
         if (StretchCells)
         {
@@ -81,6 +85,15 @@ public sealed partial class PoolingScrollView
         }
         elementSize = GridLayout.CellSize + GridLayout.Spacing;
         linesInWindow = CellsThatFit(along) + Margin + 1;
+    }
+
+    private float GrowthToFill(Axis across, int lines)
+    {
+        if (!Reflow.IsTallScreen)
+            return 1;
+        var i = (int)across;
+        var room = measuredViewport[i] - basePadding.Total(across) - GridLayout.Spacing[i] * (lines - 1);
+        return Maths.Clamp(room / lines / baseCellSize[i], 1, TallGrowth);
     }
 
     // The last cell needs no room for its spacing.

@@ -22,6 +22,12 @@ public sealed partial class PoolingScrollView : ScrollView
     /// <summary>The cells of a line share the viewport's whole breadth.</summary>
     public bool StretchCells { get; set; }
 
+    /// <summary>
+    /// How far the cells may grow on a screen taller than the design's, keeping their shape, so that the lines fill
+    /// the viewport across instead of leaving bands beside them. At 1 they keep their size.
+    /// </summary>
+    public float TallGrowth { get; set; } = 1;
+
     /// <summary>Shown while the list has been filled and holds nothing.</summary>
     public SceneObject? EmptyNote { get; set; }
 

@@ -8,8 +8,11 @@ public sealed class DeckCardSelectionLayout() : MenuLayout(Menu.DeckCardSelectio
     private const float CardWidth = 168;
     private const float LineHeight = 24;
 
-    /// <summary>A card over its values.</summary>
-    public static CardExchangeView Exchange(float width)
+    /// <summary>
+    /// A card over its values; in a pair, the card beside its values where the pair stands one over the other. Alone
+    /// in a narrow column it keeps them under it on any screen.
+    /// </summary>
+    public static CardExchangeView Exchange(float width, bool paired = true)
     {
         var view = new CardExchangeView
         {
@@ -27,8 +30,10 @@ public sealed class DeckCardSelectionLayout() : MenuLayout(Menu.DeckCardSelectio
             .Select(Line);
         var statuses = Well(lines).Padded(Space.Small).Spaced(Space.None).Wide(width);
         view.StatusContainer = statuses.Object;
-        // Under the card where the pair stands side by side, beside it where one stands over the other.
-        return Flow(Space.Small, turned: true, view.cardButton, statuses).Object.Add(view);
+        var card = paired
+            ? Flow(Space.Small, turned: true, view.cardButton, statuses)
+            : Column(Space.Small, view.cardButton, statuses);
+        return card.Object.Add(view);
 
         HorizontalLayout Line(StatusDisplayType status)
         {

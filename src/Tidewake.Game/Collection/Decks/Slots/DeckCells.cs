@@ -126,7 +126,7 @@ public static class DeckCells
         HorizontalLayout Line(string key)
         {
             values.Add(Number().OfSize(TextSize.Small));
-            return Row(Space.Tiny, Caption(key).OfSize(TextSize.Tiny).GrowWide(), values[^1]).High(LineHeight);
+            return Row(Space.Tiny, Caption(key).GrowWide(), values[^1]).High(LineHeight);
         }
     }
 }
