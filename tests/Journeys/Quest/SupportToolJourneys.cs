@@ -116,5 +116,11 @@ public static class SupportToolJourneys
         player.Tap("Keeper Tales");
         player.ArriveAt(Menu.ActorSelection);
         player.Picture("quest-tales-4x3");
+        var tales = player.Find<MainUI_ActorStorySelectionController>()!.poolingView;
+        var portrait = tales.ElementList.First(view => view.Object.ActiveInHierarchy).Frame;
+        Assert.True(
+            portrait.Size.Y > tales.Viewport.Size.Y * 0.8f,
+            "the keepers' portraits fill their list's height, leaving no band above and below"
+        );
     }
 }

@@ -76,6 +76,27 @@ public sealed class DisplayTests : DataTest
     }
 
     [Theory]
+    [InlineData(true, 0.6f)]
+    [InlineData(false, 0)]
+    public void A_billboard_turns_what_it_holds_to_the_camera_and_may_stay_upright(bool followsHeight, float rise)
+    {
+        var camera = SceneObject.Spawn("Camera").Add<Camera>();
+        camera.Object.Tag = Camera.MainTag;
+        camera.Transform.Position = new(0, 6, -8);
+        var halo = SceneObject.Spawn("Halo");
+        halo.Add(new Billboard { updateOrientationY = followsHeight });
+        var rays = halo.NewChild("Rays").Add(new SpriteRenderer { Sprite = Sprite.White });
+        GameLoop.StepFrames(2);
+
+        // Its forward runs along the line of sight, so that the face of what it holds looks back at the camera.
+        Assert.Equal(-rise, rays.Transform.Forward.Y, 0.001f);
+        var list = new DrawList();
+        list.Begin(camera);
+        Drawables.Fill(list);
+        Assert.Equal(6, Assert.Single(list.Commands.ToArray()).IndexCount);
+    }
+
+    [Theory]
     [InlineData(1080, 2340, 0, 0.8205f)]
     [InlineData(1536, 2048, 0.125f, 1)]
     public void An_upright_view_is_kept_by_bands(int width, int height, float left, float share)

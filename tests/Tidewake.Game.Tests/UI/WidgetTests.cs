@@ -71,6 +71,36 @@ public sealed class WidgetTests : DataTest
         Assert.False(text.GetRectBetweenIndexes(3, 5, out _));
     }
 
+    [Fact]
+    public void A_held_button_darkens_what_it_holds_and_dips_and_one_hidden_while_held_comes_back_up()
+    {
+        var button = Kit.PrimaryButton("Go").At(Alignment.LowerLeft);
+        Show(button);
+        var (words, colour, place) = (button.Label, button.Label.Color, button.Transform.LocalPosition);
+
+        InputFeed.MovePointer(new(20, 20));
+        InputFeed.Press();
+        GameLoop.StepFrames(10);
+        Assert.Equal((colour * button.Colors.Pressed, Color.White), (words.Color, words.Tint));
+        Assert.Equal(place - Vector3.UnitY, button.Transform.LocalPosition);
+        InputFeed.Release();
+        GameLoop.StepFrames(10);
+        Assert.Equal((colour, place), (words.Color, button.Transform.LocalPosition));
+
+        InputFeed.Press();
+        GameLoop.StepFrames(2);
+        button.Object.SetActive(false);
+        InputFeed.Release();
+        GameLoop.StepFrames(2);
+        button.Object.SetActive(true);
+        GameLoop.StepFrames(10);
+        Assert.Equal((colour, place), (words.Color, button.Transform.LocalPosition));
+
+        button.Interactable = false;
+        GameLoop.StepFrames(10);
+        Assert.Equal(colour * button.Colors.Disabled, words.Color);
+    }
+
     private static void Show(Component content)
     {
         Scenes.Active.Add(Kit.Node("Canvas", new Canvas()).Holding(content).Object);

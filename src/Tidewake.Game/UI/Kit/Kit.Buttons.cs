@@ -27,7 +27,8 @@ public static partial class Kit
         Face(icon, Palette.Control, Metrics.Round)
             .Sized(size, size)
             .Holding(Icon(icon, size * 0.55f).At(Alignment.MiddleCenter))
-            .Tappable(onTap);
+            .Tappable(onTap)
+            .Dipping();
 
     /// <summary>A raised block that is one large button. Its children place themselves.</summary>
     public static Button Tile(string name, Action? onTap, params IEnumerable<Component> children) =>
@@ -69,7 +70,14 @@ public static partial class Kit
             .High(Metrics.ButtonHeight);
         if (icon is not null)
             face.Holding(Icon(icon, Space.Large).Tinted(ink));
-        return face.Holding(Label(key).Bold().Tinted(ink).Centered()).Tappable(onTap);
+        return face.Holding(Label(key).Bold().Tinted(ink).Centered()).Tappable(onTap).Dipping();
+    }
+
+    /// <summary>The words and icon on the face darken with it while it is held, and the button dips.</summary>
+    private static Button Dipping(this Button button)
+    {
+        button.Colors = button.Colors with { Pressed = KitLook.Pressed, Disabled = KitLook.Disabled };
+        return button.With(new SyncButtonPressedColorBehaviour());
     }
 
     private static Plate Face(string name, Color fill, float corner = Metrics.Corner) =>

@@ -1,12 +1,15 @@
 namespace Tidewake.Game.UI;
 
-/// <summary>Shows a widget's state on all its graphics: lit under the pointer, darker when pressed, faint when disabled.</summary>
+/// <summary>
+/// Shows a widget's state on its graphics: lit under the pointer, darker when pressed, faint when disabled. Beside a
+/// <see cref="SyncButtonPressedColorBehaviour"/> it dresses only the face, and leaves what the face holds to that.
+/// </summary>
 public sealed class KitLook : Component, IWidgetLook
 {
     private const float HoverLight = 0.12f;
 
-    private static readonly Color Pressed = new(0.76f, 0.78f, 0.84f);
-    private static readonly Color Disabled = new(0.66f, 0.68f, 0.74f, 0.7f);
+    internal static readonly Color Pressed = new(0.76f, 0.78f, 0.84f);
+    internal static readonly Color Disabled = new(0.66f, 0.68f, 0.74f, 0.7f);
 
     private WidgetState shown;
 
@@ -30,9 +33,10 @@ public sealed class KitLook : Component, IWidgetLook
             WidgetState.Disabled => Disabled,
             _ => Color.White,
         };
+        var facesOnly = Get<SyncButtonPressedColorBehaviour>() is not null;
         foreach (var graphic in GetAllInChildren<Graphic>(includeInactive: true))
         {
-            if (graphic.GetInParents<KitLook>() == this)
+            if (graphic.GetInParents<KitLook>() == this && (!facesOnly || graphic.Object == Object))
                 graphic.Tint = tint;
         }
         if (Get<Plate>() is { } plate)

@@ -63,6 +63,15 @@ public sealed class SyncButtonPressedColorBehaviour : Component, IPressHandler, 
             Restore();
     }
 
+    // A button hidden while held hears no release, and would otherwise stay down and sink further at the next press.
+    protected override void OnDisabled()
+    {
+        if (!isPressed)
+            return;
+        isPressed = false;
+        Transform.LocalPosition = defaultPosition;
+    }
+
     protected override void OnUpdate()
     {
         if (wasInteractable == buttonCache.Interactable)
