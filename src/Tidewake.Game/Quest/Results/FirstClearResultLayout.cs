@@ -25,14 +25,21 @@ public sealed class FirstClearResultLayout() : MenuLayout(Menu.FirstClearResult)
             .Edged(Palette.Gold)
             .Padded(Space.Medium)
             .Spaced(Space.None);
-        menu.tapScreenButton = ResultLayouts.Screen(
-            rays,
-            Glow(Color.White.WithAlpha(0.8f), 360).At(Alignment.MiddleCenter),
-            ResultLayouts.Downloaded("Textures/Items/pearl", 208, 208).At(Alignment.MiddleCenter),
-            headline.Wide(900).At(Alignment.MiddleCenter, 0, 224),
-            amount.Wide(400).At(Alignment.MiddleCenter, 0, -192),
-            menu.clearFxController
-        );
+        // The rays may reach past the stage; what must stay whole is the headline over the amount.
+        var stage = RectTransform
+            .Create("Stage")
+            .Sized(900, 600)
+            .At(Alignment.MiddleCenter)
+            .Holding(
+                rays,
+                Glow(Color.White.WithAlpha(0.8f), 360).At(Alignment.MiddleCenter),
+                ResultLayouts.Downloaded("Textures/Items/pearl", 208, 208).At(Alignment.MiddleCenter),
+                headline.Wide(900).At(Alignment.MiddleCenter, 0, 224),
+                amount.Wide(400).At(Alignment.MiddleCenter, 0, -192),
+                menu.clearFxController
+            );
+        var room = Layer("Room", stage).With(new FitToRoom { Content = stage, MostScale = 1.25f });
+        menu.tapScreenButton = ResultLayouts.Screen(room);
         scene.AddFullScreenMenu([Menu.FirstClearResult], menu, menu.tapScreenButton);
     }
 }

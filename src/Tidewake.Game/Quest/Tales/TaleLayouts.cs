@@ -29,11 +29,22 @@ public sealed class ActorStorySelectionLayout() : MenuLayout(Menu.ActorSelection
             Caption("Quest_Tales_Joined"),
             menu.actorCount = Heading().Tinted(Palette.Gold)
         );
-        scene.AddMenu(
-            Menu.ActorSelection,
-            menu,
-            Panel(top.High(Metrics.ButtonHeight), menu.poolingView, Caption("Quest_Tales_Hint").Centered())
-        );
+        var panel = Panel(top.High(Metrics.ButtonHeight), menu.poolingView, Caption("Quest_Tales_Hint").Centered());
+        // Every portrait stands in view across the width, which a taller screen does not widen, so there they keep
+        // their size and the panel its own height, in the middle of the harbour, instead of framing empty bands.
+        var screen = Flow(Space.None, turned: false, panel);
+        var reflow = screen.Get<Reflow>()!;
+        reflow.Column.Alignment = Alignment.MiddleCenter;
+        reflow.WhenReflowed(tall =>
+        {
+            var list = menu.poolingView.Get<LayoutElement>()!;
+            (list.MinHeight, list.PreferredHeight, list.FlexibleHeight) = tall
+                ? (PortraitHeight + PlateHeight, PortraitHeight + PlateHeight, 0)
+                : (-1, -1, 1);
+            var room = panel.Get<LayoutElement>() ?? panel.Add<LayoutElement>();
+            (room.FlexibleWidth, room.FlexibleHeight) = (1, tall ? 0 : 1);
+        });
+        scene.AddMenu(Menu.ActorSelection, menu, screen);
     }
 
     private static ActorElementView Portrait()
