@@ -96,9 +96,11 @@ public static class ViewerJourneys
 
         player.Tap("PREV CAMERA");
         Assert.Equal(CameraProfilesEnum.Impulse, viewer.CurrentProfile);
-        Assert.False(viewer.ModelWatcherInputController.Enabled);
+        // The profile's rig steers the camera, so it stops turning to the free camera's target.
+        var aim = viewer.ModelWatcherInputController.CameraAim!;
+        Assert.False(viewer.ModelWatcherInputController.Enabled || aim.Enabled);
         player.Tap("NEXT CAMERA");
-        Assert.True(viewer.ModelWatcherInputController.Enabled);
+        Assert.True(viewer.ModelWatcherInputController.Enabled && aim.Enabled);
         player.Tap("NEXT CAMERA");
         Assert.Equal(CameraProfilesEnum.Free, viewer.CurrentProfile);
         player.Wait(1);
