@@ -81,19 +81,8 @@ public sealed class TestPanelTests : IDisposable
     [Fact]
     public void A_drag_orbits_the_camera_round_its_target_and_the_zoom_keeps_within_its_bounds()
     {
-        var camera = SceneObject.Spawn("Camera").Add(new Camera { FieldOfView = 30 });
-        camera.Transform.Position = new Vector3(0, 0, -5);
-        var target = SceneObject.Spawn("Target").Transform;
-        var input = SceneObject
-            .Spawn("Input")
-            .Add(
-                new ModelWatcher3DInputController
-                {
-                    Camera = camera,
-                    CameraTransform = camera.Transform,
-                    CameraTarget = target,
-                }
-            );
+        var (camera, target, input) = Watcher(aimed: false);
+        camera.FieldOfView = 30;
 
         input.Orbit(new Vector2(100, 0));
         var turned = camera.Transform.Position;
@@ -111,20 +100,7 @@ public sealed class TestPanelTests : IDisposable
     [Fact]
     public void The_camera_stays_on_its_target_while_the_input_steers_it_and_is_let_go_when_it_stops()
     {
-        var camera = SceneObject.Spawn("Camera").Add(new Camera());
-        camera.Transform.Position = new Vector3(0, 0, -5);
-        var target = SceneObject.Spawn("Target").Transform;
-        var input = SceneObject
-            .Spawn("Input")
-            .Add(
-                new ModelWatcher3DInputController
-                {
-                    Camera = camera,
-                    CameraTransform = camera.Transform,
-                    CameraTarget = target,
-                    CameraAim = camera.Object.Add(new CameraLookAt { Target = target }),
-                }
-            );
+        var (camera, target, input) = Watcher(aimed: true);
         float Aim(Vector3 point) =>
             Vector3.Dot(camera.Transform.Forward, Vector3.Normalize(point - camera.Transform.Position));
 
@@ -137,6 +113,26 @@ public sealed class TestPanelTests : IDisposable
         target.Position = new Vector3(0, -2, 0);
         GameLoop.Step();
         Assert.Equal(1, Aim(new Vector3(0, 2, 0)), 4);
+    }
+
+    /// <summary>A camera five units in front of its target, steered by the viewers' input.</summary>
+    private static (Camera, Transform, ModelWatcher3DInputController) Watcher(bool aimed)
+    {
+        var camera = SceneObject.Spawn("Camera").Add(new Camera());
+        camera.Transform.Position = new Vector3(0, 0, -5);
+        var target = SceneObject.Spawn("Target").Transform;
+        var input = SceneObject
+            .Spawn("Input")
+            .Add(
+                new ModelWatcher3DInputController
+                {
+                    Camera = camera,
+                    CameraTransform = camera.Transform,
+                    CameraTarget = target,
+                    CameraAim = aimed ? camera.Object.Add(new CameraLookAt { Target = target }) : null,
+                }
+            );
+        return (camera, target, input);
     }
 
     private static T Shown<T>(T panel)
