@@ -12,6 +12,11 @@ public static class Shapes
     private const int Cell = 128;
     private const int LargeRadius = 60;
 
+    // Discs and rings are drawn up to half the screen high, so they have cells of their own, big enough to keep
+    // their edge crisp there. Smaller ones come from the mipmaps, which the cell's margin keeps from bleeding.
+    private const int BigCell = 512;
+    private const int BigRadius = 240;
+
     private static readonly Func<float, float>[] CoverageByDistance =
     [
         distance => Radius + 0.5f - distance,
@@ -24,7 +29,18 @@ public static class Shapes
         distance => MathF.Pow(Maths.SmoothStep(1, 0, distance / LargeRadius), 1.5f),
     ];
 
-    private static readonly Texture Sheet = Texture.Paint("Shapes", Cell * CoverageByDistance.Length, Cell, Paint);
+    private static readonly Func<float, float>[] BigCoverageByDistance =
+    [
+        distance => BigRadius + 0.5f - distance,
+        distance => Band(distance, BigRadius, 7f * BigRadius / LargeRadius),
+    ];
+
+    private static readonly Texture Sheet = Texture.Paint(
+        "Shapes",
+        Math.Max(Cell * CoverageByDistance.Length, BigCell * BigCoverageByDistance.Length),
+        Cell + BigCell,
+        Paint
+    );
 
     /// <summary>Nine-sliced, with the theme's corner.</summary>
     public static Sprite Rounded { get; } = Cut(0, Radius, sliced: true);
@@ -35,8 +51,8 @@ public static class Shapes
     /// <summary>Nine-sliced with a blurred edge, for shadows and haloes.</summary>
     public static Sprite Soft { get; } = Cut(3, Blur * 2, sliced: true);
 
-    public static Sprite Disc { get; } = Cut(4, LargeRadius, sliced: false);
-    public static Sprite Ring { get; } = Cut(6, LargeRadius, sliced: false);
+    public static Sprite Disc { get; } = CutBig(0);
+    public static Sprite Ring { get; } = CutBig(1);
 
     /// <summary>A round light that fades to nothing.</summary>
     public static Sprite Glow { get; } = Cut(7, LargeRadius, sliced: false);
@@ -45,12 +61,25 @@ public static class Shapes
     internal static Sprite PillLine { get; } = Cut(5, LargeRadius, sliced: true);
     internal static Sprite PillFrame { get; } = Cut(6, LargeRadius, sliced: true);
 
+    private const float PixelsPerUnit = Sprite.DefaultPixelsPerUnit * Radius / Metrics.Corner;
+
     private static float Band(float distance, float radius, float width) =>
         MathF.Min(radius + 0.5f - distance, distance - (radius - width) + 0.5f);
 
     // Each shape is a circle whose middle two rows and columns are alike, so that it stretches without a seam.
+    // The small cells lie along the bottom row, the big ones above them.
     private static Color Paint(int x, int y)
     {
+        if (y >= Cell)
+        {
+            var cell = x / BigCell;
+            var fromCentre = new Vector2(x % BigCell, y - Cell) + new Vector2(0.5f - BigCell / 2f);
+            return cell < BigCoverageByDistance.Length
+                ? Color.White.WithAlpha(Maths.Clamp01(BigCoverageByDistance[cell](fromCentre.Length())))
+                : Color.Clear;
+        }
+        if (x / Cell >= CoverageByDistance.Length)
+            return Color.Clear;
         var fromMiddle = Vector2.Abs(new Vector2(x % Cell, y) + new Vector2(0.5f - Cell / 2f));
         var distance = Vector2.Max(fromMiddle - Vector2.One, Vector2.Zero).Length();
         return Color.White.WithAlpha(Maths.Clamp01(CoverageByDistance[x / Cell](distance)));
@@ -62,7 +91,17 @@ public static class Shapes
         return new(Sheet, new Rect(cell * Cell + Cell / 2 - half, Cell / 2 - half, half * 2, half * 2))
         {
             Border = sliced ? new(radius + 0.5f) : default,
-            PixelsPerUnit = Sprite.DefaultPixelsPerUnit * Radius / Metrics.Corner,
+            PixelsPerUnit = PixelsPerUnit,
+        };
+    }
+
+    // As large in native size as the small disc was, so that only its sharpness changes.
+    private static Sprite CutBig(int cell)
+    {
+        var half = BigRadius + 1;
+        return new(Sheet, new Rect(cell * BigCell + BigCell / 2 - half, Cell + BigCell / 2 - half, half * 2, half * 2))
+        {
+            PixelsPerUnit = PixelsPerUnit * half / (LargeRadius + 1),
         };
     }
 }
