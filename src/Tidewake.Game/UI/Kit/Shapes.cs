@@ -12,10 +12,12 @@ public static class Shapes
     private const int Cell = 128;
     private const int LargeRadius = 60;
 
-    // Discs and rings are drawn up to half the screen high, so they have cells of their own, big enough to keep
-    // their edge crisp there. Smaller ones come from the mipmaps, which the cell's margin keeps from bleeding.
+    // Discs, rings and pills are drawn up to half the screen high, so they have cells of their own, big enough to
+    // keep their edge crisp there. Small ones come from the mipmaps, which the cell's margin keeps from bleeding.
     private const int BigCell = 512;
     private const int BigRadius = 240;
+
+    private const float PixelsPerUnit = Sprite.DefaultPixelsPerUnit * Radius / Metrics.Corner;
 
     private static readonly Func<float, float>[] CoverageByDistance =
     [
@@ -23,15 +25,14 @@ public static class Shapes
         distance => Band(distance, Radius, 3),
         distance => Band(distance, Radius, 6),
         distance => Maths.SmoothStep(1, 0, (distance - Blur) / Blur),
-        distance => LargeRadius + 0.5f - distance,
-        distance => Band(distance, LargeRadius, 3),
-        distance => Band(distance, LargeRadius, 7),
         distance => MathF.Pow(Maths.SmoothStep(1, 0, distance / LargeRadius), 1.5f),
     ];
 
+    // The edges are as thick for their radius as those of the shapes that stood here when these cells were small.
     private static readonly Func<float, float>[] BigCoverageByDistance =
     [
         distance => BigRadius + 0.5f - distance,
+        distance => Band(distance, BigRadius, 3f * BigRadius / LargeRadius),
         distance => Band(distance, BigRadius, 7f * BigRadius / LargeRadius),
     ];
 
@@ -51,38 +52,29 @@ public static class Shapes
     /// <summary>Nine-sliced with a blurred edge, for shadows and haloes.</summary>
     public static Sprite Soft { get; } = Cut(3, Blur * 2, sliced: true);
 
-    public static Sprite Disc { get; } = CutBig(0);
-    public static Sprite Ring { get; } = CutBig(1);
+    public static Sprite Disc { get; } = CutBig(0, sliced: false);
+    public static Sprite Ring { get; } = CutBig(2, sliced: false);
 
     /// <summary>A round light that fades to nothing.</summary>
-    public static Sprite Glow { get; } = Cut(7, LargeRadius, sliced: false);
+    public static Sprite Glow { get; } = Cut(4, LargeRadius, sliced: false);
 
-    internal static Sprite Pill { get; } = Cut(4, LargeRadius, sliced: true);
-    internal static Sprite PillLine { get; } = Cut(5, LargeRadius, sliced: true);
-    internal static Sprite PillFrame { get; } = Cut(6, LargeRadius, sliced: true);
-
-    private const float PixelsPerUnit = Sprite.DefaultPixelsPerUnit * Radius / Metrics.Corner;
+    internal static Sprite Pill { get; } = CutBig(0, sliced: true);
+    internal static Sprite PillLine { get; } = CutBig(1, sliced: true);
+    internal static Sprite PillFrame { get; } = CutBig(2, sliced: true);
 
     private static float Band(float distance, float radius, float width) =>
         MathF.Min(radius + 0.5f - distance, distance - (radius - width) + 0.5f);
 
-    // Each shape is a circle whose middle two rows and columns are alike, so that it stretches without a seam.
-    // The small cells lie along the bottom row, the big ones above them.
+    // The small cells lie along the bottom row and the big ones above them. Each shape is a circle whose middle two
+    // rows and columns are alike, so that it stretches without a seam.
     private static Color Paint(int x, int y)
     {
-        if (y >= Cell)
-        {
-            var cell = x / BigCell;
-            var fromCentre = new Vector2(x % BigCell, y - Cell) + new Vector2(0.5f - BigCell / 2f);
-            return cell < BigCoverageByDistance.Length
-                ? Color.White.WithAlpha(Maths.Clamp01(BigCoverageByDistance[cell](fromCentre.Length())))
-                : Color.Clear;
-        }
-        if (x / Cell >= CoverageByDistance.Length)
+        var (size, coverage, row) = y < Cell ? (Cell, CoverageByDistance, 0) : (BigCell, BigCoverageByDistance, Cell);
+        if (x / size >= coverage.Length)
             return Color.Clear;
-        var fromMiddle = Vector2.Abs(new Vector2(x % Cell, y) + new Vector2(0.5f - Cell / 2f));
+        var fromMiddle = Vector2.Abs(new Vector2(x % size, y - row) + new Vector2(0.5f - size / 2f));
         var distance = Vector2.Max(fromMiddle - Vector2.One, Vector2.Zero).Length();
-        return Color.White.WithAlpha(Maths.Clamp01(CoverageByDistance[x / Cell](distance)));
+        return Color.White.WithAlpha(Maths.Clamp01(coverage[x / size](distance)));
     }
 
     private static Sprite Cut(int cell, int radius, bool sliced)
@@ -95,12 +87,13 @@ public static class Shapes
         };
     }
 
-    // As large in native size as the small disc was, so that only its sharpness changes.
-    private static Sprite CutBig(int cell)
+    // As large in units as when these shapes had a radius of LargeRadius, so that only their sharpness changes.
+    private static Sprite CutBig(int cell, bool sliced)
     {
         var half = BigRadius + 1;
         return new(Sheet, new Rect(cell * BigCell + BigCell / 2 - half, Cell + BigCell / 2 - half, half * 2, half * 2))
         {
+            Border = sliced ? new(BigRadius + 0.5f) : default,
             PixelsPerUnit = PixelsPerUnit * half / (LargeRadius + 1),
         };
     }
