@@ -35,7 +35,7 @@ public static class HubLayout
                 Icon(icon, Metrics.Target).Tinted(isMain ? Palette.Ink : Palette.SeaGlass).At(Alignment.MiddleCenter)
             );
         var words = Column(Space.Tiny, Heading(titleKey), Caption(hintKey)).GrowWide();
-        var face = Row(Space.Large, emblem, words, Icon("chevron-right").Tinted(Palette.Muted));
+        var face = Row(Space.Medium, emblem, words, Icon("chevron-right").Tinted(Palette.Muted));
         return Tile(titleKey, onTap, face.Fill(Space.Large)).High(DoorHeight);
     }
 }

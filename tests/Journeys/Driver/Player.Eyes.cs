@@ -65,6 +65,8 @@ public sealed partial class Player
                 );
             if (text.Bounds.Width > text.RectTransform.Size.X + 2 && text.GetInParents<InputField>() is null)
                 Trail.Note($"in {name}, \"{Sight.Words(text)}\" is wider than {text.Transform.Path}");
+            if (Sight.ShownSize(text) is var size and < TextSize.Small - 0.5f)
+                Trail.Note($"in {name}, \"{Sight.Words(text)}\" is drawn at {size:0.#}: {text.Transform.Path}");
         }
     }
 

@@ -49,6 +49,20 @@ internal static partial class Sight
         return Rect.FromCorners(Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
+    /// <summary>The size of the text's smallest letter, in units of the design screen, after any shrinking to fit.</summary>
+    public static float ShownSize(Text text)
+    {
+        var (smallest, scale) = (float.MaxValue, text.GetInParents<Canvas>()?.ScaleFactor ?? 1);
+        var plain = text.PlainText;
+        for (var i = 0; i < text.CharacterCount; i++)
+        {
+            var box = OnScreen(text.RectTransform, text.GetCharacterBox(i));
+            if (i < plain.Length && !char.IsWhiteSpace(plain[i]) && box.Height > 0)
+                smallest = MathF.Min(smallest, box.Height / Fonts.LineHeight / scale);
+        }
+        return smallest;
+    }
+
     /// <summary>What the window's edges and the clips above leave of the box.</summary>
     public static Rect VisibleBox(Component node)
     {

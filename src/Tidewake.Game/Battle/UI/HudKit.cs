@@ -31,7 +31,7 @@ public static class HudKit
             .Holding(children);
 
     /// <summary>A small bold word.</summary>
-    public static Text Tag(string? key, Color color) => Label(key).OfSize(TextSize.Tiny).Bold().Tinted(color);
+    public static Text Tag(string? key, Color color) => Label(key).OfSize(TextSize.Small).Bold().Tinted(color);
 
     /// <summary>Gives the node a fade that waits to be played; until then the node is clear.</summary>
     public static AlphaTweener Fade(Component node, float seconds = QuickSeconds) =>

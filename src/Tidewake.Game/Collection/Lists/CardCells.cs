@@ -12,7 +12,7 @@ public static class CardCells
     public static CardListIconView Icon(float size = Size, string? blankKey = null, bool isButton = true)
     {
         var blank = Blank(blankKey);
-        var crown = Kit.Icon("crown", TextSize.Tiny).Tinted(Palette.Gold).Hidden();
+        var crown = Kit.Icon("crown", TextSize.Small).Tinted(Palette.Gold).Hidden();
         var (member, favorite, icon, fresh) = (
             DeckMark(),
             Mark("heart", Palette.Coral),
@@ -25,8 +25,8 @@ public static class CardCells
         var view = new CardListIconView
         {
             cardImage = picture,
-            statusLabel = Label().OfSize(TextSize.Tiny).Bold(),
-            statusValue = Label().OfSize(size < Size ? TextSize.Tiny : TextSize.Small).Bold(),
+            statusLabel = Label().OfSize(TextSize.Small).Bold(),
+            statusValue = Label().OfSize(TextSize.Small).Bold(),
             blank = blank.Object,
             grayOut = GrayOut(),
             deckMemberMark = member.Object,
@@ -45,7 +45,7 @@ public static class CardCells
                 }
             )
             .Holding(crown, view.statusLabel, view.statusValue)
-            .High(TextSize.Body)
+            .High(Space.Large)
             .At(Alignment.LowerRight, 2, 2);
         view.cardImage.Holding(status);
         var marks = Column(1, member, favorite, icon).At(Alignment.UpperRight, 2, 2);

@@ -67,7 +67,7 @@ public static class StillViews
         var panel = new StillGradeView.SkillPanel
         {
             discription = Label().OfSize(TextSize.Small).GrowWide(),
-            lockLabel = Label().OfSize(TextSize.Tiny).Bold().Tinted(Palette.Gold),
+            lockLabel = Label().OfSize(TextSize.Small).Bold().Tinted(Palette.Gold),
         };
         var padlock = Row(2, Icon("lock", TextSize.Small).Tinted(Palette.Muted), panel.lockLabel);
         panel.lockPanel = padlock.Object;

@@ -7,7 +7,7 @@ internal static class DebugLogLayout
 {
     public static DebugLogView Build()
     {
-        var log = new DebugLogView { logTextView = Paragraph().OfSize(TextSize.Tiny) };
+        var log = new DebugLogView { logTextView = Paragraph().OfSize(TextSize.Small) };
         log.autoScroll = CheckBox("Debug_Log_Follow");
         log.autoScroll.SetSilently(true);
         Panel(

@@ -14,8 +14,8 @@ internal static class CrossroadLayouts
         var panel = Column(
                 Space.Small,
                 Scroll(rows),
-                Stat("Quest_Crossroad_Now", routes.nowRouteText = Number().OfSize(TextSize.Small).Wide(360)),
-                Stat("Quest_Crossroad_Next", routes.nextRouteText = Number().Tinted(Palette.Gold).Wide(360)),
+                Stat("Quest_Crossroad_Now", routes.nowRouteText = Number().OfSize(TextSize.Small).GrowWide()),
+                Stat("Quest_Crossroad_Next", routes.nextRouteText = Number().Tinted(Palette.Gold).GrowWide()),
                 Row(
                     Space.Medium,
                     routes.cancelButton = SecondaryButton("Dialog_Crossroad_Cancel").GrowWide(),

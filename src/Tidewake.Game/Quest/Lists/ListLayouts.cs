@@ -37,7 +37,10 @@ internal static class ListLayouts
         return Layer("SnappingList", list.Fill(), view.focusPosition).With(room);
     }
 
-    /// <summary>Frames a cell's picture and contents. Away from the focus it shrinks, dims and loses its gold rim.</summary>
+    /// <summary>
+    /// Frames a cell's picture and contents. Away from the focus it dims and loses its gold rim, but keeps its size, so
+    /// that its words stay as large as a player can read.
+    /// </summary>
     public static T Cell<T>(T cell, Graphic picture, params IEnumerable<Component> contents)
         where T : AFocusCellView
     {
@@ -48,7 +51,6 @@ internal static class ListLayouts
         cell.cellSelectionButton = face.Tappable();
 
         var focus = new AnimationClip(AFocusCellView.FocusState, 1)
-            .Scale("Body", (0, 1), (0.33f, 0.92f), (1, 0.84f))
             .Alpha("Body", (0, 1), (0.33f, 0.95f), (0.66f, 0.8f), (1, 0.3f))
             .Alpha("Rim", (0, 1), (0.17f, 0));
         cell.scalingAnimator = new Animator { Controller = new(focus), Speed = 0 };

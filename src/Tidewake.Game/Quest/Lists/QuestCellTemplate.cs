@@ -7,7 +7,7 @@ public sealed class QuestCellTemplate : Template<QuestCellView>
 {
     private const int Attributes = 6;
     private const float MarkSize = 22;
-    private const float RewardSize = 64;
+    private const float RewardSize = 72;
 
     public override QuestCellView Build()
     {
@@ -64,7 +64,11 @@ public sealed class QuestCellTemplate : Template<QuestCellView>
             .Fill()
             .Holding(
                 Icon("check").Tinted(Palette.Health).At(Alignment.UpperCenter, 0, Space.Small),
-                Label("Quest_Badge_Clear").OfSize(TextSize.Tiny).Bold().Centered().Along(Side.Bottom, 20, Space.Tiny)
+                Label("Quest_Badge_Clear")
+                    .OfSize(TextSize.Small)
+                    .Bold()
+                    .Centered()
+                    .Along(Side.Bottom, Space.Large, Space.Tiny)
             );
         cell.clearObj = cleared.Object;
         return Layer("Reward", cell.objectItem, cleared)

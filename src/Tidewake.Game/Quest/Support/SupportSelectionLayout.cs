@@ -108,7 +108,7 @@ public sealed class SupportSelectionLayout() : MenuLayout(Menu.SupportSelection)
             Space.Small,
             cell.cardName = Label().Bold(),
             Row(Space.Tiny, [levels.Wide(184), .. cell.commandList.Select(command => command.button)])
-                .High(Metrics.Target)
+                .High(Metrics.ButtonHeight)
         );
         var line = Row(Space.Medium, cell.cardIcon, card.Wide(460), Divider().Sized(1.5f, 88), Lender(cell).GrowWide());
         cell.supportSelectButton = Tile("Supporter", null, line.Fill(new Padding(Space.Small, Space.Medium, 0, 0)));
@@ -140,11 +140,11 @@ public sealed class SupportSelectionLayout() : MenuLayout(Menu.SupportSelection)
 
     private static SupportCellView.CommandView Command(string icon)
     {
-        var level = Label().OfSize(TextSize.Tiny).Centered().Along(Side.Bottom, 20);
+        var level = Label().OfSize(TextSize.Small).Centered().Along(Side.Bottom, Space.Large);
         var face = Surface(Palette.Well, Metrics.SmallCorner)
             .Named("Command")
-            .Sized(Metrics.ButtonHeight, Metrics.Target)
-            .Holding(Icon(icon, 22).At(Alignment.UpperCenter, 0, Space.Tiny), level);
+            .Sized(Metrics.ButtonHeight, Metrics.ButtonHeight)
+            .Holding(Icon(icon, 22).At(Alignment.UpperCenter, 0, Space.Small), level);
         return new() { level = level, button = face.Holdable() };
     }
 }

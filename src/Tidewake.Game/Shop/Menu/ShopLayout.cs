@@ -18,7 +18,7 @@ public sealed class ShopLayout() : MenuLayout(Menu.Shop)
             Backdrop("Backgrounds/common"),
             MenuScene.InSafeArea(
                 Row(
-                        Space.Large,
+                        Space.Medium,
                         Card(shop.bannerImage.Fill()).Sized(600, 450).Named("Banner"),
                         Column(
                                 Space.Medium,
@@ -38,12 +38,12 @@ public sealed class ShopLayout() : MenuLayout(Menu.Shop)
                 key,
                 null,
                 Row(
-                        Space.Medium,
+                        Space.Small,
                         ShopWidgets.ItemMark(image, 56),
                         Column(Space.Tiny, Label(key).Bold(), Caption(hintKey)).GrowWide(),
                         Icon("chevron-right").Tinted(Palette.SeaGlass)
                     )
-                    .Fill(new Padding(Space.Large, Space.Medium))
+                    .Fill(new Padding(Space.Large, Space.Medium, Space.Medium, Space.Medium))
             )
             .High(112);
 }

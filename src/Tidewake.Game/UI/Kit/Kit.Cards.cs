@@ -136,7 +136,7 @@ public static partial class Kit
         view.stillImage = LoadedPicture();
         view.attribute = AttributeMark(mark).At(Alignment.UpperLeft, inset, inset);
         view.skillTypes = EffectMarks(mark, image => new SkillTypeIcon { skillImage = image });
-        view.gradeLabel = Label("Icon_Grade").OfSize(TextSize.Tiny).Bold().Outlined();
+        view.gradeLabel = Label("Icon_Grade").OfSize(TextSize.Small).Bold().Outlined();
         view.gradeValue = Label().OfSize(TextSize.Small).Bold().Outlined();
         var crown = Icon("crown", TextSize.Small).Tinted(Palette.Gold).Hidden();
         view.lvMaxMark = crown.Object;

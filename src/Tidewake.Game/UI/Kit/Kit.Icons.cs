@@ -59,10 +59,7 @@ public static partial class Kit
         {
             itemImage = LoadedPicture().Fill(size * 0.1f),
             frame = frame.Object.Add(new ItemIconFrame { frame = frame }),
-            num = Number()
-                .OfSize(size < 80 ? TextSize.Tiny : TextSize.Small)
-                .Outlined()
-                .Along(Side.Bottom, Space.Large, size * 0.07f),
+            num = Number().OfSize(TextSize.Small).Outlined().Along(Side.Bottom, Space.Large, size * 0.07f),
         };
         return Surface(Palette.Well, size / 8)
             .Named("Item")
@@ -103,7 +100,8 @@ public static partial class Kit
             .Hidden()
             .Object.Add(view);
 
-        static Text Sign(string sign) => Label().Saying(sign).OfSize(TextSize.Tiny).Bold().Tinted(Palette.Ink).Hidden();
+        static Text Sign(string sign) =>
+            Label().Saying(sign).OfSize(TextSize.Small).Bold().Tinted(Palette.Ink).Hidden();
     }
 
     /// <summary>A bar that a controller sets from 0 to 1.</summary>

@@ -33,13 +33,14 @@ public static partial class Kit
     public static HorizontalLayout Stat(string key, Component value) =>
         Row(Space.Small, Caption(key).GrowWide(), value).Named(key);
 
-    /// <summary>A small coloured tag, such as "NEW" or a count.</summary>
-    public static Plate Badge(Text text, Color color) =>
+    /// <summary>A small coloured tag, such as "NEW" or a count. It grows with its words.</summary>
+    /// <param name="size">Larger only where the badge is drawn smaller than the screen.</param>
+    public static Plate Badge(Text text, Color color, float size = TextSize.Small) =>
         Surface(color, Metrics.Round)
             .Named("Badge")
-            .With(new HorizontalLayout { Padding = new(Space.Small, 1), Alignment = Alignment.MiddleCenter })
+            .With(new HorizontalLayout { Padding = new(Space.Small, 0), Alignment = Alignment.MiddleCenter })
             .With(new LayoutElement { MinWidth = Space.Large, MinHeight = Space.Large })
-            .Holding(text.OfSize(TextSize.Tiny).Bold().Tinted(Palette.Ink).Centered());
+            .Holding(text.OfSize(size).Bold().Tinted(Palette.Ink).Centered());
 
     /// <summary>Says, in the middle of an empty list, why it is empty.</summary>
     public static VerticalLayout EmptyNote(string icon, string key) =>

@@ -55,10 +55,9 @@ public static class Space
     public const float Margin = 24;
 }
 
+/// <summary>The four sizes that text is set in; none is smaller than a player reads with ease.</summary>
 public static class TextSize
 {
-    /// <summary>Only for counts on icons and badges.</summary>
-    public const float Tiny = 15;
     public const float Small = 18;
     public const float Body = 22;
     public const float Heading = 28;

@@ -11,7 +11,10 @@ public static class PartyLayout
     private const float PortraitSize = 88;
     private const float GaugesLeft = PortraitSize + Space.Medium + 2;
 
-    private static readonly Vector2 BlockSize = new(240, 104);
+    // The block is drawn at nine tenths, so its words are set a size up to stay readable.
+    private const float Words = TextSize.Body;
+
+    private static readonly Vector2 BlockSize = new(240, 112);
 
     // The statuses' frame, from a block's top edge to its own middle, and how high it is.
     private const float StatusLift = 40;
@@ -134,7 +137,7 @@ public static class PartyLayout
                     (1, Color.White)
                 )
             );
-        var waiting = Badge(Label("BattleUI_Ready"), Palette.Gold).At(Alignment.LowerCenter, 0, -Space.Tiny);
+        var waiting = Badge(Label("BattleUI_Ready"), Palette.Gold, Words).At(Alignment.LowerCenter, 0, -Space.Tiny);
         block.WaitInputContainer = waiting.Object;
         return Layer(
                 "Portrait",
@@ -153,19 +156,23 @@ public static class PartyLayout
     {
         var bar = HealthBar(16, Palette.Health, loss: Palette.Coral, out var applied, out var preview);
         (block.HPGauge, block.HPPreviewGauge) = (applied, preview);
-        var points = Number().OfSize(TextSize.Small).Tinted(Palette.Sky);
+        var points = Number().OfSize(Words).Tinted(Palette.Sky);
         block.SPGauge = points.Object.Add(new BattleSPGaugeController { CurrentValueText = points });
-        var actions = Tag(null, Palette.Muted).Aligned(Alignment.MiddleRight).GrowWide();
+        var actions = Tag(null, Palette.Muted).OfSize(Words).Aligned(Alignment.MiddleRight).GrowWide();
         block.ActCountUIController = actions.Object.Add(new ActCountUIController { ActCountText = actions });
 
         // The tutorial draws its frame up and to the left of this.
         block.GaugeDesignTransform = Layer("GaugeDesign").Fill(new Padding(4, -64, 0, 8));
         var gauges = Column(
                 Space.None,
-                Row(Space.Tiny, Tag("BattleUI_HP", Palette.Health), preview.CurrentValueText = Number().GrowWide())
-                    .High(26),
+                Row(
+                        Space.Tiny,
+                        Tag("BattleUI_HP", Palette.Health).OfSize(Words),
+                        preview.CurrentValueText = Number().GrowWide()
+                    )
+                    .High(28),
                 bar,
-                Row(Space.Tiny, Tag("BattleUI_SP", Palette.Sky), points, actions).High(24),
+                Row(Space.Tiny, Tag("BattleUI_SP", Palette.Sky).OfSize(Words), points, actions).High(28),
                 block.SPIcon = Pips(21),
                 block.GaugeDesignTransform
             )

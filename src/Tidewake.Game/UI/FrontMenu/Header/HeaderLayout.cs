@@ -57,12 +57,12 @@ internal static class HeaderLayout
         header.largeRank = Label().Bold().Tinted(Palette.Gold).Fill(new Padding(48, 0, 0, 0));
         header.RankText = Caption("FrontMenu_Header_Rank").Wide(88).Holding(header.largeRank);
         header.smallRank = Label().OfSize(TextSize.Small).Bold().Tinted(Palette.Gold);
-        header.userExp = Small(Caption()).Aligned(Alignment.MiddleRight).GrowWide();
-        header.expLabel = Small(Caption("FrontMenu_Header_EXP"));
+        header.userExp = Caption().Aligned(Alignment.MiddleRight).GrowWide();
+        header.expLabel = Caption("FrontMenu_Header_EXP");
         var lines = Column(
             Space.None,
-            Row(Space.Tiny, header.RankText, header.smallRank, header.userExp).High(26),
-            Row(Space.Small, header.expLabel, Thin(header.userExpGauge = BarFill(Palette.Gold))).High(18)
+            Row(Space.Tiny, header.RankText, header.smallRank, header.userExp).High(28),
+            Row(Space.Small, header.expLabel, Thin(header.userExpGauge = BarFill(Palette.Gold))).High(Space.Large)
         );
         return header.myProfileButton = Block("Profile", lines.Centered().Fill(new Padding(Inset, 0))).Tappable();
     }
@@ -70,7 +70,7 @@ internal static class HeaderLayout
     private static Plate Stamina(FrontMenu_UserInfoSceneController header)
     {
         header.userSt = Label().OfSize(TextSize.Small).Bold().GrowWide();
-        header.userRecoveryTime = Small(Caption());
+        header.userRecoveryTime = Caption();
         var lines = Column(
             2,
             Row(Space.Tiny, header.userSt, header.userRecoveryTime),
@@ -112,6 +112,4 @@ internal static class HeaderLayout
         LoadedPicture().Sized(32, 32).With(new BundledPicture { Path = Constants.ItemMiniIconPath.Fmt(itemImage) });
 
     private static Plate Thin(Image fill) => Bar(fill).High(Space.Small);
-
-    private static Text Small(Text text) => text.OfSize(TextSize.Tiny);
 }
