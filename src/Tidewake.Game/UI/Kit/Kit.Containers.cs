@@ -86,6 +86,10 @@ public static partial class Kit
         return node.With(new TallScreenSize { Size = new(-1, height), Factor = factor });
     }
 
+    /// <summary>Rearranges what the node holds, now and whenever the screen changes, by whether it is taller than the design's.</summary>
+    public static T OnTallScreens<T>(this T node, Action<bool> arrange)
+        where T : Component => node.With(new TallScreenSwitch { Apply = arrange });
+
     /// <summary>Takes the room that a row or column has left over.</summary>
     public static RectTransform Spacer() => RectTransform.Create("Spacer").Grow();
 
