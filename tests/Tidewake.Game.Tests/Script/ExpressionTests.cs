@@ -74,6 +74,32 @@ public sealed class ExpressionTests : IDisposable
     }
 
     [Fact]
+    public void A_word_names_a_host_type_only_while_one_is_registered()
+    {
+        var (heap, word) = (new Heap(), new Argument("dinghy"));
+
+        Assert.Equal("reg:dinghy", word.ToString(heap));
+        // A host object goes by the first name of its type.
+        TypeFactory.AddTypes("dinghy", typeof(Buoy));
+        Assert.Equal("reg:buoy", word.ToString(heap));
+        TypeFactory.ClearTypes();
+        Assert.Equal("reg:dinghy", word.ToString(heap));
+    }
+
+    [Fact]
+    public void An_assignment_goes_to_the_nearest_scope_that_holds_the_name()
+    {
+        var outer = new Heap();
+        var inner = outer.Push();
+        new Argument("a=1").Calc(outer);
+        new Argument("a=a+1").Calc(inner);
+        new Argument("b=5").Calc(inner);
+
+        Assert.Equal((2f, 5f), (outer.Get("a")!.Value(outer), inner.Get("b")!.Value(inner)));
+        Assert.False(outer.Defined("b"));
+    }
+
+    [Fact]
     public void A_host_field_takes_only_a_value_of_its_kind()
     {
         var (heap, buoy) = (new Heap(), new Buoy());

@@ -108,6 +108,26 @@ public sealed class InterpreterTests : IDisposable
     }
 
     [Fact]
+    public void Each_interpreter_runs_shared_statements_with_its_own_words()
+    {
+        var definitions = new SequenceSource();
+        definitions.Load("function\tgreet\nsay\thello\nendfunction");
+        var first = Load("greet");
+        var second = Load("greet;greet", speaker: "second");
+        first.AppendPreserve(definitions);
+        second.AppendPreserve(definitions);
+        first.Run();
+        second.Run();
+
+        first.Init();
+        first.AddCommand("say", (_, args) => said.Add($"again:{args.String(0)}"));
+        first.Preserve(first.Source!);
+        first.Run();
+
+        Assert.Equal(["hello", "second:hello", "second:hello", "again:hello"], said);
+    }
+
+    [Fact]
     public void Garbage_never_hangs_or_throws()
     {
         string[] words =
@@ -147,11 +167,14 @@ public sealed class InterpreterTests : IDisposable
             );
     }
 
-    private Interpreter Load(string script)
+    private Interpreter Load(string script, string? speaker = null)
     {
         var interpreter = SceneObject.Spawn("Script").Add<Interpreter>();
         interpreter.Init();
-        interpreter.AddCommand("say", (_, args) => said.Add(args.String(0)));
+        interpreter.AddCommand(
+            "say",
+            (_, args) => said.Add(speaker is null ? args.String(0) : $"{speaker}:{args.String(0)}")
+        );
         interpreter.onFinish += result => said.Add($"finish:{result}");
         interpreter.onError += message => said.Add($"error:{message}");
         interpreter.onTrigger += (args, _) => said.Add($"trigger:{args.String(0)}");

@@ -67,7 +67,7 @@ public sealed class CardEnhancementLayout() : MenuLayout(Menu.CardEnhancement)
         menu.moneyText = Number();
         var purse = Row(
             Space.Small,
-            Icon("ring", Metrics.Icon).Tinted(Palette.Gold),
+            Battle.HudKit.Token("coin", Metrics.Icon),
             Caption("CardEnhance_Money").GrowWide(),
             menu.moneyText
         );

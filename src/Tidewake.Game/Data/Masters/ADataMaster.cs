@@ -20,12 +20,7 @@ public abstract class ADataMaster<T> : IDataMaster
         if (document[DataName] is not IList elements)
             return false;
 
-        foreach (var element in elements)
-        {
-            var row = new T();
-            HashtableTools.LoadData(row, element as Hashtable);
-            Data.Add(row);
-        }
+        HashtableTools.LoadRows(elements, Data);
         OnInitialized();
         return true;
     }

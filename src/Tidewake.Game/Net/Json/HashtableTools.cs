@@ -1,12 +1,14 @@
 using System.Globalization;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Tidewake.Game.Net;
 
 /// <summary>Copies a decoded JSON object into a record, key by member name.</summary>
 /// <remarks>
 /// Unknown keys and values of the wrong kind are dropped without a word. That includes <c>2</c> for a float member:
-/// the sender must write <c>2.0</c>.
+/// the sender must write <c>2.0</c>. The master tables pass through here once, at start-up, faster than tiered
+/// compilation would get round to the loops, so those are compiled fully optimised from the first call.
 /// </remarks>
 public static class HashtableTools
 {
@@ -14,20 +16,44 @@ public static class HashtableTools
     public static void LoadData(object? target, Hashtable? table)
     {
         if (target == null)
-        {
             Debug.LogError("target is null.");
-            return;
+        else
+            LoadData(target, table, RecordShape.Of(target.GetType()), null);
+    }
+
+    /// <summary>A new row for each element, loaded as <see cref="LoadData(object?, Hashtable?)"/> loads one.</summary>
+    /// <exception cref="InvalidCastException">A list holds an element that does not fit its member.</exception>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    internal static void LoadRows<T>(IList elements, List<T> rows)
+        where T : class, new()
+    {
+        var shape = RecordShape.Of(typeof(T));
+        var lookup = new RecordShape.RowLookup(shape);
+        rows.EnsureCapacity(rows.Count + elements.Count);
+        foreach (var element in elements)
+        {
+            var row = new T();
+            LoadData(row, element as Hashtable, shape, lookup);
+            rows.Add(row);
         }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void LoadData(object target, Hashtable? table, RecordShape shape, RecordShape.RowLookup? lookup)
+    {
         if (table == null)
         {
             Debug.LogError("data is null");
             return;
         }
 
-        var shape = RecordShape.Of(target.GetType());
-        for (var entry = table.GetEnumerator(); entry.MoveNext(); )
+        var place = 0;
+        for (var entry = table.GetEnumerator(); entry.MoveNext(); place++)
         {
-            if (entry.Key is string name && shape.FindFillable(name) is { } member)
+            if (
+                entry.Key is string name
+                && (lookup == null ? shape.FindFillable(name) : lookup.Find(name, place)) is { } member
+            )
                 LoadMember(target, member, entry.Value);
         }
     }
@@ -35,22 +61,8 @@ public static class HashtableTools
     /// <summary>Stores a value of exactly the member's kind. Null empties a text and zeroes an integer.</summary>
     public static void setPropertyValue(object target, MemberInfo member, object? value)
     {
-        if (GetType(member) is not { } type)
-            return;
-
-        if (value != null)
-        {
-            if (value.GetType() == type || value.GetType() == Nullable.GetUnderlyingType(type))
-                SetValue(target, member, value);
-        }
-        else if (type == typeof(int?) || type == typeof(long?))
-            SetValue(target, member, null);
-        else if (type == typeof(string))
-            SetValue(target, member, "");
-        else if (type == typeof(int))
-            SetValue(target, member, 0);
-        else if (type == typeof(long))
-            SetValue(target, member, 0L);
+        if (GetType(member) is { } type)
+            Store(target, RecordMember.Reflected(member, type), value);
     }
 
     public static void SetValue(object target, MemberInfo member, object? value)
@@ -87,29 +99,51 @@ public static class HashtableTools
         list.Add(element);
     }
 
-    private static void LoadMember(object target, MemberInfo member, object? value)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void LoadMember(object target, RecordMember member, object? value)
     {
-        var type = GetType(member)!;
-        switch (value)
+        // Most columns hold a number or a text, whose exact type is quicker to check than whether it is a list.
+        if (value is not (null or int or string or long or float or bool))
         {
-            case Hashtable table:
-                if (RecordShape.Of(type).IsRecord)
-                    setPropertyValue(target, member, ToRecord(type, table));
-                break;
-            case IList elements:
-                if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>))
-                    setPropertyValue(target, member, ToList(type.GenericTypeArguments[0], elements));
-                break;
-            default:
-                setPropertyValue(
-                    target,
-                    member,
-                    IsLong(type) ? ToLong(value)
-                        : value is uint u ? (int)u
-                        : value
-                );
-                break;
+            if (value is Hashtable table)
+            {
+                if (member.IsRecord)
+                    Store(target, member, ToRecord(member.Type, table));
+                return;
+            }
+            if (value is IList elements)
+            {
+                if (member.ListElement is { } elementType)
+                    Store(target, member, ToList(elementType, elements));
+                return;
+            }
         }
+        Store(
+            target,
+            member,
+            member.IsLong ? ToLong(value)
+                : value is uint u ? (int)u
+                : value
+        );
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Store(object target, RecordMember member, object? value)
+    {
+        var type = member.Type;
+        if (value != null)
+        {
+            if (value.GetType() == type || value.GetType() == member.Underlying)
+                member.Set(target, value);
+        }
+        else if (type == typeof(int?) || type == typeof(long?))
+            member.Set(target, null);
+        else if (type == typeof(string))
+            member.Set(target, "");
+        else if (type == typeof(int))
+            member.Set(target, 0);
+        else if (type == typeof(long))
+            member.Set(target, 0L);
     }
 
     private static object ToRecord(Type type, Hashtable? table)

@@ -1,9 +1,14 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Text;
 
 namespace Tidewake.Game.Net;
 
 /// <summary>Reads one JSON value. It forgives stray commas and never looks past the end of the value.</summary>
+/// <remarks>
+/// The master document passes through here once, at start-up, faster than tiered compilation would get round to the
+/// loops, so they are compiled fully optimised from the first call.
+/// </remarks>
 internal sealed class JsonReader(string text)
 {
     // Most columns hold a small number, and boxing each anew would double the work of the collector.
@@ -17,10 +22,15 @@ internal sealed class JsonReader(string text)
     // Rows of one list have the same keys, so the last object's size saves the next one from growing.
     private readonly int[] lastSizeAtDepth = new int[JsonSerializer.MaxDepth + 1];
 
+    // ...and in the same order, so the key in the same place of the last object is the likely one, and cheaper to
+    // compare than to look up.
+    private readonly List<string>?[] lastKeysAtDepth = new List<string>?[JsonSerializer.MaxDepth + 1];
+
     private int position;
 
     public bool TryRead(out object? value) => TryReadValue(0, out value);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool TryReadValue(int depth, out object? value)
     {
         value = null;
@@ -48,24 +58,36 @@ internal sealed class JsonReader(string text)
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool TryReadObject(int depth, out object? value)
     {
         var table = new Hashtable(lastSizeAtDepth[depth]);
+        var lastKeys = lastKeysAtDepth[depth] ??= [];
         value = table;
         position++;
-        while (!AtEndOfCollection('}'))
+        for (var place = 0; !AtEndOfCollection('}'); place++)
         {
             if (Peek() != '"' || !TryReadString(out var name) || Peek() != ':')
                 return false;
             position++;
+
+            string key;
+            if (place < lastKeys.Count && name.SequenceEqual(lastKeys[place]))
+                key = lastKeys[place];
+            else if (place < lastKeys.Count)
+                lastKeys[place] = key = SharedKey(name);
+            else
+                lastKeys.Add(key = SharedKey(name));
+
             if (!TryReadValue(depth, out var member))
                 return false;
-            table[SharedKey(name)] = member;
+            table[key] = member;
         }
         lastSizeAtDepth[depth] = table.Count;
         return true;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool TryReadArray(int depth, out object? value)
     {
         var list = new ArrayList();
@@ -81,6 +103,7 @@ internal sealed class JsonReader(string text)
     }
 
     /// <summary>Skips any commas, then takes the closing bracket if it comes next.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool AtEndOfCollection(char closing)
     {
         while (Peek() == ',')
@@ -91,6 +114,7 @@ internal sealed class JsonReader(string text)
         return true;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private string SharedKey(ReadOnlySpan<char> name)
     {
         if (!keys.TryGetValue(name, out var key))
@@ -98,6 +122,7 @@ internal sealed class JsonReader(string text)
         return key;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool TryReadString(out ReadOnlySpan<char> content)
     {
         content = default;
@@ -167,10 +192,14 @@ internal sealed class JsonReader(string text)
     }
 
     /// <summary>A run of number characters that is no number stays text.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private object ReadNumber()
     {
         var start = position;
-        while (position < text.Length && text[position] is (>= '0' and <= '9') or '+' or '-' or '.' or 'e' or 'E')
+        if (TryReadPlainWhole(out var plain))
+            return Boxed(plain);
+
+        while (position < text.Length && IsNumberCharacter(text[position]))
             position++;
 
         var run = text.AsSpan(start, position - start);
@@ -186,13 +215,46 @@ internal sealed class JsonReader(string text)
             long.TryParse(run, NumberStyles.Integer, CultureInfo.InvariantCulture, out var whole)
             || long.TryParse(run, NumberStyles.Any, CultureInfo.InvariantCulture, out whole)
         )
-        {
-            if (whole >= 0 && whole < SmallNumbers.Length)
-                return SmallNumbers[whole];
-            return whole is >= int.MinValue and < int.MaxValue ? (int)whole : (object)whole;
-        }
+            return Boxed(whole);
         return run.ToString();
     }
+
+    /// <summary>
+    /// Reads the common case, an optional minus and up to 18 digits that no other number character follows, without
+    /// the general parser. Anything else leaves the position where it was.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private bool TryReadPlainWhole(out long whole)
+    {
+        var at = position;
+        var negative = text[at] == '-';
+        if (negative)
+            at++;
+
+        whole = 0;
+        var digitsStart = at;
+        while (at < text.Length && char.IsAsciiDigit(text[at]) && at - digitsStart < 18)
+            whole = whole * 10 + (text[at++] - '0');
+
+        if (at == digitsStart || (at < text.Length && IsNumberCharacter(text[at])))
+            return false;
+        if (negative)
+            whole = -whole;
+        position = at;
+        return true;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static object Boxed(long whole)
+    {
+        if (whole >= 0 && whole < SmallNumbers.Length)
+            return SmallNumbers[whole];
+        return whole is >= int.MinValue and < int.MaxValue ? (int)whole : (object)whole;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool IsNumberCharacter(char character) =>
+        character is (>= '0' and <= '9') or '+' or '-' or '.' or 'e' or 'E';
 
     private bool TryTake(string word)
     {
@@ -203,7 +265,12 @@ internal sealed class JsonReader(string text)
     }
 
     /// <summary>The first character of the next token, or NUL at the end of the text.</summary>
-    private char Peek()
+    /// <remarks>The master document has no spaces between its tokens, so the common case is kept small enough to inline.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private char Peek() => position < text.Length && text[position] > ' ' ? text[position] : PeekPastSpaces();
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private char PeekPastSpaces()
     {
         while (position < text.Length && text[position] is ' ' or '\t' or '\n' or '\r')
             position++;

@@ -75,11 +75,7 @@ public static class JsonSerializer
         foreach (var member in shape.Fillable)
         {
             if (table.ContainsKey(member.Name))
-                HashtableTools.SetValue(
-                    record,
-                    member,
-                    PopulateObject(HashtableTools.GetType(member)!, table[member.Name])
-                );
+                HashtableTools.SetValue(record, member.Info, PopulateObject(member.Type, table[member.Name]));
         }
         return record;
     }

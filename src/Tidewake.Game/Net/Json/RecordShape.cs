@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Tidewake.Game.Net;
 
@@ -10,7 +11,7 @@ internal sealed class RecordShape
 
     private readonly Type type;
     private readonly bool canCreate;
-    private readonly OrderedDictionary<string, MemberInfo> fillable = [];
+    private readonly OrderedDictionary<string, RecordMember> fillable = [];
     private readonly OrderedDictionary<string, MemberInfo> written = [];
 
     private RecordShape(Type type)
@@ -23,7 +24,7 @@ internal sealed class RecordShape
         foreach (var field in Declared((owner, flags) => owner.GetFields(flags)))
         {
             if (!field.IsStatic && !field.IsInitOnly)
-                fillable[field.Name] = field;
+                fillable[field.Name] = RecordMember.Of(field);
             if (!field.IsDefined(typeof(NonSerializedAttribute)))
                 written[field.Name] = field;
         }
@@ -32,7 +33,7 @@ internal sealed class RecordShape
             if (property.SetMethod == null || property.GetIndexParameters().Length > 0)
                 continue;
             if (!property.SetMethod.IsStatic)
-                fillable[property.Name] = property;
+                fillable[property.Name] = RecordMember.Of(property);
             if (property.CanRead)
                 written[property.Name] = property;
         }
@@ -41,13 +42,13 @@ internal sealed class RecordShape
     /// <summary>Whether this is a plain class that a JSON object can become.</summary>
     public bool IsRecord { get; }
 
-    public IEnumerable<MemberInfo> Fillable => fillable.Values;
+    public IEnumerable<RecordMember> Fillable => fillable.Values;
 
     public static RecordShape Of(Type type) => Known.GetOrAdd(type, static type => new RecordShape(type));
 
     public object? Create() => canCreate ? Activator.CreateInstance(type) : null;
 
-    public MemberInfo? FindFillable(string name) => fillable.TryGetValue(name, out var member) ? member : null;
+    public RecordMember? FindFillable(string name) => fillable.TryGetValue(name, out var member) ? member : null;
 
     public IEnumerable<(string Key, object? Value)> ValuesOf(object record)
     {
@@ -56,6 +57,31 @@ internal sealed class RecordShape
                 name,
                 member is FieldInfo field ? field.GetValue(record) : ((PropertyInfo)member).GetValue(record)
             );
+    }
+
+    /// <summary>Finds members for the rows of one list, which the reader gives the same key strings in the same order.</summary>
+    /// <remarks>Each place remembers the last key found there and its member, so that the same string needs no hashing.</remarks>
+    internal sealed class RowLookup(RecordShape shape)
+    {
+        private string?[] keys = [];
+        private RecordMember?[] members = [];
+
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public RecordMember? Find(string key, int place)
+        {
+            if (place < keys.Length && ReferenceEquals(keys[place], key))
+                return members[place];
+
+            var member = shape.FindFillable(key);
+            if (place >= keys.Length)
+            {
+                Array.Resize(ref keys, place + 16);
+                Array.Resize(ref members, place + 16);
+            }
+            keys[place] = key;
+            members[place] = member;
+            return member;
+        }
     }
 
     /// <summary>Asks each class from the base down, because a derived class does not show its base's private setters.</summary>

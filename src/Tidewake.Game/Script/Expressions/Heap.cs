@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Orvane;
@@ -32,7 +34,19 @@ public sealed class Heap
     public Token? Get(string name) => heap.TryGetValue(name, out var token) ? token : parent?.Get(name);
 
     /// <summary>A name that no scope holds yet is added to this one.</summary>
-    public void Set(string name, Token? token) => (Holder(name) ?? this).heap[name] = token;
+    public void Set(string name, Token? token)
+    {
+        for (var scope = this; scope != null; scope = scope.parent)
+        {
+            ref var held = ref CollectionsMarshal.GetValueRefOrNullRef(scope.heap, name);
+            if (!Unsafe.IsNullRef(ref held))
+            {
+                held = token;
+                return;
+            }
+        }
+        heap[name] = token;
+    }
 
     public void RootSet(string name, Token? token)
     {

@@ -25,6 +25,9 @@ public sealed class Node : Token
     ];
 
     private readonly string operation;
+
+    // Told from the text once, as a loop solves the same node on every pass.
+    private readonly Operator kind;
     private readonly Token[] args;
     private readonly bool assigns;
     private readonly int depth = 1;
@@ -34,6 +37,7 @@ public sealed class Node : Token
         : base(operation)
     {
         (this.operation, this.args, assigns) = (operation, args, operation == "=");
+        kind = KindOf(operation);
         foreach (var operand in args.OfType<Node>())
         {
             assigns |= operand.assigns;
@@ -54,19 +58,19 @@ public sealed class Node : Token
     public override Token Assignment(Heap heap, Token value) => Solve(heap).Assignment(heap, value.Solve(heap));
 
     public override Token Solve(Heap heap) =>
-        operation switch
+        kind switch
         {
-            "=" => FindTarget(heap)?.Assignment(heap, args[1].Solve(heap)) ?? Empty,
-            "[]" => FindTarget(heap)?.Index(heap, args[1].Solve(heap)) ?? Empty,
-            "." => args[0].Solve(heap).Property(heap, args[1].Solve(heap)),
-            ":" => args[0].Solve(heap),
-            Quotes => new StringLiteral(args[0].Solve(heap).Text),
-            "+" or "==" or "!=" => SolveAsTextOrNumber(heap),
-            "||" => Truth(Number(heap, 0) > 0 || Number(heap, 1) > 0),
-            "&&" => Truth(Number(heap, 0) > 0 && Number(heap, 1) > 0),
-            "<" => Truth(Number(heap, 0) < Number(heap, 1)),
-            ">" => Truth(Number(heap, 0) > Number(heap, 1)),
-            "int" => new NumberLiteral(Maths.CeilToInt(Number(heap, 0))),
+            Operator.Assign => FindTarget(heap)?.Assignment(heap, args[1].Solve(heap)) ?? Empty,
+            Operator.Index => FindTarget(heap)?.Index(heap, args[1].Solve(heap)) ?? Empty,
+            Operator.Property => args[0].Solve(heap).Property(heap, args[1].Solve(heap)),
+            Operator.Value => args[0].Solve(heap),
+            Operator.Quote => new StringLiteral(args[0].Solve(heap).Text),
+            Operator.Add or Operator.Equal or Operator.NotEqual => SolveAsTextOrNumber(heap),
+            Operator.Or => Truth(Number(heap, 0) > 0 || Number(heap, 1) > 0),
+            Operator.And => Truth(Number(heap, 0) > 0 && Number(heap, 1) > 0),
+            Operator.Less => Truth(Number(heap, 0) < Number(heap, 1)),
+            Operator.Greater => Truth(Number(heap, 0) > Number(heap, 1)),
+            Operator.Int => new NumberLiteral(Maths.CeilToInt(Number(heap, 0))),
             _ => new NumberLiteral(Calculate(heap, Number(heap, 0))),
         };
 
@@ -80,23 +84,56 @@ public sealed class Node : Token
             : throw new ScriptException($"{operation} needs two operands.");
 
     private float Calculate(Heap heap, float first) =>
+        kind switch
+        {
+            Operator.Subtract => first - Number(heap, 1),
+            Operator.Multiply => first * Number(heap, 1),
+            Operator.Divide => first / Number(heap, 1),
+            Operator.Remainder => first % Number(heap, 1),
+            Operator.Plus => first,
+            Operator.Minus => -first,
+            Operator.Max => MathF.Max(first, Number(heap, 1)),
+            Operator.Min => MathF.Min(first, Number(heap, 1)),
+            Operator.Sqrt => MathF.Sqrt(first),
+            Operator.Sin => MathF.Sin(first),
+            Operator.Cos => MathF.Cos(first),
+            Operator.Abs => MathF.Abs(first),
+            Operator.Log => (float)Math.Log(first, Number(heap, 1)),
+            Operator.Pow => MathF.Pow(first, Number(heap, 1)),
+            _ => throw new ScriptException($"{operation} is no operator."),
+        };
+
+    private static Operator KindOf(string operation) =>
         operation switch
         {
-            "-" => first - Number(heap, 1),
-            "*" => first * Number(heap, 1),
-            "/" => first / Number(heap, 1),
-            "%" => first % Number(heap, 1),
-            "u+" => first,
-            "u-" => -first,
-            "max" => MathF.Max(first, Number(heap, 1)),
-            "min" => MathF.Min(first, Number(heap, 1)),
-            "sqrt" => MathF.Sqrt(first),
-            "sin" => MathF.Sin(first),
-            "cos" => MathF.Cos(first),
-            "abs" => MathF.Abs(first),
-            "log" => (float)Math.Log(first, Number(heap, 1)),
-            "pow" => MathF.Pow(first, Number(heap, 1)),
-            _ => throw new ScriptException($"{operation} is no operator."),
+            "=" => Operator.Assign,
+            "[]" => Operator.Index,
+            "." => Operator.Property,
+            ":" => Operator.Value,
+            Quotes => Operator.Quote,
+            "+" => Operator.Add,
+            "==" => Operator.Equal,
+            "!=" => Operator.NotEqual,
+            "||" => Operator.Or,
+            "&&" => Operator.And,
+            "<" => Operator.Less,
+            ">" => Operator.Greater,
+            "int" => Operator.Int,
+            "-" => Operator.Subtract,
+            "*" => Operator.Multiply,
+            "/" => Operator.Divide,
+            "%" => Operator.Remainder,
+            "u+" => Operator.Plus,
+            "u-" => Operator.Minus,
+            "max" => Operator.Max,
+            "min" => Operator.Min,
+            "sqrt" => Operator.Sqrt,
+            "sin" => Operator.Sin,
+            "cos" => Operator.Cos,
+            "abs" => Operator.Abs,
+            "log" => Operator.Log,
+            "pow" => Operator.Pow,
+            _ => Operator.Unknown,
         };
 
     // The left operand alone decides between text and number.
@@ -105,13 +142,13 @@ public sealed class Node : Token
         var left = args[0].Solve(heap).Solve(heap);
         var right = args[1].Solve(heap).Solve(heap);
         if (left is StringLiteral)
-            return operation == "+"
+            return kind == Operator.Add
                 ? Join(left.Text, right.Text)
-                : Truth(left.Text == right.Text == (operation == "=="));
+                : Truth(left.Text == right.Text == (kind == Operator.Equal));
 
         // Scripts can tell that numbers are solved again only when an operand assigns.
         var (a, b) = assigns ? (Number(heap, 0), Number(heap, 1)) : (left.Value(heap), right.Value(heap));
-        return operation == "+" ? new NumberLiteral(a + b) : Truth(a == b == (operation == "=="));
+        return kind == Operator.Add ? new NumberLiteral(a + b) : Truth(a == b == (kind == Operator.Equal));
     }
 
     private static StringLiteral Join(string left, string right) =>
@@ -133,5 +170,37 @@ public sealed class Node : Token
             (previous, current) = (current, next);
         }
         return null;
+    }
+
+    private enum Operator
+    {
+        Unknown,
+        Assign,
+        Index,
+        Property,
+        Value,
+        Quote,
+        Add,
+        Equal,
+        NotEqual,
+        Or,
+        And,
+        Less,
+        Greater,
+        Int,
+        Subtract,
+        Multiply,
+        Divide,
+        Remainder,
+        Plus,
+        Minus,
+        Max,
+        Min,
+        Sqrt,
+        Sin,
+        Cos,
+        Abs,
+        Log,
+        Pow,
     }
 }

@@ -1,3 +1,5 @@
+using Orvane.Command;
+
 namespace Orvane;
 
 // Each process is a task that runs statements back to back until one of them makes it wait.
@@ -42,20 +44,32 @@ public partial class Interpreter
     public void Solve(Process process)
     {
         var statement = Source![process.ptr];
+        if (
+            statement.Resolved is var (interpreter, words, known)
+            && ReferenceEquals(interpreter, this)
+            && words == wordsVersion
+        )
+        {
+            Dispatch(statement.Command, known, statement.args, process);
+            return;
+        }
+
         var word = statement.Command;
-        if (_commandDict.ContainsKey(word))
-            Dispatch(word, statement.args, process);
+        if (_commandDict.TryGetValue(word, out var command))
+        {
+            statement.Resolved = (this, wordsVersion, command);
+            Dispatch(word, command, statement.args, process);
+        }
         else if (_labelPtrDict.ContainsKey(word.TrimEnd(':')))
             return;
         else if (_functionPtrDict.ContainsKey(FunctionKey(word, statement.Length)))
-            Dispatch("sub", [new Argument(word), .. statement.args], process);
+            Dispatch("sub", _commandDict["sub"], [new Argument(word), .. statement.args], process);
         else
             Error($"Interpreter :: invalid command : {statement}__{statement.Length}__");
     }
 
-    private void Dispatch(string word, List<Argument> arguments, Process process)
+    private void Dispatch(string word, BaseCommand command, List<Argument> arguments, Process process)
     {
-        var command = _commandDict[word];
         var args = new ArgsStack(word, process.heap, arguments);
         if (_mode == MODE.RUN)
             command.Execute(process, args);

@@ -12,6 +12,9 @@ public partial class Interpreter : Component
     private readonly Dictionary<string, int> _labelPtrDict = [];
     private readonly Dictionary<string, BaseCommand> _commandDict = [];
     private readonly Dictionary<string, Token> _defaultRegisterDict = [];
+
+    // Counts the changes to the words, so that a statement can keep the command it was found to name.
+    private int wordsVersion;
     private MODE _mode;
     private int skipTo;
 
@@ -56,6 +59,7 @@ public partial class Interpreter : Component
         _routineDict.Clear();
         _defaultRegisterDict.Clear();
         _commandDict.Clear();
+        wordsVersion++;
         RootHeap = new Heap();
         foreach (var (word, command) in CoreCommands.For(new InterpreterAccessor(this)))
             AddCommand(word, command);
@@ -63,7 +67,11 @@ public partial class Interpreter : Component
     }
 
     /// <summary>A word can be registered only once.</summary>
-    public void AddCommand(string word, BaseCommand command) => _commandDict.Add(word, command);
+    public void AddCommand(string word, BaseCommand command)
+    {
+        _commandDict.Add(word, command);
+        wordsVersion++;
+    }
 
     public void AddCommand(string word, Action<Process, ArgsStack> handler) =>
         AddCommand(word, new BaseCommand(handler));

@@ -1,3 +1,5 @@
+using Orvane.Command;
+
 namespace Orvane;
 
 /// <summary>One line of a script. Every cell after the first is an argument, also an empty one.</summary>
@@ -23,6 +25,9 @@ public sealed class Statement
 
     /// <summary>The number of arguments.</summary>
     public int Length => args.Count;
+
+    /// <summary>The command that an interpreter last found for the word, while its words stay as they were.</summary>
+    internal (Interpreter Interpreter, int Words, BaseCommand Command)? Resolved { get; set; }
 
     /// <summary>Never fails: a cell that is no expression, such as a line of dialogue, shows as it is written.</summary>
     public override string ToString() =>

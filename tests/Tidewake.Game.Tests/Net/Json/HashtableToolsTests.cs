@@ -1,3 +1,4 @@
+using System.Reflection;
 using CsCheck;
 using Tidewake.Game.Tests.Data;
 using static Tidewake.Game.Tests.Data.Arrange;
@@ -26,11 +27,42 @@ public sealed class HashtableToolsTests : DataTest
     [InlineData("text", "5", "null")]
     [InlineData("open", "5", "null")]
     [InlineData("numbers", "[1, 2147483647]", "[1, 2147483647]")]
+    [InlineData("position", "5", "5")]
+    [InlineData("position", "null", "null")]
+    [InlineData("position", "2147483648", "null")]
+    [InlineData("maybe", "2.5", "2.5")]
+    [InlineData("maybe", "null", "1")]
+    [InlineData("flag", "true", "true")]
+    [InlineData("flag", "1", "false")]
+    [InlineData("flag", "null", "false")]
+    [InlineData("precise", "2.5", "1")]
+    [InlineData("tide", "2", "1")]
+    [InlineData("tide", "null", "1")]
+    [InlineData("inherited", "5", "5")]
+    [InlineData("turned", "3", "6")]
+    [InlineData("settled", "5", "5")]
+    [InlineData("tally", "5", "5")]
+    [InlineData("tally", "null", "0")]
     public void A_member_takes_only_its_own_kind(string member, string given, string kept)
     {
         var record = Record<Sample>($"\"{member}\":{given}, \"created_at\":\"today\", \"Whole\":9");
 
-        Assert.Equal(kept, JsonSerializer.Encode(typeof(Sample).GetProperty(member)!.GetValue(record)));
+        Assert.Equal(kept, JsonSerializer.Encode(ValueOf(record, member)));
+    }
+
+    [Fact]
+    public void The_rows_of_a_table_load_alike_whichever_keys_each_holds()
+    {
+        var table = new SampleMaster();
+        var rows = """[{"whole":2, "text":"a"}, {"text":"b", "wide":3}, {"wide":4, "whole":5, "real":1.5}, {}, null]""";
+
+        Assert.True(table.InitializeFromHashtable(Table($"\"samples\":{rows}")));
+
+        Assert.Equal([2, 1, 5, 1, 1], table.Data.Select(row => row.whole));
+        Assert.Equal([1L, 3, 4, 1, 1], table.Data.Select(row => row.wide));
+        Assert.Equal([1f, 1, 1.5f, 1, 1], table.Data.Select(row => row.real));
+        Assert.Equal(["a", "b", null, null, null], table.Data.Select(row => row.text));
+        Assert.Equal(["data is null"], TakeErrors());
     }
 
     [Fact]
@@ -70,8 +102,30 @@ public sealed class HashtableToolsTests : DataTest
         Assert.All(TakeErrors(), error => Assert.Equal("data is null", error));
     }
 
-    private sealed class Sample
+    private static object? ValueOf(Sample record, string member) =>
+        typeof(Sample).GetMember(member).Single() switch
+        {
+            PropertyInfo property => property.GetValue(record),
+            var field => ((FieldInfo)field).GetValue(record),
+        };
+
+    private enum Tide
     {
+        Low,
+        High,
+        Spring,
+    }
+
+    private class SampleBase
+    {
+        public int inherited { get; private set; } = 1;
+        public virtual int turned { get; set; } = 1;
+    }
+
+    private sealed class Sample : SampleBase
+    {
+        public int tally = 1;
+
         public int whole { get; set; } = 1;
         public long wide { get; set; } = 1;
         public long? optional { get; set; } = 1;
@@ -82,5 +136,21 @@ public sealed class HashtableToolsTests : DataTest
         public Sample? child { get; set; }
         public List<Sample>? children { get; set; }
         public List<int>? numbers { get; set; }
+        public float? maybe { get; set; } = 1;
+        public bool flag { get; set; }
+        public double precise { get; set; } = 1;
+        public Tide tide { get; set; } = Tide.High;
+        public int settled { get; init; } = 1;
+
+        public override int turned
+        {
+            get => base.turned;
+            set => base.turned = value * 2;
+        }
+    }
+
+    private sealed class SampleMaster : ADataMaster<Sample>
+    {
+        public override string DataName => "samples";
     }
 }

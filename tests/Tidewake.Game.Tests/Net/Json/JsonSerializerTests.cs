@@ -11,6 +11,13 @@ public sealed class JsonSerializerTests
     [InlineData("1.0", 1f)]
     [InlineData("1e3", 1000)]
     [InlineData("1-2", "1-2")]
+    [InlineData("-0", 0)]
+    [InlineData("007", 7)]
+    [InlineData("-256", -256)]
+    [InlineData("5-", -5)]
+    [InlineData("999999999999999999", 999999999999999999L)]
+    [InlineData("-9223372036854775808", long.MinValue)]
+    [InlineData("9223372036854775808", "9223372036854775808")]
     [InlineData(" true and then anything", true)]
     [InlineData("null", null)]
     [InlineData(""" "a\"\\\/\n\u00e9\qz" """, "a\"\\/\néz")]
@@ -38,6 +45,19 @@ public sealed class JsonSerializerTests
     {
         Assert.Null(JsonSerializer.Decode(text, out var success));
         Assert.False(success);
+    }
+
+    [Fact]
+    public void Each_object_keeps_its_own_keys_whatever_the_one_before_held()
+    {
+        var rows = (ArrayList)
+            JsonSerializer.Decode("""[{"a":1, "b":2}, {"b":3, "a":4}, {"ab":5, "a":6}, {"a\u0062":7}]""")!;
+
+        Assert.Equal(
+            ["a=1 b=2", "a=4 b=3", "a=6 ab=5", "ab=7"],
+            rows.Cast<Hashtable>()
+                .Select(row => string.Join(' ', row.Keys.Cast<string>().Order().Select(key => $"{key}={row[key]}")))
+        );
     }
 
     [Fact]
