@@ -6,7 +6,8 @@ namespace Tidewake.Game.Battle;
 /// <summary>The command menu in the lower right corner: four round buttons under a line that explains the selected one.</summary>
 public static class CommandLayout
 {
-    private const float Width = 424;
+    /// <summary>How wide the commands stand in the lower right corner.</summary>
+    public const float Width = 424;
     private const float ExplanationWidth = 360;
 
     private const float AttackSize = 108;
