@@ -171,7 +171,7 @@ public sealed class MenuSprites : ContentStep
         foreach (var state in new[] { Closed, Ready, Open })
         {
             foreach (var (index, glyph) in Panels.Index())
-                plan.Badge($"BingoPanel{state.Name}/{index + 1}", 96, canvas => Tile(canvas, glyph, state));
+                plan.SharpBadge($"BingoPanel{state.Name}/{index + 1}", 96, canvas => Tile(canvas, glyph, state));
         }
         foreach (var (index, name) in BoardNames.Index())
             plan.BuiltInPng(

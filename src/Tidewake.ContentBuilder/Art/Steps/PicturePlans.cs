@@ -37,13 +37,18 @@ public static class PicturePlans
                 paint(canvas);
             }
         );
-        plan.Asset(
-            path,
-            AssetKind.Sprite,
-            () =>
-                JsonSerializer.SerializeToUtf8Bytes(new { pixelsPerUnit = Sprite.DefaultPixelsPerUnit * FullHdDensity })
-        );
+        plan.Asset(path, AssetKind.Sprite, FullHdCut);
     }
+
+    /// <summary>A built-in badge shown at its native size of <paramref name="units"/>, painted as <see cref="SharpPng"/> is.</summary>
+    public static void SharpBadge(this ContentPlan plan, string name, int units, Action<SKCanvas> paint)
+    {
+        plan.Badge(name, (int)MathF.Round(units * FullHdDensity), paint);
+        plan.BuiltIn($"Sprites/{name}", AssetKind.Sprite, FullHdCut);
+    }
+
+    private static byte[] FullHdCut() =>
+        JsonSerializer.SerializeToUtf8Bytes(new { pixelsPerUnit = Sprite.DefaultPixelsPerUnit * FullHdDensity });
 
     /// <summary>A built-in sprite painted in the square of <see cref="Badges"/>.</summary>
     public static void Badge(this ContentPlan plan, string name, int pixels, Action<SKCanvas> paint) =>
