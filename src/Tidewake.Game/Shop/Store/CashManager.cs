@@ -195,6 +195,7 @@ public sealed class CashManager : ServiceSingleton<CashManager>
             .CloseButton(true)
             .SpaceContent(26)
             .CreateElementContent(selectYearMonthTemplate, new SelectYearMonthModel { infoString = LimitsText() })
+            .SpaceContent(8)
             .TextContentWithLocalize("Dialog_PayCurrencyShop_Confirm_Annotation", 18, TextType.Annotation)
             .SpaceContent(26)
             .YESNOButtonWithLocalize(
