@@ -54,7 +54,11 @@ public static class PartyJourneys
             menu.beforeCardView.cardButton.Frame.ScreenRect,
             menu.AfterCardView.cardButton.Frame.ScreenRect
         );
-        Assert.True(before.Y > after.YMax, "the card in place stands over the one chosen");
+        // Played in a wide window on purpose, the two stand side by side as they do on the design screen.
+        if (Reflow.IsTallScreen)
+            Assert.True(before.Y > after.YMax, "the card in place stands over the one chosen");
+        else
+            Assert.True(before.XMax < after.X, "the card in place stands left of the one chosen");
         var screen = new Rect(0, 0, Screen.Width, Screen.Height);
         foreach (var value in menu.AfterCardView.statusValues.Append(menu.OKButton.Label))
             Assert.True(screen.Contains(value.Frame.ScreenRect.Min) && screen.Contains(value.Frame.ScreenRect.Max));
