@@ -3,7 +3,8 @@ namespace Tidewake.ContentBuilder.Art;
 /// <summary>The white symbols that the widget kit tints.</summary>
 public sealed class InterfaceIcons : ContentStep
 {
-    private const int Size = 96;
+    // Cut scenes and banners throw a symbol across half a full HD screen; the mipmaps serve the small ones in menus.
+    private const int Size = 256;
 
     public override void Plan(ContentPlan plan)
     {
