@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tidewake.Engine;
 
 // World values are worked out from the local ones on every read. The trees are shallow, and nothing can go stale.
@@ -54,13 +56,17 @@ public partial class Transform
 
     public Matrix4x4 LocalToWorld => Parent is null ? LocalMatrix : LocalMatrix * Parent.LocalToWorld;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector3 TransformPoint(Vector3 local)
     {
-        var inParent = LocalRotation.Rotate(local * LocalScale) + LocalPosition;
-        return Parent?.TransformPoint(inParent) ?? inParent;
+        var point = local;
+        for (var step = this; step != null; step = step.Parent)
+            point = step.LocalRotation.Rotate(point * step.LocalScale) + step.LocalPosition;
+        return point;
     }
 
     /// <summary>An axis of scale 0 gives 0.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector3 InverseTransformPoint(Vector3 world)
     {
         var inParent = Parent?.InverseTransformPoint(world) ?? world;
