@@ -65,8 +65,11 @@ public sealed partial class Player
                 );
             if (text.Bounds.Width > text.RectTransform.Size.X + 2 && text.GetInParents<InputField>() is null)
                 Trail.Note($"in {name}, \"{Sight.Words(text)}\" is wider than {text.Transform.Path}");
-            if (Sight.ShownSize(text) is var size and < TextSize.Small - 0.5f)
-                Trail.Note($"in {name}, \"{Sight.Words(text)}\" is drawn at {size:0.#}: {text.Transform.Path}");
+            // A picture taken in the middle of an animation may catch words on their way in.
+            if (settle > 0 && Sight.IsBelowReadingSize(text))
+                throw new JourneyFailure(
+                    $"in {name}, \"{Sight.Words(text)}\" is drawn at {Sight.ShownSize(text):0.#}, below the smallest text size: {text.Transform.Path}"
+                );
         }
     }
 

@@ -49,10 +49,14 @@ internal static partial class Sight
         return Rect.FromCorners(Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
-    /// <summary>The size of the text's smallest letter, in units of the design screen, after any shrinking to fit.</summary>
+    /// <summary>Smaller than the smallest size of the theme, once shrunk to fit and scaled. The reading over a word is set small on purpose.</summary>
+    public static bool IsBelowReadingSize(Text text) => text.Name != "Ruby" && ShownSize(text) < TextSize.Small - 0.5f;
+
+    /// <summary>The size of the text's smallest letter on the screen, in units of the design screen.</summary>
     public static float ShownSize(Text text)
     {
-        var (smallest, scale) = (float.MaxValue, text.GetInParents<Canvas>()?.ScaleFactor ?? 1);
+        var smallest = float.MaxValue;
+        var scale = MathF.Min(Screen.Width / (float)Screen.DesignWidth, Screen.Height / (float)Screen.DesignHeight);
         var plain = text.PlainText;
         for (var i = 0; i < text.CharacterCount; i++)
         {

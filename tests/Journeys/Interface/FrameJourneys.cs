@@ -13,9 +13,10 @@ public static class FrameJourneys
         Assert.False(player.CanTap("Back"));
         if (player.HasWindow)
         {
+            var (width, height) = (Screen.Width, Screen.Height);
             player.Window.Resize(1024, 768);
             player.Picture("frame-home-tall");
-            player.Window.Resize(1280, 720);
+            player.Window.Resize(width, height);
         }
 
         player.TapTo("FrontMenu_Portal_Gacha", Menu.SpecialGacha);

@@ -17,6 +17,10 @@ public static class DriverJourneys
         Fails("in vain", () => player.Sees("Land ho!", seconds: 1));
         Assert.Empty(gallery.Events);
 
+        // Words that outgrow their box shrink to fit, below what a player reads with ease.
+        Scenes.FindAll<Text>().First(text => text.Content == "HP").Content = "Hit points left";
+        Fails("below the smallest text size", () => player.Picture("toolkit-squeezed-caption"));
+
         Log.Error("The lamp went out.");
         Fails("The lamp went out.", () => player.Frames());
     }

@@ -59,16 +59,19 @@ public sealed class Badges(Glyphs glyphs)
         canvas.Fill(star, Wash.Down(y - radius, y + radius, Lamp, Gold, Hex("#F09A3A")));
     }
 
-    /// <summary>A word on a rounded strip, 240 by 60 units.</summary>
+    /// <summary>
+    /// A word on a rounded strip, 240 by 60 units. The letters fill most of the strip's height, so that the strip
+    /// drawn at two fifths of its size still reads as well as the game's smallest text.
+    /// </summary>
     public static void Label(SKCanvas canvas, string text, SKColor colour)
     {
         canvas.Box(0, 0, 240, 60, Navy, 30);
         canvas.Box(4, 4, 232, 52, colour, 26);
-        new Lettering(text, 36)
+        new Lettering(text, 46)
         {
             Wash = Navy,
             Edge = null,
-            MaxWidth = 200,
+            MaxWidth = 212,
         }.Draw(canvas, 120, 30);
     }
 

@@ -31,13 +31,13 @@ public sealed class CharacterPictures : ContentStep
         {
             int id = row.Id;
             var colour = Hues.Hex(row.Text("image_color"));
-            plan.Png(
+            plan.SharpPng(
                 $"Textures/CharacterNames/adv_name_{id}",
                 320,
                 80,
                 canvas => NamePlate(canvas, row.Text("name"), colour, 1)
             );
-            plan.Png(
+            plan.SharpPng(
                 $"Textures/CardFrameNames/card_name_{id:000}",
                 480,
                 120,

@@ -122,7 +122,17 @@ public sealed class MenuSprites : ContentStep
                 228,
                 canvas => RarityFrames.Draw(canvas, rarity, 228, 228)
             );
-            plan.BuiltInPng($"Sprites/CardRarity/{index}", 320, 72, canvas => Stars(canvas, rarity));
+            // Shown as large as a card's name, and as large again in a summon, so painted for a full HD window.
+            plan.BuiltInPng(
+                $"Sprites/CardRarity/{index}",
+                480,
+                108,
+                canvas =>
+                {
+                    canvas.Scale(1.5f);
+                    Stars(canvas, rarity);
+                }
+            );
         }
     }
 

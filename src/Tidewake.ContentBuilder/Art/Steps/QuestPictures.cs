@@ -62,7 +62,7 @@ public sealed class QuestPictures : ContentStep
             );
 
         void Title(string path, string text, float size, SKColor colour) =>
-            plan.Png(
+            plan.SharpPng(
                 path,
                 960,
                 120,

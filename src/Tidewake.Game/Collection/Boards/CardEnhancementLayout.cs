@@ -9,6 +9,11 @@ public sealed class CardEnhancementLayout() : MenuLayout(Menu.CardEnhancement)
     private const float SideWidth = 380;
     private const float CommandIcon = 56;
 
+    // Where the screen is taller the board stands larger, and the card, a little smaller beside its values, goes
+    // over the board's values at the right.
+    private const float TallBoard = 1.35f;
+    private const float TallCard = 0.84f;
+
     protected override void Build(MenuScene scene)
     {
         var menu = scene.AddController<MainUI_CardEnhancementController>();
@@ -22,9 +27,10 @@ public sealed class CardEnhancementLayout() : MenuLayout(Menu.CardEnhancement)
         menu.skillDetailsDialogParts = Templates.Of<SkillDetailsContent>();
         menu.panelOpenConfirmContent = EnhancementDialogs.PearlConfirm();
 
-        menu.enhancementCard = DeckCardSelectionLayout.Exchange(CardWidth, paired: false);
-        var card = Column(Space.Medium, menu.enhancementCard.Frame, Caption("Deck_HoldHint").Centered())
-            .Wide(CardWidth);
+        menu.enhancementCard = DeckCardSelectionLayout.Exchange(CardWidth);
+        menu.enhancementCard.cardButton.LargerOnTallScreens(TallCard);
+        menu.enhancementCard.StatusContainer.Get<Plate>()!.LargerOnTallScreens(TallCard);
+        var card = Column(Space.Medium, menu.enhancementCard.Frame, Caption("Deck_HoldHint").Outlined().Centered());
 
         menu.currentSheet = new BoardTemplate().Build();
         menu.currentSheet.Object.Name = "Board";
@@ -44,7 +50,13 @@ public sealed class CardEnhancementLayout() : MenuLayout(Menu.CardEnhancement)
             )
             .Sized(BoardTemplate.Width, BoardTemplate.Height + 56);
 
-        var content = Row(Space.Large, card, middle, Side(menu).Wide(SideWidth).GrowHigh());
+        var right = Column(Space.Large, Side(menu).Wide(SideWidth).GrowHigh()).Named("Right");
+        var content = Row(Space.Large, card, Zoomed(middle, TallBoard), right)
+            .OnTallScreens(tall =>
+            {
+                card.Transform.SetParent(tall ? right.Transform : right.Transform.Parent);
+                card.Transform.MoveToFirst();
+            });
         scene.AddMenu(Menu.CardEnhancement, menu, Layer("Enhancement", content.At(Alignment.MiddleCenter), fx));
     }
 
@@ -55,7 +67,7 @@ public sealed class CardEnhancementLayout() : MenuLayout(Menu.CardEnhancement)
         menu.moneyText = Number();
         var purse = Row(
             Space.Small,
-            Icon("ring", Metrics.Icon).Tinted(Palette.Gold),
+            Battle.HudKit.Token("coin", Metrics.Icon),
             Caption("CardEnhance_Money").GrowWide(),
             menu.moneyText
         );

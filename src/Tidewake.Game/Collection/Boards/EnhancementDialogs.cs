@@ -50,7 +50,7 @@ public static class EnhancementDialogs
         view.possessionMoneyValue = Number();
         var money = Row(
             Space.Small,
-            Icon("ring", Metrics.Icon).Tinted(Palette.Gold),
+            Battle.HudKit.Token("coin", Metrics.Icon),
             Caption("CardEnhance_Money").GrowWide(),
             view.costMoneyValue,
             Caption().Saying("/"),

@@ -2,18 +2,26 @@ using static Tidewake.Game.UI.Kit;
 
 namespace Tidewake.Game.Collection;
 
-/// <summary>The still across the top left, its words beneath, and its grade, effects and lock at the right.</summary>
+/// <summary>
+/// The still across the top left, its words beneath, and its grade, effects and lock at the right. On a taller screen
+/// the still stands larger across the top, with its words and grade, its effects and its lock side by side under it.
+/// </summary>
 public sealed class StillDetailsLayout : DialogLayout
 {
     private const float PictureWidth = 752;
     private const float EffectHeight = 56;
+    private const float LockWidth = 300;
+    private const float TallEffectsWidth = 380;
+
+    // As wide as the overlay allows, leaving the effects their height under the still.
+    private const float TallPicture = 1.47f;
 
     public override Depths Depth => Depths.Details;
 
     public override Component Build(DialogManager manager)
     {
         var dialog = manager.OverlayStillDetailsController = new();
-        var panel = Row(Space.Large, StillSide(dialog), Facts(dialog).Grow())
+        var panel = Arranged(dialog)
             .Named("StillDetails")
             .Fill(new Padding(Space.Margin, Space.Margin + Metrics.Target + Space.Medium, Space.Margin, Space.Margin));
         dialog.stillDetailsPanel = panel.Object;
@@ -27,7 +35,58 @@ public sealed class StillDetailsLayout : DialogLayout
             .With(dialog.stillLockAPI = new());
     }
 
-    private static VerticalLayout StillSide(OverlayStillDetailsController dialog)
+    private static RectTransform Arranged(OverlayStillDetailsController dialog)
+    {
+        var picture = Zoomed(Picture(dialog), TallPicture);
+        var words = Words(dialog).Grow();
+        var side = Column(Space.Medium, picture, words).Wide(PictureWidth);
+
+        dialog.attribute = AttributeMark(Metrics.Target);
+        var title = Row(Space.Medium, dialog.attribute, dialog.stillName = Heading().Verbatim().GrowWide());
+        var grade = Row(
+            Space.Small,
+            Caption("StillEnhancement_Grade"),
+            dialog.stillGrade = Title().Saying("1/4").GrowWide()
+        );
+        var divider = Divider();
+        var spacer = Spacer();
+        Component[] locks = Lock(dialog);
+        var facts = Panel([title, grade, divider, Effects(dialog), spacer, .. locks]).Grow();
+
+        var wide = Row(Space.Large, side, facts).Fill();
+        var under = Row(Space.Large).Wide(PictureWidth * TallPicture).GrowHigh();
+        var lockSide = Column(Space.Small).Wide(LockWidth).GrowHigh();
+        // As wide as the still over it, so that their edges line up.
+        var tall = Column(Space.Medium, under).Aligned(Alignment.UpperCenter).Fill().Hidden();
+        tall.ExpandWidth = false;
+        return Layer("Still", wide, tall)
+            .OnTallScreens(isTall =>
+            {
+                wide.Object.SetActive(!isTall);
+                tall.Object.SetActive(isTall);
+                divider.Object.SetActive(!isTall);
+                facts.Get<LayoutElement>()!.PreferredWidth = isTall ? TallEffectsWidth : -1;
+                if (isTall)
+                {
+                    picture.Transform.SetParent(tall.Transform);
+                    picture.Transform.MoveToFirst();
+                    under.Holding(words, facts, lockSide);
+                    words.Holding(title, grade);
+                    title.Transform.MoveToFirst();
+                    grade.Transform.SiblingIndex = 1;
+                    lockSide.Holding([spacer, .. locks]);
+                    return;
+                }
+                side.Holding(picture, words);
+                wide.Holding(facts);
+                facts.Holding(title, grade);
+                title.Transform.MoveToFirst();
+                grade.Transform.SiblingIndex = 1;
+                facts.Holding([spacer, .. locks]);
+            });
+    }
+
+    private static RectTransform Picture(OverlayStillDetailsController dialog)
     {
         dialog.stillImage = StillPicture(PictureWidth).Fill();
         dialog.stillImageSprite = dialog.stillImage.stillImage;
@@ -37,49 +96,38 @@ public sealed class StillDetailsLayout : DialogLayout
             .Holding(dialog.stillImage, dialog.scalingButton)
             .Holdable();
         dialog.imageButton.Named("StillPicture");
-        var words = Well(
-                dialog.stillDetailsText = Paragraph().Verbatim(),
-                Row(
-                    Space.Small,
-                    Icon("map", TextSize.Body).Tinted(Palette.Muted),
-                    Caption("StillDetails_Obtained"),
-                    dialog.acquisitionLocationText = Label().Verbatim().GrowWide()
-                )
-            )
-            .GrowHigh();
-        return Column(Space.Medium, dialog.imageButton, words).Wide(PictureWidth);
+        return dialog.imageButton.Frame;
     }
 
-    private static Plate Facts(OverlayStillDetailsController dialog)
-    {
-        dialog.attribute = AttributeMark(Metrics.Target);
-        var title = Row(Space.Medium, dialog.attribute, dialog.stillName = Heading().Verbatim().GrowWide());
-        var grade = Row(
-            Space.Small,
-            Caption("StillEnhancement_Grade"),
-            dialog.stillGrade = Title().Saying("1/4").GrowWide()
+    private static Plate Words(OverlayStillDetailsController dialog) =>
+        Well(
+            dialog.stillDetailsText = Paragraph().Verbatim(),
+            Row(
+                Space.Small,
+                Icon("map", TextSize.Body).Tinted(Palette.Muted),
+                Caption("StillDetails_Obtained"),
+                dialog.acquisitionLocationText = Label().Verbatim().GrowWide()
+            )
         );
+
+    private static VerticalLayout Effects(OverlayStillDetailsController dialog)
+    {
         dialog.stillGradeEffect = [Effect(), Effect(), Effect()];
-        var effects = Column(
+        return Column(
             Space.Small,
             [Caption("StillDetails_Effects"), .. dialog.stillGradeEffect.Select(row => row.effectObj.Transform)]
         );
+    }
+
+    private static Component[] Lock(OverlayStillDetailsController dialog)
+    {
         dialog.stillLockOnButton = SecondaryButton("StillDetails_Locked", icon: "lock").Named("StillDetails_Locked");
         dialog.stillLockOffButton = SecondaryButton("StillDetails_Unlocked", icon: "unlock")
             .Named("StillDetails_Unlocked");
         var lockHint = Caption("StillDetails_LockHint");
         lockHint.Wrap = true;
         dialog.lockHint = lockHint.Object;
-        return Panel(
-            title,
-            grade,
-            Divider(),
-            effects,
-            Spacer(),
-            lockHint,
-            dialog.stillLockOnButton,
-            dialog.stillLockOffButton
-        );
+        return [lockHint, dialog.stillLockOnButton, dialog.stillLockOffButton];
     }
 
     private static OverlayStillDetailsController.StillEffect Effect()

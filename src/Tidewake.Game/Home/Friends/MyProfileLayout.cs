@@ -10,6 +10,9 @@ public sealed class MyProfileLayout() : MenuLayout(Menu.MyProfile)
     private const float IconSize = 104;
     private const float CellSize = 80;
 
+    // Where the screen is taller each deck stands its cards larger on a line of their own.
+    private const float TallCells = 1.55f;
+
     protected override void Build(MenuScene scene)
     {
         var menu = scene.AddController<MainUI_MyProfileController>();
@@ -28,13 +31,15 @@ public sealed class MyProfileLayout() : MenuLayout(Menu.MyProfile)
             "MyProfile_SupportDeck",
             CellSize,
             "MyProfile_EditDeck",
-            tappableCells: true
+            tappableCells: true,
+            TallCells
         );
         menu.favoriteDeckFormation = ProfileDeckPanel.Create(
             "MyProfile_FavoriteDeck",
             CellSize,
             "MyProfile_EditDeck",
-            tappableCells: true
+            tappableCells: true,
+            TallCells
         );
         var details = Panel(
                 Identity(menu),

@@ -26,7 +26,8 @@ public sealed class ProfileDeckPanel : Component
         string captionKey,
         float cellSize,
         string? editKey = null,
-        bool tappableCells = false
+        bool tappableCells = false,
+        float tallGrowth = 1
     )
     {
         var panel = new ProfileDeckPanel
@@ -34,14 +35,38 @@ public sealed class ProfileDeckPanel : Component
             deckName = Label().Bold().Verbatim(),
             statusChangeButton = SmallButton(null, icon: "eye").Named("Status"),
             editButton = editKey is null ? null : SmallButton(editKey, icon: "edit").Named(editKey),
-            cells = [.. Enumerable.Range(0, Places).Select(_ => CardCells.Icon(cellSize, isButton: tappableCells))],
+            cells =
+            [
+                .. Enumerable
+                    .Range(0, Places)
+                    .Select(_ => CardCells.Icon(cellSize, isButton: tappableCells).LargerOnTallScreens(tallGrowth)),
+            ],
         };
-        var title = Column(Space.None, Caption(captionKey), panel.deckName).GrowWide();
-        Component[] tools = panel.editButton is { } edit
-            ? [Column(Space.Tiny, panel.statusChangeButton.Wide(112), edit.Wide(112))]
-            : [panel.statusChangeButton.Wide(112)];
-        var line = Row(Space.Small, [title, .. panel.cells, .. tools]);
+        Component tools = panel.editButton is { } edit
+            ? Column(Space.Tiny, panel.statusChangeButton.Wide(112), edit.Wide(112))
+            : panel.statusChangeButton.Wide(112);
+        var head = Row(Space.Small, Column(Space.None, Caption(captionKey), panel.deckName).GrowWide()).GrowWide();
+        var cards = Row(Space.Small, panel.cells);
+        Component line =
+            tallGrowth > 1 ? InTwoLinesOnTallScreens(head, cards, tools) : Row(Space.Small, head, cards, tools);
         return Well(line).Padded(new Padding(Space.Medium, Space.Small)).Named(captionKey).Object.Add(panel);
+    }
+
+    // Where the screen is taller the larger cards take a line of their own, under the name and the buttons.
+    private static VerticalLayout InTwoLinesOnTallScreens(
+        HorizontalLayout head,
+        HorizontalLayout cards,
+        Component tools
+    )
+    {
+        var line = Flow(Space.Small, turned: false, head, cards, tools);
+        line.Get<Reflow>()!
+            .WhenReflowed(inColumn =>
+            {
+                tools.Transform.SetParent(inColumn ? head.Transform : cards.Transform.Parent);
+                tools.Transform.MoveToLast();
+            });
+        return line;
     }
 
     public void ShowSupportDeck(OtherUserDataWrapper owner) =>

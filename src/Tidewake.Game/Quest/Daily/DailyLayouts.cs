@@ -6,6 +6,10 @@ namespace Tidewake.Game.Quest;
 public sealed class DayOfWeekSelectionLayout() : MenuLayout(Menu.DayOfWeekSelection)
 {
     private const float BannerHeight = 208;
+    private const float BannerShape = 4;
+
+    // Where the screen is taller the banners stand higher, so that the day's offers fill the list.
+    private const float TallGrowth = 1.14f;
 
     protected override void Build(MenuScene scene)
     {
@@ -20,7 +24,9 @@ public sealed class DayOfWeekSelectionLayout() : MenuLayout(Menu.DayOfWeekSelect
             SecondaryButton("DailyQuest_Schedule_Title", menu.OnTap_ScheduleButton, "calendar"),
             SecondaryButton("DailyQuest_Materials", menu.OnTap_PossessionButton, "stone")
         );
-        menu.poolingView = RowList(Banner(), BannerHeight, Space.Medium).WhenEmpty("calendar", "DailyQuest_None");
+        menu.poolingView = RowList(Banner(), BannerHeight, Space.Medium)
+            .GrowingOnTallScreens(TallGrowth)
+            .WhenEmpty("calendar", "DailyQuest_None");
         var columns = Row(Space.Medium, today.Wide(328).GrowHigh(), Panel(menu.poolingView).Grow());
         scene.AddMenu(Menu.DayOfWeekSelection, menu, columns);
     }
@@ -29,12 +35,14 @@ public sealed class DayOfWeekSelectionLayout() : MenuLayout(Menu.DayOfWeekSelect
     {
         var view = new DayOfWeekEventElementView
         {
-            eventImage = LoadedPicture().Fill(Space.Tiny),
+            eventImage = LoadedPicture().With(new AspectFitter { Mode = AspectMode.CoverParent, Ratio = BannerShape }),
             eventName = Title().Outlined(),
             eventYield = Label().Tinted(Palette.Gold).Outlined(),
         };
         var words = Column(Space.Tiny, view.eventName, view.eventYield).Aligned(Alignment.MiddleLeft).Fill(Space.Huge);
-        view.dayOfWeekEventButton = Tile("Offer", null, view.eventImage, words).With(new UIButtonSound());
+        // A higher banner loses the ends of its picture rather than stretching it.
+        var art = Layer("Art", view.eventImage).Fill(Space.Tiny).With(new RectClip());
+        view.dayOfWeekEventButton = Tile("Offer", null, art, words).With(new UIButtonSound());
         return view.dayOfWeekEventButton.Object.Add(view);
     }
 

@@ -9,6 +9,14 @@ public sealed class BattleResultLayout() : MenuLayout(Menu.BattleResult)
     private const float SheetWidth = 808;
     private const float DropSize = 88;
 
+    private const int DropColumns = 7;
+
+    // Where the screen is taller Pip and the sheet stand larger, and the salvage five to a line in larger cells.
+    private const float TallSheet = 1.15f;
+    private const float TallNavigator = 1.2f;
+    private const int TallDropColumns = 5;
+    private const float TallDropSize = 128;
+
     protected override void Build(MenuScene scene)
     {
         var menu = scene.AddController<MainUI_BattleResultController>();
@@ -20,9 +28,11 @@ public sealed class BattleResultLayout() : MenuLayout(Menu.BattleResult)
         var gains = Row(Space.Medium, Experience(menu).GrowWide(), Money(menu).Wide(304)).High(152);
         var sheet = Column(Space.Medium, headline, gains, Salvage(menu).GrowHigh())
             .Sized(SheetWidth, 624)
+            .HigherOnTallScreens(TallSheet)
             .At(Alignment.MiddleCenter, 212, Space.Medium);
         var navigator = ResultLayouts
             .Downloaded(CardPictures.Stand(NavigatorCard, isEvolved: false), 576, 720)
+            .LargerOnTallScreens(TallNavigator)
             .At(Alignment.LowerCenter, -424, -Space.Large);
         menu.tapScreenButton = ResultLayouts.Screen(navigator, sheet);
         scene.AddFullScreenMenu([Menu.BattleResult], menu, menu.tapScreenButton);
@@ -66,9 +76,19 @@ public sealed class BattleResultLayout() : MenuLayout(Menu.BattleResult)
     {
         var icon = RewardIcon(DropSize).Fill();
         var drop = RectTransform.Create("Drop").Holding(icon).Object.Add(new RewardIconView { objectIcon = icon });
-        menu.poolingScrollView = GridList(drop, 7, new(DropSize), Space.Medium)
+        menu.poolingScrollView = GridList(drop, DropColumns, new(DropSize), Space.Medium)
             .WhenEmpty("anchor", "BattleResult_NoDrops");
-        menu.poolingScrollView.Content.Aligned(Alignment.UpperLeft);
+        var drops = menu.poolingScrollView.Content.Aligned(Alignment.UpperLeft).Get<GridLayout>()!;
+        drops.Object.Add(
+            new TallScreenColumns
+            {
+                Grid = drops,
+                Columns = DropColumns,
+                TallColumns = TallDropColumns,
+                CellSize = new(DropSize),
+                TallCellSize = new(TallDropSize),
+            }
+        );
         var chests = Row(
             Space.Medium,
             Heading("BattleResult_Drops").GrowWide(),

@@ -145,7 +145,7 @@ public static partial class Kit
                 .With(
                     new HorizontalLayout
                     {
-                        Padding = new(Space.Medium, 0),
+                        Padding = new(Space.Small, 0),
                         Spacing = Space.Small,
                         Alignment = Alignment.MiddleCenter,
                     }

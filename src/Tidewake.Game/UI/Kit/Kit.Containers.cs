@@ -78,6 +78,18 @@ public static partial class Kit
         return node.With(new TallScreenSize { Size = size, Factor = factor });
     }
 
+    /// <summary>Grows by the factor in height alone on a screen taller than the design's, where its width is spoken for.</summary>
+    public static T HigherOnTallScreens<T>(this T node, float factor)
+        where T : Component
+    {
+        var height = node.Get<LayoutElement>()?.PreferredHeight ?? -1;
+        return node.With(new TallScreenSize { Size = new(-1, height), Factor = factor });
+    }
+
+    /// <summary>Rearranges what the node holds, now and whenever the screen changes, by whether it is taller than the design's.</summary>
+    public static T OnTallScreens<T>(this T node, Action<bool> arrange)
+        where T : Component => node.With(new TallScreenSwitch { Apply = arrange });
+
     /// <summary>Takes the room that a row or column has left over.</summary>
     public static RectTransform Spacer() => RectTransform.Create("Spacer").Grow();
 

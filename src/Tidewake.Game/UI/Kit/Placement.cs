@@ -134,6 +134,25 @@ public static class Placement
             return node;
         }
 
+        /// <summary>
+        /// A band across the foot of its parent, as high as its content asks, its sides and its foot kept the inset's
+        /// distances from the edges.
+        /// </summary>
+        public T AcrossBottom(Padding inset)
+        {
+            Float(node);
+            node.Frame.Pivot = new(0.5f, 0);
+            node.Frame.Place(
+                Vector2.Zero,
+                Vector2.UnitX,
+                new((inset.Left - inset.Right) / 2, inset.Bottom),
+                new(-inset.Total(Axis.Horizontal), node.Frame.Size.Y)
+            );
+            if (node.Get<ILayoutSource>() is not null)
+                (node.Get<SizeFitter>() ?? node.Add<SizeFitter>()).Vertical = Fit.Preferred;
+            return node;
+        }
+
         /// <summary>The room kept free inside a row, column, grid or panel.</summary>
         public T Padded(float padding) => node.Padded(new Padding(padding));
 

@@ -1,6 +1,7 @@
 using Tidewake.Game.Battle;
 using Tidewake.Server;
 using static Tidewake.Game.Battle.BattleCommandModel.CommandTypes;
+using static Tidewake.Game.Battle.BattleTextManager.TextTypes;
 using static Tidewake.Journeys.BattleSteps;
 using static Tidewake.Journeys.Fight;
 
@@ -9,6 +10,32 @@ namespace Tidewake.Journeys;
 public static class BattleHudJourneys
 {
     private const int KrakenQuest = 10105060;
+
+    // Two units that stand side by side take their effects at once: no notice lies over another.
+    private static void NoticesSideBySideStayApart(Player player)
+    {
+        BattleTextController_Attachment[] Shown() =>
+            [.. Hud.BattleTextManager.GetAllInChildren<BattleTextController_Attachment>()];
+        player.WaitUntil(() => Shown().Length == 0, what: "the earlier notices end");
+        var here = Member(0).ModelBoneAttacher!.GetTransformForBone(ModelBoneAttacher.Bones.Helper_UITarget)!.Position;
+        var beside = here + BattleCameraController.GetInstance.Camera.Transform.Right * 0.6f;
+        foreach (var point in (Vector3[])[here, beside, here])
+            ((BattleTextController_Attachment)Hud.BattleTextManager.GetElementForType(AttachmentUp)!).Launch(
+                point,
+                AttachmentDataMaster.GetAttachmentForID("def_up_team")!,
+                ""
+            );
+        player.Picture("battle-buffs-side-by-side", settle: 0.3f);
+        var boxes = Shown().Select(notice => ((RectTransform)notice.TextLabel.Transform.Parent!).ScreenRect).ToList();
+        Assert.Equal(3, boxes.Count);
+        foreach (var (index, box) in boxes.Index())
+        foreach (var other in boxes.Skip(index + 1))
+            Assert.False(
+                box.Overlaps(other),
+                $"a notice at {box.Min} to {box.Max} lies over one at {other.Min} to {other.Max}"
+            );
+        player.WaitUntil(() => Shown().Length == 0, what: "the notices end");
+    }
 
     [Journey]
     public static void A_three_wave_boss_battle_is_won_by_pointer_alone(Player player)
@@ -118,6 +145,8 @@ public static class BattleHudJourneys
             [true, true, false, false, false, false],
             BlockOf(Member(0)).SPIcon.GetAllInChildren<SpIconController>().Select(pip => pip.Get<Image>()!.Enabled)
         );
+
+        NoticesSideBySideStayApart(player);
 
         Member(1).Attach("burn");
         Member(1).Attach("atk_up_self");

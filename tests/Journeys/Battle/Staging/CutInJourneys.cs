@@ -60,7 +60,13 @@ public static class CutInJourneys
         Assert.Equal(2, events.Count(name => name == NodraEventManager.StartTransition));
         foreach (var picture in (string?[])["combination", null])
             Check(player, 7, () => CutIns.PlayChainAtkCutIn(maren, isla), picture);
-        Check(player, 0, () => CutIns.PlayBattleCutIn(isla), "entry");
+        Check(
+            player,
+            0,
+            () => CutIns.PlayBattleCutIn(isla),
+            "entry",
+            whilePlaying: () => AssertClearOfHud(CutIns.BattleCharaIn.Animator)
+        );
         Check(player, 1, () => CutIns.PlayEnterBattleCutIn(isla));
 
         var exchange = CutIns.PlayImpulseActionCutIn(maren, new SituationPairResult(isla.Entity), null)!;
@@ -148,6 +154,23 @@ public static class CutInJourneys
             Assert.NotNull(fader.FadeImage.Material!.GetTexture(Material.MaskTex));
             Assert.Equal((0, false), (rangeWhenCovered, fader.FadeImage.Object.ActiveSelf));
         }
+    }
+
+    // A keeper's line is read while the party's blocks and the chosen command's words stay in sight beside it.
+    private static void AssertClearOfHud(Component line)
+    {
+        var words = line.Frame.ScreenRect;
+        var hud = BattleUIManager.GetInstance;
+        var blocks = hud.PlayerUIManager.GetAllInChildren<PlayerUIController>();
+        Assert.NotEmpty(blocks);
+        foreach (var block in blocks)
+            Assert.False(words.Overlaps(block.Frame.ScreenRect), "the line lies over a party block");
+        var explanations = hud.UICanvas!.GetAllInChildren<CommandMenuController>()
+            .Where(menu => menu.Object.ActiveInHierarchy)
+            .Select(menu => ((RectTransform)menu.ExplanationText!.Transform.Parent!).ScreenRect)
+            .ToList();
+        Assert.NotEmpty(explanations);
+        Assert.DoesNotContain(explanations, words.Overlaps);
     }
 
     private static List<EffectInstance> Effects() =>

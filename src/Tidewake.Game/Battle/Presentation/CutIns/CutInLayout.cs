@@ -135,7 +135,11 @@ public sealed class CutInLayout : ScenePart
             Name = Picture().Sized(200, 56),
             Text = Paragraph().OfSize(TextSize.Heading),
         };
-        return Effect(BattleCutIns.ImpulseAction, panel, panel.Animator = Subtitle(panel.Name, panel.Text));
+        return Effect(
+            BattleCutIns.ImpulseAction,
+            panel,
+            panel.Animator = Subtitle(panel.Name, panel.Text).Wide(960).At(Alignment.LowerCenter, 0, Space.Huge)
+        );
     }
 
     private static CutInController_BattleCharaIn Entry()
@@ -146,7 +150,14 @@ public sealed class CutInLayout : ScenePart
             Name = Title().Tinted(Palette.Gold),
             Text = Paragraph().OfSize(TextSize.Heading),
         };
-        return Slot("BattleCharaIn", panel, panel.Animator = Subtitle(panel.Name, panel.Text));
+        // An entry line is spoken over the field, so it keeps above the party and beside the commands.
+        var above = new Padding(
+            Space.Margin,
+            Space.Margin + CommandLayout.Width + Space.Medium,
+            0,
+            PartyLayout.Reach + Space.Medium
+        );
+        return Slot("BattleCharaIn", panel, panel.Animator = Subtitle(panel.Name, panel.Text).AcrossBottom(above));
     }
 
     private static Animator Subtitle(Component name, Text line)
@@ -159,7 +170,7 @@ public sealed class CutInLayout : ScenePart
                 .Slide("", (0, new(0, -Space.Large)), (seconds, Vector2.Zero, Ease.OutCubic)),
             new AnimationClip(SpeechPanel.state_HIDE, seconds).Alpha("", (0, 1), (seconds, 0))
         );
-        var panel = Panel(Row(Space.Large, name, line.GrowWide())).Wide(960).At(Alignment.LowerCenter, 0, Space.Huge);
+        var panel = Panel(Row(Space.Large, name, line.GrowWide()));
         return panel.With(new CanvasGroup { Alpha = 0 }).Object.Add(new Animator { Controller = states });
     }
 

@@ -6,15 +6,16 @@ namespace Tidewake.Game.Battle;
 /// <summary>The command menu in the lower right corner: four round buttons under a line that explains the selected one.</summary>
 public static class CommandLayout
 {
-    private const float Width = 424;
+    /// <summary>How wide the commands stand in the lower right corner.</summary>
+    public const float Width = 424;
     private const float ExplanationWidth = 360;
 
     private const float AttackSize = 108;
     private const float SkillSize = 84;
     private const float Gap = 20;
 
-    /// <summary>The kind labels are drawn three times as large as they are shown.</summary>
-    private const float LabelScale = 1 / 3f;
+    /// <summary>The kind labels are drawn at two and a half times the size they are shown, which leaves their words at 18.</summary>
+    private const float LabelScale = 0.4f;
 
     public static CommandMenuManager Build()
     {
@@ -34,7 +35,7 @@ public static class CommandLayout
             SkillHolder = [Place("Skill1", SkillSize), Place("Skill2", SkillSize)],
             SpecialHolder = Place("Special", SkillSize),
             AttackHolder = Place("Attack", AttackSize),
-            NameLabel = Picture().Sized(80, 20),
+            NameLabel = Picture().Sized(240 * LabelScale, 60 * LabelScale),
             ActionName = Label().Bold().GrowWide(),
             ExplanationText = Paragraph().OfSize(TextSize.Small).Tinted(Palette.Text),
         };

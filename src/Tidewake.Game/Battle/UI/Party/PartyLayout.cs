@@ -16,8 +16,16 @@ public static class PartyLayout
 
     private static readonly Vector2 BlockSize = new(240, 112);
 
+    // The statuses' frame, from a block's top edge to its own middle, and how high it is.
+    private const float StatusLift = 40;
+    private const float StatusHeight = 68;
+
     /// <summary>How much of the screen a block takes.</summary>
     public static Vector2 Footprint { get; } = BlockSize * PlayerUIManager.BlockScale;
+
+    /// <summary>How high over the bottom edge the party reaches, two lines of statuses and a lifted block included.</summary>
+    public static float Reach { get; } =
+        Space.Margin + Space.Small + (BlockSize.Y + StatusLift + StatusHeight / 2) * PlayerUIManager.BlockScale;
 
     public static PlayerUIManager Build()
     {
@@ -79,7 +87,7 @@ public static class PartyLayout
             Enabled = false,
         };
         block.AttachmentUIController = StatusRow(columns: 7, size: 32);
-        block.AttachmentUIController.Frame.Place(Vector2.UnitY, Vector2.One, new(0, 40), new(0, 68));
+        block.AttachmentUIController.Frame.Place(Vector2.UnitY, Vector2.One, new(0, StatusLift), new(0, StatusHeight));
 
         var body = Layer(
                 "Body",

@@ -9,8 +9,9 @@ public sealed class DeckCardSelectionLayout() : MenuLayout(Menu.DeckCardSelectio
     private const float LineHeight = 24;
 
     /// <summary>
-    /// A card over its values; in a pair, the card beside its values where the pair stands one over the other. Alone
-    /// in a narrow column it keeps them under it on any screen.
+    /// A card over its values, and beside them on a taller screen, where a pair stands one over the other and the
+    /// growth board gives the card the room over its values. Alone in a narrow column it keeps them under it on any
+    /// screen.
     /// </summary>
     public static CardExchangeView Exchange(float width, bool paired = true)
     {

@@ -6,6 +6,12 @@ namespace Tidewake.Game.Shop;
 public sealed class GachaResultLayout() : MenuLayout(Menu.GachaResult)
 {
     private const float IconSize = 144;
+    private const float NameHeight = Space.Huge;
+    private const int Columns = 5;
+
+    // Where the screen is taller the draw stands larger, as wide as five to a line allow.
+    private const float TallGrowth = 1.45f;
+    private const float TallIcon = IconSize * TallGrowth;
 
     protected override void Build(MenuScene scene)
     {
@@ -19,7 +25,18 @@ public sealed class GachaResultLayout() : MenuLayout(Menu.GachaResult)
         animation.CardFrameSprite = BuiltIn.Load<Sprite>("Sprites/CardFrame/4");
         animation.CharaColorSprite = BuiltIn.Load<Sprite>("Sprites/Gacha/band");
 
-        var entries = Grid(5, new(192, IconSize + Space.Huge), Space.Large).Centered();
+        var cell = new Vector2(192, IconSize + NameHeight);
+        var entries = Grid(Columns, cell, Space.Large).Centered();
+        entries.With(
+            new TallScreenColumns
+            {
+                Grid = entries,
+                Columns = Columns,
+                TallColumns = Columns,
+                CellSize = cell,
+                TallCellSize = new(TallIcon + Space.Small, TallIcon + NameHeight),
+            }
+        );
         menu.gachaResultContent = entries.Transform;
         menu.okButton = PrimaryButton("Generic_Button_OK");
         menu.runAgainButton = GoldButton("Gacha_SummonAgain", icon: "refresh");
@@ -59,6 +76,7 @@ public sealed class GachaResultLayout() : MenuLayout(Menu.GachaResult)
         view.itemImage.num!.Hidden();
         view.iconButton = Node("Icon", new Image { Color = Color.Clear })
             .Sized(IconSize, IconSize)
+            .LargerOnTallScreens(TallGrowth)
             .At(Alignment.UpperCenter)
             .Holding(
                 view.cardImage,
