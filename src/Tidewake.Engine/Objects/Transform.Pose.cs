@@ -3,6 +3,8 @@ using System.Runtime.CompilerServices;
 namespace Tidewake.Engine;
 
 // World values are worked out from the local ones on every read. The trees are shallow, and nothing can go stale.
+// The walks up the tree run many times a frame, so they are compiled fully optimised from the first call: a battle
+// keeps compiling new code for as long as it lasts, and that holds tiered compilation back from reaching them.
 public partial class Transform
 {
     public virtual Vector3 LocalPosition { get; set; }
