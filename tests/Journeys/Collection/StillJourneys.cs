@@ -10,6 +10,36 @@ public static class StillJourneys
     private const int FairWindsAtTop = 20114;
     private const int DemolitionPoint = 8;
 
+    [Journey(Width = 1024, Height = 768)]
+    public static void A_square_window_stands_the_still_across_the_top_with_its_words_effects_and_lock_under_it(
+        Player player
+    )
+    {
+        player.StartAtHome();
+        DialogManager.OpenDialog_OverlayStillDetails(UserData.GetInstance.UserStillContainer.stills[0]);
+        var details = player.WaitFor<OverlayStillDetailsController>(overlay => overlay.IsOpen);
+        player.Sees("Your welcome kit");
+        player.Picture("still-details-square");
+
+        Rect BoxOf(Transform part) => ((RectTransform)part).ScreenRect;
+        var picture = BoxOf(details.imageButton.Transform);
+        Rect[] under =
+        [
+            BoxOf(details.stillDetailsText.Transform.Parent!),
+            BoxOf(details.stillGradeEffect[0].effectObj.Transform.Parent!.Parent!),
+            BoxOf(details.stillLockOffButton.Transform),
+        ];
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        foreach (var (index, box) in under.Index())
+        {
+            Assert.True(screen.Contains(box.Min) && screen.Contains(box.Max), $"part {index} lies on the screen");
+            Assert.True(box.YMax <= picture.Y, $"part {index} stands under the still");
+            Assert.DoesNotContain(under.Skip(index + 1), box.Overlaps);
+        }
+        Assert.Equal(picture.X, under[0].X, 1);
+        Assert.Equal(picture.XMax, under[^1].XMax, 1);
+    }
+
     [Journey]
     public static void A_locked_still_is_kept_from_dismantling_and_a_spare_one_pays_its_points(Player player)
     {
