@@ -8,6 +8,7 @@ public static class StillJourneys
 {
     private const int MorningRounds = 20011;
     private const int FairWindsAtTop = 20114;
+    private const int StormWatch = 20091;
     private const int DemolitionPoint = 8;
 
     [Journey(Width = 1024, Height = 768)]
@@ -38,6 +39,15 @@ public static class StillJourneys
         }
         Assert.Equal(picture.X, under[0].X, 1);
         Assert.Equal(picture.XMax, under[^1].XMax, 1);
+
+        // The longest name and place still fit the narrower words.
+        player.Tap(details.closeButton);
+        player.WaitUntil(() => !details.IsOpen);
+        DialogManager.OpenDialog_OverlayStillDetails(
+            StillGradeDataMaster.GetStillGradeFromId(StormWatch)!.ConvertToUserData()
+        );
+        player.WaitUntil(() => details.IsOpen);
+        player.Picture("still-details-square-long");
     }
 
     [Journey]

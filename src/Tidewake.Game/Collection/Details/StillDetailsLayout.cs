@@ -10,8 +10,10 @@ public sealed class StillDetailsLayout : DialogLayout
 {
     private const float PictureWidth = 752;
     private const float EffectHeight = 56;
-    private const float LockWidth = 300;
-    private const float TallEffectsWidth = 380;
+
+    // Under the still the words take what the effects and the lock leave, the longest place included.
+    private const float LockWidth = 240;
+    private const float TallEffectsWidth = 264;
 
     // As wide as the overlay allows, leaving the effects their height under the still.
     private const float TallPicture = 1.47f;
@@ -38,7 +40,13 @@ public sealed class StillDetailsLayout : DialogLayout
     private static RectTransform Arranged(OverlayStillDetailsController dialog)
     {
         var picture = Zoomed(Picture(dialog), TallPicture);
-        var words = Words(dialog).Grow();
+        var found = Row(
+            Space.Small,
+            Icon("map", TextSize.Body).Tinted(Palette.Muted),
+            Caption("StillDetails_Obtained"),
+            dialog.acquisitionLocationText = Label().Verbatim().GrowWide()
+        );
+        var words = Well(dialog.stillDetailsText = Paragraph().Verbatim(), found).Grow();
         var side = Column(Space.Medium, picture, words).Wide(PictureWidth);
 
         dialog.attribute = AttributeMark(Metrics.Target);
@@ -65,9 +73,13 @@ public sealed class StillDetailsLayout : DialogLayout
                 wide.Object.SetActive(!isTall);
                 tall.Object.SetActive(isTall);
                 divider.Object.SetActive(!isTall);
-                facts.Get<LayoutElement>()!.PreferredWidth = isTall ? TallEffectsWidth : -1;
+                var share = facts.Get<LayoutElement>()!;
+                (share.PreferredWidth, share.FlexibleWidth) = isTall ? (TallEffectsWidth, 0) : (-1, 1);
+                // Under the still the place where it is found takes a line of its own, so that a long one fits.
+                var place = dialog.acquisitionLocationText.Transform;
                 if (isTall)
                 {
+                    place.SetParent(words.Transform);
                     picture.Transform.SetParent(tall.Transform);
                     picture.Transform.MoveToFirst();
                     under.Holding(words, facts, lockSide);
@@ -77,6 +89,7 @@ public sealed class StillDetailsLayout : DialogLayout
                     lockSide.Holding([spacer, .. locks]);
                     return;
                 }
+                place.SetParent(found.Transform);
                 side.Holding(picture, words);
                 wide.Holding(facts);
                 facts.Holding(title, grade);
@@ -98,17 +111,6 @@ public sealed class StillDetailsLayout : DialogLayout
         dialog.imageButton.Named("StillPicture");
         return dialog.imageButton.Frame;
     }
-
-    private static Plate Words(OverlayStillDetailsController dialog) =>
-        Well(
-            dialog.stillDetailsText = Paragraph().Verbatim(),
-            Row(
-                Space.Small,
-                Icon("map", TextSize.Body).Tinted(Palette.Muted),
-                Caption("StillDetails_Obtained"),
-                dialog.acquisitionLocationText = Label().Verbatim().GrowWide()
-            )
-        );
 
     private static VerticalLayout Effects(OverlayStillDetailsController dialog)
     {
