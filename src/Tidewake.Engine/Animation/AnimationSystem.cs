@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tidewake.Engine.Animation;
 
 /// <summary>The order in which the animation components of a frame are stepped.</summary>
@@ -31,6 +33,10 @@ public abstract class SteppedComponent : Component
 }
 
 /// <summary>Gives cut scenes, animators and the camera rig their place in the frame.</summary>
+/// <remarks>
+/// The stepping and the animators' per-frame work are compiled fully optimised from the first call: a battle keeps
+/// compiling new code for as long as it lasts, which holds tiered compilation back from the code that runs every frame.
+/// </remarks>
 internal static class AnimationSystem
 {
     private static readonly List<SteppedComponent>[] Lists =
@@ -65,6 +71,7 @@ internal static class AnimationSystem
     }
 
     // A step may show or hide anything. What it shows is posed in this same frame; nothing is stepped twice.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Step(StepOrder order)
     {
         var components = Stepping(order);

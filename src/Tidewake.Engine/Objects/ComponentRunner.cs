@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Tidewake.Engine;
 
@@ -46,6 +47,7 @@ internal static class ComponentRunner
         Updating.Clear();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void RunAll(Component.Hook hook)
     {
         for (var i = 0; i < Updating.Count; i++)

@@ -1,6 +1,10 @@
+using System.Runtime.CompilerServices;
+
 namespace Tidewake.Engine;
 
 // World values are worked out from the local ones on every read. The trees are shallow, and nothing can go stale.
+// The walks up the tree run many times a frame, so they are compiled fully optimised from the first call: a battle
+// keeps compiling new code for as long as it lasts, and that holds tiered compilation back from reaching them.
 public partial class Transform
 {
     public virtual Vector3 LocalPosition { get; set; }
@@ -54,13 +58,17 @@ public partial class Transform
 
     public Matrix4x4 LocalToWorld => Parent is null ? LocalMatrix : LocalMatrix * Parent.LocalToWorld;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector3 TransformPoint(Vector3 local)
     {
-        var inParent = LocalRotation.Rotate(local * LocalScale) + LocalPosition;
-        return Parent?.TransformPoint(inParent) ?? inParent;
+        var point = local;
+        for (var step = this; step != null; step = step.Parent)
+            point = step.LocalRotation.Rotate(point * step.LocalScale) + step.LocalPosition;
+        return point;
     }
 
     /// <summary>An axis of scale 0 gives 0.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector3 InverseTransformPoint(Vector3 world)
     {
         var inParent = Parent?.InverseTransformPoint(world) ?? world;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tidewake.Engine;
 
 /// <summary>Resumes the tasks once a frame, in the order in which they were started.</summary>
@@ -28,6 +30,7 @@ public static class Tasks
             StopAll([.. running]);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal static void Advance()
     {
         for (var i = 0; i < Started.Count; i++)

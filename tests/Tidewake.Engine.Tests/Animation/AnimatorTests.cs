@@ -109,6 +109,35 @@ public sealed class AnimatorTests : EngineTest
         Assert.False(animator.GetBool("Tap"));
     }
 
+    [Fact]
+    public void Parameters_keep_their_values_until_rebound_and_defaults_give_way_to_what_was_set()
+    {
+        var controller = new AnimatorController(new AnimationClip("Idle", 1));
+        controller.Defaults["Speed"] = 2;
+        controller.Defaults["Depth"] = 3;
+        var animator = Animate(controller);
+        animator.SetFloat("Speed", 5);
+        for (var number = 0; number < 20; number++)
+            animator.SetInt($"Crew{number}", number);
+        owner.SetActive(false);
+        owner.SetActive(true);
+        GameLoop.Step();
+
+        Assert.Equal((5f, 3f, 0f), (animator.GetFloat("Speed"), animator.GetFloat("Depth"), animator.GetFloat("Tide")));
+        Assert.Equal(
+            Enumerable.Range(0, 20),
+            Enumerable.Range(0, 20).Select(number => animator.GetInt($"Crew{number}"))
+        );
+        animator.SetTrigger("Crew3");
+        Assert.Equal(1, animator.GetInt("Crew3"));
+        animator.ResetTrigger("Crew3");
+        Assert.Equal(3, animator.GetInt("Crew3"));
+
+        animator.Rebind();
+        GameLoop.Step();
+        Assert.Equal((2f, 0), (animator.GetFloat("Speed"), animator.GetInt("Crew7")));
+    }
+
     [Theory]
     [InlineData(-1, 0)]
     [InlineData(0.5f, 2)]

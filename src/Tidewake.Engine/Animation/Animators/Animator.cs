@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tidewake.Engine.Animation;
 
 /// <summary>
@@ -147,6 +149,7 @@ public sealed class Animator : SteppedComponent
     public float GetFloat(string name) => parameters[Hash(name)];
 
     /// <summary>Steps the animator now. With 0 seconds it shows a play or a trigger within the same frame.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Step(float seconds)
     {
         if (isStopped || Machine is not { } running)
@@ -205,6 +208,7 @@ public sealed class Animator : SteppedComponent
         request = (state, normalizedTime, fade);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void MoveRoot(Vector3 travel)
     {
         DeltaPosition = travel == Vector3.Zero ? travel : Transform.Rotation.Rotate(travel);

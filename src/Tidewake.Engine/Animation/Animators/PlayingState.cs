@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tidewake.Engine.Animation;
 
 /// <summary>One visit to a state: how far it has come, and what it adds to the pose.</summary>
@@ -25,6 +27,7 @@ internal sealed class PlayingState(AnimatorState state, AnimatorParameters param
     private AnimationClip? LeadingClip => Blend() is var (lower, upper, weight) && weight < 0.5f ? lower : upper;
 
     /// <summary>Returns the root motion of the step.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector3 Advance(float seconds, List<AnimationEvent> crossed)
     {
         var length = Length;
@@ -46,6 +49,7 @@ internal sealed class PlayingState(AnimatorState state, AnimatorParameters param
             binding.Begin(motion.Clip);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void MixInto(ClipBinding binding, float weight)
     {
         var (lower, upper, blend) = Blend();
@@ -60,6 +64,7 @@ internal sealed class PlayingState(AnimatorState state, AnimatorParameters param
     private void Mix(ClipBinding binding, AnimationClip? clip, float weight) =>
         binding.Mix(clip, clip is null ? 0 : playhead.SecondsInto(clip), weight);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private (AnimationClip? Lower, AnimationClip? Upper, float Weight) Blend()
     {
         var motions = state.Motions;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tidewake.Engine.Animation;
 
 /// <summary>
@@ -30,6 +32,7 @@ internal sealed class StateMachine(AnimatorController controller, AnimatorParame
     }
 
     /// <summary>Returns the root motion of the step.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector3 Step(float seconds, bool mayLeave, List<AnimationEvent> crossed)
     {
         if (Current == null)
@@ -56,6 +59,7 @@ internal sealed class StateMachine(AnimatorController controller, AnimatorParame
         return travel;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void React(List<AnimatorTransition> transitions, List<AnimationEvent> crossed)
     {
         foreach (var transition in transitions)
@@ -83,6 +87,7 @@ internal sealed class StateMachine(AnimatorController controller, AnimatorParame
         Enter(target, 0, fade);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private AnimatorTransition? FirstOpen(List<AnimatorTransition> transitions, PlayingState from)
     {
         foreach (var transition in transitions)

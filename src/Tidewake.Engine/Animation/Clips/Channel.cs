@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Tidewake.Engine.Animation;
 
@@ -27,6 +28,7 @@ internal abstract class Channel(EngineObject owner, ValueKind kind)
     }
 
     /// <summary>A value that stands still is written once, so a finished clip costs nothing and does not fight the code.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Write(Vector4 value)
     {
         if (written == value || owner == null)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tidewake.Engine.Animation;
 
 /// <summary>Ties clips to the objects under one root, and mixes what they ask for into one pose a frame.</summary>
@@ -33,6 +35,7 @@ internal sealed class ClipBinding(SceneObject root)
     }
 
     /// <summary>Moves the pose towards the clip by <paramref name="weight"/>. No clip stands for the rest pose.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Mix(AnimationClip? clip, float time, float weight)
     {
         var slots = clip is null ? [] : Bind(clip);
@@ -48,6 +51,7 @@ internal sealed class ClipBinding(SceneObject root)
                 weight >= 1 ? layer[slot] : PackedValue.Mix(pose[slot], layer[slot], weight, channels[slot].Kind);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Apply()
     {
         for (var slot = 0; slot < channels.Count; slot++)
@@ -60,6 +64,7 @@ internal sealed class ClipBinding(SceneObject root)
         Apply();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Vector4 Sample(ClipTrack track, float time, Channel channel)
     {
         var value = track.Sample(time, channel.Kind);

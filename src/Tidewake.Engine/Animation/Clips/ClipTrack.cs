@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tidewake.Engine.Animation;
 
 /// <summary>A track's value at one time. The ease shapes the way to this key from the one before.</summary>
@@ -43,6 +45,7 @@ public sealed class ClipTrack
     /// <summary>In order of time. Every kind of value is packed into four floats.</summary>
     public TrackKey[] Keys { get; set; } = [];
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal Vector4 Sample(float time, ValueKind kind)
     {
         var next = 0;

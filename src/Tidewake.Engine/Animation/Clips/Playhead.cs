@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tidewake.Engine.Animation;
 
 /// <summary>A position in a clip, counted in passes, that hands out each event it crosses exactly once.</summary>
@@ -13,6 +15,7 @@ internal struct Playhead(float start)
         (float)(clip.Loops ? Passes - Math.Floor(Passes) : Math.Min(Passes, 1)) * clip.Length;
 
     /// <summary>Returns the root motion of the stretch covered.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector3 Advance(double passes, AnimationClip? clip, List<AnimationEvent>? crossed)
     {
         var from = Passes;

@@ -50,7 +50,7 @@ public partial class Interpreter
             && words == wordsVersion
         )
         {
-            Dispatch(statement.Command, known, statement.args, process);
+            Dispatch(known, statement.BoundTo(process.heap), process);
             return;
         }
 
@@ -58,19 +58,22 @@ public partial class Interpreter
         if (_commandDict.TryGetValue(word, out var command))
         {
             statement.Resolved = (this, wordsVersion, command);
-            Dispatch(word, command, statement.args, process);
+            Dispatch(command, statement.BoundTo(process.heap), process);
         }
         else if (_labelPtrDict.ContainsKey(word.TrimEnd(':')))
             return;
         else if (_functionPtrDict.ContainsKey(FunctionKey(word, statement.Length)))
-            Dispatch("sub", _commandDict["sub"], [new Argument(word), .. statement.args], process);
+            Dispatch(
+                _commandDict["sub"],
+                new ArgsStack("sub", process.heap, [new Argument(word), .. statement.args]),
+                process
+            );
         else
             Error($"Interpreter :: invalid command : {statement}__{statement.Length}__");
     }
 
-    private void Dispatch(string word, BaseCommand command, List<Argument> arguments, Process process)
+    private void Dispatch(BaseCommand command, ArgsStack args, Process process)
     {
-        var args = new ArgsStack(word, process.heap, arguments);
         if (_mode == MODE.RUN)
             command.Execute(process, args);
         else if (_mode == MODE.FAST)

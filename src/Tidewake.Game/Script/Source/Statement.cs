@@ -7,6 +7,8 @@ public sealed class Statement
 {
     private readonly string command;
     private readonly string trimmedCommand;
+    private ArgsStack? bound;
+    private Heap? boundHeap;
 
     public Statement(string line)
     {
@@ -28,6 +30,14 @@ public sealed class Statement
 
     /// <summary>The command that an interpreter last found for the word, while its words stay as they were.</summary>
     internal (Interpreter Interpreter, int Words, BaseCommand Command)? Resolved { get; set; }
+
+    /// <summary>The arguments bound to a heap. They keep nothing of one run, so a loop is handed the same ones again.</summary>
+    internal ArgsStack BoundTo(Heap heap)
+    {
+        if (bound is not { } known || !ReferenceEquals(boundHeap, heap))
+            (bound, boundHeap) = (known = new ArgsStack(trimmedCommand, heap, args), heap);
+        return known;
+    }
 
     /// <summary>Never fails: a cell that is no expression, such as a line of dialogue, shows as it is written.</summary>
     public override string ToString() =>
