@@ -57,6 +57,7 @@ public static class PresentJourneys
 
             player.Tap("Present_Tab_History");
             player.Sees("Found in a crate.");
+            player.Sees("Dockside Joker Tobin ×1");
             player.Picture("presents-history");
 
             Assert.Equal(coins + 500, player.Saved(account => account.Inventory.Count(ItemIds.Money)));

@@ -41,13 +41,12 @@ public sealed class PresentDataWrapper : PresentData
             still_lock = 0,
         };
 
-    /// <summary>A card's name runs straight into its keeper's, as on the card's own plate.</summary>
+    /// <summary>A card goes by the name the rest of the game gives it: its own name, then its keeper's.</summary>
     public string? GetObjectName() =>
         ObjectType switch
         {
             ObjectType.Item => itemData?.item_name,
-            ObjectType.Card when cardData is { } card => card.card_name
-                + CharacterDataMaster.GetCharacters().Find(row => row.id == card.mst_character_id)?.name,
+            ObjectType.Card => cardData?.Name,
             ObjectType.Still => stillData?.name,
             _ => null,
         };
