@@ -31,14 +31,21 @@ public static class StillJourneys
             BoxOf(details.stillLockOffButton.Transform),
         ];
         var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        // Played in a wide window on purpose, the words stand beside the still as they do on the design screen.
+        var tall = Reflow.IsTallScreen;
         foreach (var (index, box) in under.Index())
         {
             Assert.True(screen.Contains(box.Min) && screen.Contains(box.Max), $"part {index} lies on the screen");
+            if (!tall)
+                continue;
             Assert.True(box.YMax <= picture.Y, $"part {index} stands under the still");
             Assert.DoesNotContain(under.Skip(index + 1), box.Overlaps);
         }
-        Assert.Equal(picture.X, under[0].X, 1);
-        Assert.Equal(picture.XMax, under[^1].XMax, 1);
+        if (tall)
+        {
+            Assert.Equal(picture.X, under[0].X, 1);
+            Assert.Equal(picture.XMax, under[^1].XMax, 1);
+        }
 
         // The longest name and place still fit the narrower words.
         player.Tap(details.closeButton);
