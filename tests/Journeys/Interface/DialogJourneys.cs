@@ -171,6 +171,8 @@ public static class DialogJourneys
         Dismiss(player, "Welcome");
 
         DialogManager.OpenDialog_AttributeCompatibility();
+        var ring = player.Find<SetMeshMaterials>()!;
+        Assert.Equal((2, 2), (ring.TheMesh!.Parts.Length, ring.Materials.Count));
         player.Picture("dialog-attributes");
         Dismiss(player, "Generic_Button_Close");
 

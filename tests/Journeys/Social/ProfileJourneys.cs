@@ -24,6 +24,15 @@ public static class ProfileJourneys
         player.Tap("YES");
         player.Sees("Ann Lanternb");
 
+        // A keeper without a name is asked again, from the name they had.
+        player.Tap("EditName");
+        player.Fill(player.WaitFor<InputField>(), "");
+        player.Tap("YES");
+        player.Sees("Every keeper in the register needs a name.");
+        player.Tap("Generic_Button_OK");
+        Assert.Equal("Ann Lanternb", player.WaitFor<InputField>().Value);
+        player.Tap("NO");
+
         player.Tap("EditComment");
         player.Fill(player.WaitFor<InputField>(), "Back by the tide.");
         player.Tap("YES");

@@ -75,6 +75,32 @@ public sealed class DisplayTests : DataTest
         Assert.Equal(Vector2.Zero, material.MainTextureOffset);
     }
 
+    [Fact]
+    public void An_outline_swell_follows_its_renderer_onto_materials_swapped_in_between()
+    {
+        var figure = SceneObject.Spawn("Figure");
+        var skin = figure.Add(new SpriteRenderer { Sprite = Sprite.White });
+        skin.SetMaterials(new Material(Shaders.Toon));
+        var swell = figure.Add(
+            new TweenToonOutlineWidth
+            {
+                From = 2,
+                To = 1,
+                Duration = 0.5f,
+                Enabled = false,
+            }
+        );
+        swell.Replay();
+        Assert.Equal(2, skin.SharedMaterial!.GetFloat(TweenToonOutlineWidth.OutlineWidthName));
+
+        // As a cut scene's backlight does.
+        skin.SetMaterials(new Material(Shaders.Toon));
+        swell.Replay();
+        Assert.Equal(2, skin.SharedMaterial!.GetFloat(TweenToonOutlineWidth.OutlineWidthName));
+        GameLoop.StepFrames(20);
+        Assert.Equal(1, skin.SharedMaterial.GetFloat(TweenToonOutlineWidth.OutlineWidthName));
+    }
+
     [Theory]
     [InlineData(true, 0.6f)]
     [InlineData(false, 0)]

@@ -10,6 +10,7 @@ namespace Tidewake.ContentBuilder.Models;
 public sealed class Fighter
 {
     private const float OutlineWidth = 2.4f;
+    private const float PickedOutline = 2.2f;
 
     private readonly Description description;
     private readonly Figure? drawing;
@@ -93,6 +94,17 @@ public sealed class Fighter
             .With("_SpecularRampValue", drawing is null ? 0.02f : 0)
             .With("_Rim_Color", new Color(1, 0.97f, 0.9f, 0.13f));
         body.SetMaterials(cloth, face, new Material(Shaders.Unlit) { Name = "Lamps" });
+        // The outline swells and settles again when the figure is picked as a target.
+        body.Object.Add(
+            new TweenToonOutlineWidth
+            {
+                From = PickedOutline,
+                To = 1,
+                Duration = 0.35f,
+                Ease = Ease.OutCubic,
+                Enabled = false,
+            }
+        );
         return body;
     }
 

@@ -26,7 +26,7 @@ public static class StageDressing
 
     /// <summary>
     /// A soft glow with slowly turning rays round each lamp, turned to the camera wherever it goes, so that the
-    /// lamps of a dark stage light the air about them.
+    /// lamps of a dark stage light the air about them. Every lamp hangs a copy of one of two halos.
     /// </summary>
     public static void Halos(SceneObject root, IEnumerable<Vector3> lamps, float size, Color light)
     {
@@ -39,17 +39,25 @@ public static class StageDressing
             PixelsPerUnit = HaloPixels / (size * 1.6f),
         };
         var additive = new Material(Shaders.Additive);
+        // Neighbours turn opposite ways, so that the lamps do not look stamped from one mould.
+        SceneObject[] halos = [Halo(glow, rays, additive, 9), Halo(glow, rays, additive, -9)];
         var count = 0;
         foreach (var lamp in lamps)
         {
-            var halo = root.NewChild($"Halo{++count}", lamp);
-            halo.Add(new Billboard { ExecuteOnUpdate = true });
-            halo.NewChild("Glow").Add(new SpriteRenderer { Sprite = glow }).SetMaterials(additive);
-            var turning = halo.NewChild("Rays");
-            turning.Add(new SpriteRenderer { Sprite = rays }).SetMaterials(additive);
-            // Neighbours turn opposite ways, so that the lamps do not look stamped from one mould.
-            turning.Add(new TweenLinearRotation { RotationSpeed = new(0, 0, count % 2 == 0 ? 9 : -9) });
+            count++;
+            root.NewChild($"Lamp{count}", lamp).Add(new AttachController { ToAttach = { halos[count % 2] } });
         }
+    }
+
+    private static SceneObject Halo(Sprite glow, Sprite rays, Material additive, float degreesPerSecond)
+    {
+        var halo = new SceneObject("Halo");
+        halo.Add(new Billboard { ExecuteOnUpdate = true });
+        halo.NewChild("Glow").Add(new SpriteRenderer { Sprite = glow }).SetMaterials(additive);
+        var turning = halo.NewChild("Rays");
+        turning.Add(new SpriteRenderer { Sprite = rays }).SetMaterials(additive);
+        turning.Add(new TweenLinearRotation { RotationSpeed = new(0, 0, degreesPerSecond) });
+        return halo;
     }
 
     private static float Distance(int x, int y) =>

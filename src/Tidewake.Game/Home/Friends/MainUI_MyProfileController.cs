@@ -235,6 +235,15 @@ public sealed class MainUI_MyProfileController : ASceneMenuController
                     );
                     return;
                 }
+                // The server keeps no nameless keeper, and a profile it refuses would take the comment down with it.
+                if (text.Length == 0)
+                {
+                    DialogManager.OpenDialog_OK(
+                        Localization.Get("MyProfile_UserNameEmptyError"),
+                        () => OpenNameEntry(initial)
+                    );
+                    return;
+                }
                 OwnProfile.SetName(text);
                 profileModel?.nickname = text;
                 userName.Content = text;

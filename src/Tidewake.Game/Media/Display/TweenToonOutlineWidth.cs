@@ -1,12 +1,10 @@
 namespace Tidewake.Game.Media;
 
-/// <summary>Tweens the outline of its renderer's own material.</summary>
+/// <summary>Tweens the outline of its renderer's own material, as a factor of the material's outline width.</summary>
 [Bundled]
 public sealed class TweenToonOutlineWidth : Tweener<float>
 {
     public const string OutlineWidthName = "_Outline";
-
-    private Material? mMat;
 
     public TweenToonOutlineWidth() => From = To = 1f;
 
@@ -16,7 +14,8 @@ public sealed class TweenToonOutlineWidth : Tweener<float>
         set => OwnMaterial?.SetFloat(OutlineWidthName, value);
     }
 
-    private Material? OwnMaterial => mMat ??= Get<Renderer>()?.GetMaterial();
+    // Asked for each time: a cut scene that swaps the materials would leave a kept one drawn by nobody.
+    private Material? OwnMaterial => Get<Renderer>()?.GetMaterial();
 
     public void SetStartToCurrentValue() => From = Value;
 

@@ -51,9 +51,13 @@ public static class BattleHudJourneys
         player.PickMember(Member(2));
         var enemy = Enemies.WaveEntities.Single(other => other != Commands.Target).Entity;
         player.PickEnemy(enemy);
+        var outline = enemy.ModelLoader.ModelInfos!.GetInChildren<TweenToonOutlineWidth>()!;
+        Assert.True(outline.Value > 1.5f, $"the picked enemy's outline swells, but it is {outline.Value}");
+        player.Picture("battle-target-picked", settle: 0);
         var hits = enemy.Hits();
         player.BeginCommand(Normal);
         player.WaitUntil(() => hits.Count > 0);
+        Assert.Equal(1, outline.Value);
         player.Sees($"{hits[0].damageDone}", Hud.BattleTextManager, seconds: 0.2f);
         player.Picture("battle-hit", settle: 0.15f);
         Assert.Same(Member(2), hits[0].from);

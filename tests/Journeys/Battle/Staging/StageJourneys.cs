@@ -11,6 +11,7 @@ public static class StageJourneys
         player.WaitForCommand();
         var halos = Scenes.FindAll<Billboard>();
         Assert.Equal(6, halos.Count);
+        Assert.All(halos, halo => Assert.NotNull(halo.Transform.Parent!.Object.Get<AttachController>()));
         player.Picture("battle-lamp-halos");
 
         var eye = Camera.Main!.Transform;

@@ -32,6 +32,7 @@ public sealed class TargetUIController : Component
                 unit.ModelBoneAttacher?.GetTransformForBone(ModelBoneAttacher.Bones.Helper_UITarget) ?? unit.Transform;
             foreach (var tweener in Tweens)
                 tweener.Replay();
+            unit.ModelLoader.ModelInfos!.GetInChildren<TweenToonOutlineWidth>()?.Replay();
         }
         Follow();
     }

@@ -7,6 +7,13 @@ namespace Tidewake.Game.UI;
 public sealed class AttributeChartLayout : DialogLayout
 {
     private const float Radius = 132;
+    private const float BadgeSize = 76;
+
+    /// <summary>How far the ring keeps clear of a badge's edge, and half its thickness.</summary>
+    private const float Clearance = 10;
+
+    private const float HalfTrack = 2;
+    private const int StepsPerArc = 12;
 
     private static readonly NAttributeEnum[] Cycle =
     [
@@ -22,7 +29,9 @@ public sealed class AttributeChartLayout : DialogLayout
     public override Component Build(DialogManager manager)
     {
         var dialog = manager.AttributeCompatibilityController = new();
-        var chart = Surface(Palette.Well).High(384).Holding(Enumerable.Range(0, Cycle.Length).SelectMany(Station));
+        var chart = Surface(Palette.Well)
+            .High(384)
+            .Holding([Ring().Fill(), .. Enumerable.Range(0, Cycle.Length).SelectMany(Station)]);
         var neutral = Row(
                 Space.Small,
                 Badge(NAttributeEnum.NoAttribute, Metrics.Icon),
@@ -44,18 +53,86 @@ public sealed class AttributeChartLayout : DialogLayout
     private static IEnumerable<Component> Station(int index)
     {
         var here = OnRing(index);
-        var arrowAt = OnRing(index + 0.5f);
-        var arrow = Icon("chevron-right", 36).Tinted(Palette.SeaGlass).At(Alignment.MiddleCenter, arrowAt.X, arrowAt.Y);
-        arrow.Transform.LocalEulerAngles = new(0, 0, -360f * (index + 0.5f) / Cycle.Length);
         // Names stand outside the ring; the top one has only room beside it.
         var nameAt = here + (index == 0 ? new Vector2(80, 16) : new Vector2(MathF.Sign(here.X) * 96, 0));
         return
         [
-            arrow,
-            Badge(Cycle[index], 76).At(Alignment.MiddleCenter, here.X, here.Y),
+            Badge(Cycle[index], BadgeSize).At(Alignment.MiddleCenter, here.X, here.Y),
             Label($"Dialog_Attributes_{Cycle[index]}").Bold().At(Alignment.MiddleCenter, nameAt.X, nameAt.Y),
         ];
     }
+
+    /// <summary>
+    /// One flat shape in two parts: a faint track from each badge round to the next, and on each stretch an
+    /// arrowhead pointing at the attribute that it beats.
+    /// </summary>
+    private static SetMeshMaterials Ring()
+    {
+        List<Vector3> corners = [];
+        List<int> track = [];
+        List<int> heads = [];
+        var gap = (BadgeSize / 2 + Clearance) / Radius * Cycle.Length / MathF.Tau;
+        for (var index = 0; index < Cycle.Length; index++)
+        {
+            for (var step = 0; step < StepsPerArc; step++)
+            {
+                var (from, to) = (Along(index, step, gap), Along(index, step + 1, gap));
+                var at = corners.Count;
+                corners.AddRange(
+                    Point(from, -HalfTrack),
+                    Point(from, HalfTrack),
+                    Point(to, HalfTrack),
+                    Point(to, -HalfTrack)
+                );
+                track.AddRange(at, at + 1, at + 2, at, at + 2, at + 3);
+            }
+
+            var middle = index + 0.5f;
+            var (sin, cos) = MathF.SinCos(MathF.Tau * middle / Cycle.Length);
+            var (ahead, outward) = (new Vector2(cos, -sin), new Vector2(sin, cos));
+            var centre = OnRing(middle);
+            heads.AddRange(corners.Count, corners.Count + 1, corners.Count + 2);
+            corners.AddRange(
+                new Vector3(centre + ahead * 11, 0),
+                new Vector3(centre - ahead * 7 + outward * 9, 0),
+                new Vector3(centre - ahead * 7 - outward * 9, 0)
+            );
+        }
+
+        var shape = new Mesh
+        {
+            Name = "AttributeRing",
+            Positions = [.. corners],
+            Parts =
+            [
+                [.. track],
+                [.. heads],
+            ],
+        };
+        return Node(
+            "Ring",
+            new SetMeshMaterials
+            {
+                TheMesh = shape,
+                Materials = { Flat(Palette.SeaGlass.WithAlpha(0.35f)), Flat(Palette.SeaGlass) },
+            }
+        );
+
+        static float Along(int index, int step, float gap) => index + gap + (1 - 2 * gap) * step / StepsPerArc;
+
+        static Vector3 Point(float place, float across)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * place / Cycle.Length);
+            return new Vector3(OnRing(place) + new Vector2(sin, cos) * across, 0);
+        }
+    }
+
+    private static Material Flat(Color color) =>
+        new(Shaders.Sprite)
+        {
+            Name = "AttributeRing",
+            MainTexture = Texture.Paint("AttributeRing", 1, 1, (_, _) => color),
+        };
 
     private static Vector2 OnRing(float place)
     {
