@@ -228,7 +228,8 @@ public static class RoadFaultJourneys
                     player.Tap("Generic_Button_Close");
                 }
                 var isOnResults = UIMenuManager.GetInstance.CurrentMenu.OrNone() is { MenuType: Menu.BattleResult };
-                if (isOnResults && !wasOnResults && results++ == 0)
+                // The journeys run side by side, so a picture is the battle report's alone, not also the quest end's.
+                if (isOnResults && !wasOnResults && results++ == 0 && call == BattleEnd)
                     player.Picture(
                         away != default ? "faults-finish-results-days-later"
                         : isMaintenance ? "faults-finish-results"
@@ -243,7 +244,7 @@ public static class RoadFaultJourneys
                     return;
                 if (told++ != 0)
                     return;
-                if (away == default)
+                if (away == default && call == BattleEnd)
                     player.Picture(isMaintenance ? "faults-finish-maintenance" : "faults-finish-unreadable");
                 player.Calendar.Advance(away);
             }

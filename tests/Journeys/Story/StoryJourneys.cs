@@ -92,6 +92,15 @@ public static class StoryJourneys
         ChooseFromMenu(player, story, "Skip");
         player.Picture("story-skip");
         player.Tap("ADV_Skip_Cancel");
+
+        // The back key keeps reading, as the question's own answer does, and then puts the bar away.
+        ChooseFromMenu(player, story, "Skip");
+        player.Back();
+        player.WaitUntil(() => !story.skipView.Object.ActiveSelf, what: "the question has closed");
+        Assert.True(story.menuButtonsView.IsVisible);
+        Assert.Null(result);
+        player.Back();
+        player.WaitUntil(() => !story.menuButtonsView.Object.ActiveSelf, what: "the bar has closed");
         player.ReadUntil("singing spring");
 
         ChooseFromMenu(player, story, "Cinema");

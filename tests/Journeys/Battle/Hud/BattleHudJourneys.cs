@@ -47,8 +47,9 @@ public static class BattleHudJourneys
         player.Sees("BattleUI_TapToUse");
         player.Picture("battle-commands");
 
-        // Out of order, and at the enemy that was not offered.
-        player.PickMember(Member(2));
+        // Out of order, by the member's own figure, and at the enemy that was not offered.
+        player.TapAt(PointOf(Member(2)));
+        player.WaitFor<CommandMenuController>(menu => menu.Subject == Member(2).Container, seconds: 2);
         var enemy = Enemies.WaveEntities.Single(other => other != Commands.Target).Entity;
         player.PickEnemy(enemy);
         var outline = enemy.ModelLoader.ModelInfos!.GetInChildren<TweenToonOutlineWidth>()!;

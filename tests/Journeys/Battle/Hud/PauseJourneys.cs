@@ -44,7 +44,7 @@ public static class PauseJourneys
         player.Tap("BattlePause_Retire");
         var popup = pause.RetireUIController.Popup;
         Assert.Equal(("Leave battle", "Stay"), (popup.positiveLabel!.Content, popup.negativeLabel!.Content));
-        player.Picture("battle-retire");
+        player.Picture("battle-retire-stay");
         player.Tap("BattleRetire_Cancel");
         player.Sees("BattlePause_Resume");
         Assert.Equal((null, null), (popup.onTapPositiveButton, popup.onTapNegativeButton));

@@ -1,6 +1,6 @@
 namespace Tidewake.Game.Battle;
 
-/// <summary>Touches on the field: a tap on an enemy makes it the target, and holding one opens its window.</summary>
+/// <summary>Touches on the field: a tap on an enemy makes it the target and one on a member makes them the one to act; holding an enemy opens its window.</summary>
 public sealed class Input3D : Component
 {
     private const int PlayerLayer = PlayerLoader.PlayerLayer;
@@ -43,7 +43,7 @@ public sealed class Input3D : Component
     private void ActionPanel_OnRelease()
     {
         State.ResetTappedCharacter();
-        if (panel!.PressedDuration >= InputManager.TIME_FOR_TAP || FindTouchedUnit() is not { } unit)
+        if (panel!.PressedDuration >= InputManager.TIME_FOR_TAP || FindTouchedUnit(orMember: true) is not { } unit)
             return;
         if (unit.Object.Layer == PlayerLayer)
         {
@@ -56,7 +56,7 @@ public sealed class Input3D : Component
 
     private void ActionPanel_OnPressing()
     {
-        if (FindTouchedUnit() is not { Object.Layer: EnemyLayer } enemy)
+        if (FindTouchedUnit() is not { } enemy)
             return;
         State.SetFirstTapCharacter(enemy.Container);
         State.CheckTappingCharacter(enemy.Container);
@@ -64,15 +64,17 @@ public sealed class Input3D : Component
             State.CharacterLongTap(enemy.Container);
     }
 
-    /// <summary>None outside the player's turn.</summary>
-    private EntityController? FindTouchedUnit()
+    /// <summary>The nearest enemy under the touch, or also member of the party. None outside the player's turn.</summary>
+    private EntityController? FindTouchedUnit(bool orMember = false)
     {
         if (!BattleWaveManager.GetInstance.IsInPlayerTurn || Camera.Main is not { } camera)
             return null;
         var count = Physics.Raycast(camera.ScreenPointToRay(panel!.CurrentPoint.XY), rayHits, Reach, 1 << EnemyLayer);
         foreach (var hit in rayHits.AsSpan(0, count))
         {
-            if (hit.Body?.Get<EntityController>() is { Object.Layer: PlayerLayer or EnemyLayer } unit)
+            if (hit.Body?.Get<EntityController>() is not { } unit)
+                continue;
+            if (unit.Object.Layer == EnemyLayer || (orMember && unit.Object.Layer == PlayerLayer))
                 return unit;
         }
         return null;

@@ -35,6 +35,9 @@ public sealed class PlayerLoader : SimpleSingleton<PlayerLoader>
         PlayerManager.GetInstance.SetSpawnPointForEntity(container, slot);
         yield return container.Loader.LoadEntity(model);
         container.Entity.Object.Layer = PlayerLayer;
+        // A tap on the field looks for figures on the enemies' layer; the unit's own layer tells a member apart.
+        foreach (var collider in container.Entity.GetAllInChildren<CapsuleCollider>(includeInactive: true))
+            collider.Object.Layer = EnemyLoader.EnemyLayer;
         PlayerManager.GetInstance.AddPlayer(container);
         container.SetAsleep();
     }

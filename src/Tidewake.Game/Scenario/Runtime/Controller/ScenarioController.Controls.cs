@@ -110,6 +110,28 @@ public sealed partial class ScenarioController
         doramaModeFinishButton.SetActive(false);
     }
 
+    // The back key takes the way out of the window in front, as that window's own cancel or close button would.
+    protected override void OnUpdate()
+    {
+        if (!InputManager.PressedBackButton || DialogManager.HasAnyDialogOpen())
+            return;
+        if (InputLocker.HasInstance && InputLocker.GetInstance.IsLocked)
+            return;
+        if (skipView.IsVisible)
+            skipView.OnTap_Cancel();
+        else if (settingView.IsVisible)
+            settingView.OnTap_Cancel();
+        else if (messageLogView.IsVisible)
+            messageLogView.Close();
+        else if (tipsButtonGenerator.OrNone()?.TipsView is { IsVisible: true } tips)
+            tips.Close();
+        else if (menuButtonsView.IsVisible)
+            OnHideMenu();
+        else
+            return;
+        InputManager.EatBackButtonEvent();
+    }
+
     private void SwitchAutoMode(bool on)
     {
         MessageCommandHandler.SetAutoMode(on);
