@@ -1,4 +1,6 @@
 using Tidewake.Game.Home;
+using Tidewake.Server;
+using ObjectType = Tidewake.Server.ObjectType;
 
 namespace Tidewake.Journeys;
 
@@ -43,4 +45,40 @@ public static class RestJourneys
             UIMenuManager.GetInstance.CurrentMenu?.MenuType == Menu.CharacterDetails || player.IsShowing("shipyard")
         );
     }
+
+    [Journey]
+    public static void A_keeper_met_while_the_crew_page_waits_is_shown_met_on_coming_back(Player player)
+    {
+        const int Suki = 105;
+        player.StartAtHome(account =>
+        {
+            account.Presents.Waiting.Clear();
+            account.Presents.Send(new Reward(ObjectType.Card, 10511001), "A keeper at the market.");
+        });
+        player.TapTo("FrontMenu_Portal_Crew", Menu.Rest);
+        var rest = player.WaitFor<MainUI_InteractController>();
+        player.Tap("Interact_Previous");
+        player.Wait(0.6f);
+        Assert.False(EntryOf(Suki).characterButton.Interactable);
+
+        player.TapTo("Back", Menu.Home);
+        player.TapTo("FrontMenu_Side_Presents", Menu.Present);
+        player.Tap("Present_Tab_NoDeadline");
+        player.Tap("Receive", player.Find<PresentEntryElementView>(entry => entry.model is not null)!);
+        player.Tap("Generic_Button_OK");
+        player.TapTo("Back", Menu.Home);
+
+        // The page the player left is the page they come back to, and it knows the new keeper.
+        player.TapTo("FrontMenu_Portal_Crew", Menu.Rest);
+        Assert.Equal(3, rest.pageNum);
+        player.WaitUntil(() => EntryOf(Suki).characterButton.Interactable, what: "Suki can be opened");
+        player.Picture("rest-newly-met");
+        player.Tap(EntryOf(Suki).characterButton);
+        player.WaitForMenu(Menu.CharacterDetails);
+    }
+
+    private static InteractCharacterEntry EntryOf(int characterId) =>
+        Scenes
+            .FindAll<InteractCharacterEntry>()
+            .Find(entry => entry.Object.ActiveInHierarchy && entry.model?.characterModel?.id == characterId)!;
 }

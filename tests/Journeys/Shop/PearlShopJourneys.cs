@@ -142,6 +142,31 @@ public static class PearlShopJourneys
         }
     }
 
+    [Journey]
+    public static void Black_pearls_bought_for_a_summon_are_counted_on_its_poster_at_once(Player player)
+    {
+        player.StartAtHome();
+        player.TapTo("FrontMenu_Portal_Gacha", Menu.SpecialGacha);
+        player.TapTo("Standard", Menu.NormalGacha);
+        var poster = player.WaitFor<PaidGachaPanelView>();
+        Assert.Equal("0", poster.tollValue.Content);
+
+        player.Tap("Bonus");
+        player.Tap(player.WaitFor<CurrencyConsumptionGachaContent>().buyCurrencyButton);
+        player.Choose(player.WaitFor<SelectYearMonthContent>().dropDownYear, "2000");
+        player.Tap("Generic_Button_OK");
+        player.Tap("Generic_Button_OK");
+        player.Tap("Generic_Button_OK");
+        TapPack(player, Handful);
+        player.Tap("StoreSheet_Pay");
+        player.Sees("Purchaser_PurchaseSuccess_Content");
+        player.Tap("Generic_Button_OK");
+        OpenList(player);
+        player.Tap("Generic_Button_NO");
+        player.WaitUntil(() => !DialogManager.HasAnyDialogOpen(), what: "the pearl shop is closed");
+        Assert.Equal($"{Paid(Handful)}", poster.tollValue.Content);
+    }
+
     private static void Buy(Player player, string productId, bool reopen = true)
     {
         if (reopen)

@@ -52,4 +52,28 @@ public static class StaminaShopJourneys
         Assert.Equal(5, player.Saved(account => account.Record.UserStatus.Stamina));
         Assert.Equal(0, DialogManager.GetInstance.LoadingIconController.LockCount);
     }
+
+    [Journey]
+    public static void Pearls_restore_stamina_under_their_own_name_and_earned_ones_go_first(Player player)
+    {
+        player.StartAtHome(account =>
+        {
+            account.Record.UserStatus.Stamina = 5;
+            account.Inventory.SetCount(ItemIds.FreeCurrency, 30);
+            account.Inventory.SetCount(ItemIds.PaidCurrency, 40);
+        });
+        player.Tap("StaminaShop");
+        var pearls = player.WaitFor<SelectStaminaHealContent>().itemContents[0];
+        Assert.Equal(("Pearl", "70"), (pearls.itemNameText.Content, pearls.possessionValueText.Content));
+        player.Tap(pearls.useButton);
+        player.Sees("Use 50 × Pearl to restore stamina?");
+        player.Tap("Dialog_Stamina_HealButton");
+        player.WaitFor<HealCompleteContent>();
+        Assert.Equal(
+            (0, 20),
+            player.Saved(account =>
+                (account.Inventory.Count(ItemIds.FreeCurrency), account.Inventory.Count(ItemIds.PaidCurrency))
+            )
+        );
+    }
 }

@@ -138,6 +138,7 @@ public static class FriendJourneys
         player.Tap("FriendList_Tab_Follow");
         player.ScrollTo("Saltmarsh");
         player.TapTo("Saltmarsh", Menu.MyProfile);
+        Assert.False(player.CanTap("CopyId"));
         player.Tap("Unfollow");
         player.Sees("Stop following Saltmarsh?");
         player.Picture("profile-unfollow");

@@ -99,7 +99,7 @@ public static class EnhancementDialogs
         (view.defaultAnnotationObj, view.notEnoughPayCurrencyAnnotationObj) = (enough.Object, few.Object);
         var sums = Row(
             Space.Large,
-            Icon("gacha", Metrics.Icon).Tinted(Palette.Gold),
+            Shop.ShopWidgets.ItemMark("pearl"),
             view.beforeJewelValueText,
             Icon("chevron-right", Metrics.Icon).Tinted(Palette.Muted),
             view.afterJewelValueText

@@ -121,7 +121,10 @@ public sealed class MainUI_MyProfileController : ASceneMenuController
     public void ActiveUIChange(ProfileWrapper profile)
     {
         var isOwn = profile.Type == ProfileWrapper.AccountType.MyProfile;
-        foreach (var button in (Button?[])[userComentEditButton, userIconEditButton, userNameEditButton])
+        // The copied notice speaks of the player's own id, which is the one worth sharing.
+        foreach (
+            var button in (Button?[])[userComentEditButton, userIconEditButton, userNameEditButton, userIDCopyButton]
+        )
             button?.Object.SetActive(isOwn);
         supportDeckFormation.editButton?.Object.SetActive(isOwn);
         favoriteDeckFormation.editButton?.Object.SetActive(isOwn);

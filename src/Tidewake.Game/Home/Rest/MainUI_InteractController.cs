@@ -38,9 +38,10 @@ public sealed class MainUI_InteractController : ASceneMenuController
         if (!isInitialized)
         {
             Init();
-            SetData();
             isInitialized = true;
         }
+        // The page stays where the player left it, but a keeper met since then is met on it too.
+        SetData();
         SystemVoiceManager.GetInstance.PlayNaviVoice(DefineMaster.VoiceOutgameType.InteractTop);
     }
 

@@ -50,7 +50,7 @@ public sealed class SelectStaminaHealContent : DialogElementView
             row.useButton.Clicked.Clear();
             row.useButton.GetInChildren<Text>()!.Content = Localization.Get("Dialog_Stamina_UseButton");
             var useAction = item.useAction;
-            if (item.itemIcon.itemModel.mst_item_id == ItemConstants.PaidCurrency)
+            if (item.itemIcon.itemModel.mst_item_id == ItemConstants.FreeCurrency)
             {
                 if (item.possessionValue < pearlsNeeded)
                 {

@@ -40,7 +40,9 @@ public sealed class StaminaShopManager : SimpleSingleton<StaminaShopManager>
 
     public void ShowSelectItemDialog()
     {
-        jewelItemData = ItemDataMaster.GetItemFromId(ItemConstants.PaidCurrency);
+        // The row counts every pearl held and the earned ones go first, so it is named after those and not after
+        // the Black Pearls that only make up what they lack.
+        jewelItemData = ItemDataMaster.GetItemFromId(ItemConstants.FreeCurrency);
         stHealLargeItemData = ItemDataMaster.GetItemFromId(ItemConstants.StaminaHealItemLarge);
         stHealSmallItemData = ItemDataMaster.GetItemFromId(ItemConstants.StaminaHealItemSmall);
         var status = UserData.GetInstance.UserStatusContainer.status;

@@ -28,8 +28,6 @@ public sealed class PaidGachaPanelView : ASingleGachaPanelView
             timeLimitTextInfo.Content = Localization.Format("GachaPaidPanel_TimeLimit", end);
         }
 
-        tollValue.Content = $"{UserData.GetInstance.PossessionPaidCurrency.num}";
-        freeValue.Content = $"{UserData.GetInstance.PossessionFreeCurrency.num}";
         pickupButton.Object.SetActive(gachaModel.pick_up_cards is { Count: > 0 });
     }
 
@@ -44,5 +42,8 @@ public sealed class PaidGachaPanelView : ASingleGachaPanelView
         base.OnCreated();
         pickupButton.Clicked.Add(OnTap_PickupButton);
         proportionButton.Clicked.Add(OnTap_ProportionButton);
+        // Pearls bought from a confirmation that fell short are counted at once, as the header counts them.
+        UserData.GetInstance.PaidCurrency.Subscribe(pearls => tollValue.Content = $"{pearls}").AddTo(this);
+        UserData.GetInstance.FreeCurrency.Subscribe(pearls => freeValue.Content = $"{pearls}").AddTo(this);
     }
 }
