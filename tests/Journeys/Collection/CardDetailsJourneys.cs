@@ -141,6 +141,31 @@ public static class CardDetailsJourneys
         player.WaitUntil(() => !DialogManager.GetInstance.YESNOController.IsOpen, what: "the question has closed");
     }
 
+    [Journey]
+    public static void A_picture_switched_from_the_party_shows_on_the_party_once_the_details_close(Player player)
+    {
+        player.StartAtDecks(account =>
+        {
+            var isla = account.Inventory.FindCard(Isla)!;
+            isla.Bingo = [.. Enumerable.Repeat(UserCard.FullBoard, 3), UserCard.CentrePanel];
+        });
+        player.TapTo("Deck_Menu_Party", Menu.DeckFormation);
+        var place = player
+            .WaitFor<DeckView>()
+            .members.First(member => member.model?.cardModel.CardStatusModel?.MasterCardID == Isla);
+        player.Hold(place.cardButton, 1.2f);
+        var dialog = player.WaitFor<OverlayCardDetailsController>(overlay => overlay.IsOpen && !overlay.IsClosing);
+        player.Tap("CardDetails_PictureAfter");
+        player.Confirm();
+        player.WaitUntil(() => dialog.cardImage.actorImage.Texture?.Name.EndsWith($"{Isla}_02") == true);
+        player.Tap(dialog.closeButton);
+
+        player.WaitUntil(
+            () => place.cardItem.actorImage.Texture?.Name.EndsWith($"{Isla}_02") == true,
+            what: "the party shows the second picture"
+        );
+    }
+
     private static UserCardWrapper OpenDetails(Player player, int card)
     {
         player.TapTo("FrontMenu_Portal_Cards", Menu.Card);
