@@ -44,6 +44,14 @@ public static class ModelJourneys
             camera.Transform.Position = eye;
             camera.Transform.LookAt(new(0, eye.Z < -10 ? 1.9f : 0.95f, 0));
             arrange();
+            Assert.All(
+                Scenes.FindAll<ModelBoneAttacher>(),
+                model =>
+                    Assert.Equal(
+                        SortingLayers.IdOf("Background"),
+                        model.ShadowObject!.Get<SpriteRenderer>()!.SortingLayer
+                    )
+            );
             player.Picture(picture, settle: 0);
             Scenes.FindAll<ModelInfos>().ForEach(model => model.Object.DestroyNow());
             Scenes.Unload("st_" + stage);

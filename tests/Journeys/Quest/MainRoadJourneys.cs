@@ -105,7 +105,12 @@ public static class MainRoadJourneys
         player.Tap("Generic_Button_OK");
         var result = player.WaitFor<MainUI_BattleResultController>();
         player.WaitFor<RewardIconView>();
-        player.Wait(4);
+        var since = Clock.UnscaledTime;
+        var chest = Scenes.FindAll<TreasureBoxIconView>().First(box => box.Object.ActiveInHierarchy);
+        var lid = (RectTransform)chest.openImageObj.Transform;
+        player.WaitUntil(() => lid.AnchoredPosition != Vector2.Zero, 4, "the first chest rattles as it opens");
+        player.WaitUntil(() => lid.AnchoredPosition == Vector2.Zero, 1, "the chest comes to rest");
+        player.Wait(4 - (Clock.UnscaledTime - since));
         player.Picture("quest-result");
 
         var after = player.Saved(Holdings);

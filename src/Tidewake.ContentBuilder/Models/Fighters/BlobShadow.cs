@@ -17,13 +17,9 @@ public static class BlobShadow
         );
         var shadow = root.NewChild("Shadow", new(0, 0.02f, 0));
         shadow.Transform.LocalEulerAngles = new(90, 0, 0);
-        shadow.Add(
-            new SpriteRenderer
-            {
-                Sprite = new Sprite(spot) { PixelsPerUnit = Pixels / (2 * radius) },
-                SortingOrder = -1,
-            }
-        );
+        shadow.Add(new SpriteRenderer { Sprite = new Sprite(spot) { PixelsPerUnit = Pixels / (2 * radius) } });
+        // Under every ring, spark and sheet on the ground, whatever their order.
+        shadow.Add(new SortingLayerHelper { SortingLayer = "Background" });
         return shadow.Add(
             new FollowTransform
             {

@@ -6,6 +6,9 @@ public sealed record TreasureBoxIconModel(int quantity, Observable<Unit> observa
 /// <summary>The chest of one class of drops.</summary>
 public sealed class TreasureBoxIconView : Component
 {
+    private const float RattleSeconds = 0.4f;
+    private const float RattleReach = 4;
+
     private bool isOpened;
 
     public SceneObject boxImageObj { get; set; } = null!;
@@ -26,6 +29,19 @@ public sealed class TreasureBoxIconView : Component
             return;
         openTreasureFxController.Play();
         ShowOpened(true);
+        StartTask(Rattle_IE((RectTransform)openImageObj.Transform));
+    }
+
+    // The lid bursts open with a rattle that dies away.
+    private static IEnumerator Rattle_IE(RectTransform chest)
+    {
+        var rest = chest.AnchoredPosition;
+        for (var time = 0f; time < RattleSeconds; time += Clock.DeltaTime)
+        {
+            chest.AnchoredPosition = rest + Shaker.GetShakeValue(time / RattleSeconds).XY * RattleReach;
+            yield return null;
+        }
+        chest.AnchoredPosition = rest;
     }
 
     private void ShowOpened(bool opened)

@@ -9,10 +9,12 @@ public sealed class AttributeChartLayout : DialogLayout
     private const float Radius = 132;
     private const float BadgeSize = 76;
 
-    /// <summary>How far the ring keeps clear of a badge's edge, and half its thickness.</summary>
+    /// <summary>How far the ring keeps clear of a badge's edge.</summary>
     private const float Clearance = 10;
 
     private const float HalfTrack = 2;
+    private const float HeadLength = 18;
+    private const float HeadWidth = 18;
     private const int StepsPerArc = 12;
 
     private static readonly NAttributeEnum[] Cycle =
@@ -92,10 +94,12 @@ public sealed class AttributeChartLayout : DialogLayout
             var (ahead, outward) = (new Vector2(cos, -sin), new Vector2(sin, cos));
             var centre = OnRing(middle);
             heads.AddRange(corners.Count, corners.Count + 1, corners.Count + 2);
+            // Its point reaches a little further than its back, so that it sits on the middle of the stretch.
+            var (point, back) = (centre + ahead * HeadLength * 0.6f, centre - ahead * HeadLength * 0.4f);
             corners.AddRange(
-                new Vector3(centre + ahead * 11, 0),
-                new Vector3(centre - ahead * 7 + outward * 9, 0),
-                new Vector3(centre - ahead * 7 - outward * 9, 0)
+                new Vector3(point, 0),
+                new Vector3(back + outward * HeadWidth / 2, 0),
+                new Vector3(back - outward * HeadWidth / 2, 0)
             );
         }
 
