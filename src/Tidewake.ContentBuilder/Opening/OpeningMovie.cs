@@ -8,8 +8,11 @@ namespace Tidewake.ContentBuilder.Opening;
 public sealed class OpeningMovie : ContentStep
 {
     private const int FramesPerSecond = 24;
-    private const int Width = 960;
-    private const int Height = 540;
+
+    // As large as the window it is shown in at 1920 x 1080, so that it is never drawn larger than it was filmed.
+    private const int Width = 1920;
+    private const int Height = 1080;
+    private static readonly float Density = Width / Storyboard.Screen.Width;
 
     private static readonly SKJpegEncoderOptions Compression = new(
         72,
@@ -34,7 +37,7 @@ public sealed class OpeningMovie : ContentStep
 
     private static byte[] Film(Cast cast)
     {
-        using var storyboard = new Storyboard(cast);
+        using var storyboard = new Storyboard(cast, Density);
         var frames = new MovieFrame[(int)(Storyboard.End * FramesPerSecond)];
         Parallel.For(0, frames.Length, i => frames[i] = Shoot(storyboard, (double)i / FramesPerSecond));
         return Mp4Writer.Write(new Movie(Width, Height, Storyboard.End, frames, OpeningTune.Play()));
@@ -43,7 +46,7 @@ public sealed class OpeningMovie : ContentStep
     private static MovieFrame Shoot(Storyboard storyboard, double second)
     {
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
-        surface.Canvas.Scale(Width / Storyboard.Screen.Width);
+        surface.Canvas.Scale(Density);
         storyboard.Draw(surface.Canvas, (float)second);
         using var pixels = surface.PeekPixels();
         using var jpeg = pixels.Encode(Compression)!;

@@ -3,9 +3,16 @@ using Tidewake.ContentBuilder.Art;
 
 namespace Tidewake.ContentBuilder.Opening;
 
-/// <summary>Paintings made once and then only moved, which is far quicker than painting them for every frame.</summary>
-internal sealed class Stills : IDisposable
+/// <summary>
+/// Paintings made once and then only moved, which is far quicker than painting them for every frame. Each is painted at
+/// the film's own pixels to the screen unit, and as large as it is ever shown, so that none is drawn larger than it was
+/// painted.
+/// </summary>
+internal sealed class Stills(float density) : IDisposable
 {
+    /// <summary>The closest that <see cref="Pan"/> is asked to come to a place.</summary>
+    public const float MostZoom = 1.25f;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly List<SKImage> painted = [];
@@ -29,17 +36,25 @@ internal sealed class Stills : IDisposable
         );
     }
 
+    /// <summary>Paints a still of so many screen units, to be drawn at that size or smaller.</summary>
     public SKImage Paint(int width, int height, Action<SKCanvas> paint)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        var pixels = new SKImageInfo((int)MathF.Ceiling(width * density), (int)MathF.Ceiling(height * density));
+        using var surface = SKSurface.Create(pixels);
         surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.Scale(density);
         paint(surface.Canvas);
         painted.Add(surface.Snapshot());
         return painted[^1];
     }
 
-    public SKImage Place(string name) =>
-        Paint(1400, 700, canvas => Scenery.Named(name).Cover(canvas, SKRect.Create(1400, 700)));
+    /// <summary>A place twice as wide as high, as high as the screen at the closest zoom.</summary>
+    public SKImage Place(string name)
+    {
+        var height = (int)(Storyboard.Screen.Height * MostZoom);
+        var area = SKRect.Create(2 * height, height);
+        return Paint((int)area.Width, height, canvas => Scenery.Named(name).Cover(canvas, area));
+    }
 
     public void Dispose() => painted.ForEach(still => still.Dispose());
 }

@@ -15,7 +15,7 @@ internal sealed class Storyboard : IDisposable
 
     public static readonly SKRect Screen = SKRect.Create(1280, 720);
 
-    private readonly Stills stills = new();
+    private readonly Stills stills;
     private readonly SKImage harbour;
     private readonly SKImage storm;
     private readonly SKImage lampRoom;
@@ -23,8 +23,10 @@ internal sealed class Storyboard : IDisposable
     private readonly SKImage logo;
     private readonly CrewShot crew;
 
-    public Storyboard(Cast cast)
+    /// <param name="density">Pixels of the film to a unit of <see cref="Screen"/>.</param>
+    public Storyboard(Cast cast, float density)
     {
+        stills = new Stills(density);
         (harbour, storm) = (stills.Place("bg_101090"), stills.Place("bg_101070"));
         (lampRoom, dusk) = (stills.Place("bg_101051"), stills.Place("bg_101091"));
         logo = stills.Paint(Logo.Width, Logo.Height, Logo.Title);
@@ -140,6 +142,6 @@ internal sealed class Storyboard : IDisposable
         Motes(canvas, second);
         var shown = Ramp(second, 0.1f, 0.7f);
         using var placed = canvas.At(Screen.MidX, 250, 0.72f + 0.12f * (1 - shown));
-        Stills.Draw(canvas, logo, SKRect.Create(-logo.Width / 2f, -logo.Height / 2f, logo.Width, logo.Height), shown);
+        Stills.Draw(canvas, logo, SKRect.Create(-Logo.Width / 2f, -Logo.Height / 2f, Logo.Width, Logo.Height), shown);
     }
 }

@@ -39,6 +39,54 @@ internal static class QuestEffects
             }
         );
 
+    /// <summary>
+    /// A burst that keeps to a headline of the given size and the room above it, so that whatever stands below stays
+    /// clear: a ring that swells round the words, stars that fly out to both sides and a little up, then twinkles on
+    /// the words until it is stopped.
+    /// </summary>
+    public static AFXController Headline(Vector2 size)
+    {
+        const float twinkle = 26;
+        return Effect(
+            "Headline",
+            new EffectPart
+            {
+                Emitters =
+                [
+                    Shockwave(size.Y) with
+                    {
+                        Aspect = size.X / size.Y,
+                        Thickness = 0.05f,
+                    },
+                    Outward(1, size.X / 2),
+                    Outward(-1, size.X / 2),
+                ],
+            },
+            new EffectPart
+            {
+                Loops = true,
+                Emitters =
+                [
+                    Twinkles(4, 12, twinkle) with
+                    {
+                        Rate = 9,
+                        Life = 1.2f,
+                        Scatter = new(size.X / 2 - twinkle, size.Y / 2 - twinkle, 0),
+                        SizeOverLife = Curve.Smooth((0, 0), (0.4f, 1), (1, 0)),
+                    },
+                ],
+            }
+        );
+
+        // Between 2 and 22 degrees over the level, and slowed by the drag to rest about as far out as the words go.
+        static Emitter Outward(int side, float reach) =>
+            Twinkles(7, reach * 3.2f, 30) with
+            {
+                Direction = new(side * MathF.Cos(float.DegreesToRadians(12)), MathF.Sin(float.DegreesToRadians(12)), 0),
+                Cone = 10,
+            };
+    }
+
     private static Emitter Shockwave(float size) =>
         new()
         {

@@ -8,6 +8,11 @@ public sealed class BattleControls : ContentStep
 {
     private const int Size = 192;
     private const float Middle = Size / 2f;
+
+    // Painted at the size they are drawn in a 1920 x 1080 window, from the same drawing as at 192: the reticles stand
+    // 140 units across over their unit, and the halo lies about 290 pixels wide under whoever is to act.
+    private const int ReticleSize = 216;
+    private const int HaloSize = 288;
     private const string Diamond = "M32 5 L57 32 L32 59 L7 32 Z";
 
     private static readonly SKColor Control = Hex("#3A5894");
@@ -19,9 +24,9 @@ public sealed class BattleControls : ContentStep
         Add("Auto_On", Size, Size / 2, canvas => Switch(canvas, "AUTO", null, isOn: true));
         Add("Speed_1", Size, Size / 2, canvas => Switch(canvas, "×1", "play", isOn: false));
         Add("Speed_2", Size, Size / 2, canvas => Switch(canvas, "×2", "fast-forward", isOn: true));
-        Add("Target_Enemy", Size, Size, canvas => Reticle(canvas, Hex("#FFE14A")));
-        Add("Target_Friend", Size, Size, canvas => Reticle(canvas, Hex("#6FE08B")));
-        Add("Command_Ready", Size, Size, Halo);
+        Add("Target_Enemy", ReticleSize, ReticleSize, Larger(ReticleSize, canvas => Reticle(canvas, Hex("#FFE14A"))));
+        Add("Target_Friend", ReticleSize, ReticleSize, Larger(ReticleSize, canvas => Reticle(canvas, Hex("#6FE08B"))));
+        Add("Command_Ready", HaloSize, HaloSize, Larger(HaloSize, Halo));
         Add("Command_Barred", Size, Size, canvas => canvas.Ring(Middle, Middle, 80, White, 9, 22));
         Add("Gauge_Ring", Size, Size, canvas => canvas.Ring(Middle, Middle, 83, White, 16));
         Add("Pip_Full", 64, 64, canvas => Pip(canvas, Wash.Down(10, 56, Hex("#D8F1FF"), Hex("#3E9BFF")), Navy));
@@ -42,6 +47,13 @@ public sealed class BattleControls : ContentStep
             new Lettering(word, 38) { Wash = ink, Edge = null }.Draw(canvas, glyph is null ? Middle : 122, Middle / 2);
         }
     }
+
+    private static Action<SKCanvas> Larger(int size, Action<SKCanvas> paint) =>
+        canvas =>
+        {
+            canvas.Scale(size / (float)Size);
+            paint(canvas);
+        };
 
     private static void Pip(SKCanvas canvas, Wash fill, SKColor edge)
     {

@@ -5,6 +5,10 @@ public sealed class CardPictures : ContentStep
 {
     private const int IconSize = 228;
 
+    // The special attack's cut-in shows seven tenths of the stand 800 units high, 1,200 pixels in a 1920 x 1080
+    // window, so the whole figure is painted at 1,715 pixels or more.
+    private const float StandScale = 1.15f;
+
     public override void Plan(ContentPlan plan)
     {
         var cast = Cast.Read(plan);
@@ -33,7 +37,7 @@ public sealed class CardPictures : ContentStep
                 plan.Asset(
                     $"{folder}/IngamePack/card_stand_{name}",
                     AssetKind.Picture,
-                    () => cast[card.Character].Png(card.Look, Figure.Whole, 0.8f)
+                    () => cast[card.Character].Png(card.Look, Figure.Whole, StandScale)
                 );
 
                 void Icon(SkiaSharp.SKCanvas canvas) => painter.Paint(canvas, card, CardPainter.IconCrop, IconSize);

@@ -24,9 +24,10 @@ public sealed class MyProfileLayout() : MenuLayout(Menu.MyProfile)
 
         var note = EmptyNote("heart", "MyProfile_NoFavorite").Hidden();
         menu.noFavoriteNote = note.Object;
+        // As large as the card, in the middle of the height beside the details, so that a taller screen leaves no
+        // empty band above and below it.
         var stage = Card((menu.myCardImage = CardPicture(PictureWidth)).At(Alignment.MiddleCenter), note)
-            .Wide(PictureWidth + Space.Large)
-            .GrowHigh();
+            .Sized(PictureWidth + Space.Large, PictureWidth * 4 / 3 + Space.Large);
         menu.supportDeckFormation = ProfileDeckPanel.Create(
             "MyProfile_SupportDeck",
             CellSize,

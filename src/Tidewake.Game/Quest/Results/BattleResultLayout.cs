@@ -11,11 +11,12 @@ public sealed class BattleResultLayout() : MenuLayout(Menu.BattleResult)
 
     private const int DropColumns = 7;
 
-    // Where the screen is taller Pip and the sheet stand larger, and the salvage five to a line in larger cells.
+    // A few drops grow to fill the salvage, up to the size at which a 1920 x 1080 window shows their pictures whole.
+    private const float LargestDrop = 128;
+
+    // Where the screen is taller Pip and the sheet stand larger.
     private const float TallSheet = 1.15f;
     private const float TallNavigator = 1.2f;
-    private const int TallDropColumns = 5;
-    private const float TallDropSize = 128;
 
     protected override void Build(MenuScene scene)
     {
@@ -77,18 +78,8 @@ public sealed class BattleResultLayout() : MenuLayout(Menu.BattleResult)
         var icon = RewardIcon(DropSize).Fill();
         var drop = RectTransform.Create("Drop").Holding(icon).Object.Add(new RewardIconView { objectIcon = icon });
         menu.poolingScrollView = GridList(drop, DropColumns, new(DropSize), Space.Medium)
+            .FillingWhileShort(LargestDrop / DropSize)
             .WhenEmpty("anchor", "BattleResult_NoDrops");
-        var drops = menu.poolingScrollView.Content.Aligned(Alignment.UpperLeft).Get<GridLayout>()!;
-        drops.Object.Add(
-            new TallScreenColumns
-            {
-                Grid = drops,
-                Columns = DropColumns,
-                TallColumns = TallDropColumns,
-                CellSize = new(DropSize),
-                TallCellSize = new(TallDropSize),
-            }
-        );
         var chests = Row(
             Space.Medium,
             Heading("BattleResult_Drops").GrowWide(),

@@ -30,11 +30,17 @@ internal static class ResultLayouts
 /// <summary>The rank-up dialog's headline.</summary>
 public sealed class RankUpTitleTemplate : Template<RankUpTitleContent>
 {
+    private static readonly Vector2 HeadlineSize = new(480, 96);
+
     public override RankUpTitleContent Build()
     {
-        var view = new RankUpTitleContent { rankUpFxController = QuestEffects.Celebration(new(220, 40)) };
+        var view = new RankUpTitleContent { rankUpFxController = QuestEffects.Headline(HeadlineSize) };
         var headline = Title("BattleResult_RankUp").OfSize(64).Tinted(Palette.Gold).Outlined(3).Centered();
-        headline.Sized(480, 96).At(Alignment.LowerCenter, 0, Space.Small).Holding(view.rankUpFxController);
+        // The sparkle stands in the middle of the words, and keeps off the figures in the rows under them.
+        headline
+            .Sized(HeadlineSize)
+            .At(Alignment.LowerCenter, 0, Space.Small)
+            .Holding(Layer("Sparkle", view.rankUpFxController));
         return RectTransform.Create("RankUp").High(Metrics.Target).Holding(headline).Object.Add(view);
     }
 }

@@ -35,6 +35,16 @@ public static partial class Kit
         return list;
     }
 
+    /// <summary>
+    /// While the whole list is in view, its cells grow up to the factor, with fewer to a line if that lets them grow
+    /// more, and stand in the middle, so that a short list fills the room it was given.
+    /// </summary>
+    public static PoolingScrollView FillingWhileShort(this PoolingScrollView list, float most)
+    {
+        list.ShortGrowth = most;
+        return list;
+    }
+
     /// <summary>What the list says while it has nothing to show.</summary>
     public static PoolingScrollView WhenEmpty(this PoolingScrollView list, string icon, string key)
     {

@@ -8,6 +8,10 @@ public sealed partial class PoolingScrollView
     private readonly List<ElementView> shown = [];
     private Padding basePadding;
     private Vector2 baseCellSize;
+    private int baseColumns;
+
+    /// <summary>Room above the first line that keeps a short list in the middle of the viewport.</summary>
+    private float lead;
     private Vector2 elementSize;
     private Vector2 measuredViewport;
     private bool hasStarted;
@@ -61,6 +65,7 @@ public sealed partial class PoolingScrollView
         {
             basePadding = grid.Padding;
             baseCellSize = grid.CellSize;
+            baseColumns = grid.ConstraintCount;
             ValueChanged.Add(OnValueChanged);
         }
         elementPool.GeneratePoolFromPrefab(Prefab, Content);
@@ -75,6 +80,9 @@ public sealed partial class PoolingScrollView
         var fixedAcross = Horizontal ? GridConstraint.FixedRows : GridConstraint.FixedColumns;
         if (TallGrowth > 1 && GridLayout.Constraint == fixedAcross)
             GridLayout.CellSize = baseCellSize * GrowthToFill(across, GridLayout.ConstraintCount);
+        lead = 0;
+        if (ShortGrowth > 1 && !Horizontal && GridLayout.Constraint == GridConstraint.FixedColumns)
+            FillWhileShort();
         perLine = GridLayout.Constraint == fixedAcross ? GridLayout.ConstraintCount : CellsThatFit(across);
         if (StretchCells)
         {
@@ -94,6 +102,37 @@ public sealed partial class PoolingScrollView
         var i = (int)across;
         var room = measuredViewport[i] - basePadding.Total(across) - GridLayout.Spacing[i] * (lines - 1);
         return Maths.Clamp(room / lines / baseCellSize[i], 1, TallGrowth);
+    }
+
+    // Of the ways to break the list into lines, the one with the largest cells that all stay in view; of those, the
+    // one with the fewest lines, and then with the fewest cells to a line, which keeps the lines even. A list too long
+    // to be seen whole at its own size keeps its columns and scrolls.
+    private void FillWhileShort()
+    {
+        const float tie = 0.0001f;
+        (GridLayout.ConstraintCount, GridLayout.CellSize) = (baseColumns, baseCellSize);
+        var count = viewModelList.Count;
+        var room = measuredViewport - new Vector2(basePadding.Total(Axis.Horizontal), basePadding.Total(Axis.Vertical));
+        var gap = GridLayout.Spacing;
+        var (growth, columns, rows) = (0f, baseColumns, int.MaxValue);
+        for (var across = 1; across <= Math.Min(count, baseColumns); across++)
+        {
+            var lines = (count + across - 1) / across;
+            var fits = Math.Min(
+                ShortGrowth,
+                Math.Min(
+                    (room.X - gap.X * (across - 1)) / (across * baseCellSize.X),
+                    (room.Y - gap.Y * (lines - 1)) / (lines * baseCellSize.Y)
+                )
+            );
+            if (fits > growth + tie || (fits > growth - tie && lines < rows))
+                (growth, columns, rows) = (fits, across, lines);
+        }
+        if (growth < 1)
+            return;
+
+        (GridLayout.ConstraintCount, GridLayout.CellSize) = (columns, baseCellSize * growth);
+        lead = Math.Max(0, (room.Y - rows * GridLayout.CellSize.Y - (rows - 1) * gap.Y) / 2);
     }
 
     // The last cell needs no room for its spacing.
@@ -146,7 +185,7 @@ public sealed partial class PoolingScrollView
             }
             : basePadding with
             {
-                Top = basePadding.Top + before,
+                Top = basePadding.Top + lead + before,
                 Bottom = basePadding.Bottom + after,
             };
     }

@@ -28,6 +28,13 @@ public sealed partial class PoolingScrollView : ScrollView
     /// </summary>
     public float TallGrowth { get; set; } = 1;
 
+    /// <summary>
+    /// How far the cells may grow, keeping their shape, while the whole list is in view, so that a short list fills its
+    /// viewport instead of leaving most of it empty: a line may then hold fewer cells, and the lines stand in the
+    /// middle. At 1 they keep their size. For a list that scrolls down in a fixed number of columns.
+    /// </summary>
+    public float ShortGrowth { get; set; } = 1;
+
     /// <summary>Shown while the list has been filled and holds nothing.</summary>
     public SceneObject? EmptyNote { get; set; }
 
@@ -132,6 +139,8 @@ public sealed partial class PoolingScrollView : ScrollView
         where T : IElementModel
     {
         viewModelList = [.. models.Cast<IElementModel>()];
+        if (IsInitialized && ShortGrowth > 1)
+            DisplayQuantityCalculation();
         Rebuild();
         EmptyNote.SetActiveSafe(viewModelList.Count == 0);
         return viewModelList;

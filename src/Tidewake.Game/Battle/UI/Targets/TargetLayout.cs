@@ -8,6 +8,9 @@ public static class TargetLayout
 {
     private const int Secondaries = 5;
 
+    /// <summary>Across, in world units, whatever size the halo's picture was painted at.</summary>
+    private const float RingWidth = 1.536f;
+
     public static TargetUIManager Build(Canvas canvas)
     {
         var manager = new TargetUIManager
@@ -29,8 +32,9 @@ public static class TargetLayout
         ring.Transform.SetParent(root.Transform);
         ring.Transform.LocalPosition = Vector3.Up * 0.04f;
         ring.Transform.LocalRotation = Quaternion.Euler(90, 0, 0);
-        ring.Transform.LocalScale = new(0.8f);
-        ring.Add(new SpriteRenderer { Sprite = BattleSprite("Command_Ready"), Color = Palette.Gold }).Beating(1.08f);
+        var halo = new SpriteRenderer { Sprite = BattleSprite("Command_Ready"), Color = Palette.Gold };
+        ring.Transform.LocalScale = new(halo.Size.X > 0 ? RingWidth / halo.Size.X : 1);
+        ring.Add(halo).Beating(1.08f);
         return root;
     }
 

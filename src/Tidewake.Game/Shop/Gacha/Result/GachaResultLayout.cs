@@ -2,7 +2,7 @@ using static Tidewake.Game.UI.Kit;
 
 namespace Tidewake.Game.Shop;
 
-/// <summary>What a draw brought, five to a line, and beside the menu the holder of the draw's animation.</summary>
+/// <summary>What a draw brought, five to a line on a panel of its size, and beside the menu the holder of the draw's animation.</summary>
 public sealed class GachaResultLayout() : MenuLayout(Menu.GachaResult)
 {
     private const float IconSize = 144;
@@ -47,7 +47,11 @@ public sealed class GachaResultLayout() : MenuLayout(Menu.GachaResult)
             MenuScene.InSafeArea(
                 Column(
                         Space.Medium,
-                        Panel(entries.GrowHigh()).Tinted(Palette.Panel.WithAlpha(0.82f)).GrowHigh(),
+                        // The panel is as large as what the draw brought, in the middle of the room above the buttons.
+                        RectTransform
+                            .Create("Results")
+                            .GrowHigh()
+                            .Holding(Panel(entries).Tinted(Palette.Panel.WithAlpha(0.82f)).At(Alignment.MiddleCenter)),
                         Row(Space.Medium, Spacer().High(0).GrowWide(), menu.runAgainButton, menu.okButton)
                     )
                     .Fill()
