@@ -38,6 +38,17 @@ public static class CardMenuJourneys
         player.WaitUntil(() => menu.notReleasedObj.ActiveSelf && menu.charName.Content == stranger.name);
         Assert.Equal(("", "0"), (menu.charProfile.Content, menu.battleCountText.Content));
         player.Picture("character-details-stranger");
+
+        // The panel closes around a short story; a long one keeps the panel on the screen and scrolls instead.
+        var scroll = menu.charProfile.GetInParents<ScrollView>()!;
+        var panel = scroll.Transform.Parent!.Object.Get<Plate>()!;
+        var shortPanel = Sight.Box(panel);
+        menu.charProfile.Content = string.Join(" ", Enumerable.Repeat("The tide came in, and went out again.", 80));
+        player.Frames(3);
+        var (longPanel, room) = (Sight.Box(panel), Screen.SafeArea);
+        Assert.True(longPanel.Height > shortPanel.Height);
+        Assert.True(longPanel.YMin >= room.YMin && longPanel.YMax <= room.YMax);
+        Assert.True(scroll.Content.Size.Y > scroll.Viewport.Size.Y);
     }
 
     [Journey]

@@ -8,6 +8,7 @@ public sealed class CharacterDetailsLayout() : MenuLayout(Menu.CharacterDetails)
     private const float FigureWidth = 440;
     private const float FigureHeight = 552;
     private const float LogoSize = 120;
+    private const float ProfileLeast = 96;
 
     protected override void Build(MenuScene scene)
     {
@@ -38,8 +39,9 @@ public sealed class CharacterDetailsLayout() : MenuLayout(Menu.CharacterDetails)
             Stat("CharacterDetails_Weight", menu.charWeight = Label().Verbatim()),
             Stat("CharacterDetails_Battles", menu.battleCountText = Label())
         );
-        var profile = Scroll(menu.charProfile = Paragraph().Verbatim()).GrowHigh();
-        var panel = Panel(menu.englishNameImage, title, Well(facts), profile).Grow();
+        // The panel closes around a short profile and stands beside the keeper; a long one scrolls in the room left.
+        var profile = Scroll(menu.charProfile = Paragraph().Verbatim()).FittingContent(ProfileLeast);
+        var panel = Panel(menu.englishNameImage, title, Well(facts), profile).GrowWide();
         scene.AddMenu(Menu.CharacterDetails, menu, Row(Space.Large, figure, panel));
     }
 }

@@ -192,6 +192,17 @@ public static partial class Kit
         return view;
     }
 
+    /// <summary>
+    /// A vertical scroll that asks for its content's height instead of all the room, down to the least height when
+    /// there is less room, so that what holds it closes around a short content.
+    /// </summary>
+    public static T FittingContent<T>(this T view, float least)
+        where T : ScrollView
+    {
+        view.Get<LayoutElement>()!.FlexibleHeight = 0;
+        return view.With(new ScrollToContent { Content = view.Content, Least = least });
+    }
+
     /// <summary>A new UI object that carries the component.</summary>
     public static T Node<T>(string name, T component)
         where T : Component => RectTransform.Create(name).Object.Add(component);
