@@ -36,6 +36,14 @@ public static partial class Kit
     public static Image Shade(Color from, Color to, Axis axis = Axis.Vertical) =>
         Node("Shade", new Image { Gradient = new(from, to, axis), HitTarget = false });
 
+    /// <summary>The same over a rounded tile or panel, keeping to its corners.</summary>
+    public static Plate Shade(Color from, Color to, float corner)
+    {
+        var shade = Surface(Color.White, corner).Named("Shade");
+        shade.Gradient = new(from, to);
+        return shade;
+    }
+
     public static Image Glow(Color color, float size) =>
         Picture(Shapes.Glow).Named("Glow").Tinted(color).Sized(size, size);
 
