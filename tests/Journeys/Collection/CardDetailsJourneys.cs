@@ -1,4 +1,5 @@
 using Tidewake.Game.Collection;
+using Tidewake.Game.Home;
 using Tidewake.Server;
 using static Tidewake.Journeys.DeckSteps;
 
@@ -139,6 +140,55 @@ public static class CardDetailsJourneys
     {
         player.Tap(Yes);
         player.WaitUntil(() => !DialogManager.GetInstance.YESNOController.IsOpen, what: "the question has closed");
+    }
+
+    [Journey]
+    public static void A_picture_switched_from_the_party_shows_on_the_party_once_the_details_close(Player player)
+    {
+        player.StartAtDecks(account =>
+        {
+            var isla = account.Inventory.FindCard(Isla)!;
+            isla.Bingo = [.. Enumerable.Repeat(UserCard.FullBoard, 3), UserCard.CentrePanel];
+        });
+        player.TapTo("Deck_Menu_Party", Menu.DeckFormation);
+        var place = player
+            .WaitFor<DeckView>()
+            .members.First(member => member.model?.cardModel.CardStatusModel?.MasterCardID == Isla);
+        player.Hold(place.cardButton, 1.2f);
+        var dialog = player.WaitFor<OverlayCardDetailsController>(overlay => overlay.IsOpen && !overlay.IsClosing);
+        player.Tap("CardDetails_PictureAfter");
+        player.Confirm();
+        player.WaitUntil(() => dialog.cardImage.actorImage.Texture?.Name.EndsWith($"{Isla}_02") == true);
+        player.Tap(dialog.closeButton);
+
+        player.WaitUntil(
+            () => place.cardItem.actorImage.Texture?.Name.EndsWith($"{Isla}_02") == true,
+            what: "the party shows the second picture"
+        );
+    }
+
+    [Journey]
+    public static void A_picture_switched_from_the_profile_shows_on_the_profile_once_the_details_close(Player player)
+    {
+        player.StartAtHome(account =>
+        {
+            var isla = account.Inventory.FindCard(Isla)!;
+            isla.Bingo = [.. Enumerable.Repeat(UserCard.FullBoard, 3), UserCard.CentrePanel];
+            account.Profile.IconCardId = isla.Id;
+        });
+        player.TapTo("Profile", Menu.MyProfile);
+        var icon = player.WaitFor<MainUI_MyProfileController>().userIcon;
+        player.Tap(icon.cardImage);
+        var dialog = player.WaitFor<OverlayCardDetailsController>(overlay => overlay.IsOpen && !overlay.IsClosing);
+        player.Tap("CardDetails_PictureAfter");
+        player.Confirm();
+        player.WaitUntil(() => dialog.cardImage.actorImage.Texture?.Name.EndsWith($"{Isla}_02") == true);
+        player.Tap(dialog.closeButton);
+
+        player.WaitUntil(
+            () => icon.cardImage.actorImage.Texture?.Name.EndsWith("_02") == true,
+            what: "the profile's icon shows the second picture"
+        );
     }
 
     private static UserCardWrapper OpenDetails(Player player, int card)

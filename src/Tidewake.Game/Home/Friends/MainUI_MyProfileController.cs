@@ -161,10 +161,11 @@ public sealed class MainUI_MyProfileController : ASceneMenuController
         supportDeckFormation.TicksOnStatusChange = favoriteDeckFormation.TicksOnStatusChange = true;
     }
 
-    private static void OpenCard(UserCardWrapper? card)
+    // A picture or icon changed in the details replaces the card's record, so the profile is shown again after.
+    private void OpenCard(UserCardWrapper? card)
     {
         if (card is not null)
-            DialogManager.OpenDialog_OverlayCardDetails(card);
+            DialogManager.OpenDialog_OverlayCardDetails(card, SetData);
     }
 
     private static void GoTo(Menu menu)

@@ -86,7 +86,7 @@ public sealed partial class MainUI_DeckFormationController : ASceneMenuControlle
                 userDeck = deck,
                 onSave_CurrentDeck = OnSave_CurrentDeck,
                 onTap_IconButton = OnTap_DeckMember,
-                onLongPress_IconButton = SlotActions.OpenDetails,
+                onLongPress_IconButton = slot => SlotActions.OpenDetails(slot, ShowDeck),
             }
         );
     }

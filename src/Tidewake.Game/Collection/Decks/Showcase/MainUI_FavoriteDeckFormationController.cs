@@ -34,17 +34,20 @@ public sealed class MainUI_FavoriteDeckFormationController : AShowcaseDeckContro
     public override void OnMenuActivate()
     {
         base.OnMenuActivate();
+        ShowDeck();
+        deckName.Content = userFavoriteDeck?.name ?? "";
+        ShowStoredBest();
+    }
+
+    private void ShowDeck() =>
         FavoriteDeck.SetModel(
             new()
             {
                 userFavoriteDeck = userFavoriteDeck ?? new(),
                 onTap_DeckMember = OnTap_DeckMember,
-                onLongPress_DeckMember = SlotActions.OpenDetails,
+                onLongPress_DeckMember = slot => SlotActions.OpenDetails(slot, ShowDeck),
             }
         );
-        deckName.Content = userFavoriteDeck?.name ?? "";
-        ShowStoredBest();
-    }
 
     protected override void OnStart()
     {

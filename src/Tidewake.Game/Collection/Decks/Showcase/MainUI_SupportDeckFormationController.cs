@@ -16,16 +16,19 @@ public sealed class MainUI_SupportDeckFormationController : AShowcaseDeckControl
     public override void OnMenuActivate()
     {
         base.OnMenuActivate();
+        ShowDeck();
+        deckName.Content = userSupportDeck?.name ?? "";
+    }
+
+    private void ShowDeck() =>
         supportDeck.SetModel(
             new()
             {
                 userSupportDeck = userSupportDeck ?? new(),
                 onTap_DeckMember = OnTap_DeckMember,
-                onLongPress_DeckMember = SlotActions.OpenDetails,
+                onLongPress_DeckMember = slot => SlotActions.OpenDetails(slot, ShowDeck),
             }
         );
-        deckName.Content = userSupportDeck?.name ?? "";
-    }
 
     protected override TaskHandle? LaunchAPI() => userSupportDeck is { } deck ? supporDeckAPI.LaunchAPI(deck) : null;
 

@@ -16,6 +16,15 @@ public static class SlotActions
         OpenDetails(slot.StillModel);
     }
 
+    /// <param name="afterClose">Shows the deck again, since a picture switched in the details replaces the card's record.</param>
+    public static void OpenDetails(DeckOrganizationModel slot, Action afterClose)
+    {
+        if (slot.CardStatusModel is { } card)
+            DialogManager.OpenDialog_OverlayCardDetails(card, afterClose);
+        else
+            OpenDetails(slot.StillModel);
+    }
+
     public static void OpenDetails(UserCardWrapper? card)
     {
         if (card is not null)
