@@ -50,8 +50,21 @@ public static class DropJourneys
         var shown = result.poolingScrollView.ViewModelList.Cast<RewardIconModel>().ToList();
         Assert.Single(shown, drop => drop is { objectType: ObjectType.Still, objectId: StormWatch, objectRarity: 5 });
         Assert.True(result.highRareBox.Object.ActiveSelf);
-        player.Wait(4);
+
+        // A tap before the drops have come out by themselves brings them all out at once, and the next one goes on.
+        player.WaitFor<RewardIconView>();
+        Assert.False(result.highRareBox.openImageObj.ActiveSelf);
+        player.TapAt(new(20, 20));
+        player.Wait(Metrics.EaseSeconds * 2);
+        Assert.True(result.highRareBox.openImageObj.ActiveSelf);
+        Assert.All(
+            Scenes.FindAll<RewardIconView>(),
+            drop => Assert.Equal(Vector3.One, drop.objectIcon.Transform.LocalScale)
+        );
+        Assert.Equal(Menu.BattleResult, UIMenuManager.GetInstance.CurrentMenu!.MenuType);
         player.Picture("battle-result-still");
+        player.TapAt(new(20, 20));
+        player.WaitForNo<MainUI_BattleResultController>();
 
         Assert.Equal(
             1,

@@ -1,6 +1,9 @@
 namespace Tidewake.Game.Battle;
 
-/// <summary>Touches on the field: a tap on an enemy makes it the target and one on a member makes them the one to act; holding an enemy opens its window.</summary>
+/// <summary>
+/// Touches on the field: a tap on an enemy makes it the target and one on a member makes them the one to act, and
+/// holding an enemy opens its window.
+/// </summary>
 public sealed class Input3D : Component
 {
     private const int PlayerLayer = PlayerLoader.PlayerLayer;
@@ -64,7 +67,7 @@ public sealed class Input3D : Component
             State.CharacterLongTap(enemy.Container);
     }
 
-    /// <summary>The nearest enemy under the touch, or also member of the party. None outside the player's turn.</summary>
+    /// <summary>The nearest enemy under the touch, or also a member. None outside the player's turn.</summary>
     private EntityController? FindTouchedUnit(bool orMember = false)
     {
         if (!BattleWaveManager.GetInstance.IsInPlayerTurn || Camera.Main is not { } camera)
