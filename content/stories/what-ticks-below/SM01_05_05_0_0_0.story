@@ -23,10 +23,12 @@ leave	Maren
 msg_box_hide	0.2
 pane_postfx	__DEFAULT_PANE__	Sepia	0.6
 color	here	0.4	0.4	0.4	1	0.6
+mes_screen_style	Cursor
 mes_screen			Hold the water back until everybody is out.
 mes_screen_append			Ring if you need help. Someone will come.
 mes_screen_hide	0.4
 mes_screen_clear
+mes_screen_style	None
 pane_postfx_clear	__DEFAULT_PANE__	0.6
 color	here	1	1	1	1	0.6
 enter	Maren	left	sad
