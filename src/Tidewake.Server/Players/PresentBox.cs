@@ -29,6 +29,12 @@ public sealed class PresentBox(Player player)
 
     private DateTime Now => player.World.Now;
 
+    /// <summary>
+    /// Presents whose deadline passed since the player's last call. The player may still see them in the box they
+    /// opened before, and is told that they cannot be received rather than that they never were.
+    /// </summary>
+    public bool HasJustExpired(long id) => player.JustExpiredPresents.Contains(id);
+
     public Present Send(Reward reward, string description, TimeSpan? keptFor = null)
     {
         var present = new Present(
@@ -56,7 +62,14 @@ public sealed class PresentBox(Player player)
         return player.Inventory.Grant(new Reward(present.ObjType, present.ObjId, present.Quantity));
     }
 
-    internal void DropExpired() => Waiting.RemoveAll(present => present.ExpirationDate <= Now);
+    internal void DropExpired()
+    {
+        foreach (var present in Waiting.FindAll(present => present.ExpirationDate <= Now))
+        {
+            player.JustExpiredPresents.Add(present.Id);
+            Waiting.Remove(present);
+        }
+    }
 
     internal void CountBadges()
     {

@@ -26,9 +26,10 @@ public sealed class PresentEndpoints : EndpointGroup
     private static void ReceiveOne(Call call)
     {
         var id = call.Id;
+        var box = call.Player.Presents;
         var present =
-            call.Player.Presents.Waiting.Find(present => present.Id == id)
-            ?? throw new Refusal(ApiError.NoPresentFound);
+            box.Waiting.Find(present => present.Id == id)
+            ?? throw new Refusal(box.HasJustExpired(id) ? ApiError.PresentUnreceivable : ApiError.NoPresentFound);
         Receive(call, [present]);
     }
 

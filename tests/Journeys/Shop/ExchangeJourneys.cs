@@ -194,6 +194,26 @@ public static class ExchangeJourneys
         player.Picture("exchange-event-empty");
     }
 
+    [Journey]
+    public static void A_trade_asked_for_after_its_stall_has_closed_is_turned_down_without_a_restart(Player player)
+    {
+        var closing = new DateTime(2031, 9, 30, 20, 55, 0);
+        player.Calendar.Advance(closing - player.Server.Controls.Now);
+        player.StartAtHome(account => account.Inventory.SetCount(Bell, 10));
+        player.PassTheDaysGreetings();
+        var exchange = player.OpenExchange("Shop_EventExchange");
+        var confirm = player.OpenOffer(exchange, QueenOffer);
+
+        player.Calendar.Advance(TimeSpan.FromMinutes(10));
+        GameLoop.Step(10 * 60);
+        player.Tap(confirm.exchangeButton);
+        player.Sees("ItemExchange_Closed");
+        player.Tap("Generic_Button_OK");
+        player.Sees("ItemExchange_NoEvent");
+        Assert.Equal(0, player.Requests(Trade));
+        Assert.Equal(10, player.Saved(account => account.Inventory.Count(Bell)));
+    }
+
     private static int HeldItem(ItemMiniIconView icon) => icon.model!.itemModel.mst_item_id;
 
     extension(Player player)

@@ -79,4 +79,25 @@ public static class PresentJourneys
         player.Sees("Your still album is full. Make room, then collect again.");
         player.Picture("presents-album-full");
     }
+
+    [Journey]
+    public static void A_present_that_drifts_away_while_the_box_is_open_is_let_go_without_a_restart(Player player)
+    {
+        player.AllowError("(e12006)");
+        player.StartAtHome(account =>
+        {
+            account.Presents.Waiting.Clear();
+            account.Presents.Send(Reward.Item(ItemIds.Money, 500), "A purse on the tide.", TimeSpan.FromMinutes(5));
+        });
+        player.TapTo("FrontMenu_Side_Presents", Menu.Present);
+        var present = player.Find<PresentEntryElementView>(entry => entry.model is not null)!;
+        player.Calendar.Advance(TimeSpan.FromMinutes(10));
+        player.Tap("Receive", present);
+        player.Sees("(e12006)");
+        player.Tap("Generic_Button_OK");
+
+        player.SeesNo("A purse on the tide.");
+        Assert.Equal(Menu.Present, UIMenuManager.GetInstance.CurrentMenu?.MenuType);
+        Assert.True(SceneHelper.IsCurrentSceneName(Constants.Scene_Main));
+    }
 }

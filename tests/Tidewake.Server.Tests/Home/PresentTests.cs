@@ -91,6 +91,23 @@ public sealed class PresentTests : ServerTest
         Assert.Equal(0, Server.Read(client.Id, player => player.Inventory.RoomForStills));
     }
 
+    // The game shows the box as it was when it was opened, and a present whose deadline passes meanwhile is
+    // refused with the code that lets the game go on.
+    [Fact]
+    public void A_present_whose_deadline_passed_while_the_box_was_open_cannot_be_received()
+    {
+        var client = SignIn(player =>
+        {
+            player.Presents.Waiting.Clear();
+            player.Presents.Send(Reward.Item(ItemIds.Money, 5), "soon gone", TimeSpan.FromMinutes(1));
+        });
+        var id = (long)client.Get(Presents)["limited"]![0]!["id"]!;
+        Controls.Now += TimeSpan.FromMinutes(2);
+
+        Assert.Equal(ApiError.PresentUnreceivable, client.CodeOf("PUT", $"{Presents}/{id}"));
+        Assert.Equal(ApiError.NoPresentFound, client.CodeOf("PUT", $"{Presents}/{id + 1000}"));
+    }
+
     [Theory]
     [InlineData("{\"limited\": 2}", ApiError.IllegalParameter)]
     [InlineData("{}", ApiError.BadRequest)]

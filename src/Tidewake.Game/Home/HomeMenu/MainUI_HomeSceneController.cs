@@ -5,6 +5,9 @@ public sealed class MainUI_HomeSceneController : ASceneMenuController
 {
     public const float NotificationWaitSecond = 5;
 
+    private const string FriendTitleColor = "#8cddff";
+    private const string PresentTitleColor = "#f6a9a9";
+
     private const float SlideSeconds = 0.2f;
     private const float FadeSeconds = 0.5f;
     private const float CharacterAside = -270;
@@ -50,7 +53,7 @@ public sealed class MainUI_HomeSceneController : ASceneMenuController
         if (homeAPI.FriendPT >= 1)
             yield return Notice_IE(
                 "Home_HomeNotification_FriendTitle",
-                Palette.Sky,
+                ColorHelper.FromRGBHex(FriendTitleColor),
                 Localization.Format("Home_HomeNotification_FriendText", homeAPI.FriendPT)
             );
         if (
@@ -59,8 +62,7 @@ public sealed class MainUI_HomeSceneController : ASceneMenuController
         )
             yield return Notice_IE(
                 "Home_HomeNotification_PresentTitle",
-                // Presents that are about to drift away are a loss in waiting.
-                Palette.Coral,
+                ColorHelper.FromRGBHex(PresentTitleColor),
                 Localization.Get("Home_HomeNotification_PresentText")
             );
     }

@@ -58,6 +58,19 @@ public sealed partial class MainUI_ItemExchangeController : ASceneMenuController
     public override void OnMenuActivate()
     {
         base.OnMenuActivate();
+        ShowOpenExchanges();
+        var voice = exchangeType switch
+        {
+            ExchangeDataWrapper.ExchangeType.Normal => DefineMaster.VoiceOutgameType.Exchange_Normal,
+            ExchangeDataWrapper.ExchangeType.Event => DefineMaster.VoiceOutgameType.Exchange_Event,
+            _ => DefineMaster.VoiceOutgameType.None,
+        };
+        if (voice != DefineMaster.VoiceOutgameType.None)
+            SystemVoiceManager.GetInstance.PlayNaviVoice(voice);
+    }
+
+    private void ShowOpenExchanges()
+    {
         pageNumber = 0;
         exchangeDataCache = ExchangeDataMaster.GetOpenExchangeFromType(exchangeType);
         pageButtons.SetActive(exchangeDataCache.Count > 1);
@@ -72,14 +85,6 @@ public sealed partial class MainUI_ItemExchangeController : ASceneMenuController
                 shown.SetActive(exchangeDataCache.Count > 0);
         }
         InstantiateAndApplyData();
-        var voice = exchangeType switch
-        {
-            ExchangeDataWrapper.ExchangeType.Normal => DefineMaster.VoiceOutgameType.Exchange_Normal,
-            ExchangeDataWrapper.ExchangeType.Event => DefineMaster.VoiceOutgameType.Exchange_Event,
-            _ => DefineMaster.VoiceOutgameType.None,
-        };
-        if (voice != DefineMaster.VoiceOutgameType.None)
-            SystemVoiceManager.GetInstance.PlayNaviVoice(voice);
     }
 
     /// <summary>Builds the page at <see cref="pageNumber"/>; with no exchange open there is none to build.</summary>
@@ -220,6 +225,13 @@ public sealed partial class MainUI_ItemExchangeController : ASceneMenuController
     private void Trade(ExchangeItemDataWrapper item, int count)
     {
         DialogManager.CloseDialog_Custom();
+        // A stall that closed while it was on show would be refused by the server with a code that restarts the
+        // game; the player is told here instead, and sees the stalls that are still open.
+        if (ExchangeDataMaster.GetSceneDataFromId(item.mst_exchange_id) is { } stall && Scheduler.Period([stall]) is [])
+        {
+            DialogManager.OpenDialog_OK(Localization.Get("ItemExchange_Closed"), ShowOpenExchanges);
+            return;
+        }
         DialogManager.OpenDialog_LoadingIcon();
         ExchangeExecute(item.id, count);
     }
