@@ -3,12 +3,13 @@ namespace Tidewake.Journeys;
 /// <summary>A grid list that fills its room while it is short, and scrolls at its own size once it is long.</summary>
 public static class ShortListJourneys
 {
-    // Seven columns of 88 with gaps of 16, in a viewport of 760 by 230, that may grow to 128.
+    // Seven columns of 88 with gaps of 16 that may grow to 128, in a list that keeps 744 by 230 clear of its scroll bar
+    // on both sides.
     private const int Columns = 7;
     private const float Cell = 88;
     private const float Gap = 16;
     private const float Most = 128;
-    private static readonly Vector2 Room = new(760, 230);
+    private static readonly Vector2 Room = new(744, 230);
 
     [Journey]
     public static void A_short_list_grows_into_the_middle_of_its_room_and_a_long_one_scrolls(Player player)
@@ -17,9 +18,9 @@ public static class ShortListJourneys
         {
             var tile = Kit.Node("Tile", new Image { Color = Palette.SeaGlass }).Object.Add(new Tile());
             var grid = Kit.GridList(tile, Columns, new(Cell), Gap).FillingWhileShort(Most / Cell);
-            return grid.Wide(Room.X + Space.Medium).High(Room.Y).At(Alignment.MiddleCenter);
+            return grid.Wide(Room.X + 2 * Space.Medium).High(Room.Y).At(Alignment.MiddleCenter);
         });
-        Assert.Equal(Room, list.Viewport.Size);
+        Assert.Equal(new Vector2(Room.X + Space.Medium, Room.Y), list.Viewport.Size);
 
         // One line of up to five reaches the most; two lines are as high as the room lets them be, and of two ways to
         // that size the lines are the more even; fourteen are as wide as seven to a line allow; three lines would not

@@ -10,8 +10,8 @@ public sealed partial class PoolingScrollView
     private Vector2 baseCellSize;
     private int baseColumns;
 
-    /// <summary>Room above the first line that keeps a short list in the middle of the viewport.</summary>
-    private float lead;
+    /// <summary>Room before the first column and above the first line that keeps a short list in the middle.</summary>
+    private Vector2 lead;
     private Vector2 elementSize;
     private Vector2 measuredViewport;
     private bool hasStarted;
@@ -80,7 +80,7 @@ public sealed partial class PoolingScrollView
         var fixedAcross = Horizontal ? GridConstraint.FixedRows : GridConstraint.FixedColumns;
         if (TallGrowth > 1 && GridLayout.Constraint == fixedAcross)
             GridLayout.CellSize = baseCellSize * GrowthToFill(across, GridLayout.ConstraintCount);
-        lead = 0;
+        lead = Vector2.Zero;
         if (ShortGrowth > 1 && !Horizontal && GridLayout.Constraint == GridConstraint.FixedColumns)
             FillWhileShort();
         perLine = GridLayout.Constraint == fixedAcross ? GridLayout.ConstraintCount : CellsThatFit(across);
@@ -106,13 +106,18 @@ public sealed partial class PoolingScrollView
 
     // Of the ways to break the list into lines, the one with the largest cells that all stay in view; of those, the
     // one with the fewest lines, and then with the fewest cells to a line, which keeps the lines even. A list too long
-    // to be seen whole at its own size keeps its columns and scrolls.
+    // to be seen whole at its own size keeps its columns and scrolls. The lines keep as far from the list's left edge as
+    // the viewport keeps from its right for the scroll bar, which a short list does not need, so they stand in the
+    // middle of the whole list.
     private void FillWhileShort()
     {
         const float tie = 0.0001f;
         (GridLayout.ConstraintCount, GridLayout.CellSize) = (baseColumns, baseCellSize);
         var count = viewModelList.Count;
-        var room = measuredViewport - new Vector2(basePadding.Total(Axis.Horizontal), basePadding.Total(Axis.Vertical));
+        var gutter = Math.Max(0, ((RectTransform)Transform).Rect.Width - measuredViewport.X);
+        var room =
+            measuredViewport
+            - new Vector2(basePadding.Total(Axis.Horizontal) + gutter, basePadding.Total(Axis.Vertical));
         var gap = GridLayout.Spacing;
         var (growth, columns, rows) = (0f, baseColumns, int.MaxValue);
         for (var across = 1; across <= Math.Min(count, baseColumns); across++)
@@ -132,7 +137,7 @@ public sealed partial class PoolingScrollView
             return;
 
         (GridLayout.ConstraintCount, GridLayout.CellSize) = (columns, baseCellSize * growth);
-        lead = Math.Max(0, (room.Y - rows * GridLayout.CellSize.Y - (rows - 1) * gap.Y) / 2);
+        lead = new(gutter, Math.Max(0, (room.Y - rows * GridLayout.CellSize.Y - (rows - 1) * gap.Y) / 2));
     }
 
     // The last cell needs no room for its spacing.
@@ -185,7 +190,8 @@ public sealed partial class PoolingScrollView
             }
             : basePadding with
             {
-                Top = basePadding.Top + lead + before,
+                Left = basePadding.Left + lead.X,
+                Top = basePadding.Top + lead.Y + before,
                 Bottom = basePadding.Bottom + after,
             };
     }
