@@ -145,6 +145,16 @@ public static class FriendJourneys
         player.Tap("Generic_Button_NO");
         Assert.True(player.Saved(account => account.Following.Contains(FirstNeighbour)));
 
+        // The header's profile button shows the player's own profile in place of the other keeper's.
+        player.Tap("Profile");
+        player.WaitUntil(() => player.CanTap("CopyId"), what: "the own profile is on show");
+        var own = player.WaitFor<MainUI_MyProfileController>();
+        Assert.Equal(AccountId(), own.userIDText.Content);
+        player.Tap("MyProfile_EditDeck", own.supportDeckFormation);
+        player.WaitForMenu(Menu.SupportDeckFormation);
+        player.TapTo("Back", Menu.MyProfile);
+        player.WaitUntil(() => player.CanTap("CopyId"), what: "the own profile is on show again");
+
         Clipboard.Text = "";
         player.TapTo("Back", Menu.Home);
         player.TapTo("Profile", Menu.MyProfile);

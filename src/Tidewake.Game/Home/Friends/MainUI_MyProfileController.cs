@@ -80,6 +80,17 @@ public sealed class MainUI_MyProfileController : ASceneMenuController
             part.Object.SetActive(false);
     }
 
+    /// <summary>
+    /// Turns the profile of another keeper on show into the player's own, in its place. The menu is called again
+    /// without a model, so that a way back to it finds the own profile too.
+    /// </summary>
+    public void ShowOwnProfile(UIMenu menu)
+    {
+        menu.OnCall(null);
+        isLookUpFailed = false;
+        SetData();
+    }
+
     public override void OnRemoveFromHistory()
     {
         base.OnRemoveFromHistory();

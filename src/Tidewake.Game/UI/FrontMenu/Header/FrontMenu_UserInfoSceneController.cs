@@ -60,7 +60,17 @@ public sealed class FrontMenu_UserInfoSceneController : FrontMenu
     public void UpdataStaminaRecoverySeconds(int seconds) =>
         userRecoveryTime.Content = seconds == 0 ? "--:--" : "{0:00}:{1:00}".Fmt(seconds / 60, seconds % 60);
 
-    public void OnTap_MyProfile() => TryReplaceMenu(Menu.MyProfile);
+    public void OnTap_MyProfile()
+    {
+        // Another keeper's profile is the same menu, which a replacement would leave as it is.
+        if (Menus.CurrentMenu is { MenuEventListener: Home.MainUI_MyProfileController { model: not null } other } menu)
+        {
+            other.ShowOwnProfile(menu);
+            SoundManager.PlaySE(Constants.CommonSEs.UIMenu_Next);
+            return;
+        }
+        TryReplaceMenu(Menu.MyProfile);
+    }
 
     public void OnTap_JewelShop() => DialogManager.OpenDialog_PayCurrencyShop(null);
 
