@@ -1,7 +1,6 @@
 # The Boiler Kraken: the end of the shift.
 include	scene
 log_message_load	SM01_05_20_0_1_0
-mes_endicon_auto	true
 voice_load	v_adv_cmn_01_laugh
 
 open	caves

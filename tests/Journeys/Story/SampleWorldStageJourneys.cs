@@ -46,6 +46,14 @@ public static class SampleWorldStageJourneys
         player.SkipStory();
         player.WaitForScene(Constants.Scene_Main);
 
+        player.OpenStory("SM01_05_20_0_1_0");
+        player.ReadUntil("Finally, some engineering");
+        player.TapAt(StorySteps.StagePoint);
+        player.WaitUntil(() => player.Find<CharacterTransformController>() != null, what: "Maren takes up her light");
+        player.Picture("story-sample-transformation", settle: 0.8f);
+        player.SkipStory();
+        player.WaitForScene(Constants.Scene_Main);
+
         player.OpenStory("SA02_01_03_0_0_0");
         player.ReadUntil("job lot");
         player.Picture("story-sample-popup");
