@@ -39,8 +39,11 @@ mes	Pip		We haven't got a bell. The only one in Stiltmouth went down with the ol
 toll
 bgm	undertow
 se	door
-enter	Tobin	far_right	shocked
-hop	Tobin
+static_actor_setup	Tobin	far_right
+actor_pose	Tobin	Neutral_Alt2
+actor_face	Tobin	shocked
+actor_enter	Tobin	0.35	right
+shake_mes	0.4	14	12	false
 mes	Tobin		Maren! The tide's coming in and it's got @b{legs}! Metal ones! One of them has my sandwich!
 introduce	Tobin	adv_name_102	"Harpooner"	"Has yet to catch a fish."	"F28A30"
 face	Maren	serious

@@ -5,7 +5,10 @@ open	market
 bgm	mischief
 anim_story	Salvage Rights
 enter	Suki	right	grin
+sprite	scrap	1	420	40	0.6	0.2
+rotate_anim	scrap	14	0.18	true	2	inoutsine
 mes	Suki		Claws! Fresh brass claws! Open your jars, crack your nuts, settle your arguments!
+sprite_hide	scrap	0.2
 enter	Maren	left	cross
 face	Maren	cross	Angry
 mes	Maren		Suki! Those are evidence!
@@ -18,6 +21,7 @@ face	Suki	serious
 mes	Suki		Every crab I've opened has a singing spring where its heart should be. Listen.
 popup	spring	0	0	-40	252	180	0.3
 se	bell	0.5
+popup_move	spring	0	8	1.06	0.4	false
 face	Maren	surprised	Exclamation
 mes	Maren		That's the same note as the bell!
 popup_hide	spring	0.3

@@ -1,5 +1,6 @@
 # Buoy Trouble: afterwards.
 include	scene
+log_message_load	SM01_00_03_0_1_0
 
 open	pier_night
 bgm	lamplight

@@ -5,6 +5,7 @@ open	lamp_room_night
 bgm	mischief
 anim_story	Thirteen Strokes
 still	vstill_2006	0	0	0	-1	-1	0.5
+still_move	vstill_2006	0	0	1.06	3	false
 mes			The keepers' scholar is found in the lamp room, in the middle of a discovery and a small fire.
 still_hide	vstill_2006	0.5
 enter	Oriel	right	keen
@@ -24,7 +25,9 @@ face	Oriel	keen
 mes	Oriel		A hundred and four years! So naturally it doesn't show any of... oh.
 bgm	undertow
 face	Oriel	afraid	Drop
+focus_on	Oriel	1.5	0.4
 mes	Oriel		It doesn't show the town.
+focus_off	0.3
 pose	Maren	Aggressive	resolute
 mes	Maren		Then we have until tomorrow night. Somebody fetch Bram. And a bucket, the index is spreading.
 

@@ -14,7 +14,9 @@ mes	Bram		Not against forty tons. That's what I'm for. Here, put this scarf on.
 bgm_stop	0.5
 toll
 face	Pip	afraid
-mes	Pip		Eleven... twelve...
+mes_auto	Pip		Eleven...
+toll
+mes	Pip		...twelve...
 toll
 bgm	undertow
 se	splash
@@ -25,7 +27,11 @@ mes	Pip		Thirteen! Captain, that island wasn't there a minute ago!
 shake_off	0.3
 rumble
 leave	Pip
-enter	Maren	left	resolute
+static_actor_setup	Maren	left
+actor_face	Maren	resolute
+actor_trail_distance_enable	Maren	1	0.85	0.4	0.6
+actor_enter	Maren	0.4	left
+actor_trail_distance_disable	Maren
 actor_pose	Maren	Aggressive
 mes	Maren		It's making straight for the lighthouse. Not one plank further, keepers!
 pose	Bram	Aggressive	resolute

@@ -1,5 +1,6 @@
 # The Dredger: afterwards.
 include	scene
+log_message_load	SM01_00_05_0_1_0
 
 open	harbour
 bgm	lamplight

@@ -6,7 +6,10 @@ bgm	lamplight
 anim_story	Two Hundred and Twelve Steps
 enter	Maren	middle	sigh
 face	Maren	sigh	Sleep
+mes_speed	0.08
 mes	Maren		Wick, oil, lens, log. Wick, oil... log, wick...
+mes_speed	-1
+actor_motion	Maren	nod	0.5	0	true
 hop	Maren
 face	Maren	surprised	Exclamation
 mes	Maren		Captain! I wasn't asleep. I was inspecting the inside of my eyelids. They're sound.
@@ -26,6 +29,8 @@ face	Maren	serious
 mes	Maren		That's the oil store! They're at the door, and I'm two hundred and twelve steps away.
 pose	Maren	Aggressive	resolute
 mes	Maren		Banister. Follow me, and lean left at the bend!
+msg_box_hide	0.2
+actor_exit	Maren	0.45	right
 
 close
 end

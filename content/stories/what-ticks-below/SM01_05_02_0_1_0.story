@@ -17,10 +17,13 @@ face	Tobin	smile
 mes	Tobin		That's the nicest thing you've ever... why?
 se	clank
 bgm	undertow
+se_loop	clank	0.35
 face	Isla	serious	Exclamation
 mes	Isla		The rock you're standing on is ticking.
+se_stop	clank	0.3
 voice	Tobin	v_adv_cmn_02_scream
 hop	Tobin
+shake_mes	0.4	16	12	false
 face	Tobin	shocked	Surprise
 mes	Tobin		Captain! I'd like to change my vote to the stairs!
 

@@ -18,6 +18,8 @@ face	Bram	gentle	Flower
 mes	Bram		I'll make you a hat.
 bgm	undertow
 se	clank
+actor_overcolor	Suki	0.04	0.07	0.2	0.45	0.6	linear	false
+actor_overcolor	Bram	0.04	0.07	0.2	0.45	0.6
 face	Suki	serious	Exclamation
 mes	Suki		Bram. How many lanterns did we bring?
 face	Bram	worried

@@ -10,19 +10,25 @@ still_hide	vstill_2010	0.5
 enter	Oriel	right	keen
 enter	Maren	left	calm
 mes	Oriel		The dockyard's pump house! Three hundred workers, all clocked out on the night of the flood. All but one.
+caption	card:NUMBER ONE BOILER	0.3	28
+caption_color	card	0.96	0.77	0.33
+caption_font_color	card	0.06	0.1	0.2
 face	Maren	curious	Question
 mes	Maren		"Number One Boiler." That isn't a person.
 face	Oriel	serious
 mes	Oriel		No. But there's an order pinned to its card.
+caption_hide	card	0.3
 leave	Oriel
 leave	Maren
 msg_box_hide	0.2
 pane_postfx	__DEFAULT_PANE__	Sepia	0.6
 color	here	0.4	0.4	0.4	1	0.6
+mes_screen_style	Cursor
 mes_screen			Hold the water back until everybody is out.
 mes_screen_append			Ring if you need help. Someone will come.
 mes_screen_hide	0.4
 mes_screen_clear
+mes_screen_style	None
 pane_postfx_clear	__DEFAULT_PANE__	0.6
 color	here	1	1	1	1	0.6
 enter	Maren	left	sad

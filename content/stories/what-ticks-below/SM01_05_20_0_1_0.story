@@ -20,6 +20,10 @@ face	Tobin	serious
 mes	Tobin		So we let the steam out. By hitting it. Finally, some engineering I understand.
 anim_loopfade_hide	0.3
 pose	Maren	Aggressive	resolute
+msg_box_hide	0.2
+transform_prefab	adv_transform	101
+wait	1.4
+transform_prefab_hide	adv_transform	0.3
 actor_aura_enable	Maren	1	0.85	0.4	1	0.5
 se	sparkle
 mes	Maren		Hold on, old thing. This is going to hurt, and then it's going to stop. With me, Captain!

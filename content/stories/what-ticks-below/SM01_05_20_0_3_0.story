@@ -1,5 +1,7 @@
 # The Boiler Kraken: the end of the shift.
 include	scene
+log_message_load	SM01_05_20_0_1_0
+voice_load	v_adv_cmn_01_laugh
 
 open	caves
 bgm	low_tide
@@ -18,6 +20,7 @@ else
 endif
 se	bell	0.6
 face	Bram	wistful	Droplet
+anim	Bram	nod
 mes	Bram		I've stamped its card. A hundred and four years of overtime.
 leave	Bram
 leave	Isla
@@ -32,6 +35,7 @@ enter	Maren	middle	smile
 mes	Maren		Wick, oil, lens, log. Quiet work, Captain @USERNAME. Nothing ever happens.
 face	Maren	laugh	Music
 mes	Maren		...I've done it again, haven't I?
+voice_play	Maren	v_adv_cmn_01_laugh
 
 close
 end

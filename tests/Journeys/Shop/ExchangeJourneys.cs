@@ -214,6 +214,24 @@ public static class ExchangeJourneys
         Assert.Equal(10, player.Saved(account => account.Inventory.Count(Bell)));
     }
 
+    [Journey]
+    public static void A_still_that_the_album_has_no_room_for_is_not_traded(Player player)
+    {
+        const int StillOffer = 102;
+        player.StartAtHome(account =>
+        {
+            account.Inventory.SetCount(Silver, 2);
+            for (var room = account.Inventory.RoomForStills; room > 0; room--)
+                account.Inventory.AddStill(20011);
+        });
+        var exchange = player.OpenExchange("Shop_TokenExchange");
+        player.Tap(player.OpenOffer(exchange, StillOffer).exchangeButton);
+        player.Sees("ItemExchange_AlbumFull");
+        player.Tap("Generic_Button_OK");
+        Assert.Equal(0, player.Requests(Trade));
+        Assert.Equal(2, player.Saved(account => account.Inventory.Count(Silver)));
+    }
+
     private static int HeldItem(ItemMiniIconView icon) => icon.model!.itemModel.mst_item_id;
 
     extension(Player player)

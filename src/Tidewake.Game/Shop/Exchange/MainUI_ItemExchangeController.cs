@@ -232,6 +232,14 @@ public sealed partial class MainUI_ItemExchangeController : ASceneMenuController
             DialogManager.OpenDialog_OK(Localization.Get("ItemExchange_Closed"), ShowOpenExchanges);
             return;
         }
+        // The server keeps stills out of a full album with the code of a used-up stock, which would say the wrong thing.
+        var room =
+            (OutgameConfigDataMaster.Config?.still_max ?? 0) - UserData.GetInstance.UserStillContainer.stills.Count;
+        if (item.objType == ObjectType.Still && room < item.amount * count)
+        {
+            DialogManager.OpenDialog_OK(Localization.Get("ItemExchange_AlbumFull"), null);
+            return;
+        }
         DialogManager.OpenDialog_LoadingIcon();
         ExchangeExecute(item.id, count);
     }
