@@ -155,11 +155,7 @@ public static class CardDetailsJourneys
             .WaitFor<DeckView>()
             .members.First(member => member.model?.cardModel.CardStatusModel?.MasterCardID == Isla);
         player.Hold(place.cardButton, 1.2f);
-        var dialog = player.WaitFor<OverlayCardDetailsController>(overlay => overlay.IsOpen && !overlay.IsClosing);
-        player.Tap("CardDetails_PictureAfter");
-        player.Confirm();
-        player.WaitUntil(() => dialog.cardImage.actorImage.Texture?.Name.EndsWith($"{Isla}_02") == true);
-        player.Tap(dialog.closeButton);
+        SwitchToSecondPicture(player);
 
         player.WaitUntil(
             () => place.cardItem.actorImage.Texture?.Name.EndsWith($"{Isla}_02") == true,
@@ -179,16 +175,22 @@ public static class CardDetailsJourneys
         player.TapTo("Profile", Menu.MyProfile);
         var icon = player.WaitFor<MainUI_MyProfileController>().userIcon;
         player.Tap(icon.cardImage);
-        var dialog = player.WaitFor<OverlayCardDetailsController>(overlay => overlay.IsOpen && !overlay.IsClosing);
-        player.Tap("CardDetails_PictureAfter");
-        player.Confirm();
-        player.WaitUntil(() => dialog.cardImage.actorImage.Texture?.Name.EndsWith($"{Isla}_02") == true);
-        player.Tap(dialog.closeButton);
+        SwitchToSecondPicture(player);
 
         player.WaitUntil(
             () => icon.cardImage.actorImage.Texture?.Name.EndsWith("_02") == true,
             what: "the profile's icon shows the second picture"
         );
+    }
+
+    /// <summary>In the card details just opened, switches Isla to her second picture and closes them.</summary>
+    private static void SwitchToSecondPicture(Player player)
+    {
+        var dialog = player.WaitFor<OverlayCardDetailsController>(overlay => overlay.IsOpen && !overlay.IsClosing);
+        player.Tap("CardDetails_PictureAfter");
+        player.Confirm();
+        player.WaitUntil(() => dialog.cardImage.actorImage.Texture?.Name.EndsWith($"{Isla}_02") == true);
+        player.Tap(dialog.closeButton);
     }
 
     private static UserCardWrapper OpenDetails(Player player, int card)

@@ -10,23 +10,11 @@ public static class SampleWorldStageJourneys
     {
         player.StartAtHome();
 
-        player.OpenStory("SM01_00_02_0_0_0");
-        player.ReadUntil("Fresh brass claws");
-        player.Picture("story-sample-sprite");
-        player.SkipStory();
-        player.WaitForScene(Constants.Scene_Main);
+        Glimpse(player, "SM01_00_02_0_0_0", "Fresh brass claws", "story-sample-sprite");
 
-        player.OpenStory("SM01_00_03_0_1_0");
-        player.ReadUntil("nine buoys");
-        player.Picture("story-sample-channel");
-        player.SkipStory();
-        player.WaitForScene(Constants.Scene_Main);
+        Glimpse(player, "SM01_00_03_0_1_0", "nine buoys", "story-sample-channel");
 
-        player.OpenStory("SM01_00_04_0_0_0");
-        player.ReadUntil("show the town");
-        player.Picture("story-sample-focus");
-        player.SkipStory();
-        player.WaitForScene(Constants.Scene_Main);
+        Glimpse(player, "SM01_00_04_0_0_0", "show the town", "story-sample-focus");
 
         player.OpenStory("SM01_05_01_0_0_0");
         player.ReadUntil("Open sky");
@@ -37,30 +25,23 @@ public static class SampleWorldStageJourneys
         player.Picture("story-sample-pane-caves");
         player.ReadUntil("You pick one on the chart");
         Assert.Null(player.Find<ScenarioPane>(pane => pane.Object.Name == "Pane: road"));
-        player.SkipStory();
-        player.WaitForScene(Constants.Scene_Main);
+        Leave(player);
 
-        player.OpenStory("SM01_05_05_0_0_0");
-        player.ReadUntil("isn't a person");
-        player.Picture("story-sample-caption");
-        player.SkipStory();
-        player.WaitForScene(Constants.Scene_Main);
+        Glimpse(player, "SM01_05_05_0_0_0", "isn't a person", "story-sample-caption");
 
         player.OpenStory("SM01_05_20_0_1_0");
         player.ReadUntil("Finally, some engineering");
         player.TapAt(StorySteps.StagePoint);
         player.WaitUntil(() => player.Find<CharacterTransformController>() != null, what: "Maren takes up her light");
         player.Picture("story-sample-transformation", settle: 0.8f);
-        player.SkipStory();
-        player.WaitForScene(Constants.Scene_Main);
+        Leave(player);
 
         player.OpenStory("SA02_01_03_0_0_0");
         player.ReadUntil("job lot");
         player.Picture("story-sample-popup");
         player.ReadUntil("Went dancing again");
         player.Picture("story-sample-log");
-        player.SkipStory();
-        player.WaitForScene(Constants.Scene_Main);
+        Leave(player);
 
         player.OpenStory("SA02_01_01_0_3_0");
         story = player.WaitFor<ScenarioController>();
@@ -73,6 +54,20 @@ public static class SampleWorldStageJourneys
         StoryJourneys.ChooseFromMenu(player, story, "Log");
         player.Picture("story-sample-earlier-lines");
         player.Tap("Close", within: story.messageLogView);
+        Leave(player);
+    }
+
+    /// <summary>Reads a story up to a line, takes its picture there and leaves it.</summary>
+    private static void Glimpse(Player player, string story, string until, string picture)
+    {
+        player.OpenStory(story);
+        player.ReadUntil(until);
+        player.Picture(picture);
+        Leave(player);
+    }
+
+    private static void Leave(Player player)
+    {
         player.SkipStory();
         player.WaitForScene(Constants.Scene_Main);
     }
