@@ -3,6 +3,7 @@ using Tidewake.Game.Home;
 using Tidewake.Game.Quest;
 using Tidewake.Game.Shop;
 using Tidewake.Game.UI.FrontUI;
+using Tidewake.Server;
 
 namespace Tidewake.Journeys;
 
@@ -61,7 +62,7 @@ public static class BackKeyJourneys
     [Journey]
     public static void Escape_closes_the_summon_overlays_and_the_rearranging_without_a_change(Player player)
     {
-        player.StartAtHome();
+        player.StartAtHome(account => account.Inventory.SetCount(ItemIds.FreeCurrency, 100));
         player.TapTo("FrontMenu_Portal_Gacha", Menu.SpecialGacha);
         var panel = player.WaitFor<PaidGachaPanelView>();
         player.Tap(panel.pickupButton);
@@ -73,6 +74,20 @@ public static class BackKeyJourneys
         player.Back();
         player.WaitForNo<PropertieContent>();
         Assert.False(DialogManager.HasAnyDialogOpen());
+
+        // The key skips a draw to its results, but only once the skip control has shown.
+        player.Tap("Single");
+        player.Tap("Summon");
+        var scene = player.LightTheLamp();
+        player.Back();
+        player.Wait(1);
+        Assert.True(scene.GachaAnimator.CurrentState.IsTag("ROTATION"));
+        player.WaitUntil(() => scene.SkipTweener.Factor >= 1, what: "the skip control");
+        player.Back();
+        player.WaitForNo<GachaAnimationReferenceContainer>();
+        player.ArriveAt(Menu.GachaResult);
+        player.SeeWhatBecameOfThem();
+        player.TapTo("OK", Menu.SpecialGacha);
 
         player.Tap("OpenPortal");
         player.TapTo("FrontMenu_Portal_Decks", Menu.Deck);
