@@ -10,6 +10,8 @@ namespace Tidewake.Game.Shop;
 public sealed class CashManager : ServiceSingleton<CashManager>
 {
     private const int FrameWidth = 1134;
+    private const int CompleteSpace = 16;
+    private const int CompleteTextHeight = 72;
 
     public CashListAPIController cashListAPI { get; set; } = null!;
     public CashPurchaseAPIController cashPurchaseAPI { get; set; } = null!;
@@ -252,9 +254,10 @@ public sealed class CashManager : ServiceSingleton<CashManager>
             .FrameWidthSize(FrameWidth)
             .TitleNameWithLocalize("Dialog_PayCurrencyShop_AgeConfirm_Title")
             .CloseButton(true)
-            .SpaceContent(126)
-            .TextContentWithLocalize("Dialog_PayCurrencyShop_AgeConfirm_Complete", 155)
-            .SpaceContent(126)
+            // The thanks is a line or two, so the box closes around it rather than framing it in empty room.
+            .SpaceContent(CompleteSpace)
+            .TextContentWithLocalize("Dialog_PayCurrencyShop_AgeConfirm_Complete", CompleteTextHeight)
+            .SpaceContent(CompleteSpace)
             .OKButton(null, () => OpenDialogIfNeeded(null));
         Open(config);
     }
