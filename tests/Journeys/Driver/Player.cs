@@ -40,6 +40,7 @@ public sealed partial class Player
         Screen.Resize(journey.Settings.Width, journey.Settings.Height);
         Browser.Launcher = OpenedAddresses.Add;
         SkiaFonts.Install();
+        SkiaPictures.Install();
         DeviceStorage.Open(DeviceFolder);
         BuiltIn.Mount(Path.GetDirectoryName(ContentFolder.Find().BuiltInPack)!);
     }
