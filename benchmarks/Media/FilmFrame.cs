@@ -23,12 +23,13 @@ public abstract class FilmFrame(int width, int height) : Benchmark
                 video.AudioSource = video.Add<AudioSource>();
                 video.Play();
                 player.WaitUntil(() => video.IsPlaying);
-                // The film keeps real time, so frames come at the game's pace and not as fast as they can.
+                // The film keeps real time, so frames come at the game's pace and not as fast as they can, and they do not
+                // wait for its pictures as a journey's do.
                 return FrameTimes.Percentile(
                     99,
                     () =>
                     {
-                        player.Frames();
+                        GameLoop.Step();
                         player.Window.Draw();
                     },
                     inRealTime: true

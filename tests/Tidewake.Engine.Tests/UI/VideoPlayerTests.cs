@@ -1,13 +1,11 @@
-using System.Diagnostics;
 using System.Net;
 using Tidewake.Formats;
 
 namespace Tidewake.Engine.Tests;
 
 /// <summary>
-/// The player with a stand-in for the host's decoder, which paints each picture in the red of its last byte. After
-/// each frame come frames of no length until the due picture is up, as real time would give the decoder's thread
-/// the time to get it ready.
+/// The player with a stand-in for the host's decoder, which paints each picture in the red of its last byte. Frames
+/// wait for the decoder's thread as a journey's do, unless a test says otherwise.
 /// </summary>
 public sealed class VideoPlayerTests : UITest, IDisposable
 {
@@ -109,6 +107,29 @@ public sealed class VideoPlayerTests : UITest, IDisposable
         Assert.Empty(failures);
     }
 
+    [Theory]
+    [InlineData(1, new byte[] { 10, 20, 30 })]
+    [InlineData(3, new byte[] { 10, 20, 40 })]
+    public void A_late_picture_goes_up_when_it_comes_unless_a_later_one_is_due_by_then(int dueAtRelease, byte[] painted)
+    {
+        var video = Start(Wide, High, [10, 20, 30, 40]);
+        decoder.Hold(20);
+        WaitForFirstPicture(video);
+
+        // As in real time with a slow decoder: the frames go on without waiting for it.
+        while (video.Time < Starts[dueAtRelease])
+            GameLoop.Step();
+        Assert.Equal(0, video.Frame);
+        decoder.Release();
+        Step(video);
+
+        Assert.Equal((dueAtRelease, 10 * (dueAtRelease + 1)), (video.Frame, (int)Red(video)));
+        while (video.IsPlaying)
+            Step(video);
+        // Past the last picture it goes on into the next round, in case the movie loops.
+        Assert.Equal(painted, decoder.Decoded.Take(3));
+    }
+
     [Fact]
     public void Without_a_decoder_each_due_picture_goes_to_the_host_as_it_stands()
     {
@@ -139,25 +160,19 @@ public sealed class VideoPlayerTests : UITest, IDisposable
 
     private void WaitForFirstPicture(VideoPlayer video)
     {
-        for (var i = 0; i < 10 && !video.IsPrepared; i++)
-            Step(video);
-        Assert.True(video.IsPlaying);
+        // One frame for the download, one for the picture.
+        Step(video);
+        Step(video);
+        Assert.True(video.IsPrepared && video.IsPlaying);
         Assert.Equal(0, video.Time);
     }
 
-    private void Step(VideoPlayer video)
+    private static void Step(VideoPlayer video)
     {
         Http.WaitForExchanges();
+        Assert.True(VideoPlayer.WaitForPictures(TimeSpan.FromSeconds(10)));
         GameLoop.Step();
-        var patience = Stopwatch.StartNew();
-        while (failures.Count == 0 && !(video.IsPrepared && video.Frame == Due(video.Time)))
-        {
-            Assert.True(patience.Elapsed < TimeSpan.FromSeconds(10), $"Picture {Due(video.Time)} never came.");
-            GameLoop.Step(0);
-        }
     }
-
-    private static int Due(double time) => Array.FindLastIndex(Starts, start => start <= time);
 
     private static Texture Picture() => Texture.Loaded.Single(texture => texture.Name == "Movie");
 
@@ -169,7 +184,30 @@ public sealed class VideoPlayerTests : UITest, IDisposable
 
     private sealed class StandInDecoder : IPictureDecoder
     {
+        private readonly ManualResetEventSlim released = new(true);
+        private readonly List<byte> painted = [];
+        private byte held;
+
         public Thread? Thread { get; private set; }
+
+        /// <summary>The reds it has painted, in order.</summary>
+        public List<byte> Decoded
+        {
+            get
+            {
+                lock (painted)
+                    return [.. painted];
+            }
+        }
+
+        /// <summary>Keeps the picture of this red from being painted until <see cref="Release"/>.</summary>
+        public void Hold(byte red)
+        {
+            held = red;
+            released.Reset();
+        }
+
+        public void Release() => released.Set();
 
         public (int Width, int Height)? SizeFor(ReadOnlySpan<byte> bytes, int width, int height)
         {
@@ -183,10 +221,14 @@ public sealed class VideoPlayerTests : UITest, IDisposable
         {
             Thread = Thread.CurrentThread;
             var red = bytes[^1];
+            if (red == held)
+                released.Wait();
             if (red == Broken)
                 throw new InvalidOperationException("The decoder broke.");
             for (var at = 0; at < rgba.Length; at += 4)
                 (rgba[at], rgba[at + 1], rgba[at + 2], rgba[at + 3]) = (red, 0, 0, 255);
+            lock (painted)
+                painted.Add(red);
             isOpaque = true;
             return red != Damaged;
         }

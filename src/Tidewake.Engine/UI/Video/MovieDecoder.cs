@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Tidewake.Formats;
 
 namespace Tidewake.Engine.UI;
@@ -29,7 +30,9 @@ internal sealed class MovieDecoder : IDisposable
     private readonly Stack<byte[]> spare = [];
     private long next;
     private long due;
+    private long decoded = -1;
     private (int Width, int Height) size;
+    private bool isBroken;
     private bool ended;
 
     public MovieDecoder(IReadOnlyList<MovieFrame> frames, IPictureDecoder decoder, (int Width, int Height) size)
@@ -65,8 +68,32 @@ internal sealed class MovieDecoder : IDisposable
                     spare.Push(passedOver);
                 newest = head;
             }
-            Monitor.Pulse(gate);
+            Monitor.PulseAll(gate);
             return newest;
+        }
+    }
+
+    /// <summary>
+    /// For frames stepped faster than real time: blocks until the picture with this count is decoded or a fault has
+    /// stopped the thread. False when the limit passed first.
+    /// </summary>
+    public bool WaitFor(long count, TimeSpan limit)
+    {
+        var start = Stopwatch.GetTimestamp();
+        lock (gate)
+        {
+            while (!ended && !isBroken && decoded < count)
+            {
+                // Those in hand before it would only be passed over in the next frame.
+                if (ready.Count >= Ahead && ready.Dequeue().Rgba is { } passedOver)
+                    spare.Push(passedOver);
+                Monitor.PulseAll(gate);
+                var left = limit - Stopwatch.GetElapsedTime(start);
+                if (left <= TimeSpan.Zero)
+                    return false;
+                Monitor.Wait(gate, left);
+            }
+            return true;
         }
     }
 
@@ -88,7 +115,7 @@ internal sealed class MovieDecoder : IDisposable
             ended = true;
             ready.Clear();
             spare.Clear();
-            Monitor.Pulse(gate);
+            Monitor.PulseAll(gate);
         }
     }
 
@@ -115,8 +142,10 @@ internal sealed class MovieDecoder : IDisposable
                 if (ended)
                     return;
                 ready.Enqueue(picture);
+                (decoded, isBroken) = (count, picture.Fault is not null);
+                Monitor.PulseAll(gate);
                 // The player stops at a fault, so there is nothing more to do.
-                if (picture.Fault is not null)
+                if (isBroken)
                     return;
             }
         }

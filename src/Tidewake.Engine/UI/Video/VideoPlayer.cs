@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Tidewake.Formats;
 
@@ -10,6 +11,8 @@ namespace Tidewake.Engine.UI;
 /// </summary>
 public sealed class VideoPlayer : Graphic
 {
+    private static readonly List<VideoPlayer> Decoding = [];
+
     private Download? download;
     private Movie? movie;
     private MovieDecoder? decoder;
@@ -36,8 +39,25 @@ public sealed class VideoPlayer : Graphic
     /// <summary>Seconds into the movie. It keeps real time, as its sound does.</summary>
     public double Time { get; private set; }
 
-    /// <summary>The picture that is up. One decoded ahead can come a frame after it is due.</summary>
+    /// <summary>The picture that is up. One decoded ahead that is late goes up when it comes, if it is still due.</summary>
     public int Frame { get; private set; }
+
+    /// <summary>
+    /// For whoever steps frames faster than real time: blocks until each movie's picture for the next frame is
+    /// decoded, as real time would have let it be. Called before each step, it keeps pictures on time on any machine.
+    /// </summary>
+    /// <returns>False when the limit passed first.</returns>
+    public static bool WaitForPictures(TimeSpan limit)
+    {
+        var start = Stopwatch.GetTimestamp();
+        foreach (var player in Decoding)
+        {
+            var left = limit - Stopwatch.GetElapsedTime(start);
+            if (!player.decoder!.WaitFor(player.NextDueCount(player.movie!), left))
+                return false;
+        }
+        return true;
+    }
 
     /// <summary>Fetches the movie and plays it from its start as soon as it is there.</summary>
     public void Play()
@@ -49,7 +69,7 @@ public sealed class VideoPlayer : Graphic
     public void Stop()
     {
         download?.Dispose();
-        decoder?.Dispose();
+        StopDecoding();
         picture?.Destroy();
         if (sound is not null)
             AudioSource.OrNone()?.Clip = null;
@@ -98,6 +118,7 @@ public sealed class VideoPlayer : Graphic
             if (Texture.Decoder is { } host)
             {
                 decoder = new MovieDecoder(movie.Frames, host, DrawnSize(movie));
+                Decoding.Add(this);
                 return;
             }
             picture = Texture.FromEncoded("Movie", movie.Frames[0].Jpeg);
@@ -139,8 +160,7 @@ public sealed class VideoPlayer : Graphic
                 // The last picture stays up, even one that comes late; only the thread and its pictures in hand go.
                 if (decoder is not null)
                     TakeDecoded();
-                decoder?.Dispose();
-                decoder = null;
+                StopDecoding();
                 return;
             }
             pass++;
@@ -184,6 +204,28 @@ public sealed class VideoPlayer : Graphic
             decoder.Recycle(pixels);
         Frame = (int)(decoded.Count % frames);
         return true;
+    }
+
+    // The count of the picture that the next frame will show, if it is as long as this one.
+    private long NextDueCount(Movie playing)
+    {
+        var frames = playing.Frames.Count;
+        if (!IsPlaying)
+            return 0;
+        var time = Time + Clock.UnscaledDeltaTime;
+        if (time >= playing.Seconds)
+            return Loop ? (pass + 1L) * frames : (long)pass * frames + due;
+        var next = due;
+        while (next + 1 < frames && playing.Frames[next + 1].Start <= time)
+            next++;
+        return (long)pass * frames + next;
+    }
+
+    private void StopDecoding()
+    {
+        decoder?.Dispose();
+        decoder = null;
+        Decoding.Remove(this);
     }
 
     /// <summary>In screen pixels, as the picture is fitted into the rectangle; the movie's own size until that is known.</summary>
