@@ -183,6 +183,65 @@ public static class CardDetailsJourneys
         );
     }
 
+    [Journey]
+    public static void A_picture_switched_from_a_card_choice_shows_in_the_list_and_both_cards_once_the_details_close(
+        Player player
+    )
+    {
+        player.StartAtDecks(account =>
+        {
+            var isla = account.Inventory.FindCard(Isla)!;
+            isla.Bingo = [.. Enumerable.Repeat(UserCard.FullBoard, 3), UserCard.CentrePanel];
+        });
+        player.TapTo("Deck_Menu_Party", Menu.DeckFormation);
+        player.OpenPlace(
+            player
+                .WaitFor<DeckView>()
+                .members.First(member => member.model?.cardModel.CardStatusModel?.MasterCardID == Isla)
+        );
+        var menu = player.WaitFor<MainUI_DeckCardSelectionController>();
+        player.Hold(player.WaitFor<CardListIconView>(cell => cell.Model?.cardModel?.MasterCardID == Isla), 1.3f);
+        SwitchToSecondPicture(player);
+
+        player.WaitUntil(
+            () =>
+                new[]
+                {
+                    player.Find<CardListIconView>(cell => cell.Model?.cardModel?.MasterCardID == Isla)?.cardImage,
+                    menu.beforeCardView.cardItem,
+                    menu.AfterCardView.cardItem,
+                }.All(picture => picture?.actorImage.Texture?.Name.EndsWith($"{Isla}_02") == true),
+            what: "the list and both cards show the second picture"
+        );
+        player.Picture("deck-card-selection-switched");
+        player.TapTo("Generic_Button_OK", Menu.DeckFormation);
+    }
+
+    [Journey]
+    public static void A_picture_switched_from_the_boards_shows_on_the_card_raised_once_the_details_close(Player player)
+    {
+        player.StartAtHome(account =>
+        {
+            var isla = account.Inventory.FindCard(Isla)!;
+            isla.Bingo = [.. Enumerable.Repeat(UserCard.FullBoard, 3), UserCard.CentrePanel];
+        });
+        player.TapTo("FrontMenu_Portal_Cards", Menu.Card);
+        player.TapTo("Card_Menu_Enhance", Menu.CardEnhancementList);
+        var list = player.WaitFor<CardListView>();
+        player.WaitUntil(() => list.PoolingScrollView.IsCreated && !UIMenuManager.GetInstance.IsBusy);
+        player.PickCard(Isla);
+        var card = player.WaitFor<MainUI_CardEnhancementController>().EnhancementCardView;
+        player.WaitUntil(() => !UIMenuManager.GetInstance.IsBusy);
+        player.Hold(card.cardButton, 1.2f);
+        SwitchToSecondPicture(player);
+
+        player.WaitUntil(
+            () => card.cardItem.actorImage.Texture?.Name.EndsWith($"{Isla}_02") == true,
+            what: "the card raised shows the second picture"
+        );
+        player.Picture("card-enhancement-switched");
+    }
+
     /// <summary>In the card details just opened, switches Isla to her second picture and closes them.</summary>
     private static void SwitchToSecondPicture(Player player)
     {

@@ -93,4 +93,30 @@ public static class PublicDeckJourneys
         player.Sees("For Hire");
         Assert.Equal([Maren, Isla, Maren, 0, Bram, Tobin], deck.members.Cards());
     }
+
+    [Journey(Width = 1024, Height = 768)]
+    public static void A_square_window_closes_the_favourites_and_the_card_details_around_what_they_hold(Player player)
+    {
+        player.StartAtDecks();
+        player.TapTo("Deck_Menu_Favorite", Favorites);
+        var deck = player.WaitFor<FavoriteDeckView>();
+        var places = deck.members.Select(member => Sight.Box(member)).ToList();
+        AssertCloses(Sight.Box(deck.Get<Plate>()!), places.Min(box => box.YMin), deck.members[0].Frame, "favourites");
+
+        var card = CardDataMaster.GetCardForId(Bram)!.ConvertToUserData(0, 0);
+        card.id = 0;
+        DialogManager.OpenDialog_OverlayCardDetails(card);
+        var dialog = player.WaitFor<OverlayCardDetailsController>(overlay => overlay.IsOpen);
+        player.Frames(3);
+        var last = dialog.cardCommands[^1].details.GetInParents<Plate>()!;
+        var facts = dialog.statusScrollView.GetInParents<Plate>()!;
+        AssertCloses(Sight.Box(facts), Sight.Box(last).YMin, last.Frame, "card details");
+    }
+
+    // A panel that closes around its content keeps no more than a wide gap under it, in units of the design screen.
+    private static void AssertCloses(Rect panel, float contentFoot, RectTransform measure, string what)
+    {
+        var scale = Sight.Box(measure).Height / measure.Size.Y;
+        Assert.True((contentFoot - panel.YMin) / scale < Space.Huge, $"the {what} panel closes around what it holds");
+    }
 }

@@ -92,6 +92,18 @@ public static class OtherMenuJourneys
         player.Picture("title-clear-profile");
         player.Tap("Generic_Button_NO");
         Assert.True(UserData.GetInstance.UserAccount.IsCreated);
+
+        // Escape answers the question in front with no, and only then closes the panel.
+        player.Tap("Support_Button_ClearProfile");
+        player.Back();
+        player.WaitUntil(
+            () => player.CanTap("Support_Button_ClearProfile"),
+            what: "the question gives way to the panel"
+        );
+        player.Back();
+        player.WaitUntil(() => player.CanTap("Support_Button"), what: "the panel closes");
+        Assert.True(UserData.GetInstance.UserAccount.IsCreated);
+        player.Tap("Support_Button");
         player.Tap("Support_Button_ClearProfile");
         player.Tap("Generic_Button_YES");
         player.Sees("Support_ClearProfile_Finished");

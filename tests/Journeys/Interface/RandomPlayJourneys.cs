@@ -6,7 +6,8 @@ namespace Tidewake.Journeys;
 
 /// <summary>
 /// A restless player: taps whatever can be tapped, drags, presses Escape and waits, by chance. Every run must end
-/// with no error logged, no loading icon left up and a way back home. TIDEWAKE_RANDOM_ACTS asks for longer runs.
+/// with no error logged, no loading icon left up and a way back home. TIDEWAKE_RANDOM_ACTS asks for longer runs,
+/// TIDEWAKE_RANDOM_SEED for other dice.
 /// </summary>
 public static class RandomPlayJourneys
 {
@@ -39,7 +40,11 @@ public static class RandomPlayJourneys
         var acts = int.TryParse(Environment.GetEnvironmentVariable("TIDEWAKE_RANDOM_ACTS"), null, out var asked)
             ? asked
             : UsualActs;
-        var dice = new Random(seed);
+        var dice = new Random(
+            int.TryParse(Environment.GetEnvironmentVariable("TIDEWAKE_RANDOM_SEED"), null, out var reseeded)
+                ? reseeded
+                : seed
+        );
         var loadingSince = -1;
         for (var act = 0; act < acts; act++)
         {
@@ -133,7 +138,11 @@ public static class RandomPlayJourneys
         else if (player.CanTap("Top_TapToStart"))
             player.Tap("Top_TapToStart");
         else
+        {
+            // A panel or question over the title: its way out, as Escape takes it.
+            player.Back();
             player.Wait(1);
+        }
     }
 
     private static void FindTheWayHome(Player player)

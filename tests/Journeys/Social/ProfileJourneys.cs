@@ -13,6 +13,15 @@ public static class ProfileJourneys
         player.Sees("Keeping the light.");
         player.Picture("profile-own");
 
+        // The favourite card's panel lines up with the details beside it.
+        var profile = player.WaitFor<MainUI_MyProfileController>();
+        var (stage, details) = (
+            ((RectTransform)profile.myCardImage.Transform.Parent!).ScreenRect,
+            ((RectTransform)profile.supportDeckFormation.Transform.Parent!).ScreenRect
+        );
+        Assert.Equal(details.Y, stage.Y, 1f);
+        Assert.Equal(details.YMax, stage.YMax, 1f);
+
         // One letter over the register's limit is cut back to it.
         player.Tap("EditName");
         player.Fill(player.WaitFor<InputField>(), "Ann Lanternby");

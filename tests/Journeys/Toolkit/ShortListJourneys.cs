@@ -60,6 +60,38 @@ public static class ShortListJourneys
         }
     }
 
+    [Journey]
+    public static void A_short_list_that_fits_its_content_closes_around_its_lines_and_a_long_one_takes_the_room(
+        Player player
+    )
+    {
+        const float most = 400;
+        PoolingScrollView list = null!;
+        player.Show(() =>
+        {
+            var tile = Kit.Node("Tile", new Image { Color = Palette.SeaGlass }).Object.Add(new Tile());
+            list = Kit.GridList(tile, Columns, new(Cell), Gap).FillingWhileShort(Most / Cell).FittingWhileShort(Most);
+            return Kit.Column(Space.None, list).Wide(Room.X + 2 * Space.Medium).High(most).At(Alignment.MiddleCenter);
+        });
+
+        // Up to five stand in one line at the most; ten in two lines of five; the empty list keeps the least height;
+        // forty take the whole room and scroll at the cells' own size.
+        (int Count, float Height, float Side)[] cases =
+        [
+            (5, Most, Most),
+            (10, 2 * Most + Gap, Most),
+            (0, Most, Cell),
+            (40, most, Cell),
+        ];
+        foreach (var (count, height, side) in cases)
+        {
+            list.SetModelList([.. Enumerable.Range(0, count).Select(_ => new TileModel())]);
+            player.Frames(3);
+            Assert.Equal(height, list.Viewport.Size.Y, 0.5f);
+            Assert.Equal(side, list.GridLayout.CellSize.X, 0.5f);
+        }
+    }
+
     private sealed class TileModel : IElementModel;
 
     private sealed class Tile : ElementView

@@ -269,7 +269,7 @@ public sealed partial class MainUI_CardEnhancementController
             model.userCard = now;
         AutoNextMoveSheet();
         ApplyStatusValues();
-        enhancementCard.SetModel(new CardExchangeModel { cardModel = Card });
+        ShowCard();
     }
 
     private IEnumerator LoadEffects_IE()

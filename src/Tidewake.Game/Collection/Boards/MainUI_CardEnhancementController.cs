@@ -113,7 +113,7 @@ public sealed partial class MainUI_CardEnhancementController : ASceneMenuControl
             return;
         Observer_PanelUnLockButton.Dispose();
         Observer_PanelUnLockButton = new();
-        enhancementCard.SetModel(new CardExchangeModel { cardModel = card });
+        ShowCard();
 
         sheetIndex = Math.Min(card.BingoSheet, card.MaxBingoSheet);
         currentSheet.Transform.LocalPosition = Vector3.Zero;
@@ -229,6 +229,19 @@ public sealed partial class MainUI_CardEnhancementController : ASceneMenuControl
         skill2.button.onLongPress.Add(() => OnTap_SkillDetail(SkillType.Skill2));
         UserData.GetInstance.Money.Subscribe(money => moneyText.Content = "{0}".Fmt(money)).AddTo(this);
         completedData = null;
+    }
+
+    private void ShowCard() =>
+        enhancementCard.SetModel(new CardExchangeModel { cardModel = Card, onDetailsClosed = ShowSwitchedPicture });
+
+    // A picture switched in the card's details replaces its record, which the menu then raises instead.
+    private void ShowSwitchedPicture()
+    {
+        if (model is null || UserData.GetInstance.UserCardContainer.GetCardFromCardID(model.userCard.ID) is not { } now)
+            return;
+        model.userCard = now;
+        ShowCard();
+        ApplyStatusValues();
     }
 
     private BingoPanelModel SheetModel(int number, BingoBitFlag word) =>

@@ -13,6 +13,7 @@ public sealed class CardDetailsLayout : DialogLayout
     private const int StatColumns = 3;
     private static readonly Vector2 StatSize = new(224, StatHeight);
     private const int MostPips = 10;
+    private const float PagesLeast = 160;
 
     // Where the screen is taller the card stands larger, so that its column is not left with a band under it.
     private const float TallZoom = 1.2f;
@@ -25,7 +26,7 @@ public sealed class CardDetailsLayout : DialogLayout
     public override Component Build(DialogManager manager)
     {
         var dialog = manager.OverlayCardDetailsController = new();
-        var panel = Row(Space.Large, CardSide(dialog), Facts(dialog).Grow())
+        var panel = Row(Space.Large, CardSide(dialog), Facts(dialog).GrowWide())
             .Named("CardDetails")
             .Fill(new Padding(Space.Margin, Space.Margin + Metrics.Target + Space.Medium, Space.Margin, Space.Margin));
         dialog.cardDetailsPanel = panel.Object;
@@ -91,8 +92,13 @@ public sealed class CardDetailsLayout : DialogLayout
         );
         dialog.cardStatusTab = Tab("CardDetails_Tab_Status");
         dialog.cardProfileTab = Tab("CardDetails_Tab_Profile");
-        var body = Layer("Body", dialog.statusScrollView = Statuses(dialog), dialog.profileScrollView = Profile(dialog))
-            .GrowHigh();
+        // The panel closes around the status page, which the overlay opens on, and the profile shares its room.
+        var body = Pages(
+            "Body",
+            PagesLeast,
+            dialog.statusScrollView = Statuses(dialog),
+            dialog.profileScrollView = Profile(dialog)
+        );
         return Panel(title, Tabs(dialog.cardStatusTab, dialog.cardProfileTab), body);
     }
 
@@ -120,7 +126,7 @@ public sealed class CardDetailsLayout : DialogLayout
         var commands = dialog.cardCommands.Select((row, index) => Command(row, (CommandType)index));
         var content = Column(Space.Small, [stats, Caption("CardDetails_Commands"), .. commands])
             .Padded(new Padding(0, Space.Medium, 0, 0));
-        return Scroll(content).Fill().Named("Statuses");
+        return Scroll(content).Named("Statuses");
 
         static StatusContainer Status(StatusType type) =>
             new() { value = Number(), sp = type == StatusType.SP ? SPPips(MostPips, 14) : null };
@@ -174,7 +180,7 @@ public sealed class CardDetailsLayout : DialogLayout
         );
         var content = Column(Space.Medium, Well(facts), dialog.profileText = Paragraph().Verbatim())
             .Padded(new Padding(0, Space.Medium, 0, 0));
-        return Scroll(content).Fill().Named("Profile");
+        return Scroll(content).Named("Profile");
     }
 
     private static RectTransform Enlarged(OverlayCardDetailsController dialog)

@@ -24,10 +24,11 @@ public sealed class MyProfileLayout() : MenuLayout(Menu.MyProfile)
 
         var note = EmptyNote("heart", "MyProfile_NoFavorite").Hidden();
         menu.noFavoriteNote = note.Object;
-        // As large as the card, in the middle of the height beside the details, so that a taller screen leaves no
-        // empty band above and below it.
+        // Never lower than the card, and as high as the details beside it, so that the two panels line up at any
+        // height of the screen; the card stands in the middle.
         var stage = Card((menu.myCardImage = CardPicture(PictureWidth)).At(Alignment.MiddleCenter), note)
-            .Sized(PictureWidth + Space.Large, PictureWidth * 4 / 3 + Space.Large);
+            .Sized(PictureWidth + Space.Large, PictureWidth * 4 / 3 + Space.Large)
+            .GrowHigh();
         menu.supportDeckFormation = ProfileDeckPanel.Create(
             "MyProfile_SupportDeck",
             CellSize,

@@ -29,6 +29,17 @@ public sealed class SupportMenuController : Component
         panel.SetActive(true);
     }
 
+    // Escape closes the panel as its close button would, unless a question asked from it stands in front.
+    protected override void OnUpdate()
+    {
+        if (!panel.ActiveSelf || !InputManager.PressedBackButton || DialogManager.FrontDialog() is not null)
+            return;
+        if (InputLocker.HasInstance && InputLocker.GetInstance.IsLocked)
+            return;
+        InputManager.EatBackButtonEvent();
+        OnTap_Close();
+    }
+
     public void OnTap_Close()
     {
         SoundManager.PlaySE(Constants.CommonSEs.UIMenu_Back);

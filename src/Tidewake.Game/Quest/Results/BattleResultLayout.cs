@@ -27,7 +27,9 @@ public sealed class BattleResultLayout() : MenuLayout(Menu.BattleResult)
             menu.storyTitle = Heading().Outlined()
         );
         var gains = Row(Space.Medium, Experience(menu).GrowWide(), Money(menu).Wide(304)).High(152);
-        var sheet = Column(Space.Medium, headline, gains, Salvage(menu).GrowHigh())
+        // The salvage closes around a few drops, and the sheet then stands in the middle of its room.
+        var sheet = Column(Space.Medium, headline, gains, Salvage(menu))
+            .Aligned(Alignment.MiddleLeft)
             .Sized(SheetWidth, 624)
             .HigherOnTallScreens(TallSheet)
             .At(Alignment.MiddleCenter, 212, Space.Medium);
@@ -79,6 +81,7 @@ public sealed class BattleResultLayout() : MenuLayout(Menu.BattleResult)
         var drop = RectTransform.Create("Drop").Holding(icon).Object.Add(new RewardIconView { objectIcon = icon });
         menu.poolingScrollView = GridList(drop, DropColumns, new(DropSize), Space.Medium)
             .FillingWhileShort(LargestDrop / DropSize)
+            .FittingWhileShort(LargestDrop)
             .WhenEmpty("anchor", "BattleResult_NoDrops");
         var chests = Row(
             Space.Medium,

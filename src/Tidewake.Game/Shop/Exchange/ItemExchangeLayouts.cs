@@ -17,7 +17,10 @@ public sealed class EventItemExchangeLayout() : MenuLayout(Menu.EventItemExchang
         ItemExchangeLayout.Build(scene, Menu.EventItemExchange, ExchangeDataWrapper.ExchangeType.Event);
 }
 
-/// <summary>The banner with the paging arrows, the exchange and the player's tokens beside the list of offers.</summary>
+/// <summary>
+/// The banner with the paging arrows, the exchange and the player's tokens beside the list of offers; on a taller
+/// screen in a band over the list, which takes the height that such a screen adds.
+/// </summary>
 internal static class ItemExchangeLayout
 {
     private const float SideWidth = 368;
@@ -33,7 +36,9 @@ internal static class ItemExchangeLayout
         exchange.exchangeItemTemplate = Templates.Of<ExchangeItemCellView>();
         exchange.poolingList = RowList(new ExchangeItemCellTemplate().Build(), RowHeight);
 
-        var page = Row(Space.Large, Side(exchange).Wide(SideWidth), Offers(exchange).Grow()).Fill();
+        var side = Side(exchange);
+        var page = Flow(Space.Large, turned: false, side, Offers(exchange).Grow()).Fill();
+        page.Get<Reflow>()!.WhenReflowed(overList => Shape(side, overList));
         var empty = Panel()
             .Named("NoEvent")
             .Sized(720, 240)
@@ -49,6 +54,14 @@ internal static class ItemExchangeLayout
         scene.AddFullScreenMenu([menu], exchange, Backdrop("Backgrounds/common"), MenuScene.InSafeArea(content.Fill()));
     }
 
+    private static void Shape(VerticalLayout side, bool overList)
+    {
+        var request = side.Get<LayoutElement>() ?? side.Add<LayoutElement>();
+        (request.MinWidth, request.PreferredWidth) = overList ? (-1, -1) : (SideWidth, SideWidth);
+        (request.FlexibleWidth, request.FlexibleHeight) = overList ? (1, 0) : (0, 1);
+    }
+
+    // In the narrow column the player's tokens stand at its foot; in the band over the list, beside the banner.
     private static VerticalLayout Side(MainUI_ItemExchangeController exchange)
     {
         exchange.bannerImage = LoadedPicture();
@@ -61,7 +74,7 @@ internal static class ItemExchangeLayout
             )
             .Fill();
         exchange.pageButtons = arrows.Object;
-        var banner = Card(exchange.bannerImage.Fill(), arrows).High(BannerHeight).Named("Banner");
+        var banner = Card(exchange.bannerImage.Fill(), arrows).Sized(SideWidth, BannerHeight).Named("Banner");
 
         exchange.possessionTokenIconViewList = [BareMiniIcon(40), BareMiniIcon(40), BareMiniIcon(40)];
         exchange.possessionTokenCountTexts = [Number(), Number(), Number()];
@@ -76,12 +89,8 @@ internal static class ItemExchangeLayout
 
         exchange.exchangeNameText = Heading();
         exchange.exchangeDescriptionText = Paragraph().OfSize(TextSize.Small).Tinted(Palette.Muted);
-        return Column(
-            Space.Medium,
-            banner,
-            Column(Space.Tiny, exchange.exchangeNameText, exchange.exchangeDescriptionText).GrowHigh(),
-            tokens
-        );
+        var words = Column(Space.Tiny, exchange.exchangeNameText, exchange.exchangeDescriptionText).GrowHigh();
+        return Flow(Space.Medium, turned: true, banner, Column(Space.Medium, words, tokens).Grow());
     }
 
     private static RectTransform Offers(MainUI_ItemExchangeController exchange)

@@ -10,6 +10,8 @@ namespace Tidewake.Game.Shop;
 public sealed class CashManager : ServiceSingleton<CashManager>
 {
     private const int FrameWidth = 1134;
+    private const int CompleteSpace = 16;
+    private const int CompleteTextHeight = 72;
 
     public CashListAPIController cashListAPI { get; set; } = null!;
     public CashPurchaseAPIController cashPurchaseAPI { get; set; } = null!;
@@ -62,11 +64,19 @@ public sealed class CashManager : ServiceSingleton<CashManager>
             InitAndShowItemListDialog();
     }
 
-    /// <summary>True while no birth month is stored on this device.</summary>
+    /// <summary>
+    /// True while neither this device nor the account knows the birth month. The server keeps the first month it is
+    /// given and refuses another, so an account moved to this device brings its month instead of being asked again.
+    /// </summary>
     public bool IsAgeConfirmDialogAvailable()
     {
         if (PlayerPrefsHelper.GetShopBirthDate("") is not { Length: > 0 } stored)
-            return true;
+        {
+            var onRecord = UserData.GetInstance.UserProfileContainer.profile.birthday_cash_limit;
+            if (DateText.Parse(onRecord) is not { Year: > 1 } month)
+                return true;
+            PlayerPrefsHelper.SetShopBirthDate(stored = EncodeBirthDate(month));
+        }
         savedDate = DecodeBirthDate(stored);
         return false;
     }
@@ -252,9 +262,10 @@ public sealed class CashManager : ServiceSingleton<CashManager>
             .FrameWidthSize(FrameWidth)
             .TitleNameWithLocalize("Dialog_PayCurrencyShop_AgeConfirm_Title")
             .CloseButton(true)
-            .SpaceContent(126)
-            .TextContentWithLocalize("Dialog_PayCurrencyShop_AgeConfirm_Complete", 155)
-            .SpaceContent(126)
+            // The thanks is a line or two, so the box closes around it rather than framing it in empty room.
+            .SpaceContent(CompleteSpace)
+            .TextContentWithLocalize("Dialog_PayCurrencyShop_AgeConfirm_Complete", CompleteTextHeight)
+            .SpaceContent(CompleteSpace)
             .OKButton(null, () => OpenDialogIfNeeded(null));
         Open(config);
     }

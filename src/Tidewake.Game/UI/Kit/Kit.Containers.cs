@@ -203,6 +203,17 @@ public static partial class Kit
         return view.With(new ScrollToContent { Content = view.Content, Least = least });
     }
 
+    /// <summary>
+    /// Vertical scrolls that take turns in one room, such as the pages of a panel's tabs. The room asks for the height
+    /// of the first one's content, down to the least height when there is less room, so that what holds it closes
+    /// around that page and keeps its size while another is shown; a longer page scrolls within it.
+    /// </summary>
+    public static RectTransform Pages(string name, float least, ScrollView first, params IEnumerable<ScrollView> others)
+    {
+        var pages = Layer(name, [first.Fill(), .. others.Select(page => page.Fill())]);
+        return pages.With(new ScrollToContent { Content = first.Content, Least = least });
+    }
+
     /// <summary>A new UI object that carries the component.</summary>
     public static T Node<T>(string name, T component)
         where T : Component => RectTransform.Create(name).Object.Add(component);

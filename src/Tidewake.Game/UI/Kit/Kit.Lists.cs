@@ -45,6 +45,16 @@ public static partial class Kit
         return list;
     }
 
+    /// <summary>
+    /// A list filling while short that asks for the height of its grown lines instead of all the room, down to the least
+    /// height, so that what holds it closes around a few cells.
+    /// </summary>
+    public static PoolingScrollView FittingWhileShort(this PoolingScrollView list, float least)
+    {
+        list.Get<LayoutElement>()!.FlexibleHeight = 0;
+        return list.With(new ShortListToContent { List = list, Least = least });
+    }
+
     /// <summary>What the list says while it has nothing to show.</summary>
     public static PoolingScrollView WhenEmpty(this PoolingScrollView list, string icon, string key)
     {

@@ -104,40 +104,66 @@ public sealed partial class PoolingScrollView
         return Maths.Clamp(room / lines / baseCellSize[i], 1, TallGrowth);
     }
 
-    // Of the ways to break the list into lines, the one with the largest cells that all stay in view; of those, the
-    // one with the fewest lines, and then with the fewest cells to a line, which keeps the lines even. A list too long
-    // to be seen whole at its own size keeps its columns and scrolls. The lines keep as far from the list's left edge as
-    // the viewport keeps from its right for the scroll bar, which a short list does not need, so they stand in the
-    // middle of the whole list.
+    // A list too long to be seen whole at its own size keeps its columns and scrolls. The lines keep as far from the
+    // list's left edge as the viewport keeps from its right for the scroll bar, which a short list does not need, so
+    // they stand in the middle of the whole list.
     private void FillWhileShort()
     {
-        const float tie = 0.0001f;
         (GridLayout.ConstraintCount, GridLayout.CellSize) = (baseColumns, baseCellSize);
-        var count = viewModelList.Count;
-        var gutter = Math.Max(0, ((RectTransform)Transform).Rect.Width - measuredViewport.X);
+        var gutter = Gutter(measuredViewport.X);
         var room =
             measuredViewport
             - new Vector2(basePadding.Total(Axis.Horizontal) + gutter, basePadding.Total(Axis.Vertical));
-        var gap = GridLayout.Spacing;
-        var (growth, columns, rows) = (0f, baseColumns, int.MaxValue);
-        for (var across = 1; across <= Math.Min(count, baseColumns); across++)
+        var (growth, columns, rows) = ShortLines(room, baseCellSize, baseColumns, GridLayout.Spacing);
+        if (growth < 1)
+            return;
+
+        (GridLayout.ConstraintCount, GridLayout.CellSize) = (columns, baseCellSize * growth);
+        var gap = GridLayout.Spacing.Y;
+        lead = new(gutter, Math.Max(0, (room.Y - rows * GridLayout.CellSize.Y - (rows - 1) * gap) / 2));
+    }
+
+    /// <summary>
+    /// The height that the whole list takes while short, in lines of cells grown as far as the list's width lets them;
+    /// 0 while it does not grow, holds nothing or has no grid.
+    /// </summary>
+    public float HeightWhileShort()
+    {
+        if (ShortGrowth <= 1 || Horizontal || viewModelList.Count == 0 || Content.Get<GridLayout>() is not { } grid)
+            return 0;
+        var (padding, cell, columns) = IsInitialized
+            ? (basePadding, baseCellSize, baseColumns)
+            : (grid.Padding, grid.CellSize, grid.ConstraintCount);
+        var width = Viewport.Size.X - padding.Total(Axis.Horizontal) - Gutter(Viewport.Size.X);
+        var (growth, _, rows) = ShortLines(new(width, float.PositiveInfinity), cell, columns, grid.Spacing);
+        if (growth < 1)
+            (growth, rows) = (1, (viewModelList.Count + columns - 1) / columns);
+        return padding.Total(Axis.Vertical) + rows * cell.Y * growth + (rows - 1) * grid.Spacing.Y;
+    }
+
+    private float Gutter(float viewportWidth) => Math.Max(0, ((RectTransform)Transform).Rect.Width - viewportWidth);
+
+    // Of the ways to break the list into lines, the one with the largest cells that all stay in the room; of those, the
+    // one with the fewest lines, and then with the fewest cells to a line, which keeps the lines even.
+    private (float Growth, int Columns, int Rows) ShortLines(Vector2 room, Vector2 cell, int most, Vector2 gap)
+    {
+        const float tie = 0.0001f;
+        var count = viewModelList.Count;
+        var (growth, columns, rows) = (0f, most, int.MaxValue);
+        for (var across = 1; across <= Math.Min(count, most); across++)
         {
             var lines = (count + across - 1) / across;
             var fits = Math.Min(
                 ShortGrowth,
                 Math.Min(
-                    (room.X - gap.X * (across - 1)) / (across * baseCellSize.X),
-                    (room.Y - gap.Y * (lines - 1)) / (lines * baseCellSize.Y)
+                    (room.X - gap.X * (across - 1)) / (across * cell.X),
+                    (room.Y - gap.Y * (lines - 1)) / (lines * cell.Y)
                 )
             );
             if (fits > growth + tie || (fits > growth - tie && lines < rows))
                 (growth, columns, rows) = (fits, across, lines);
         }
-        if (growth < 1)
-            return;
-
-        (GridLayout.ConstraintCount, GridLayout.CellSize) = (columns, baseCellSize * growth);
-        lead = new(gutter, Math.Max(0, (room.Y - rows * GridLayout.CellSize.Y - (rows - 1) * gap.Y) / 2));
+        return (growth, columns, rows);
     }
 
     // The last cell needs no room for its spacing.

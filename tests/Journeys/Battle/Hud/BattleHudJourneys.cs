@@ -243,7 +243,12 @@ public static class BattleHudJourneys
             ("120", $"{left}"),
             (Hud.ContinueController.CurrentCurrencyText.Content, Hud.ContinueController.AfterCurrencyText.Content)
         );
+        // The back key gives up, and on the question that follows takes the player back to the offer.
         player.Back();
+        player.Sees("BattleRetire_Title");
+        player.WaitUntil(() => Hud.ContinueController.RetireUIController.RetireMenu.HasFocus);
+        player.Back();
+        player.SeesNo("BattleRetire_Title");
         player.Tap("BattleContinue_No");
         player.Tap("BattleRetire_Cancel");
         player.Tap("BattleContinue_Yes");

@@ -11,6 +11,7 @@ public static class BattleMenusLayout
 
     public static void AddTo(Scene scene, PauseUIController pause, ContinueUIController offer)
     {
+        pause.ContinueUIController = offer;
         var retire = pause.RetireUIController = offer.RetireUIController = scene.AddRoot<RetireUIController>();
         var inputLock = Node("InputLock", new Image { Color = Color.Clear }).Fill();
         var showMenu = TapArea("ShowMenu", pause.OnTap_ShowUI)

@@ -23,6 +23,9 @@ public sealed class PauseUIController : Component
     public UIMenu PauseMenu { get; set; } = null!;
     public RetireUIController RetireUIController { get; set; } = null!;
 
+    /// <summary>The back key gives up on its offer, as the offer's own No does.</summary>
+    public ContinueUIController ContinueUIController { get; set; } = null!;
+
     /// <summary>The back key pauses only while this could.</summary>
     public Button PauseButton { get; set; } = null!;
 
@@ -62,7 +65,7 @@ public sealed class PauseUIController : Component
 
     public void pressedBackButton()
     {
-        // The continue prompt and a story inside the battle have their own ways out.
+        // A story inside the battle has its own way out, and the continue prompt's is giving up.
         var isFieldInFront =
             BattleWaveManager.GetInstance.CurrentState
             is not (
@@ -72,6 +75,8 @@ public sealed class PauseUIController : Component
             );
         if (RetireUIController.RetireMenu.HasFocus)
             RetireUIController.OnTap_Cancel();
+        else if (ContinueUIController.ContinueMenu.HasFocus)
+            ContinueUIController.OnTap_NO();
         else if (PauseMenu.HasFocus)
             OnTap_CancelAndResume();
         else if (isFieldInFront && PauseButton.Interactable)

@@ -6,6 +6,9 @@ public sealed class CardExchangeModel
     public UserCardWrapper? cardModel;
     public int deckFormation;
     public bool isDeckFormation;
+
+    /// <summary>Runs when the card's details close, to show a picture switched there.</summary>
+    public Action? onDetailsClosed;
 }
 
 /// <summary>A card with its six values, which can be coloured by how they compare with another card's.</summary>
@@ -58,5 +61,6 @@ public sealed class CardExchangeView : Component
             card is null ? int.MinValue : CardStatuses.ValuesOf(card)[i];
     }
 
-    protected override void OnStart() => cardButton.onLongPress.Add(() => SlotActions.OpenDetails(model?.cardModel));
+    protected override void OnStart() =>
+        cardButton.onLongPress.Add(() => SlotActions.OpenDetails(model?.cardModel, model?.onDetailsClosed));
 }

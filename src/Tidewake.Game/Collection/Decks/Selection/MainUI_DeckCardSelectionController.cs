@@ -41,10 +41,7 @@ public sealed class MainUI_DeckCardSelectionController : ASceneMenuController
         CardListView.SetIsTransitionFromSupportDeck(isSupport);
         if (isSupport && model is not null)
             CardListView.SearchAttribute((NAttributeEnum)model.exchangeMember.Index);
-        var removal = new CardListIconModel { elementType = ElementType.First, onTap = OnTapCardIcon };
-        CardListView.SetModel(
-            new() { cardIconModels = [removal, .. User.UserCardContainer.cards.Select(CreateCardIconModel)] }
-        );
+        ShowList();
 
         if (model is not { exchangeMember: var slot })
             return;
@@ -59,13 +56,39 @@ public sealed class MainUI_DeckCardSelectionController : ASceneMenuController
         OKButton.Clicked.Add(OnTapOKButton);
     }
 
-    private static CardExchangeModel ExchangeModelOf(DeckOrganizationModel slot, UserCardWrapper? card) =>
+    private void ShowList()
+    {
+        var removal = new CardListIconModel { elementType = ElementType.First, onTap = OnTapCardIcon };
+        CardListView.SetModel(
+            new() { cardIconModels = [removal, .. User.UserCardContainer.cards.Select(CreateCardIconModel)] }
+        );
+    }
+
+    private CardExchangeModel ExchangeModelOf(DeckOrganizationModel slot, UserCardWrapper? card) =>
         new()
         {
             cardModel = card,
             deckFormation = slot.Index,
             isDeckFormation = slot.DeckIndex != 0,
+            onDetailsClosed = ShowSwitchedPictures,
         };
+
+    private void OpenDetails(UserCardWrapper? card) => SlotActions.OpenDetails(card, ShowSwitchedPictures);
+
+    // A picture switched in a card's details replaces the card's record, so the list and both cards are shown
+    // again from the records the player now holds. The candidate stays the one chosen.
+    private void ShowSwitchedPictures()
+    {
+        ShowList();
+        if (model is not { exchangeMember: var slot })
+            return;
+        beforeCardView.SetModel(ExchangeModelOf(slot, Current(slot.CardStatusModel)));
+        afterCardCache = Current(afterCardCache);
+        ShowCandidate(Current(AfterCardView.model?.cardModel));
+    }
+
+    private static UserCardWrapper? Current(UserCardWrapper? card) =>
+        card is null ? null : User.UserCardContainer.GetCardFromCardID(card.ID) ?? card;
 
     private CardListIconModel CreateCardIconModel(UserCardWrapper card) =>
         new()
@@ -73,7 +96,7 @@ public sealed class MainUI_DeckCardSelectionController : ASceneMenuController
             cardModel = card,
             isDeckMember = IsInDeck(card.ID),
             onTap = OnTapCardIcon,
-            onLongPress = SlotActions.OpenDetails,
+            onLongPress = OpenDetails,
             statusDiaplayObservable = CardListView.StatusDisplayObservable,
         };
 
@@ -98,7 +121,7 @@ public sealed class MainUI_DeckCardSelectionController : ASceneMenuController
             return;
         afterCardId = card?.ID ?? 0;
         AfterCardView.SetModel(ExchangeModelOf(slot, card));
-        AfterCardView.ApplyColor(slot.CardStatusModel, card);
+        AfterCardView.ApplyColor(Current(slot.CardStatusModel), card);
     }
 
     private void OnTapCancelButton() => Leave(Constants.CommonSEs.UIMenu_Back);

@@ -17,7 +17,7 @@ public sealed class SupportDeckLayout() : MenuLayout(Menu.SupportDeckFormation)
             DeckCells.Attributes.Select(Plaque),
             menu.supportDeck.members
         );
-        scene.AddMenu(Menu.SupportDeckFormation, menu, panel.With(menu.supportDeck));
+        scene.AddMenu(Menu.SupportDeckFormation, menu, ShowcaseFrame.Standing(panel.With(menu.supportDeck)));
     }
 
     private static Plate Plaque(NAttributeEnum attribute)
@@ -50,7 +50,7 @@ public sealed class FavoriteDeckLayout() : MenuLayout(Menu.FavoriteDeckFormation
             bestFavoriteIcons = [.. Enumerable.Range(1, ShowcaseFrame.Places).Select(Plaque)],
         };
         var panel = ShowcaseFrame.Of(menu, menu.BestFavoriteChangeDialogButton, view.bestFavoriteIcons, view.members);
-        scene.AddMenu(Menu.FavoriteDeckFormation, menu, panel.With(view));
+        scene.AddMenu(Menu.FavoriteDeckFormation, menu, ShowcaseFrame.Standing(panel.With(view)));
     }
 
     private static FavoriteDeckView.ICHIOSHI Plaque(int place)
@@ -99,7 +99,7 @@ public sealed class BestFavoriteTemplate : Template<BestFavoriteContent>
             .Holding(icon.At(Alignment.MiddleCenter));
 }
 
-/// <summary>A deck's name over six places, each under a plaque.</summary>
+/// <summary>A deck's name over six places, each under a plaque, on a panel of their size.</summary>
 internal static class ShowcaseFrame
 {
     public const int Places = 6;
@@ -119,8 +119,14 @@ internal static class ShowcaseFrame
     {
         var name = DeckRenaming.NameBar(menu.deckName = Heading(), menu.deckNameChange = IconButton("edit"));
         var places = plaques.Zip(members, (plaque, member) => Column(Space.Small, plaque.High(PlaqueHeight), member));
-        return Panel(name.Holding(corner), Row(Space.Large, places).Centered().GrowHigh())
+        return Panel(name.Holding(corner), Row(Space.Large, places).Centered())
             .Padded(Space.Medium)
             .Spaced(Space.Small);
     }
+
+    /// <summary>
+    /// The panel as high as its six places, across the room and in the middle of its height, so that a taller screen
+    /// leaves no bands inside it above and below the cards.
+    /// </summary>
+    public static VerticalLayout Standing(Plate panel) => Column(Space.None, panel).Aligned(Alignment.MiddleCenter);
 }

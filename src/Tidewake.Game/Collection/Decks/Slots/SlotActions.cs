@@ -31,6 +31,13 @@ public static class SlotActions
             DialogManager.OpenDialog_OverlayCardDetails(card);
     }
 
+    /// <param name="afterClose">Shows the card again, since a picture switched in the details replaces its record.</param>
+    public static void OpenDetails(UserCardWrapper? card, Action? afterClose)
+    {
+        if (card is not null)
+            DialogManager.OpenDialog_OverlayCardDetails(card, afterClose);
+    }
+
     public static void OpenDetails(UserStillWrapper? still)
     {
         if (still is not null)
