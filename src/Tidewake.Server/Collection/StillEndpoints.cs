@@ -15,7 +15,9 @@ public sealed class StillEndpoints : EndpointGroup
     // Without a pile the next grade is bought with demolition points; a pile adds its grades and is used up.
     private static void Enhance(Call call)
     {
-        var piles = call.Body<EnhanceBody>().PileStills?.Select(pile => pile.PileStillId).OfType<long>().ToList();
+        var sent = call.Body<EnhanceBody>().PileStills;
+        Refusal.If(sent?.Contains(null) == true, ApiError.BadRequest);
+        var piles = sent?.Select(pile => pile!.PileStillId).OfType<long>().ToList();
         var inventory = call.Player.Inventory;
         var still = inventory.Still(call.Id);
         var row = GradeRow(call, still);
@@ -83,7 +85,7 @@ public sealed class StillEndpoints : EndpointGroup
 
     private sealed record PileStill(long? PileStillId);
 
-    private sealed record EnhanceBody(List<PileStill>? PileStills = null);
+    private sealed record EnhanceBody(List<PileStill?>? PileStills = null);
 
     private sealed record DemolishBody(List<long>? UserStills = null);
 

@@ -56,6 +56,21 @@ public static class PearlShopJourneys
         Assert.Empty(StandInStore.PendingOrders);
     }
 
+    /// <summary>As after a device change: the month is on the account but not on this device.</summary>
+    [Journey]
+    public static void A_birth_month_given_on_another_device_is_not_asked_again_and_keeps_its_limit(Player player)
+    {
+        var thirteen = Clock.Calendar.GetLocalNow().Year - 13;
+        player.StartAtHome(account => account.Profile.BirthdayCashLimit = $"{thirteen}/06/01");
+        player.Tap("PearlShop");
+
+        var list = OpenList(player);
+        Assert.Null(player.Find<SelectYearMonthContent>());
+        Assert.False(Cell(list.payCurrencyCellList, "game.tidewake.pearls.vault").button.Interactable);
+        Assert.True(Cell(list.payCurrencyCellList, Pouch).button.Interactable);
+        Assert.Equal(CashManager.EncodeBirthDate(new DateTime(thirteen, 6, 1)), PlayerPrefsHelper.GetShopBirthDate(""));
+    }
+
     [Journey]
     public static void A_cancelled_or_failed_payment_says_so_and_credits_nothing(Player player)
     {

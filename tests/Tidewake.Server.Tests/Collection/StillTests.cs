@@ -52,6 +52,7 @@ public sealed class StillTests : ServerTest
     [InlineData("other still", ApiError.SameStillRequired)]
     [InlineData("itself", ApiError.IllegalStill)]
     [InlineData("at the top", ApiError.StillMaxGrade)]
+    [InlineData("nothing", ApiError.BadRequest)]
     public void A_pile_that_may_not_be_spent_is_refused_and_kept(string pile, ApiError code)
     {
         long target = 0,
@@ -67,7 +68,10 @@ public sealed class StillTests : ServerTest
         });
         var before = Stills(client).Count;
 
-        var body = new { pile_stills = new[] { new { pile_still_id = material } } };
+        object body =
+            pile == "nothing"
+                ? new { pile_stills = new object?[] { null } }
+                : new { pile_stills = new[] { new { pile_still_id = material } } };
         Assert.Equal(code, client.CodeOf("PUT", $"api/v1/stills/{target}", body));
 
         Assert.Equal(before, Stills(client).Count);

@@ -64,11 +64,19 @@ public sealed class CashManager : ServiceSingleton<CashManager>
             InitAndShowItemListDialog();
     }
 
-    /// <summary>True while no birth month is stored on this device.</summary>
+    /// <summary>
+    /// True while neither this device nor the account knows the birth month. The server keeps the first month it is
+    /// given and refuses another, so an account moved to this device brings its month instead of being asked again.
+    /// </summary>
     public bool IsAgeConfirmDialogAvailable()
     {
         if (PlayerPrefsHelper.GetShopBirthDate("") is not { Length: > 0 } stored)
-            return true;
+        {
+            var onRecord = UserData.GetInstance.UserProfileContainer.profile.birthday_cash_limit;
+            if (DateText.Parse(onRecord) is not { Year: > 1 } month)
+                return true;
+            PlayerPrefsHelper.SetShopBirthDate(stored = EncodeBirthDate(month));
+        }
         savedDate = DecodeBirthDate(stored);
         return false;
     }
