@@ -32,6 +32,8 @@ public sealed class HomeCharacterChangeContent : DialogElementView
     public UserProfileAPIController profileAPI { get; set; } = null!;
 
     public HomeCharacterChangeModel? model { get; private set; }
+
+    public override Button WayOut => cancelButton;
     public int pickCharacterId { get; private set; }
     public string pickCharacterName { get; private set; } = "";
 

@@ -29,6 +29,12 @@ public sealed class FullSizeView : Component
 
     protected override void OnEnabled() => ShowControls(true);
 
+    protected override void OnUpdate()
+    {
+        if (WayBack.ActiveSelf && InputManager.PressedBackButton && WayBack.Get<Button>() is { } wayBack)
+            BackKey.TapWayOut(wayBack);
+    }
+
     private void ShowControls(bool isShown)
     {
         Controls.BlocksHits = isShown;

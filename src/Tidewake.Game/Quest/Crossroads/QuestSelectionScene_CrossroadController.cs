@@ -64,6 +64,8 @@ public sealed class QuestSelectionScene_CrossroadController : Component
         okButton.Clicked.Add(OnTap_OKButton);
     }
 
+    protected override void OnUpdate() => BackKey.TapWayOut(cancelButton);
+
     private CrossRoadElementModel CreateElementModel(int number, List<QuestReference> routes) =>
         new(
             number,

@@ -12,6 +12,8 @@ public sealed class ChapterClearOverlayContent : DialogElementView
     public Image chapterTitleImage { get; set; } = null!;
     public Button screenButton { get; set; } = null!;
 
+    public override Button WayOut => screenButton;
+
     public override void SetModel(IDialogElementModel? model)
     {
         if (model is not ChapterClearOverlayContentModel { chapter.id: var id })

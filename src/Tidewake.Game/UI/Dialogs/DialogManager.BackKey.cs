@@ -8,6 +8,16 @@ public sealed partial class DialogManager
 {
     private static readonly List<Graphic> Hits = [];
 
+    // The field that had the keyboard when the last frame ended. Escape has taken the keyboard from it by the time the
+    // dialogs hear the key, and that is all the key does then, as a phone's back key first puts its keyboard away.
+    private InputField? typing;
+
+    /// <summary>Whether an input lock, a tutorial or the loading icon keeps this frame's back key from everyone.</summary>
+    public static bool IsBackKeyWithheld =>
+        InputLocker.HasInstance && InputLocker.GetInstance.IsLocked
+        || TutorialManager.IsInTutorial
+        || Loaded?.LoadingIconController.OrNone()?.LockCount > 0;
+
     /// <summary>The open dialog that a tap in the middle of the screen would reach, or none.</summary>
     public static ADialog? FrontDialog()
     {
@@ -36,7 +46,7 @@ public sealed partial class DialogManager
         // A tutorial waits for the answer it points at, not for another way out.
         if (TutorialManager.IsInTutorial)
             return;
-        if (LoadingIconController.OrNone()?.LockCount > 0)
+        if (LoadingIconController.OrNone()?.LockCount > 0 || IsFolding())
         {
             InputManager.EatBackButtonEvent();
             return;
@@ -48,5 +58,15 @@ public sealed partial class DialogManager
         InputManager.EatBackButtonEvent();
         if (dialog.IsEscapable)
             dialog.OnEscape();
+    }
+
+    protected override void OnLateUpdate() => typing = Focus.Current as InputField;
+
+    // A drop-down folds itself up on Escape, and a field gives up the keyboard: either is the whole answer to the key.
+    private bool IsFolding()
+    {
+        if (typing.OrNone() is { } field && HitTest.ReachablePoint(field.RectTransform) is not null)
+            return true;
+        return HitTest.Top(Screen.Size / 2)?.GetInParents<Dropdown>() is { IsOpen: true };
     }
 }

@@ -22,6 +22,8 @@ public sealed class DragDropPartyContent : DialogElementView
     public Button onTap_YESButton { get; set; } = null!;
     public Button onTap_CancelButton { get; set; } = null!;
 
+    public override Button WayOut => onTap_CancelButton;
+
     public override void SetModel(IDialogElementModel? iModel)
     {
         model = (DragDropPartyModel)iModel!;

@@ -15,6 +15,8 @@ public sealed class TotalLoginBonusOverlayContent : DialogElementView
     public SceneObject nextRewardContainer { get; set; } = null!;
     public Button tapScrrenButton { get; set; } = null!;
 
+    public override Button WayOut => tapScrrenButton;
+
     public override void SetModel(IDialogElementModel? model)
     {
         if (model is not TotalLoginBonusOverlayModel(var current, var next))

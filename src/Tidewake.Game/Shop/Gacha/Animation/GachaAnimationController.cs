@@ -57,6 +57,13 @@ public sealed partial class GachaAnimationController : Component
         }
         if (GachaAnim is { GachaModelHolder.ActiveSelf: true })
             KeepCardPicturesReady();
+        // Once the skip control has shown, the back key skips to the results as the control does.
+        if (
+            isSkipButtonVisible
+            && InputManager.PressedBackButton
+            && GachaAnim.SkipImage.GetInParents<Button>() is { } skip
+        )
+            BackKey.TapWayOut(skip);
     }
 
     private static TaskHandle? Cover(bool isCovered) => ScreenManager.TryFindInstance()?.LaunchTransition(isCovered);

@@ -12,6 +12,8 @@ public sealed class GachaPickupContent : DialogElementView
     public PoolingScrollView pickupContent { get; set; } = null!;
     public Button pickupCloseButton { get; set; } = null!;
 
+    public override Button WayOut => pickupCloseButton;
+
     public override void SetModel(IDialogElementModel? model)
     {
         this.model = model as GachaPickupModel;

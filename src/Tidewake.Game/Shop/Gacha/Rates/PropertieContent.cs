@@ -18,6 +18,8 @@ public sealed class PropertieContent : DialogElementView
     public RarityRateContainer rarityRate_3 { get; set; } = null!;
     public Button closeButton { get; set; } = null!;
 
+    public override Button WayOut => closeButton;
+
     public override void SetModel(IDialogElementModel? model)
     {
         this.model = model as PropertieModel;

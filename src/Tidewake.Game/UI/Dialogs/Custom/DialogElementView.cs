@@ -13,4 +13,7 @@ public abstract class DialogElementView : Component
     public virtual void OnTap_No() { }
 
     public virtual void OnTap_Close() { }
+
+    /// <summary>The view's own close or cancel button, which the back key taps when the view fills an overlay.</summary>
+    public virtual Button? WayOut => null;
 }

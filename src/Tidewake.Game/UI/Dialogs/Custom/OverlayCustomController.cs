@@ -9,9 +9,18 @@ public sealed class OverlayCustomController : ADialog
 
     public SceneObject? overlayContent { get; private set; }
 
-    /// <summary>Only with its close button: without one, the view closes the overlay when it is done.</summary>
-    public override bool IsEscapable => closeButton.ActiveSelf;
+    /// <summary>
+    /// With its close button, or with a view that has a way out of its own: any other view closes the overlay when it
+    /// is done.
+    /// </summary>
+    public override bool IsEscapable => closeButton.ActiveSelf || ViewWayOut is not null;
     public OverlayCustomConfig? config { get; private set; }
+
+    private Button? ViewWayOut =>
+        overlayContent.OrNone()?.Get<DialogElementView>()?.WayOut is { IsInteractable: true } wayOut
+        && wayOut.Object.ActiveInHierarchy
+            ? wayOut
+            : null;
 
     public void OpenDialog(OverlayCustomConfig config)
     {
@@ -29,6 +38,14 @@ public sealed class OverlayCustomController : ADialog
             view?.SetModel(config.viewModel);
         overlayContent = view?.Object;
         Open();
+    }
+
+    public override void OnEscape()
+    {
+        if (ViewWayOut is { } wayOut)
+            wayOut.Clicked.Raise();
+        else
+            Close();
     }
 
     protected override void OnClosed()

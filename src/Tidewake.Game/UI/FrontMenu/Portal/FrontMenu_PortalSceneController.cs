@@ -174,6 +174,13 @@ public sealed partial class FrontMenu_PortalSceneController : FrontMenu
         gachaBadge.SetObservable(BadgeCountOf(DefineMaster.BadgeType.FreeGacha));
     }
 
+    // Away from home the open panel stands over the menu, and the back key closes it as a tap beside it would.
+    protected override void OnUpdate()
+    {
+        if (blockPanel.ActiveSelf && InputManager.PressedBackButton && blockPanel.Get<Button>() is { } veil)
+            BackKey.TapWayOut(veil);
+    }
+
     private void PutButtonAway()
     {
         OpenCloseGroup.BlocksHits = false;

@@ -79,6 +79,9 @@ public sealed class FrontMenu_SideMenuSceneController : FrontMenu
 
     public void OnTap_HomeCharacterChangeDialogOkClose(int characterId) => OnTap_HomeCharacterChangeDialogClose();
 
+    // While the frame is folded away, the back key brings it back, as a tap anywhere would.
+    protected override void OnUpdate() => BackKey.TapWayOut(fullScreenPanel);
+
     protected override void OnStart()
     {
         base.OnStart();
