@@ -160,6 +160,12 @@ public static class BattleHudJourneys
         player.Wait(0.5f);
         Assert.Equal(4, BattleCharacterInfoManager.GetInstance.GetAllInChildren<BattleCharacterInfoController>().Count);
         player.Picture("battle-unit-window");
+        // The back key pauses over the window, as it does over the field, and a second one resumes.
+        player.Back();
+        player.Sees("BattlePause_Resume");
+        player.Wait(0.5f);
+        player.Back();
+        player.SeesNo("BattlePause_Resume");
         player.Tap("Close");
         player.WaitForNo<BattleCharacterInfoController>();
 
