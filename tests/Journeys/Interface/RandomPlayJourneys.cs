@@ -148,6 +148,8 @@ public static class RandomPlayJourneys
     private static void FindTheWayHome(Player player)
     {
         player.WaitUntil(() => !IsLoading(player), seconds: LongestLoad, what: "the loading icon goes away");
+        // The last random tap may still be working: a pressed button answers when its press has played.
+        player.Wait(1);
         for (var step = 0; step < 200 && !IsHome(); step++)
         {
             if (SceneHelper.IsCurrentSceneName(Constants.Scene_Top))
