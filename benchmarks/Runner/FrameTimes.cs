@@ -6,18 +6,31 @@ namespace Tidewake.Benchmarks;
 public static class FrameTimes
 {
     /// <summary>In milliseconds. The first frames, which compile code and shaders, are not counted.</summary>
-    public static double Percentile(double percent, Action frame, int frames = 300, int warmUp = 45)
+    /// <param name="inRealTime">Each frame starts a frame's length after the last, as in the game, so that work on other threads keeps pace.</param>
+    public static double Percentile(
+        double percent,
+        Action frame,
+        int frames = 300,
+        int warmUp = 45,
+        bool inRealTime = false
+    )
     {
         for (var i = 0; i < warmUp; i++)
-            frame();
+            Time(frame, inRealTime);
         var times = new double[frames];
         for (var i = 0; i < frames; i++)
-        {
-            var start = Stopwatch.GetTimestamp();
-            frame();
-            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
+            times[i] = Time(frame, inRealTime);
         Array.Sort(times);
         return times[Math.Max((int)Math.Ceiling(frames * percent / 100) - 1, 0)];
+    }
+
+    private static double Time(Action frame, bool inRealTime)
+    {
+        var start = Stopwatch.GetTimestamp();
+        frame();
+        var took = Stopwatch.GetElapsedTime(start);
+        while (inRealTime && Stopwatch.GetElapsedTime(start).TotalSeconds < GameLoop.FrameSeconds)
+            Thread.Sleep(1);
+        return took.TotalMilliseconds;
     }
 }

@@ -46,21 +46,29 @@ internal sealed unsafe class GpuTexture : IDisposable
     public Surface Surface => surface ??= new Surface(this);
 
     /// <summary>Uploads a bitmap with its bottom left at (x, y). The bitmap is left upside down.</summary>
-    public void Write(int x, int y, SKBitmap bitmap)
+    public void Write(int x, int y, SKBitmap bitmap) =>
+        Write(x, y, bitmap.Width, bitmap.Height, new Span<byte>((void*)bitmap.GetPixels(), bitmap.ByteCount));
+
+    /// <summary>Uploads pixels, top row first and packed, with their bottom left at (x, y). They are left upside down.</summary>
+    public void Write(int x, int y, int width, int height, Span<byte> pixels)
     {
-        var stride = bitmap.RowBytes;
-        var pixels = new Span<byte>((void*)bitmap.GetPixels(), bitmap.ByteCount);
+        var stride = width * 4;
         Span<byte> spare = stackalloc byte[stride];
-        for (var row = 0; row < bitmap.Height / 2; row++)
+        for (var row = 0; row < height / 2; row++)
         {
             var upper = pixels.Slice(row * stride, stride);
-            var lower = pixels.Slice((bitmap.Height - 1 - row) * stride, stride);
+            var lower = pixels.Slice((height - 1 - row) * stride, stride);
             upper.CopyTo(spare);
             lower.CopyTo(upper);
             spare.CopyTo(lower);
         }
-        Rlgl.UpdateTexture(Id, x, y, bitmap.Width, bitmap.Height, Format, (void*)bitmap.GetPixels());
+        fixed (byte* start = pixels)
+            WriteUpwards(x, y, width, height, start);
     }
+
+    /// <summary>Uploads packed pixels that run as the texture's rows do, bottom row first.</summary>
+    public void WriteUpwards(int x, int y, int width, int height, byte* pixels) =>
+        Rlgl.UpdateTexture(Id, x, y, width, height, Format, pixels);
 
     public void MakeMipmaps()
     {

@@ -1,3 +1,4 @@
+using System.Buffers;
 using SkiaSharp;
 
 namespace Tidewake.Desktop;
@@ -81,22 +82,50 @@ internal sealed class TextureCache : IDisposable
     private static unsafe void Upload(Texture texture, GpuTexture gpu)
     {
         var layout = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var bitmap = new SKBitmap(layout);
-        bitmap.Erase(SKColors.Empty);
-        using var source = (texture.Pixels.IsEmpty ? texture.Encoded : texture.Pixels).Pin();
         if (!texture.Pixels.IsEmpty)
         {
-            using var straight = new SKPixmap(layout.WithAlphaType(SKAlphaType.Unpremul), (nint)source.Pointer);
-            straight.ReadPixels(layout, bitmap.GetPixels(), layout.RowBytes);
+            UploadPixels(texture, gpu, layout);
+            return;
         }
-        else
-        {
-            using var data = SKData.Create((nint)source.Pointer, texture.Encoded.Length);
-            using var codec = SKCodec.Create(data);
-            if (codec?.GetPixels(layout, bitmap.GetPixels()) != SKCodecResult.Success)
-                Log.Error($"The picture \"{texture.Name}\" is damaged.");
-        }
+
+        using var bitmap = new SKBitmap(layout);
+        bitmap.Erase(SKColors.Empty);
+        using var source = texture.Encoded.Pin();
+        using var data = SKData.Create((nint)source.Pointer, texture.Encoded.Length);
+        using var codec = SKCodec.Create(data);
+        if (codec?.GetPixels(layout, bitmap.GetPixels()) != SKCodecResult.Success)
+            Log.Error($"The picture \"{texture.Name}\" is damaged.");
         gpu.Write(0, 0, bitmap);
+    }
+
+    // A movie sends its pixels every frame, so they go through borrowed memory: a new bitmap of that size costs more
+    // than the upload itself. Opaque pixels are premultiplied already and only need turning upside down.
+    private static unsafe void UploadPixels(Texture texture, GpuTexture gpu, SKImageInfo layout)
+    {
+        var (size, rows, stride) = (layout.BytesSize, layout.Height, layout.RowBytes);
+        var scratch = ArrayPool<byte>.Shared.Rent(size);
+        try
+        {
+            if (texture.IsOpaque)
+            {
+                var pixels = texture.Pixels.Span;
+                for (var row = 0; row < rows; row++)
+                    pixels.Slice(row * stride, stride).CopyTo(scratch.AsSpan((rows - 1 - row) * stride, stride));
+                fixed (byte* upwards = scratch)
+                    gpu.WriteUpwards(0, 0, layout.Width, rows, upwards);
+                return;
+            }
+
+            using (var source = texture.Pixels.Pin())
+            using (var straight = new SKPixmap(layout.WithAlphaType(SKAlphaType.Unpremul), (nint)source.Pointer))
+                fixed (byte* premultiplied = scratch)
+                    straight.ReadPixels(layout, (nint)premultiplied, stride);
+            gpu.Write(0, 0, layout.Width, rows, scratch.AsSpan(0, size));
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(scratch);
+        }
     }
 
     private sealed class Entry(GpuTexture gpu, int version)

@@ -17,6 +17,7 @@ public sealed class GameWindow : IDisposable
     private GameWindow()
     {
         painter = new FramePainter(SkiaFonts.Install());
+        SkiaPictures.Install();
         Clipboard.Connect(() => Raylib.GetClipboardText_() ?? "", Raylib.SetClipboardText);
         ReportSize();
     }

@@ -40,6 +40,7 @@ public sealed partial class Player
         Screen.Resize(journey.Settings.Width, journey.Settings.Height);
         Browser.Launcher = OpenedAddresses.Add;
         SkiaFonts.Install();
+        SkiaPictures.Install();
         DeviceStorage.Open(DeviceFolder);
         BuiltIn.Mount(Path.GetDirectoryName(ContentFolder.Find().BuiltInPack)!);
     }
@@ -63,6 +64,8 @@ public sealed partial class Player
         {
             if (WaitsForNetwork && !Http.WaitForExchanges(LongestExchange))
                 throw new JourneyFailure("A web exchange did not end.");
+            if (!VideoPlayer.WaitForPictures(LongestExchange))
+                throw new JourneyFailure("A movie's picture was not decoded in time.");
             if (serverFaults.TryDequeue(out var fault))
                 throw new JourneyFailure(fault);
 

@@ -4,12 +4,12 @@ namespace Tidewake.Journeys;
 public static class Rehearsal
 {
     /// <summary>Plays in this process, with a data folder that is removed afterwards.</summary>
-    public static T Play<T>(Func<Player, T> play, bool hasWindow = true)
+    public static T Play<T>(Func<Player, T> play, bool hasWindow = true, JourneyAttribute? settings = null)
     {
         var folder = Directory.CreateTempSubdirectory("tidewake-rehearsal-");
         try
         {
-            var journey = new JourneyInfo(play.Method.Name, play.Method, new JourneyAttribute());
+            var journey = new JourneyInfo(play.Method.Name, play.Method, settings ?? new JourneyAttribute());
             return play(new Player(journey, folder.FullName, launchNumber: 1, hasWindow));
         }
         finally

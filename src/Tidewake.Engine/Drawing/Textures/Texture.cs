@@ -53,6 +53,9 @@ public class Texture : EngineObject
     /// <summary>Raised by <see cref="Prepare"/>, for the host.</summary>
     public static event Action<Texture>? Preparing;
 
+    /// <summary>The host's decoder, for work away from the main thread; none where nothing is drawn.</summary>
+    public static IPictureDecoder? Decoder { get; set; }
+
     public static Texture White => white = white == null ? FromPixels("White", 1, 1, [255, 255, 255, 255]) : white;
 
     public int Width { get; private set; }
@@ -65,6 +68,9 @@ public class Texture : EngineObject
 
     /// <summary>Red, green, blue and straight alpha, top row first; empty when the texture is <see cref="Encoded"/>.</summary>
     public ReadOnlyMemory<byte> Pixels { get; private set; }
+
+    /// <summary>Every pixel is fully opaque, as a JPEG's are, so the host need not multiply colours by alpha.</summary>
+    public bool IsOpaque { get; private set; }
 
     /// <summary>Rises with each change of the picture, so that the host knows to upload it again.</summary>
     public int Version { get; private set; }
@@ -96,9 +102,13 @@ public class Texture : EngineObject
     /// <summary>Asks the host to decode and upload the picture now instead of when it is first drawn.</summary>
     public void Prepare() => Preparing?.Invoke(this);
 
-    public void SetPixels(byte[] rgba)
+    public void SetPixels(byte[] rgba) => SetPixels(Width, Height, rgba, isOpaque: false);
+
+    /// <summary>Swaps the picture for pixels of any size, as a movie does.</summary>
+    public void SetPixels(int width, int height, byte[] rgba, bool isOpaque)
     {
-        ArgumentOutOfRangeException.ThrowIfNotEqual(rgba.Length, Width * Height * 4);
+        ArgumentOutOfRangeException.ThrowIfNotEqual(rgba.Length, width * height * BytesPerPixel);
+        (Width, Height, IsOpaque) = (width, height, isOpaque);
         Pixels = rgba;
         Encoded = default;
         Version++;
@@ -109,7 +119,7 @@ public class Texture : EngineObject
     {
         if (!PictureHeader.TryReadSize(bytes.Span, out var width, out var height))
             return false;
-        (Width, Height) = (width, height);
+        (Width, Height, IsOpaque) = (width, height, false);
         Encoded = bytes;
         Pixels = default;
         Version++;
