@@ -18,6 +18,7 @@ public static class AwakeningJourneys
             account.Inventory.FindCard(Isla)!.AwakeningLevel = 4;
             account.Presents.Send(new Reward(ObjectType.Card, Tobin), "A second Tobin, from the crate.");
             account.Presents.Send(new Reward(ObjectType.Card, Isla), "A second Isla, from the lamp room.");
+            account.Presents.Send(new Reward(ObjectType.Card, Tobin), "A third Tobin, for the road.");
         });
         player.TapTo("FrontMenu_Side_Presents", Menu.Present);
         player.Tap("Present_Tab_NoDeadline");
@@ -42,6 +43,14 @@ public static class AwakeningJourneys
         player.TapAt();
         player.WaitUntil(() => !DialogManager.GetInstance.OverlayCustomController.IsOpen);
         Assert.Equal(5, UserData.GetInstance.UserCardContainer.GetCardFromMstCardId(Isla)!.AscensionLevel);
+        player.Tap("Generic_Button_OK");
+
+        // The back key skips a result, as it skips a film.
+        Receive(player, "A third Tobin, for the road.");
+        player.WaitFor<AwakeningAnimationController>(view => view.AnimationContainer.ActiveSelf);
+        player.Back();
+        player.WaitUntil(() => !DialogManager.GetInstance.OverlayCustomController.IsOpen, what: "the result to go");
+        Assert.Equal(3, UserData.GetInstance.UserCardContainer.GetCardFromMstCardId(Tobin)!.AscensionLevel);
     }
 
     private static void Receive(Player player, string present)

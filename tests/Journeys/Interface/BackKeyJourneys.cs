@@ -37,6 +37,13 @@ public static class BackKeyJourneys
         player.TapTo("FrontMenu_Portal_Decks", Menu.Deck);
         player.Tap("OpenPortal");
         player.WaitUntil(() => portal.IsOpen);
+        // Under a request's loading icon the key is nobody's.
+        DialogManager.OpenDialog_LoadingIcon();
+        player.Back();
+        player.Frames(5);
+        DialogManager.CloseDialog_LoadingIcon();
+        Assert.True(portal.IsOpen);
+        player.WaitUntil(() => !DialogManager.HasAnyDialogOpen(), what: "the loading icon has gone");
         player.Back();
         player.WaitUntil(() => player.CanTap("OpenPortal"), what: "the portal has closed");
         player.Back();
@@ -57,6 +64,19 @@ public static class BackKeyJourneys
         player.Back();
         player.Frames(5);
         Assert.Equal(Menu.QuestSelection, UIMenuManager.GetInstance.CurrentMenu?.MenuType);
+
+        // A finished chapter's title gives way to the key as it does to a tap.
+        DialogManager.OpenOverlay_Custom(
+            OverlayCustomConfig
+                .CreateCustomOverlay()
+                .CreateElementContent(
+                    Templates.Of<ChapterClearOverlayContent>(),
+                    new ChapterClearOverlayContentModel(ChapterDataMaster.GetChapterForSpotId(101052)!)
+                )
+        );
+        player.WaitFor<ChapterClearOverlayContent>();
+        player.Back();
+        player.WaitForNo<ChapterClearOverlayContent>();
     }
 
     [Journey]

@@ -45,7 +45,7 @@ public sealed class AwakeningAnimationTemplate : Template<AwakeningAnimationCont
             Veil().Tinted(Palette.Ground.WithAlpha(0.8f)),
             container,
             prompt,
-            Skip(view.OnTap_Skip)
+            view.SkipButton = Skip(view.OnTap_Skip)
         )
             .Object.Add(view);
     }

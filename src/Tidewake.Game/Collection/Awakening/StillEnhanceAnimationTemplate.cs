@@ -53,7 +53,7 @@ public sealed class StillEnhanceAnimationTemplate : Template<StillEnhanceAnimati
             Veil().Tinted(Palette.Ground.WithAlpha(0.8f)),
             container,
             prompt,
-            Skip(view.OnTap_Skip)
+            view.SkipButton = Skip(view.OnTap_Skip)
         )
             .Object.Add(view);
     }

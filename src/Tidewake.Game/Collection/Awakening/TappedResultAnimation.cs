@@ -17,6 +17,10 @@ public abstract class TappedResultAnimation : DialogElementView
     public Animator animator { get; set; } = null!;
     public SceneObject AnimationContainer { get; set; } = null!;
     public Tweener TapScreenVisibility { get; set; } = null!;
+    public Button SkipButton { get; set; } = null!;
+
+    /// <summary>The back key skips, as it skips a film.</summary>
+    public override Button WayOut => SkipButton;
 
     protected bool askedForSkip { get; set; }
 
