@@ -115,6 +115,8 @@ public sealed class VideoPlayerTests : UITest, IDisposable
         var video = Start(Wide, High, [10, 20, 30, 40]);
         decoder.Hold(20);
         WaitForFirstPicture(video);
+        // The thread must be stuck on the held picture before time runs ahead, or it would skip it.
+        Assert.True(decoder.IsHolding.Wait(TimeSpan.FromSeconds(10)));
 
         // As in real time with a slow decoder: the frames go on without waiting for it.
         while (video.Time < Starts[dueAtRelease])
@@ -190,6 +192,9 @@ public sealed class VideoPlayerTests : UITest, IDisposable
 
         public Thread? Thread { get; private set; }
 
+        /// <summary>Set once the held picture has reached the decoder.</summary>
+        public ManualResetEventSlim IsHolding { get; } = new(false);
+
         /// <summary>The reds it has painted, in order.</summary>
         public List<byte> Decoded
         {
@@ -222,7 +227,10 @@ public sealed class VideoPlayerTests : UITest, IDisposable
             Thread = Thread.CurrentThread;
             var red = bytes[^1];
             if (red == held)
+            {
+                IsHolding.Set();
                 released.Wait();
+            }
             if (red == Broken)
                 throw new InvalidOperationException("The decoder broke.");
             for (var at = 0; at < rgba.Length; at += 4)
