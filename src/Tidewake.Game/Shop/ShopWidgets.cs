@@ -37,12 +37,19 @@ internal static class ShopWidgets
     public static HorizontalLayout Answers(params IEnumerable<Component> buttons) =>
         Row(Space.Large, buttons).Centered().Padded(new Padding(0, 0, Space.Small, 0));
 
-    /// <summary>The window of a full-screen overlay: a heading, a body that takes the rest, and the way out.</summary>
+    private const float SheetHeight = 656;
+
+    /// <summary>
+    /// The window of a full-screen overlay: a heading, the body and the way out, in the middle of the screen. The window
+    /// closes around a body that asks for less than its most height, so a short list leaves no empty room in it.
+    /// </summary>
     public static RectTransform Sheet(string titleKey, Component body, Button close) =>
         Layer(
             titleKey,
-            DialogFrame(Heading(titleKey), body.GrowHigh(), close)
-                .Sized(Constants.PopupFrameSizeL_Width, 656)
+            // The heading keeps its height when a long body leaves the window short; the body scrolls instead.
+            Column(Space.None, DialogFrame(Heading(titleKey).High(Metrics.Target), body, close))
+                .Aligned(Alignment.MiddleCenter)
+                .Sized(Constants.PopupFrameSizeL_Width, SheetHeight)
                 .At(Alignment.MiddleCenter)
         );
 }

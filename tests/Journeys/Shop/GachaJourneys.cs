@@ -316,6 +316,16 @@ public static class GachaJourneys
         player.Tap(panel.individualGachas[0].probabilityButton);
         player.Sees("100.00 %");
         player.Picture("gacha-rates-bell");
+
+        // Five cards leave no empty room in the window: the way out follows right under them.
+        var rates = player.WaitFor<PropertieContent>();
+        var lastCard = rates.rarityRate_5.container.GetChild(rates.rarityRate_5.container.ChildCount - 1);
+        var close = rates.closeButton;
+        var scale = Sight.Box(close).Height / close.Frame.Size.Y;
+        Assert.True(
+            (Sight.Box((RectTransform)lastCard).YMin - Sight.Box(close).YMax) / scale < 2 * Space.Huge,
+            "the rates window closes around a short list"
+        );
         player.Tap("Generic_Button_Close");
         player.WaitForNo<PropertieContent>();
 

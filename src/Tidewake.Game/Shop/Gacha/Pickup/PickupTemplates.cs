@@ -7,11 +7,13 @@ namespace Tidewake.Game.Shop;
 /// <summary>The list of featured cards.</summary>
 public sealed class PickupTemplate : Template<GachaPickupContent>
 {
+    private const float RowHeight = 136;
+
     public override GachaPickupContent Build()
     {
         var view = new GachaPickupContent
         {
-            pickupContent = RowList(CardRow(), 136),
+            pickupContent = RowList(CardRow(), RowHeight).FittingContent(RowHeight),
             pickupCloseButton = SecondaryButton("Generic_Button_Close"),
         };
         var body = Column(Space.Small, view.pickupContent, Caption("Gacha_PickupHint").Centered());

@@ -6,6 +6,8 @@ namespace Tidewake.Game.Shop;
 /// <summary>The rates: the three rarities on the left, and every card in a list beside them.</summary>
 public sealed class RatesTemplate : Template<PropertieContent>
 {
+    private const float LeastCards = 160;
+
     public override PropertieContent Build()
     {
         var rarities = Column(Space.Small).Wide(288);
@@ -19,7 +21,7 @@ public sealed class RatesTemplate : Template<PropertieContent>
             closeButton = SecondaryButton("Generic_Button_Close"),
         };
         rarities.Holding(Paragraph("Gacha_RatesNote").OfSize(TextSize.Small).Tinted(Palette.Muted));
-        var body = Row(Space.Large, rarities, Scroll(cards)).Aligned(Alignment.UpperLeft);
+        var body = Row(Space.Large, rarities, Scroll(cards).FittingContent(LeastCards)).Aligned(Alignment.UpperLeft);
         return Sheet("Gacha_RatesTitle", body, view.closeButton).Object.Add(view);
     }
 
