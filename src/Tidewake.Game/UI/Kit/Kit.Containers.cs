@@ -194,13 +194,20 @@ public static partial class Kit
 
     /// <summary>
     /// A vertical scroll that asks for its content's height instead of all the room, down to the least height when
-    /// there is less room, so that what holds it closes around a short content.
+    /// there is less room and up to the most, so that what holds it closes around a short content.
     /// </summary>
-    public static T FittingContent<T>(this T view, float least)
+    public static T FittingContent<T>(this T view, float least, float most = float.PositiveInfinity)
         where T : ScrollView
     {
         view.Get<LayoutElement>()!.FlexibleHeight = 0;
-        return view.With(new ScrollToContent { Content = view.Content, Least = least });
+        return view.With(
+            new ScrollToContent
+            {
+                Content = view.Content,
+                Least = least,
+                Most = most,
+            }
+        );
     }
 
     /// <summary>

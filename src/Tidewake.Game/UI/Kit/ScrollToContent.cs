@@ -11,10 +11,18 @@ public sealed class ScrollToContent : UIComponent, ILayoutSource
     /// <summary>The least it keeps when the room runs short.</summary>
     public float Least { get; set; }
 
+    /// <summary>The most it asks for, past which a long content scrolls even where there is room.</summary>
+    public float Most { get; set; } = float.PositiveInfinity;
+
     private float measured = -1;
 
-    public LayoutSize Measure(Axis axis) =>
-        axis == Axis.Vertical ? new(MathF.Min(Least, Content.Size.Y), Content.Size.Y, 0) : default;
+    public LayoutSize Measure(Axis axis)
+    {
+        if (axis != Axis.Vertical)
+            return default;
+        var wanted = MathF.Min(Content.Size.Y, Most);
+        return new(MathF.Min(Least, wanted), wanted, 0);
+    }
 
     // The content is laid out on its own, inside the viewport, so a change of its height is only seen a frame later.
     protected override void OnLateUpdate()

@@ -2,10 +2,11 @@ using static Tidewake.Game.UI.Kit;
 
 namespace Tidewake.Game.Collection;
 
-/// <summary>A scrolling column with a block for each type of effect.</summary>
+/// <summary>A column with a block for each type of effect, which scrolls once it is long.</summary>
 public sealed class DeckEffectsTemplate : Template<DeckEffectsContent>
 {
     private const float Height = 320;
+    private const float LeastHeight = 120;
     private const float NameWidth = 168;
 
     private static readonly Vector2 LineSize = new(216, 32);
@@ -14,7 +15,8 @@ public sealed class DeckEffectsTemplate : Template<DeckEffectsContent>
     {
         var blocks = Column(Space.Small);
         var view = new DeckEffectsContent { containerPrefab = Block(), content = blocks.Frame };
-        return Scroll(blocks).High(Height).Object.Add(view);
+        // A few effects leave no empty room under them; many scroll within the most height.
+        return Scroll(blocks).FittingContent(LeastHeight, Height).Object.Add(view);
     }
 
     private static EffectTypeContainer Block()
