@@ -34,9 +34,6 @@ public sealed class Player
 
     public PresentBox Presents => new(this);
 
-    /// <summary>The presents that this call found past their deadline, which no save keeps.</summary>
-    internal HashSet<long> JustExpiredPresents { get; } = [];
-
     /// <summary>The ids of the players this one follows.</summary>
     public List<long> Following => Saved.Following;
 

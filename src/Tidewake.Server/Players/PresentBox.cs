@@ -30,10 +30,10 @@ public sealed class PresentBox(Player player)
     private DateTime Now => player.World.Now;
 
     /// <summary>
-    /// Presents whose deadline passed since the player's last call. The player may still see them in the box they
-    /// opened before, and is told that they cannot be received rather than that they never were.
+    /// Presents whose deadline has passed. The player may still see one in the box they opened before, whatever calls
+    /// came in between, and is told that it cannot be received rather than that it never was.
     /// </summary>
-    public bool HasJustExpired(long id) => player.JustExpiredPresents.Contains(id);
+    public bool HasExpired(long id) => player.Saved.ExpiredPresents.Contains(id);
 
     public Present Send(Reward reward, string description, TimeSpan? keptFor = null)
     {
@@ -64,11 +64,14 @@ public sealed class PresentBox(Player player)
 
     internal void DropExpired()
     {
+        var expired = player.Saved.ExpiredPresents;
         foreach (var present in Waiting.FindAll(present => present.ExpirationDate <= Now))
         {
-            player.JustExpiredPresents.Add(present.Id);
+            expired.Add(present.Id);
             Waiting.Remove(present);
         }
+        if (expired.Count > HistoryLength)
+            expired.RemoveRange(0, expired.Count - HistoryLength);
     }
 
     internal void CountBadges()

@@ -10,6 +10,9 @@ internal sealed class SavedPlayer
     public List<Present> ReceivedPresents { get; init; } = [];
     public List<long> Following { get; init; } = [];
 
+    /// <summary>The presents that went past their deadline unreceived, newest last, so that they are told from none.</summary>
+    public List<long> ExpiredPresents { get; init; } = [];
+
     /// <summary>What features keep through <see cref="Player.State{T}"/>, by type name.</summary>
     public Dictionary<string, JsonObject> Features { get; init; } = [];
 

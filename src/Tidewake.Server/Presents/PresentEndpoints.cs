@@ -29,7 +29,7 @@ public sealed class PresentEndpoints : EndpointGroup
         var box = call.Player.Presents;
         var present =
             box.Waiting.Find(present => present.Id == id)
-            ?? throw new Refusal(box.HasJustExpired(id) ? ApiError.PresentUnreceivable : ApiError.NoPresentFound);
+            ?? throw new Refusal(box.HasExpired(id) ? ApiError.PresentUnreceivable : ApiError.NoPresentFound);
         Receive(call, [present]);
     }
 

@@ -32,6 +32,14 @@ public sealed partial class Player
         Restart();
     }
 
+    /// <summary>Ends the game, and goes on in the first device's data folder, which has kept what it held.</summary>
+    [DoesNotReturn]
+    public void MoveBackToFirstDevice()
+    {
+        Remember(DeviceKey, Path.GetFileName(DataFolder));
+        Restart();
+    }
+
     /// <summary>Closes the game as its window's close button does.</summary>
     [DoesNotReturn]
     public void Restart()

@@ -57,6 +57,11 @@ public static class DeviceChangeJourneys
         }
 
         var id = player.Recall<string>("id");
+        if (player.LaunchNumber == 3)
+        {
+            LeaveTheOldDevice(player, id);
+            return;
+        }
         player.StartGame();
         player.WaitForScene(Constants.Scene_Top);
         player.Tap("Support_Button");
@@ -91,6 +96,36 @@ public static class DeviceChangeJourneys
         player.WaitForScene(Constants.Scene_Main);
         Assert.Equal(id, UserData.GetInstance.UserAccount.PublicUserID);
         Assert.Equal(321, player.Saved(account => account.Record.UserCurrency.BalanceFreePoint));
+        player.MoveBackToFirstDevice();
+    }
+
+    /// <summary>The first device still holds the moved account, which the server no longer signs in there.</summary>
+    private static void LeaveTheOldDevice(Player player, string id)
+    {
+        player.AllowError("(e111404)");
+        player.StartGame();
+        player.WaitForScene(Constants.Scene_Top);
+        Assert.Equal(id, UserData.GetInstance.UserAccount.PublicUserID);
+        player.Tap("Top_TapToStart");
+        // The title's Support panel is the way on, and the message says so.
+        player.Sees("(e111404)");
+        player.Sees("Under Support");
+        player.Picture("title-account-moved");
+        player.Tap("Generic_Button_OK");
+
+        player.WaitForScene(Constants.Scene_Top);
+        player.Tap("Support_Button");
+        player.Tap("Support_Button_ClearProfile");
+        player.Tap("Generic_Button_YES");
+        player.Sees("Support_ClearProfile_Finished");
+        player.Tap("Generic_Button_OK");
+        player.WaitForScene(Constants.Scene_Top);
+        player.Tap("Top_TapToStart");
+        player.Tap("Agree");
+        player.WaitUntil(
+            () => UserData.GetInstance.UserAccount.PublicUserID is { Length: > 0 } now && now != id,
+            what: "a new account for this device"
+        );
     }
 
     [Journey]

@@ -92,19 +92,27 @@ public sealed class PresentTests : ServerTest
     }
 
     // The game shows the box as it was when it was opened, and a present whose deadline passes meanwhile is
-    // refused with the code that lets the game go on.
-    [Fact]
-    public void A_present_whose_deadline_passed_while_the_box_was_open_cannot_be_received()
+    // refused with the code that lets the game go on, also after other presents of the box were received first.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_present_whose_deadline_passed_while_the_box_was_open_cannot_be_received(bool anotherFirst)
     {
         var client = SignIn(player =>
         {
             player.Presents.Waiting.Clear();
             player.Presents.Send(Reward.Item(ItemIds.Money, 5), "soon gone", TimeSpan.FromMinutes(1));
+            player.Presents.Send(Reward.Item(ItemIds.Money, 7), "kept");
         });
-        var id = (long)client.Get(Presents)["limited"]![0]!["id"]!;
+        var box = client.Get(Presents);
+        var (id, kept) = ((long)box["limited"]![0]!["id"]!, (long)box["unlimited"]![0]!["id"]!);
         Controls.Now += TimeSpan.FromMinutes(2);
+        if (anotherFirst)
+            client.Put($"{Presents}/{kept}");
 
         Assert.Equal(ApiError.PresentUnreceivable, client.CodeOf("PUT", $"{Presents}/{id}"));
+        Restart();
+        Assert.Equal(ApiError.PresentUnreceivable, client.SignIn().CodeOf("PUT", $"{Presents}/{id}"));
         Assert.Equal(ApiError.NoPresentFound, client.CodeOf("PUT", $"{Presents}/{id + 1000}"));
     }
 
