@@ -123,7 +123,9 @@ public static class BackKeyJourneys
     }
 
     [Journey]
-    public static void Escape_folds_a_drop_down_or_ends_the_typing_before_it_closes_the_dialog(Player player)
+    public static void Escape_folds_a_drop_down_or_ends_the_typing_before_it_closes_a_dialog_and_acknowledges_a_lone_OK(
+        Player player
+    )
     {
         player.StartAtHome();
         player.Tap("PearlShop");
@@ -148,5 +150,17 @@ public static class BackKeyJourneys
         player.Back();
         player.WaitUntil(() => !DialogManager.HasAnyDialogOpen(), what: "the question has closed");
         Assert.Equal("declined", answer);
+
+        // A message with OK alone is acknowledged by the key, as the plain message is.
+        var message = DialogCustomConfig
+            .CreateCustomDialog()
+            .TitleName("A new keeper")
+            .OKButton("OK", () => answer = "acknowledged");
+        message.Setup();
+        DialogManager.OpenDialog_Custom(message);
+        player.Sees("A new keeper");
+        player.Back();
+        player.WaitUntil(() => !DialogManager.HasAnyDialogOpen(), what: "the message has closed");
+        Assert.Equal("acknowledged", answer);
     }
 }

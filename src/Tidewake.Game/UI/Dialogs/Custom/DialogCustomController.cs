@@ -72,10 +72,21 @@ public sealed partial class DialogCustomController : AAnswerDialog
         Decline(OnTapClose);
     }
 
-    /// <summary>Only with its close button: a caller that offers no way out waits for an answer.</summary>
-    public override bool IsEscapable => closeButton.ActiveSelf;
+    /// <summary>
+    /// With its close button, or with OK alone, which only acknowledges: a caller that offers no other way out waits
+    /// for an answer.
+    /// </summary>
+    public override bool IsEscapable => closeButton.ActiveSelf || IsAcknowledgement;
 
-    public override void OnEscape() => OnTap_Close();
+    public override void OnEscape()
+    {
+        if (closeButton.ActiveSelf)
+            OnTap_Close();
+        else
+            OnTap_YES();
+    }
+
+    private bool IsAcknowledgement => yesButton.ActiveSelf && !noButton.ActiveSelf && !cancelButton.ActiveSelf;
 
     public override void Close()
     {
