@@ -33,7 +33,7 @@ public sealed class BattleEndpoints : EndpointGroup
 
         // A guest supporter belongs to no player, and a lender may have changed their cards since they were listed.
         var lender = call.World.Players.Find(body.FriendId);
-        var card = lender == player ? null : lender?.Record.UserCards.Find(card => card.Id == body.FriendUserCardId);
+        var card = lender is null || lender == player ? null : LentCard(lender, body.FriendUserCardId);
         var battle = new Battle(
             call.World.NewId(),
             body.QuestId,
@@ -45,6 +45,12 @@ public sealed class BattleEndpoints : EndpointGroup
         player.State<OpenBattle>().Battle = battle;
         Describe(call, battle);
     }
+
+    // Only what the lender offers in a support deck can be borrowed, not any card they own.
+    private static UserCard? LentCard(Player lender, long userCardId) =>
+        lender.Record.UserSupportDecks.Exists(deck => deck.Members().Contains(userCardId))
+            ? lender.Record.UserCards.Find(card => card.Id == userCardId)
+            : null;
 
     private static void Describe(Call call, Battle battle) =>
         call.Answer(

@@ -147,6 +147,38 @@ public sealed class BattleTests : ServerTest
         Assert.Equal(ApiError.NoUserDeckFound, client.CodeOf("POST", Path, StartBody(other)));
     }
 
+    [Fact]
+    public void Only_a_card_of_a_lenders_support_deck_can_be_borrowed()
+    {
+        var lender = SignIn();
+        var (lent, kept) = Server.Read(
+            lender.Id,
+            player =>
+                (
+                    player.Record.UserSupportDecks[0].UserCardFreeId!.Value,
+                    player
+                        .Record.UserCards.First(card => card.Id != player.Record.UserSupportDecks[0].UserCardFreeId)
+                        .Id
+                )
+        );
+        var client = SignIn(player => player.State<OpenQuest>().QuestId = BossQuest);
+
+        foreach (var (cardId, borrowed) in new[] { (kept, false), (lent, true) })
+        {
+            var battle = client.Post(
+                Path,
+                new
+                {
+                    quest_id = BossQuest,
+                    user_deck_id = (long)client.User()["user_decks"]![0]!["id"]!,
+                    friend_id = lender.Id,
+                    friend_user_card_id = cardId,
+                }
+            )["battle"]!;
+            Assert.Equal(borrowed ? cardId : null, (long?)battle["friend_user_card"]?["id"]);
+        }
+    }
+
     private static object StartBody(ApiClient deckOwner) =>
         new { quest_id = BossQuest, user_deck_id = (long)deckOwner.User()["user_decks"]![0]!["id"]! };
 
