@@ -17,6 +17,8 @@ public sealed class SupportMenuController : Component
     /// <summary>The panel itself, which the title shows on request.</summary>
     public SceneObject panel { get; set; } = null!;
 
+    public Button closeButton { get; set; } = null!;
+
     private static DeviceChangeConfirmationContent deviceChangeContentPrefab =>
         Templates.Of<DeviceChangeConfirmationContent>();
 
@@ -32,12 +34,8 @@ public sealed class SupportMenuController : Component
     // Escape closes the panel as its close button would, unless a question asked from it stands in front.
     protected override void OnUpdate()
     {
-        if (!panel.ActiveSelf || !InputManager.PressedBackButton || DialogManager.FrontDialog() is not null)
-            return;
-        if (InputLocker.HasInstance && InputLocker.GetInstance.IsLocked)
-            return;
-        InputManager.EatBackButtonEvent();
-        OnTap_Close();
+        if (panel.ActiveSelf)
+            BackKey.TapWayOut(closeButton);
     }
 
     public void OnTap_Close()

@@ -21,7 +21,7 @@ internal sealed class SupportPanelPart : ScenePart
                 PrimaryButton("Support_Button_DeviceChange", support.OnTap_DeviceChange, "swap")
             )
             .Wide(PanelWidth)
-            .Holding(CloseButton(support.OnTap_Close))
+            .Holding(support.closeButton = CloseButton(support.OnTap_Close))
             .At(Alignment.MiddleCenter);
         var panel = Layer("SupportPanel", Veil(), window).Hidden();
         support.panel = panel.Object;
