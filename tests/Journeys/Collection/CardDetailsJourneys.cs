@@ -2,6 +2,7 @@ using Tidewake.Game.Collection;
 using Tidewake.Game.Home;
 using Tidewake.Server;
 using static Tidewake.Journeys.DeckSteps;
+using SavedAccount = Tidewake.Server.Player;
 
 namespace Tidewake.Journeys;
 
@@ -10,14 +11,14 @@ public static class CardDetailsJourneys
 {
     private const string Yes = "Generic_Button_YES";
 
+    // Isla's boards are full but for the last one's centre: her second picture and icon are open.
+    private static void OnHerLastBoard(SavedAccount account) =>
+        account.Inventory.FindCard(Isla)!.Bingo = [.. Enumerable.Repeat(UserCard.FullBoard, 3), UserCard.CentrePanel];
+
     [Journey]
     public static void A_card_on_its_last_board_switches_picture_and_icon_and_keeps_them_after_a_restart(Player player)
     {
-        player.StartAtHome(account =>
-        {
-            var isla = account.Inventory.FindCard(Isla)!;
-            isla.Bingo = [.. Enumerable.Repeat(UserCard.FullBoard, 3), UserCard.CentrePanel];
-        });
+        player.StartAtHome(OnHerLastBoard);
         var details = OpenDetails(player, Isla);
         var dialog = DialogManager.GetInstance.OverlayCardDetailsController!;
         if (!player.IsFirstLaunch)
@@ -60,11 +61,7 @@ public static class CardDetailsJourneys
     public static void A_refused_change_shows_the_card_as_it_was(Player player)
     {
         player.ExpectError("(e2000)");
-        player.StartAtHome(account =>
-        {
-            var isla = account.Inventory.FindCard(Isla)!;
-            isla.Bingo = [.. Enumerable.Repeat(UserCard.FullBoard, 3), UserCard.CentrePanel];
-        });
+        player.StartAtHome(OnHerLastBoard);
         OpenDetails(player, Isla);
         var dialog = DialogManager.GetInstance.OverlayCardDetailsController!;
 
@@ -145,11 +142,7 @@ public static class CardDetailsJourneys
     [Journey]
     public static void A_picture_switched_from_the_party_shows_on_the_party_once_the_details_close(Player player)
     {
-        player.StartAtDecks(account =>
-        {
-            var isla = account.Inventory.FindCard(Isla)!;
-            isla.Bingo = [.. Enumerable.Repeat(UserCard.FullBoard, 3), UserCard.CentrePanel];
-        });
+        player.StartAtDecks(OnHerLastBoard);
         player.TapTo("Deck_Menu_Party", Menu.DeckFormation);
         var place = player
             .WaitFor<DeckView>()
@@ -168,9 +161,8 @@ public static class CardDetailsJourneys
     {
         player.StartAtHome(account =>
         {
-            var isla = account.Inventory.FindCard(Isla)!;
-            isla.Bingo = [.. Enumerable.Repeat(UserCard.FullBoard, 3), UserCard.CentrePanel];
-            account.Profile.IconCardId = isla.Id;
+            OnHerLastBoard(account);
+            account.Profile.IconCardId = account.Inventory.FindCard(Isla)!.Id;
         });
         player.TapTo("Profile", Menu.MyProfile);
         var icon = player.WaitFor<MainUI_MyProfileController>().userIcon;
@@ -188,11 +180,7 @@ public static class CardDetailsJourneys
         Player player
     )
     {
-        player.StartAtDecks(account =>
-        {
-            var isla = account.Inventory.FindCard(Isla)!;
-            isla.Bingo = [.. Enumerable.Repeat(UserCard.FullBoard, 3), UserCard.CentrePanel];
-        });
+        player.StartAtDecks(OnHerLastBoard);
         player.TapTo("Deck_Menu_Party", Menu.DeckFormation);
         player.OpenPlace(
             player
@@ -220,11 +208,7 @@ public static class CardDetailsJourneys
     [Journey]
     public static void A_picture_switched_from_the_boards_shows_on_the_card_raised_once_the_details_close(Player player)
     {
-        player.StartAtHome(account =>
-        {
-            var isla = account.Inventory.FindCard(Isla)!;
-            isla.Bingo = [.. Enumerable.Repeat(UserCard.FullBoard, 3), UserCard.CentrePanel];
-        });
+        player.StartAtHome(OnHerLastBoard);
         player.TapTo("FrontMenu_Portal_Cards", Menu.Card);
         player.TapTo("Card_Menu_Enhance", Menu.CardEnhancementList);
         var list = player.WaitFor<CardListView>();
