@@ -34,13 +34,15 @@ public sealed class Inventory(Player player)
     }
 
     /// <summary>
-    /// Whether the reward fits whole: its stills into the album, or its item under the item's limit. Cards always fit.
+    /// Whether the reward fits whole: its stills into the album, its item under the item's limit, and the tokens that
+    /// copies of a fully awakened card turn into under the token's limit.
     /// </summary>
     public bool HasRoomFor(Reward reward) =>
         reward.Type switch
         {
             ObjectType.Still => reward.Amount <= RoomForStills,
             ObjectType.Item => (long)Count(reward.Id) + reward.Amount <= LimitOf(reward.Id),
+            ObjectType.Card => HasRoomForTokensOf(reward.Id, reward.Amount),
             _ => true,
         };
 
@@ -147,6 +149,25 @@ public sealed class Inventory(Player player)
         }
         AddItem(rarity.Int("token_item_id"), 1);
         return GrantOutcome.ChangedToToken;
+    }
+
+    /// <summary>Counts the copies that would become tokens as <see cref="GrantCard"/> grants them one by one.</summary>
+    private bool HasRoomForTokensOf(int mstCardId, int copies)
+    {
+        var rarity = Masters["mst_card_rarities"].Get(Masters["mst_cards"].Get(mstCardId).Int("rarity"));
+        var awakening = FindCard(mstCardId)?.AwakeningLevel;
+        var tokens = 0;
+        for (var i = 0; i < copies; i++)
+        {
+            if (awakening is null)
+                awakening = UserCard.FirstAwakening;
+            else if (awakening < rarity.Int("max_ascension_level"))
+                awakening++;
+            else
+                tokens++;
+        }
+        var token = rarity.Int("token_item_id");
+        return tokens == 0 || (long)Count(token) + tokens <= LimitOf(token);
     }
 
     private int LimitOf(int itemId) =>

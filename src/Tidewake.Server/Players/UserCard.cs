@@ -5,11 +5,12 @@ public sealed class UserCard
 {
     public const int FullBoard = 0x1FFFFFF;
     public const int CentrePanel = 1 << 12;
+    public const int FirstAwakening = 1;
 
     public long Id { get; init; }
     public int MstCardId { get; init; }
     public int ImageType { get; set; }
-    public int AwakeningLevel { get; set; } = 1;
+    public int AwakeningLevel { get; set; } = FirstAwakening;
     public int AwakeningState { get; set; }
 
     /// <summary>The open panels of each board, up to the one in progress.</summary>

@@ -110,6 +110,49 @@ public sealed class PresentTests : ServerTest
         Assert.Equal(["too many", "no room"], Descriptions(client.Get(Presents)["limited"]));
     }
 
+    // Maren's rarity awakens to 5 and then gives one token a copy. Her copies are received whole or not at all: when
+    // the tokens they would turn into pass the token's limit, none of them awakens her either.
+    [Theory]
+    [InlineData(5, 1, 0, false)]
+    [InlineData(5, 1, 1, true)]
+    [InlineData(4, 2, 0, false)]
+    [InlineData(4, 2, 1, true)]
+    [InlineData(3, 2, 0, true)]
+    public void A_card_whose_tokens_would_pass_their_limit_stays_in_the_box_whole(
+        int awakening,
+        int copies,
+        int tokenRoom,
+        bool isReceived
+    )
+    {
+        const int Token = 5;
+        const int TokenLimit = 999_999;
+        var client = SignIn(player =>
+        {
+            player.Presents.Waiting.Clear();
+            player.Inventory.FindCard(Maren)!.AwakeningLevel = awakening;
+            player.Inventory.SetCount(Token, TokenLimit - tokenRoom);
+            player.Presents.Send(new Reward(ObjectType.Card, Maren, copies), "copies");
+        });
+        var id = (long)client.Get(Presents)["unlimited"]![0]!["id"]!;
+
+        var result = client.Put($"{Presents}/{id}")["receive_result"]!;
+
+        Assert.Equal(isReceived ? 0 : 1, (int)result["inventory_limit"]!);
+        Assert.Equal(isReceived ? ["copies"] : [], Descriptions(result["received_presents"]));
+        Assert.Equal(isReceived ? 0 : 1, client.Get(Presents)["unlimited"]!.AsArray().Count);
+        var tokensGiven = Math.Max(awakening + copies - 5, 0);
+        Assert.Equal(
+            isReceived
+                ? (Math.Min(awakening + copies, 5), TokenLimit - tokenRoom + tokensGiven)
+                : (awakening, TokenLimit - tokenRoom),
+            Server.Read(
+                client.Id,
+                player => (player.Inventory.FindCard(Maren)!.AwakeningLevel, player.Inventory.Count(Token))
+            )
+        );
+    }
+
     // The game shows the box as it was when it was opened, and a present whose deadline passes meanwhile is
     // refused with the code that lets the game go on, also after other presents of the box were received first.
     [Theory]
