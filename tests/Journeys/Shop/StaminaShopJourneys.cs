@@ -23,6 +23,7 @@ public static class StaminaShopJourneys
         player.Tap(ways[2].useButton);
         player.WaitFor<StaminaHealConfirmContent>();
         player.Picture("shop-stamina-confirm");
+        Assert.False(player.IsShowing("Terms of Sale"), "a tonic is no purchase");
         player.Tap("Dialog_Stamina_HealButton");
 
         var done = player.WaitFor<HealCompleteContent>();
@@ -67,6 +68,12 @@ public static class StaminaShopJourneys
         Assert.Equal(("Pearl", "70"), (pearls.itemNameText.Content, pearls.possessionValueText.Content));
         player.Tap(pearls.useButton);
         player.Sees("Use 50 × Pearl to restore stamina?");
+        player.Picture("shop-stamina-confirm-pearls");
+        // Where pearls are spent, the terms of their sale are within reach, and the question waits beneath them.
+        player.Tap("Terms of Sale");
+        player.WaitFor<DialogTextDownloadController>(dialog => dialog.IsOpen);
+        player.Picture("shop-stamina-terms-of-sale");
+        player.Tap("Generic_Button_Close");
         player.Tap("Dialog_Stamina_HealButton");
         player.WaitFor<HealCompleteContent>();
         Assert.Equal(

@@ -98,6 +98,9 @@ public sealed class StaminaHealConfirmContent : DialogElementView
     public Text afterJewelValueText { get; set; } = null!;
     public SceneObject annotationTextObj { get; set; } = null!;
 
+    /// <summary>The trading notice, within reach wherever pearls are spent; it shows with the annotation.</summary>
+    public Button jewelInfoButton { get; set; } = null!;
+
     public StaminaHealConfirmModel? model { get; private set; }
 
     public override void SetModel(IDialogElementModel? model)
@@ -112,6 +115,9 @@ public sealed class StaminaHealConfirmContent : DialogElementView
             itemPictures[way].SetActive(way == (int)shown.nowHealType);
         annotationTextObj.SetActive(shown.nowHealType == StaminaShopManager.HealType.Jewel);
     }
+
+    protected override void OnCreated() =>
+        jewelInfoButton.Clicked.Add(() => StaminaShopManager.TryFindInstance()?.OnTapJewelInfoButton());
 }
 
 /// <summary>The stamina after healing, and whether to heal again.</summary>

@@ -76,7 +76,11 @@ public sealed class StaminaHealConfirmTemplate : Template<StaminaHealConfirmCont
             beforeJewelValueText = Number(),
             afterJewelValueText = Number(),
         };
-        var note = Caption("Dialog_Stamina_JewelAnnotation").Centered();
+        var note = Column(
+            Space.Small,
+            Caption("Dialog_Stamina_JewelAnnotation").Centered(),
+            Row(Space.None, view.jewelInfoButton = SmallButton("Dialog_SCTL_Title", icon: "info")).Centered()
+        );
         view.annotationTextObj = note.Object;
         var stamina = Row(Space.Small, Icon("stamina").Tinted(Palette.Health), Label("Dialog_Stamina_Stamina"));
         Component[] pictures = [ItemMark("pearl", 40), ItemMark("tonic_large", 40), ItemMark("tonic_small", 40)];
