@@ -91,7 +91,7 @@ public sealed class StaminaHealConfirmContent : DialogElementView
     public Text infoText { get; set; } = null!;
 
     /// <summary>A picture per way, in the order of the ways; only the chosen one shows.</summary>
-    public SceneObject[] itemPictures { get; set; } = [];
+    public SceneObject[] itemSprites { get; set; } = [];
     public Text beforeStaminaValueText { get; set; } = null!;
     public Text afterStaminaValueText { get; set; } = null!;
     public Text beforeJewelValueText { get; set; } = null!;
@@ -111,8 +111,8 @@ public sealed class StaminaHealConfirmContent : DialogElementView
         afterStaminaValueText.Content = $"{shown.afterStaminaValue}";
         beforeJewelValueText.Content = $"{shown.beforeItemQuantity}";
         afterJewelValueText.Content = $"{shown.afterItemQuantity}";
-        for (var way = 0; way < itemPictures.Length; way++)
-            itemPictures[way].SetActive(way == (int)shown.nowHealType);
+        for (var way = 0; way < itemSprites.Length; way++)
+            itemSprites[way].SetActive(way == (int)shown.nowHealType);
         annotationTextObj.SetActive(shown.nowHealType == StaminaShopManager.HealType.Jewel);
     }
 

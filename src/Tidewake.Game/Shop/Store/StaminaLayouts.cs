@@ -84,7 +84,7 @@ public sealed class StaminaHealConfirmTemplate : Template<StaminaHealConfirmCont
         view.annotationTextObj = note.Object;
         var stamina = Row(Space.Small, Icon("stamina").Tinted(Palette.Health), Label("Dialog_Stamina_Stamina"));
         Component[] pictures = [ItemMark("pearl", 40), ItemMark("tonic_large", 40), ItemMark("tonic_small", 40)];
-        view.itemPictures = [.. pictures.Select(picture => picture.Object)];
+        view.itemSprites = [.. pictures.Select(picture => picture.Object)];
         var cost = Row(Space.Small, [.. pictures, Label("Shop_Held")]);
         return Column(
                 Space.Medium,
