@@ -148,17 +148,35 @@ public static class GachaJourneys
         player.Sees("Max level");
         player.Picture("gacha-pickup");
         var card = CardDataMaster.GetCardForId(row.model!.pickupCard.MasterCardID)!;
-        foreach (
-            var (command, cost) in row.commandList.Zip([card.AttackCommandData!.sp_use, card.SpecialSkillData!.sp_use])
-        )
+        (string Title, CardCommandDataWrapper Command, string? Picture)[] commands =
+        [
+            ("Attack", card.AttackCommandData!, "gacha-pickup-attack"),
+            ("Special", card.SpecialSkillData!, "gacha-pickup-special"),
+            ("Skill 1", card.Skill1Data!, null),
+            ("Skill 2", card.Skill2Data!, null),
+        ];
+        foreach (var (view, (title, command, picture)) in row.commandList.Zip(commands))
         {
-            player.Hold(command.button, 1);
+            player.Hold(view.button, 1);
             var info = player.WaitFor<PickUpSkillInfoView>();
-            Assert.Equal(cost, info.consumptionSp.Count(pip => pip.Object.ActiveSelf));
-            player.Picture(cost == 0 ? "gacha-pickup-attack" : "gacha-pickup-special");
+            // Each command explains itself at the level its row shows.
+            player.Sees(title);
+            Assert.Equal(
+                (command.name, view.level.Content, command.sp_use),
+                (info.title.Content, info.skillLevel.Content, info.consumptionSp.Count(pip => pip.Object.ActiveSelf))
+            );
+            if (picture is not null)
+                player.Picture(picture);
             player.Tap("GachaPickUpInfo_Close");
             player.WaitForNo<PickUpSkillInfoView>();
         }
+        player.Hold(row.cardIcon, 1.2f);
+        player.WaitFor<OverlayCardDetailsController>(details => details.IsOpen);
+        DialogManager.CloseDialog_OverlayCardDetails();
+        player.WaitUntil(
+            () => !DialogManager.GetInstance.OverlayCardDetailsController!.IsOpen,
+            what: "the card to close"
+        );
         player.Tap("Details", within: row);
         player.WaitFor<OverlayCardDetailsController>(details => details.IsOpen);
         player.Picture("gacha-pickup-details");

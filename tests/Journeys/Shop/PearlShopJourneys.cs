@@ -56,6 +56,42 @@ public static class PearlShopJourneys
         Assert.Empty(StandInStore.PendingOrders);
     }
 
+    /// <summary>No on the question asks nothing more; No on the check asks again; closing the thanks keeps the month.</summary>
+    [Journey]
+    public static void A_birth_month_is_kept_only_once_it_is_confirmed(Player player)
+    {
+        player.StartAtHome();
+        player.Tap("PearlShop");
+        player.WaitFor<SelectYearMonthContent>();
+        player.Tap("Generic_Button_NO");
+        player.WaitForNo<SelectYearMonthContent>();
+        player.Frames(10);
+        Assert.Null(player.Find<JewelItemListContent>());
+
+        player.Tap("PearlShop");
+        player.Choose(player.WaitFor<SelectYearMonthContent>().dropDownYear, "2001");
+        player.Tap("Generic_Button_OK");
+        player.Sees("6/2001");
+        player.Tap("Generic_Button_NO");
+        player.Choose(player.WaitFor<SelectYearMonthContent>().dropDownYear, "2002");
+        player.Tap("Generic_Button_OK");
+        player.Sees("6/2002");
+        Assert.Equal("", PlayerPrefsHelper.GetShopBirthDate(""));
+        player.Tap("Generic_Button_OK");
+        player.Sees("Dialog_PayCurrencyShop_AgeConfirm_Complete");
+        player.Tap("Close");
+        player.WaitUntil(() => !DialogManager.HasAnyDialogOpen(), what: "the thanks to close");
+        Assert.Null(player.Find<JewelItemListContent>());
+        Assert.Equal(
+            (CashManager.EncodeBirthDate(new DateTime(2002, 6, 1)), "2002/06/01"),
+            (PlayerPrefsHelper.GetShopBirthDate(""), player.Saved(account => account.Profile.BirthdayCashLimit))
+        );
+
+        player.Tap("PearlShop");
+        OpenList(player);
+        Assert.Null(player.Find<SelectYearMonthContent>());
+    }
+
     /// <summary>As after a device change: the month is on the account but not on this device.</summary>
     [Journey]
     public static void A_birth_month_given_on_another_device_is_not_asked_again_and_keeps_its_limit(Player player)

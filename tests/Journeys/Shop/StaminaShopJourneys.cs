@@ -83,4 +83,22 @@ public static class StaminaShopJourneys
             )
         );
     }
+
+    [Journey]
+    public static void Full_stamina_is_not_restored_and_too_few_pearls_lead_to_the_pearl_shop(Player player)
+    {
+        player.StartAtHome(account => account.Inventory.SetCount(ItemIds.FreeCurrency, 10));
+        player.Tap("StaminaShop");
+        player.Tap(player.WaitFor<SelectStaminaHealContent>().itemContents[2].useButton);
+        player.Sees("Your stamina is already full.");
+        player.Tap("Generic_Button_OK");
+        Assert.Null(player.Find<StaminaHealConfirmContent>());
+
+        player.Tap("StaminaShop");
+        var pearls = player.WaitFor<SelectStaminaHealContent>().itemContents[0];
+        Assert.Equal("Buy Pearls", pearls.useButton.GetInChildren<Text>()!.Content);
+        player.Tap(pearls.useButton);
+        player.WaitFor<SelectYearMonthContent>();
+        Assert.Equal(0, player.Requests("PUT api/v1/items/stamina"));
+    }
 }
