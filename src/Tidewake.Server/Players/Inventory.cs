@@ -33,6 +33,17 @@ public sealed class Inventory(Player player)
         return item;
     }
 
+    /// <summary>
+    /// Whether the reward fits whole: its stills into the album, or its item under the item's limit. Cards always fit.
+    /// </summary>
+    public bool HasRoomFor(Reward reward) =>
+        reward.Type switch
+        {
+            ObjectType.Still => reward.Amount <= RoomForStills,
+            ObjectType.Item => (long)Count(reward.Id) + reward.Amount <= LimitOf(reward.Id),
+            _ => true,
+        };
+
     public int Count(int itemId) =>
         itemId switch
         {

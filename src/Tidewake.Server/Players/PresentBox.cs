@@ -50,16 +50,20 @@ public sealed class PresentBox(Player player)
         return present;
     }
 
-    /// <summary>Null, and the present stays, when there is no room for its stills.</summary>
+    /// <summary>
+    /// Null, and the present stays whole, when it does not fit: stills beyond the album's room, or an item or currency
+    /// that would pass its limit. Granting part of it would lose the rest.
+    /// </summary>
     public GrantOutcome? Receive(Present present)
     {
-        if (present.ObjType == ObjectType.Still && present.Quantity > player.Inventory.RoomForStills)
+        var reward = new Reward(present.ObjType, present.ObjId, present.Quantity);
+        if (!player.Inventory.HasRoomFor(reward))
             return null;
         Waiting.Remove(present);
         History.Insert(0, present with { CreatedAt = Now });
         if (History.Count > HistoryLength)
             History.RemoveAt(HistoryLength);
-        return player.Inventory.Grant(new Reward(present.ObjType, present.ObjId, present.Quantity));
+        return player.Inventory.Grant(reward);
     }
 
     internal void DropExpired()

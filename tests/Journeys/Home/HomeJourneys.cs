@@ -30,7 +30,16 @@ public static class HomeJourneys
         player.WaitForNo<TotalLoginBonusOverlayContent>();
         player.Picture("home-bonus-daily");
         player.Tap("Next");
-        Collect<StartDashLoginBonusView>(player, "home-bonus-newcomer");
+        // Escape answers the reward dialog first, and only then skips the view as its skip button does.
+        var newcomer = player.WaitFor<StartDashLoginBonusView>();
+        player.WaitUntil(() => DialogManager.HasAnyDialogOpen(), what: "the newcomer's reward");
+        player.Picture("home-bonus-newcomer");
+        player.Back();
+        player.WaitUntil(() => !DialogManager.HasAnyDialogOpen(), what: "the reward has closed");
+        player.Frames(5);
+        Assert.True(newcomer.Object.ActiveInHierarchy);
+        player.Back();
+        player.WaitUntil(() => !newcomer.Object.ActiveInHierarchy, what: "the newcomer's view skipped");
         Collect<ActorBirthDayBonusView>(player, "home-bonus-keeper-birthday");
         Collect<UserBirthDayBonusView>(player, "home-bonus-own-birthday");
         Assert.Equal(5, player.Saved(account => account.Presents.Waiting.Count));

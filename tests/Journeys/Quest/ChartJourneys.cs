@@ -36,6 +36,21 @@ public static class ChartJourneys
         player.Tap("ShowAllQuests");
         Assert.Equal(7, player.ListedQuests().Count);
 
+        // Escape leaves the full-size chart first, then lifts the filter as its button does, and then does nothing.
+        player.Tap("The Lamp Room");
+        player.Tap("FullSize");
+        player.WaitUntil(() => !player.CanTap("FullSize"));
+        player.Back();
+        player.WaitUntil(() => player.CanTap("FullSize"), what: "the chart's controls are back");
+        Assert.Equal([10100040, 10100050], player.ListedQuests());
+        player.Back();
+        player.WaitUntil(() => player.ListedQuests().Count == 7, what: "every quest listed again");
+        Assert.False(menu.spotController.nodeSelectedView.Object.ActiveInHierarchy);
+        player.Back();
+        player.Frames(5);
+        Assert.Equal(Menu.QuestSelection, UIMenuManager.GetInstance.CurrentMenu?.MenuType);
+        Assert.True(player.CanTap("FullSize"));
+
         player.Tap("ListHandle");
         player.WaitForNo<QuestCellView>();
         player.Tap("ListHandle");

@@ -9,6 +9,7 @@ public static class PresentJourneys
     private const int DocksideJoker = 10211001;
     private const int StillGrade = 20011;
     private const int ExchangeToken = 5;
+    private const int ItemLimit = 999_999;
 
     [Journey]
     public static void Presents_are_collected_one_by_one_and_all_at_once_and_each_lands_once(Player player)
@@ -20,10 +21,13 @@ public static class PresentJourneys
             for (var room = account.Inventory.RoomForStills; room > 1; room--)
                 account.Inventory.AddStill(StillGrade);
             account.Inventory.FindCard(DocksideJoker)!.AwakeningLevel = 5;
+            // The flask would carry its item past the limit, so it waits in the box whole.
+            account.Inventory.SetCount(ItemIds.LargeStamina, ItemLimit);
             var week = TimeSpan.FromDays(7);
             account.Presents.Send(Reward.Item(ItemIds.Money, 500), "For clearing Salvage Rights.", week);
             account.Presents.Send(new Reward(ObjectType.Still, StillGrade), "A sketch from the harbour.", week);
             account.Presents.Send(new Reward(ObjectType.Still, StillGrade), "Another sketch.", TimeSpan.FromHours(5));
+            account.Presents.Send(Reward.Item(ItemIds.LargeStamina, 1), "A flask too many.", week);
             account.Presents.Send(new Reward(ObjectType.Card, DocksideJoker), "Found in a crate.");
             account.Presents.Send(Reward.Item(ItemIds.FreeCurrency, 50), "Sorry for the storm.");
         });
@@ -40,10 +44,11 @@ public static class PresentJourneys
 
             player.Tap("Present_ReceiveAll");
             player.Sees("Presents Collected");
-            player.Sees("Some stills stayed in the box: your album is full.");
+            player.Sees("Some presents stayed in the box: your album or an item is full.");
             player.Picture("presents-receive-all");
             player.Tap("Generic_Button_OK");
             player.Sees("Another sketch.");
+            player.Sees("A flask too many.");
             player.SeesNo("A sketch from the harbour.");
 
             player.Tap("Present_Tab_NoDeadline");
@@ -62,8 +67,9 @@ public static class PresentJourneys
 
             Assert.Equal(coins + 500, player.Saved(account => account.Inventory.Count(ItemIds.Money)));
             Assert.Equal(tokens + 1, player.Saved(account => account.Inventory.Count(ExchangeToken)));
+            Assert.Equal(ItemLimit, player.Saved(account => account.Inventory.Count(ItemIds.LargeStamina)));
             Assert.Equal(
-                (3, 2),
+                (3, 3),
                 player.Saved(account => (account.Presents.History.Count, account.Presents.Waiting.Count))
             );
 
@@ -76,7 +82,9 @@ public static class PresentJourneys
         player.Sees("Found in a crate.");
         player.Tap("Present_Tab_WithDeadline");
         player.Tap("Present_ReceiveAll");
-        player.Sees("Your still album is full. Make room, then collect again.");
+        player.Sees(
+            "Nothing more fits: your still album is full or an item is at its limit. Make room, then collect again."
+        );
         player.Picture("presents-album-full");
     }
 

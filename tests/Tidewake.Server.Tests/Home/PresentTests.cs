@@ -69,8 +69,14 @@ public sealed class PresentTests : ServerTest
         Assert.Equal(ApiError.NoPresentFound, client.CodeOf("PUT", $"{Presents}/{id}"));
     }
 
-    [Fact]
-    public void Stills_without_room_stay_in_the_box_and_are_counted()
+    // Ten short of the item's limit: four fit, seven more would pass it and wait whole, six more reach it exactly. The
+    // last still has no room left in the album.
+    [Theory]
+    [InlineData(ItemIds.LargeStamina, 999_999)]
+    [InlineData(ItemIds.FreeCurrency, 999_999)]
+    [InlineData(ItemIds.PaidCurrency, 999_999)]
+    [InlineData(ItemIds.Money, 99_999_999)]
+    public void What_does_not_fit_stays_in_the_box_whole_and_is_counted(int item, int limit)
     {
         var client = SignIn(player =>
         {
@@ -78,17 +84,30 @@ public sealed class PresentTests : ServerTest
             var room = player.Inventory.RoomForStills;
             for (var i = 0; i < room - 1; i++)
                 player.Inventory.AddStill(AStill);
-            player.Presents.Send(new Reward(ObjectType.Still, AStill), "fits", Week);
-            player.Presents.Send(Reward.Item(ItemIds.Money, 5), "coins", Week);
+            player.Inventory.SetCount(item, limit - 10);
+            player.Presents.Send(Reward.Item(item, 4), "fits", Week);
+            player.Presents.Send(new Reward(ObjectType.Still, AStill), "still fits", Week);
+            player.Presents.Send(Reward.Item(item, 7), "too many", Week);
             player.Presents.Send(new Reward(ObjectType.Still, AStill), "no room", Week);
+            player.Presents.Send(Reward.Item(item, 6), "to the limit", Week);
         });
 
         var result = client.Put(Presents, new { limited = 1 })["receive_result"]!;
 
+        Assert.Equal(2, (int)result["inventory_limit"]!);
+        Assert.Equal(["fits", "still fits", "to the limit"], Descriptions(result["received_presents"]));
+        Assert.Equal(["too many", "no room"], Descriptions(client.Get(Presents)["limited"]));
+        Assert.Equal(
+            (limit, 0),
+            Server.Read(client.Id, player => (player.Inventory.Count(item), player.Inventory.RoomForStills))
+        );
+
+        // One at a time the answer is the same: the present is not received and stays.
+        var tooMany = (long)client.Get(Presents)["limited"]![0]!["id"]!;
+        result = client.Put($"{Presents}/{tooMany}")["receive_result"]!;
         Assert.Equal(1, (int)result["inventory_limit"]!);
-        Assert.Equal(["fits", "coins"], Descriptions(result["received_presents"]));
-        Assert.Equal(["no room"], Descriptions(client.Get(Presents)["limited"]));
-        Assert.Equal(0, Server.Read(client.Id, player => player.Inventory.RoomForStills));
+        Assert.Empty(result["received_presents"]!.AsArray());
+        Assert.Equal(["too many", "no room"], Descriptions(client.Get(Presents)["limited"]));
     }
 
     // The game shows the box as it was when it was opened, and a present whose deadline passes meanwhile is

@@ -39,6 +39,14 @@ public sealed class MainUI_LoginBonusController : ASceneMenuController
         tapSkip.Clicked.Add(OnTap_Skip);
     }
 
+    // Escape skips the view in front as the skip button does, and only while that button could be tapped: the day's
+    // reward dialog in front answers the key first.
+    protected override void OnUpdate()
+    {
+        if (currentView is not null)
+            BackKey.TapWayOut(tapSkip);
+    }
+
     private void OnNext() => isNext = true;
 
     private void ApplyModel(List<LoginBonus> bonuses)

@@ -72,6 +72,14 @@ public sealed partial class MainUI_QuestSelectionController : AChartMenuControll
         questListController.FocusElementObservable.Subscribe(OnFocus_QuestNode).AddTo(this);
     }
 
+    // Escape lists every quest again, as the filter's clear button does, while the list is narrowed to a spot. With the
+    // route panel out in the list's place, the key is the panel's.
+    protected override void OnUpdate()
+    {
+        if (questListController.questListPanel.ActiveSelf && spotController.nodeSelectedView.Object.ActiveSelf)
+            BackKey.TapWayOut(spotController.nodeSelectedView.clearButton);
+    }
+
     // A chapter finished under the player's eyes is settled only once its completion has been shown, and the dialog
     // that announces its routes points at this button then.
     private IEnumerator OfferRoutes_IE(ChapterReference chapter)
