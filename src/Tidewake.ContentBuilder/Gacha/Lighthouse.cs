@@ -26,6 +26,14 @@ internal static class Lighthouse
     private const float DoorHinge = 1.14f;
     private const int BeamCount = 6;
 
+    /// <summary>The control whose scale the clips animate to run the glints along the moon's path.</summary>
+    public const string TideName = "Tide";
+
+    private const float PathWidth = 14;
+    private const int GlintPixels = 64;
+
+    private static readonly Color Moonlight = Color.Hex(0xDCE6FF);
+
     private static readonly Color Lamplight = Color.Hex(0xFFD98A);
 
     public static void AddTo(GachaAnimationReferenceContainer container)
@@ -37,7 +45,7 @@ internal static class Lighthouse
         models.NewChild("Harbour").AddMesh("harbour", Lit(0xB4B8F4), new Material(Shaders.Unlit));
         var moon = models.NewChild("Moon");
         moon.Transform.LocalEulerAngles = new(32, 28, 0);
-        moon.Add(new Light { Color = Color.Hex(0xDCE6FF) });
+        moon.Add(new Light { Color = Moonlight });
         models
             .NewChild("Motes", Axle + new Vector3(0, -2, 0))
             .Add(new ParticleSystem { Loops = true, Emitter = StageAir.EmitterFor(AirKind.Motes, Lamplight) });
@@ -53,6 +61,8 @@ internal static class Lighthouse
         container.DoorFX = FXController_Nodra.Template("DoorFX", LeakingLight());
         container.DoorFX.Transform.SetParent(lamp.Transform);
         container.DoorFX.Transform.LocalPosition = Vector3.Back * 0.7f;
+
+        Moonpath(models);
 
         var aim = models.NewChild("Aim", Axle);
         models.NewChild("Shot").Add(new VirtualCamera { LookAt = aim.Transform });
@@ -104,6 +114,56 @@ internal static class Lighthouse
             arm.Transform.LocalEulerAngles = new(0, 0, index * 360f / BeamCount);
             arm.NewChild("Beam", Vector3.Up * 5.1f).AddLight("beam", Lamplight, new(3, 4));
         }
+    }
+
+    /// <summary>
+    /// Glints on the sea from the pier to below the moon. The clips set them running by the scale of
+    /// <see cref="TideName"/>: at a stroll while the lamp waits, and racing as the wheel turns.
+    /// </summary>
+    private static void Moonpath(SceneObject models)
+    {
+        var (near, far) = (new Vector3(5, -1.05f, 10), new Vector3(48, -1.05f, 112));
+        var length = Vector3.Distance(near, far);
+        var glints = Texture.Paint("Glints", GlintPixels, GlintPixels, (x, y) => Moonlight with { A = Glint(x, y) });
+        glints.Wrap = TextureWrap.Repeat;
+        var material = new Material(Shaders.Additive)
+        {
+            Name = "Moonpath",
+            MainTextureScale = new(1, length / PathWidth / 2),
+        };
+        var sheet = models.NewChild("Moonpath", (near + far) / 2);
+        sheet.Transform.LocalEulerAngles = new(
+            90,
+            float.RadiansToDegrees(MathF.Atan2(far.X - near.X, far.Z - near.Z)),
+            0
+        );
+        sheet.Transform.LocalScale = new(1, length / PathWidth, 1);
+        var renderer = sheet.Add(
+            new SpriteRenderer { Sprite = new Sprite(glints) { PixelsPerUnit = GlintPixels / PathWidth } }
+        );
+        renderer.SetMaterials(material);
+        var tide = models.NewChild(TideName);
+        sheet.Add(
+            new FollowUV
+            {
+                CtrlUV = tide.Transform,
+                TargetMaterial = material,
+                RendererTarget = renderer,
+            }
+        );
+    }
+
+    // Short dashes across the path, staggered row by row so that they tile along it, and fading towards its sides.
+    private static float Glint(int x, int y)
+    {
+        var row = y % 4;
+        if (row > 1)
+            return 0;
+        var across = (x + 0.5f) / GlintPixels;
+        var side = MathF.Pow(MathF.Sin(across * MathF.PI), 2);
+        var along = (x + (y / 4) * 11) % 16 / 16f;
+        var dash = Maths.SmoothStep(0, 1, along / 0.2f) * Maths.SmoothStep(0, 1, (0.7f - along) / 0.2f);
+        return side * dash * (row == 0 ? 1 : 0.6f);
     }
 
     /// <summary>Light too strong for the shutters: the sign of something rare.</summary>

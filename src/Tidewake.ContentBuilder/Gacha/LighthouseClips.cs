@@ -27,6 +27,10 @@ internal static class LighthouseClips
     private const float RevealSeconds = 1.7f;
     private const float DiveSeconds = 0.5f;
 
+    /// <summary>How far the glints on the sea run, in steps of their pattern: in the flight up, and each second of a turning.</summary>
+    private const float IntroDrift = 0.35f;
+    private const float RacingDrift = 1.2f;
+
     private static readonly Vector3 Front = Lighthouse.Axle + new Vector3(0, 0.3f, -10.6f);
 
     public static AnimatorController States()
@@ -50,13 +54,19 @@ internal static class LighthouseClips
             .Move("Aim", (0, new(0, -4.5f, 0)), (IntroSeconds, Vector3.Zero, Ease.InOutCubic))
             .Spin("Wheel", (0, 108), (IntroSeconds, 0, Ease.OutCubic))
             .Scale("Shine", (0, 0))
+            .Stretch(Lighthouse.TideName, Tide(0), Tide(IntroSeconds, IntroDrift))
             .Sounding(0.1f, GachaSEs.StartUp);
 
     private static AnimationClip Wait() =>
         new AnimationClip(Waiting, 6, loops: true)
             .Position("Shot", Sway(Front, new(0.5f, 0.08f, 0)))
             .Spin("Wheel", (0, 0), (1.5f, 2.5f, Ease.OutSine), (4.5f, -2.5f, Ease.InOutSine), (6, 0, Ease.InSine))
-            .Scale("Shine", (0, 0));
+            .Scale("Shine", (0, 0))
+            .Stretch(Lighthouse.TideName, Tide(0, IntroDrift), Tide(6, IntroDrift + 1));
+
+    // Only the second axis moves the glints, along the moon's path; a whole step brings them back where they were.
+    private static Key<Vector3> Tide(float time, float drift = 0, Ease ease = Ease.Linear) =>
+        new(time, new(0, drift, 1), ease);
 
     private static Key<Vector3>[] Sway(Vector3 middle, Vector3 reach) =>
         [
@@ -108,6 +118,9 @@ internal static class LighthouseClips
             (dive, Front + Vector3.Forward * 0.6f, Ease.InOutSine),
             (end, Lighthouse.Axle + Vector3.Back * 2, Ease.InCubic)
         );
-        return clip.Spin("Wheel", [.. wheel]).Scale("Shine", [.. shine]).Position("Shot", [.. shot]);
+        return clip.Spin("Wheel", [.. wheel])
+            .Scale("Shine", [.. shine])
+            .Position("Shot", [.. shot])
+            .Stretch(Lighthouse.TideName, Tide(0), Tide(end, end * RacingDrift, Ease.InQuad));
     }
 }

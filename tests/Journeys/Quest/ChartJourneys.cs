@@ -134,8 +134,11 @@ public static class ChartJourneys
         // The dialog has just pointed at the routes, so the chart offers them straight away.
         player.Tap("Quest_Crossroad_Routes");
         player.Sees("Route 1-2 Down the Smugglers' Stair");
+        Assert.Equal([Palette.Text, Palette.SeaGlass], RouteIconColours(player));
         player.Tap("Across the Wreck Shoals");
         player.Sees("ROUTE 1");
+        // The chosen route's chart is lit; the one the player is on now steps back with the other words.
+        Assert.Equal([Palette.SeaGlass, Palette.Text], RouteIconColours(player));
         player.Picture("quest-routes");
         player.Tap("Quest_Crossroad_Change");
         player.Sees("Quest_Crossroad_Dialog_Confirm_Content");
@@ -153,6 +156,14 @@ public static class ChartJourneys
             player.Saved(account => account.Progress.HasCleared(ShoalsRoute) && account.Progress.HasCleared(StairRoute))
         );
     }
+
+    private static Color[] RouteIconColours(Player player) =>
+        [
+            .. player
+                .Find<CrossRoadElementView>(view => view.Object.ActiveInHierarchy)!
+                .crossroadButton.Where(slot => slot.selectButton.Object.ActiveInHierarchy)
+                .Select(slot => slot.iconImage.Color),
+        ];
 
     [Journey]
     public static void What_a_row_leaves_open_is_shown_as_nothing(Player player)

@@ -1,4 +1,5 @@
 using Tidewake.Game.Collection;
+using Tidewake.Game.Media;
 using Tidewake.Game.Shop;
 using Tidewake.Server;
 
@@ -57,6 +58,11 @@ public static class GachaJourneys
             scene.GachaModelHolder.ActiveSelf && scene.GachaAnimator.CurrentState.IsName("WAIT")
         );
         player.Picture("gacha-lamp");
+        // While the lamp waits, the glints on the sea stroll along the moon's path, a sixth of their pattern a second.
+        var glints = scene.GachaModelHolder.Transform.Find("Moonpath")!.Object.Get<FollowUV>()!.Material!;
+        var drift = glints.MainTextureOffset.Y;
+        player.Wait(1);
+        Assert.InRange((glints.MainTextureOffset.Y - drift + 1) % 1, 0.15f, 0.19f);
         player.TapAt();
         // The skip control is there from the start, but it answers only once it has shown.
         player.TapAt(SkipAllButton);

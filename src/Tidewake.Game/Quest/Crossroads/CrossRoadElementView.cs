@@ -52,6 +52,10 @@ public sealed class CrossRoadElementView : Component
     public sealed class CrossRoad
     {
         public Toggle selectButton { get; set; } = null!;
+
+        /// <summary>Lit while its route is the one chosen; its colours come from the toggle.</summary>
+        public Image iconImage { get; set; } = null!;
+
         public Text indexText { get; set; } = null!;
         public Text nameText { get; set; } = null!;
 

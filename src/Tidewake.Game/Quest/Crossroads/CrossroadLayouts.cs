@@ -49,11 +49,19 @@ internal static class CrossroadLayouts
         var slot = new CrossRoadElementView.CrossRoad
         {
             selectButton = chip,
+            iconImage = Icon("map", 20).Named("RouteIcon"),
             indexText = chip.Label.Tinted(Palette.Gold),
             nameText = Label().OfSize(TextSize.Small).GrowWide(),
             selectedMark = here.Object,
         };
+        chip.Holding(slot.iconImage).Label.Transform.MoveToLast();
         chip.Holding(slot.nameText, here);
+
+        // The chosen route's chart lights up in sea-glass, with a bar beside it; the others keep the colour of words.
+        var lit = Surface(Palette.SeaGlass, Metrics.Round).Named("Lit").Sized(Space.Tiny, Space.Large);
+        chip.ShownWhenOn!.Get<Plate>()!.Holding(lit.At(Alignment.MiddleLeft, 2, 0));
+        (chip.CheckGraphic, chip.TargetGraphic) = (lit, slot.nameText);
+        chip.With(new SyncToggleStatusImage { syncImages = [slot.iconImage] });
         return slot;
     }
 }
