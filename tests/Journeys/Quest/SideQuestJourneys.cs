@@ -28,6 +28,7 @@ public static class SideQuestJourneys
         player.Tap("Pip");
         player.Sees("Quest_NoneYet");
         player.ArriveAt(Menu.ActorQuestSelection);
+        player.Picture("quest-tale-none");
         player.Tap("Back");
 
         player.Tap("Maren");
@@ -47,6 +48,32 @@ public static class SideQuestJourneys
         Assert.Equal([MarensStairs, NightOff], player.ListedQuests());
         Assert.Equal(StoryState.New, StateOf(NightOff));
         player.Picture("quest-tale");
+
+        // A few quests close their panel around them, with the newest in focus; more than fit take the whole height
+        // and snap the newest onto the focus point.
+        var quests = player.WaitFor<MainUI_ActorStoryQuestSelectionController>().poolingView;
+        var list = quests.poolingScrollView;
+        var panel = (RectTransform)list.Transform.Parent!.Parent!;
+        var cells = list
+            .ElementList.OfType<QuestCellView>()
+            .Where(cell => cell.Object.ActiveInHierarchy)
+            .Select(cell => ((RectTransform)cell.Transform).ScreenRect)
+            .ToList();
+        var margin = cells[0].Height / 4;
+        Assert.InRange(cells.Min(cell => cell.Y) - panel.ScreenRect.Y, 0, margin);
+        Assert.InRange(panel.ScreenRect.YMax - cells.Max(cell => cell.YMax), 0, margin);
+        Assert.Equal(NightOff, quests.FocusElement?.QuestId);
+
+        var shown = list.ViewModelList;
+        quests.WhenActivate(new([.. Enumerable.Repeat(shown, 4).SelectMany(models => models)], shown.Count * 4));
+        player.Wait(1);
+        Assert.Equal(((RectTransform)panel.Parent!).ScreenRect.Height, panel.ScreenRect.Height, 1f);
+        var newest = list
+            .ElementList.OfType<QuestCellView>()
+            .Where(cell => cell.Object.ActiveInHierarchy)
+            .MinBy(cell => ((RectTransform)cell.Transform).ScreenRect.Y)!;
+        Assert.Same(newest, quests.FocusElement);
+        Assert.InRange(quests.OrderByNearestObject(newest), 0, ASnappingListView<QuestCellView>.EFFECTIVE_DISTANCE);
     }
 
     [Journey]

@@ -13,14 +13,19 @@ public static class ProfileJourneys
         player.Sees("Keeping the light.");
         player.Picture("profile-own");
 
-        // The favourite card's panel lines up with the details beside it.
+        // The favourite card's panel lines up with the details beside it; on a taller screen, where the card cannot
+        // grow to fill it, it closes around the card under the same top edge.
         var profile = player.WaitFor<MainUI_MyProfileController>();
-        var (stage, details) = (
+        var (card, stage, details) = (
+            ((RectTransform)profile.myCardImage.Transform).ScreenRect,
             ((RectTransform)profile.myCardImage.Transform.Parent!).ScreenRect,
             ((RectTransform)profile.supportDeckFormation.Transform.Parent!).ScreenRect
         );
-        Assert.Equal(details.Y, stage.Y, 1f);
         Assert.Equal(details.YMax, stage.YMax, 1f);
+        if (Reflow.IsTallScreen)
+            Assert.InRange(stage.YMax - card.YMax, 0, card.Height / 20);
+        else
+            Assert.Equal(details.Y, stage.Y, 1f);
 
         // One letter over the register's limit is cut back to it.
         player.Tap("EditName");

@@ -26,7 +26,10 @@ public sealed class CardDetailsLayout : DialogLayout
     public override Component Build(DialogManager manager)
     {
         var dialog = manager.OverlayCardDetailsController = new();
-        var panel = Row(Space.Large, CardSide(dialog), Facts(dialog).GrowWide())
+        // The facts are as high as the card with its choices, so that the two columns start and end on one line, and
+        // their pages scroll within.
+        var card = CardSide(dialog);
+        var panel = Row(Space.Large, card, Facts(dialog).GrowWide().AsHighAs(card))
             .Named("CardDetails")
             .Fill(new Padding(Space.Margin, Space.Margin + Metrics.Target + Space.Medium, Space.Margin, Space.Margin));
         dialog.cardDetailsPanel = panel.Object;
@@ -92,7 +95,7 @@ public sealed class CardDetailsLayout : DialogLayout
         );
         dialog.cardStatusTab = Tab("CardDetails_Tab_Status");
         dialog.cardProfileTab = Tab("CardDetails_Tab_Profile");
-        // The panel closes around the status page, which the overlay opens on, and the profile shares its room.
+        // The profile shares the room of the status page, which the overlay opens on, so the tabs never move the panel.
         var body = Pages(
             "Body",
             PagesLeast,

@@ -61,16 +61,19 @@ public sealed class StillDetailsLayout : DialogLayout
         Component[] locks = Lock(dialog);
         var facts = Panel([title, grade, divider, Effects(dialog), spacer, .. locks]).Grow();
 
-        var wide = Row(Space.Large, side, facts).Fill();
+        // The words and the facts are as high as the taller of the two and close around it, in the middle of the
+        // screen, so that the grade, effects and lock stand together and the columns end on one line.
+        var wide = Row(Space.Large, side, facts).GrowHigh(0);
+        var middle = Column(Space.None, wide).Centered().Fill();
         var under = Row(Space.Large).Wide(PictureWidth * TallPicture).GrowHigh();
         var lockSide = Column(Space.Small).Wide(LockWidth).GrowHigh();
         // As wide as the still over it, so that their edges line up.
         var tall = Column(Space.Medium, under).Aligned(Alignment.UpperCenter).Fill().Hidden();
         tall.ExpandWidth = false;
-        return Layer("Still", wide, tall)
+        return Layer("Still", middle, tall)
             .OnTallScreens(isTall =>
             {
-                wide.Object.SetActive(!isTall);
+                middle.Object.SetActive(!isTall);
                 tall.Object.SetActive(isTall);
                 divider.Object.SetActive(!isTall);
                 var share = facts.Get<LayoutElement>()!;

@@ -3,7 +3,10 @@ using static Tidewake.Game.UI.Kit;
 
 namespace Tidewake.Game.Home;
 
-/// <summary>The three tabs at the left with the count; the list, or the search, at the right.</summary>
+/// <summary>
+/// The three tabs at the left with the count; at the right the list, which takes the height there is, or the search,
+/// which closes around its two fields.
+/// </summary>
 public sealed class FriendListLayout() : MenuLayout(Menu.FriendList)
 {
     private const float RowHeight = 120;
@@ -97,12 +100,11 @@ public sealed class FriendListLayout() : MenuLayout(Menu.FriendList)
                 Spacer().High(Space.Large),
                 Heading("FriendList_FindID"),
                 Row(Space.Medium, menu.searchInputField.Named("SearchId"), menu.searchButton.Wide(200)),
-                Caption("FriendList_SearchNote"),
-                Spacer()
+                Caption("FriendList_SearchNote")
             )
             .Spaced(Space.Small)
             .Padded(Space.Large)
-            .Fill()
+            .AcrossTop(default)
             .Hidden();
         menu.serchFramePanel = panel.Object;
         return panel;

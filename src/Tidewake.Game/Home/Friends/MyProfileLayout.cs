@@ -24,8 +24,9 @@ public sealed class MyProfileLayout() : MenuLayout(Menu.MyProfile)
 
         var note = EmptyNote("heart", "MyProfile_NoFavorite").Hidden();
         menu.noFavoriteNote = note.Object;
-        // Never lower than the card, and as high as the details beside it, so that the two panels line up at any
-        // height of the screen; the card stands in the middle.
+        // Never lower than the card, and as high as the details beside it, so that the two panels line up; the card
+        // stands in the middle. A taller screen gives the width to the decks' larger cells, so the card cannot grow
+        // there and its panel closes around it instead, lined up with the top of the details.
         var stage = Card((menu.myCardImage = CardPicture(PictureWidth)).At(Alignment.MiddleCenter), note)
             .Sized(PictureWidth + Space.Large, PictureWidth * 4 / 3 + Space.Large)
             .GrowHigh();
@@ -53,7 +54,13 @@ public sealed class MyProfileLayout() : MenuLayout(Menu.MyProfile)
             )
             .Spaced(Space.Small)
             .Padded(Space.Medium);
-        scene.AddMenu(Menu.MyProfile, menu, Row(Space.Medium, stage, details.Grow()));
+        var screen = Row(Space.Medium, stage, details.Grow());
+        screen.OnTallScreens(tall =>
+        {
+            stage.Get<LayoutElement>()!.FlexibleHeight = tall ? 0 : 1;
+            screen.Alignment = tall ? Alignment.UpperLeft : Alignment.MiddleLeft;
+        });
+        scene.AddMenu(Menu.MyProfile, menu, screen);
     }
 
     private static HorizontalLayout Identity(MainUI_MyProfileController menu)

@@ -11,9 +11,10 @@ internal static class CrossroadLayouts
     {
         var rows = Column(Space.Small);
         (routes.crossroadContent, routes.crossroadElementPrefab) = (rows.Transform, CrossroadRow());
-        var panel = Column(
+        // The scroll keeps a gutter at its right for its bar, and the choice under it the same, so that the two line up
+        // with the route card.
+        var choice = Column(
                 Space.Small,
-                Scroll(rows),
                 Stat("Quest_Crossroad_Now", routes.nowRouteText = Number().OfSize(TextSize.Small).GrowWide()),
                 Stat("Quest_Crossroad_Next", routes.nextRouteText = Number().Tinted(Palette.Gold).GrowWide()),
                 Row(
@@ -22,9 +23,8 @@ internal static class CrossroadLayouts
                     routes.okButton = PrimaryButton("Quest_Crossroad_Change").GrowWide()
                 )
             )
-            .Named("Routes")
-            .Fill(MenuScene.SafeArea)
-            .Hidden();
+            .Padded(new Padding(0, Space.Medium, 0, 0));
+        var panel = Column(Space.Small, Scroll(rows), choice).Named("Routes").Fill(MenuScene.SafeArea).Hidden();
         routes.crossroadPanel = panel.Object;
         return panel;
     }

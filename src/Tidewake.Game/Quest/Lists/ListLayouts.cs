@@ -30,7 +30,7 @@ internal static class ListLayouts
             .At(Alignment.UpperCenter, 0, ListHeight / 2);
         var room = new SnappingRoom
         {
-            Cells = list.Content.Get<LayoutGroup>()!,
+            List = list,
             FocusFromTop = ListHeight / 2,
             CellHeight = CellHeight,
         };
@@ -75,8 +75,21 @@ internal static class ListLayouts
         menu.poolingView = scene.AddController<QuestListView>();
         var list = Snapping(menu.poolingView, Templates.Of<QuestCellView>());
         menu.poolingView.poolingScrollView.WhenEmpty("book", "Quest_NoneYet");
+        // A tale of a few quests closes its panel around them, as the other short lists do.
+        var closing = new ShortSnappingPanel
+        {
+            List = menu.poolingView.poolingScrollView,
+            Focus = menu.poolingView.focusPosition,
+            Room = list.Get<SnappingRoom>()!,
+            CellHeight = CellHeight,
+            Spacing = Space.Small,
+            LongFocusFromTop = ListHeight / 2,
+            Edge = Space.Huge / 2,
+            Least = ListHeight / 2,
+        };
         return Layer("Quests", Surface(Palette.Ground.WithAlpha(0.72f)).Edged(Palette.Edge).Fill(), list)
-            .Along(Side.Right, CellWidth + Space.Huge);
+            .Along(Side.Right, CellWidth + Space.Huge)
+            .With(closing);
     }
 
     public static Image AttributeIcon(int attribute, float size) =>

@@ -6,15 +6,17 @@ namespace Tidewake.Game.Quest;
 /// </summary>
 internal sealed class SnappingRoom : UIComponent
 {
-    public LayoutGroup Cells { get; set; } = null!;
+    public PoolingScrollView List { get; set; } = null!;
     public float FocusFromTop { get; set; }
     public float CellHeight { get; set; }
 
+    // The list's own room, to which it adds the room of the lines it has no views for: set on the cells' grid, the
+    // room under the last cell would take the place of those lines and shorten a long list.
     protected override void OnLateUpdate()
     {
-        var padding = Cells.Padding;
+        var padding = List.LinePadding;
         var below = MathF.Max(padding.Top, RectTransform.Size.Y - FocusFromTop - CellHeight / 2);
         if (padding.Bottom != below)
-            Cells.Padding = padding with { Bottom = below };
+            List.LinePadding = padding with { Bottom = below };
     }
 }

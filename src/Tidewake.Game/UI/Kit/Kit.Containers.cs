@@ -86,6 +86,10 @@ public static partial class Kit
         return node.With(new TallScreenSize { Size = new(-1, height), Factor = factor });
     }
 
+    /// <summary>As high as the other beside it in a row, so that the two end on one line.</summary>
+    public static T AsHighAs<T>(this T node, Component other)
+        where T : Component => node.With(new SameHeight { Source = other.Frame });
+
     /// <summary>Rearranges what the node holds, now and whenever the screen changes, by whether it is taller than the design's.</summary>
     public static T OnTallScreens<T>(this T node, Action<bool> arrange)
         where T : Component => node.With(new TallScreenSwitch { Apply = arrange });

@@ -153,6 +153,22 @@ public static class Placement
             return node;
         }
 
+        /// <summary>The same across the head of its parent, for what closes around its content under a top edge.</summary>
+        public T AcrossTop(Padding inset)
+        {
+            Float(node);
+            node.Frame.Pivot = new(0.5f, 1);
+            node.Frame.Place(
+                Vector2.UnitY,
+                Vector2.One,
+                new((inset.Left - inset.Right) / 2, -inset.Top),
+                new(-inset.Total(Axis.Horizontal), node.Frame.Size.Y)
+            );
+            if (node.Get<ILayoutSource>() is not null)
+                (node.Get<SizeFitter>() ?? node.Add<SizeFitter>()).Vertical = Fit.Preferred;
+            return node;
+        }
+
         /// <summary>The room kept free inside a row, column, grid or panel.</summary>
         public T Padded(float padding) => node.Padded(new Padding(padding));
 

@@ -73,6 +73,25 @@ public sealed partial class PoolingScrollView
         IsInitialized = true;
     }
 
+    /// <summary>
+    /// The room around the lines, to which the window adds the room of lines without views. A list whose frame changes
+    /// may set it again, and its lines are laid out anew.
+    /// </summary>
+    public Padding LinePadding
+    {
+        get => IsInitialized ? basePadding : Content.Get<GridLayout>()!.Padding;
+        set
+        {
+            if (!IsInitialized)
+            {
+                Content.Get<GridLayout>()!.Padding = value;
+                return;
+            }
+            basePadding = value;
+            FillMarginOfContent();
+        }
+    }
+
     private void DisplayQuantityCalculation()
     {
         measuredViewport = Viewport.Size;
