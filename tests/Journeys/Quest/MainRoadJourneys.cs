@@ -1,3 +1,4 @@
+using Tidewake.Game.Home;
 using Tidewake.Game.Quest;
 using Tidewake.Server;
 using static Tidewake.Journeys.QuestSteps;
@@ -42,6 +43,9 @@ public static class MainRoadJourneys
         ReadTheResult(player, before);
         player.Sees($"Follow {Stranger}?  You follow 2 of 11");
         player.Picture("quest-follow");
+        // The lender's decks name their value as the cells do, where the profile names it by its code.
+        var lender = player.WaitFor<DialogFriendFollowController>();
+        Assert.Equal("Lv", lender.supportDeckFormation.statusChangeButton.Label.Content);
         player.Tap("Dialog_FriendFollow_Follow");
         TakeTheFirstClearRewards(player);
 

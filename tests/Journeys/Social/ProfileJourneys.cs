@@ -72,11 +72,12 @@ public static class ProfileJourneys
         var profile = player.WaitFor<MainUI_MyProfileController>();
         var support = profile.supportDeckFormation;
 
-        // Each panel has its own value; the other stays as it was.
+        // Each panel has its own value, named by its code; the other stays as it was.
         player.Tap("Status", support);
+        Assert.Equal("ALV", support.statusChangeButton.Label.Content);
         player.Tap("Status", support);
         Assert.Equal("HP", support.statusChangeButton.Label.Content);
-        Assert.Equal("Lv", profile.favoriteDeckFormation.statusChangeButton.Label.Content);
+        Assert.Equal("LV", profile.favoriteDeckFormation.statusChangeButton.Label.Content);
         player.Picture("profile-support-hp");
 
         player.Tap("MyProfile_EditDeck", support);

@@ -169,7 +169,6 @@ public sealed class MainUI_MyProfileController : ASceneMenuController
         favoriteDeckFormation.editButton?.Clicked.Add(() => GoTo(Menu.FavoriteDeckFormation));
         followButton.Clicked.Add(OnTap_FollowButton);
         removeFollowButton.Clicked.Add(OnTap_RemoveFollowButton);
-        supportDeckFormation.TicksOnStatusChange = favoriteDeckFormation.TicksOnStatusChange = true;
     }
 
     // A picture or icon changed in the details replaces the card's record, so the profile is shown again after.

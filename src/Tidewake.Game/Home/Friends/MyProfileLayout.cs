@@ -35,14 +35,16 @@ public sealed class MyProfileLayout() : MenuLayout(Menu.MyProfile)
             CellSize,
             "MyProfile_EditDeck",
             tappableCells: true,
-            TallCells
+            TallCells,
+            isOnProfileMenu: true
         );
         menu.favoriteDeckFormation = ProfileDeckPanel.Create(
             "MyProfile_FavoriteDeck",
             CellSize,
             "MyProfile_EditDeck",
             tappableCells: true,
-            TallCells
+            TallCells,
+            isOnProfileMenu: true
         );
         var details = Panel(
                 Identity(menu),

@@ -17,8 +17,11 @@ public sealed class ProfileDeckPanel : Component
     public Button? editButton { get; set; }
     public CardListIconView[] cells { get; set; } = [];
 
-    /// <summary>The profile menu's panels tick when their values change; the follow dialog's are silent.</summary>
-    public bool TicksOnStatusChange { get; set; }
+    /// <summary>
+    /// The profile menu's panels tick when their values change and name a value by its code (LV, ALV, HP...); the
+    /// follow dialog's are silent and name it as the cells do.
+    /// </summary>
+    public bool IsOnProfileMenu { get; private init; }
 
     public Observable<StatusDisplayType> StatusDisplayObservable => statusDisplayObserver;
 
@@ -27,11 +30,13 @@ public sealed class ProfileDeckPanel : Component
         float cellSize,
         string? editKey = null,
         bool tappableCells = false,
-        float tallGrowth = 1
+        float tallGrowth = 1,
+        bool isOnProfileMenu = false
     )
     {
         var panel = new ProfileDeckPanel
         {
+            IsOnProfileMenu = isOnProfileMenu,
             deckName = Label().Bold().Verbatim(),
             statusChangeButton = SmallButton(null, icon: "eye").Named("Status"),
             editButton = editKey is null ? null : SmallButton(editKey, icon: "edit").Named(editKey),
@@ -97,13 +102,13 @@ public sealed class ProfileDeckPanel : Component
         statusChangeButton.Clicked.Add(() =>
         {
             ShowStatus(statusDisplayObserver.Value.Next());
-            if (TicksOnStatusChange)
+            if (IsOnProfileMenu)
                 SoundManager.PlaySE(Constants.OutGameSEs.TabTap);
         });
 
     private void ShowStatus(StatusDisplayType status)
     {
         statusDisplayObserver.Value = status;
-        statusChangeButton.Label.Content = status.GetName();
+        statusChangeButton.Label.Content = IsOnProfileMenu ? status.ToString() : status.GetName();
     }
 }
