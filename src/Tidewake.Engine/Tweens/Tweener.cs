@@ -69,8 +69,12 @@ public abstract class Tweener : Component
     public void Sample(float factor)
     {
         Factor = factor;
-        Apply(Curve is { Keys.Length: > 0 } ? Curve.Evaluate(Factor) : Ease.Evaluate(Factor));
+        Apply(EasedAt(Factor));
     }
+
+    /// <summary>The eased progress at a factor, without showing it.</summary>
+    public float EasedAt(float factor) =>
+        Curve is { Keys.Length: > 0 } ? Curve.Evaluate(Maths.Clamp01(factor)) : Ease.Evaluate(Maths.Clamp01(factor));
 
     /// <summary>Shows the value at an eased progress.</summary>
     protected abstract void Apply(float progress);

@@ -124,8 +124,24 @@ public sealed class Newcomer(Player player, string? album = null)
         var hasPicture = Overlay.TutorialSystemTextImageContainer.ActiveSelf;
         Pages.Add((hasPicture ? Overlay.TutorialSystemTextImage : Overlay.TutorialSystemText).Content);
         Assert.True(!hasPicture || Overlay.TutorialSystemImage.Sprite != null, "A page has lost its picture.");
+        AssertLeavesInSight();
         Picture("page");
         player.TapAt();
+    }
+
+    // The panel stays on the screen and covers nothing its page speaks of, nor the frame of light round it.
+    private static void AssertLeavesInSight()
+    {
+        var panel = Overlay.MessageBox;
+        Assert.True(
+            Screen.SafeArea.Contains(panel.Min) && Screen.SafeArea.Contains(panel.Max - Vector2.One),
+            $"Pip's panel at {panel.Min} to {panel.Max} runs off the screen."
+        );
+        foreach (var kept in Overlay.KeptInSight())
+            Assert.False(
+                panel.Overlaps(kept),
+                $"Pip's panel at {panel.Min} to {panel.Max} covers what its page speaks of, at {kept.Min} to {kept.Max}."
+            );
     }
 
     private void TapTarget()

@@ -16,6 +16,10 @@ public abstract partial class ATutorialBattleController
     protected static EntityCharacteristicsController StatsOf(AEntityContainer unit) =>
         unit.Entity.CharacteristicsController;
 
+    /// <summary>An enemy's gauges over the field, which the lessons speak of; none for a unit without.</summary>
+    protected static Transform? WidgetOf(AEntityContainer unit) =>
+        unit.Entity.UIController?.BattleUiController.OrNone()?.Transform;
+
     protected static CommandMenuController MenuOf(AEntityContainer member) =>
         Scenes.Find<CommandMenuManager>()!.PlayerUIControllerForEntities[member];
 

@@ -26,6 +26,9 @@ public abstract class ATutorialMenuController : ATutorialController
         yield return WaitCurrentMenu(menu);
     }
 
+    /// <summary>What the player taps first on the way through the portal to that button.</summary>
+    protected static Transform PortalEntry(Button entry) => (Portal.IsOpen ? entry : Portal.OpenButton).Transform;
+
     protected static IEnumerator WaitCustomDialog() =>
         Wait.Until(() => DialogManager.GetInstance.CustomDialogController.IsOpen);
 

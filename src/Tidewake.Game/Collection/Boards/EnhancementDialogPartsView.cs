@@ -32,6 +32,9 @@ public sealed class EnhancementDialogPartsView : DialogElementView
     public Text? possessionMoneyValue { get; set; }
     public List<MaterialItemView> materials { get; } = [];
 
+    /// <summary>What opening the panel takes, the materials and the shillings, for a lesson to speak of.</summary>
+    public Transform? Costs { get; set; }
+
     public EnhancementElementModel? model { get; private set; }
 
     public Button? UseCurrencyButton => useCurrencyButton;

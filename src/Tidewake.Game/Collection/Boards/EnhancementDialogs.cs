@@ -64,17 +64,14 @@ public static class EnhancementDialogs
         view.useCurrencyButton = GoldButton("CardEnhance_UsePearls", icon: "gacha").Named("UsePearls");
         view.useMaterialButton = PrimaryButton("CardEnhance_UseMaterials").Named("UseMaterials");
         var buttons = Row(Space.Medium, view.cancelButton, Spacer(), view.useCurrencyButton, view.useMaterialButton);
-        return Column(
-                Space.Medium,
-                head,
-                Divider(),
-                Caption("CardEnhance_Materials"),
-                slots.Centered(),
-                Well(money).Padded(Space.Small),
-                shortage,
-                condition,
-                buttons
-            )
+        var costs = Column(
+            Space.Medium,
+            Caption("CardEnhance_Materials"),
+            slots.Centered(),
+            Well(money).Padded(Space.Small)
+        );
+        view.Costs = costs.Transform;
+        return Column(Space.Medium, head, Divider(), costs, shortage, condition, buttons)
             .Padded(Space.Large)
             .Wide(760)
             .Object.Add(view);

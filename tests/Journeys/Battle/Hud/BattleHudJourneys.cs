@@ -25,16 +25,31 @@ public static class BattleHudJourneys
                 AttachmentDataMaster.GetAttachmentForID("def_up_team")!,
                 ""
             );
-        player.Picture("battle-buffs-side-by-side", settle: 0.3f);
-        var boxes = Shown().Select(notice => ((RectTransform)notice.TextLabel.Transform.Parent!).ScreenRect).ToList();
-        Assert.Equal(3, boxes.Count);
-        foreach (var (index, box) in boxes.Index())
-        foreach (var other in boxes.Skip(index + 1))
-            Assert.False(
-                box.Overlaps(other),
-                $"a notice at {box.Min} to {box.Max} lies over one at {other.Min} to {other.Max}"
-            );
+        Assert.Equal(3, Shown().Length);
+        TextsStayApart(player, "battle-buffs-side-by-side");
         player.WaitUntil(() => Shown().Length == 0, what: "the notices end");
+    }
+
+    // Neither as they swell nor as they float, nor once they have settled, do two texts over the field meet.
+    private static void TextsStayApart(Player player, string picture)
+    {
+        for (var frame = 0; frame < 45; frame++, player.Frames())
+        {
+            if (frame == 15)
+                player.Picture(picture, settle: 0);
+            var boxes = Hud
+                .BattleTextManager.GetAllInChildren<BattleTextController>()
+                .Select(text =>
+                    (text.TextLabel.Content, Box: ((RectTransform)text.TextLabel.Transform.Parent!).ScreenRect)
+                )
+                .ToList();
+            foreach (var (index, (words, box)) in boxes.Index())
+            foreach (var (others, other) in boxes.Skip(index + 1))
+                Assert.False(
+                    box.Overlaps(other),
+                    $"\"{words}\" at {box.Min} to {box.Max} lies over \"{others}\" at {other.Min} to {other.Max}"
+                );
+        }
     }
 
     [Journey]
@@ -142,7 +157,7 @@ public static class BattleHudJourneys
         Member(2).Attach("buff_block");
         player.BeginCommand(Skill_1);
         player.Sees("BattleUI_Miss", Hud.BattleTextManager);
-        player.Picture("battle-miss");
+        TextsStayApart(player, "battle-miss");
         player.WaitFor<BattleTextController_Attachment>();
         player.Picture("battle-buffs", settle: 0.3f);
         Assert.Same(menu, player.WaitForMenu());

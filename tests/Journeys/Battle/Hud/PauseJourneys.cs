@@ -52,5 +52,12 @@ public static class PauseJourneys
         player.WaitUntil(() => !pause.IsPaused);
         Assert.True(PlayerPrefsHelper.GetUseSystemMessage(false));
         Assert.Equal(1, Clock.TimeScale);
+
+        // Pressed while the menu is still easing in, the back key is not lost: it closes the menu once it has come.
+        player.Tap("Pause");
+        player.Back();
+        Assert.True(pause.IsPaused && !pause.PauseMenu.HasFocus, "the press came after the menu had eased in");
+        player.WaitUntil(() => !pause.IsPaused, seconds: 2, what: "the early press closes the menu");
+        Assert.Equal(1, Clock.TimeScale);
     }
 }

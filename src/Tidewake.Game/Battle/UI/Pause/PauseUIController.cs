@@ -9,6 +9,10 @@ public sealed class PauseUIController : Component
     private float defaultBGMValue = 1;
     private float defaultSEValue = 1;
     private float defaultVOICEValue = 1;
+    private bool isResuming;
+
+    // A back press made while the pause menu or the question was still on its way in, spent once it has come.
+    private bool isBackPending;
 
     public enum CheatModes
     {
@@ -79,6 +83,8 @@ public sealed class PauseUIController : Component
             ContinueUIController.OnTap_NO();
         else if (PauseMenu.HasFocus)
             OnTap_CancelAndResume();
+        else if (IsPaused)
+            isBackPending = !isResuming;
         else if (isFieldInFront && PauseButton.Interactable)
             OnTap_Pause();
     }
@@ -146,6 +152,12 @@ public sealed class PauseUIController : Component
         // A dialog over the battle takes the back key for itself.
         if (InputManager.PressedBackButton && !DialogManager.HasAnyDialogOpen())
             pressedBackButton();
+        else if (isBackPending && (!IsPaused || PauseMenu.HasFocus || RetireUIController.RetireMenu.HasFocus))
+        {
+            isBackPending = false;
+            if (IsPaused && !DialogManager.HasAnyDialogOpen())
+                pressedBackButton();
+        }
     }
 
     protected override void OnDestroyed()
@@ -222,12 +234,13 @@ public sealed class PauseUIController : Component
 
     private IEnumerator Resume_IE()
     {
+        isResuming = true;
         yield return Menus.CloseMenu(PauseMenu);
         TimeManager.GetInstance.SetTimeScale(1);
         BattleWaveManager.GetInstance.RefreshGameSpeed();
         BattleCutSceneManager.GetInstance.Resume();
         BGInputLock.SetActive(false);
-        IsPaused = false;
+        IsPaused = isResuming = false;
     }
 
     private IEnumerator AskToRetire_IE()

@@ -3,7 +3,19 @@ namespace Tidewake.Game.Battle;
 /// <summary>A text that floats over a point of the field until its tween or its animator ends.</summary>
 public class BattleTextController : Component
 {
+    // Kept free between two texts, which also leaves room for the camera to bring two units a little together.
+    private const float Gap = Space.Small;
+
+    // How finely a new text's path is tried against the others': a frame.
+    private const float TrySeconds = 1 / 30f;
+
     private Vector2 randomOffset;
+
+    // Up from where the text was put, or down for a negative one, so as to keep clear of the texts already shown.
+    private float lift;
+
+    // What the text measures without its swell, taken when it is launched.
+    private Vector2 size;
 
     public Animator? animator { get; set; }
     public Tweener[] Tweeners { get; set; } = [];
@@ -17,7 +29,10 @@ public class BattleTextController : Component
     public Image[] iconImages { get; set; } = [];
 
     /// <summary>From the point to the text, on the canvas.</summary>
-    protected virtual Vector2 Offset => randomOffset;
+    protected Vector2 Offset => randomOffset + Vector2.UnitY * lift;
+
+    /// <summary>Which way it makes room for itself when it would meet a text already shown: numbers rise.</summary>
+    protected virtual bool MakesRoomBelow => false;
 
     public void Launch(Transform target, string text, List<string>? subTexts)
     {
@@ -29,6 +44,8 @@ public class BattleTextController : Component
     {
         WorldPosition = worldPosition;
         TextLabel.Content = text;
+        // A kind that shows only its word, such as a miss, takes no room for a figure it has not got.
+        TextLabel.Object.SetActive(text.Length > 0);
         var lines = SubTexts.Count > 0 ? subTexts ?? [] : [];
         foreach (var (index, label) in SubTexts.Index())
         {
@@ -44,6 +61,11 @@ public class BattleTextController : Component
         Transform.MoveToLast();
         foreach (var tweener in Tweeners)
             tweener.Replay();
+        size = Body is { } body
+            ? new(Layouts.Measure(body, Axis.Horizontal).Preferred, Layouts.Measure(body, Axis.Vertical).Preferred)
+            : default;
+        lift = 0;
+        lift = ClearingLift();
         Place();
     }
 
@@ -60,11 +82,64 @@ public class BattleTextController : Component
             OnTweenOver();
     }
 
-    private void Place() =>
-        this.Frame.AnchoredPosition =
-            Offset
-            + BattleUIManager.GetInstance.UICanvasRectTransform.WorldToCanvas(
-                Target != null ? Target.Position : WorldPosition,
-                BattleCameraController.GetInstance.Camera
-            );
+    private PositionTweener? Rise => Tweeners.OfType<PositionTweener>().FirstOrDefault();
+
+    private ScaleTweener? Swell => Tweeners.OfType<ScaleTweener>().FirstOrDefault();
+
+    // What moves and swells: the part that the tweens play on.
+    private RectTransform? Body => (Rise?.Transform ?? TextLabel.Transform.Parent) as RectTransform;
+
+    private float Seconds => Rise?.Duration ?? 0;
+
+    private Vector2 CanvasPoint =>
+        BattleUIManager.GetInstance.UICanvasRectTransform.WorldToCanvas(
+            Target != null ? Target.Position : WorldPosition,
+            BattleCameraController.GetInstance.Camera
+        );
+
+    private void Place() => this.Frame.AnchoredPosition = Offset + CanvasPoint;
+
+    // Two texts over one unit, or over two that stand close, start at much the same place and would lie over each
+    // other. So a new text is tried against every text still shown, frame by frame through its life, each where its
+    // tweens will have taken it by then: every lift that would bring the two together at any of those frames is
+    // ruled out, and the least of the others is taken.
+    private float ClearingLift()
+    {
+        if (Seconds <= 0 || Transform.GetInParents<BattleTextManager>() is not { } manager)
+            return 0;
+        var here = CanvasPoint;
+        List<(float Low, float High)> barred = [];
+        foreach (var other in manager.GetAllInChildren<BattleTextController>())
+        {
+            if (other == this || other.Seconds <= 0 || other.Rise is not { } theirs)
+                continue;
+            var there = other.CanvasPoint;
+            for (
+                var seconds = 0f;
+                seconds <= Seconds && theirs.Factor + seconds / other.Seconds <= 1;
+                seconds += TrySeconds
+            )
+            {
+                var (mine, their) = (
+                    BoxAt(here, seconds / Seconds),
+                    other.BoxAt(there, theirs.Factor + seconds / other.Seconds)
+                );
+                if (mine.XMax + Gap > their.XMin && their.XMax + Gap > mine.XMin)
+                    barred.Add((their.YMin - mine.YMax - Gap, their.YMax - mine.YMin + Gap));
+            }
+        }
+        var lift = 0f;
+        for (int index; (index = barred.FindIndex(range => range.Low < lift && lift < range.High)) >= 0; )
+            lift = MakesRoomBelow ? barred[index].Low : barred[index].High;
+        return lift;
+    }
+
+    /// <summary>Where the text stands on the canvas at a point of its tweens, from a point of the field.</summary>
+    private Rect BoxAt(Vector2 point, float factor)
+    {
+        var risen = Rise is { } rise ? Vector3.Lerp(rise.From, rise.To, rise.EasedAt(factor)).XY : default;
+        var swollen = Swell is { } swell ? Vector3.Lerp(swell.From, swell.To, swell.EasedAt(factor)).XY : Vector2.One;
+        var (centre, half) = (point + Offset + risen, size * swollen / 2);
+        return Rect.FromCorners(centre - half, centre + half);
+    }
 }

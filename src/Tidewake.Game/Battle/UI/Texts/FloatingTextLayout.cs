@@ -70,11 +70,13 @@ public static class FloatingTextLayout
             Icon = Picture().Sized(Space.Large, Space.Large),
             TextLabel = Caption().Bold(),
         };
+        // A gentler swell than a number's, so that the notices of one unit stand close in their list.
         return Floating(
             (notice, Strip(30, notice.Icon, notice.TextLabel)),
             from: -Space.Huge - rise,
             to: -Space.Huge,
-            seconds: 1.5f
+            seconds: 1.5f,
+            swell: 1.2f
         );
     }
 
@@ -111,7 +113,8 @@ public static class FloatingTextLayout
         (BattleTextController Text, Component Body) parts,
         float from,
         float to,
-        float seconds
+        float seconds,
+        float swell = 1.7f
     )
     {
         var (text, body) = parts;
@@ -125,7 +128,7 @@ public static class FloatingTextLayout
                 To = Vector3.Up * to,
                 Ease = Ease.OutCubic,
             },
-            new ScaleTweener { From = new(1.7f), Curve = Curve.Linear((0, 0), (0.1f, 1), (1, 1)) },
+            new ScaleTweener { From = new(swell), Curve = Curve.Linear((0, 0), (0.1f, 1), (1, 1)) },
             fade,
         ];
         body.At(Alignment.MiddleCenter).With(new CanvasGroup());

@@ -54,7 +54,8 @@ public static class TutorialOverlayLayout
         overlay.TutorialSystemTextOnlyContainer = textOnly.Object;
         overlay.TutorialSystemTextImageContainer = withPicture.Object;
         overlay.TutorialMessageVisibility = new AlphaTweener { Duration = Metrics.EaseSeconds };
-        return Layer("Message", Veil().Tinted(Palette.Veil.WithAlpha(0.4f)), textOnly, withPicture)
+        overlay.TutorialMessagePlace = Layer("Place", textOnly, withPicture);
+        return Layer("Message", Veil().Tinted(Palette.Veil.WithAlpha(0.4f)), overlay.TutorialMessagePlace)
             .With(new CanvasGroup())
             .With(overlay.TutorialMessageVisibility)
             .Hidden();

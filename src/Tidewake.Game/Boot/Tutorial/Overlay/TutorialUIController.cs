@@ -59,8 +59,12 @@ public sealed partial class TutorialUIController : Component
 
     /// <summary>None while another explanation runs.</summary>
     /// <param name="focusTransform">Drawn in front of the overlay for as long as the pages show.</param>
-    public TaskHandle? DoExplanation(IReadOnlyList<TutorialDialog> dialogList, Transform? focusTransform = null) =>
-        IsInListedMessages ? null : StartTask(DoExplanation_IE(dialogList, focusTransform));
+    /// <param name="inSight">What else the pages speak of, which the panel leaves uncovered as it does the focus.</param>
+    public TaskHandle? DoExplanation(
+        IReadOnlyList<TutorialDialog> dialogList,
+        Transform? focusTransform = null,
+        IReadOnlyList<Transform?>? inSight = null
+    ) => IsInListedMessages ? null : StartTask(DoExplanation_IE(dialogList, focusTransform, inSight ?? []));
 
     public void DisplayDialog(TutorialDialog? dialogEntry)
     {
@@ -101,14 +105,20 @@ public sealed partial class TutorialUIController : Component
     protected override void OnDisabled()
     {
         IsInListedMessages = IsSystemMessageVisible = false;
+        InSight = [];
         OnTap_DialogButton();
     }
 
     private static void setText(Text text, string locKey) => text.Content = Localization.Get(locKey);
 
-    private IEnumerator DoExplanation_IE(IReadOnlyList<TutorialDialog> dialogEntries, Transform? focusTransform)
+    private IEnumerator DoExplanation_IE(
+        IReadOnlyList<TutorialDialog> dialogEntries,
+        Transform? focusTransform,
+        IReadOnlyList<Transform?> inSight
+    )
     {
         IsInListedMessages = true;
+        InSight = [.. inSight.Prepend(focusTransform).OfType<Transform>()];
         var focus = SetTransformInForeground(focusTransform);
         foreach (var page in dialogEntries)
         {
@@ -120,6 +130,7 @@ public sealed partial class TutorialUIController : Component
         UnsetCanvasFromForeground(focus, destroy: false);
         HideDialog();
         IsInListedMessages = false;
+        InSight = [];
     }
 
     // No panel covers the game yet, and a tap that slipped through would put it a move ahead of the lesson.

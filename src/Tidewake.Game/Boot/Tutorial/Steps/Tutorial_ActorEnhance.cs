@@ -25,16 +25,18 @@ public sealed class Tutorial_ActorEnhance : ATutorialMenuController
         yield return WaitScene(TutorialScene);
         yield return WaitCurrentMenu(Menu.Home);
         Overlay.Activate();
-        yield return Overlay.DoExplanation(TutorialMessage_001);
+        yield return Overlay.DoExplanation(TutorialMessage_001, inSight: [Portal.CardButton.Transform]);
         yield return WaitForTap(Portal.CardButton, TapIconOrientation.OnLeft);
         yield return WaitCurrentMenu(Menu.Card);
         yield return WaitForTap(Find<MainUI_CardController>().CharacterEnhancementButton, TapIconOrientation.OnLeft);
         yield return WaitCurrentMenu(Menu.CardEnhancementList);
-        yield return Overlay.DoExplanation(TutorialMessage_002);
 
+        // The page speaks of the card it points at next, so the list has to have laid its cells out first.
         var list = Find<MainUI_CardListController>().CardListView.PoolingScrollView;
         yield return Wait.Until(() => list.IsCreated);
-        if (FindCell(list, cell => cell.cardModel?.MasterCardID == SourceCardID) is not { } card)
+        var card = FindCell(list, cell => cell.cardModel?.MasterCardID == SourceCardID);
+        yield return Overlay.DoExplanation(TutorialMessage_002, inSight: [card?.Transform]);
+        if (card is null)
         {
             LogSkipped($"card {SourceCardID} is not on show");
             yield break;
@@ -51,10 +53,10 @@ public sealed class Tutorial_ActorEnhance : ATutorialMenuController
         if (panel?.Model?.panelState != BingoPanelIconView.PanelStateType.Enhanceable)
         {
             LogSkipped($"panel {BingoNumber} cannot be opened");
-            yield return Overlay.DoExplanation(TutorialMessage_006);
+            yield return Overlay.DoExplanation(TutorialMessage_006, inSight: [Portal.OpenButton.Transform]);
             yield break;
         }
-        yield return Overlay.DoExplanation(TutorialMessage_003);
+        yield return Overlay.DoExplanation(TutorialMessage_003, inSight: [panel.Transform]);
         yield return WaitForTap(panel);
 
         receivedSuccessBingo = false;
@@ -62,8 +64,8 @@ public sealed class Tutorial_ActorEnhance : ATutorialMenuController
         try
         {
             yield return WaitCustomDialog();
-            yield return Overlay.DoExplanation(TutorialMessage_004);
             var dialog = DialogManager.GetInstance.CustomDialogController.GetInChildren<EnhancementDialogPartsView>()!;
+            yield return Overlay.DoExplanation(TutorialMessage_004, inSight: [dialog.Costs]);
             yield return WaitForTap(dialog.UseMaterialButton!);
             yield return Wait.Until(() => receivedSuccessBingo);
         }
@@ -78,7 +80,7 @@ public sealed class Tutorial_ActorEnhance : ATutorialMenuController
             Overlay.ActivateHighlight(rows, default, new(40, 20));
         yield return Overlay.DoExplanation(TutorialMessage_005, status);
         Overlay.DeactivateHighlight();
-        yield return Overlay.DoExplanation(TutorialMessage_006);
+        yield return Overlay.DoExplanation(TutorialMessage_006, inSight: [Portal.OpenButton.Transform]);
     }
 
     private void CardEnhancementController_OnBingoOpen() => receivedSuccessBingo = true;

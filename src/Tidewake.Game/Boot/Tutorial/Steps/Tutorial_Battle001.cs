@@ -58,10 +58,9 @@ public sealed class Tutorial_Battle001 : ATutorialBattleController
         yield return DoSystemMessage(0);
         SetAvoidDeath(Party.Players, true);
         SetAvoidDeath(Enemies.Entities, true);
-        yield return Overlay.DoExplanation(TutorialMessage_001);
-
         var pupil = Commands.Subject!;
         var (menu, block) = (MenuOf(pupil), Hud.PlayerUIManager.PlayerUIControllerForEntities[pupil]);
+        yield return Overlay.DoExplanation(TutorialMessage_001, inSight: [menu.AttackHolder]);
         yield return TeachAttack(menu, block);
         yield return TeachGauges(menu, block);
         yield return TeachSkill(menu);
@@ -73,10 +72,14 @@ public sealed class Tutorial_Battle001 : ATutorialBattleController
         Overlay.Deactivate();
     }
 
-    private static IEnumerator ExplainPaused(TutorialDialog[] pages, Transform? focus = null)
+    private static IEnumerator ExplainPaused(
+        TutorialDialog[] pages,
+        Transform? focus = null,
+        IReadOnlyList<Transform?>? inSight = null
+    )
     {
         TimeManager.GetInstance.SetTimeScale(0);
-        yield return Overlay.DoExplanation(pages, focus);
+        yield return Overlay.DoExplanation(pages, focus, inSight);
         // Back to what the speed button says, which the player may have found by now.
         Wave.RefreshGameSpeed();
     }
@@ -85,7 +88,7 @@ public sealed class Tutorial_Battle001 : ATutorialBattleController
     {
         yield return WaitForCommand(menu.AttackHolder);
         yield return WaitAction();
-        yield return ExplainPaused(TutorialMessage_002);
+        yield return ExplainPaused(TutorialMessage_002, inSight: [.. Enemies.Entities.Select(WidgetOf)]);
         yield return WaitEnemyTurnPassed();
         // The new turn's banner would run across the page.
         yield return Wait.While(() => Wave.CurrentState == BattleWaveManager.States.NewTurn);
@@ -108,7 +111,7 @@ public sealed class Tutorial_Battle001 : ATutorialBattleController
     {
         yield return WaitPlayerTurn(3);
         yield return DoSystemMessage(2);
-        yield return Overlay.DoExplanation(TutorialMessage_005);
+        yield return Overlay.DoExplanation(TutorialMessage_005, inSight: [menu.SkillHolder[0]]);
         yield return WaitChooseAndUse(menu.SkillHolder[0]);
         yield return WatchAction();
     }
@@ -118,7 +121,7 @@ public sealed class Tutorial_Battle001 : ATutorialBattleController
         yield return WaitPlayerTurn(4);
         yield return DoSystemMessage(3);
         FillPartySP();
-        yield return Overlay.DoExplanation(TutorialMessage_006);
+        yield return Overlay.DoExplanation(TutorialMessage_006, inSight: [menu.SpecialHolder]);
         yield return WaitChooseAndUse(menu.SpecialHolder);
         yield return WatchAction();
     }
@@ -129,7 +132,7 @@ public sealed class Tutorial_Battle001 : ATutorialBattleController
         var gauge = Overlay.SetTransformInForeground(Hud.ResonanceGaugeTransform);
         if (Hud.ResonanceGaugeTransform.GetInChildren<Button>()?.Transform is RectTransform lamp)
             Overlay.ActivateHighlight(lamp);
-        yield return Overlay.DoExplanation(TutorialMessage_007);
+        yield return Overlay.DoExplanation(TutorialMessage_007, inSight: [Hud.ResonanceGaugeTransform]);
         Overlay.DeactivateHighlight();
         Overlay.UnsetCanvasFromForeground(gauge, destroy: false);
 
@@ -138,7 +141,7 @@ public sealed class Tutorial_Battle001 : ATutorialBattleController
         yield return DoSystemMessage(5);
         yield return DoSystemMessage(6);
         yield return DoSystemMessage(7);
-        yield return Overlay.DoExplanation(TutorialMessage_008);
+        yield return Overlay.DoExplanation(TutorialMessage_008, inSight: [Hud.ResonanceGaugeTransform]);
         yield return FinishWithResonance();
     }
 }

@@ -105,14 +105,17 @@ public sealed class Tutorial_Battle002 : ATutorialBattleController
         yield return WaitEnemyTurnPassed();
         Overlay.Activate();
         yield return DoSystemMessage(0);
-        yield return Overlay.DoExplanation(TutorialMessage_001);
+        yield return Overlay.DoExplanation(TutorialMessage_001, inSight: [WidgetOf(boss)]);
         Overlay.Deactivate();
     }
 
     private IEnumerator TeachBreak(AEntityContainer boss)
     {
         yield return DoSystemMessage(1);
-        yield return Overlay.DoExplanation(TutorialMessage_003);
+        var special = Commands.Subject is { Faction: AEntityContainer.Factions.Players } member
+            ? MenuOf(member).SpecialHolder
+            : null;
+        yield return Overlay.DoExplanation(TutorialMessage_003, inSight: [special]);
         yield return WaitForSpecialAttack_IE();
         yield return WatchAction();
         yield return WaitForSpecialAttack_IE();
@@ -122,6 +125,6 @@ public sealed class Tutorial_Battle002 : ATutorialBattleController
         Damage.DoExGaugeDamage(null, boss.Entity, StatsOf(boss).CurrExGauge - 1);
         yield return WaitForSpecialAttack_IE();
         yield return WatchAction();
-        yield return Overlay.DoExplanation(TutorialMessage_004);
+        yield return Overlay.DoExplanation(TutorialMessage_004, inSight: [WidgetOf(boss), Hud.ResonanceGaugeTransform]);
     }
 }

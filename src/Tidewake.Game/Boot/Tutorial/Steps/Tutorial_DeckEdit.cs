@@ -26,7 +26,7 @@ public sealed class Tutorial_DeckEdit : ATutorialMenuController
         if (!IsCurrentMenu(Menu.Deck))
         {
             if (IsResumed)
-                yield return Overlay.DoExplanation(ResumeMessage);
+                yield return Overlay.DoExplanation(ResumeMessage, inSight: [PortalEntry(Portal.DeckButton)]);
             yield return LeadThroughPortal(Portal.DeckButton, Menu.Deck);
         }
         yield return WaitForTap(Find<MainUI_DeckController>().DeckEditButton, TapIconOrientation.OnLeft);
@@ -56,7 +56,11 @@ public sealed class Tutorial_DeckEdit : ATutorialMenuController
             LogSkipped("the party has no empty place");
             yield break;
         }
-        yield return Overlay.DoExplanation(TutorialMessage_001);
+        // The page speaks of the place's mark, which stands clear of the rest of the cell.
+        yield return Overlay.DoExplanation(
+            TutorialMessage_001,
+            inSight: [(place.actorBlank ?? place.Object).Transform]
+        );
         yield return WaitForTap(place);
         yield return WaitCurrentMenu(Menu.DeckCardSelection);
 
@@ -68,9 +72,12 @@ public sealed class Tutorial_DeckEdit : ATutorialMenuController
             LogSkipped("no card on show can join the party");
             yield break;
         }
-        yield return Overlay.DoExplanation(TutorialMessage_002);
+        yield return Overlay.DoExplanation(TutorialMessage_002, inSight: [recruit.Transform]);
         yield return WaitForTap(recruit);
-        yield return Overlay.DoExplanation(TutorialMessage_003);
+        yield return Overlay.DoExplanation(
+            TutorialMessage_003,
+            inSight: [selection.AfterCardView.Transform, selection.OKButton.Transform]
+        );
 
         receivedDeckEditSuccess = false;
         formation.OnDeckAPISuccess += DeckFormationController_OnAPISuccess;

@@ -25,14 +25,15 @@ public sealed class Tutorial_Gacha : ATutorialMenuController
         if (!IsCurrentMenu(GachaMenu))
         {
             if (IsResumed)
-                yield return Overlay.DoExplanation(ResumeMessage);
+                yield return Overlay.DoExplanation(ResumeMessage, inSight: [PortalEntry(Portal.GachaButton)]);
             Portal.SetNextGachaMenu(GachaMenu);
             yield return LeadThroughPortal(Portal.GachaButton, GachaMenu);
         }
 
         var menu = Find<MainUI_GachaController>();
-        yield return Overlay.DoExplanation(TutorialMessage_001);
-        if ((menu.NormalGachaController as StandardGachaController)?.CurrentGachaView is not PaidGachaPanelView panel)
+        var panel = (menu.NormalGachaController as StandardGachaController)?.CurrentGachaView as PaidGachaPanelView;
+        yield return Overlay.DoExplanation(TutorialMessage_001, inSight: [panel?.OnShotGachaButton.Transform]);
+        if (panel is null)
         {
             LogSkipped("the harbour summon shows no panel that takes pearls");
             yield break;
@@ -68,7 +69,10 @@ public sealed class Tutorial_Gacha : ATutorialMenuController
         var results = Find<MainUI_GachaResultController>();
         yield return Wait.While(() => results.IsShowingEffects || DialogManager.HasAnyDialogOpen());
         Overlay.Activate();
-        yield return Overlay.DoExplanation(TutorialMessage_002);
+        yield return Overlay.DoExplanation(
+            TutorialMessage_002,
+            inSight: [.. results.gachaResultContent.Children.Where(card => card.Object.ActiveSelf)]
+        );
     }
 
     private static CurrencyConsumptionGachaContent? OpenConfirmation() =>
