@@ -61,6 +61,11 @@ internal static class CrossroadLayouts
         var lit = Surface(Palette.SeaGlass, Metrics.Round).Named("Lit").Sized(Space.Tiny, Space.Large);
         chip.ShownWhenOn!.Get<Plate>()!.Holding(lit.At(Alignment.MiddleLeft, 2, 0));
         (chip.CheckGraphic, chip.TargetGraphic) = (lit, slot.nameText);
+        // The name now carries the toggle's colours as well; it darkens under a press as the rest of the chip does.
+        chip.Colors = WidgetColors.None with
+        {
+            Pressed = KitLook.Pressed,
+        };
         chip.With(new SyncToggleStatusImage { syncImages = [slot.iconImage] });
         return slot;
     }
