@@ -32,6 +32,11 @@ public static class CardDetailsJourneys
         Assert.Equal((true, false), (dialog.onButtonSelectedFrame.Enabled, dialog.offButtonSelectedFrame.Enabled));
         Assert.False(dialog.myProfileSelectedFrame.Enabled);
         player.Picture("card-details");
+        // The facts stand as high as the card with its choices, so that the two columns start and end on one line.
+        var side = ((RectTransform)dialog.imageButton.Transform.Parent!.Parent!).ScreenRect;
+        var facts = ((RectTransform)dialog.statusScrollView.Transform.Parent!.Parent!).ScreenRect;
+        Assert.Equal(side.Y, facts.Y, 1f);
+        Assert.Equal(side.YMax, facts.YMax, 1f);
         player.Tap("CardDetails_Tab_Profile");
         player.Sees("CardDetails_Birthday");
         player.Picture("card-details-profile");

@@ -46,6 +46,14 @@ public static class StillJourneys
             Assert.Equal(picture.X, under[0].X, 1);
             Assert.Equal(picture.XMax, under[^1].XMax, 1);
         }
+        else
+        {
+            // Beside the still the facts close around the effects, with the lock straight under them.
+            var effect = BoxOf(details.stillGradeEffect[0].effectObj.Transform);
+            var effects = BoxOf(details.stillGradeEffect[0].effectObj.Transform.Parent!);
+            Assert.InRange(effects.Y - BoxOf(details.lockHint!.Transform).YMax, 0, effect.Height);
+            Assert.Equal(under[0].Y, under[1].Y, 1);
+        }
 
         // The longest name and place still fit the narrower words.
         player.Tap(details.closeButton);

@@ -157,6 +157,25 @@ public static class ChartJourneys
         );
     }
 
+    [Journey(Width = 1024, Height = 768)]
+    public static void A_square_window_keeps_the_route_choice_under_the_routes_and_the_change_at_the_foot(Player player)
+    {
+        player.StartAtHome(account => account.Reach(10105090));
+        player.OpenQuestMap();
+        player.Tap("Quest_Crossroad_Routes");
+        var route = player.WaitFor<CrossRoadElementView>();
+        player.Sees("Quest_Crossroad_Change");
+        player.Picture("quest-routes-square");
+
+        var routes = player.WaitFor<QuestSelectionScene_CrossroadController>();
+        var card = route.Get<Plate>()!;
+        var scale = Sight.Box(card).Height / card.Frame.Size.Y;
+        var now = routes.nowRouteText.GetInParents<HorizontalLayout>()!;
+        Assert.InRange((Sight.Box(card).YMin - Sight.Box(now).YMax) / scale, 0, Space.Huge);
+        var panel = (RectTransform)routes.crossroadPanel.Transform;
+        Assert.InRange((Sight.Box(routes.okButton).YMin - Sight.Box(panel).YMin) / scale, 0, Space.Small);
+    }
+
     private static Color[] RouteIconColours(Player player) =>
         [
             .. player

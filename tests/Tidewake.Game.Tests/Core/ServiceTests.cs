@@ -145,6 +145,8 @@ public sealed class ServiceTests : DataTest
         Assert.False(new BitFlag(int.MinValue).CheckFlag(int.MinValue));
         Assert.Equal([101, 101, 1000], new[] { 1010, 101001, 1000 }.Select(GameHelper.GetCharaFolderFromModelID));
         Assert.Equal("59分前", TimeSpan.FromSeconds(3599).TimeAgoToString());
+        // The emoji takes the second and third places.
+        Assert.Equal(["a", "a", "a\U0001F600", "a\U0001F600b"], new[] { 1, 2, 3, 9 }.Select("a\U0001F600b".CutAt));
         Vector3[] points = [new(9), Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, new(-9)];
         Assert.Equal(points[1..4], new[] { 0, 0.5f, 1 }.Select(t => MathHelper.MTH_CatMullCurve_PosGet(points, t)));
     }

@@ -32,16 +32,13 @@ public sealed partial class MainUI_CardEnhancementController
             onTap_UseCurrencyButton = OnTap_UseCurrencyButton,
             onTap_UseMaterialButton = OnTap_UseMaterialButton,
         };
-        var opened = icon.panelState == PanelStateType.Enhanced;
-        // An open panel only says what it gave, which the narrow frame holds; the wide one is for the costs and the
-        // three buttons of a panel still to open.
         var config = DialogCustomConfig
             .CreateCustomDialog()
             .ContentFrame(DialogCustomConfig.ContentFrameType.NoFrame)
-            .FrameSizeType(opened ? DialogCustomConfig.FrameType.S_Size : DialogCustomConfig.FrameType.L_Size)
+            .FrameSizeType(DialogCustomConfig.FrameType.L_Size)
             .TitleNameWithLocalize("CardEnhance_PanelRelease")
             .CloseButton(true);
-        if (opened)
+        if (icon.panelState == PanelStateType.Enhanced)
             config
                 .CreateElementContent(enhancedDialogParts, element)
                 .CancelButtonWithLocalize("Generic_Button_Close", null);

@@ -33,7 +33,9 @@ public sealed class DeckRenaming(int limit, Action<string> onRenamed)
             onRenamed(name);
             return;
         }
-        var shortened = name[..(char.IsLowSurrogate(name[limit]) ? limit - 1 : limit)];
-        DialogManager.OpenDialog_OK(Localization.Format("Deck_Dialog_InputField_Limit", limit), () => Open(shortened));
+        DialogManager.OpenDialog_OK(
+            Localization.Format("Deck_Dialog_InputField_Limit", limit),
+            () => Open(name.CutAt(limit))
+        );
     }
 }

@@ -26,6 +26,15 @@ public static class StringExtensions
     /// <summary>Reads "#rrggbb", "#rrggbbaa" or a colour name; anything else is clear black.</summary>
     public static Color ToColor(this string htmlString) => Color.TryParse(htmlString, out var color) ? color : default;
 
+    /// <summary>
+    /// The first <paramref name="length"/> characters, one fewer where the cut would leave half of a character written
+    /// with two, such as an emoji.
+    /// </summary>
+    public static string CutAt(this string text, int length) =>
+        length >= text.Length ? text
+        : length > 0 && char.IsLowSurrogate(text[length]) ? text[..(length - 1)]
+        : text[..Math.Max(length, 0)];
+
     /// <summary>Cuts the text into pieces of <paramref name="count"/> characters; the last may be shorter.</summary>
     public static string[] SubstringAtCount(this string self, int count) =>
         [.. self.Chunk(count).Select(piece => new string(piece))];

@@ -245,7 +245,7 @@ public sealed class MainUI_MyProfileController : ASceneMenuController
                     afterName = text;
                     DialogManager.OpenDialog_OK(
                         Localization.Get("MyProfile_UserNameChangeError"),
-                        () => OpenNameEntry(afterName[..limit])
+                        () => OpenNameEntry(afterName.CutAt(limit))
                     );
                     return;
                 }
@@ -290,7 +290,7 @@ public sealed class MainUI_MyProfileController : ASceneMenuController
                     afterComment = text;
                     DialogManager.OpenDialog_OK(
                         Localization.Format("Deck_Dialog_InputField_Limit", limit),
-                        () => OpenCommentEntry(afterComment[..limit], withSound: false)
+                        () => OpenCommentEntry(afterComment.CutAt(limit), withSound: false)
                     );
                     return;
                 }

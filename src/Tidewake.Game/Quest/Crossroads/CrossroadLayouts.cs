@@ -7,24 +7,36 @@ internal static class CrossroadLayouts
 {
     private const int MostRoutes = 3;
 
+    /// <summary>What the routes keep when the screen is short: a crossroads' picture and its first route.</summary>
+    private const float LeastRoutesHeight = PictureHeight + Metrics.ButtonHeight;
+
+    private const float PictureHeight = 150;
+
     public static VerticalLayout RoutePanel(QuestSelectionScene_CrossroadController routes)
     {
         var rows = Column(Space.Small);
         (routes.crossroadContent, routes.crossroadElementPrefab) = (rows.Transform, CrossroadRow());
-        // The scroll keeps a gutter at its right for its bar, and the choice under it the same, so that the two line up
-        // with the route card.
+        // The scroll keeps a gutter at its right for its bar, and the rows under it the same, so that they line up with
+        // the route card.
+        var gutter = new Padding(0, Space.Medium, 0, 0);
         var choice = Column(
                 Space.Small,
                 Stat("Quest_Crossroad_Now", routes.nowRouteText = Number().OfSize(TextSize.Small).GrowWide()),
-                Stat("Quest_Crossroad_Next", routes.nextRouteText = Number().Tinted(Palette.Gold).GrowWide()),
-                Row(
-                    Space.Medium,
-                    routes.cancelButton = SecondaryButton("Dialog_Crossroad_Cancel").GrowWide(),
-                    routes.okButton = PrimaryButton("Quest_Crossroad_Change").GrowWide()
-                )
+                Stat("Quest_Crossroad_Next", routes.nextRouteText = Number().Tinted(Palette.Gold).GrowWide())
             )
-            .Padded(new Padding(0, Space.Medium, 0, 0));
-        var panel = Column(Space.Small, Scroll(rows), choice).Named("Routes").Fill(MenuScene.SafeArea).Hidden();
+            .Padded(gutter);
+        var actions = Row(
+                Space.Medium,
+                routes.cancelButton = SecondaryButton("Dialog_Crossroad_Cancel").GrowWide(),
+                routes.okButton = PrimaryButton("Quest_Crossroad_Change").GrowWide()
+            )
+            .Padded(gutter);
+        // The routes and the choice stand together under the top, whatever the screen's height, and the change keeps
+        // to the bottom; a chapter of many crossroads scrolls its routes.
+        var panel = Column(Space.Medium, Scroll(rows).FittingContent(LeastRoutesHeight), choice, Spacer(), actions)
+            .Named("Routes")
+            .Fill(MenuScene.SafeArea)
+            .Hidden();
         routes.crossroadPanel = panel.Object;
         return panel;
     }
@@ -34,7 +46,7 @@ internal static class CrossroadLayouts
         var view = new CrossRoadElementView
         {
             crossroadNumberText = Heading().Outlined().Along(Side.Bottom, Space.Huge, Space.Small),
-            crossroadImage = LoadedPicture().High(150),
+            crossroadImage = LoadedPicture().High(PictureHeight),
             crossroadButton = [.. Enumerable.Range(0, MostRoutes).Select(_ => RouteSlot())],
         };
         view.crossroadImage.Uv = new Rect(0, 0.22f, 1, 0.66f);
@@ -61,6 +73,11 @@ internal static class CrossroadLayouts
         var lit = Surface(Palette.SeaGlass, Metrics.Round).Named("Lit").Sized(Space.Tiny, Space.Large);
         chip.ShownWhenOn!.Get<Plate>()!.Holding(lit.At(Alignment.MiddleLeft, 2, 0));
         (chip.CheckGraphic, chip.TargetGraphic) = (lit, slot.nameText);
+        // The name now carries the toggle's colours as well; it darkens under a press as the rest of the chip does.
+        chip.Colors = WidgetColors.None with
+        {
+            Pressed = KitLook.Pressed,
+        };
         chip.With(new SyncToggleStatusImage { syncImages = [slot.iconImage] });
         return slot;
     }

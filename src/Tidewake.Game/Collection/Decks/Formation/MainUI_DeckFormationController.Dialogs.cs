@@ -68,9 +68,9 @@ public sealed partial class MainUI_DeckFormationController
         DialogManager.CloseDialog_Custom();
         var dialog = FramedDialog.Titled(titleKey).TextContent(AboutDeck(questionKey), QuestionHeight);
         if (cards)
-            dialog.TextContentWithLocalize("Deck_Dialog_ResetCharacterContent_2", NoteHeight, TextType.Small);
+            dialog.TextContentWithLocalize("Deck_Dialog_ResetCharacterContent_2", NoteHeight, TextType.Annotation);
         if (stills)
-            dialog.TextContentWithLocalize("Deck_Dialog_ResetStillContent_2", NoteHeight, TextType.Small);
+            dialog.TextContentWithLocalize("Deck_Dialog_ResetStillContent_2", NoteHeight, TextType.Annotation);
         dialog.YESNOButton(null, null, () => Reset(cards, stills), null).Open();
     }
 

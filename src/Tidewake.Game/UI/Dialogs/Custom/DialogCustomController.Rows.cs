@@ -37,13 +37,9 @@ public sealed partial class DialogCustomController
             TextType.Small or TextType.Annotation => TextSize.Small,
             _ => TextSize.Body,
         };
-        // An annotation is a note of what a choice costs or loses; a small row is a plain note, muted as captions are.
-        text.Color = row.textType switch
-        {
-            TextType.Annotation => Palette.Coral,
-            TextType.Small => Palette.Muted,
-            _ => text.Color,
-        };
+        // A note of what a choice costs or loses.
+        if (row.textType == TextType.Annotation)
+            text.Color = Palette.Coral;
 
         // A row lower than one line lets its text reach into the gaps around it, rather than shrink out of legibility.
         var overhang = (text.FontSize * 1.6f - row.size) / 2;
