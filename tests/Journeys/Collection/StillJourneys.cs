@@ -63,6 +63,13 @@ public static class StillJourneys
         );
         player.WaitUntil(() => details.IsOpen);
         player.Picture("still-details-square-long");
+        // A still the player does not hold has no lock, and its effects take the lock's place at the still's edge.
+        if (Reflow.IsTallScreen)
+            Assert.Equal(
+                BoxOf(details.imageButton.Transform).XMax,
+                BoxOf(details.stillGradeEffect[0].effectObj.Transform.Parent!.Parent!).XMax,
+                1
+            );
     }
 
     [Journey]

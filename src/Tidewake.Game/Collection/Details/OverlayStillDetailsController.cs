@@ -39,6 +39,9 @@ public sealed class OverlayStillDetailsController : ADialog
     /// <summary>Says what a lock is for; it goes with the buttons.</summary>
     public SceneObject? lockHint { get; set; }
 
+    /// <summary>On a taller screen the lock's own column beside the effects; it goes when there is no lock to show.</summary>
+    public SceneObject? lockColumn { get; set; }
+
     public UserStillWrapper? stillModel { get; private set; }
 
     public void OpenDialog(UserStillWrapper stillData)
@@ -122,6 +125,7 @@ public sealed class OverlayStillDetailsController : ADialog
         stillLockOnButton.Object.SetActive(isOffered && isLocked);
         stillLockOffButton.Object.SetActive(isOffered && !isLocked);
         lockHint.SetActiveSafe(isOffered);
+        lockColumn.SetActiveSafe(isOffered);
     }
 
     private void SetConfig(UserStillWrapper still)

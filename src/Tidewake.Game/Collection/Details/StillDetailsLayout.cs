@@ -67,6 +67,7 @@ public sealed class StillDetailsLayout : DialogLayout
         var middle = Column(Space.None, wide).Centered().Fill();
         var under = Row(Space.Large).Wide(PictureWidth * TallPicture).GrowHigh();
         var lockSide = Column(Space.Small).Wide(LockWidth).GrowHigh();
+        dialog.lockColumn = lockSide.Object;
         // As wide as the still over it, so that their edges line up.
         var tall = Column(Space.Medium, under).Aligned(Alignment.UpperCenter).Fill().Hidden();
         tall.ExpandWidth = false;
