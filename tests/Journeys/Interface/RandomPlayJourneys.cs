@@ -110,6 +110,9 @@ public static class RandomPlayJourneys
         "OK",
         "Close",
         "Generic_Button_Close",
+        // A battle is given up before its pause menu is cancelled, or the way out would only lead back into it.
+        "BattlePause_Retire",
+        "BattleRetire_OK",
         "Cancel",
         "Generic_Button_No",
         "NO",
