@@ -1,12 +1,16 @@
+using Tidewake.Game.Data;
+
 namespace Tidewake.ContentBuilder.Gacha;
 
 /// <summary>
 /// The rates dialog counts the first lot of each of the rarities 5, 4 and 3, and the server draws among all the lots.
-/// They agree only while a gacha whose rates can be opened has no other lots.
+/// They agree only while a gacha whose rates can be opened has no other lots, and while each card sits in a lot of
+/// its own rarity.
 /// </summary>
 public sealed class GachaRateCheck : ContentCheck
 {
     private const int FriendGacha = 4;
+    private const int Card = (int)ObjectType.Card;
     private static readonly int[] ShownRarities = [5, 4, 3];
 
     public override void Run(BuiltContent content)
@@ -32,6 +36,15 @@ public sealed class GachaRateCheck : ContentCheck
                 var cards = masters["mst_gacha_second_lots"].Where(row => row.Int("mst_gacha_first_lot_id") == lot.Id);
                 if (lot.Int("weight") > 0 && cards.Sum(row => row.Int("weight")) <= 0)
                     content.Report(lot.Place, "a first lot that can be drawn needs second lots with some weight.");
+                foreach (var card in cards.Where(row => row.Int("obj_type") == Card))
+                {
+                    var rarity = masters["mst_cards"].Find(card.Int("obj_id"))?.Int("rarity");
+                    if (rarity is not null && rarity != lot.Int("rarity"))
+                        content.Report(
+                            card.Place,
+                            $"the card is of rarity {rarity} but sits in a lot of rarity {lot.Int("rarity")}."
+                        );
+                }
             }
         }
     }
