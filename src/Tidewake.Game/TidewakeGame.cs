@@ -26,7 +26,5 @@ public static class TidewakeGame
         var game = typeof(TidewakeGame).Assembly;
         Scenes.RegisterAll(game);
         BuiltIn.RegisterAll(game);
-        foreach (var registration in Discovery.CreateAll<GameRegistration>(game))
-            registration.Register();
     }
 }

@@ -21,8 +21,6 @@ public sealed class Picture(int width, int height, byte[] rgba)
 
     public Color this[Vector2 point] => this[(int)point.X, (int)point.Y];
 
-    public Texture ToTexture() => Texture.FromPixels("Picture", width, height, rgba);
-
     /// <summary>Writes a PNG, making its folder if need be.</summary>
     public void Save(string path)
     {

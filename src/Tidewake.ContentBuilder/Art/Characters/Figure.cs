@@ -53,9 +53,6 @@ public sealed class Figure
     /// <summary>A square round the head and collar.</summary>
     public SKRect Head => Around(500, 500, eyeLine: 0.56f);
 
-    /// <summary>A square from the top of the hair to the waist.</summary>
-    public SKRect Bust => Around(800, 800, eyeLine: 0.44f);
-
     /// <summary>The colours "main", "second", "trim", "hair", "eyes" and "skin" of a costume.</summary>
     public Palette Colours(int colourway = 0) => colourways[colourway % colourways.Length];
 

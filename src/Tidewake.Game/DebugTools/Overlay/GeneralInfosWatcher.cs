@@ -16,10 +16,6 @@ public sealed class GeneralInfosWatcher : ADebugWatcher
 
     public override string Title => "GENERAL";
 
-    public float Fps => fps;
-    public int TextureCount => textureCount;
-    public long TextureMemorySize => textureMemorySize;
-
     public static string getStringForFPS(int fps) => fps > SlowFrameRate ? $"{fps}" : $"<color=yellow>{fps}</color>";
 
     public override void OnUpdate()

@@ -39,8 +39,6 @@ public sealed class CashManager : ServiceSingleton<CashManager>
     /// <summary>Paid for at the store and waiting for the server, oldest first.</summary>
     public List<StoreItem> productsToConfirm { get; } = [];
 
-    public DateTime InputedDateTemp => inputedDateTemp;
-
     /// <summary>The device's own date: the limits go by the player's calendar, not the server's.</summary>
     private static DateOnly Today => DateOnly.FromDateTime(Clock.Calendar.GetLocalNow().DateTime);
 

@@ -8,12 +8,6 @@ public sealed class TestSelectorController : Component
     public Text? TestName { get; set; }
     public List<SceneObject> TestContainers { get; set; } = [];
 
-    /// <summary>The container shown first; the scene may choose another.</summary>
-    public int StartIndex
-    {
-        set => currentTestIndex = value;
-    }
-
     public SceneObject? CurrentTest =>
         currentTestIndex >= 0 && currentTestIndex < TestContainers.Count ? TestContainers[currentTestIndex] : null;
 

@@ -34,8 +34,6 @@ public sealed class ModelWatcher3DInputController : Component
     /// <summary>Units a second.</summary>
     public float TranslationSpeed { get; set; } = 1;
 
-    public bool IsInLightMode => !updateCameraInput;
-
     public float CurrFov
     {
         get => Camera.FieldOfView;

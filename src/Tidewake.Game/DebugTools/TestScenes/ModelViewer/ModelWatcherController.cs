@@ -35,9 +35,6 @@ public sealed class ModelWatcherController : Component
     public bool ApplyRootMotion { get; private set; }
     public bool FireAnimEvent { get; private set; }
 
-    /// <summary>The clip on show, or none.</summary>
-    public AnimationClip? CurrentClip => playing;
-
     public string CurrentPath => DataHolder.CharacterNames[currentModelIndex];
 
     private bool IsGraphValid => CurrentAnimator != null && playing is not null;

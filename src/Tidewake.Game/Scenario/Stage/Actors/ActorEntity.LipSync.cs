@@ -6,8 +6,6 @@ public abstract partial class ActorEntity
     private readonly List<LipSyncRelation> lipsyncRelations = [];
     private readonly List<LipSyncVolume> lipsyncVolumes = [];
 
-    public IReadOnlyList<LipSyncRelation> LipSyncRelations => lipsyncRelations;
-
     /// <summary>The queued volume that fell due in the last check.</summary>
     public LipSyncVolume? currentExecuteLiipSyncVolume { get; private set; }
 
