@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Tidewake.ContentBuilder.Models;
-using Tidewake.Engine;
 using Tidewake.Engine.Animation;
 using Tidewake.Engine.Assets;
 using Tidewake.Engine.Drawing;

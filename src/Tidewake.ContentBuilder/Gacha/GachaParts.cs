@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tidewake.Engine;
 using Tidewake.Engine.Animation;
 using Tidewake.Engine.Assets;
@@ -7,7 +6,6 @@ using Tidewake.Engine.Drawing;
 using Tidewake.Engine.Tweens;
 using Tidewake.Engine.UI;
 using Tidewake.Game.Core;
-using Tidewake.Game.Media;
 using Tidewake.Game.Shop;
 using Tidewake.Game.UI;
 

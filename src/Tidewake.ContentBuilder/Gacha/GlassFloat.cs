@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tidewake.Engine;
 using Tidewake.Engine.Animation;
 using Tidewake.Engine.Assets;
@@ -10,7 +9,6 @@ using Tidewake.Game.Core;
 using Tidewake.Game.Media;
 using Tidewake.Game.Shop;
 using Tidewake.Game.UI;
-using static Tidewake.ContentBuilder.Gacha.GachaParts;
 
 namespace Tidewake.ContentBuilder.Gacha;
 

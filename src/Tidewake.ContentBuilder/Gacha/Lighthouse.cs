@@ -1,6 +1,4 @@
-using System.Numerics;
 using Tidewake.ContentBuilder.Models;
-using Tidewake.Engine;
 using Tidewake.Engine.Animation;
 using Tidewake.Engine.Assets;
 using Tidewake.Engine.Audio;
@@ -10,7 +8,6 @@ using Tidewake.Engine.UI;
 using Tidewake.Game.Core;
 using Tidewake.Game.Media;
 using Tidewake.Game.Shop;
-using Tidewake.Game.UI;
 using static Tidewake.ContentBuilder.Gacha.GachaParts;
 using Palette = Tidewake.Game.UI.Palette;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tidewake.Engine;
 using Tidewake.Engine.Animation;
 using Tidewake.Engine.Assets;
@@ -9,7 +8,6 @@ using Tidewake.Engine.UI;
 using Tidewake.Game.Core;
 using Tidewake.Game.Media;
 using Tidewake.Game.Shop;
-using Tidewake.Game.UI;
 using static Tidewake.Game.Core.Constants;
 using static Tidewake.Game.Shop.GachaAnimationController;
 

@@ -1,6 +1,4 @@
-using System.Numerics;
 using System.Text.Json;
-using Tidewake.Engine;
 using Tidewake.Engine.Assets;
 using Tidewake.Engine.Drawing;
 using Tidewake.Engine.UI;

@@ -1,5 +1,3 @@
-using Tidewake.Engine.Audio;
-
 namespace Tidewake.ContentBuilder.Sounds;
 
 /// <summary>A mono recording that notes are played into. It grows as needed.</summary>

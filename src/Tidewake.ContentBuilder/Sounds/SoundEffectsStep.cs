@@ -1,5 +1,3 @@
-using Tidewake.Formats;
-
 namespace Tidewake.ContentBuilder.Sounds;
 
 /// <summary>Builds the sound effects of content/sounds/effects.txt, whose head describes the notation.</summary>

@@ -1,5 +1,3 @@
-using Tidewake.Formats;
-
 namespace Tidewake.ContentBuilder.Sounds;
 
 /// <summary>Plays each tune into the bundle of its music id, which is the number its file name begins with.</summary>

@@ -1,5 +1,3 @@
-using Tidewake.Formats;
-
 namespace Tidewake.ContentBuilder.Sounds;
 
 /// <summary>Speaks every row of the voice tables.</summary>

@@ -1,7 +1,6 @@
 using System.Text.Json;
 using SkiaSharp;
 using Tidewake.ContentBuilder.Art;
-using Tidewake.Engine.Drawing;
 using Tidewake.Game.Boot;
 using Tidewake.Game.Core;
 using Tidewake.Game.UI;

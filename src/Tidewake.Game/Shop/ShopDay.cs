@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Tidewake.Game.Shop;
 
 /// <summary>What is on offer changes at midnight, so a menu that sells something asks again before it opens.</summary>

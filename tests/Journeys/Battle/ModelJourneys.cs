@@ -1,5 +1,4 @@
 using Tidewake.Game.Battle;
-using Tidewake.Game.Core;
 using Tidewake.Game.Media;
 using Tidewake.Game.Net;
 

@@ -1,6 +1,5 @@
 using Tidewake.Game.Battle;
 using Tidewake.Game.DebugTools;
-using Tidewake.Game.Media;
 
 namespace Tidewake.Journeys.DebugTools;
 

@@ -1,7 +1,6 @@
 using Tidewake.Game.Battle;
 using Tidewake.Game.DebugTools;
 using Tidewake.Game.DebugTools.BattleMapWatcher;
-using Tidewake.Game.UI;
 using static Tidewake.Game.Battle.BattleCameraProfileData;
 
 namespace Tidewake.Journeys.DebugTools;

@@ -1,5 +1,4 @@
 using Tidewake.Server;
-using static Tidewake.Journeys.QuestSteps;
 using SavedAccount = Tidewake.Server.Player;
 
 namespace Tidewake.Journeys;

@@ -1,4 +1,3 @@
-using Tidewake.Game.Boot;
 using Tidewake.Game.Home;
 
 namespace Tidewake.Journeys;

@@ -2,7 +2,6 @@ using Tidewake.Game.Collection;
 using Tidewake.Game.Quest;
 using Tidewake.Game.Shop;
 using Tidewake.Server;
-using static Tidewake.Journeys.QuestSteps;
 
 namespace Tidewake.Journeys;
 

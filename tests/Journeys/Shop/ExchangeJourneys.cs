@@ -1,5 +1,4 @@
 using Tidewake.Game.Shop;
-using Tidewake.Server;
 
 namespace Tidewake.Journeys;
 

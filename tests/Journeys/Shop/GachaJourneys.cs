@@ -1,5 +1,4 @@
 using Tidewake.Game.Collection;
-using Tidewake.Game.Media;
 using Tidewake.Game.Shop;
 using Tidewake.Server;
 

@@ -1,6 +1,5 @@
 using Tidewake.Game.Collection;
 using Tidewake.Game.Shop;
-using Tidewake.Game.UI;
 
 namespace Tidewake.Journeys;
 

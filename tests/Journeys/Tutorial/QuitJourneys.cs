@@ -1,4 +1,3 @@
-using Tidewake.Game.Boot;
 using Tidewake.Game.Scenario;
 using static Tidewake.Game.Boot.TutorialManager;
 

@@ -47,8 +47,8 @@ public sealed class VideoPlayerTests : UITest, IDisposable
         var shown = new List<(int Frame, byte Red)>();
         foreach (var _ in expected)
         {
-            Step(video);
-            shown.Add((video.Frame, Red(video)));
+            Step();
+            shown.Add((video.Frame, Red()));
         }
 
         Assert.Equal(expected.Select(frame => (frame, (byte)(10 * (frame + 1)))), shown);
@@ -68,7 +68,7 @@ public sealed class VideoPlayerTests : UITest, IDisposable
         reds[at] = fault;
         var video = Start(Wide, High, reds);
         for (var i = 0; i < 30 && failures.Count == 0; i++)
-            Step(video);
+            Step();
 
         Assert.Equal([reason], failures);
         Assert.InRange(video.Time, Starts[at], Starts[at] + GameLoop.FrameSeconds);
@@ -86,7 +86,7 @@ public sealed class VideoPlayerTests : UITest, IDisposable
     {
         var video = Start(Wide, High, [10, 20, 30, 40]);
         WaitForFirstPicture(video);
-        Step(video);
+        Step();
 
         if (how == "stopped")
             video.Stop();
@@ -96,12 +96,12 @@ public sealed class VideoPlayerTests : UITest, IDisposable
             video.Object.Destroy();
         else
             while (video.IsPlaying)
-                Step(video);
+                Step();
         GameLoop.Step();
 
         Assert.True(decoder.Thread!.Join(TimeSpan.FromSeconds(10)));
         if (how == "over")
-            Assert.Equal((true, 3, 40), (video.IsPrepared, video.Frame, Red(video)));
+            Assert.Equal((true, 3, 40), (video.IsPrepared, video.Frame, Red()));
         else
             Assert.DoesNotContain(Texture.Loaded, texture => texture.Name == "Movie");
         Assert.Empty(failures);
@@ -123,11 +123,11 @@ public sealed class VideoPlayerTests : UITest, IDisposable
             GameLoop.Step();
         Assert.Equal(0, video.Frame);
         decoder.Release();
-        Step(video);
+        Step();
 
-        Assert.Equal((dueAtRelease, 10 * (dueAtRelease + 1)), (video.Frame, (int)Red(video)));
+        Assert.Equal((dueAtRelease, 10 * (dueAtRelease + 1)), (video.Frame, (int)Red()));
         while (video.IsPlaying)
-            Step(video);
+            Step();
         // Past the last picture it goes on into the next round, in case the movie loops.
         Assert.Equal(painted, decoder.Decoded.Take(3));
     }
@@ -138,7 +138,7 @@ public sealed class VideoPlayerTests : UITest, IDisposable
         Texture.Decoder = null;
         var video = Start(Wide, High, [10, 20, 30, 40]);
         for (var i = 0; i < 4; i++)
-            Step(video);
+            Step();
 
         Assert.Equal((1, 20), (video.Frame, Picture().Encoded.Span[^1]));
         Assert.Null(decoder.Thread);
@@ -163,13 +163,13 @@ public sealed class VideoPlayerTests : UITest, IDisposable
     private void WaitForFirstPicture(VideoPlayer video)
     {
         // One frame for the download, one for the picture.
-        Step(video);
-        Step(video);
+        Step();
+        Step();
         Assert.True(video.IsPrepared && video.IsPlaying);
         Assert.Equal(0, video.Time);
     }
 
-    private static void Step(VideoPlayer video)
+    private static void Step()
     {
         Http.WaitForExchanges();
         Assert.True(VideoPlayer.WaitForPictures(TimeSpan.FromSeconds(10)));
@@ -178,7 +178,7 @@ public sealed class VideoPlayerTests : UITest, IDisposable
 
     private static Texture Picture() => Texture.Loaded.Single(texture => texture.Name == "Movie");
 
-    private static byte Red(VideoPlayer video) => Picture().Pixels.Span[0];
+    private static byte Red() => Picture().Pixels.Span[0];
 
     // Only a picture's header and its last byte matter here.
     private static byte[] Jpeg(byte red) =>

@@ -1,5 +1,4 @@
 using Tidewake.Game.DebugTools;
-using Tidewake.Game.Media;
 using Mode = Tidewake.Game.DebugTools.ConsoleWatcher.LogMessageMode;
 
 namespace Tidewake.Game.Tests.DebugTools;

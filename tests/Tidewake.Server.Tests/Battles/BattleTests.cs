@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace Tidewake.Server.Tests;
 
 public sealed class BattleTests : ServerTest

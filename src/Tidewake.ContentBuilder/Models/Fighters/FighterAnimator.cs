@@ -38,10 +38,10 @@ public sealed class FighterAnimator
 
     private FighterAnimator(Func<string, AnimationClip> clip) => this.clip = clip;
 
-    /// <param name="clip">Gives the model's clip of a name, the same one each time.</param>
     /// <summary>Clips of this prefix get a state that nothing leads to, so that the model viewer lists them.</summary>
     public const string StandInPrefix = "DUMMY";
 
+    /// <param name="clip">Gives the model's clip of a name, the same one each time.</param>
     public static AnimatorController Build(Func<string, AnimationClip> clip, IEnumerable<string>? standIns = null)
     {
         var built = new FighterAnimator(clip).Build();

@@ -1,4 +1,3 @@
-using System.Collections;
 using VoiceType = Tidewake.Game.Data.DefineMaster.VoiceOutgameType;
 
 namespace Tidewake.Game.Collection;

@@ -1,5 +1,3 @@
-using R3;
-
 namespace Tidewake.Game.Collection;
 
 /// <summary>One panel or line of a board, drawn in its state with the sprite of its kind.</summary>

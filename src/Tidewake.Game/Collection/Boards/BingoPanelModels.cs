@@ -1,5 +1,3 @@
-using R3;
-
 namespace Tidewake.Game.Collection;
 
 /// <summary>What the enhancement menu hands a board view: the board, the word it is drawn from and where taps go.</summary>

@@ -1,5 +1,4 @@
 using Tidewake.Game.Battle;
-using Tidewake.Game.Media;
 
 namespace Tidewake.Game.DebugTools;
 

@@ -1,6 +1,5 @@
 using Tidewake.Game.Battle;
 using static Tidewake.Game.Battle.BattleCommandModel;
-using static Tidewake.Game.Battle.BattleWaveManager;
 using static Tidewake.Game.Data.DefineMaster;
 using static Tidewake.Journeys.Fight;
 

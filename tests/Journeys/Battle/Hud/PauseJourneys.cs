@@ -1,5 +1,4 @@
 using Tidewake.Game.Battle;
-using static Tidewake.Journeys.BattleSteps;
 using static Tidewake.Journeys.Fight;
 
 namespace Tidewake.Journeys;

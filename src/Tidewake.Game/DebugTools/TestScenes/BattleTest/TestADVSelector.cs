@@ -1,5 +1,3 @@
-using Tidewake.Game.DebugTools.ADVTest;
-
 namespace Tidewake.Game.DebugTools;
 
 /// <summary>The battle test's choice of a story for the wave being built, from the stories filed in folders.</summary>

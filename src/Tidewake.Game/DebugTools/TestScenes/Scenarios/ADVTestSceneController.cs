@@ -1,4 +1,3 @@
-using Tidewake.Game.DebugTools.ADVTest;
 using Tidewake.Game.Scenario;
 
 namespace Tidewake.Game.DebugTools;

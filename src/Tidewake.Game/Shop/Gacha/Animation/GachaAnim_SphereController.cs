@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Tidewake.Game.Shop;
 
 /// <summary>A flash swells, the colour changes behind it, and it fades.</summary>

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Tidewake.Game.Shop;
 
 // The second half: for each card its team's crest, a cut-in if it is rare, and its character until the player taps.

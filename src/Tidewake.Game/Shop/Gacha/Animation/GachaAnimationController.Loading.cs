@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Tidewake.Game.Shop;
 
 // Fetches the scene and the pictures of the drawn cards, and puts the scene back as it was.

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Tidewake.Game.Shop;
 
 // The first half: the intro, the tap that opens the lamp's doors, and the turns of the wheel.

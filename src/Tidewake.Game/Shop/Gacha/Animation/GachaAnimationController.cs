@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Tidewake.Game.Shop;
 
 /// <summary>

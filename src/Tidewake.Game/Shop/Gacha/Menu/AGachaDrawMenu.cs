@@ -1,4 +1,3 @@
-using System.Collections;
 using GachaType = Tidewake.Game.Data.GachaDataWrapper.GachaType;
 
 namespace Tidewake.Game.Shop;

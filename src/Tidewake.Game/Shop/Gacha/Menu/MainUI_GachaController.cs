@@ -1,4 +1,3 @@
-using System.Collections;
 using Tidewake.Game.Boot;
 using GachaType = Tidewake.Game.Data.GachaDataWrapper.GachaType;
 

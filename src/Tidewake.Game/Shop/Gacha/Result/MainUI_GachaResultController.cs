@@ -1,4 +1,3 @@
-using System.Collections;
 using Tidewake.Game.Collection;
 
 namespace Tidewake.Game.Shop;
