@@ -1,3 +1,4 @@
+using System.Reflection;
 using Tidewake.Game.Data;
 using Tidewake.Game.UI;
 
@@ -8,6 +9,14 @@ public sealed class RowRuleCheck : ContentCheck
 {
     private const int ByDate = 0;
     private static readonly int HighestGrade = new StillGradeDataWrapper().MaxGrade;
+
+    // The battle's tuning columns, found by the names of their getters: attribute_win is AttributeWin.
+    private static readonly HashSet<string> TuningColumns =
+    [
+        .. typeof(ConfigMaster)
+            .GetProperties(BindingFlags.Public | BindingFlags.Static)
+            .Select(getter => getter.Name.ToLowerInvariant()),
+    ];
 
     public override void Run(BuiltContent content)
     {
@@ -30,7 +39,26 @@ public sealed class RowRuleCheck : ContentCheck
                 content.Report(banner.Place, "a banner without a repeat_week shows between its start_at and end_at.");
         }
 
+        foreach (var table in (string[])["mst_configs", "mst_outgame_configs"])
+        {
+            foreach (var extra in masters[table].Skip(1))
+                content.Report(extra.Place, "the client reads only the first row of its configuration.");
+        }
+        foreach (var config in masters["mst_configs"].Take(1))
+        {
+            foreach (var column in MasterSchema.Tables["mst_configs"].Keys.Where(IsTuning))
+            {
+                if (!config.Columns.ContainsKey(column))
+                    content.Report(
+                        config.Place,
+                        $"without {column} the battle reads 0, not the value it has by default."
+                    );
+            }
+        }
+
         foreach (var scene in masters["mst_scenes"].Where(scene => !Enum.IsDefined((UIMenuDefinitions.Menu)scene.Id)))
             content.Report(scene.Place, $"the id {scene.Id} is no menu, so no menu shows this row.");
     }
+
+    private static bool IsTuning(string column) => TuningColumns.Contains(column.Replace("_", "").ToLowerInvariant());
 }

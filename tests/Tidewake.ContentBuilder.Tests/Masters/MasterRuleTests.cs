@@ -17,6 +17,8 @@ public sealed class MasterRuleTests : BuildTest
     [InlineData("mst_still_grades", """{ "grade": 1 }""", "a still grade needs its still")]
     [InlineData("mst_banners", """{ "start_at": "2020-01-01 00:00:00" }""", "shows between its start_at and end_at")]
     [InlineData("mst_scenes", """{ "id": 1234 }""", "the id 1234 is no menu")]
+    [InlineData("mst_outgame_configs", """{ "id": 1 }, { "id": 2 }""", "reads only the first row")]
+    [InlineData("mst_configs", """{ "attribute_win": 1.5 }""", "without dmg_max the battle reads 0")]
     public void A_row_that_the_client_would_pass_over_fails_the_build(string table, string row, string fault)
     {
         Write($"content/masters/{table}.json", $$"""{ "rows": [{{row}}] }""");
