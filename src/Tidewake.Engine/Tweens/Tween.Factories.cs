@@ -21,10 +21,6 @@ public abstract partial class Tween
 
     public static Sequence Sequence() => new();
 
-    /// <summary>Calls back after a time.</summary>
-    public static Sequence After(float seconds, Action callback) =>
-        Sequence().AppendInterval(seconds).OnComplete(callback);
-
     /// <summary>Kills every tween that has this id, or this object as its target.</summary>
     public static void KillAll(object idOrTarget, bool complete = false)
     {

@@ -38,14 +38,12 @@ public abstract partial class Tween : IWaitable
     internal object? Id { get; set; }
     internal EngineObject? Target { get; set; }
     internal Ease Ease { get; set; }
-    internal Curve? Curve { get; set; }
     internal int Loops { get; set; } = 1;
     internal LoopKind LoopKind { get; set; }
     internal bool IsUnscaled { get; set; }
     internal bool IsNested { get; set; }
     internal bool HasBegun { get; private set; }
     internal Action? Started { get; set; }
-    internal Action? Updated { get; set; }
     internal Action? Completed { get; set; }
     internal Action? Killed { get; set; }
 
@@ -115,7 +113,6 @@ public abstract partial class Tween : IWaitable
         pass = targetPass;
         IsComplete = ended;
         Show(ended || Duration <= 0f ? 1f : Maths.Clamp01(time / Duration - pass));
-        Log.Guard(Updated);
         if (ended && !isKilled)
         {
             Log.Guard(Completed);
@@ -144,6 +141,6 @@ public abstract partial class Tween : IWaitable
     {
         if (LoopKind == LoopKind.Yoyo && pass % 2 == 1)
             progress = 1f - progress;
-        Apply(Curve?.Evaluate(progress) ?? Ease.Evaluate(progress));
+        Apply(Ease.Evaluate(progress));
     }
 }

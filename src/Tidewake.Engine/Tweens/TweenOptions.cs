@@ -8,13 +8,7 @@ public static class TweenOptions
     {
         public T WithEase(Ease ease)
         {
-            (tween.Ease, tween.Curve) = (ease, null);
-            return tween;
-        }
-
-        public T WithEase(Curve curve)
-        {
-            tween.Curve = curve;
+            tween.Ease = ease;
             return tween;
         }
 
@@ -47,12 +41,6 @@ public static class TweenOptions
         public T OnStart(Action? callback)
         {
             tween.Started = callback;
-            return tween;
-        }
-
-        public T OnUpdate(Action? callback)
-        {
-            tween.Updated = callback;
             return tween;
         }
 

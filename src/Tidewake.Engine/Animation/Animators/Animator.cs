@@ -88,10 +88,6 @@ public sealed class Animator : SteppedComponent
 
     public void Play(int stateHash, float normalizedTime = 0) => Request(stateHash, null, normalizedTime, 0);
 
-    /// <summary>As <see cref="Play(string, float)"/>, fading over <paramref name="seconds"/>.</summary>
-    public void CrossFade(string stateName, float seconds, float normalizedTime = 0) =>
-        Request(Hash(stateName), stateName, normalizedTime, seconds);
-
     /// <summary>Fades over a share of the length of the state being entered.</summary>
     public void CrossFadeNormalized(int stateHash, float share, float normalizedTime = 0)
     {

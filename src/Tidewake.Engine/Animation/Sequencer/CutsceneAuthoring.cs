@@ -75,15 +75,6 @@ public static class CutsceneAuthoring
             return clip;
         }
 
-        /// <summary>Shows <paramref name="target"/>, an object of the cut scene, for that stretch only.</summary>
-        public ShowObject Show(float start, float length, SceneObject target)
-        {
-            var clip = track.AddClip<ShowObject>(start, length);
-            clip.Target = target;
-            target.SetActive(false);
-            return clip;
-        }
-
         /// <summary>Adds the objects <paramref name="name"/> (the eye) and <c>name + "Aim"</c>, which a clip can move.</summary>
         public CameraShot Shot(
             float start,

@@ -1,6 +1,6 @@
 namespace Tidewake.Engine.Device;
 
-/// <summary>Records push subscriptions. It talks to no service, so messages come only through <see cref="Deliver"/>.</summary>
+/// <summary>Records push subscriptions. It talks to no service, so no message ever comes.</summary>
 public static class PushMessaging
 {
     private static readonly HashSet<string> Subscribed = [];
@@ -15,19 +15,11 @@ public static class PushMessaging
         remove => awaitingToken -= value;
     }
 
-    public static event Action<string>? MessageReceived;
-
     public static IReadOnlySet<string> Topics => Subscribed;
 
     public static void Subscribe(string topic) => Subscribed.Add(topic);
 
     public static void Unsubscribe(string topic) => Subscribed.Remove(topic);
-
-    public static void Deliver(string topic, string message)
-    {
-        if (Subscribed.Contains(topic))
-            MessageReceived?.Invoke(message);
-    }
 
     private static void HandOutToken()
     {

@@ -8,6 +8,4 @@ public static class SortingLayers
 
     /// <summary>0, the default layer, for a name that is not known.</summary>
     public static int IdOf(string name) => Array.IndexOf(Names, name) is >= 0 and var index ? index - DefaultIndex : 0;
-
-    public static string NameOf(int id) => Names.ElementAtOrDefault(id + DefaultIndex) ?? Names[DefaultIndex];
 }

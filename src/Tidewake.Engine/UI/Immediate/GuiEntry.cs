@@ -74,9 +74,6 @@ internal class GuiEntry
                 case GuiOption.Kinds.ExpandWidth:
                     StretchWidth = value != 0;
                     break;
-                case GuiOption.Kinds.ExpandHeight:
-                    StretchHeight = value != 0;
-                    break;
             }
         }
     }

@@ -32,8 +32,6 @@ public static class GuiLayout
 
     public static GuiOption ExpandWidth(bool expand) => new(GuiOption.Kinds.ExpandWidth, expand ? 1 : 0);
 
-    public static GuiOption ExpandHeight(bool expand) => new(GuiOption.Kinds.ExpandHeight, expand ? 1 : 0);
-
     /// <summary>A column that fills a rectangle of the window, with its own layout.</summary>
     public static void BeginArea(Rect area)
     {
@@ -66,8 +64,6 @@ public static class GuiLayout
         BeginGroup(false, style, "", options);
 
     public static void EndHorizontal() => EndGroup();
-
-    public static void BeginVertical(params ReadOnlySpan<GuiOption> options) => BeginGroup(true, null, "", options);
 
     /// <summary>A column on a plate of the style, which shows the text behind the entries.</summary>
     public static void BeginVertical(string text, GuiStyle style, params ReadOnlySpan<GuiOption> options) =>

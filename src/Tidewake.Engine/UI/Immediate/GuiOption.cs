@@ -12,6 +12,5 @@ public readonly record struct GuiOption(GuiOption.Kinds Kind, float Value)
         MinHeight,
         MaxHeight,
         ExpandWidth,
-        ExpandHeight,
     }
 }

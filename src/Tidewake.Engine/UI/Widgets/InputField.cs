@@ -56,8 +56,6 @@ public class InputField : Widget, IDragHandler
 
     private int Length => LengthOf(value);
 
-    public void SetSilently(string text) => Replace(0, Length, text, notify: false);
-
     public override void OnPointerDown(PointerEvent pointer)
     {
         base.OnPointerDown(pointer);
