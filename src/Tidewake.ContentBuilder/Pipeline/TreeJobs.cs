@@ -8,9 +8,5 @@ public static class TreeJobs
         /// <summary>A template the client downloads and copies.</summary>
         public void Template(string path, Func<SceneObject> build, object? input = null) =>
             plan.Asset(path, AssetKind.ObjectTree, () => ObjectTree.Write(build()), input);
-
-        /// <summary>A scene the client downloads and adds to the open ones.</summary>
-        public void Scene(string path, Func<SceneObject> build, object? input = null) =>
-            plan.Asset(path, AssetKind.Scene, () => ObjectTree.Write(build()), input);
     }
 }

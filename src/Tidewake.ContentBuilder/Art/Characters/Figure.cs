@@ -50,9 +50,6 @@ public sealed class Figure
     /// <summary>Holds all that an expression changes.</summary>
     public SKRect FaceArea => Around(300, 260, eyeLine: 0.5f);
 
-    /// <summary>A square round the head and collar.</summary>
-    public SKRect Head => Around(500, 500, eyeLine: 0.56f);
-
     /// <summary>The colours "main", "second", "trim", "hair", "eyes" and "skin" of a costume.</summary>
     public Palette Colours(int colourway = 0) => colourways[colourway % colourways.Length];
 

@@ -15,8 +15,6 @@ public sealed class Heap
 
     public Heap? parent { get; private init; }
 
-    public Token? this[string name] => Get(name);
-
     public Heap Push() =>
         depth < MaxDepth
             ? new() { parent = this, depth = depth + 1 }

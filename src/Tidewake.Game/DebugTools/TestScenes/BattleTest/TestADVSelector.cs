@@ -19,8 +19,6 @@ public sealed class TestADVSelector : Component
     public List<ADVTestEntryController> ADVFolderEntries { get; } = [];
     public Dictionary<string, List<ADVTestEntryController>> ADVEntriesForFolders { get; } = [];
 
-    public string SelectedFolder => selectedFolder;
-
     public void SetSelectedFolder(string key)
     {
         selectedFolder = key;
