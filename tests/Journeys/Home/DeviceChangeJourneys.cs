@@ -89,6 +89,7 @@ public static class DeviceChangeJourneys
         Directory.CreateDirectory(settings);
         TransferWith(player, id, Password);
         player.Sees("DeviceChange_NotKept");
+        player.Picture("title-device-change-not-kept");
         player.Tap("Generic_Button_YES");
         Assert.NotEqual(id, UserData.GetInstance.UserAccount.PublicUserID);
         Directory.Delete(settings);
