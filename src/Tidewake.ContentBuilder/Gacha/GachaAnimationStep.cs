@@ -1,8 +1,5 @@
 using System.Text.Json;
 using Tidewake.ContentBuilder.Models;
-using Tidewake.Engine.Animation;
-using Tidewake.Engine.Assets;
-using Tidewake.Engine.Drawing;
 using Tidewake.Game.Core;
 using Tidewake.Game.Shop;
 

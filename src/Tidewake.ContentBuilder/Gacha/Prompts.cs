@@ -1,10 +1,3 @@
-using Tidewake.Engine;
-using Tidewake.Engine.Animation;
-using Tidewake.Engine.Assets;
-using Tidewake.Engine.Audio;
-using Tidewake.Engine.Drawing;
-using Tidewake.Engine.Tweens;
-using Tidewake.Engine.UI;
 using Tidewake.Game.Core;
 using Tidewake.Game.Shop;
 using Tidewake.Game.UI;

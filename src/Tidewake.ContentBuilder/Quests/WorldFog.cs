@@ -1,7 +1,4 @@
 using System.Text.Json;
-using Tidewake.Engine.Assets;
-using Tidewake.Engine.Drawing;
-using Tidewake.Engine.UI;
 using Tidewake.Game.Quest;
 
 namespace Tidewake.ContentBuilder.Quests;

@@ -1,6 +1,4 @@
 using Tidewake.Game.Battle;
-using Tidewake.Game.Media;
-using Tidewake.Game.Net;
 
 namespace Tidewake.Journeys.Battle;
 

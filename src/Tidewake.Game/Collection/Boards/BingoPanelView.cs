@@ -1,4 +1,3 @@
-using R3;
 using static Tidewake.Game.Collection.BingoPanelIconView;
 
 namespace Tidewake.Game.Collection;

@@ -1,4 +1,3 @@
-using R3;
 using static Tidewake.Game.Collection.BingoPanelIconView;
 using VoiceType = Tidewake.Game.Data.DefineMaster.VoiceOutgameType;
 

@@ -1,4 +1,3 @@
-using R3;
 using Tidewake.Game.Battle;
 using VoiceType = Tidewake.Game.Data.DefineMaster.VoiceOutgameType;
 
