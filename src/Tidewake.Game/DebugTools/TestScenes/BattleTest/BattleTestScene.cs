@@ -86,9 +86,7 @@ public sealed class BattleTestScene : SceneLayout
             Text = Words("", TextSize.Small).Bold().GrowWide(),
             ModelIDText = Words("", TextSize.Small).Tinted(Palette.Muted).Wide(110),
         };
-        Tile("Card", entry.OnTap_Entry, Row(Space.Small, entry.Text, entry.ModelIDText).Padded(Space.Small).Fill())
-            .High(RowHeight)
-            .With(entry);
+        EntryRow(entry, "Card", entry.OnTap_Entry, RowHeight, entry.Text, entry.ModelIDText);
         return entry;
     }
 
@@ -97,9 +95,7 @@ public sealed class BattleTestScene : SceneLayout
         var entry = new TestQuestEntry { Text = Words("", TextSize.Small).Bold().GrowWide() };
         var mark = Icon("check", 28).Tinted(Palette.SeaGlass);
         entry.ToggleContainer = mark.Object;
-        Tile("Quest", entry.OnTap_Entry, Row(Space.Small, entry.Text, mark).Padded(Space.Small).Fill())
-            .High(RowHeight + 8)
-            .With(entry);
+        EntryRow(entry, "Quest", entry.OnTap_Entry, RowHeight + 8, entry.Text, mark);
         var holder = Grid(3, new Vector2(380, RowHeight + 8), Space.Tiny, entry);
         var scroll = Scroll(holder).Grow();
         var selector = new TestQuestSelector
@@ -125,9 +121,7 @@ public sealed class BattleTestScene : SceneLayout
             Text = Words("", TextSize.Small).Bold().GrowWide(),
             ModelIDText = Words("", TextSize.Small).Tinted(Palette.Muted).Wide(110),
         };
-        Tile("Machine", entry.OnTap_Entry, Row(Space.Small, entry.Text, entry.ModelIDText).Padded(Space.Small).Fill())
-            .High(RowHeight)
-            .With(entry);
+        EntryRow(entry, "Machine", entry.OnTap_Entry, RowHeight, entry.Text, entry.ModelIDText);
         var catalogue = Column(Space.Tiny, entry);
         var picks = Column(Space.Tiny);
         var scroll = Scroll(catalogue).Grow();
@@ -171,9 +165,7 @@ public sealed class BattleTestScene : SceneLayout
             Text = Words("", TextSize.Body).Bold().GrowWide(),
             Image = Surface(Color.White, Metrics.Round).Sized(8, 28),
         };
-        Tile("Map", entry.OnTap_Entry, Row(Space.Small, entry.Image, entry.Text).Padded(Space.Small).Fill())
-            .High(RowHeight)
-            .With(entry);
+        EntryRow(entry, "Map", entry.OnTap_Entry, RowHeight, entry.Image, entry.Text);
         var holder = Grid(5, new Vector2(220, RowHeight), Space.Tiny, entry);
         var scroll = Scroll(holder).Grow();
         var selector = new TestMapSelector
@@ -219,4 +211,8 @@ public sealed class BattleTestScene : SceneLayout
             .With(picker);
         return picker;
     }
+
+    /// <summary>A row of a panel's list that taps as one, holding the entry that fills it.</summary>
+    private static void EntryRow(Component entry, string name, Action onTap, float height, params Component[] cells) =>
+        Tile(name, onTap, Row(Space.Small, cells).Padded(Space.Small).Fill()).High(height).With(entry);
 }
