@@ -73,6 +73,14 @@ public static class TestSceneJourneys
             )
         );
         player.Picture("debug-battle-test-battle");
+
+        player.HoldCorner();
+        player.TapGui("PREV");
+        player.TapGui("FORCE WIN");
+        player.LeaveWonBattle();
+        // No quest took the battle over, so a win comes back to the menus as a loss does.
+        player.WaitForScene(Constants.Scene_Main);
+        player.WaitForMenu(Menu.Home);
     }
 
     [Journey]
