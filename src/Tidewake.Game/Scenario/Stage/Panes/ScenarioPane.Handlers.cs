@@ -18,11 +18,8 @@ public sealed partial class ScenarioPane
         Action? cb
     )
     {
-        if (Place<BGEntity>(name, alias, bgOriginal, x, y, cb) is not { } bg)
-            return;
-        Present(bg, scale, layer);
-        bg.DoFade(0, targetAlpha, duration, cb);
-        currentBG = bg;
+        if (FadeIn<BGEntity>(name, alias, bgOriginal, layer, x, y, scale, duration, targetAlpha, cb) is { } bg)
+            currentBG = bg;
     }
 
     public void OnBGHideHandle(string alias, float duration, Action? cb)
@@ -53,10 +50,7 @@ public sealed partial class ScenarioPane
         Action? cb
     )
     {
-        if (Place<SpriteEntity>(name, alias, spOriginal, x, y, cb) is not { } sprite)
-            return;
-        Present(sprite, scale, layer);
-        sprite.DoFade(0, alpha, duration, cb);
+        FadeIn<SpriteEntity>(name, alias, spOriginal, layer, x, y, scale, duration, alpha, cb);
     }
 
     /// <summary>Stills and pop-ups share the sprites' layer.</summary>
@@ -178,6 +172,27 @@ public sealed partial class ScenarioPane
         }
         entity.SetParent(beside.GetParent());
         entity.SetPosition(new Vector3(x, y, beside.Transform.LocalPosition.Z));
+        return entity;
+    }
+
+    private T? FadeIn<T>(
+        string name,
+        string alias,
+        BaseEntity beside,
+        int layer,
+        float x,
+        float y,
+        float scale,
+        float duration,
+        float alpha,
+        Action? cb
+    )
+        where T : BaseEntity
+    {
+        if (Place<T>(name, alias, beside, x, y, cb) is not { } entity)
+            return null;
+        Present(entity, scale, layer);
+        entity.DoFade(0, alpha, duration, cb);
         return entity;
     }
 
