@@ -72,9 +72,7 @@ public static class OverlayJourneys
     {
         player.StartBattle(Fight.Quest, debug: true);
         player.WaitForCommand();
-        Console.WriteLine($"XXX {Scenes.Find<DebugMenu>()} {Debug.isDebugBuild}");
         player.HoldCorner();
-        Console.WriteLine($"XXX {DebugMenu.Instance.IsDisplayed} {Gui.Controls.Count}");
         player.TapGui("PREV");
         player.TapGui("PREV");
         var blur = Scenes.Find<CustomPostProcess>()!;

@@ -108,6 +108,17 @@ public sealed class TestPanelTests : IDisposable
         GameLoop.Step();
         Assert.Equal(1, Aim(target.Position), 4);
 
+        // While a drag turns the light, the camera holds still, also when its target moves; back, it aims again.
+        input.SwitchInput(true);
+        target.Position = new Vector3(0, -2, 0);
+        GameLoop.Step();
+        Assert.Equal(1, Aim(new Vector3(0, 2, 0)), 4);
+        input.SwitchInput(false);
+        GameLoop.Step();
+        Assert.Equal(1, Aim(target.Position), 4);
+        target.Position = new Vector3(0, 2, 0);
+        GameLoop.Step();
+
         // Under a battle camera profile the rig steers, and the camera no longer turns to the target.
         input.Enabled = false;
         target.Position = new Vector3(0, -2, 0);
