@@ -1,12 +1,22 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Tidewake.ContentBuilder;
 
 /// <summary>Every table and column is one the client knows, with values of the kind it takes. It drops others silently.</summary>
-public sealed class ColumnCheck : ContentCheck
+public sealed partial class ColumnCheck : ContentCheck
 {
+    // Texts that the client takes apart. It reads a piece it cannot parse as 0, or the whole text as nothing.
+    private static readonly Dictionary<string, (Regex Shape, string Fault)> Shapes = new()
+    {
+        ["model_position"] = (Position(), "must be two whole numbers in brackets, such as [120,-45]"),
+        ["image_color"] = (Colour(), "must be six or eight hexadecimal digits, such as #1FA9A6"),
+        // Only the quests keep their attributes as a text: the hints, each an attribute with a mark of its own.
+        ["attribute_type"] = (Attributes(), "must list attributes from 0 to 5, separated by commas"),
+    };
+
     public override void Run(BuiltContent content)
     {
         foreach (var table in content.Masters.Tables)
@@ -42,7 +52,21 @@ public sealed class ColumnCheck : ContentCheck
         if (value?.GetValueKind() != JsonValueKind.String)
             return "must be a text";
 
-        var isDate = column is "start_at" or "end_at" or "birthday" && $"{value}" != "";
-        return isDate && !DateTime.TryParse($"{value}", CultureInfo.InvariantCulture, out _) ? "must be a date" : null;
+        var text = $"{value}";
+        if (text == "")
+            return null;
+        if (Shapes.TryGetValue(column, out var shape))
+            return shape.Shape.IsMatch(text) ? null : shape.Fault;
+        var isDate = column is "start_at" or "end_at" or "birthday";
+        return isDate && !DateTime.TryParse(text, CultureInfo.InvariantCulture, out _) ? "must be a date" : null;
     }
+
+    [GeneratedRegex(@"^\[ *-?\d+ *, *-?\d+ *\]$")]
+    private static partial Regex Position();
+
+    [GeneratedRegex("^#?([0-9A-Fa-f]{6}|[0-9A-Fa-f]{8})$")]
+    private static partial Regex Colour();
+
+    [GeneratedRegex("^ *[0-5] *(, *[0-5] *)*$")]
+    private static partial Regex Attributes();
 }

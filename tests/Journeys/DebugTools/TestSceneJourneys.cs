@@ -74,17 +74,13 @@ public static class TestSceneJourneys
         );
         player.Picture("debug-battle-test-battle");
 
-        // A test battle, won or lost, comes back to the test for the next try, and its party leaves with it.
         player.HoldCorner();
-        while (DebugMenu.Instance.ShownViewer?.Title != "BattleDebug")
-            player.TapGui("PREV");
+        player.TapGui("PREV");
         player.TapGui("FORCE WIN");
-        player.HoldCorner();
         player.LeaveWonBattle();
-        player.WaitForScene(TestScenes.BattleTest);
-        Assert.Null(SessionData.GetInstance.OverrideDeck);
-        scene = player.Find<BattleTestSceneController>()!;
-        player.WaitUntil(() => scene.DeckBuilder.CharaEntries.Count > 3, what: "the cards are listed again");
+        // No quest took the battle over, so a win comes back to the menus as a loss does.
+        player.WaitForScene(Constants.Scene_Main);
+        player.WaitForMenu(Menu.Home);
     }
 
     [Journey]

@@ -72,6 +72,22 @@ public static class DamagedFileJourneys
         Assert.False(SceneHelper.IsCurrentSceneName(Constants.Scene_Main));
     }
 
+    [Journey]
+    public static void A_data_folder_that_cannot_keep_the_settings_makes_no_account_it_would_lose(Player player)
+    {
+        player.ExpectError("(e1030002)");
+        Directory.CreateDirectory(Path.Combine(player.DataFolder, "settings.json"));
+        player.StartGame();
+        player.TapTheTitle();
+        player.Tap("Dialog_SCTL_OK");
+
+        player.Sees("ERROR_MSG_USER_FAILED_ACCOUNT_CREATE");
+        player.Picture("faults-settings-unwritable");
+        player.Tap("Generic_Button_OK");
+        player.WaitForScene(Constants.Scene_Top);
+        Assert.False(UserData.GetInstance.UserAccount.IsCreated);
+    }
+
     /// <summary>Plays to home once, then damages the files before each of two more starts.</summary>
     private static void Damage(Player player, Func<string, string[]> files)
     {

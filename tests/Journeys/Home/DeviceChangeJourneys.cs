@@ -82,11 +82,19 @@ public static class DeviceChangeJourneys
         player.Tap("Generic_Button_YES");
         Assert.NotEqual(id, UserData.GetInstance.UserAccount.PublicUserID);
 
-        player.Tap("Support_Button_DeviceChange");
-        form = player.WaitFor<DeviceChangeConfirmationContent>();
-        player.Fill(form.publicUserIDInput, id);
-        player.Fill(form.passwordInput, Password);
-        player.Tap(form.yes_Button);
+        // A folder where the settings belong stands for a full disk: the account comes, but is not taken.
+        var settings = Path.Combine(DeviceStorage.DataFolder, "settings.json");
+        PlayerPrefsHelper.Save();
+        File.Delete(settings);
+        Directory.CreateDirectory(settings);
+        TransferWith(player, id, Password);
+        player.Sees("DeviceChange_NotKept");
+        player.Picture("title-device-change-not-kept");
+        player.Tap("Generic_Button_YES");
+        Assert.NotEqual(id, UserData.GetInstance.UserAccount.PublicUserID);
+        Directory.Delete(settings);
+
+        TransferWith(player, id, Password);
         player.Sees("DeviceChange_Completion");
         player.Picture("title-device-change-done");
         player.Tap("Generic_Button_YES");
@@ -97,6 +105,15 @@ public static class DeviceChangeJourneys
         Assert.Equal(id, UserData.GetInstance.UserAccount.PublicUserID);
         Assert.Equal(321, player.Saved(account => account.Record.UserCurrency.BalanceFreePoint));
         player.MoveBackToFirstDevice();
+    }
+
+    private static void TransferWith(Player player, string id, string password)
+    {
+        player.Tap("Support_Button_DeviceChange");
+        var form = player.WaitFor<DeviceChangeConfirmationContent>();
+        player.Fill(form.publicUserIDInput, id);
+        player.Fill(form.passwordInput, password);
+        player.Tap(form.yes_Button);
     }
 
     /// <summary>The first device still holds the moved account, which the server no longer signs in there.</summary>

@@ -107,6 +107,21 @@ public static class PearlShopJourneys
         Assert.Equal(CashManager.EncodeBirthDate(new DateTime(thirteen, 6, 1)), PlayerPrefsHelper.GetShopBirthDate(""));
     }
 
+    /// <summary>A month on this device that no longer reads is no month, not the oldest one, which has no limit.</summary>
+    [Journey]
+    public static void A_stored_birth_month_that_does_not_read_gives_way_to_the_accounts(Player player)
+    {
+        var thirteen = Clock.Calendar.GetLocalNow().Year - 13;
+        player.StartAtHome(account => account.Profile.BirthdayCashLimit = $"{thirteen}/06/01");
+        PlayerPrefsHelper.SetShopBirthDate("not a month");
+        player.Tap("PearlShop");
+
+        var list = OpenList(player);
+        Assert.Null(player.Find<SelectYearMonthContent>());
+        Assert.False(Cell(list.payCurrencyCellList, "game.tidewake.pearls.vault").button.Interactable);
+        Assert.Equal(CashManager.EncodeBirthDate(new DateTime(thirteen, 6, 1)), PlayerPrefsHelper.GetShopBirthDate(""));
+    }
+
     [Journey]
     public static void A_cancelled_or_failed_payment_says_so_and_credits_nothing(Player player)
     {

@@ -121,6 +121,40 @@ public sealed class ServiceTests : DataTest
         }
     }
 
+    [Fact]
+    public void A_touch_that_began_on_the_interface_never_presses_the_panel_and_a_scene_change_lets_go_of_a_press()
+    {
+        var panel = SceneObject.Spawn("Input").Add<InputManager>().ActionPanel;
+        List<string> heard = [];
+        panel.OnPress += () => heard.Add("press");
+        panel.OnPressing += () => heard.Add("pressing");
+        panel.OnRelease += () => heard.Add($"release {panel.PressedDuration < InputManager.TIME_FOR_TAP}");
+        var sheet = Kit.Node("Sheet", new Canvas()).Holding(Kit.Veil());
+        Scenes.Active.Add(sheet.Object);
+        GameLoop.Step();
+
+        InputFeed.MovePointer(new(100, 100));
+        InputFeed.Press();
+        GameLoop.Step();
+        sheet.Object.SetActive(false);
+        InputFeed.MovePointer(new(160, 100));
+        GameLoop.Step();
+        InputFeed.Release();
+        GameLoop.Step();
+        Assert.Equal(["pressing"], heard);
+
+        heard.Clear();
+        InputFeed.Press();
+        GameLoop.Step();
+        InputFeed.Release();
+        GameLoop.Step();
+        InputFeed.Press();
+        GameLoop.Step();
+        InputManager.ForceReset();
+        Assert.Equal(["press", "release True", "press", "release True", "release True"], heard);
+        Assert.Equal((false, Vector3.Zero), (panel.IsPressed, panel.OriginPoint));
+    }
+
     [Theory]
     [InlineData(2560, 1440, 1280, 720, 2)]
     [InlineData(1080, 1920, 720, 1280, 1.5f)]

@@ -42,6 +42,26 @@ public sealed class UserAccountTests : DataTest
     }
 
     [Fact]
+    public void An_account_that_the_settings_cannot_keep_is_refused_and_the_held_one_stays()
+    {
+        Assert.True(account.SetNewUserInfo(Table($""" "publicUserId":1234, "token":"{Token}" """)));
+        PlayerPrefsHelper.SetTutorialStep(APIConstants.TUTORIAL_END_STEP);
+        PlayerPrefsHelper.Save();
+        // A folder where the settings belong stands for a disk that takes no more writes.
+        var settings = Path.Combine(DeviceStorage.DataFolder, "settings.json");
+        File.Delete(settings);
+        Directory.CreateDirectory(settings);
+
+        Assert.False(account.SetNewUserInfo(Table($""" "publicUserId":5678, "token":"{Token}2" """)));
+
+        Assert.True(account.CouldNotKeep);
+        Assert.True(account is { IsCreated: true, PublicUserID: "1234", Token: Token });
+        account.ReloadAccountInfos();
+        Assert.True(account is { PublicUserID: "1234", Token: Token });
+        Assert.Equal(APIConstants.TUTORIAL_END_STEP, PlayerPrefsHelper.GetTutorialStep());
+    }
+
+    [Fact]
     public void Taking_over_another_account_forgets_the_tutorial_step_played_on_this_device()
     {
         account.SetNewUserInfo(Table($""" "publicUserId":1234, "token":"{Token}" """));

@@ -58,6 +58,22 @@ public sealed class SoundTests : DataTest
         Assert.Empty(Scenes.FindAll<AudioSource>());
     }
 
+    // The clip lasts two seconds of real time: 60 frames, at any game speed.
+    [Theory]
+    [InlineData(2f)]
+    [InlineData(0f)]
+    public void An_effect_and_a_voice_are_heard_to_their_end_whatever_the_game_speed(float timeScale)
+    {
+        SoundManager.PlaySE(Silence("step"));
+        SoundManager.PlayVoice(Silence("line"));
+        Clock.TimeScale = timeScale;
+
+        GameLoop.StepFrames(50);
+        Assert.Equal(["step", "line"], Sounding.Select(source => source.Clip!.Name));
+        GameLoop.StepFrames(12);
+        Assert.Empty(Scenes.FindAll<AudioSource>());
+    }
+
     [Fact]
     public void Volumes_are_scaled_and_outlive_the_manager()
     {

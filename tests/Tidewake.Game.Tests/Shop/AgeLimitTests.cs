@@ -37,6 +37,16 @@ public sealed class AgeLimitTests
         var stored = CashManager.EncodeBirthDate(new DateTime(year, month, 17));
 
         Assert.Equal(new DateTime(year, month, 1), CashManager.DecodeBirthDate(stored));
+        Assert.Equal(new DateTime(year, month, 1), CashManager.ReadBirthMonth(stored));
         Assert.Equal($"{year}/{month:00}/01", CashManager.BirthdayText(new DateTime(year, month, 1)));
     }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("not a month")]
+    [InlineData("0")]
+    [InlineData("-5")]
+    [InlineData("99999999999999999999")]
+    public void A_stored_birth_month_that_does_not_read_counts_as_none(string stored) =>
+        Assert.Null(CashManager.ReadBirthMonth(stored));
 }

@@ -50,11 +50,11 @@ public static partial class KeyValueStore
         isChanged = true;
     }
 
-    /// <summary>Writes pending changes now. Those that cannot be written stay pending.</summary>
-    public static void Save()
+    /// <summary>Writes pending changes now. False when they cannot be written: they stay pending.</summary>
+    public static bool Save()
     {
         if (!isChanged)
-            return;
+            return true;
         try
         {
             AtomicFile.Write(
@@ -62,10 +62,12 @@ public static partial class KeyValueStore
                 JsonSerializer.SerializeToUtf8Bytes(Values, FileFormat.Default.DictionaryStringValue)
             );
             isChanged = false;
+            return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The settings could not be saved: {error.Message}");
+            return false;
         }
     }
 

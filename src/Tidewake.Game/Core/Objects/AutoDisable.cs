@@ -7,6 +7,9 @@ public sealed class AutoDisable : Component
 
     public float TimeBeforeDisable { get; set; } = 1;
 
+    /// <summary>Counts real seconds, whatever the game's speed, for what lasts in real time as sound does.</summary>
+    public bool UseUnscaledTime { get; set; }
+
     public void SetTimedDisable(float time)
     {
         TimeBeforeDisable = time;
@@ -28,7 +31,7 @@ public sealed class AutoDisable : Component
 
     protected override void OnUpdate()
     {
-        timer += Clock.DeltaTime;
+        timer += UseUnscaledTime ? Clock.UnscaledDeltaTime : Clock.DeltaTime;
         if (timer >= TimeBeforeDisable)
             Disable();
     }

@@ -28,6 +28,9 @@ public sealed class UserAccount
     public bool IsLoaded { get; private set; }
     public bool HasCryptoKey => CryptoKey != null;
 
+    /// <summary>Whether the last account offered to <see cref="SetNewUserInfo"/> was refused for want of room.</summary>
+    public bool CouldNotKeep { get; private set; }
+
     public bool IsCreated
     {
         get
@@ -60,25 +63,45 @@ public sealed class UserAccount
 
     /// <summary>
     /// Stores the account of a registration or a device change. False when the answer lacks part of it, or when the
-    /// token cannot be protected for keeping, as on a full disk: an account that would be gone at the next start is
-    /// no account.
+    /// account cannot be kept, as on a full disk: an account that would be gone at the next start is no account.
     /// </summary>
     public bool SetNewUserInfo(Hashtable answer)
     {
+        CouldNotKeep = false;
         if (
             TextOf(answer[KEY_PublicUserID]) is not { Length: > 0 } publicId
             || TextOf(answer[KEY_Token]) is not { Length: > 0 } token
-            || Protect(token) is not { } protectedToken
         )
             return false;
+        if (Protect(token) is not { } protectedToken)
+        {
+            CouldNotKeep = true;
+            return false;
+        }
 
+        var (heldId, heldToken) = (Stored(KEY_PublicUserID), Stored(KEY_Token));
+        var heldStep = KeyValueStore.Has(PlayerPrefsHelper.KEY_TutorialStep)
+            ? PlayerPrefsHelper.GetTutorialStep()
+            : (int?)null;
         // The step kept on the device belongs to the account it was played on, and is never lowered by the server's.
-        if (PlayerPrefsHelper.GetStringValue(KEY_PublicUserID, "") is { Length: > 0 } held && held != publicId)
+        if (heldId is { Length: > 0 } && heldId != publicId)
             PlayerPrefsHelper.SetTutorialStep(0);
         PlayerPrefsHelper.SetStringValue(KEY_PublicUserID, publicId);
         PlayerPrefsHelper.SetStringValue(KEY_Token, protectedToken);
-        // The server will not tell the token again.
-        PlayerPrefsHelper.Save();
+
+        // The server will not tell the token again, so the account is taken only once it is on the disk.
+        if (!PlayerPrefsHelper.Save())
+        {
+            Debug.LogWarning("The account could not be kept on this device: its settings cannot be written.");
+            Put(KEY_PublicUserID, heldId);
+            Put(KEY_Token, heldToken);
+            if (heldStep is { } step)
+                PlayerPrefsHelper.SetTutorialStep(step);
+            else
+                PlayerPrefsHelper.RemoveKey(PlayerPrefsHelper.KEY_TutorialStep);
+            CouldNotKeep = true;
+            return false;
+        }
         LoadAccountInfos();
         return true;
     }
@@ -104,6 +127,17 @@ public sealed class UserAccount
     }
 
     private static string? TextOf(object? value) => Convert.ToString(value, CultureInfo.InvariantCulture);
+
+    private static string? Stored(string key) =>
+        KeyValueStore.Has(key) ? PlayerPrefsHelper.GetStringValue(key, "") : null;
+
+    private static void Put(string key, string? text)
+    {
+        if (text is null)
+            PlayerPrefsHelper.RemoveKey(key);
+        else
+            PlayerPrefsHelper.SetStringValue(key, text);
+    }
 
     private static string? Protect(string token)
     {

@@ -31,8 +31,8 @@ public static class PlayerPrefsHelper
 
     public static void RemoveKey(string key) => KeyValueStore.Remove(key);
 
-    /// <summary>Writes every pending change to the device now.</summary>
-    public static void Save() => KeyValueStore.Save();
+    /// <summary>Writes every pending change to the device now. False when the device would not take them.</summary>
+    public static bool Save() => KeyValueStore.Save();
 
     /// <summary>Forgets the account, the settings, the game cache and the battle record.</summary>
     public static void ClearAll()

@@ -116,7 +116,7 @@ public sealed class MainUI_HomeSceneController : ASceneMenuController
         SessionData.GetInstance.IsDailyNews = true;
         GameCache.SetStringValue(
             CacheKeyDefinitions.KeyOfString.UserLastLoginTime,
-            $"{APIManager.GetCurrentServerTime()}"
+            DateText.Format(APIManager.GetCurrentServerTime())
         );
         DialogManager.OpenDialog_WebView(GameConfig.URLs.NEWS, "");
     }

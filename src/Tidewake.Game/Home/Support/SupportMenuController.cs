@@ -128,7 +128,11 @@ public sealed class SupportMenuController : Component
 
         DialogManager.OpenDialog_OK(
             Localization.Get("DeviceChange_Title"),
-            Localization.Get(completeAPI.IsError ? "DeviceChange_Error" : "DeviceChange_Completion"),
+            Localization.Get(
+                !completeAPI.IsError ? "DeviceChange_Completion"
+                : completeAPI.IsNotKept ? "DeviceChange_NotKept"
+                : "DeviceChange_Error"
+            ),
             Localization.Get("Generic_Button_YES"),
             null
         );

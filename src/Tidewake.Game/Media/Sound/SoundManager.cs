@@ -111,7 +111,8 @@ public sealed partial class SoundManager : ServiceSingleton<SoundManager>
     {
         var template = SceneObject.Spawn(name, Transform);
         template.SetActive(false);
-        template.Add<AutoDisable>();
+        // A clip is heard in real time, so a battle at double speed must not free its source halfway through.
+        template.Add(new AutoDisable { UseUnscaledTime = true });
         pool.GeneratePoolFromPrefab(template.Add<AudioSource>(), SourcePoolCount, Transform);
     }
 }

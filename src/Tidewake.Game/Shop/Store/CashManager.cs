@@ -67,26 +67,28 @@ public sealed class CashManager : ServiceSingleton<CashManager>
     /// <summary>
     /// True while neither this device nor the account knows the birth month. The server keeps the first month it is
     /// given and refuses another, so an account moved to this device brings its month instead of being asked again.
+    /// A stored month that no longer reads is no month: taken for the oldest, it would lift every limit.
     /// </summary>
     public bool IsAgeConfirmDialogAvailable()
     {
-        if (PlayerPrefsHelper.GetShopBirthDate("") is not { Length: > 0 } stored)
+        if (ReadBirthMonth(PlayerPrefsHelper.GetShopBirthDate("")) is not { } stored)
         {
             var onRecord = UserData.GetInstance.UserProfileContainer.profile.birthday_cash_limit;
             if (DateText.Parse(onRecord) is not { Year: > 1 } month)
                 return true;
-            PlayerPrefsHelper.SetShopBirthDate(stored = EncodeBirthDate(month));
+            stored = new DateTime(month.Year, month.Month, 1);
+            PlayerPrefsHelper.SetShopBirthDate(EncodeBirthDate(stored));
         }
-        savedDate = DecodeBirthDate(stored);
+        savedDate = stored;
         return false;
     }
 
     /// <summary>Whether this price keeps the month's spending within the player's age limit.</summary>
     public bool IsBuyablePrice(int price)
     {
-        if (PlayerPrefsHelper.GetShopBirthDate("") is not { Length: > 0 } stored)
+        if (ReadBirthMonth(PlayerPrefsHelper.GetShopBirthDate("")) is not { } stored)
             return true;
-        savedDate = DecodeBirthDate(stored);
+        savedDate = stored;
         return AgeLimit.IsBuyable(savedDate, Today, cashResponse?.monthly_purchase ?? 0, price);
     }
 
@@ -406,7 +408,11 @@ public sealed class CashManager : ServiceSingleton<CashManager>
     public static string EncodeBirthDate(DateTime month) =>
         new DateTime(month.Year, month.Month, 1).Ticks.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>A stored text that does not decode counts as the oldest date, which has no limit.</summary>
+    /// <summary>The month of a stored text, or none when the text is empty or does not read as a month.</summary>
+    public static DateTime? ReadBirthMonth(string stored) =>
+        DecodeBirthDate(stored) is { Year: > 1 } month ? month : null;
+
+    /// <summary>A stored text that does not decode gives the earliest date, which <see cref="ReadBirthMonth"/> refuses.</summary>
     public static DateTime DecodeBirthDate(string stored) =>
         long.TryParse(stored, NumberStyles.Integer, CultureInfo.InvariantCulture, out var ticks)
         && ticks >= DateTime.MinValue.Ticks

@@ -1,4 +1,3 @@
-using Tidewake.Game.Battle;
 using Tidewake.Game.Collection;
 
 namespace Tidewake.Game.DebugTools;
@@ -63,20 +62,7 @@ public sealed class BattleTestSceneController : ASceneController
         }
         // The battle builds its party from a deck, so the test party goes in as one.
         session.OverrideDeck = PartyDeck(party);
-        // Without someone waiting for it, a won battle would look for a result scene of a quest road it never took.
-        session.ResetBattleCallBack();
-        session.BattleEndCallback += BackToTest;
         WorldManager.LoadLevel(Constants.Scene_Battle, true);
-    }
-
-    /// <summary>
-    /// Whatever the result, the battle comes back here for the next try, and its test party goes, so that no quest
-    /// of the game is fought with it.
-    /// </summary>
-    public static void BackToTest(BattlePhaseManager.Results result)
-    {
-        SessionData.GetInstance.OverrideDeck = null;
-        WorldManager.LoadLevel(TestScenes.BattleTest, true);
     }
 
     /// <summary>The waves as records of the wave master: their enemies in slot order and their stories.</summary>

@@ -39,9 +39,13 @@ public sealed class DeviceChangeCompleteAPIController : AEndpointController
 {
     public bool IsError { get; private set; }
 
+    /// <summary>The account came, but this device could not keep it: nothing of it was taken.</summary>
+    public bool IsNotKept { get; private set; }
+
     public TaskHandle? LaunchAPI(string public_user_id, string password)
     {
         IsError = false;
+        IsNotKept = false;
         return Launch(
             POST_API,
             API_DEVICE_CHANGE_ID_COMPLETE,
@@ -52,7 +56,8 @@ public sealed class DeviceChangeCompleteAPIController : AEndpointController
     protected override void OnApiResult(APIErrors requestError, APIResponse response)
     {
         IsSuccess = true;
-        IsError =
-            requestError != APIErrors.NO_ERROR || !UserData.GetInstance.UserAccount.SetNewUserInfo(response.Hashtable!);
+        var account = UserData.GetInstance.UserAccount;
+        IsError = requestError != APIErrors.NO_ERROR || !account.SetNewUserInfo(response.Hashtable!);
+        IsNotKept = IsError && requestError == APIErrors.NO_ERROR && account.CouldNotKeep;
     }
 }

@@ -1,0 +1,64 @@
+using System.Reflection;
+using Tidewake.Game.Data;
+using Tidewake.Game.UI;
+
+namespace Tidewake.ContentBuilder;
+
+/// <summary>What the client takes for granted of a row, and would show wrongly or not at all without.</summary>
+public sealed class RowRuleCheck : ContentCheck
+{
+    private const int ByDate = 0;
+    private static readonly int HighestGrade = new StillGradeDataWrapper().MaxGrade;
+
+    // The battle's tuning columns, found by the names of their getters: attribute_win is AttributeWin.
+    private static readonly HashSet<string> TuningColumns =
+    [
+        .. typeof(ConfigMaster)
+            .GetProperties(BindingFlags.Public | BindingFlags.Static)
+            .Select(getter => getter.Name.ToLowerInvariant()),
+    ];
+
+    public override void Run(BuiltContent content)
+    {
+        var masters = content.Masters;
+        var characters = masters["mst_cards"].Select(card => card.Int("mst_character_id")).ToHashSet();
+        foreach (var character in masters["mst_characters"].Where(character => !characters.Contains(character.Id)))
+            content.Report(character.Place, "a character needs a card, whose picture stands for them.");
+
+        foreach (var grade in masters["mst_still_grades"])
+        {
+            if (grade.Int("mst_still_id") == 0)
+                content.Report(grade.Place, "a still grade needs its still in mst_still_id.");
+            if (grade.Int("grade") is var number && (number < 1 || number > HighestGrade))
+                content.Report(grade.Place, $"grade {number} is not one from 1 to {HighestGrade}.");
+        }
+
+        foreach (var banner in masters["mst_banners"].Where(banner => banner.Int("repeat_week") == ByDate))
+        {
+            if (banner.Text("start_at") == "" || banner.Text("end_at") == "")
+                content.Report(banner.Place, "a banner without a repeat_week shows between its start_at and end_at.");
+        }
+
+        foreach (var table in (string[])["mst_configs", "mst_outgame_configs"])
+        {
+            foreach (var extra in masters[table].Skip(1))
+                content.Report(extra.Place, "the client reads only the first row of its configuration.");
+        }
+        foreach (var config in masters["mst_configs"].Take(1))
+        {
+            foreach (var column in MasterSchema.Tables["mst_configs"].Keys.Where(IsTuning))
+            {
+                if (!config.Columns.ContainsKey(column))
+                    content.Report(
+                        config.Place,
+                        $"without {column} the battle reads 0, not the value it has by default."
+                    );
+            }
+        }
+
+        foreach (var scene in masters["mst_scenes"].Where(scene => !Enum.IsDefined((UIMenuDefinitions.Menu)scene.Id)))
+            content.Report(scene.Place, $"the id {scene.Id} is no menu, so no menu shows this row.");
+    }
+
+    private static bool IsTuning(string column) => TuningColumns.Contains(column.Replace("_", "").ToLowerInvariant());
+}
