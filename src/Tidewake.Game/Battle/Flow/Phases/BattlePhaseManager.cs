@@ -107,7 +107,7 @@ public sealed class BattlePhaseManager : SimpleSingleton<BattlePhaseManager>
         SoundManager.FadeOutBGM(MusicFadeSeconds);
         if (SessionData.GetInstance.CallBattleEnd(result))
             return;
-        // No quest took the battle over, so none will forget its party and quest: the next quest would be fought with them.
+        // No quest took the battle over to forget its party and quest, and the next quest would be fought with them.
         SessionData.GetInstance.ClearBattleSession();
         WorldManager.LoadLevel(result == Results.Win ? Constants.Scene_BattleResult : Constants.Scene_Main, true);
     }
