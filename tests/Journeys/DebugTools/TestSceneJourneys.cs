@@ -81,6 +81,8 @@ public static class TestSceneJourneys
         // No quest took the battle over, so a win comes back to the menus as a loss does.
         player.WaitForScene(Constants.Scene_Main);
         player.WaitForMenu(Menu.Home);
+        // The test party goes with its battle, so that the next quest is fought by the player's own deck.
+        Assert.Null(SessionData.GetInstance.OverrideDeck);
     }
 
     [Journey]

@@ -123,6 +123,59 @@ public sealed class OverlayTests : IDisposable
     }
 
     [Fact]
+    public void The_page_editors_keep_to_their_bounds_read_a_word_as_zero_and_repeat_after_a_fifth_of_a_second()
+    {
+        var editors = new Editors();
+        Gui.Add(editors);
+        GameLoop.Step();
+        Vector2 At(string text, int index = 0)
+        {
+            var centre = Gui.Controls.Where(control => control.Text == text).ElementAt(index).Rect.Center;
+            return new Vector2(centre.X, Screen.Height - centre.Y);
+        }
+        void Tap(Vector2 at)
+        {
+            InputFeed.MovePointer(at);
+            InputFeed.Press();
+            GameLoop.Step();
+            InputFeed.Release();
+            GameLoop.Step();
+        }
+
+        Tap(At("-"));
+        Assert.Equal(0, editors.Set);
+        Tap(At("+"));
+        Tap(At("+"));
+        Tap(At("+"));
+        Assert.Equal(10, editors.Set);
+        Assert.False(editors.SetPressed);
+        Tap(At("SET"));
+        Assert.True(editors.SetPressed);
+
+        Tap(At("42"));
+        InputFeed.Type("a");
+        GameLoop.Step();
+        Assert.Equal(0, editors.Typed);
+
+        InputFeed.MovePointer(At("+", 1));
+        InputFeed.Press();
+        GameLoop.Step(0.05f);
+        Assert.Equal(1, editors.Held);
+        GameLoop.Step(0.05f);
+        GameLoop.Step(0.05f);
+        GameLoop.Step(0.05f);
+        Assert.Equal(1, editors.Held);
+        GameLoop.Step(0.05f);
+        GameLoop.Step(0.05f);
+        Assert.True(editors.Held > 1);
+        InputFeed.Release();
+        GameLoop.Step();
+        var held = editors.Held;
+        Tap(At("+", 1));
+        Assert.Equal(held + 1, editors.Held);
+    }
+
+    [Fact]
     public void The_overlay_needs_a_hold_of_more_than_half_a_second_in_the_corner()
     {
         var menu = SceneObject.Spawn("Menu").Add(new DebugMenu());
@@ -157,6 +210,26 @@ public sealed class OverlayTests : IDisposable
     private sealed class Counter
     {
         public int Value = 10;
+    }
+
+    private sealed class Editors : IGuiDrawer
+    {
+        private float plusTimer;
+        private float minusTimer;
+
+        public int Set = 3;
+        public bool SetPressed;
+        public int Typed = 42;
+        public float Held;
+
+        public void OnGUI()
+        {
+            GuiLayout.BeginHorizontal();
+            SetPressed |= ADebugWatcher.DoSetValue(ref Set, 5, 0, 10);
+            GuiLayout.EndHorizontal();
+            ADebugWatcher.DoValuedTextFieldDisplay("typed", ref Typed);
+            ADebugWatcher.DoRepeatFloatValue("held", ref Held, 1, 0, 100, ref plusTimer, ref minusTimer);
+        }
     }
 
     private sealed class ValueRow(DebugValuesWatcher.DebugPointerDisplayer displayer) : IGuiDrawer

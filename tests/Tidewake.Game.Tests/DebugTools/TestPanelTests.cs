@@ -79,6 +79,29 @@ public sealed class TestPanelTests : IDisposable
     }
 
     [Fact]
+    public void The_test_switcher_shows_one_container_at_a_time_and_goes_round()
+    {
+        List<SceneObject> containers = [SceneObject.Spawn("Sea"), SceneObject.Spawn("Sky")];
+        var name = Tidewake.Game.UI.Kit.Caption().Verbatim();
+        var switcher = SceneObject
+            .Spawn("Switcher")
+            .Add(new TestSelectorController { TestName = name, TestContainers = containers });
+        (bool, bool, string) Shown() => (containers[0].ActiveSelf, containers[1].ActiveSelf, name.Content);
+
+        Assert.Equal((true, false, "Sea"), Shown());
+        switcher.OnTap_Next();
+        Assert.Equal((false, true, "Sky"), Shown());
+        switcher.OnTap_Next();
+        Assert.Equal((true, false, "Sea"), Shown());
+        switcher.OnTap_Prev();
+        Assert.Equal((false, true, "Sky"), Shown());
+
+        var empty = SceneObject.Spawn("Empty").Add(new TestSelectorController { TestName = name });
+        empty.OnTap_Prev();
+        Assert.Equal((null, "NONE"), (empty.CurrentTest, name.Content));
+    }
+
+    [Fact]
     public void A_drag_orbits_the_camera_round_its_target_and_the_zoom_keeps_within_its_bounds()
     {
         var (camera, target, input) = Watcher(aimed: false);
@@ -107,6 +130,17 @@ public sealed class TestPanelTests : IDisposable
         target.Position = new Vector3(0, 2, 0);
         GameLoop.Step();
         Assert.Equal(1, Aim(target.Position), 4);
+
+        // While a drag turns the light, the camera holds still, also when its target moves; back, it aims again.
+        input.SwitchInput(true);
+        target.Position = new Vector3(0, -2, 0);
+        GameLoop.Step();
+        Assert.Equal(1, Aim(new Vector3(0, 2, 0)), 4);
+        input.SwitchInput(false);
+        GameLoop.Step();
+        Assert.Equal(1, Aim(target.Position), 4);
+        target.Position = new Vector3(0, 2, 0);
+        GameLoop.Step();
 
         // Under a battle camera profile the rig steers, and the camera no longer turns to the target.
         input.Enabled = false;

@@ -121,12 +121,14 @@ public abstract class ADebugWatcher
         GuiLayout.EndHorizontal();
     }
 
+    // A held button answers in both the input and the repaint pass of a frame; counting both would halve the delay.
     private static bool Repeat(bool held, ref float timer)
     {
+        if (Gui.EventType != GuiEventType.Repaint)
+            return false;
         if (!held)
         {
-            if (Gui.EventType == GuiEventType.Repaint)
-                timer = 0;
+            timer = 0;
             return false;
         }
         var steps = timer == 0 || timer > RepeatSeconds;

@@ -105,8 +105,11 @@ public sealed class BattlePhaseManager : SimpleSingleton<BattlePhaseManager>
             return;
         hasHandedOver = true;
         SoundManager.FadeOutBGM(MusicFadeSeconds);
-        if (!SessionData.GetInstance.CallBattleEnd(result))
-            WorldManager.LoadLevel(result == Results.Win ? Constants.Scene_BattleResult : Constants.Scene_Main, true);
+        if (SessionData.GetInstance.CallBattleEnd(result))
+            return;
+        // No quest took the battle over to forget its party and quest, and the next quest would be fought with them.
+        SessionData.GetInstance.ClearBattleSession();
+        WorldManager.LoadLevel(result == Results.Win ? Constants.Scene_BattleResult : Constants.Scene_Main, true);
     }
 
     protected override void OnCreated()

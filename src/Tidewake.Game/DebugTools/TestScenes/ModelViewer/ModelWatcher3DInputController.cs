@@ -40,7 +40,12 @@ public sealed class ModelWatcher3DInputController : Component
         set => Camera.FieldOfView = Math.Clamp(value, minFOV, maxFOV);
     }
 
-    public void SwitchInput(bool newValue) => updateCameraInput = !newValue;
+    /// <summary>True turns the light instead of the camera, which then holds still, its aim included.</summary>
+    public void SwitchInput(bool newValue)
+    {
+        updateCameraInput = !newValue;
+        CameraAim?.Enabled = updateCameraInput && Enabled;
+    }
 
     public void TranslateCamera(float value) =>
         CameraTarget.Position += Vector3.UnitY * value * Clock.DeltaTime * TranslationSpeed;
@@ -65,7 +70,7 @@ public sealed class ModelWatcher3DInputController : Component
     {
         wasMultiTouchEnabled = Input.MultiTouchEnabled;
         Input.MultiTouchEnabled = true;
-        CameraAim?.Enabled = true;
+        CameraAim?.Enabled = updateCameraInput;
         StartTask(WaitInputManager_IE());
     }
 
