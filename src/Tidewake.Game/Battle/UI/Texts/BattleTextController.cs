@@ -102,36 +102,68 @@ public class BattleTextController : Component
     // Two texts over one unit, or over two that stand close, start at much the same place and would lie over each
     // other. So a new text is tried against every text still shown, frame by frame through its life, each where its
     // tweens will have taken it by then: every lift that would bring the two together at any of those frames is
-    // ruled out, and the least of the others is taken.
+    // ruled out, and the least of the others is taken. A long run of hits would stack its texts past the top of the
+    // screen, so the lift stays within what the HUD leaves free at the canvas's edges: where no free lift is left
+    // there, the text nearest its end gives way to the new one.
     private float ClearingLift()
     {
         if (Seconds <= 0 || Transform.GetInParents<BattleTextManager>() is not { } manager)
             return 0;
         var here = CanvasPoint;
-        List<(float Low, float High)> barred = [];
-        foreach (var other in manager.GetAllInChildren<BattleTextController>())
+        var (least, most) = Leeway(here, manager.Margins);
+        var start = least <= most ? Math.Clamp(0, least, most) : 0;
+        var others = manager
+            .GetAllInChildren<BattleTextController>()
+            .Where(other => other != this && other.Seconds > 0 && other.Rise is not null)
+            .Select(other => (Text: other, Barred: BarredBy(other, here)))
+            .Where(other => other.Barred.Count > 0)
+            .ToList();
+        while (true)
         {
-            if (other == this || other.Seconds <= 0 || other.Rise is not { } theirs)
-                continue;
-            var there = other.CanvasPoint;
-            for (
-                var seconds = 0f;
-                seconds <= Seconds && theirs.Factor + seconds / other.Seconds <= 1;
-                seconds += TrySeconds
-            )
-            {
-                var (mine, their) = (
-                    BoxAt(here, seconds / Seconds),
-                    other.BoxAt(there, theirs.Factor + seconds / other.Seconds)
-                );
-                if (mine.XMax + Gap > their.XMin && their.XMax + Gap > mine.XMin)
-                    barred.Add((their.YMin - mine.YMax - Gap, their.YMax - mine.YMin + Gap));
-            }
+            var lift = start;
+            var barred = others.SelectMany(other => other.Barred).ToList();
+            for (int index; (index = barred.FindIndex(range => range.Low < lift && lift < range.High)) >= 0; )
+                lift = MakesRoomBelow ? barred[index].Low : barred[index].High;
+            if (others.Count == 0 || (MakesRoomBelow ? lift >= least : lift <= most))
+                return lift;
+            var oldest = others.MaxBy(other => other.Text.Rise!.Factor);
+            oldest.Text.OnTweenOver();
+            others.Remove(oldest);
         }
-        var lift = 0f;
-        for (int index; (index = barred.FindIndex(range => range.Low < lift && lift < range.High)) >= 0; )
-            lift = MakesRoomBelow ? barred[index].Low : barred[index].High;
-        return lift;
+    }
+
+    // Every lift that would bring this text and another together at some frame of what is left of their lives.
+    private List<(float Low, float High)> BarredBy(BattleTextController other, Vector2 here)
+    {
+        var (theirs, there) = (other.Rise!, other.CanvasPoint);
+        List<(float Low, float High)> barred = [];
+        for (
+            var seconds = 0f;
+            seconds <= Seconds && theirs.Factor + seconds / other.Seconds <= 1;
+            seconds += TrySeconds
+        )
+        {
+            var (mine, their) = (
+                BoxAt(here, seconds / Seconds),
+                other.BoxAt(there, theirs.Factor + seconds / other.Seconds)
+            );
+            if (mine.XMax + Gap > their.XMin && their.XMax + Gap > mine.XMin)
+                barred.Add((their.YMin - mine.YMax - Gap, their.YMax - mine.YMin + Gap));
+        }
+        return barred;
+    }
+
+    // How far the text may be lifted, or lowered, and stay through its whole life within the canvas less its margins.
+    private (float Least, float Most) Leeway(Vector2 here, Padding margins)
+    {
+        var (lowest, highest) = (float.PositiveInfinity, float.NegativeInfinity);
+        for (var seconds = 0f; seconds <= Seconds; seconds += TrySeconds)
+        {
+            var box = BoxAt(here, seconds / Seconds);
+            (lowest, highest) = (MathF.Min(lowest, box.YMin), MathF.Max(highest, box.YMax));
+        }
+        var half = BattleUIManager.GetInstance.UICanvasRectTransform.Rect.Height / 2;
+        return (-half + margins.Bottom - lowest, half - margins.Top - highest);
     }
 
     /// <summary>Where the text stands on the canvas at a point of its tweens, from a point of the field.</summary>

@@ -43,6 +43,9 @@ public sealed class BattleTextManager : Component
     public Transform[] PriorityBattleTextHolders { get; set; } = [];
     public Dictionary<TextTypes, BattleTextController> Prefabs { get; } = [];
 
+    /// <summary>What the HUD keeps for itself at the canvas's edges, which no text floats into.</summary>
+    public Padding Margins { get; set; }
+
     private static bool IsSuppressed => BattleStateManager.GetInstance.HideActionFeedbacks;
 
     public void SpawnText(TextTypes kind, string text, EntityController target, List<string>? subTexts = null) =>
