@@ -30,6 +30,45 @@ public static class BattleHudJourneys
         player.WaitUntil(() => Shown().Length == 0, what: "the notices end");
     }
 
+    // A total put where it would rise onto its enemy's gauge stands clear of the gauge all its life, and of the
+    // controls along the top of the screen.
+    private static void TotalKeepsOffItsGauge(Player player)
+    {
+        var enemy = Enemies
+            .WaveEntities.Select(container => container.Entity)
+            .First(unit => unit.UIController?.BattleUiController is { IsActiveAndEnabled: true });
+        var gauge = enemy.UIController!.BattleUiController!;
+        player.WaitUntil(
+            () => Hud.BattleTextManager.GetAllInChildren<BattleTextController>().Count == 0,
+            what: "the earlier texts end"
+        );
+        var point = enemy.ModelBoneAttacher!.GetTransformForBone(ModelBoneAttacher.Bones.Helper_UIGauges)!.Position;
+        var total = Hud.BattleTextManager.GetElementForType(TotalEnemyDamage)!;
+        total.Launch(point, "411", null, gauge);
+        var ceiling = player.Find<PauseUIController>()!.PauseButton.RectTransform.ScreenRect.YMin;
+        for (var frame = 0; frame < 40 && total.IsActiveAndEnabled; frame++, player.Frames())
+        {
+            if (frame == 10)
+                player.Picture("battle-total-over-gauge", settle: 0);
+            var (box, bar) = (Lettering(total), gauge.LocalRectTransform.ScreenRect);
+            Assert.False(box.Overlaps(bar), $"the total at {box.Min} to {box.Max} lies over the gauge at {bar.Min} to {bar.Max} on frame {frame}");
+            Assert.True(box.YMax < ceiling, $"the total at {box.Min} to {box.Max} reaches the row of controls at {ceiling}");
+        }
+    }
+
+    // Around the lines that a text shows, which its frame may be larger than.
+    private static Rect Lettering(BattleTextController text)
+    {
+        var lines = text
+            .TextLabel.Transform.Parent!.Children.Where(line => line.Object.ActiveInHierarchy && line.Get<Text>() is { Enabled: true })
+            .Select(line => ((RectTransform)line).ScreenRect)
+            .ToList();
+        return Rect.FromCorners(
+            lines.Aggregate(lines[0].Min, (least, line) => Vector2.Min(least, line.Min)),
+            lines.Aggregate(lines[0].Max, (most, line) => Vector2.Max(most, line.Max))
+        );
+    }
+
     // Neither as they swell nor as they float, nor once they have settled, do two texts over the field meet.
     private static void TextsStayApart(Player player, string picture)
     {
@@ -196,6 +235,7 @@ public static class BattleHudJourneys
         player.TapResonance();
         player.WaitForMenu();
         player.WaitUntil(() => TargetUIManager.GetInstance.mainTargetUIController.VisualObj.ActiveInHierarchy, 1);
+        TotalKeepsOffItsGauge(player);
     }
 
     [Journey]

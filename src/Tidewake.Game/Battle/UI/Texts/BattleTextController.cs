@@ -17,6 +17,9 @@ public class BattleTextController : Component
     // What the text measures without its swell, taken when it is launched.
     private Vector2 size;
 
+    // The gauge of the unit it stands over, whose bar it keeps clear of when it is a kind that does.
+    private ABattleEntityUIController? gauge;
+
     public Animator? animator { get; set; }
     public Tweener[] Tweeners { get; set; } = [];
     public Text TextLabel { get; set; } = null!;
@@ -28,21 +31,32 @@ public class BattleTextController : Component
     public List<Text> SubTexts { get; } = [];
     public Image[] iconImages { get; set; } = [];
 
+    /// <summary>
+    /// Keeps off the gauge of the unit it is shown over, going above it, or below where the screen leaves no room.
+    /// </summary>
+    public bool KeepsOffGauge { get; set; }
+
     /// <summary>From the point to the text, on the canvas.</summary>
     protected Vector2 Offset => randomOffset + Vector2.UnitY * lift;
 
     /// <summary>Which way it makes room for itself when it would meet a text already shown: numbers rise.</summary>
     protected virtual bool MakesRoomBelow => false;
 
-    public void Launch(Transform target, string text, List<string>? subTexts)
+    public void Launch(Transform target, string text, List<string>? subTexts, ABattleEntityUIController? gauge = null)
     {
-        Launch(target.Position, text, subTexts);
+        Launch(target.Position, text, subTexts, gauge);
         Target = target;
     }
 
-    public void Launch(Vector3 worldPosition, string text, List<string>? subTexts)
+    public void Launch(
+        Vector3 worldPosition,
+        string text,
+        List<string>? subTexts,
+        ABattleEntityUIController? gauge = null
+    )
     {
         WorldPosition = worldPosition;
+        this.gauge = gauge;
         TextLabel.Content = text;
         // A kind that shows only its word, such as a miss, takes no room for a figure it has not got.
         TextLabel.Object.SetActive(text.Length > 0);
@@ -73,6 +87,7 @@ public class BattleTextController : Component
     {
         Object.SetActive(false);
         Target = null;
+        gauge = null;
     }
 
     protected override void OnLateUpdate()
@@ -102,7 +117,8 @@ public class BattleTextController : Component
     // Two texts over one unit, or over two that stand close, start at much the same place and would lie over each
     // other. So a new text is tried against every text still shown, frame by frame through its life, each where its
     // tweens will have taken it by then: every lift that would bring the two together at any of those frames is
-    // ruled out, and the least of the others is taken.
+    // ruled out, and the least of the others is taken. A kind that keeps off its unit's gauge also rules out every
+    // lift that would bring it onto the gauge, and takes the way down when the way up would leave the screen.
     private float ClearingLift()
     {
         if (Seconds <= 0 || Transform.GetInParents<BattleTextManager>() is not { } manager)
@@ -119,19 +135,50 @@ public class BattleTextController : Component
                 seconds <= Seconds && theirs.Factor + seconds / other.Seconds <= 1;
                 seconds += TrySeconds
             )
+                Bar(barred, BoxAt(here, seconds / Seconds), other.BoxAt(there, theirs.Factor + seconds / other.Seconds));
+        }
+        if (KeepsOffGauge && gauge is { } widget && widget.IsActiveAndEnabled)
+        {
+            List<(float Low, float High)> clearOfGauge = [.. barred];
+            for (var seconds = 0f; seconds <= Seconds; seconds += TrySeconds)
+                Bar(clearOfGauge, BoxAt(here, seconds / Seconds), widget.CanvasBox);
+            foreach (var up in (bool[])[true, false])
             {
-                var (mine, their) = (
-                    BoxAt(here, seconds / Seconds),
-                    other.BoxAt(there, theirs.Factor + seconds / other.Seconds)
-                );
-                if (mine.XMax + Gap > their.XMin && their.XMax + Gap > mine.XMin)
-                    barred.Add((their.YMin - mine.YMax - Gap, their.YMax - mine.YMin + Gap));
+                var lift = Least(clearOfGauge, up);
+                if (StaysInRoom(here, lift))
+                    return lift;
             }
         }
+        return Least(barred, !MakesRoomBelow);
+    }
+
+    // Rules out the lifts that would bring a box of this text within a gap of another box.
+    private static void Bar(List<(float Low, float High)> barred, Rect mine, Rect their)
+    {
+        if (mine.XMax + Gap > their.XMin && their.XMax + Gap > mine.XMin)
+            barred.Add((their.YMin - mine.YMax - Gap, their.YMax - mine.YMin + Gap));
+    }
+
+    private static float Least(List<(float Low, float High)> barred, bool up)
+    {
         var lift = 0f;
         for (int index; (index = barred.FindIndex(range => range.Low < lift && lift < range.High)) >= 0; )
-            lift = MakesRoomBelow ? barred[index].Low : barred[index].High;
+            lift = up ? barred[index].High : barred[index].Low;
         return lift;
+    }
+
+    // Within the screen's margins and under the row of controls along its top, through the text's whole life.
+    private bool StaysInRoom(Vector2 point, float lift)
+    {
+        var half = BattleUIManager.GetInstance.UICanvasRectTransform.Size.Y / 2;
+        var (floor, ceiling) = (Space.Margin - half, half - Space.Margin - Metrics.Target);
+        for (var seconds = 0f; seconds <= Seconds; seconds += TrySeconds)
+        {
+            var box = BoxAt(point, seconds / Seconds);
+            if (box.YMin + lift < floor || box.YMax + lift > ceiling)
+                return false;
+        }
+        return true;
     }
 
     /// <summary>Where the text stands on the canvas at a point of its tweens, from a point of the field.</summary>
