@@ -14,7 +14,8 @@ public sealed class TallScreenSize : ScreenChangeListener
 
     protected override void Refresh()
     {
-        var factor = !Reflow.IsTallScreen ? 1
+        var factor =
+            !Reflow.IsTallScreen ? 1
             : Reflow.IsTallerScreen && TallerFactor > 0 ? TallerFactor
             : Factor;
         var size = Size * factor;

@@ -14,7 +14,8 @@ public sealed class TallScreenZoom : ScreenChangeListener
 
     protected override void Refresh()
     {
-        var scale = !Reflow.IsTallScreen ? 1
+        var scale =
+            !Reflow.IsTallScreen ? 1
             : Reflow.IsTallerScreen && TallerFactor > 0 ? TallerFactor
             : Factor;
         Content.LocalScale = new Vector3(scale);

@@ -30,29 +30,45 @@ public static class BattleHudJourneys
         player.WaitUntil(() => Shown().Length == 0, what: "the notices end");
     }
 
-    // A total put where it would rise onto its enemy's gauge stands clear of the gauge all its life, and of the
-    // controls along the top of the screen.
-    private static void TotalKeepsOffItsGauge(Player player)
+    // A total put where it would rise onto its enemy's gauge stands clear of the gauge all its life; one over a unit
+    // at the top of the screen comes down under the controls along the top.
+    private static void TotalsKeepOffGaugesAndControls(Player player)
     {
         var enemy = Enemies
             .WaveEntities.Select(container => container.Entity)
-            .First(unit => unit.UIController?.BattleUiController is { IsActiveAndEnabled: true });
+            .First(unit => unit.UIController?.BattleUiController is { IsShown: true });
         var gauge = enemy.UIController!.BattleUiController!;
-        player.WaitUntil(
-            () => Hud.BattleTextManager.GetAllInChildren<BattleTextController>().Count == 0,
-            what: "the earlier texts end"
-        );
         var point = enemy.ModelBoneAttacher!.GetTransformForBone(ModelBoneAttacher.Bones.Helper_UIGauges)!.Position;
-        var total = Hud.BattleTextManager.GetElementForType(TotalEnemyDamage)!;
-        total.Launch(point, "411", null, gauge);
+        var camera = BattleCameraController.GetInstance.Camera;
+        var high = point;
+        while (camera.WorldToViewportPoint(high).Y < 0.95f)
+            high += camera.Transform.Rotation.Rotate(Vector3.UnitY) * 0.1f;
         var ceiling = player.Find<PauseUIController>()!.PauseButton.RectTransform.ScreenRect.YMin;
-        for (var frame = 0; frame < 40 && total.IsActiveAndEnabled; frame++, player.Frames())
+        foreach (
+            var (at, keepOff, picture) in (Span<(Vector3, ABattleEntityUIController?, string)>)
+                [(point, gauge, "battle-total-over-gauge"), (high, null, "battle-total-under-controls")]
+        )
         {
-            if (frame == 10)
-                player.Picture("battle-total-over-gauge", settle: 0);
-            var (box, bar) = (Lettering(total), gauge.LocalRectTransform.ScreenRect);
-            Assert.False(box.Overlaps(bar), $"the total at {box.Min} to {box.Max} lies over the gauge at {bar.Min} to {bar.Max} on frame {frame}");
-            Assert.True(box.YMax < ceiling, $"the total at {box.Min} to {box.Max} reaches the row of controls at {ceiling}");
+            player.WaitUntil(
+                () => Hud.BattleTextManager.GetAllInChildren<BattleTextController>().Count == 0,
+                what: "the earlier texts end"
+            );
+            var total = Hud.BattleTextManager.GetElementForType(TotalEnemyDamage)!;
+            total.Launch(at, "411", null, keepOff);
+            for (var frame = 0; frame < 40 && total.IsActiveAndEnabled; frame++, player.Frames())
+            {
+                if (frame == 10)
+                    player.Picture(picture, settle: 0);
+                var (box, bar) = (Lettering(total), gauge.LocalRectTransform.ScreenRect);
+                Assert.False(
+                    keepOff != null && box.Overlaps(bar),
+                    $"the total at {box.Min} to {box.Max} lies over the gauge at {bar.Min} to {bar.Max} on frame {frame}"
+                );
+                Assert.True(
+                    box.YMax < ceiling,
+                    $"the total at {box.Min} to {box.Max} reaches the row of controls at {ceiling} on frame {frame}"
+                );
+            }
         }
     }
 
@@ -60,7 +76,9 @@ public static class BattleHudJourneys
     private static Rect Lettering(BattleTextController text)
     {
         var lines = text
-            .TextLabel.Transform.Parent!.Children.Where(line => line.Object.ActiveInHierarchy && line.Get<Text>() is { Enabled: true })
+            .TextLabel.Transform.Parent!.Children.Where(line =>
+                line.Object.ActiveInHierarchy && line.Get<Text>() is { Enabled: true }
+            )
             .Select(line => ((RectTransform)line).ScreenRect)
             .ToList();
         return Rect.FromCorners(
@@ -141,6 +159,7 @@ public static class BattleHudJourneys
         player.Tap<AutoButtonController>();
         player.WaitForMenu();
         player.Tap<GameSpeedButtonController>();
+        TotalsKeepOffGaugesAndControls(player);
         FightTheKraken(player);
 
         player.SwitchToAuto();
@@ -235,7 +254,6 @@ public static class BattleHudJourneys
         player.TapResonance();
         player.WaitForMenu();
         player.WaitUntil(() => TargetUIManager.GetInstance.mainTargetUIController.VisualObj.ActiveInHierarchy, 1);
-        TotalKeepsOffItsGauge(player);
     }
 
     [Journey]

@@ -6,6 +6,9 @@ public class BattleTextController : Component
     // Kept free between two texts, which also leaves room for the camera to bring two units a little together.
     private const float Gap = Space.Small;
 
+    // How far a lift may miss its room by rounding alone.
+    private const float Tolerance = 0.01f;
+
     // How finely a new text's path is tried against the others': a frame.
     private const float TrySeconds = 1 / 30f;
 
@@ -32,7 +35,8 @@ public class BattleTextController : Component
     public Image[] iconImages { get; set; } = [];
 
     /// <summary>
-    /// Keeps off the gauge of the unit it is shown over, going above it, or below where the screen leaves no room.
+    /// Keeps off the gauge of the unit it is shown over, going above it, or below where the screen leaves no room,
+    /// and keeps within the screen's margins, under the row of controls along its top.
     /// </summary>
     public bool KeepsOffGauge { get; set; }
 
@@ -135,17 +139,27 @@ public class BattleTextController : Component
                 seconds <= Seconds && theirs.Factor + seconds / other.Seconds <= 1;
                 seconds += TrySeconds
             )
-                Bar(barred, BoxAt(here, seconds / Seconds), other.BoxAt(there, theirs.Factor + seconds / other.Seconds));
+                Bar(
+                    barred,
+                    BoxAt(here, seconds / Seconds),
+                    other.BoxAt(there, theirs.Factor + seconds / other.Seconds)
+                );
         }
-        if (KeepsOffGauge && gauge is { } widget && widget.IsActiveAndEnabled)
+        if (KeepsOffGauge)
         {
-            List<(float Low, float High)> clearOfGauge = [.. barred];
-            for (var seconds = 0f; seconds <= Seconds; seconds += TrySeconds)
-                Bar(clearOfGauge, BoxAt(here, seconds / Seconds), widget.CanvasBox);
-            foreach (var up in (bool[])[true, false])
+            List<(float Low, float High)> clear = [.. barred];
+            if (gauge is { } widget && widget.IsShown)
+                for (var seconds = 0f; seconds <= Seconds; seconds += TrySeconds)
+                    Bar(clear, BoxAt(here, seconds / Seconds), widget.CanvasBox);
+            // Up first, then down; and from where the text would stand on the edge of its room, down from the top
+            // or up from the foot, for a unit that stands so high or low that the text would not start inside it.
+            var (least, most) = Room(here);
+            foreach (
+                var (up, from) in (ReadOnlySpan<(bool, float)>)[(true, 0), (false, 0), (false, most), (true, least)]
+            )
             {
-                var lift = Least(clearOfGauge, up);
-                if (StaysInRoom(here, lift))
+                var lift = Least(clear, up, from);
+                if (least - Tolerance <= lift && lift <= most + Tolerance)
                     return lift;
             }
         }
@@ -159,26 +173,27 @@ public class BattleTextController : Component
             barred.Add((their.YMin - mine.YMax - Gap, their.YMax - mine.YMin + Gap));
     }
 
-    private static float Least(List<(float Low, float High)> barred, bool up)
+    private static float Least(List<(float Low, float High)> barred, bool up, float from = 0)
     {
-        var lift = 0f;
+        var lift = from;
         for (int index; (index = barred.FindIndex(range => range.Low < lift && lift < range.High)) >= 0; )
             lift = up ? barred[index].High : barred[index].Low;
         return lift;
     }
 
-    // Within the screen's margins and under the row of controls along its top, through the text's whole life.
-    private bool StaysInRoom(Vector2 point, float lift)
+    // How far the text may be lifted and still keep, through its whole life, within the screen's margins and under
+    // the row of controls along its top: at least the first, at most the second (negative to come down).
+    private (float Least, float Most) Room(Vector2 point)
     {
         var half = BattleUIManager.GetInstance.UICanvasRectTransform.Size.Y / 2;
-        var (floor, ceiling) = (Space.Margin - half, half - Space.Margin - Metrics.Target);
+        var (floor, ceiling) = (Space.Margin - half, half - Space.Margin - Metrics.Target - Gap);
+        var (least, most) = (float.MinValue, float.MaxValue);
         for (var seconds = 0f; seconds <= Seconds; seconds += TrySeconds)
         {
             var box = BoxAt(point, seconds / Seconds);
-            if (box.YMin + lift < floor || box.YMax + lift > ceiling)
-                return false;
+            (least, most) = (MathF.Max(least, floor - box.YMin), MathF.Min(most, ceiling - box.YMax));
         }
-        return true;
+        return (least, most);
     }
 
     /// <summary>Where the text stands on the canvas at a point of its tweens, from a point of the field.</summary>
