@@ -63,6 +63,16 @@ public static class StillJourneys
         );
         player.WaitUntil(() => details.IsOpen);
         player.Picture("still-details-square-long");
+        // Its effect that names the cards it is for keeps to one line, and the padlock beside the words.
+        foreach (var effect in details.stillGradeEffect.Where(effect => effect.effectObj.ActiveInHierarchy))
+        {
+            Assert.Equal(1, effect.stillEffect.LineCount);
+            if (effect.lockObj.ActiveInHierarchy)
+                Assert.True(
+                    Sight.Box(effect.stillEffect).XMax <= Sight.Box(effect.lockObj.Transform.GetChild(0)).XMin,
+                    $"\"{effect.stillEffect.Content}\" keeps clear of its padlock"
+                );
+        }
         // A still the player does not hold has no lock, and its effects take the lock's place at the still's edge.
         if (Reflow.IsTallScreen)
             Assert.Equal(

@@ -158,7 +158,7 @@ public static class ChartJourneys
     }
 
     [Journey(Width = 1024, Height = 768)]
-    public static void A_square_window_keeps_the_route_choice_under_the_routes_and_the_change_at_the_foot(Player player)
+    public static void A_square_window_keeps_the_route_choice_and_the_change_under_the_routes(Player player)
     {
         player.StartAtHome(account => account.Reach(10105090));
         player.OpenQuestMap();
@@ -172,8 +172,10 @@ public static class ChartJourneys
         var scale = Sight.Box(card).Height / card.Frame.Size.Y;
         var now = routes.nowRouteText.GetInParents<HorizontalLayout>()!;
         Assert.InRange((Sight.Box(card).YMin - Sight.Box(now).YMax) / scale, 0, Space.Huge);
-        var panel = (RectTransform)routes.crossroadPanel.Transform;
-        Assert.InRange((Sight.Box(routes.okButton).YMin - Sight.Box(panel).YMin) / scale, 0, Space.Small);
+        // The strip closes around the change, and the chart shows below it.
+        var sheet = player.Find<Plate>(plate => plate.Object.Name == "RouteSheet")!;
+        Assert.InRange((Sight.Box(routes.okButton).YMin - Sight.Box(sheet).YMin) / scale, 0, Space.Huge);
+        Assert.True(Sight.Box(sheet).YMin / scale > FrameMetrics.FooterHeight + Space.Huge, "the chart shows below");
     }
 
     private static Color[] RouteIconColours(Player player) =>

@@ -11,9 +11,10 @@ public sealed class StillDetailsLayout : DialogLayout
     private const float PictureWidth = 752;
     private const float EffectHeight = 56;
 
-    // Under the still the words take what the effects and the lock leave, the longest place included.
+    // Under the still the words take what the effects and the lock leave, the longest place included. The effects
+    // keep the width of their longest line, "Thunder cards: attack +12%" beside its padlock, so that none wraps.
     private const float LockWidth = 240;
-    private const float TallEffectsWidth = 264;
+    private const float TallEffectsWidth = 352;
 
     // As wide as the overlay allows, leaving the effects their height under the still.
     private const float TallPicture = 1.47f;
@@ -144,9 +145,16 @@ public sealed class StillDetailsLayout : DialogLayout
             .Named("Locked")
             .Fill()
             .Holding(Icon("lock", TextSize.Body).Tinted(Palette.Gold).At(Alignment.MiddleRight, Space.Medium));
+        // The padlock lies over the row's right end, so the words keep clear of it, locked or not.
         var row = Surface(Palette.Well, Metrics.SmallCorner)
             .Named("Effect")
-            .With(new HorizontalLayout { Padding = new(Space.Medium, 0), Alignment = Alignment.MiddleLeft })
+            .With(
+                new HorizontalLayout
+                {
+                    Padding = new(Space.Medium, Space.Medium + TextSize.Body + Space.Small, 0, 0),
+                    Alignment = Alignment.MiddleLeft,
+                }
+            )
             .High(EffectHeight)
             .Holding(text, padlock);
         return new()

@@ -26,7 +26,10 @@ public sealed class AreaSelectionLayout() : MenuLayout(Menu.AreaSelection)
             menu,
             chart,
             MenuScene.InSafeArea(ChartLayouts.Cartouche("map", menu.mapName = Label().Bold()).At(Alignment.UpperLeft)),
-            ChartLayouts.SidePanel(menu, ListLayouts.Snapping(menu.chapterListView, menu.chapterCellPrefab))
+            ChartLayouts.SidePanel(
+                menu,
+                ChartLayouts.Sheet(ListLayouts.Snapping(menu.chapterListView, menu.chapterCellPrefab))
+            )
         );
     }
 

@@ -46,8 +46,7 @@ internal static class ChartLayouts
     /// <summary>The panel at the right, between header and footer, with the handle that slides it away.</summary>
     public static RectTransform SidePanel(AChartMenuController menu, params IEnumerable<Component> contents)
     {
-        var view = Veil().Named("View").Tinted(Palette.Ground.WithAlpha(0.8f)).Holding(contents);
-        view.Holding(Divider().Along(Side.Left, 2));
+        var view = Layer("View", contents);
         menu.questMenuVewObj = view.Object;
 
         menu.questMenuHideImage = Icon("chevron-right").At(Alignment.MiddleCenter);
@@ -69,6 +68,13 @@ internal static class ChartLayouts
             .Along(Side.Right, AChartMenuController.HiddenPanelX);
         return menu.questMenuRectTransfome;
     }
+
+    /// <summary>The dimmed strip down the right of the chart that a list of the side panel stands on.</summary>
+    public static Image Sheet(Component list) =>
+        Veil().Named("Sheet").Tinted(SheetColor).Holding(list, Divider().Along(Side.Left, 2));
+
+    /// <summary>What a side panel's strip is tinted with, so that the chart shows faintly through it.</summary>
+    public static Color SheetColor => Palette.Ground.WithAlpha(0.8f);
 
     /// <summary>A title plate for the chart's upper left corner.</summary>
     public static Plate Cartouche(string icon, Text title) =>

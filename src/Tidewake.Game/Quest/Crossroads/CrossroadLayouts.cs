@@ -12,6 +12,8 @@ internal static class CrossroadLayouts
 
     private const float PictureHeight = 150;
 
+    private const float Overhang = Metrics.Corner;
+
     public static VerticalLayout RoutePanel(QuestSelectionScene_CrossroadController routes)
     {
         var rows = Column(Space.Small);
@@ -31,11 +33,26 @@ internal static class CrossroadLayouts
                 routes.okButton = PrimaryButton("Quest_Crossroad_Change").GrowWide()
             )
             .Padded(gutter);
-        // The routes and the choice stand together under the top, whatever the screen's height, and the change keeps
-        // to the bottom; a chapter of many crossroads scrolls its routes.
-        var panel = Column(Space.Medium, Scroll(rows).FittingContent(LeastRoutesHeight), choice, Spacer(), actions)
+        // The routes, the choice and the change stand together under the top on a strip that closes around them, so
+        // that a tall screen shows its chart below them and not an empty band; a chapter of many crossroads scrolls
+        // its routes within the room between header and footer. The strip runs on past the screen's right edge, so
+        // that only its corner at the left is rounded.
+        var sheet = Surface(ChartLayouts.SheetColor)
+            .Named("RouteSheet")
+            .Edged(Palette.Edge)
+            .With(
+                new VerticalLayout
+                {
+                    Padding = new(Space.Margin, Space.Margin + Overhang, MenuScene.SafeArea.Top, Space.Margin),
+                    Spacing = Space.Medium,
+                    ExpandWidth = true,
+                }
+            )
+            .Holding(Scroll(rows).FittingContent(LeastRoutesHeight), choice, actions);
+        (sheet.Elevation, sheet.HitTarget) = (Space.Medium, true);
+        var panel = Column(Space.None, sheet, Spacer())
             .Named("Routes")
-            .Fill(MenuScene.SafeArea)
+            .Fill(new Padding(0, -Overhang, 0, FrameMetrics.FooterHeight))
             .Hidden();
         routes.crossroadPanel = panel.Object;
         return panel;

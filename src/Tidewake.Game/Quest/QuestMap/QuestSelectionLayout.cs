@@ -38,8 +38,9 @@ public sealed class QuestSelectionLayout() : MenuLayout(Menu.QuestSelection)
         quests.questListView = scene.AddController<QuestListView>();
         var list = ListLayouts.Snapping(quests.questListView, Templates.Of<QuestCellView>());
         quests.questListView.poolingScrollView.WhenEmpty("swap", "Quest_OtherRoute");
-        quests.questListPanel = list.Object;
-        return list;
+        var sheet = ChartLayouts.Sheet(list);
+        quests.questListPanel = sheet.Object;
+        return sheet.Frame;
     }
 
     private static VerticalLayout Captions(MainUI_QuestSelectionController menu)

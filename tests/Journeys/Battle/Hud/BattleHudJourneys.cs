@@ -87,12 +87,39 @@ public static class BattleHudJourneys
         );
     }
 
+    // A long run of hits on one unit keeps its numbers under the switches along the top: the oldest give way.
+    private static void ARunOfHitsStaysUnderTheSwitches(Player player)
+    {
+        BattleTextController[] Shown() => [.. Hud.BattleTextManager.GetAllInChildren<BattleTextController>()];
+        player.WaitUntil(() => Shown().Length == 0, what: "the earlier texts end");
+        var target = Enemies.WaveEntities.First().Entity;
+        var switches = player.Find<PauseUIController>()!.PauseButton;
+        // A hit a frame: the first would still be rising at the last, were it not for the room running out.
+        for (var hit = 0; hit < 12; hit++, player.Frames())
+        {
+            Hud.BattleTextManager.SpawnText(EnemyDamage, $"{1000 + hit}", target);
+            foreach (var text in Shown())
+            {
+                var box = ((RectTransform)text.TextLabel.Transform.Parent!).ScreenRect;
+                Assert.True(
+                    box.YMax <= Sight.Box(switches).YMin,
+                    $"\"{text.TextLabel.Content}\" reaches {box.YMax}, over the switches at {Sight.Box(switches).YMin}"
+                );
+            }
+        }
+        player.Picture("battle-hit-run", settle: 0);
+        Assert.Contains(Shown(), text => text.TextLabel.Content == "1011");
+        Assert.DoesNotContain(Shown(), text => text.TextLabel.Content == "1000");
+        TextsStayApart(player, picture: null);
+        player.WaitUntil(() => Shown().Length == 0, what: "the run's texts end");
+    }
+
     // Neither as they swell nor as they float, nor once they have settled, do two texts over the field meet.
-    private static void TextsStayApart(Player player, string picture)
+    private static void TextsStayApart(Player player, string? picture)
     {
         for (var frame = 0; frame < 45; frame++, player.Frames())
         {
-            if (frame == 15)
+            if (frame == 15 && picture is not null)
                 player.Picture(picture, settle: 0);
             var boxes = Hud
                 .BattleTextManager.GetAllInChildren<BattleTextController>()
@@ -225,6 +252,7 @@ public static class BattleHudJourneys
         );
 
         NoticesSideBySideStayApart(player);
+        ARunOfHitsStaysUnderTheSwitches(player);
 
         Member(1).Attach("burn");
         Member(1).Attach("atk_up_self");

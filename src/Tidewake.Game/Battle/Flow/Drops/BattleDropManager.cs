@@ -99,7 +99,7 @@ public sealed class BattleDropManager : SimpleSingleton<BattleDropManager>
     }
 
     public TaskHandle AddDropWithFX(DropItem drop, AEntityContainer from) =>
-        StartTask(AddDropWithFX_IE(CounterOf(drop), from.Entity));
+        StartTask(AddDropWithFX_IE(drop, from.Entity));
 
     public SaveManager.DropStateSave GenerateDropStateSave() =>
         new() { DropsPerWaves = AcquiredDropItems.ConvertAll(wave => wave.ConvertAll(ToSave)) };
@@ -159,21 +159,27 @@ public sealed class BattleDropManager : SimpleSingleton<BattleDropManager>
             obj_type = (int)drop.objType,
         };
 
-    private static IEnumerator AddDropWithFX_IE(DropCounters counter, EntityController from)
+    private static IEnumerator AddDropWithFX_IE(DropItem drop, EntityController from)
     {
         var bone = from.ModelBoneAttacher?.GetTransformForBone(ModelBoneAttacher.Bones.Helper_UITarget);
         var start = (bone ?? from.LocalTransform).Position;
         var effects = BattleFXManager.GetInstance;
+        var counter = CounterOf(drop);
         var flight = counter switch
         {
             DropCounters.InGameCurrency => effects.LaunchCoinDropFX(start),
             DropCounters.Common => effects.LaunchCommonDropFX(start),
             DropCounters.Rare => effects.LaunchRareDropFX(start),
-            _ => effects.LaunchLegendaryDropFX(start),
+            DropCounters.Legendary => effects.LaunchLegendaryDropFX(start),
+            _ => null,
         };
+        if (counter == DropCounters.None)
+            Debug.LogError("Got an invalid drop counter for drop : " + NameOf(drop) + "x" + drop.quantity);
         while (flight != null && flight.IsPlaying)
             yield return null;
     }
+
+    private static string NameOf(DropItem drop) => drop.itemDataWrapper?.item_name ?? $"{drop.objType} {drop.objId}";
 
     private void ShowCounter(DropCounters counter)
     {

@@ -35,8 +35,7 @@ public class BattleTextController : Component
     public Image[] iconImages { get; set; } = [];
 
     /// <summary>
-    /// Keeps off the gauge of the unit it is shown over, going above it, or below where the screen leaves no room,
-    /// and keeps within the screen's margins, under the row of controls along its top.
+    /// Keeps off the gauge of the unit it is shown over, going above it, or below where the screen leaves no room.
     /// </summary>
     public bool KeepsOffGauge { get; set; }
 
@@ -121,59 +120,89 @@ public class BattleTextController : Component
     // Two texts over one unit, or over two that stand close, start at much the same place and would lie over each
     // other. So a new text is tried against every text still shown, frame by frame through its life, each where its
     // tweens will have taken it by then: every lift that would bring the two together at any of those frames is
-    // ruled out, and the least of the others is taken. A kind that keeps off its unit's gauge also rules out every
-    // lift that would bring it onto the gauge, and takes the way down when the way up would leave the screen.
+    // ruled out, and the least of the others is taken. A long run of hits would stack its texts past the top of the
+    // screen, so the lift stays within what the HUD leaves free at the canvas's edges: where no free lift is left
+    // there, the text nearest its end gives way to the new one. A kind that keeps off its unit's gauge first tries
+    // the lifts that also keep it off the gauge within that room, up and then down.
     private float ClearingLift()
     {
         if (Seconds <= 0 || Transform.GetInParents<BattleTextManager>() is not { } manager)
             return 0;
         var here = CanvasPoint;
-        List<(float Low, float High)> barred = [];
-        foreach (var other in manager.GetAllInChildren<BattleTextController>())
+        var (least, most) = Leeway(here, manager.Margins);
+        var start = least <= most ? Math.Clamp(0, least, most) : 0;
+        var others = manager
+            .GetAllInChildren<BattleTextController>()
+            .Where(other => other != this && other.Seconds > 0 && other.Rise is not null)
+            .Select(other => (Text: other, Barred: BarredBy(other, here)))
+            .Where(other => other.Barred.Count > 0)
+            .ToList();
+        if (KeepsOffGauge && gauge is { } widget && widget.IsShown && least <= most)
         {
-            if (other == this || other.Seconds <= 0 || other.Rise is not { } theirs)
-                continue;
-            var there = other.CanvasPoint;
-            for (
-                var seconds = 0f;
-                seconds <= Seconds && theirs.Factor + seconds / other.Seconds <= 1;
-                seconds += TrySeconds
-            )
-                Bar(
-                    barred,
-                    BoxAt(here, seconds / Seconds),
-                    other.BoxAt(there, theirs.Factor + seconds / other.Seconds)
-                );
-        }
-        if (KeepsOffGauge)
-        {
-            List<(float Low, float High)> clear = [.. barred];
-            if (gauge is { } widget && widget.IsShown)
-                for (var seconds = 0f; seconds <= Seconds; seconds += TrySeconds)
-                    Bar(clear, BoxAt(here, seconds / Seconds), widget.CanvasBox);
-            // Up first, then down; and from where the text would stand on the edge of its room, down from the top
-            // or up from the foot, for a unit that stands so high or low that the text would not start inside it.
-            var (least, most) = Room(here);
+            List<(float Low, float High)> clear =
+            [
+                .. others.SelectMany(other => other.Barred),
+                .. BarredBy(widget, here),
+            ];
+            // From where it stands, and from the edges of its room for a unit so high or low that it starts outside.
             foreach (
-                var (up, from) in (ReadOnlySpan<(bool, float)>)[(true, 0), (false, 0), (false, most), (true, least)]
+                var (up, from) in (ReadOnlySpan<(bool, float)>)
+                    [(true, start), (false, start), (false, most), (true, least)]
             )
             {
-                var lift = Least(clear, up, from);
+                var lift = Settle(clear, up, from);
                 if (least - Tolerance <= lift && lift <= most + Tolerance)
                     return lift;
             }
         }
-        return Least(barred, !MakesRoomBelow);
+        while (true)
+        {
+            var lift = Settle([.. others.SelectMany(other => other.Barred)], !MakesRoomBelow, start);
+            if (others.Count == 0 || (MakesRoomBelow ? lift >= least : lift <= most))
+                return lift;
+            var oldest = others.MaxBy(other => other.Text.Rise!.Factor);
+            oldest.Text.OnTweenOver();
+            others.Remove(oldest);
+        }
     }
 
-    // Rules out the lifts that would bring a box of this text within a gap of another box.
-    private static void Bar(List<(float Low, float High)> barred, Rect mine, Rect their)
+    // Every lift that would bring this text and another together at some frame of what is left of their lives.
+    private List<(float Low, float High)> BarredBy(BattleTextController other, Vector2 here)
     {
-        if (mine.XMax + Gap > their.XMin && their.XMax + Gap > mine.XMin)
-            barred.Add((their.YMin - mine.YMax - Gap, their.YMax - mine.YMin + Gap));
+        var (theirs, there) = (other.Rise!, other.CanvasPoint);
+        List<(float Low, float High)> barred = [];
+        for (
+            var seconds = 0f;
+            seconds <= Seconds && theirs.Factor + seconds / other.Seconds <= 1;
+            seconds += TrySeconds
+        )
+        {
+            var (mine, their) = (
+                BoxAt(here, seconds / Seconds),
+                other.BoxAt(there, theirs.Factor + seconds / other.Seconds)
+            );
+            if (mine.XMax + Gap > their.XMin && their.XMax + Gap > mine.XMin)
+                barred.Add((their.YMin - mine.YMax - Gap, their.YMax - mine.YMin + Gap));
+        }
+        return barred;
     }
 
-    private static float Least(List<(float Low, float High)> barred, bool up, float from = 0)
+    // Every lift that would bring this text within a gap of the gauge at some frame of its life.
+    private List<(float Low, float High)> BarredBy(ABattleEntityUIController widget, Vector2 here)
+    {
+        var their = widget.CanvasBox;
+        List<(float Low, float High)> barred = [];
+        for (var seconds = 0f; seconds <= Seconds; seconds += TrySeconds)
+        {
+            var mine = BoxAt(here, seconds / Seconds);
+            if (mine.XMax + Gap > their.XMin && their.XMax + Gap > mine.XMin)
+                barred.Add((their.YMin - mine.YMax - Gap, their.YMax - mine.YMin + Gap));
+        }
+        return barred;
+    }
+
+    // The least lift from the start, up or down, that no range rules out.
+    private static float Settle(List<(float Low, float High)> barred, bool up, float from)
     {
         var lift = from;
         for (int index; (index = barred.FindIndex(range => range.Low < lift && lift < range.High)) >= 0; )
@@ -181,19 +210,17 @@ public class BattleTextController : Component
         return lift;
     }
 
-    // How far the text may be lifted and still keep, through its whole life, within the screen's margins and under
-    // the row of controls along its top: at least the first, at most the second (negative to come down).
-    private (float Least, float Most) Room(Vector2 point)
+    // How far the text may be lifted, or lowered, and stay through its whole life within the canvas less its margins.
+    private (float Least, float Most) Leeway(Vector2 here, Padding margins)
     {
-        var half = BattleUIManager.GetInstance.UICanvasRectTransform.Size.Y / 2;
-        var (floor, ceiling) = (Space.Margin - half, half - Space.Margin - Metrics.Target - Gap);
-        var (least, most) = (float.MinValue, float.MaxValue);
+        var (lowest, highest) = (float.PositiveInfinity, float.NegativeInfinity);
         for (var seconds = 0f; seconds <= Seconds; seconds += TrySeconds)
         {
-            var box = BoxAt(point, seconds / Seconds);
-            (least, most) = (MathF.Max(least, floor - box.YMin), MathF.Min(most, ceiling - box.YMax));
+            var box = BoxAt(here, seconds / Seconds);
+            (lowest, highest) = (MathF.Min(lowest, box.YMin), MathF.Max(highest, box.YMax));
         }
-        return (least, most);
+        var half = BattleUIManager.GetInstance.UICanvasRectTransform.Rect.Height / 2;
+        return (-half + margins.Bottom - lowest, half - margins.Top - highest);
     }
 
     /// <summary>Where the text stands on the canvas at a point of its tweens, from a point of the field.</summary>

@@ -43,6 +43,9 @@ public sealed class BattleTextManager : Component
     public Transform[] PriorityBattleTextHolders { get; set; } = [];
     public Dictionary<TextTypes, BattleTextController> Prefabs { get; } = [];
 
+    /// <summary>What the HUD keeps for itself at the canvas's edges, which no text floats into.</summary>
+    public Padding Margins { get; set; }
+
     private static bool IsSuppressed => BattleStateManager.GetInstance.HideActionFeedbacks;
 
     /// <summary>The text follows the unit, and a kind that keeps off gauges keeps off the unit's own.</summary>

@@ -18,6 +18,8 @@ public static class FloatingTextLayout
         {
             BattleTextHolder = Layer("Plain"),
             PriorityBattleTextHolders = [.. priorities],
+            // Under the wave and the switches along the top, and clear of the screen's foot.
+            Margins = new(0, 0, Space.Margin + Metrics.Target + Space.Small, Space.Margin),
             Prefabs =
             {
                 [EnemyDamage] = Hit(Color.White, 44),

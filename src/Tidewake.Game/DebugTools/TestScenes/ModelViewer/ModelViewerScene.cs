@@ -15,9 +15,10 @@ public sealed class ModelViewerScene : SceneLayout
     {
         var controller = scene.AddRoot<ModelWatcherSceneController>();
         scene.AddRoot<InputManager>();
-        // Aimed under the figure's middle, so that a keeper stands whole above the clip panels.
+        // Aimed at a keeper's middle from far enough back that the whole figure, hair and boots, stands in the band
+        // between the model panel at the top and the clip panels at the foot.
         var target = scene.Add(new SceneObject("CameraTarget")).Transform;
-        target.Position = new Vector3(0, 0.42f, 0);
+        target.Position = new Vector3(0, 0.76f, 0);
         var camera = scene.AddRoot(
             new Camera
             {
@@ -27,7 +28,7 @@ public sealed class ModelViewerScene : SceneLayout
             }
         );
         camera.Object.Tag = Camera.MainTag;
-        camera.Transform.Position = new Vector3(0, 0.92f, 4.9f);
+        camera.Transform.Position = new Vector3(0, 1.56f, 7.8f);
         var light = scene.AddRoot(new Light { Intensity = 1.1f });
         light.Transform.EulerAngles = new Vector3(40, 200, 0);
         var input = scene.AddRoot(
