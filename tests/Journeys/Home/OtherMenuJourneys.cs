@@ -25,12 +25,12 @@ public static class OtherMenuJourneys
         Assert.EndsWith("/faq.html", player.OpenedAddresses[1].AbsolutePath);
 
         player.Tap("Other_Credits");
-        player.WaitFor<DialogTextDownloadController>();
+        FitsItsDocument(player, player.WaitFor<DialogTextDownloadController>(), scrolls: false);
         player.Picture("other-credits");
         player.Tap("Generic_Button_Close");
         player.WaitForNo<DialogTextDownloadController>();
         player.Tap("Other_Terms");
-        player.WaitFor<DialogTextDownloadController>();
+        FitsItsDocument(player, player.WaitFor<DialogTextDownloadController>(), scrolls: true);
         player.Picture("other-terms");
         player.Tap("閉じる");
         player.WaitForNo<DialogTextDownloadController>();
@@ -111,5 +111,24 @@ public static class OtherMenuJourneys
         player.WaitForScene(Constants.Scene_Top);
         Assert.False(UserData.GetInstance.UserAccount.IsCreated);
         player.Restart();
+    }
+
+    // A short document closes the window around it, with no empty band below; a long one keeps the full window
+    // and scrolls.
+    private static void FitsItsDocument(Player player, DialogTextDownloadController dialog, bool scrolls)
+    {
+        player.WaitUntil(() => dialog.listContent.ChildCount > 0, what: "the document arrives");
+        player.Wait(0.2f);
+        var (window, page, document) = (dialog.frameTr.Size.Y, dialog.pageTr.Size.Y, dialog.listContent.Size.Y);
+        if (scrolls)
+        {
+            Assert.Equal(DialogTextDownloadController.FullHeight, window);
+            Assert.True(document > page, $"the document of {document} fits its page of {page}");
+        }
+        else
+        {
+            Assert.True(window < DialogTextDownloadController.FullHeight, $"the window stays {window} high");
+            Assert.InRange(page - document, -0.5f, 0.5f);
+        }
     }
 }

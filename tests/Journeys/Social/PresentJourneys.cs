@@ -28,7 +28,9 @@ public static class PresentJourneys
             account.Presents.Send(new Reward(ObjectType.Still, StillGrade), "A sketch from the harbour.", week);
             account.Presents.Send(new Reward(ObjectType.Still, StillGrade), "Another sketch.", TimeSpan.FromHours(5));
             account.Presents.Send(Reward.Item(ItemIds.LargeStamina, 1), "A flask too many.", week);
-            account.Presents.Send(new Reward(ObjectType.Card, DocksideJoker), "Found in a crate.");
+            // Older than the history's week: collecting it still lists it there at once, dated today.
+            var crate = account.Presents.Send(new Reward(ObjectType.Card, DocksideJoker), "Found in a crate.");
+            account.Presents.Waiting[^1] = crate with { CreatedAt = crate.CreatedAt - TimeSpan.FromDays(10) };
             account.Presents.Send(Reward.Item(ItemIds.FreeCurrency, 50), "Sorry for the storm.");
         });
         if (player.IsFirstLaunch)

@@ -15,11 +15,14 @@ public sealed class CardDetailsLayout : DialogLayout
     private const int MostPips = 10;
     private const float PagesLeast = 160;
 
-    // Where the screen is taller the card stands larger, so that its column is not left with a band under it.
+    // Where the screen is taller the card stands larger, so that its column is not left with a band under it; at four
+    // by three and taller larger still, as far as the facts beside it keep room for their values two to a line.
     private const float TallZoom = 1.2f;
+    private const float TallerZoom = 1.5f;
 
     // Half of what the facts leave inside beside the card grown by the zoom, less the gap between the two.
     private const float TallStatWidth = 300;
+    private const float TallerStatWidth = 240;
 
     public override Depths Depth => Depths.Details;
 
@@ -65,9 +68,9 @@ public sealed class CardDetailsLayout : DialogLayout
         (dialog.evolutionOffButton, dialog.offButtonSelectedFrame) = (after, afterFrame);
         (dialog.myProfileIconButton, dialog.myProfileSelectedFrame) = (icon, iconFrame);
         var choices = Row(Space.Small, before.GrowWide(), after.GrowWide(), icon.GrowWide());
-        return Column(Space.Medium, Zoomed(dialog.imageButton, TallZoom), choices)
+        return Column(Space.Medium, Zoomed(dialog.imageButton, TallZoom, TallerZoom), choices)
             .Wide(PictureWidth)
-            .LargerOnTallScreens(TallZoom);
+            .LargerOnTallScreens(TallZoom, TallerZoom);
     }
 
     // A small button whose frame lights up while it is the card's choice.
@@ -123,6 +126,7 @@ public sealed class CardDetailsLayout : DialogLayout
                 TallColumns = 2,
                 CellSize = StatSize,
                 TallCellSize = new(TallStatWidth, StatHeight),
+                TallerCellSize = new(TallerStatWidth, StatHeight),
             }
         );
         dialog.cardCommands = [.. Enumerable.Range(0, 4).Select(_ => new CommandContainer())];

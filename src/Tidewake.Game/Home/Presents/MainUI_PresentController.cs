@@ -195,6 +195,9 @@ public sealed class MainUI_PresentController : ASceneMenuController
             receipt.Add(present);
             if (HeldListOf(viewType) is not { } held || held.Find(entry => entry.id == present.id) is not { } entry)
                 continue;
+            // The history dates a present by when it was collected, as the next list from the server does, so
+            // one that waited longer than the history's week is still listed there now.
+            entry.created_at = APIManager.GetCurrentServerTimeString();
             historyData?.Insert(0, entry);
             held.Remove(entry);
         }

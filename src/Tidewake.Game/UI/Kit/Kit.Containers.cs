@@ -59,10 +59,17 @@ public static partial class Kit
     }
 
     /// <summary>Holds something of a fixed size, which grows by the factor on a screen taller than the design's.</summary>
-    public static RectTransform Zoomed(Component content, float factor)
+    public static RectTransform Zoomed(Component content, float factor, float tallerFactor = 0)
     {
         var holder = RectTransform.Create("Zoom").Sized(content.Frame.Size).Holding(content.At(Alignment.MiddleCenter));
-        holder.Object.Add(new TallScreenZoom { Content = content.Frame, Factor = factor });
+        holder.Object.Add(
+            new TallScreenZoom
+            {
+                Content = content.Frame,
+                Factor = factor,
+                TallerFactor = tallerFactor,
+            }
+        );
         return holder;
     }
 
@@ -70,12 +77,19 @@ public static partial class Kit
     /// Grows by the factor on a screen taller than the design's, from the width and height it was given; a side that
     /// was given none follows its content.
     /// </summary>
-    public static T LargerOnTallScreens<T>(this T node, float factor)
+    public static T LargerOnTallScreens<T>(this T node, float factor, float tallerFactor = 0)
         where T : Component
     {
         var request = node.Get<LayoutElement>();
         var size = new Vector2(request?.PreferredWidth ?? -1, request?.PreferredHeight ?? -1);
-        return node.With(new TallScreenSize { Size = size, Factor = factor });
+        return node.With(
+            new TallScreenSize
+            {
+                Size = size,
+                Factor = factor,
+                TallerFactor = tallerFactor,
+            }
+        );
     }
 
     /// <summary>Grows by the factor in height alone on a screen taller than the design's, where its width is spoken for.</summary>

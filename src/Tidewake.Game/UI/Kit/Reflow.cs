@@ -19,6 +19,9 @@ public sealed class Reflow : ScreenChangeListener
 
     public static bool IsTallScreen => ScreenAspect < Constants.TargetAspectRatio - Tolerance;
 
+    /// <summary>As tall as four by three or taller, where a tall screen's sizes still leave a band of room.</summary>
+    public static bool IsTallerScreen => ScreenAspect < 4f / 3 + Tolerance;
+
     protected override void Refresh()
     {
         var toColumn = IsTallScreen != Turned;

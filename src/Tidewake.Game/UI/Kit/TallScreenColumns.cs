@@ -11,11 +11,17 @@ public sealed class TallScreenColumns : ScreenChangeListener
     /// <summary>Where it stays zero, the cells keep their size.</summary>
     public Vector2 TallCellSize { get; set; }
 
+    /// <summary>Where it stays zero, a screen of four by three or taller takes the tall cells.</summary>
+    public Vector2 TallerCellSize { get; set; }
+
     protected override void Refresh()
     {
         var tall = Reflow.IsTallScreen;
         Grid.ConstraintCount = tall ? TallColumns : Columns;
         if (TallCellSize != Vector2.Zero)
-            Grid.CellSize = tall ? TallCellSize : CellSize;
+            Grid.CellSize =
+                !tall ? CellSize
+                : Reflow.IsTallerScreen && TallerCellSize != Vector2.Zero ? TallerCellSize
+                : TallCellSize;
     }
 }

@@ -9,9 +9,16 @@ public sealed class TallScreenSize : ScreenChangeListener
     public Vector2 Size { get; set; } = new(-1);
     public float Factor { get; set; } = 1;
 
+    /// <summary>Where it stays zero, a screen of four by three or taller takes the factor too.</summary>
+    public float TallerFactor { get; set; }
+
     protected override void Refresh()
     {
-        var size = Size * (Reflow.IsTallScreen ? Factor : 1);
+        var factor =
+            !Reflow.IsTallScreen ? 1
+            : Reflow.IsTallerScreen && TallerFactor > 0 ? TallerFactor
+            : Factor;
+        var size = Size * factor;
         var request = Get<LayoutElement>() ?? Add<LayoutElement>();
         var frame = (RectTransform)Transform;
         if (Size.X >= 0)

@@ -9,9 +9,15 @@ public sealed class TallScreenZoom : ScreenChangeListener
     public RectTransform Content { get; set; } = null!;
     public float Factor { get; set; } = 1;
 
+    /// <summary>Where it stays zero, a screen of four by three or taller takes the factor too.</summary>
+    public float TallerFactor { get; set; }
+
     protected override void Refresh()
     {
-        var scale = Reflow.IsTallScreen ? Factor : 1;
+        var scale =
+            !Reflow.IsTallScreen ? 1
+            : Reflow.IsTallerScreen && TallerFactor > 0 ? TallerFactor
+            : Factor;
         Content.LocalScale = new Vector3(scale);
         var size = Content.Size * scale;
         var request = Get<LayoutElement>()!;

@@ -30,6 +30,63 @@ public static class BattleHudJourneys
         player.WaitUntil(() => Shown().Length == 0, what: "the notices end");
     }
 
+    // A total put where it would rise onto its enemy's gauge stands clear of the gauge all its life; one over a unit
+    // at the top of the screen comes down under the controls along the top.
+    private static void TotalsKeepOffGaugesAndControls(Player player)
+    {
+        var enemy = Enemies
+            .WaveEntities.Select(container => container.Entity)
+            .First(unit => unit.UIController?.BattleUiController is { IsShown: true });
+        var gauge = enemy.UIController!.BattleUiController!;
+        var point = enemy.ModelBoneAttacher!.GetTransformForBone(ModelBoneAttacher.Bones.Helper_UIGauges)!.Position;
+        var camera = BattleCameraController.GetInstance.Camera;
+        var high = point;
+        while (camera.WorldToViewportPoint(high).Y < 0.95f)
+            high += camera.Transform.Rotation.Rotate(Vector3.UnitY) * 0.1f;
+        var ceiling = player.Find<PauseUIController>()!.PauseButton.RectTransform.ScreenRect.YMin;
+        foreach (
+            var (at, keepOff, picture) in (Span<(Vector3, ABattleEntityUIController?, string)>)
+                [(point, gauge, "battle-total-over-gauge"), (high, null, "battle-total-under-controls")]
+        )
+        {
+            player.WaitUntil(
+                () => Hud.BattleTextManager.GetAllInChildren<BattleTextController>().Count == 0,
+                what: "the earlier texts end"
+            );
+            var total = Hud.BattleTextManager.GetElementForType(TotalEnemyDamage)!;
+            total.Launch(at, "411", null, keepOff);
+            for (var frame = 0; frame < 40 && total.IsActiveAndEnabled; frame++, player.Frames())
+            {
+                if (frame == 10)
+                    player.Picture(picture, settle: 0);
+                var (box, bar) = (Lettering(total), gauge.LocalRectTransform.ScreenRect);
+                Assert.False(
+                    keepOff != null && box.Overlaps(bar),
+                    $"the total at {box.Min} to {box.Max} lies over the gauge at {bar.Min} to {bar.Max} on frame {frame}"
+                );
+                Assert.True(
+                    box.YMax < ceiling,
+                    $"the total at {box.Min} to {box.Max} reaches the row of controls at {ceiling} on frame {frame}"
+                );
+            }
+        }
+    }
+
+    // Around the lines that a text shows, which its frame may be larger than.
+    private static Rect Lettering(BattleTextController text)
+    {
+        var lines = text
+            .TextLabel.Transform.Parent!.Children.Where(line =>
+                line.Object.ActiveInHierarchy && line.Get<Text>() is { Enabled: true }
+            )
+            .Select(line => ((RectTransform)line).ScreenRect)
+            .ToList();
+        return Rect.FromCorners(
+            lines.Aggregate(lines[0].Min, (least, line) => Vector2.Min(least, line.Min)),
+            lines.Aggregate(lines[0].Max, (most, line) => Vector2.Max(most, line.Max))
+        );
+    }
+
     // A long run of hits on one unit keeps its numbers under the switches along the top: the oldest give way.
     private static void ARunOfHitsStaysUnderTheSwitches(Player player)
     {
@@ -129,6 +186,7 @@ public static class BattleHudJourneys
         player.Tap<AutoButtonController>();
         player.WaitForMenu();
         player.Tap<GameSpeedButtonController>();
+        TotalsKeepOffGaugesAndControls(player);
         FightTheKraken(player);
 
         player.SwitchToAuto();

@@ -6,6 +6,9 @@ public class BattleTextController : Component
     // Kept free between two texts, which also leaves room for the camera to bring two units a little together.
     private const float Gap = Space.Small;
 
+    // How far a lift may miss its room by rounding alone.
+    private const float Tolerance = 0.01f;
+
     // How finely a new text's path is tried against the others': a frame.
     private const float TrySeconds = 1 / 30f;
 
@@ -16,6 +19,9 @@ public class BattleTextController : Component
 
     // What the text measures without its swell, taken when it is launched.
     private Vector2 size;
+
+    // The gauge of the unit it stands over, whose bar it keeps clear of when it is a kind that does.
+    private ABattleEntityUIController? gauge;
 
     public Animator? animator { get; set; }
     public Tweener[] Tweeners { get; set; } = [];
@@ -28,21 +34,32 @@ public class BattleTextController : Component
     public List<Text> SubTexts { get; } = [];
     public Image[] iconImages { get; set; } = [];
 
+    /// <summary>
+    /// Keeps off the gauge of the unit it is shown over, going above it, or below where the screen leaves no room.
+    /// </summary>
+    public bool KeepsOffGauge { get; set; }
+
     /// <summary>From the point to the text, on the canvas.</summary>
     protected Vector2 Offset => randomOffset + Vector2.UnitY * lift;
 
     /// <summary>Which way it makes room for itself when it would meet a text already shown: numbers rise.</summary>
     protected virtual bool MakesRoomBelow => false;
 
-    public void Launch(Transform target, string text, List<string>? subTexts)
+    public void Launch(Transform target, string text, List<string>? subTexts, ABattleEntityUIController? gauge = null)
     {
-        Launch(target.Position, text, subTexts);
+        Launch(target.Position, text, subTexts, gauge);
         Target = target;
     }
 
-    public void Launch(Vector3 worldPosition, string text, List<string>? subTexts)
+    public void Launch(
+        Vector3 worldPosition,
+        string text,
+        List<string>? subTexts,
+        ABattleEntityUIController? gauge = null
+    )
     {
         WorldPosition = worldPosition;
+        this.gauge = gauge;
         TextLabel.Content = text;
         // A kind that shows only its word, such as a miss, takes no room for a figure it has not got.
         TextLabel.Object.SetActive(text.Length > 0);
@@ -73,6 +90,7 @@ public class BattleTextController : Component
     {
         Object.SetActive(false);
         Target = null;
+        gauge = null;
     }
 
     protected override void OnLateUpdate()
@@ -104,7 +122,8 @@ public class BattleTextController : Component
     // tweens will have taken it by then: every lift that would bring the two together at any of those frames is
     // ruled out, and the least of the others is taken. A long run of hits would stack its texts past the top of the
     // screen, so the lift stays within what the HUD leaves free at the canvas's edges: where no free lift is left
-    // there, the text nearest its end gives way to the new one.
+    // there, the text nearest its end gives way to the new one. A kind that keeps off its unit's gauge first tries
+    // the lifts that also keep it off the gauge within that room, up and then down.
     private float ClearingLift()
     {
         if (Seconds <= 0 || Transform.GetInParents<BattleTextManager>() is not { } manager)
@@ -118,12 +137,27 @@ public class BattleTextController : Component
             .Select(other => (Text: other, Barred: BarredBy(other, here)))
             .Where(other => other.Barred.Count > 0)
             .ToList();
+        if (KeepsOffGauge && gauge is { } widget && widget.IsShown && least <= most)
+        {
+            List<(float Low, float High)> clear =
+            [
+                .. others.SelectMany(other => other.Barred),
+                .. BarredBy(widget, here),
+            ];
+            // From where it stands, and from the edges of its room for a unit so high or low that it starts outside.
+            foreach (
+                var (up, from) in (ReadOnlySpan<(bool, float)>)
+                    [(true, start), (false, start), (false, most), (true, least)]
+            )
+            {
+                var lift = Settle(clear, up, from);
+                if (least - Tolerance <= lift && lift <= most + Tolerance)
+                    return lift;
+            }
+        }
         while (true)
         {
-            var lift = start;
-            var barred = others.SelectMany(other => other.Barred).ToList();
-            for (int index; (index = barred.FindIndex(range => range.Low < lift && lift < range.High)) >= 0; )
-                lift = MakesRoomBelow ? barred[index].Low : barred[index].High;
+            var lift = Settle([.. others.SelectMany(other => other.Barred)], !MakesRoomBelow, start);
             if (others.Count == 0 || (MakesRoomBelow ? lift >= least : lift <= most))
                 return lift;
             var oldest = others.MaxBy(other => other.Text.Rise!.Factor);
@@ -151,6 +185,29 @@ public class BattleTextController : Component
                 barred.Add((their.YMin - mine.YMax - Gap, their.YMax - mine.YMin + Gap));
         }
         return barred;
+    }
+
+    // Every lift that would bring this text within a gap of the gauge at some frame of its life.
+    private List<(float Low, float High)> BarredBy(ABattleEntityUIController widget, Vector2 here)
+    {
+        var their = widget.CanvasBox;
+        List<(float Low, float High)> barred = [];
+        for (var seconds = 0f; seconds <= Seconds; seconds += TrySeconds)
+        {
+            var mine = BoxAt(here, seconds / Seconds);
+            if (mine.XMax + Gap > their.XMin && their.XMax + Gap > mine.XMin)
+                barred.Add((their.YMin - mine.YMax - Gap, their.YMax - mine.YMin + Gap));
+        }
+        return barred;
+    }
+
+    // The least lift from the start, up or down, that no range rules out.
+    private static float Settle(List<(float Low, float High)> barred, bool up, float from)
+    {
+        var lift = from;
+        for (int index; (index = barred.FindIndex(range => range.Low < lift && lift < range.High)) >= 0; )
+            lift = up ? barred[index].High : barred[index].Low;
+        return lift;
     }
 
     // How far the text may be lifted, or lowered, and stay through its whole life within the canvas less its margins.

@@ -48,8 +48,12 @@ public sealed class BattleTextManager : Component
 
     private static bool IsSuppressed => BattleStateManager.GetInstance.HideActionFeedbacks;
 
-    public void SpawnText(TextTypes kind, string text, EntityController target, List<string>? subTexts = null) =>
-        SpawnText(kind, text, AnchorOf(target), subTexts);
+    /// <summary>The text follows the unit, and a kind that keeps off gauges keeps off the unit's own.</summary>
+    public void SpawnText(TextTypes kind, string text, EntityController target, List<string>? subTexts = null)
+    {
+        if (AnchorOf(target) is { } anchor && !IsSuppressed)
+            GetElementForType(kind)?.Launch(anchor, text, subTexts, target.UIController?.BattleUiController);
+    }
 
     /// <summary>The text follows its target.</summary>
     public void SpawnText(TextTypes kind, string text, Transform? target, List<string>? subTexts = null)

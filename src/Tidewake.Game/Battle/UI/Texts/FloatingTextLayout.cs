@@ -60,7 +60,7 @@ public static class FloatingTextLayout
         );
 
     private static BattleTextController Total(Color color) =>
-        Floating(Figure(new(), color, 62, "BattleUI_Total"), from: 36, to: 52, seconds: 1.1f);
+        Floating(Figure(new() { KeepsOffGauge = true }, color, 62, "BattleUI_Total"), from: 36, to: 52, seconds: 1.1f);
 
     private static BattleTextController Change(Color color, float size) =>
         Floating(Figure(new() { PositionRandomRadius = 12 }, color, size, null), from: 0, to: 56, seconds: 1.1f);

@@ -7,6 +7,16 @@ public abstract class ABattleEntityUIController : Component
     public RectTransform LocalRectTransform => (RectTransform)Transform;
     public EntityController? Target { get; private set; }
 
+    /// <summary>Neither hidden nor faded out.</summary>
+    public bool IsShown => IsActiveAndEnabled && (Get<CanvasGroup>() is not { } fade || fade.Alpha > 0);
+
+    /// <summary>Where it stands on the HUD canvas, whose middle is the origin.</summary>
+    public Rect CanvasBox =>
+        Rect.FromCorners(
+            LocalRectTransform.AnchoredPosition + LocalRectTransform.Rect.Min,
+            LocalRectTransform.AnchoredPosition + LocalRectTransform.Rect.Max
+        );
+
     public void Initialize(EntityController? unit)
     {
         Target = unit;

@@ -6,6 +6,9 @@ public sealed class DialogTextDownloadController : AAnswerDialog
     public const string YES_TEXT = "YES";
     public const string NO_TEXT = "キャンセル";
 
+    /// <summary>The window's height for a document too long to show whole, which then scrolls.</summary>
+    public const float FullHeight = 640;
+
     private const int CacheBusters = 100000;
     private const int StatusOK = 200;
 
@@ -23,6 +26,12 @@ public sealed class DialogTextDownloadController : AAnswerDialog
     public Button yesButton { get; set; } = null!;
     public Button noButton { get; set; } = null!;
 
+    /// <summary>The window, which closes around a short document.</summary>
+    public RectTransform frameTr { get; set; } = null!;
+
+    /// <summary>Where the document scrolls.</summary>
+    public RectTransform pageTr { get; set; } = null!;
+
     public void OpenDialog(
         string url,
         string title,
@@ -37,6 +46,7 @@ public sealed class DialogTextDownloadController : AAnswerDialog
     )
     {
         DropDocument();
+        frameTr.SetSize(Axis.Vertical, FullHeight);
         Open(forceInFront);
         yesButton.Object.SetActive(yes_enabled);
         noButton.Object.SetActive(no_enabled);
@@ -91,5 +101,9 @@ public sealed class DialogTextDownloadController : AAnswerDialog
             line.SetText(piece.TrimEnd('\r'));
             childs.Add(line);
         }
+        // What the window holds besides the page stays as it is; only the page gives up the room it does not need.
+        var around = frameTr.Size.Y - pageTr.Size.Y;
+        var document = Layouts.Measure(listContent, Axis.Vertical).Preferred;
+        frameTr.SetSize(Axis.Vertical, MathF.Min(FullHeight, around + document));
     }
 }

@@ -13,16 +13,21 @@ public sealed class TextDownloadLayout : DialogLayout
         var lines = Column(Space.Tiny);
         dialog.listContent = lines.Frame;
 
+        var page = Scroll(lines).With(new UIScrollViewReset { VerticalValueToSet = 1 });
+        dialog.pageTr = page.Frame;
         var frame = DialogFrame(
             dialog.titleText = Heading(),
-            Well(Scroll(lines).With(new UIScrollViewReset { VerticalValueToSet = 1 })).GrowHigh(),
+            Well(page).GrowHigh(),
             dialog.noButton = SecondaryButton(null, dialog.OnTap_NO).Named("NO"),
             dialog.yesButton = PrimaryButton(null, dialog.OnTap_YES).Named("YES")
         );
         (dialog.yesButtonText, dialog.noButtonText) = (dialog.yesButton.Label, dialog.noButton.Label);
+        dialog.frameTr = frame.Frame;
         return Dialog(
             dialog,
-            frame.Sized(Constants.PopupTextAreaSizeL_Width, 640).Holding(CloseButton(dialog.OnTap_Close))
+            frame
+                .Sized(Constants.PopupTextAreaSizeL_Width, DialogTextDownloadController.FullHeight)
+                .Holding(CloseButton(dialog.OnTap_Close))
         );
     }
 }
