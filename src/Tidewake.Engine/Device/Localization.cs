@@ -31,6 +31,13 @@ public static class Localization
     public static string Format(string key, params ReadOnlySpan<object?> values) =>
         string.Format(CultureInfo.InvariantCulture, Get(key), values);
 
+    /// <summary>
+    /// The key's text for a count: the text of the key with "_One" added when the count is 1 and the table has one,
+    /// so "1 day left" need not read "1 days left".
+    /// </summary>
+    public static string Count(string key, int count) =>
+        Format(count == 1 && Has(key + "_One") ? key + "_One" : key, count);
+
     /// <summary>Puts another table in place of the built-in one; null goes back to it.</summary>
     public static void Use(IReadOnlyDictionary<string, string>? texts) => table = texts;
 

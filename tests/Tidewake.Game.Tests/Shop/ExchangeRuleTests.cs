@@ -17,6 +17,8 @@ public sealed class ExchangeRuleTests : DataTest
                 ["ItemExchange_RemainingDays"] = "{0} days",
                 ["ItemExchange_RemainingHours"] = "{0} hours",
                 ["ItemExchange_RemainingMinutes"] = "{0} minutes",
+                ["ItemExchange_RemainingDays_One"] = "{0} day",
+                ["ItemExchange_RemainingHours_One"] = "{0} hour",
                 ["ItemExchange_NoLimit"] = "no limit",
                 ["ItemExchange_MonthlyLimitBuyCount"] = "{0} this month",
                 ["ItemExchange_LimitBuyCount"] = "{0} left",
@@ -28,6 +30,10 @@ public sealed class ExchangeRuleTests : DataTest
     [InlineData("2030-04-30 10:00:00", "14 hours")]
     [InlineData("2030-03-15 12:00:00", "16 days")]
     [InlineData("2030-04-30 23:59:30", "")]
+    // One of a unit reads as one; a count without a text of its own for one keeps the common text.
+    [InlineData("2030-04-29 12:00:00", "1 day")]
+    [InlineData("2030-04-30 22:30:00", "1 hour")]
+    [InlineData("2030-04-30 23:58:30", "1 minutes")]
     public void Monthly_stock_restocks_at_midnight_on_the_first(string now, string shown) =>
         Assert.Equal(
             shown,

@@ -21,9 +21,10 @@ public sealed class MainUI_CardListController : ASceneMenuController
     {
         base.OnMenuActivate();
         cardListView.SetModel(CreateCardListModel());
-        cardPossessionAmountText.Content = Localization
-            .Get("Card_CardPossessionAmount")
-            .Fmt(UserData.GetInstance.UserCardContainer.cards.Count);
+        cardPossessionAmountText.Content = Localization.Count(
+            "Card_CardPossessionAmount",
+            UserData.GetInstance.UserCardContainer.cards.Count
+        );
     }
 
     public CardListModel CreateCardListModel()

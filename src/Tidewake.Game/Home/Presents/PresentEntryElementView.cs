@@ -73,9 +73,9 @@ public sealed class PresentEntryElementView : ElementView
             return;
         var span = model.presentModel.GetExpiration - APIManager.GetCurrentServerTime();
         remainingTime.Content =
-            span.Days >= 1 ? Localization.Format("Present_RemainingDays", span.Days)
-            : span.Hours >= 1 ? Localization.Format("Present_RemainingHours", span.Hours)
-            : Localization.Format("Present_RemainingMinutes", span.Minutes);
+            span.Days >= 1 ? Localization.Count("Present_RemainingDays", span.Days)
+            : span.Hours >= 1 ? Localization.Count("Present_RemainingHours", span.Hours)
+            : Localization.Count("Present_RemainingMinutes", span.Minutes);
     }
 
     protected override void OnStart() => getButton.Clicked.Add(OnTap_GetItemButton);

@@ -131,11 +131,11 @@ public sealed class ExchangeItemCellView : ElementView
         var month = new DateTime(now.Year, now.Month, 1);
         var left = month.AddMonths(1) - now;
         if (left.Days >= 1)
-            return Localization.Get("ItemExchange_RemainingDays").Fmt(left.Days);
+            return Localization.Count("ItemExchange_RemainingDays", left.Days);
         if (left.Hours >= 1)
-            return Localization.Get("ItemExchange_RemainingHours").Fmt(left.Hours);
+            return Localization.Count("ItemExchange_RemainingHours", left.Hours);
         if (left.Minutes >= 1)
-            return Localization.Get("ItemExchange_RemainingMinutes").Fmt(left.Minutes);
+            return Localization.Count("ItemExchange_RemainingMinutes", left.Minutes);
         return "";
     }
 }
