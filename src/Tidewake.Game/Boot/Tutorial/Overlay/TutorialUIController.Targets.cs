@@ -82,15 +82,17 @@ public sealed partial class TutorialUIController
     /// Stands the pointer on the asked side of the target, or else on the side opposite, or else on one of the two
     /// across: the first of them that keeps it on the screen and off every word and icon shown anywhere, under the
     /// dimming too, such as a neighbouring button's label or arrow, a heading or a price. When the middle of every
-    /// side covers something, the pointer moves along each side towards its ends. Where every place covers something,
-    /// the first that covers no words stays, or else the first that fits.
+    /// side covers something, the pointer moves along each side towards its ends. A place that also keeps off the
+    /// frames of other buttons is taken first. Where every place covers something, the first that covers no words and
+    /// icons stays, or else the first that covers no words, or else the first that fits.
     /// </summary>
     public void SetTapIconPosition(Transform? transformTarget, TapIconOrientation tapIconOrientation)
     {
         if (transformTarget.OrNone() is not RectTransform target)
             return;
-        var (words, icons) = MarksOnScreen(target);
-        (TapIconOrientation Side, float Along)? clearOfWords = null,
+        var (words, icons, frames) = MarksOnScreen(target);
+        (TapIconOrientation Side, float Along)? clearOfMarks = null,
+            clearOfWords = null,
             fitting = null;
         foreach (var along in PlacesAlongASide)
         foreach (var side in SidesInTurn(tapIconOrientation))
@@ -100,12 +102,16 @@ public sealed partial class TutorialUIController
                 continue;
             var coversWords = Covers(words);
             if (!coversWords && !Covers(icons))
-                return;
+            {
+                if (!Covers(frames))
+                    return;
+                clearOfMarks ??= (side, along);
+            }
             if (!coversWords)
                 clearOfWords ??= (side, along);
             fitting ??= (side, along);
         }
-        var (standing, at) = clearOfWords ?? fitting ?? (tapIconOrientation, 0.5f);
+        var (standing, at) = clearOfMarks ?? clearOfWords ?? fitting ?? (tapIconOrientation, 0.5f);
         Stand(target, standing, at);
     }
 
@@ -167,10 +173,11 @@ public sealed partial class TutorialUIController
     }
 
     /// <summary>
-    /// Where the words and the kit's icons that are shown stand on the screen, whatever canvas draws them, as far as
-    /// the clips round them let them show. What another canvas draws under a panel of the target's own is hidden.
+    /// Where the words, the kit's icons and the frames of the other buttons that are shown stand on the screen,
+    /// whatever canvas draws them, as far as the clips round them let them show. What another canvas draws under a
+    /// panel of the target's own is hidden.
     /// </summary>
-    private (List<Rect> Words, List<Rect> Icons) MarksOnScreen(RectTransform target)
+    private (List<Rect> Words, List<Rect> Icons, List<Rect> Frames) MarksOnScreen(RectTransform target)
     {
         var home = target.GetInParents<Canvas>()?.Root;
         var panels = (home?.GetAllInChildren<Plate>() ?? [])
@@ -186,7 +193,22 @@ public sealed partial class TutorialUIController
             if (image.Name == "Icon" && image.Sprite != null && IsShown(image))
                 if (Seen(image, image.Frame.ScreenRect) is { } seen)
                     icons.Add(seen);
-        return (words, icons);
+        // A frame that reaches over the target, such as a blocker behind a dialog or a row the target stands in, is
+        // no neighbour.
+        var own = target.ScreenRect;
+        List<Rect> frames = [];
+        foreach (var widget in Scenes.FindAll<Widget>())
+            if (
+                widget.Enabled
+                && (widget.Get<Graphic>() ?? widget.TargetGraphic) is { } graphic
+                && IsShown(graphic)
+                && !widget.Transform.IsUnder(target)
+                && !target.IsUnder(widget.Transform)
+                && Seen(graphic, widget.RectTransform.ScreenRect) is { } seen
+                && !seen.Overlaps(own)
+            )
+                frames.Add(seen);
+        return (words, icons, frames);
 
         Rect? Seen(Graphic graphic, Rect rect) =>
             Visible(graphic, rect) is { } seen
