@@ -322,7 +322,12 @@ public sealed class MainUI_MyProfileController : ASceneMenuController
         WindowOpenSound.Play();
         DialogManager.OpenDialog_YESNO(
             Localization.Get("Dialog_FriendFollow_Follow"),
-            Localization.Format("Dialog_FriendFollow_Info", profileModel?.nickname, count, max),
+            Localization.Format(
+                "Dialog_FriendFollow_Info",
+                TextMarkup.Escape(profileModel?.nickname ?? ""),
+                count,
+                max
+            ),
             () => ChangeRelation(follow: true),
             null
         );
@@ -334,7 +339,12 @@ public sealed class MainUI_MyProfileController : ASceneMenuController
         WindowOpenSound.Play();
         DialogManager.OpenDialog_YESNO(
             Localization.Get("Dialog_FriendFollow_Follow"),
-            Localization.Format("Dialog_FriendFollow_Unfollow_Info", profileModel?.nickname, count, max),
+            Localization.Format(
+                "Dialog_FriendFollow_Unfollow_Info",
+                TextMarkup.Escape(profileModel?.nickname ?? ""),
+                count,
+                max
+            ),
             Localization.Get("Dialog_FriendFollow_Unfollow_Button"),
             Localization.Get("Generic_Button_NO"),
             () => ChangeRelation(follow: false),
