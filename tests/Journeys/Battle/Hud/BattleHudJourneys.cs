@@ -72,6 +72,44 @@ public static class BattleHudJourneys
         }
     }
 
+    // A total over one enemy, put where it would rise onto the gauge of the enemy beside it, keeps off that gauge too.
+    private static void TotalsKeepOffTheGaugesBesideThem(Player player)
+    {
+        ABattleEntityUIController[] Gauges() =>
+            [
+                .. Enemies
+                    .WaveEntities.Select(container => container.Entity.UIController?.BattleUiController)
+                    .OfType<ABattleEntityUIController>()
+                    .Where(gauge => gauge.IsShown),
+            ];
+        var (own, beside) = Gauges() switch
+        {
+            [var first, var second, ..] => (first, second),
+            var shown => throw new InvalidOperationException($"two enemies' gauges should show, not {shown.Length}"),
+        };
+        var point = beside
+            .Target!.ModelBoneAttacher!.GetTransformForBone(ModelBoneAttacher.Bones.Helper_UIGauges)!
+            .Position;
+        player.WaitUntil(
+            () => Hud.BattleTextManager.GetAllInChildren<BattleTextController>().Count == 0,
+            what: "the earlier texts end"
+        );
+        var total = Hud.BattleTextManager.GetElementForType(TotalEnemyDamage)!;
+        total.Launch(point, "411", null, own);
+        for (var frame = 0; frame < 40 && total.IsActiveAndEnabled; frame++, player.Frames())
+        {
+            if (frame == 10)
+                player.Picture("battle-total-beside-gauge", settle: 0);
+            var box = Lettering(total);
+            foreach (var bar in Gauges().Select(gauge => gauge.LocalRectTransform.ScreenRect))
+                Assert.False(
+                    box.Overlaps(bar),
+                    $"the total at {box.Min} to {box.Max} lies over a gauge at {bar.Min} to {bar.Max} on frame {frame}"
+                );
+        }
+        player.WaitUntil(() => !total.IsActiveAndEnabled, what: "the total ends");
+    }
+
     // Around the lines that a text shows, which its frame may be larger than.
     private static Rect Lettering(BattleTextController text)
     {
@@ -145,6 +183,7 @@ public static class BattleHudJourneys
         player.WaitUntil(() => !Hud.SystemMessageController.IsActive);
         player.Sees("BattleUI_TapToUse");
         player.Picture("battle-commands");
+        TotalsKeepOffTheGaugesBesideThem(player);
 
         // Out of order, by the member's own figure, and at the enemy that was not offered.
         player.TapAt(PointOf(Member(2)));
