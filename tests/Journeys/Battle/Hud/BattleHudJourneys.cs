@@ -1,4 +1,5 @@
 using Tidewake.Game.Battle;
+using Tidewake.Game.UI;
 using Tidewake.Server;
 using static Tidewake.Game.Battle.BattleCommandModel.CommandTypes;
 using static Tidewake.Game.Battle.BattleTextManager.TextTypes;
@@ -69,6 +70,34 @@ public static class BattleHudJourneys
                     $"the total at {box.Min} to {box.Max} reaches the row of controls at {ceiling} on frame {frame}"
                 );
             }
+        }
+    }
+
+    // An enemy's gauge, and the mark beside its end, keep a margin from the screen's sides, also over a boss that
+    // stands at the edge of the field.
+    private static void GaugesKeepOffTheEdges(Player player, string picture)
+    {
+        var canvas = Hud.UICanvasRectTransform;
+        var margin = Space.Margin * canvas.ScreenRect.Width / canvas.Size.X;
+        var (least, most) = (canvas.ScreenRect.XMin + margin, canvas.ScreenRect.XMax - margin);
+        player.Picture(picture);
+        foreach (
+            var gauge in Enemies
+                .WaveEntities.Select(container => container.Entity.UIController?.BattleUiController)
+                .OfType<BattleEnemyUIController>()
+                .Where(gauge => gauge.IsShown)
+        )
+        {
+            // The mark beats; its box at rest is what counts.
+            var mark = gauge.AttributeMatchImage!.RectTransform;
+            var centre = Sight.Box(mark).Center;
+            var reach = mark.Rect.Width / 2 * canvas.ScreenRect.Width / canvas.Size.X;
+            var (box, markEnd) = (gauge.LocalRectTransform.ScreenRect, centre.X + reach);
+            Assert.True(
+                least - 0.5f <= box.XMin && MathF.Max(box.XMax, markEnd) <= most + 0.5f,
+                $"the gauge of {gauge.Target!.EntityModel.Name} spans {box.XMin} to {MathF.Max(box.XMax, markEnd)}, "
+                    + $"outside the margins at {least} and {most}"
+            );
         }
     }
 
@@ -225,6 +254,7 @@ public static class BattleHudJourneys
         player.Tap<AutoButtonController>();
         player.WaitForMenu();
         player.Tap<GameSpeedButtonController>();
+        GaugesKeepOffTheEdges(player, "battle-boss-gauge");
         TotalsKeepOffGaugesAndControls(player);
         FightTheKraken(player);
 
