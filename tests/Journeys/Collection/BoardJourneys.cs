@@ -24,13 +24,20 @@ public static class BoardJourneys
             account.Inventory.SetCount(125, 0);
         });
         player.Picture("boards-menu");
-        player.Tap("CardEnhance_SwitchStatus");
+        // The caption names the side on show and the switch the other side.
+        var menu = player.WaitFor<MainUI_CardEnhancementController>();
+        player.Sees("CardEnhance_SwitchStatus", within: menu.switchButton);
+        player.Tap("Switch");
         player.Sees("GachaPickUpInfo_CommandSpecial");
         player.SeesNo("Deck_Status_ATK");
+        player.Sees("CardEnhance_Skills", within: menu.switchCaption);
+        player.Sees("CardEnhance_SwitchValues", within: menu.switchButton);
         player.Picture("boards-skills");
-        player.Tap("CardEnhance_SwitchStatus");
+        player.Tap("Switch");
         player.Sees("Deck_Status_ATK");
         player.SeesNo("GachaPickUpInfo_CommandSpecial");
+        player.Sees("CardEnhance_Values", within: menu.switchCaption);
+        player.Sees("CardEnhance_SwitchStatus", within: menu.switchButton);
 
         player.Tap("Panel3");
         player.Sees("CardEnhance_MaterialShortage");
