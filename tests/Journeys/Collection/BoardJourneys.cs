@@ -147,7 +147,8 @@ public static class BoardJourneys
         player.Sees("BINGO_ALL_CLEAR");
         player.Frames(20);
         player.Picture("boards-all-clear");
-        player.Tap("BINGO_SKIP");
+        // The back key skips, as the skip button does.
+        player.Back();
         player.WaitForNo<BingoAnimationController>();
         player.Sees("CardEnhance_SheetNo3");
         player.Sees("CardEnhance_LvMax");
