@@ -27,13 +27,13 @@ public static class BoardJourneys
         // The caption names the side on show and the switch the other side.
         var menu = player.WaitFor<MainUI_CardEnhancementController>();
         player.Sees("CardEnhance_SwitchStatus", within: menu.switchButton);
-        player.Tap("Switch");
+        player.Tap(menu.switchButton);
         player.Sees("GachaPickUpInfo_CommandSpecial");
         player.SeesNo("Deck_Status_ATK");
         player.Sees("CardEnhance_Skills", within: menu.switchCaption);
         player.Sees("CardEnhance_SwitchValues", within: menu.switchButton);
         player.Picture("boards-skills");
-        player.Tap("Switch");
+        player.Tap(menu.switchButton);
         player.Sees("Deck_Status_ATK");
         player.SeesNo("GachaPickUpInfo_CommandSpecial");
         player.Sees("CardEnhance_Values", within: menu.switchCaption);
