@@ -76,9 +76,12 @@ public static class BoardJourneys
         player.Frames(30);
         Assert.False(player.IsShowing("CardEnhance_ExtraPanelRelease_Title"));
 
-        // An open panel only tells.
+        // An open panel only tells, and no longer offers the level and value it has given.
         player.Tap("Panel1");
         player.Sees("Generic_Button_Close");
+        var opened = player.WaitFor<EnhancementDialogPartsView>(view => view.model is not null);
+        player.Sees("CardEnhance_PanelOpened", within: opened);
+        Assert.False(player.IsShowing("CardEnhance_Level", within: opened));
         player.Picture("boards-panel-open");
         player.Tap("Generic_Button_Close");
 
