@@ -24,13 +24,20 @@ public static class BoardJourneys
             account.Inventory.SetCount(125, 0);
         });
         player.Picture("boards-menu");
-        player.Tap("CardEnhance_SwitchStatus");
+        // The caption names the side on show and the switch the other side.
+        var menu = player.WaitFor<MainUI_CardEnhancementController>();
+        player.Sees("CardEnhance_SwitchStatus", within: menu.switchButton);
+        player.Tap(menu.switchButton);
         player.Sees("GachaPickUpInfo_CommandSpecial");
         player.SeesNo("Deck_Status_ATK");
+        player.Sees("CardEnhance_Skills", within: menu.switchCaption);
+        player.Sees("CardEnhance_SwitchValues", within: menu.switchButton);
         player.Picture("boards-skills");
-        player.Tap("CardEnhance_SwitchStatus");
+        player.Tap(menu.switchButton);
         player.Sees("Deck_Status_ATK");
         player.SeesNo("GachaPickUpInfo_CommandSpecial");
+        player.Sees("CardEnhance_Values", within: menu.switchCaption);
+        player.Sees("CardEnhance_SwitchStatus", within: menu.switchButton);
 
         player.Tap("Panel3");
         player.Sees("CardEnhance_MaterialShortage");
@@ -69,9 +76,12 @@ public static class BoardJourneys
         player.Frames(30);
         Assert.False(player.IsShowing("CardEnhance_ExtraPanelRelease_Title"));
 
-        // An open panel only tells.
+        // An open panel only tells, and no longer offers the level and value it has given.
         player.Tap("Panel1");
         player.Sees("Generic_Button_Close");
+        var opened = player.WaitFor<EnhancementDialogPartsView>(view => view.model is not null);
+        player.Sees("CardEnhance_PanelOpened", within: opened);
+        Assert.False(player.IsShowing("CardEnhance_Level", within: opened));
         player.Picture("boards-panel-open");
         player.Tap("Generic_Button_Close");
 
@@ -140,7 +150,8 @@ public static class BoardJourneys
         player.Sees("BINGO_ALL_CLEAR");
         player.Frames(20);
         player.Picture("boards-all-clear");
-        player.Tap("BINGO_SKIP");
+        // The back key skips, as the skip button does.
+        player.Back();
         player.WaitForNo<BingoAnimationController>();
         player.Sees("CardEnhance_SheetNo3");
         player.Sees("CardEnhance_LvMax");

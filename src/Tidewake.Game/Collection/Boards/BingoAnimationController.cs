@@ -52,6 +52,10 @@ public sealed class BingoAnimationController : DialogElementView
     public SceneObject? BingoCompleteContainer { get; set; }
     public Transform fxHolder { get; set; } = null!;
     public AFXController? sheetCompleteFx { get; private set; }
+    public Button SkipButton { get; set; } = null!;
+
+    /// <summary>The back key skips, as it skips the other results.</summary>
+    public override Button WayOut => SkipButton;
 
     public bool IsEvolution { get; private set; }
     public bool IsComplete { get; private set; }

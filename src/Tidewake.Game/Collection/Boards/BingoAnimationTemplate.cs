@@ -107,9 +107,11 @@ public sealed class BingoAnimationTemplate : Template<BingoAnimationController>
                     .At(Alignment.MiddleCenter),
                 tapHint.At(Alignment.LowerCenter, 0, Space.Huge),
                 // Down in the corner that the frame leaves free, rather than over the header's purse.
-                SmallButton("BINGO_SKIP", view.OnTap_Skip, icon: "skip")
-                    .Named("Skip")
-                    .At(Alignment.LowerRight, Space.Margin, Space.Margin)
+                (view.SkipButton = SmallButton("BINGO_SKIP", view.OnTap_Skip, icon: "skip").Named("Skip")).At(
+                    Alignment.LowerRight,
+                    Space.Margin,
+                    Space.Margin
+                )
             )
             .Fill();
         view.AnimationContainer = stage.Object;

@@ -111,12 +111,13 @@ public sealed class CardEnhancementLayout() : MenuLayout(Menu.CardEnhancement)
         };
 
         menu.switchButton = SmallButton("CardEnhance_SwitchStatus", icon: "swap").Named("Switch");
+        menu.switchCaption = Caption("CardEnhance_Values");
         menu.materialsButton = SecondaryButton("CardEnhance_MaterialsButton", icon: "stone").Named("Materials");
         menu.completeBunusButton = SecondaryButton("CardEnhance_CompleteBonusButton", icon: "gift").Named("Bonuses");
         return Panel(
                 title,
                 purse,
-                Row(Space.Small, Caption("CardEnhance_Values").GrowWide(), menu.switchButton),
+                Row(Space.Small, menu.switchCaption.GrowWide(), menu.switchButton),
                 status,
                 skills,
                 Spacer(),

@@ -9,33 +9,31 @@ public static class EnhancementDialogs
     private const float MaterialIcon = 88;
     private const int Slots = 3;
 
-    /// <summary>Without materials, for a panel that is already open: it only tells, and the dialog closes itself.</summary>
+    /// <summary>
+    /// Without materials, for a panel that is already open: it only tells, and the dialog closes itself. What opening
+    /// it would do to the card is left out, as the card has it already.
+    /// </summary>
     public static EnhancementDialogPartsView Panel(bool withMaterials)
     {
         var view = new EnhancementDialogPartsView
         {
             enhanceIcon = Picture().Named("PanelIcon").Sized(PanelIcon, PanelIcon),
             enhanceLabel = Heading().Tinted(Palette.Gold),
-            enhanceValue = Label().Named("Effect"),
-            levelUpValue = Label().Named("Level"),
             liberationConditionsText = Caption().Named("Condition"),
         };
-        var head = Row(
-            Space.Large,
-            view.enhanceIcon,
-            Column(
-                    Space.Small,
-                    view.enhanceLabel,
-                    Stat("CardEnhance_Effect", view.enhanceValue),
-                    Stat("CardEnhance_Level", view.levelUpValue),
-                    Row(
-                        Space.Small,
-                        Caption("CardEnhance_ReleaseRequirement"),
-                        view.liberationConditionsText.GrowWide()
-                    )
-                )
-                .GrowWide()
+        var facts = Column(Space.Small, view.enhanceLabel);
+        if (withMaterials)
+        {
+            view.enhanceValue = Label().Named("Effect");
+            view.levelUpValue = Label().Named("Level");
+            facts.Holding(Stat("CardEnhance_Effect", view.enhanceValue), Stat("CardEnhance_Level", view.levelUpValue));
+        }
+        else
+            facts.Holding(Label("CardEnhance_PanelOpened"));
+        facts.Holding(
+            Row(Space.Small, Caption("CardEnhance_ReleaseRequirement"), view.liberationConditionsText.GrowWide())
         );
+        var head = Row(Space.Large, view.enhanceIcon, facts.GrowWide());
         if (!withMaterials)
             return Column(Space.Large, head).Padded(Space.Large).Wide(760).Object.Add(view);
 

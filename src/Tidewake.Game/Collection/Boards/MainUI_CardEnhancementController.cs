@@ -61,6 +61,9 @@ public sealed partial class MainUI_CardEnhancementController : ASceneMenuControl
     public Button leftButton { get; set; } = null!;
     public Button rightButton { get; set; } = null!;
     public Button switchButton { get; set; } = null!;
+
+    /// <summary>Names the side on show, while the switch names the other.</summary>
+    public Text? switchCaption { get; set; }
     public Text sheetName { get; set; } = null!;
     public Text moneyText { get; set; } = null!;
     public Text sheet { get; set; } = null!;
@@ -112,6 +115,7 @@ public sealed partial class MainUI_CardEnhancementController : ASceneMenuControl
         Observer_PanelUnLockButton.Dispose();
         Observer_PanelUnLockButton = new();
         ShowCard();
+        ShowSwitch();
 
         sheetIndex = Math.Min(card.BingoSheet, card.MaxBingoSheet);
         currentSheet.Transform.LocalPosition = Vector3.Zero;
@@ -140,7 +144,11 @@ public sealed partial class MainUI_CardEnhancementController : ASceneMenuControl
         ShowArrows();
     }
 
-    public void OnTap_SwitchButton() => statusToggle.OnTap();
+    public void OnTap_SwitchButton()
+    {
+        statusToggle.OnTap();
+        ShowSwitch();
+    }
 
     public void OnTap_MaterialsButton() =>
         DialogCustomConfig
@@ -253,6 +261,15 @@ public sealed partial class MainUI_CardEnhancementController : ASceneMenuControl
             event_FullOpenBingoSheet = Event_FullOpenBingoPanel,
             observable_PanelUnLockButton = Observer_PanelUnLockButton,
         };
+
+    private void ShowSwitch()
+    {
+        var isOnValues = statusToggle.IsOn;
+        switchCaption?.Content = Localization.Get(isOnValues ? "CardEnhance_Values" : "CardEnhance_Skills");
+        switchButton.Label.Content = Localization.Get(
+            isOnValues ? "CardEnhance_SwitchStatus" : "CardEnhance_SwitchValues"
+        );
+    }
 
     private void ShowArrows()
     {
