@@ -5,6 +5,9 @@ public sealed class LoginDays
 {
     public DateOnly? Last { get; set; }
     public int Total { get; set; }
+
+    /// <summary>The calendar day of the last collection, which a birthday goes by.</summary>
+    public DateOnly? LastDate { get; set; }
 }
 
 /// <summary>Hands out the day's bonuses, once a game day. The client does not merge the answer, so they go to the present box.</summary>
@@ -32,13 +35,19 @@ public sealed class LoginBonusEndpoints : EndpointGroup
             call.Answer(new { LoginBonuses = Array.Empty<object>() });
             return;
         }
-        (days.Last, days.Total) = (today, days.Total + 1);
+        // Before four in the morning the calendar has turned but the game day has not, so two collections can fall
+        // on one calendar day: a birthday is given with the first of them only.
+        var date = DateOnly.FromDateTime(call.Now);
+        var birthdayDue = days.LastDate != date;
+        (days.Last, days.LastDate, days.Total) = (today, date, days.Total + 1);
 
         var masters = call.Masters;
         var calendar = masters["mst_daily_login_bonuses"];
         var day = (days.Total - 1) % Math.Max(calendar.Count, 1) + 1;
-        var birthdays = masters["mst_characters"].Count(character => IsToday(character.Text("birthday")));
-        var ownBirthday = IsToday(call.Player.Profile.Birthday) ? 1 : 0;
+        var birthdays = birthdayDue
+            ? masters["mst_characters"].Count(character => IsToday(character.Text("birthday")))
+            : 0;
+        var ownBirthday = birthdayDue && IsToday(call.Player.Profile.Birthday) ? 1 : 0;
         object[] bonuses =
         [
             Grant(Kind.Daily, day, calendar.With("login_count", day)),
