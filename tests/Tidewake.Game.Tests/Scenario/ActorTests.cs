@@ -33,6 +33,17 @@ public sealed class ActorTests : StageTest
     }
 
     [Fact]
+    public void An_actor_shown_while_a_longer_hiding_runs_stays_and_both_report()
+    {
+        var actor = Actor();
+        actor.SetShow(false, 1, Done);
+        Run(0.1f);
+        actor.SetShow(true, 0.2f, Done);
+        Run(1.5f);
+        Assert.Equal((2, true, 1), (Completions, actor.IsShow(), actor.GetCurrentColor().A));
+    }
+
+    [Fact]
     public void Scaling_keeps_the_pivot_in_place()
     {
         var actor = Actor();

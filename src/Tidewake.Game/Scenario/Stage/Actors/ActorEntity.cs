@@ -56,7 +56,20 @@ public abstract partial class ActorEntity : BaseEntity
             SetColor(GetCurrentColor().WithAlpha(0));
             Object.SetActive(true);
         }
-        var fade = showFade = Tween.Between(alphaColor, flg ? 1 : 0, duration, ShowOpacity).WithTarget(this);
+        // The latest request has the say: an earlier fade still reports its end, but no longer changes the actor.
+        Tween? fade = null;
+        fade = showFade = Tween
+            .Between(
+                alphaColor,
+                flg ? 1 : 0,
+                duration,
+                opacity =>
+                {
+                    if (fade is null || showFade == fade)
+                        ShowOpacity(opacity);
+                }
+            )
+            .WithTarget(this);
         fade.OnComplete(() =>
         {
             onFinish?.Invoke();
