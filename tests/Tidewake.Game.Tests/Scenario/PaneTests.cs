@@ -44,6 +44,52 @@ public sealed class PaneTests : StageTest
         Assert.Equal("bg_2", Assert.Single(Pane.AllEntity<BGEntity>()).Name);
     }
 
+    [Theory]
+    [InlineData("background")]
+    [InlineData("caption")]
+    [InlineData("sprite")]
+    public void One_asked_for_again_as_it_fades_out_stays_while_the_old_one_fades_beside_it(string kind)
+    {
+        Show(kind, 0, null);
+        var old = Pane.FindEntity("it")!;
+        if (kind == "background")
+            Pane.OnBGHideHandle("it", 1, Done);
+        else if (kind == "caption")
+            Pane.OnCaptionHideHandle("it", 1, Done);
+        else
+            Pane.FadeOutAndDelete(old, 1, 1, Done);
+        Run(0.1f);
+        Show(kind, 0.2f, Done);
+        Run(0.5f);
+        var shown = Pane.FindEntity("it")!;
+        Assert.NotSame(old, shown);
+        Assert.True(old.IsShow(), "the old one still fades out");
+
+        Run(1);
+        Assert.Equal((2, 1f), (Completions, Alpha(shown)));
+        Assert.Same(shown, Assert.Single(Pane.container.AllEntity()));
+        Assert.True(old == null, "the old one is gone once its fade has ended");
+    }
+
+    private void Show(string kind, float duration, Action? shown)
+    {
+        if (kind == "background")
+            Pane.OnBGHandle("bg_1", "it", 0, 0, 0, 1, duration, 1, shown);
+        else if (kind == "caption")
+            Pane.OnCaptionHandle("it", "Meanwhile", 0, duration, 0, 0, shown);
+        else
+            Pane.OnSpriteHandle("bell", "it", 0, 0, 0, 1, duration, 1, shown);
+    }
+
+    private static float Alpha(BaseEntity entity) =>
+        entity switch
+        {
+            BGEntity background => background.GetColor().A,
+            CaptionEntity caption => caption.GetAlpha(),
+            SpriteEntity sprite => sprite.GetColor().A,
+            _ => throw new ArgumentException(entity.Name),
+        };
+
     [Fact]
     public void Animation_templates_report_once_they_are_shown()
     {
