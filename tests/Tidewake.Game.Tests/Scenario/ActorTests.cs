@@ -66,6 +66,19 @@ public sealed class ActorTests : StageTest
     }
 
     [Fact]
+    public void An_actor_sent_elsewhere_during_a_longer_move_ends_where_it_was_sent_last()
+    {
+        var actor = Actor();
+        Pane.OnActorMoveHandle("Maren", 300, 2, Done);
+        Run(0.1f);
+        Pane.OnActorMoveHandle("Maren", -300, 0.5f, Done);
+        Run(1);
+        Assert.Equal((1, -300), (Completions, actor.GetPosition().X));
+        Run(1.2f);
+        Assert.Equal((2, -300), (Completions, actor.GetPosition().X));
+    }
+
+    [Fact]
     public void Scaling_keeps_the_pivot_in_place()
     {
         var actor = Actor();

@@ -6,6 +6,7 @@ public abstract partial class BaseEntity
     private readonly List<Sequence> moveAnimations = [];
     private readonly List<Sequence> scaleAnimations = [];
     private readonly List<Sequence> rotateAnimations = [];
+    private Sequence? glide;
 
     /// <summary>Both axes go to <paramref name="scaleX"/>.</summary>
     public virtual void SetScale(float scaleX, float scaleY, float duration, string ease, Action? onFinish)
@@ -87,14 +88,37 @@ public abstract partial class BaseEntity
     protected void Animate(float duration, string ease, Action? onFinish, Action<float> show) =>
         Tween.Between(0, 1, duration, show).WithEase(TweenUtil.GetEase(ease)).WithTarget(this).OnComplete(onFinish);
 
+    /// <summary>The latest move decides where the entity goes: an earlier one still reports its end, but no longer moves it.</summary>
     protected void Glide(Vector2 to, Vector3 scale, float duration, string ease, Action? onFinish)
     {
         var curve = TweenUtil.GetEase(ease);
-        Tween
+        Sequence? sequence = null;
+        bool IsLatest() => sequence is null || glide == sequence;
+        var move = Tween.To(
+            () => GetPosition().XY,
+            at =>
+            {
+                if (IsLatest())
+                    SetPosition(at.WithZ(GetPosition().Z));
+            },
+            to,
+            duration
+        );
+        var size = Tween.To(
+            () => Transform.LocalScale,
+            at =>
+            {
+                if (IsLatest())
+                    Transform.LocalScale = at;
+            },
+            scale,
+            duration
+        );
+        sequence = glide = Tween
             .Sequence()
-            .Append(Slide(to, duration).WithEase(curve))
-            .Join(Transform.TweenScale(scale, duration).WithEase(curve))
-            .OnComplete(onFinish);
+            .Append(move.WithEase(curve).WithTarget(this))
+            .Join(size.WithEase(curve).WithTarget(this));
+        sequence.OnComplete(onFinish);
     }
 
     private ValueTween Slide(Vector2 to, float duration) =>
