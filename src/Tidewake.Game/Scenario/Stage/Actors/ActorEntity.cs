@@ -91,7 +91,7 @@ public abstract partial class ActorEntity : BaseEntity
     public override void SetColor(float r, float g, float b, float a, float duration, string ease, Action? onFinish)
     {
         var start = GetCurrentColor();
-        Animate(duration, ease, onFinish, t => Tint(Color.Lerp(start, new(r, g, b, a), t)));
+        Animate("colour", duration, ease, onFinish, t => Tint(Color.Lerp(start, new(r, g, b, a), t)));
     }
 
     public virtual Color GetCurrentOverColor() => Color.Clear;
@@ -102,6 +102,7 @@ public abstract partial class ActorEntity : BaseEntity
     {
         var start = GetCurrentOverColor();
         Animate(
+            "over colour",
             duration,
             ease,
             onFinish,

@@ -58,8 +58,11 @@ public sealed class CaptionEntity : BaseEntity
 
     public override void SetColor(float r, float g, float b, float a) => image.Color = new(r, g, b, a);
 
-    public override void SetColor(float r, float g, float b, float a, float duration, string ease, Action? onFinish) =>
-        image.TweenColor(new(r, g, b, a), duration).WithEase(TweenUtil.GetEase(ease)).OnComplete(onFinish);
+    public override void SetColor(float r, float g, float b, float a, float duration, string ease, Action? onFinish)
+    {
+        var start = image.Color;
+        Animate("colour", duration, ease, onFinish, t => image.Color = Color.Lerp(start, new(r, g, b, a), t));
+    }
 
     public override void DoFade(float startValue, float endValue, float duration, Action? onFinish)
     {
