@@ -17,7 +17,7 @@ anim_place	The Pier	false
 # Actors
 static_actor	Maren	0	-256	0
 static_actor_setup	Tobin	right
-actor_enter	Tobin	0.5	right
+actor_enter	Tobin	0.5	"right"
 voice_play	Maren	v_adv_cmn_01_laugh
 voice_stop	Maren
 mes	Maren		Dress rehearsal, @USERNAME! We have @b{bold}, @i{italic}, @c(#f6c453){gold} and @s(36){large} words, one with a @r(reading){ruby} and one with a @t(Tips@A word with a mark under it opens a note like this one.@lighthouse){tip}.
@@ -47,7 +47,7 @@ actor_aura_disable	Maren
 actor_trail_distance_enable	Tobin	1	0.6	0.2	0.6	0.5
 actor_move	Tobin	far_right	0.3
 voice	Tobin	v_adv_cmn_02_scream
-actor_exit	Tobin	1.2	left	false
+actor_exit	Tobin	1.2	"left"	false
 mes	Tobin		Not the trapdoor!
 actor_trail_distance_disable	Tobin
 actor_hide	Tobin	0

@@ -42,7 +42,7 @@ se	door
 static_actor_setup	Tobin	far_right
 actor_pose	Tobin	Neutral_Alt2
 actor_face	Tobin	shocked
-actor_enter	Tobin	0.35	right
+actor_enter	Tobin	0.35	"right"
 shake_mes	0.4	14	12	false
 mes	Tobin		Maren! The tide's coming in and it's got @b{legs}! Metal ones! One of them has my sandwich!
 introduce	Tobin	adv_name_102	"Harpooner"	"Has yet to catch a fish."	"F28A30"

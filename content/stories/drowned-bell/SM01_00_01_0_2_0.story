@@ -16,7 +16,7 @@ mes	Tobin		Could it be noted in pencil?
 msg_box_hide	0.2
 actor_pose	Tobin	Aggressive
 actor_trail_distance_enable	Tobin	1	0.7	0.4	0.6
-actor_exit	Tobin	0.4	left
+actor_exit	Tobin	0.4	"left"
 actor_trail_distance_disable	Tobin
 leave	Maren
 end

@@ -30,7 +30,7 @@ leave	Pip
 static_actor_setup	Maren	left
 actor_face	Maren	resolute
 actor_trail_distance_enable	Maren	1	0.85	0.4	0.6
-actor_enter	Maren	0.4	left
+actor_enter	Maren	0.4	"left"
 actor_trail_distance_disable	Maren
 actor_pose	Maren	Aggressive
 mes	Maren		It's making straight for the lighthouse. Not one plank further, keepers!

@@ -30,7 +30,7 @@ mes	Maren		That's the oil store! They're at the door, and I'm two hundred and tw
 pose	Maren	Aggressive	resolute
 mes	Maren		Banister. Follow me, and lean left at the bend!
 msg_box_hide	0.2
-actor_exit	Maren	0.45	right
+actor_exit	Maren	0.45	"right"
 
 close
 end

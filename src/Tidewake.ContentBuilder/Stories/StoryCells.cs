@@ -32,6 +32,8 @@ internal static partial class StoryCells
         ("mes_screen_alignement", 0, typeof(Alignment)),
     ];
 
+    private static readonly string[] SideWords = ["右", "左", "right", "left"];
+
     [GeneratedRegex(@"@t\([^@{]*@[^@{]*@([^@{)]+)\)\{")]
     private static partial Regex TipPicture { get; }
 
@@ -57,11 +59,24 @@ internal static partial class StoryCells
     }
 
     public static IEnumerable<string> UnknownNames(string word, List<Argument> args, Heap heap) =>
-        from cell in NameCells
-        where cell.Word == word && cell.Index < args.Count
-        let name = args[cell.Index].StringValue(heap)
-        where !Enum.GetNames(cell.Names).Contains(name, StringComparer.OrdinalIgnoreCase)
-        select $"\"{name}\" is none of the {cell.Names.Name}";
+        (
+            from cell in NameCells
+            where cell.Word == word && cell.Index < args.Count
+            let name = args[cell.Index].StringValue(heap)
+            where !Enum.GetNames(cell.Names).Contains(name, StringComparer.OrdinalIgnoreCase)
+            select $"\"{name}\" is none of the {cell.Names.Name}"
+        ).Concat(UnknownSide(word, args, heap));
+
+    // Any side but the right one walks an actor to the left, and "right" and "left" are also places that scene.story
+    // sets, whose numbers would then stand in the cell.
+    private static IEnumerable<string> UnknownSide(string word, List<Argument> args, Heap heap)
+    {
+        if (word is not ("actor_enter" or "actor_exit") || args.Count < 3)
+            yield break;
+        var side = args[2].StringValue(heap);
+        if (!SideWords.Contains(side, StringComparer.OrdinalIgnoreCase))
+            yield return $"\"{side}\" is no side of the screen: write \"right\" or \"left\", with the quotes";
+    }
 
     private static string PathOf(ResourceKind kind, string name, string storyId) =>
         kind switch

@@ -105,6 +105,21 @@ public static class PartyJourneys
     }
 
     [Journey]
+    public static void A_deck_is_named_as_typed_in_the_questions_about_it(Player player)
+    {
+        const string Typed = "<size=60>Lamps";
+        player.StartAtDecks(account => account.Record.UserDecks[0].Name = Typed);
+        player.TapTo("Deck_Menu_Party", Menu.DeckFormation);
+        player.Sees(Typed);
+        player.Tap("Deck_Button_Reset");
+        player.Sees($"What should be taken out of {Typed}?");
+        player.Tap("Deck_Target_Party");
+        player.Sees($"Take every card and still out of {Typed}?");
+        player.Picture("deck-reset-typed-name");
+        player.Answer("Generic_Button_NO");
+    }
+
+    [Journey]
     public static void Setting_sail_needs_a_card_in_front_and_a_deck_that_the_server_has_taken(Player player)
     {
         player.StartAtDecks();

@@ -16,6 +16,8 @@ public static class StaminaShopJourneys
             account.Inventory.Grant(Reward.Item(ItemIds.SmallStamina, 2));
         });
         player.Tap("StaminaShop");
+        // The button and the window that it opens both ask for the click of a window opening, which is heard once.
+        Assert.Single(Playback.Active, sound => sound.Clip.Name.Contains("se_common_003", StringComparison.Ordinal));
         player.WaitFor<SelectStaminaHealContent>();
         player.Picture("shop-stamina-choice");
         var ways = player.Find<SelectStaminaHealContent>()!.itemContents;

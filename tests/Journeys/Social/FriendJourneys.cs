@@ -83,6 +83,39 @@ public static class FriendJourneys
         Assert.Null(profile.profileModel);
     }
 
+    [Journey]
+    public static void A_keeper_is_named_as_typed_in_the_questions_about_them(Player player)
+    {
+        const string Typed = "<size=90>Ben";
+        var ben = player.Server.SeedAccount(account => Name(account, Typed, "<b>Out</b> on the buoys."));
+        player.StartAtHome();
+        player.TapTo("FrontMenu_Side_Other", Menu.Other);
+        player.TapTo("Other_Friends", Menu.FriendList);
+        player.Tap("FriendList_Tab_Search");
+        player.Fill(player.Find<InputField>(field => field.Object.Name == "SearchId")!, ben.PublicId);
+        player.TapTo("FriendList_SearchButton", Menu.MyProfile);
+        player.Sees("<b>Out</b> on the buoys.");
+        player.Tap("Follow");
+        player.Sees($"Follow {Typed}?", seconds: 5);
+        player.Picture("profile-follow-typed-name");
+        player.Tap("Generic_Button_YES");
+        player.WaitUntil(() => player.CanTap("Unfollow"), what: "Ben is followed");
+        player.Tap("Unfollow");
+        player.Sees($"Stop following {Typed}?");
+        player.Tap("Generic_Button_NO");
+
+        player.TapTo("Back", Menu.Home);
+        player.TapTo("FrontMenu_Side_Other", Menu.Other);
+        player.TapTo("Other_Friends", Menu.FriendList);
+        player.ScrollTo(Typed);
+        player.Tap(
+            "Unfollow",
+            player.Find<FriendEntryElementView>(entry => entry.model?.friendModel.nickname == Typed)
+        );
+        player.Sees($"Stop following {Typed}?");
+        player.Tap("Generic_Button_NO");
+    }
+
     /// <summary>Every neighbour is followed but the two who follow first, which is all that rank one allows.</summary>
     [Journey]
     public static void A_full_follow_list_sorts_refuses_one_more_and_copies_the_own_id(Player player)

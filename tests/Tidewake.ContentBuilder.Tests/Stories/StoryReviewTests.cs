@@ -11,7 +11,7 @@ public sealed class StoryReviewTests
         File("stories/common/alias/names.story", "pier bg_101"),
         File(
             "stories/common/define/scene.story",
-            "alias_text names;function open place;bg place;open place;endfunction"
+            "alias_text names;set right=1.2;function open place;bg place;open place;endfunction"
         ),
     ];
 
@@ -24,6 +24,8 @@ public sealed class StoryReviewTests
     [InlineData("mes Al  @t(Tide@Wet@chart){tide};end", 1, "ADV/common/tipsImages/chart")]
     [InlineData("actor_face Al face_smiel;end", 1, "\"face_smiel\" is none of")]
     [InlineData("if 1;end;endif;function f;end;endfunction", 3, "without an \"end\"")]
+    [InlineData("include scene;actor_enter Al 1 right;actor_exit Al 1 \"right\";end", 2, "\"1.2\" is no side")]
+    [InlineData("actor_exit Al 1 \"LEFT\";actor_enter Al 1 stage_left;end", 2, "\"stage_left\" is no side")]
     public void A_fault_is_reported_with_its_file_and_line(string script, int line, string complaint)
     {
         var story = File("stories/chapter/tale.story", script);

@@ -29,6 +29,20 @@ public sealed class TextTests : UITest
     public void Only_known_tags_are_taken_out(string content, string plain) =>
         Assert.Equal(plain, TextMarkup.Strip(content));
 
+    [Theory]
+    [InlineData("<size=400>Ben")]
+    [InlineData("<b>Ann</b> <color=red>x</color>")]
+    [InlineData("a<lt>b <<i>>")]
+    [InlineData("1 < 2")]
+    public void Escaped_text_is_shown_as_typed_inside_text_that_is_read_for_tags(string typed)
+    {
+        Assert.Equal($"Follow {typed}?", TextMarkup.Strip($"<b>Follow {TextMarkup.Escape(typed)}?</b>"));
+
+        var asTyped = Label(typed);
+        asTyped.RichText = false;
+        Assert.Equal(asTyped.PreferredWidth, Label(TextMarkup.Escape(typed)).PreferredWidth);
+    }
+
     [Fact]
     public void Sizes_and_boxes_are_valid_straight_after_a_set()
     {

@@ -58,6 +58,19 @@ public sealed class SoundTests : DataTest
         Assert.Empty(Scenes.FindAll<AudioSource>());
     }
 
+    [Fact]
+    public void A_window_opened_from_a_button_that_also_asks_for_its_click_is_heard_once()
+    {
+        BuiltIn.Register(Constants.CommonSEPath.Fmt((int)Constants.CommonSEs.Window_Open), () => Silence("window"));
+        WindowOpenSound.Play();
+        WindowOpenSound.Play();
+        Assert.Single(Sounding);
+
+        GameLoop.StepFrames(1);
+        WindowOpenSound.Play();
+        Assert.Equal(2, Sounding.Count);
+    }
+
     // The clip lasts two seconds of real time: 60 frames, at any game speed.
     [Theory]
     [InlineData(2f)]

@@ -94,7 +94,7 @@ public sealed class HomeCharacterChangeContent : DialogElementView
             );
         config.Setup();
         DialogManager.OpenDialog_Custom(config);
-        SoundManager.PlaySE(Constants.CommonSEs.Window_Open);
+        WindowOpenSound.Play();
     }
 
     public void OnTap_DialogYesButton()

@@ -44,7 +44,7 @@ public sealed class FriendEntryElementView : ElementView
     {
         if (card is null)
             return;
-        SoundManager.PlaySE(Constants.CommonSEs.Window_Open);
+        WindowOpenSound.Play();
         DialogManager.OpenDialog_OverlayCardDetails(card);
     }
 

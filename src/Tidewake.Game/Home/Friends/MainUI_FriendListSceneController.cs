@@ -175,7 +175,12 @@ public sealed class MainUI_FriendListSceneController : ASceneMenuController
         if (nowFollow < maxFollow)
             dialog
                 .TextContent(
-                    Localization.Format("FriendList_FollowUpConfirmation", friend.nickname, nowFollow, maxFollow),
+                    Localization.Format(
+                        "FriendList_FollowUpConfirmation",
+                        TextMarkup.Escape(friend.nickname ?? ""),
+                        nowFollow,
+                        maxFollow
+                    ),
                     100
                 )
                 .YESNOButton(
@@ -187,7 +192,12 @@ public sealed class MainUI_FriendListSceneController : ASceneMenuController
         else
             dialog
                 .TextContent(
-                    Localization.Format("FriendList_FollowLimitNotFollow", friend.nickname, nowFollow, maxFollow),
+                    Localization.Format(
+                        "FriendList_FollowLimitNotFollow",
+                        TextMarkup.Escape(friend.nickname ?? ""),
+                        nowFollow,
+                        maxFollow
+                    ),
                     180
                 )
                 .OKButton(Localization.Get("Generic_Button_YES"), null);
@@ -199,7 +209,12 @@ public sealed class MainUI_FriendListSceneController : ASceneMenuController
         SoundManager.PlaySE(Constants.CommonSEs.UIMenu_Next);
         Framed("FriendList_Follow")
             .TextContent(
-                Localization.Format("FrinedList_UnfollowConfirmation", friend.nickname, nowFollow, maxFollow),
+                Localization.Format(
+                    "FrinedList_UnfollowConfirmation",
+                    TextMarkup.Escape(friend.nickname ?? ""),
+                    nowFollow,
+                    maxFollow
+                ),
                 100
             )
             .YESNOButton(

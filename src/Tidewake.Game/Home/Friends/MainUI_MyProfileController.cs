@@ -224,7 +224,7 @@ public sealed class MainUI_MyProfileController : ASceneMenuController
     private void OnTap_UserIDCopyButton()
     {
         Clipboard.Text = userIDText.Content;
-        SoundManager.PlaySE(Constants.CommonSEs.Window_Open);
+        WindowOpenSound.Play();
         DialogManager.OpenDialog_OKWithLocalize("MyProfile_Dialog_Copy_Title", "MyProfile_Dialog_Copy_Info", null);
     }
 
@@ -232,7 +232,7 @@ public sealed class MainUI_MyProfileController : ASceneMenuController
 
     private void OpenNameEntry(string? initial)
     {
-        SoundManager.PlaySE(Constants.CommonSEs.Window_Open);
+        WindowOpenSound.Play();
         var limit = OutgameConfigDataMaster.Config?.username_max ?? 0;
         DialogManager.OpenDialog_InputFieldWithKey(
             "Deck_Dialog_InputField_ChangeUserName_Title",
@@ -277,7 +277,7 @@ public sealed class MainUI_MyProfileController : ASceneMenuController
     private void OpenCommentEntry(string? initial, bool withSound)
     {
         if (withSound)
-            SoundManager.PlaySE(Constants.CommonSEs.Window_Open);
+            WindowOpenSound.Play();
         var limit = OutgameConfigDataMaster.Config?.comment_max ?? 0;
         DialogManager.OpenDialog_InputFieldWithKey(
             "Deck_Dialog_InputField_ChangeComment_Title",
@@ -319,10 +319,15 @@ public sealed class MainUI_MyProfileController : ASceneMenuController
     private void OnTap_FollowButton()
     {
         var (count, max) = FollowCounts();
-        SoundManager.PlaySE(Constants.CommonSEs.Window_Open);
+        WindowOpenSound.Play();
         DialogManager.OpenDialog_YESNO(
             Localization.Get("Dialog_FriendFollow_Follow"),
-            Localization.Format("Dialog_FriendFollow_Info", profileModel?.nickname, count, max),
+            Localization.Format(
+                "Dialog_FriendFollow_Info",
+                TextMarkup.Escape(profileModel?.nickname ?? ""),
+                count,
+                max
+            ),
             () => ChangeRelation(follow: true),
             null
         );
@@ -331,10 +336,15 @@ public sealed class MainUI_MyProfileController : ASceneMenuController
     private void OnTap_RemoveFollowButton()
     {
         var (count, max) = FollowCounts();
-        SoundManager.PlaySE(Constants.CommonSEs.Window_Open);
+        WindowOpenSound.Play();
         DialogManager.OpenDialog_YESNO(
             Localization.Get("Dialog_FriendFollow_Follow"),
-            Localization.Format("Dialog_FriendFollow_Unfollow_Info", profileModel?.nickname, count, max),
+            Localization.Format(
+                "Dialog_FriendFollow_Unfollow_Info",
+                TextMarkup.Escape(profileModel?.nickname ?? ""),
+                count,
+                max
+            ),
             Localization.Get("Dialog_FriendFollow_Unfollow_Button"),
             Localization.Get("Generic_Button_NO"),
             () => ChangeRelation(follow: false),

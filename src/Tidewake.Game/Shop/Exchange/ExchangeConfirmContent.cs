@@ -58,7 +58,7 @@ public sealed class ExchangeConfirmContent : DialogElementView
 
     public void OpenDialog(ExchangeItemDataWrapper item, Action<int>? act)
     {
-        SoundManager.PlaySE(Constants.CommonSEs.Window_Open);
+        WindowOpenSound.Play();
         (itemDataCache, exchangeAct) = (item, act);
         buyItemNameCache = item.Name;
         reqItemCache = ExchangeDataMaster.GetTokenItemDataFromId(item.mst_exchange_id, item.token_item_id);

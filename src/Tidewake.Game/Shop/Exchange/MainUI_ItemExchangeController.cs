@@ -122,7 +122,7 @@ public sealed partial class MainUI_ItemExchangeController : ASceneMenuController
             .CreateElementContent(exchangeConfirmContentTemplate, model);
         config.Setup();
         DialogManager.OpenDialog_Custom(config);
-        SoundManager.PlaySE(Constants.CommonSEs.Window_Open);
+        WindowOpenSound.Play();
         SystemVoiceManager.GetInstance.PlayNaviVoice(DefineMaster.VoiceOutgameType.Shop_Confirmation);
     }
 
@@ -143,7 +143,7 @@ public sealed partial class MainUI_ItemExchangeController : ASceneMenuController
             .OKButton(null, null);
         config.Setup();
         DialogManager.OpenDialog_Custom(config);
-        SoundManager.PlaySE(Constants.CommonSEs.Window_Open);
+        WindowOpenSound.Play();
         SystemVoiceManager.GetInstance.PlayNaviVoice(DefineMaster.VoiceOutgameType.Shop_Purchase);
     }
 

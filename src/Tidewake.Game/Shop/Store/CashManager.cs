@@ -382,7 +382,7 @@ public sealed class CashManager : ServiceSingleton<CashManager>
     {
         config.Setup();
         DialogManager.OpenDialog_Custom(config);
-        SoundManager.PlaySE(Constants.CommonSEs.Window_Open);
+        WindowOpenSound.Play();
     }
 
     private static string LimitsText()

@@ -199,7 +199,7 @@ public sealed class StaminaShopManager : SimpleSingleton<StaminaShopManager>
             .CreateElementContent(healCompleteTemplate, model);
         config.Setup();
         DialogManager.OpenDialog_Custom(config);
-        SoundManager.PlaySE(Constants.CommonSEs.Window_Open);
+        WindowOpenSound.Play();
         SystemVoiceManager.GetInstance.PlayNaviVoice(DefineMaster.VoiceOutgameType.Shop_Purchase);
     }
 

@@ -40,7 +40,7 @@ public abstract class ADialog : Component
     public virtual void Open(bool forceInFront, bool skipTransition, bool useOpenSE)
     {
         if (useOpenSE)
-            SoundManager.PlaySE(Constants.CommonSEs.Window_Open);
+            WindowOpenSound.Play();
         FinishClosing();
         OnOpen?.Invoke();
         if (DialogContainer != null && !_activatedContainer)

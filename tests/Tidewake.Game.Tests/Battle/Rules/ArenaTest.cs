@@ -1,3 +1,4 @@
+using System.Reflection;
 using Tidewake.Game.Battle;
 using Tidewake.Game.Tests.Data;
 using static Tidewake.Game.Data.DefineMaster;
@@ -128,6 +129,15 @@ public abstract class ArenaTest : IDisposable
         boss.ChargeController.TriggerExMode();
         return boss;
     }
+
+    /// <summary>Tells every listener that the wave machine has entered a state, without running it.</summary>
+    protected void RaiseWavePhase(BattleWaveManager.States state) =>
+        (
+            (Action<BattleWaveManager.States>?)
+                typeof(BattleWaveManager)
+                    .GetField(nameof(BattleWaveManager.OnChangePhase), BindingFlags.NonPublic | BindingFlags.Instance)!
+                    .GetValue(Waves)
+        )?.Invoke(state);
 
     private static EntityController Unit(BattleEntityModel model, AEntityContainer.Factions faction)
     {

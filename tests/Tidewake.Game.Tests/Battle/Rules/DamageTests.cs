@@ -233,4 +233,26 @@ public sealed class DamageTests : ArenaTest
 
         Assert.Equal(reached, string.Concat(targets.Select(target => "abcxyz"[units.IndexOf(target.Entity)])));
     }
+
+    [Fact]
+    public void Only_a_fallen_unit_is_brought_back()
+    {
+        var keeper = Keeper();
+        var stats = keeper.CharacteristicsController;
+        var (deaths, respawns) = (0, 0);
+        keeper.DeathController.OnDeath += () => deaths++;
+        keeper.DeathController.OnRespawn += () => respawns++;
+        stats.SetCurrHP(10);
+
+        keeper.Respawn();
+        Assert.Equal((10, 0), (stats.CurrHP, respawns));
+
+        stats.LoadFromSaveData(new SaveManager.CharacterSave { CurrHP = 0 });
+        stats.LoadFromSaveData(new SaveManager.CharacterSave { CurrHP = 0 });
+        Assert.Equal(1, deaths);
+        Assert.True(keeper.DeathController.IsUnspawned);
+        keeper.Respawn();
+        Assert.Equal((1000, 1), (stats.CurrHP, respawns));
+        Assert.False(keeper.DeathController.IsUnspawned);
+    }
 }

@@ -249,6 +249,34 @@ public sealed class EnemyChoiceTests : ArenaTest
     }
 
     [Fact]
+    public void Ex_mode_strikes_every_fourth_enemy_turn_and_a_break_lasts_until_the_next()
+    {
+        var boss = EnemyInExMode();
+        var charge = boss.ChargeController;
+        string Turn(BattleWaveManager.States state)
+        {
+            RaiseWavePhase(state);
+            return $"{charge.CurrentPhase} {charge.CountdownTurn}";
+        }
+
+        // With an EX turn of 3 the first enemy turn is already due, and then every fourth one.
+        List<string> turns = [];
+        for (var turn = 0; turn < 7; turn++)
+        {
+            Turn(BattleWaveManager.States.PlayerTurn);
+            turns.Add(Turn(BattleWaveManager.States.EnemyTurn));
+        }
+        Assert.Equal(["Complete 2", "ExMode 2", "ExMode 1", "ExMode 0", "Complete -1", "ExMode 2", "ExMode 1"], turns);
+        Assert.Equal(7, charge.nowExModeTurn);
+
+        boss.CharacteristicsController.SubExGauge(1000);
+        charge.DoTriggerBreak();
+        Assert.Equal("ExBreakExecuted 0", Turn(BattleWaveManager.States.PlayerTurn));
+        Assert.False(boss.CharacteristicsController.IsActableStatus);
+        Assert.Equal("Charging 0", Turn(BattleWaveManager.States.EnemyTurn));
+    }
+
+    [Fact]
     public void Stills_raise_only_the_stats_of_cards_of_their_attribute()
     {
         var keeper = Keeper(

@@ -42,7 +42,8 @@ public sealed partial class MainUI_DeckFormationController
         dialog.YESNOButton(null, null, null, null).Open();
     }
 
-    private string AboutDeck(string key) => Localization.Format(key, currentDeckModel.name ?? "");
+    // The questions are read for tags, and the deck's name is shown as the player typed it.
+    private string AboutDeck(string key) => Localization.Format(key, TextMarkup.Escape(currentDeckModel.name ?? ""));
 
     private void OnTap_ResetButton()
     {

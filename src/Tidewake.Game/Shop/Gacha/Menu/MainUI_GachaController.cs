@@ -126,7 +126,7 @@ public sealed class MainUI_GachaController : AGachaDrawMenu
         DialogManager.OpenDialog_Custom(
             CreateConfirmation(gacha, price).ContentFrame(DialogCustomConfig.ContentFrameType.NoFrame)
         );
-        SoundManager.PlaySE(Constants.CommonSEs.Window_Open);
+        WindowOpenSound.Play();
     }
 
     public override void OnTap_BuyCurrencyButton()

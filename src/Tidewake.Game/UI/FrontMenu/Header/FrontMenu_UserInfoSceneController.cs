@@ -77,7 +77,7 @@ public sealed class FrontMenu_UserInfoSceneController : FrontMenu
     public void OnTap_StaminaShop()
     {
         DialogManager.OpenDialog_StaminaShop(isFromQuest: false);
-        SoundManager.PlaySE(Constants.CommonSEs.Window_Open);
+        WindowOpenSound.Play();
     }
 
     public void OnTap_BackButton()
