@@ -65,45 +65,6 @@ public sealed class ActorTests : StageTest
         );
     }
 
-    [Theory]
-    [InlineData("move", -300)]
-    [InlineData("scale", 0.5f)]
-    [InlineData("tint", 0.25f)]
-    [InlineData("prop colour", 0.25f)]
-    public void A_change_asked_for_during_a_longer_one_of_its_sort_is_the_one_that_stays(string sort, float last)
-    {
-        var (actor, prop) = (Actor(), Prop());
-        Change(3);
-        Run(0.1f);
-        Change(last);
-        Run(1);
-        Assert.Equal((1, last), (Completions, Reading()));
-        Run(2.2f);
-        Assert.Equal((2, last), (Completions, Reading()));
-
-        void Change(float to)
-        {
-            var seconds = to == last ? 0.5f : 2;
-            if (sort == "move")
-                Pane.OnActorMoveHandle("Maren", to * 100, seconds, Done);
-            else if (sort == "scale")
-                actor.SetScale(to, to, seconds, "linear", Done);
-            else if (sort == "tint")
-                actor.SetColor(to, 1, 1, 1, seconds, "linear", Done);
-            else
-                prop.SetColor(to, 1, 1, 1, seconds, "linear", Done);
-        }
-
-        float Reading() =>
-            sort switch
-            {
-                "move" => actor.GetPosition().X / 100,
-                "scale" => actor.GetScale(),
-                "tint" => actor.GetCurrentColor().R,
-                _ => prop.GetColor().R,
-            };
-    }
-
     [Fact]
     public void Scaling_keeps_the_pivot_in_place()
     {

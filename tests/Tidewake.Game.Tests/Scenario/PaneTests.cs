@@ -90,6 +90,52 @@ public sealed class PaneTests : StageTest
             _ => throw new ArgumentException(entity.Name),
         };
 
+    [Theory]
+    [InlineData("move", 3, -3)]
+    [InlineData("scale", 3, 0.5f)]
+    [InlineData("tint", 0.75f, 0.25f)]
+    [InlineData("prop colour", 0.75f, 0.25f)]
+    [InlineData("background fade", 1, 0.5f)]
+    public void A_change_asked_for_during_a_longer_one_of_its_sort_is_the_one_that_stays(
+        string sort,
+        float first,
+        float last
+    )
+    {
+        var (actor, prop) = (Actor(), Prop());
+        Change(first, 2);
+        Run(0.1f);
+        Change(last, 0.5f);
+        Run(1);
+        Assert.Equal((1, last), (Completions, Reading()));
+        Run(2.2f);
+        Assert.Equal((2, last), (Completions, Reading()));
+
+        void Change(float to, float seconds)
+        {
+            if (sort == "move")
+                Pane.OnActorMoveHandle("Maren", to * 100, seconds, Done);
+            else if (sort == "scale")
+                actor.SetScale(to, to, seconds, "linear", Done);
+            else if (sort == "tint")
+                actor.SetColor(to, 1, 1, 1, seconds, "linear", Done);
+            else if (sort == "prop colour")
+                prop.SetColor(to, 1, 1, 1, seconds, "linear", Done);
+            else
+                Pane.OnBGHandle("bg_1", "back", 0, 0, 0, 1, seconds, to, Done);
+        }
+
+        float Reading() =>
+            sort switch
+            {
+                "move" => actor.GetPosition().X / 100,
+                "scale" => actor.GetScale(),
+                "tint" => actor.GetCurrentColor().R,
+                "prop colour" => prop.GetColor().R,
+                _ => Pane.currentBG!.GetColor().A,
+            };
+    }
+
     [Fact]
     public void Animation_templates_report_once_they_are_shown()
     {

@@ -67,7 +67,7 @@ public sealed class CaptionEntity : BaseEntity
     public override void DoFade(float startValue, float endValue, float duration, Action? onFinish)
     {
         cg.Alpha = startValue;
-        FadeTo(endValue, duration).OnComplete(onFinish);
+        Animate("fade", duration, "linear", onFinish, t => cg.Alpha = float.Lerp(startValue, endValue, t));
     }
 
     public override void DoCrossFade(BaseEntity? after, float duration, Action? onFinish)

@@ -28,7 +28,7 @@ public abstract class GraphicEntity<T> : BaseEntity
     public override void DoFade(float startValue, float endValue, float duration, Action? onFinish)
     {
         SetAlpha(startValue);
-        CreateFadeTween(endValue, duration).OnComplete(onFinish);
+        Animate("fade", duration, "linear", onFinish, t => SetAlpha(float.Lerp(startValue, endValue, t)));
     }
 
     public override void DoCrossFade(BaseEntity? after, float duration, Action? onFinish)
