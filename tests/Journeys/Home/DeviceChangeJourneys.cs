@@ -107,6 +107,25 @@ public static class DeviceChangeJourneys
         player.MoveBackToFirstDevice();
     }
 
+    [Journey]
+    public static void An_account_taken_to_another_device_during_play_says_so_at_the_next_call(Player player)
+    {
+        player.AllowError("(e111404)");
+        player.StartAtHome();
+        // The other device's transfer gives the account a new token, which signs this one out.
+        player.Server.Edit(
+            UserData.GetInstance.UserAccount.PublicUserID,
+            account => account.World.Players.IssueCredentials(account)
+        );
+
+        player.TapTo("FrontMenu_Side_Presents", Menu.Present);
+        player.Sees("(e111404)");
+        player.Sees("Under Support");
+        player.Picture("home-account-moved");
+        player.Tap("Generic_Button_OK");
+        player.WaitForScene(Constants.Scene_Top);
+    }
+
     private static void TransferWith(Player player, string id, string password)
     {
         player.Tap("Support_Button_DeviceChange");

@@ -50,6 +50,7 @@ public sealed class ApiQueueTests : NetTest
     [Theory]
     [InlineData("""{"meta": {"code": 0}}""", false, null, false)]
     [InlineData("""{"meta": {"code": 0}}""", true, 1, true)]
+    [InlineData("""{"meta": {"code": 111404}}""", true, 111404, true)]
     [InlineData("", false, 1, true)]
     [InlineData("[1]", false, 1, true)]
     [InlineData("""{"meta": 0}""", false, 1, true)]

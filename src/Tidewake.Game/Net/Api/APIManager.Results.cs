@@ -20,15 +20,34 @@ public sealed partial class APIManager
     {
         if (request is null)
             return APIResponse.Parse(null);
+        var body = request.Data ?? [];
         try
         {
-            var body = request.Data ?? [];
             return APIResponse.Parse(StrictText.GetString(IsEncrypting ? GameCrypto.DecodeRequest(body) : body));
         }
         catch (Exception error) when (error is CipherException or DecoderFallbackException)
         {
+            if (PlainRefusal(body) is { } refusal)
+                return refusal;
             Debug.LogError("APIMAnager : request decode : " + error.Message);
             return new APIResponse(null, null);
+        }
+    }
+
+    // The server cannot encode for a token that it no longer knows, as after the account has moved to another device,
+    // so it refuses such a call in plain JSON. A plain answer is taken only as a refusal: it can never pass for success.
+    private static APIResponse? PlainRefusal(byte[] body)
+    {
+        if (!IsEncrypting)
+            return null;
+        try
+        {
+            var response = APIResponse.Parse(StrictText.GetString(body));
+            return response.meta is { code: not (int)APIErrors.NO_ERROR } ? response : null;
+        }
+        catch (DecoderFallbackException)
+        {
+            return null;
         }
     }
 
