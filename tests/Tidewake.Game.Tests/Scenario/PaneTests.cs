@@ -137,6 +137,16 @@ public sealed class PaneTests : StageTest
     }
 
     [Fact]
+    public void A_pane_zoomed_again_during_a_longer_zoom_ends_at_the_last_one()
+    {
+        Pane.SetScale(1.2f, 2);
+        Run(0.1f);
+        Pane.SetScale(1, 0.3f);
+        Run(2.5f);
+        Assert.Equal(1, Pane.scalerView.Transform.LocalScale.X, 0.001f);
+    }
+
+    [Fact]
     public void Animation_templates_report_once_they_are_shown()
     {
         BuiltIn.Register("flourish", () => new SceneObject("Flourish"));
