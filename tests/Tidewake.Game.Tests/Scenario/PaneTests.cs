@@ -137,13 +137,20 @@ public sealed class PaneTests : StageTest
     }
 
     [Fact]
-    public void A_pane_zoomed_again_during_a_longer_zoom_ends_at_the_last_one()
+    public void A_pane_zoomed_moved_or_sized_again_during_a_longer_change_ends_as_asked_last()
     {
+        var views = View.RenderViewContainer;
         Pane.SetScale(1.2f, 2);
+        views.SetPanePosition(Pane, 300, 100, 2, Done);
+        views.SetPaneSize(Pane, 400, 300, 2, Done);
         Run(0.1f);
         Pane.SetScale(1, 0.3f);
+        views.SetPanePosition(Pane, 0, 0, 0.3f, Done);
+        views.SetPaneSize(Pane, 640, 360, 0, Done);
         Run(2.5f);
+        var view = Pane.PaneRenderView.RectTransform;
         Assert.Equal(1, Pane.scalerView.Transform.LocalScale.X, 0.001f);
+        Assert.Equal((4, Vector2.Zero, new Vector2(640, 360)), (Completions, view.AnchoredPosition, view.Size));
     }
 
     [Fact]
