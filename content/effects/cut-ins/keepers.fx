@@ -2,7 +2,8 @@
 define portrait
   Square Slot=$slot Crop=0,.3,1,.7 Size=800 Life=$life TravelOverLife=settle AlphaOverLife=hold
 
-// It leaves through the battle wipe, uncovering the field.
+// It leaves through the battle wipe, uncovering the field. Its keeper shows more of the card below, at the same scale,
+// so as to run off the bottom of a 4:3 screen too.
 effect FX/_UI/Prefabs/eff_ui_cutin_specialatk flat wiped life=1.4 slot=0
   part 1
     veil Color=ink/.75
@@ -13,8 +14,8 @@ effect FX/_UI/Prefabs/eff_ui_cutin_specialatk flat wiped life=1.4 slot=0
     Rays Position=-230,40 Size=1300 Life=1.4 Spin=25 Color=white/.55 KeepsColor=yes AlphaOverLife=hold
     speedlines Count=40 Scatter=900,190 Wind=-1900,-300 Position=600,95 Size=620 KeepsColor=yes
   part 3
-    portrait Position=-208,-52 Travel=-1000,0 Color=ink/.55
-    portrait Position=-230,-40 Travel=-900,0
+    portrait Crop=0,.2,1,.8 Size=914 Position=-208,-109 Travel=-1000,0 Color=ink/.55
+    portrait Crop=0,.2,1,.8 Size=914 Position=-230,-97 Travel=-900,0
   part 4
     Square Position=400,-105 Size=16 Aspect=44 Angle=9 Life=1.4 Travel=1300,200 TravelOverLife=through
     Star Count=14 Scatter=600,300 Wind=-90,30 Size=64 Life=1.4 Variety=.6 SizeOverLife=blink

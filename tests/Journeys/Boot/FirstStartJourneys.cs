@@ -77,6 +77,8 @@ public static class FirstStartJourneys
     [Journey]
     public static void Refusing_and_going_back_lose_nothing_and_a_long_name_is_cut_whole(Player player)
     {
+        // A new player's, whose name is asked for before the first lesson.
+        player.SkipsTutorial = false;
         player.StartGame();
         player.TapTheTitle();
         player.Tap("Dialog_SCTL_NO");
@@ -96,7 +98,8 @@ public static class FirstStartJourneys
         var entry = player.WaitFor<EnterBirthdayContent>();
         Assert.Equal("Eleven char", entry.nameInputField.Value);
         player.Tap(entry.okButton);
-        player.Tap("BirthdayDialog_Back");
+        player.WaitFor<BirthdayConfirmationContent>();
+        player.Back();
 
         entry = player.WaitFor<EnterBirthdayContent>();
         Assert.Equal(("7", "4"), (entry.monthInputField.Value, entry.dayInputField.Value));

@@ -76,6 +76,44 @@ public sealed class EffectTests : EngineTest
         Assert.InRange(Vector3.Distance(list.Vertices[0].Position, new(8, 3, 0)), 0, 0.1f);
     }
 
+    // A layer whose right edge is that of the design frame, 640 units right of the middle: the whole frame shows, so on
+    // a screen narrower than 16:9 the edge meets the screen's, and on a wider one it stands in from it.
+    [Theory]
+    [InlineData(1280, 720, 1)]
+    [InlineData(1024, 768, 1)]
+    [InlineData(2560, 1080, 0.875f)]
+    public void A_flat_effect_drawn_by_a_camera_shows_the_whole_design_frame(int width, int height, float edge)
+    {
+        Screen.Resize(width, height);
+        var effect = Hidden(
+            new EffectPart
+            {
+                Emitters =
+                [
+                    new()
+                    {
+                        Life = 1,
+                        Size = 2,
+                        Position = new(639, 0, 0),
+                    },
+                ],
+            }
+        );
+        effect.Effect!.Flat = true;
+        effect.Transform.Parent!.Object.SetActive(true);
+        GameLoop.Step(0.1f);
+        var camera = SceneObject.Spawn("Camera").Add(new Camera { FieldOfView = 40 });
+        camera.Transform.Position = new(0, 0, -10);
+        var list = new DrawList();
+        list.Begin(camera);
+        effect.Draw(list);
+
+        var right = float.NegativeInfinity;
+        foreach (var vertex in list.Vertices)
+            right = MathF.Max(right, camera.WorldToViewportPoint(vertex.Position).X);
+        Assert.Equal(edge, right, 3);
+    }
+
     [Fact]
     public void Particles_live_on_after_emission_stops()
     {

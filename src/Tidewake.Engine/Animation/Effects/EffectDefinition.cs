@@ -3,7 +3,7 @@ namespace Tidewake.Engine.Animation;
 /// <summary>An authored effect: parts that start with it or on a numbered trigger.</summary>
 public sealed class EffectDefinition : EngineObject
 {
-    /// <summary>Measured in the pixels of a 720-line screen and drawn over the UI, instead of in world units.</summary>
+    /// <summary>Measured in the units of the design screen and drawn over the UI, instead of in world units.</summary>
     public bool Flat { get; set; }
 
     public List<EffectPart> Parts { get; init; } = [];

@@ -5,7 +5,6 @@ public abstract class EffectRenderer : Renderer
 {
     public const int DefaultDrawLayer = 3;
 
-    private const float DesignHeight = 720;
     private const float PriorityStep = 0.01f;
 
     private protected EffectRenderer() { }
@@ -17,8 +16,9 @@ public abstract class EffectRenderer : Renderer
     public bool UseUnscaledTime { get; set; }
 
     /// <summary>
-    /// A flat effect is measured in the pixels of a 720-line screen and stays in its x-y plane. Under a canvas it is drawn
-    /// just over that canvas and in its units; elsewhere it has that size for whichever camera sees its layer.
+    /// A flat effect is measured in the units of the design screen and stays in its x-y plane. Under a canvas it is drawn
+    /// just over that canvas and in its units; elsewhere the whole design screen fits the view of whichever camera sees
+    /// its layer, as it fits a canvas that keeps the design size.
     /// </summary>
     private protected abstract bool IsFlat { get; }
 
@@ -49,7 +49,8 @@ public abstract class EffectRenderer : Renderer
             return new ParticlePainter(list, origin, Transform.Rotation, Transform.WorldScale, IsFlat);
 
         var depth = Math.Max(camera.DepthOf(origin), camera.NearClip + 0.01f);
-        var pixel = 2 * camera.HalfHeightAt(depth) / DesignHeight;
+        var half = camera.HalfHeightAt(depth);
+        var pixel = 2 * MathF.Min(half / Screen.DesignHeight, half * camera.Aspect / Screen.DesignWidth);
         origin += camera.Transform.Forward * (depth - camera.DepthOf(origin));
         return new ParticlePainter(list, origin, camera.Transform.Rotation, Transform.LocalScale * pixel, isFlat: true);
     }

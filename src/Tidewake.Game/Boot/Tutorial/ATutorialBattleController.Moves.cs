@@ -42,6 +42,19 @@ public abstract partial class ATutorialBattleController
         yield return Wait.While(() => Commands.IsExecutingAction);
     }
 
+    /// <summary>The battle stands still while the pages show, so that nothing it does runs on behind them.</summary>
+    protected static IEnumerator ExplainPaused(
+        IReadOnlyList<TutorialDialog> pages,
+        Transform? focus = null,
+        IReadOnlyList<Transform?>? inSight = null
+    )
+    {
+        TimeManager.GetInstance.SetTimeScale(0);
+        yield return Overlay.DoExplanation(pages, focus, inSight);
+        // Back to what the speed button says, which the player may have found by now.
+        Wave.RefreshGameSpeed();
+    }
+
     /// <summary>Takes the overlay away while an action plays.</summary>
     protected static IEnumerator WatchAction()
     {

@@ -42,6 +42,13 @@ public sealed partial class TutorialManager : SimpleSingleton<TutorialManager>
     public static bool IsInTutorial =>
         !IsFinished || SessionData.GetInstance.IsInQuestTutorial || CurrentTutorial is { IsInTutorial: true };
 
+    /// <summary>
+    /// A lesson has the screen: a step controller runs, or a quest tutorial is under way. Unlike
+    /// <see cref="IsInTutorial"/>, not yet at the title, where a new player gives a name before the first lesson.
+    /// </summary>
+    public static bool IsLessonRunning =>
+        SessionData.GetInstance.IsInQuestTutorial || CurrentTutorial is { IsInTutorial: true };
+
     /// <summary>The scene in which a signed-in player with all their bundles belongs.</summary>
     public static string EntryScene => IsFinished ? Constants.Scene_Main : Constants.Scene_Tutorial;
 

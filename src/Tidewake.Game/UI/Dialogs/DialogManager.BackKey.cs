@@ -3,7 +3,7 @@ using Tidewake.Game.Boot;
 namespace Tidewake.Game.UI;
 
 // The back key (Escape on the desktop) answers the dialog in front, the way that dialog's own way out would. Only a
-// dialog that the player could tap is answered, and none while an input lock, a tutorial or a request holds the screen.
+// dialog that the player could tap is answered, and none while an input lock, a lesson or a request holds the screen.
 public sealed partial class DialogManager
 {
     private static readonly List<Graphic> Hits = [];
@@ -12,10 +12,10 @@ public sealed partial class DialogManager
     // dialogs hear the key, and that is all the key does then, as a phone's back key first puts its keyboard away.
     private InputField? typing;
 
-    /// <summary>Whether an input lock, a tutorial or the loading icon keeps this frame's back key from everyone.</summary>
+    /// <summary>Whether an input lock, a lesson or the loading icon keeps this frame's back key from everyone.</summary>
     public static bool IsBackKeyWithheld =>
         InputLocker.HasInstance && InputLocker.GetInstance.IsLocked
-        || TutorialManager.IsInTutorial
+        || TutorialManager.IsLessonRunning
         || Loaded?.LoadingIconController.OrNone()?.LockCount > 0;
 
     /// <summary>The open dialog that a tap in the middle of the screen would reach, or none.</summary>
@@ -43,8 +43,8 @@ public sealed partial class DialogManager
     {
         if (!InputManager.PressedBackButton || InputLocker.HasInstance && InputLocker.GetInstance.IsLocked)
             return;
-        // A tutorial waits for the answer it points at, not for another way out.
-        if (TutorialManager.IsInTutorial)
+        // A lesson waits for the answer it points at, not for another way out.
+        if (TutorialManager.IsLessonRunning)
             return;
         if (LoadingIconController.OrNone()?.LockCount > 0 || IsFolding())
         {

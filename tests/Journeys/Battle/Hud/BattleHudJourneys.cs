@@ -1,4 +1,5 @@
 using Tidewake.Game.Battle;
+using Tidewake.Game.UI;
 using Tidewake.Server;
 using static Tidewake.Game.Battle.BattleCommandModel.CommandTypes;
 using static Tidewake.Game.Battle.BattleTextManager.TextTypes;
@@ -70,6 +71,72 @@ public static class BattleHudJourneys
                 );
             }
         }
+    }
+
+    // An enemy's gauge, and the mark beside its end, keep a margin from the screen's sides, also over a boss that
+    // stands at the edge of the field.
+    private static void GaugesKeepOffTheEdges(Player player, string picture)
+    {
+        var canvas = Hud.UICanvasRectTransform;
+        var margin = Space.Margin * canvas.ScreenRect.Width / canvas.Size.X;
+        var (least, most) = (canvas.ScreenRect.XMin + margin, canvas.ScreenRect.XMax - margin);
+        player.Picture(picture);
+        foreach (
+            var gauge in Enemies
+                .WaveEntities.Select(container => container.Entity.UIController?.BattleUiController)
+                .OfType<BattleEnemyUIController>()
+                .Where(gauge => gauge.IsShown)
+        )
+        {
+            // The mark beats; its box at rest is what counts.
+            var mark = gauge.AttributeMatchImage!.RectTransform;
+            var centre = Sight.Box(mark).Center;
+            var reach = mark.Rect.Width / 2 * canvas.ScreenRect.Width / canvas.Size.X;
+            var (box, markEnd) = (gauge.LocalRectTransform.ScreenRect, centre.X + reach);
+            Assert.True(
+                least - 0.5f <= box.XMin && MathF.Max(box.XMax, markEnd) <= most + 0.5f,
+                $"the gauge of {gauge.Target!.EntityModel.Name} spans {box.XMin} to {MathF.Max(box.XMax, markEnd)}, "
+                    + $"outside the margins at {least} and {most}"
+            );
+        }
+    }
+
+    // A total over one enemy, put where it would rise onto the gauge of the enemy beside it, keeps off that gauge too.
+    private static void TotalsKeepOffTheGaugesBesideThem(Player player)
+    {
+        ABattleEntityUIController[] Gauges() =>
+            [
+                .. Enemies
+                    .WaveEntities.Select(container => container.Entity.UIController?.BattleUiController)
+                    .OfType<ABattleEntityUIController>()
+                    .Where(gauge => gauge.IsShown),
+            ];
+        var (own, beside) = Gauges() switch
+        {
+            [var first, var second, ..] => (first, second),
+            var shown => throw new InvalidOperationException($"two enemies' gauges should show, not {shown.Length}"),
+        };
+        var point = beside
+            .Target!.ModelBoneAttacher!.GetTransformForBone(ModelBoneAttacher.Bones.Helper_UIGauges)!
+            .Position;
+        player.WaitUntil(
+            () => Hud.BattleTextManager.GetAllInChildren<BattleTextController>().Count == 0,
+            what: "the earlier texts end"
+        );
+        var total = Hud.BattleTextManager.GetElementForType(TotalEnemyDamage)!;
+        total.Launch(point, "411", null, own);
+        for (var frame = 0; frame < 40 && total.IsActiveAndEnabled; frame++, player.Frames())
+        {
+            if (frame == 10)
+                player.Picture("battle-total-beside-gauge", settle: 0);
+            var box = Lettering(total);
+            foreach (var bar in Gauges().Select(gauge => gauge.LocalRectTransform.ScreenRect))
+                Assert.False(
+                    box.Overlaps(bar),
+                    $"the total at {box.Min} to {box.Max} lies over a gauge at {bar.Min} to {bar.Max} on frame {frame}"
+                );
+        }
+        player.WaitUntil(() => !total.IsActiveAndEnabled, what: "the total ends");
     }
 
     // Around the lines that a text shows, which its frame may be larger than.
@@ -145,6 +212,7 @@ public static class BattleHudJourneys
         player.WaitUntil(() => !Hud.SystemMessageController.IsActive);
         player.Sees("BattleUI_TapToUse");
         player.Picture("battle-commands");
+        TotalsKeepOffTheGaugesBesideThem(player);
 
         // Out of order, by the member's own figure, and at the enemy that was not offered.
         player.TapAt(PointOf(Member(2)));
@@ -186,6 +254,7 @@ public static class BattleHudJourneys
         player.Tap<AutoButtonController>();
         player.WaitForMenu();
         player.Tap<GameSpeedButtonController>();
+        GaugesKeepOffTheEdges(player, "battle-boss-gauge");
         TotalsKeepOffGaugesAndControls(player);
         FightTheKraken(player);
 

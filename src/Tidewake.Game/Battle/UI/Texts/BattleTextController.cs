@@ -35,7 +35,8 @@ public class BattleTextController : Component
     public Image[] iconImages { get; set; } = [];
 
     /// <summary>
-    /// Keeps off the gauge of the unit it is shown over, going above it, or below where the screen leaves no room.
+    /// Keeps off the gauges shown, its own unit's and the others', going above them, or below where the screen leaves
+    /// no room.
     /// </summary>
     public bool KeepsOffGauge { get; set; }
 
@@ -122,8 +123,8 @@ public class BattleTextController : Component
     // tweens will have taken it by then: every lift that would bring the two together at any of those frames is
     // ruled out, and the least of the others is taken. A long run of hits would stack its texts past the top of the
     // screen, so the lift stays within what the HUD leaves free at the canvas's edges: where no free lift is left
-    // there, the text nearest its end gives way to the new one. A kind that keeps off its unit's gauge first tries
-    // the lifts that also keep it off the gauge within that room, up and then down.
+    // there, the text nearest its end gives way to the new one. A kind that keeps off gauges first tries the lifts
+    // that also keep it off every gauge shown, its unit's and its neighbours', within that room, up and then down.
     private float ClearingLift()
     {
         if (Seconds <= 0 || Transform.GetInParents<BattleTextManager>() is not { } manager)
@@ -137,12 +138,12 @@ public class BattleTextController : Component
             .Select(other => (Text: other, Barred: BarredBy(other, here)))
             .Where(other => other.Barred.Count > 0)
             .ToList();
-        if (KeepsOffGauge && gauge is { } widget && widget.IsShown && least <= most)
+        if (KeepsOffGauge && ShownGauges() is [_, ..] gauges && least <= most)
         {
             List<(float Low, float High)> clear =
             [
                 .. others.SelectMany(other => other.Barred),
-                .. BarredBy(widget, here),
+                .. gauges.SelectMany(widget => BarredBy(widget, here)),
             ];
             // From where it stands, and from the edges of its room for a unit so high or low that it starts outside.
             foreach (
@@ -164,6 +165,20 @@ public class BattleTextController : Component
             oldest.Text.OnTweenOver();
             others.Remove(oldest);
         }
+    }
+
+    // Its own unit's gauge and those of the units around it, which a rising text would otherwise cross.
+    private List<ABattleEntityUIController> ShownGauges()
+    {
+        List<ABattleEntityUIController> shown =
+        [
+            .. BattleUIManager.GetInstance.BattleEntityUIManager.BattleUIs.Where(widget =>
+                widget.OrNone()?.IsShown == true
+            ),
+        ];
+        if (gauge.OrNone() is { IsShown: true } own && !shown.Contains(own))
+            shown.Add(own);
+        return shown;
     }
 
     // Every lift that would bring this text and another together at some frame of what is left of their lives.

@@ -48,7 +48,7 @@ public sealed class BattleTextManager : Component
 
     private static bool IsSuppressed => BattleStateManager.GetInstance.HideActionFeedbacks;
 
-    /// <summary>The text follows the unit, and a kind that keeps off gauges keeps off the unit's own.</summary>
+    /// <summary>The text follows the unit; a kind that keeps off gauges keeps off its unit's and the others'.</summary>
     public void SpawnText(TextTypes kind, string text, EntityController target, List<string>? subTexts = null)
     {
         if (AnchorOf(target) is { } anchor && !IsSuppressed)

@@ -15,16 +15,29 @@ public sealed class BattleEnemyUIController : ABattleEntityUIController
     public Text? NameText { get; set; }
     public Image? AttributeMatchImage { get; set; }
 
-    /// <summary>Also keeps the widget on the screen.</summary>
+    /// <summary>Also keeps the widget, with the mark that stands out past its end, a margin inside the screen.</summary>
     public override void RefreshPosition(Vector3 worldPosition)
     {
         base.RefreshPosition(worldPosition);
-        var half = BattleUIManager.GetInstance.UICanvasRectTransform.Size / 2;
+        var half = BattleUIManager.GetInstance.UICanvasRectTransform.Size / 2 - new Vector2(Space.Margin);
         var own = LocalRectTransform.Rect;
+        var end = own.Max with { X = MathF.Max(own.XMax, MarkEnd) };
         LocalRectTransform.AnchoredPosition = Vector2.Min(
             Vector2.Max(LocalRectTransform.AnchoredPosition, -half - own.Min),
-            half - own.Max
+            half - end
         );
+    }
+
+    // Where the match mark ends in the widget's own space, leaving out its beat, so that the widget stands still.
+    private float MarkEnd
+    {
+        get
+        {
+            if (AttributeMatchImage?.RectTransform is not { } mark)
+                return float.NegativeInfinity;
+            var centre = LocalRectTransform.ScreenToLocal(mark.LocalToScreen(mark.Rect.Center));
+            return centre.X + mark.Rect.Width / 2;
+        }
     }
 
     protected override void OnInitialize(EntityController unit)

@@ -72,18 +72,6 @@ public sealed class Tutorial_Battle001 : ATutorialBattleController
         Overlay.Deactivate();
     }
 
-    private static IEnumerator ExplainPaused(
-        TutorialDialog[] pages,
-        Transform? focus = null,
-        IReadOnlyList<Transform?>? inSight = null
-    )
-    {
-        TimeManager.GetInstance.SetTimeScale(0);
-        yield return Overlay.DoExplanation(pages, focus, inSight);
-        // Back to what the speed button says, which the player may have found by now.
-        Wave.RefreshGameSpeed();
-    }
-
     private static IEnumerator TeachAttack(CommandMenuController menu, PlayerUIController block)
     {
         yield return WaitForCommand(menu.AttackHolder);

@@ -125,6 +125,6 @@ public sealed class Tutorial_Battle002 : ATutorialBattleController
         Damage.DoExGaugeDamage(null, boss.Entity, StatsOf(boss).CurrExGauge - 1);
         yield return WaitForSpecialAttack_IE();
         yield return WatchAction();
-        yield return Overlay.DoExplanation(TutorialMessage_004, inSight: [WidgetOf(boss), Hud.ResonanceGaugeTransform]);
+        yield return ExplainPaused(TutorialMessage_004, inSight: [WidgetOf(boss), Hud.ResonanceGaugeTransform]);
     }
 }
