@@ -29,6 +29,8 @@ public static class StageInterfaceJourneys
         player.Picture("story-markup");
         var line = story.MessageCommandHandler.WindowTextView.UIText;
         AssertRubyStandsOver(line, "Undermouth", "old town");
+        var place = story.ip.currentPane.AnimationView.PlaceLabelAnimation.Label;
+        AssertThemeSizes(line, story.MessageCommandHandler.actorNameView.uiText, place);
 
         player.TapWords("drowned");
         player.Sees("on time ever since");
@@ -42,6 +44,7 @@ public static class StageInterfaceJourneys
         var choice = player.WaitFor<SelectionEntry>();
         player.Picture("story-choices");
         AssertRubyStandsOver(choice.Texts[0], "horn", "very loud");
+        AssertThemeSizes(choice.Texts);
         player.AnswerChoice(0);
 
         player.ReadUntil("Aye aye");
@@ -120,6 +123,17 @@ public static class StageInterfaceJourneys
         player.Sees("Line");
         player.Tap("StoryMenu");
     }
+
+    // The story speaks in the four sizes of the theme, as every other screen does.
+    private static void AssertThemeSizes(params Text[] texts) =>
+        Assert.All(
+            texts,
+            text =>
+                Assert.Contains(
+                    text.FontSize,
+                    (float[])[TextSize.Small, TextSize.Body, TextSize.Heading, TextSize.Title]
+                )
+        );
 
     private static void AssertRubyStandsOver(Text text, string words, string reading)
     {

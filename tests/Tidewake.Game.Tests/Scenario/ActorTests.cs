@@ -33,6 +33,39 @@ public sealed class ActorTests : StageTest
     }
 
     [Fact]
+    public void An_actor_shown_while_a_longer_hiding_runs_stays_and_both_report()
+    {
+        var actor = Actor();
+        actor.SetShow(false, 1, Done);
+        Run(0.1f);
+        actor.SetShow(true, 0.2f, Done);
+        Run(1.5f);
+        Assert.Equal((2, true, 1), (Completions, actor.IsShow(), actor.GetCurrentColor().A));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_pose_asked_for_during_a_longer_cross_fade_is_the_one_that_stays(bool crossFaded)
+    {
+        var actor = Actor();
+        actor.DoPoseCrossFade("Neutral", "face_smile_base", 1, Done);
+        Run(0.1f);
+        if (crossFaded)
+            actor.DoPoseCrossFade("Neutral", "face_neutral_base", 0.2f, Done);
+        else
+            actor.SetFace("face_neutral_base");
+        Assert.Equal(1, Completions);
+
+        Run(1.5f);
+        Assert.Equal(StaticModelData.FaceTypes.face_neutral_base, actor.ModelData!.CurrentFaceType);
+        Assert.Equal(
+            (crossFaded ? 2 : 1, 1f, false),
+            (Completions, actor.GetCurrentColor().A, actor.AltModelData!.Object.ActiveSelf)
+        );
+    }
+
+    [Fact]
     public void Scaling_keeps_the_pivot_in_place()
     {
         var actor = Actor();

@@ -44,6 +44,115 @@ public sealed class PaneTests : StageTest
         Assert.Equal("bg_2", Assert.Single(Pane.AllEntity<BGEntity>()).Name);
     }
 
+    [Theory]
+    [InlineData("background")]
+    [InlineData("caption")]
+    [InlineData("sprite")]
+    public void One_asked_for_again_as_it_fades_out_stays_while_the_old_one_fades_beside_it(string kind)
+    {
+        Show(kind, 0, null);
+        var old = Pane.FindEntity("it")!;
+        if (kind == "background")
+            Pane.OnBGHideHandle("it", 1, Done);
+        else if (kind == "caption")
+            Pane.OnCaptionHideHandle("it", 1, Done);
+        else
+            Pane.FadeOutAndDelete(old, 1, 1, Done);
+        Run(0.1f);
+        Show(kind, 0.2f, Done);
+        Run(0.5f);
+        var shown = Pane.FindEntity("it")!;
+        Assert.NotSame(old, shown);
+        Assert.True(old.IsShow(), "the old one still fades out");
+
+        Run(1);
+        Assert.Equal((2, 1f), (Completions, Alpha(shown)));
+        Assert.Same(shown, Assert.Single(Pane.container.AllEntity()));
+        Assert.True(old == null, "the old one is gone once its fade has ended");
+    }
+
+    private void Show(string kind, float duration, Action? shown)
+    {
+        if (kind == "background")
+            Pane.OnBGHandle("bg_1", "it", 0, 0, 0, 1, duration, 1, shown);
+        else if (kind == "caption")
+            Pane.OnCaptionHandle("it", "Meanwhile", 0, duration, 0, 0, shown);
+        else
+            Pane.OnSpriteHandle("bell", "it", 0, 0, 0, 1, duration, 1, shown);
+    }
+
+    private static float Alpha(BaseEntity entity) =>
+        entity switch
+        {
+            BGEntity background => background.GetColor().A,
+            CaptionEntity caption => caption.GetAlpha(),
+            SpriteEntity sprite => sprite.GetColor().A,
+            _ => throw new ArgumentException(entity.Name),
+        };
+
+    [Theory]
+    [InlineData("move", 3, -3)]
+    [InlineData("scale", 3, 0.5f)]
+    [InlineData("tint", 0.75f, 0.25f)]
+    [InlineData("prop colour", 0.75f, 0.25f)]
+    [InlineData("background fade", 1, 0.5f)]
+    public void A_change_asked_for_during_a_longer_one_of_its_sort_is_the_one_that_stays(
+        string sort,
+        float first,
+        float last
+    )
+    {
+        var (actor, prop) = (Actor(), Prop());
+        Change(first, 2);
+        Run(0.1f);
+        Change(last, 0.5f);
+        Run(1);
+        Assert.Equal((1, last), (Completions, Reading()));
+        Run(2.2f);
+        Assert.Equal((2, last), (Completions, Reading()));
+
+        void Change(float to, float seconds)
+        {
+            if (sort == "move")
+                Pane.OnActorMoveHandle("Maren", to * 100, seconds, Done);
+            else if (sort == "scale")
+                actor.SetScale(to, to, seconds, "linear", Done);
+            else if (sort == "tint")
+                actor.SetColor(to, 1, 1, 1, seconds, "linear", Done);
+            else if (sort == "prop colour")
+                prop.SetColor(to, 1, 1, 1, seconds, "linear", Done);
+            else
+                Pane.OnBGHandle("bg_1", "back", 0, 0, 0, 1, seconds, to, Done);
+        }
+
+        float Reading() =>
+            sort switch
+            {
+                "move" => actor.GetPosition().X / 100,
+                "scale" => actor.GetScale(),
+                "tint" => actor.GetCurrentColor().R,
+                "prop colour" => prop.GetColor().R,
+                _ => Pane.currentBG!.GetColor().A,
+            };
+    }
+
+    [Fact]
+    public void A_pane_zoomed_moved_or_sized_again_during_a_longer_change_ends_as_asked_last()
+    {
+        var views = View.RenderViewContainer;
+        Pane.SetScale(1.2f, 2);
+        views.SetPanePosition(Pane, 300, 100, 2, Done);
+        views.SetPaneSize(Pane, 400, 300, 2, Done);
+        Run(0.1f);
+        Pane.SetScale(1, 0.3f);
+        views.SetPanePosition(Pane, 0, 0, 0.3f, Done);
+        views.SetPaneSize(Pane, 640, 360, 0, Done);
+        Run(2.5f);
+        var view = Pane.PaneRenderView.RectTransform;
+        Assert.Equal(1, Pane.scalerView.Transform.LocalScale.X, 0.001f);
+        Assert.Equal((4, Vector2.Zero, new Vector2(640, 360)), (Completions, view.AnchoredPosition, view.Size));
+    }
+
     [Fact]
     public void Animation_templates_report_once_they_are_shown()
     {

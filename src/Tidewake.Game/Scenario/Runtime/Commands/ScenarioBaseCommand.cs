@@ -70,7 +70,6 @@ public abstract partial class ScenarioBaseCommand(IScenarioInterpreterAccessor a
             pane.DeleteEntity(entity);
             return;
         }
-        var resume = DoWaitProcess(args.Bool(2, true), process);
-        entity.DoFade(alpha, 0, duration, (() => pane.DeleteEntity(entity)) + resume);
+        pane.FadeOutAndDelete(entity, alpha, duration, DoWaitProcess(args.Bool(2, true), process));
     }
 }

@@ -56,7 +56,20 @@ public abstract partial class ActorEntity : BaseEntity
             SetColor(GetCurrentColor().WithAlpha(0));
             Object.SetActive(true);
         }
-        var fade = showFade = Tween.Between(alphaColor, flg ? 1 : 0, duration, ShowOpacity).WithTarget(this);
+        // The latest request has the say: an earlier fade still reports its end, but no longer changes the actor.
+        Tween? fade = null;
+        fade = showFade = Tween
+            .Between(
+                alphaColor,
+                flg ? 1 : 0,
+                duration,
+                opacity =>
+                {
+                    if (fade is null || showFade == fade)
+                        ShowOpacity(opacity);
+                }
+            )
+            .WithTarget(this);
         fade.OnComplete(() =>
         {
             onFinish?.Invoke();
@@ -78,7 +91,7 @@ public abstract partial class ActorEntity : BaseEntity
     public override void SetColor(float r, float g, float b, float a, float duration, string ease, Action? onFinish)
     {
         var start = GetCurrentColor();
-        Animate(duration, ease, onFinish, t => Tint(Color.Lerp(start, new(r, g, b, a), t)));
+        Animate("colour", duration, ease, onFinish, t => Tint(Color.Lerp(start, new(r, g, b, a), t)));
     }
 
     public virtual Color GetCurrentOverColor() => Color.Clear;
@@ -89,6 +102,7 @@ public abstract partial class ActorEntity : BaseEntity
     {
         var start = GetCurrentOverColor();
         Animate(
+            "over colour",
             duration,
             ease,
             onFinish,

@@ -11,6 +11,7 @@ public partial class StaticActorEntity : ActorEntity
     private static readonly Vector2 defaultPivot = new(0.5f, 0);
 
     private Vector3 scalePosOffset;
+    private TaskHandle? crossFade;
 
     public Vector3 PositionOffset { get; set; }
     public Vector3 LocalScale { get; set; } = Vector3.One;
@@ -53,13 +54,18 @@ public partial class StaticActorEntity : ActorEntity
     }
 
     /// <summary>An unknown pose is the neutral one.</summary>
-    public override void SetPose(string pose) =>
+    public override void SetPose(string pose)
+    {
+        EndPoseCrossFade();
         setPose(EnumHelper.TryParse(pose, out PoseTypes type) ? type : PoseTypes.Neutral);
+    }
 
     public override void SetFace(string motion)
     {
-        if (EnumHelper.TryParse(motion, out FaceTypes face))
-            ModelData?.SetFace(face);
+        if (!EnumHelper.TryParse(motion, out FaceTypes face))
+            return;
+        EndPoseCrossFade();
+        ModelData?.SetFace(face);
     }
 
     public override void DoPoseCrossFade(string pose, string face, float duration, Action? onFinish)
@@ -70,10 +76,14 @@ public partial class StaticActorEntity : ActorEntity
             onFinish?.Invoke();
     }
 
+    /// <summary>A cross-fade that is still running ends first, so that the pose asked for last is the one that stays.</summary>
     public TaskHandle? DoPoseCrossFade(PoseTypes poseType, FaceTypes faceType, float duration, Action? onFinish = null)
     {
+        EndPoseCrossFade();
         if (ModelData != null && AltModelData != null && Object.ActiveInHierarchy)
-            return StartTask(PoseCrossFade_IE(ModelData, AltModelData, poseType, faceType, duration, onFinish));
+            return crossFade = StartTask(
+                PoseCrossFade_IE(ModelData, AltModelData, poseType, faceType, duration, onFinish)
+            );
         ModelData?.SetPose(poseType, faceType);
         onFinish?.Invoke();
         return null;
@@ -141,6 +151,14 @@ public partial class StaticActorEntity : ActorEntity
         emotionIconController?.SetOrder(order + 1);
         OverColorRenderer?.SortingOrder = order + 1;
         Aura.SortingOrder = TrailCanvas.SortingOrder = order - 1;
+    }
+
+    // It reaches its pose at once, and reports.
+    private void EndPoseCrossFade()
+    {
+        var running = crossFade;
+        crossFade = null;
+        StopTask(running);
     }
 
     private void setPose(PoseTypes poseType)

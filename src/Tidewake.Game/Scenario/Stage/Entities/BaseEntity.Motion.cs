@@ -7,11 +7,14 @@ public abstract partial class BaseEntity
     private readonly List<Sequence> scaleAnimations = [];
     private readonly List<Sequence> rotateAnimations = [];
 
+    // The one-shot change of each sort that was asked for last. An earlier one still reports its end, but no longer acts.
+    private readonly Dictionary<string, Tween> latest = [];
+
     /// <summary>Both axes go to <paramref name="scaleX"/>.</summary>
     public virtual void SetScale(float scaleX, float scaleY, float duration, string ease, Action? onFinish)
     {
         var start = GetScale();
-        Animate(duration, ease, onFinish, t => SetScale(float.Lerp(start, scaleX, t)));
+        Animate("scale", duration, ease, onFinish, t => SetScale(float.Lerp(start, scaleX, t)));
     }
 
     public virtual void SetRotate(float rotate, float duration, string ease, Action? onFinish) =>
@@ -83,18 +86,41 @@ public abstract partial class BaseEntity
 
     public virtual void StopRotateAnimation() => StopAll(rotateAnimations);
 
-    /// <summary>Runs <paramref name="show"/> from 0 to 1. Some eases overshoot.</summary>
-    protected void Animate(float duration, string ease, Action? onFinish, Action<float> show) =>
-        Tween.Between(0, 1, duration, show).WithEase(TweenUtil.GetEase(ease)).WithTarget(this).OnComplete(onFinish);
+    /// <summary>Runs <paramref name="show"/> from 0 to 1, as the latest change of its <paramref name="sort"/>. Some eases overshoot.</summary>
+    protected void Animate(string sort, float duration, string ease, Action? onFinish, Action<float> show)
+    {
+        Tween? change = null;
+        change = latest[sort] = Tween
+            .Between(
+                0,
+                1,
+                duration,
+                t =>
+                {
+                    if (change is null || latest[sort] == change)
+                        show(t);
+                }
+            )
+            .WithEase(TweenUtil.GetEase(ease))
+            .WithTarget(this)
+            .OnComplete(onFinish);
+    }
 
+    /// <summary>The latest move decides where the entity goes.</summary>
     protected void Glide(Vector2 to, Vector3 scale, float duration, string ease, Action? onFinish)
     {
-        var curve = TweenUtil.GetEase(ease);
-        Tween
-            .Sequence()
-            .Append(Slide(to, duration).WithEase(curve))
-            .Join(Transform.TweenScale(scale, duration).WithEase(curve))
-            .OnComplete(onFinish);
+        var (from, fromScale) = (GetPosition().XY, Transform.LocalScale);
+        Animate(
+            "move",
+            duration,
+            ease,
+            onFinish,
+            t =>
+            {
+                SetPosition(Vector2.Lerp(from, to, t).WithZ(GetPosition().Z));
+                Transform.LocalScale = Vector3.Lerp(fromScale, scale, t);
+            }
+        );
     }
 
     private ValueTween Slide(Vector2 to, float duration) =>

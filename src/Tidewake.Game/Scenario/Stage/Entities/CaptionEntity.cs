@@ -58,13 +58,16 @@ public sealed class CaptionEntity : BaseEntity
 
     public override void SetColor(float r, float g, float b, float a) => image.Color = new(r, g, b, a);
 
-    public override void SetColor(float r, float g, float b, float a, float duration, string ease, Action? onFinish) =>
-        image.TweenColor(new(r, g, b, a), duration).WithEase(TweenUtil.GetEase(ease)).OnComplete(onFinish);
+    public override void SetColor(float r, float g, float b, float a, float duration, string ease, Action? onFinish)
+    {
+        var start = image.Color;
+        Animate("colour", duration, ease, onFinish, t => image.Color = Color.Lerp(start, new(r, g, b, a), t));
+    }
 
     public override void DoFade(float startValue, float endValue, float duration, Action? onFinish)
     {
         cg.Alpha = startValue;
-        FadeTo(endValue, duration).OnComplete(onFinish);
+        Animate("fade", duration, "linear", onFinish, t => cg.Alpha = float.Lerp(startValue, endValue, t));
     }
 
     public override void DoCrossFade(BaseEntity? after, float duration, Action? onFinish)

@@ -28,7 +28,7 @@ public abstract class GraphicEntity<T> : BaseEntity
     public override void DoFade(float startValue, float endValue, float duration, Action? onFinish)
     {
         SetAlpha(startValue);
-        CreateFadeTween(endValue, duration).OnComplete(onFinish);
+        Animate("fade", duration, "linear", onFinish, t => SetAlpha(float.Lerp(startValue, endValue, t)));
     }
 
     public override void DoCrossFade(BaseEntity? after, float duration, Action? onFinish)
@@ -48,6 +48,9 @@ public abstract class GraphicEntity<T> : BaseEntity
         SetAlpha(a);
     }
 
-    public override void SetColor(float r, float g, float b, float a, float duration, string ease, Action? onFinish) =>
-        Graphic.TweenColor(new(r, g, b, a), duration).WithEase(TweenUtil.GetEase(ease)).OnComplete(onFinish);
+    public override void SetColor(float r, float g, float b, float a, float duration, string ease, Action? onFinish)
+    {
+        var start = Graphic.Color;
+        Animate("colour", duration, ease, onFinish, t => Graphic.Color = Color.Lerp(start, new(r, g, b, a), t));
+    }
 }

@@ -31,7 +31,7 @@ internal static class ChoicesLayout
     private static SelectionEntry Entry()
     {
         var entry = new SelectionEntry { RubyTemplate = MessageBoxLayout.RubyLabel() };
-        var label = Label().OfSize(24).Bold().Centered().Fill(new Padding(56, 0));
+        var label = Label().Bold().Centered().Fill(new Padding(56, 0));
         var face = Surface(Palette.Panel.WithAlpha(0.95f), Metrics.Round)
             .Named(Face)
             .Edged(Palette.Gold, bold: true)

@@ -11,8 +11,6 @@ public static class MessageBoxLayout
     /// <summary>The room that the panels' pictures leave round the box for its shadow.</summary>
     public const float PanelMargin = 16;
 
-    public const float SpeechSize = 26;
-
     private const float RubySize = 14;
 
     public static readonly Vector2 BoxSize = new(1104, 180);
@@ -90,7 +88,7 @@ public static class MessageBoxLayout
 
     private static Text Speech()
     {
-        var text = Paragraph().OfSize(SpeechSize);
+        var text = Paragraph().OfSize(TextSize.Heading);
         (text.Font, text.LineSpacing) = (new Font("Story"), 1.2f);
         return text;
     }
@@ -134,7 +132,7 @@ public static class MessageBoxLayout
 
     private static ActorNameView NamePlate()
     {
-        var name = Label().OfSize(24).Bold().Tinted(Palette.Ink).Verbatim().Centered();
+        var name = Label().Bold().Tinted(Palette.Ink).Verbatim().Centered();
         var voice = Icon("sound", 20).Named("Voice").Tinted(Palette.Ink.WithAlpha(0.7f)).Hidden();
         var plate = Surface(Palette.Gold, Metrics.Round)
             .Named("Name Plate")

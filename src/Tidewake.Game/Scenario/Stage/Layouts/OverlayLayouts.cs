@@ -59,7 +59,7 @@ internal static class OverlayLayouts
 
     private static TweenerLabelAnimation PlaceLabel()
     {
-        var label = Label().OfSize(24).Bold();
+        var label = Label().Bold();
         var plate = Surface(Palette.Ground.WithAlpha(0.9f), Metrics.Round)
             .Edged(Palette.Gold)
             .With(

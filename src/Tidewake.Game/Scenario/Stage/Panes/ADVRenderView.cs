@@ -5,6 +5,8 @@ public sealed class ADVRenderView : ScenarioBaseView
 {
     private const string Range = "_Range";
 
+    private readonly Dictionary<string, Tween> latest = [];
+
     public enum DesignTypes
     {
         None,
@@ -65,6 +67,7 @@ public sealed class ADVRenderView : ScenarioBaseView
 
     public void SetPosition(float x, float y, float duration, Action? onFinish) =>
         Change(
+            "position",
             RectTransform.AnchoredPosition,
             new(x, y),
             duration,
@@ -77,7 +80,7 @@ public sealed class ADVRenderView : ScenarioBaseView
         var present = RectTransform.Size;
         RectTransform.Center();
         RectTransform.Size = present;
-        Change(present, new(width, height), duration, onFinish, size => RectTransform.Size = size);
+        Change("size", present, new(width, height), duration, onFinish, size => RectTransform.Size = size);
     }
 
     // The view of a deleted pane stays in the stack, but has nothing left to show.
@@ -87,15 +90,30 @@ public sealed class ADVRenderView : ScenarioBaseView
             Object.SetActive(false);
     }
 
-    private void Change(Vector2 from, Vector2 to, float duration, Action? onFinish, Action<Vector2> set)
+    // The latest move or resize decides: an earlier one still reports its end, but no longer acts.
+    private void Change(string sort, Vector2 from, Vector2 to, float duration, Action? onFinish, Action<Vector2> set)
     {
-        if (duration > 0)
+        latest.Remove(sort);
+        if (duration <= 0)
         {
-            Tween.To(() => from, set, to, duration).WithTarget(this).OnComplete(onFinish);
+            set(to);
+            onFinish?.Invoke();
             return;
         }
-        set(to);
-        onFinish?.Invoke();
+        Tween? change = null;
+        change = latest[sort] = Tween
+            .To(
+                () => from,
+                at =>
+                {
+                    if (change is null || latest.GetValueOrDefault(sort) == change)
+                        set(at);
+                },
+                to,
+                duration
+            )
+            .WithTarget(this)
+            .OnComplete(onFinish);
     }
 
     private void visibility(string? maskName, float duration, float from, float to, Action? onEnd)

@@ -81,14 +81,23 @@ public sealed class PaneContainer(ScenarioPane pane)
         where T : BaseEntity
     {
         // A fade may end after its entity was deleted and the name given to another.
-        if (
-            FindEntityType(entity.InstanceName) is not { } kind
-            || !ReferenceEquals(entities[kind][entity.InstanceName], entity)
-        )
-            return;
-        Unregister(entity.InstanceName);
-        entity.Delete();
+        if (ReleaseEntity(entity))
+            entity.Delete();
     }
+
+    /// <summary>Frees the entity's name and leaves the entity where it is. False when it holds no name here.</summary>
+    public bool ReleaseEntity(BaseEntity entity)
+    {
+        if (!Holds(entity))
+            return false;
+        Unregister(entity.InstanceName);
+        return true;
+    }
+
+    /// <summary>Whether the entity is the one registered under its instance name.</summary>
+    public bool Holds(BaseEntity entity) =>
+        FindEntityType(entity.InstanceName) is { } kind
+        && ReferenceEquals(entities[kind].GetValueOrDefault(entity.InstanceName), entity);
 
     public List<BaseEntity> AllEntity() => [.. entities.Values.SelectMany(map => map.Values)];
 

@@ -3,11 +3,18 @@ namespace Tidewake.Game.Scenario;
 /// <summary>A layer of the stage, which can zoom and can correct its scale for the screen's shape.</summary>
 public class ScenarioBaseView : Component
 {
+    private Tween? zoom;
+
     public bool EnableAspectScale { get; set; }
 
     public bool isAspectScaled { get; private set; }
 
-    public virtual void SetScale(float scale, float duration) => Transform.TweenScale(new Vector3(scale), duration);
+    /// <summary>The latest zoom decides: one still running stops where it stands, and the new one goes on from there.</summary>
+    public virtual void SetScale(float scale, float duration)
+    {
+        zoom?.Kill();
+        zoom = Transform.TweenScale(new Vector3(scale), duration);
+    }
 
     public void refreshScale()
     {

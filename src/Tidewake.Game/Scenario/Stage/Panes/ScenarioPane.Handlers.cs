@@ -3,6 +3,9 @@ namespace Tidewake.Game.Scenario;
 // What the script's words do on the stage. A handler with nothing to act on completes at once.
 public sealed partial class ScenarioPane
 {
+    // On their way out after a hide, and deleted when their fade ends.
+    private readonly HashSet<BaseEntity> leaving = [];
+
     /// <summary>The background shown last.</summary>
     public BGEntity? currentBG { get; private set; }
 
@@ -27,7 +30,7 @@ public sealed partial class ScenarioPane
         var bg = container.FindEntity<BGEntity>(alias);
         if (bg == currentBG)
             currentBG = null;
-        FadeAway(bg, bg?.GetColor().A ?? 0, duration, cb);
+        FadeOutAndDelete(bg, bg?.GetColor().A ?? 0, duration, cb);
     }
 
     public void OnBGMoveHandle(float x, float y, float scale, float duration, Action? onFinish)
@@ -99,7 +102,7 @@ public sealed partial class ScenarioPane
     public void OnCaptionHideHandle(string name, float duration, Action? onFinish)
     {
         var caption = container.FindEntity<CaptionEntity>(name);
-        FadeAway(caption, caption?.GetAlpha() ?? 0, duration, onFinish);
+        FadeOutAndDelete(caption, caption?.GetAlpha() ?? 0, duration, onFinish);
     }
 
     public void OnActorHandle<T>(string name, string alias, int layer, float x, float y, float scale, string? animName)
@@ -165,6 +168,8 @@ public sealed partial class ScenarioPane
     private T? Place<T>(string name, string alias, BaseEntity beside, float x, float y, Action? whenRefused)
         where T : BaseEntity
     {
+        if (container.FindEntity<T>(alias) is { } going && leaving.Contains(going))
+            container.ReleaseEntity(going);
         if ((container.FindEntity<T>(alias) ?? container.CreateEntity<T>(name, alias)) is not { } entity)
         {
             whenRefused?.Invoke();
@@ -203,21 +208,30 @@ public sealed partial class ScenarioPane
         entity.SetShow(true);
     }
 
-    private void FadeAway(BaseEntity? entity, float from, float duration, Action? onFinish)
+    /// <summary>
+    /// Fades the entity out, then deletes it. One that a script asks for again before then leaves its name to a new
+    /// entity at once, and fades away beside it.
+    /// </summary>
+    public void FadeOutAndDelete(BaseEntity? entity, float from, float duration, Action? onFinish)
     {
         if (entity == null)
         {
             onFinish?.Invoke();
             return;
         }
+        leaving.Add(entity);
         entity.DoFade(
             from,
             0,
             duration,
             () =>
             {
+                leaving.Remove(entity);
                 // The name is free again by the time the script goes on.
-                DeleteEntity(entity);
+                if (container.Holds(entity))
+                    DeleteEntity(entity);
+                else
+                    entity.Delete();
                 onFinish?.Invoke();
             }
         );
