@@ -9,16 +9,13 @@ public sealed partial class RichText
     private const string MarkupCharacters = "@{}()<";
     private const char FirstStandIn = '\uE000';
 
-    // An empty pair of tags keeps the engine from reading what follows the bracket as a tag.
-    private const string PlainBracket = "<<b></b>";
-
     /// <summary>A node's text or option as it is to be shown.</summary>
     public static string Reveal(string text, bool noTag = false)
     {
         foreach (var (index, character) in MarkupCharacters.Index())
             text = text.Replace(
                 $"{(char)(FirstStandIn + index)}",
-                character == '<' && !noTag ? PlainBracket : $"{character}"
+                character == '<' && !noTag ? TextMarkup.Escape("<") : $"{character}"
             );
         return text;
     }
