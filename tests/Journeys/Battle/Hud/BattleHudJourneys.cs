@@ -49,28 +49,48 @@ public static class BattleHudJourneys
             var (at, keepOff, picture) in (Span<(Vector3, ABattleEntityUIController?, string)>)
                 [(point, gauge, "battle-total-over-gauge"), (high, null, "battle-total-under-controls")]
         )
-        {
-            player.WaitUntil(
-                () => Hud.BattleTextManager.GetAllInChildren<BattleTextController>().Count == 0,
-                what: "the earlier texts end"
+            WatchTotal(
+                player,
+                at,
+                keepOff,
+                picture,
+                (box, frame) =>
+                {
+                    var bar = gauge.LocalRectTransform.ScreenRect;
+                    Assert.False(
+                        keepOff != null && box.Overlaps(bar),
+                        $"the total at {box.Min} to {box.Max} lies over the gauge at {bar.Min} to {bar.Max} on frame {frame}"
+                    );
+                    Assert.True(
+                        box.YMax < ceiling,
+                        $"the total at {box.Min} to {box.Max} reaches the row of controls at {ceiling} on frame {frame}"
+                    );
+                }
             );
-            var total = Hud.BattleTextManager.GetElementForType(TotalEnemyDamage)!;
-            total.Launch(at, "411", null, keepOff);
-            for (var frame = 0; frame < 40 && total.IsActiveAndEnabled; frame++, player.Frames())
-            {
-                if (frame == 10)
-                    player.Picture(picture, settle: 0);
-                var (box, bar) = (Lettering(total), gauge.LocalRectTransform.ScreenRect);
-                Assert.False(
-                    keepOff != null && box.Overlaps(bar),
-                    $"the total at {box.Min} to {box.Max} lies over the gauge at {bar.Min} to {bar.Max} on frame {frame}"
-                );
-                Assert.True(
-                    box.YMax < ceiling,
-                    $"the total at {box.Min} to {box.Max} reaches the row of controls at {ceiling} on frame {frame}"
-                );
-            }
+    }
+
+    // Launches a total at a point, keeping off a gauge, and checks its lettering on each frame of its life.
+    private static void WatchTotal(
+        Player player,
+        Vector3 at,
+        ABattleEntityUIController? keepOff,
+        string picture,
+        Action<Rect, int> check
+    )
+    {
+        player.WaitUntil(
+            () => Hud.BattleTextManager.GetAllInChildren<BattleTextController>().Count == 0,
+            what: "the earlier texts end"
+        );
+        var total = Hud.BattleTextManager.GetElementForType(TotalEnemyDamage)!;
+        total.Launch(at, "411", null, keepOff);
+        for (var frame = 0; frame < 40 && total.IsActiveAndEnabled; frame++, player.Frames())
+        {
+            if (frame == 10)
+                player.Picture(picture, settle: 0);
+            check(Lettering(total), frame);
         }
+        player.WaitUntil(() => !total.IsActiveAndEnabled, what: "the total ends");
     }
 
     // An enemy's gauge, and the mark beside its end, keep a margin from the screen's sides, also over a boss that
@@ -119,24 +139,20 @@ public static class BattleHudJourneys
         var point = beside
             .Target!.ModelBoneAttacher!.GetTransformForBone(ModelBoneAttacher.Bones.Helper_UIGauges)!
             .Position;
-        player.WaitUntil(
-            () => Hud.BattleTextManager.GetAllInChildren<BattleTextController>().Count == 0,
-            what: "the earlier texts end"
+        WatchTotal(
+            player,
+            point,
+            own,
+            "battle-total-beside-gauge",
+            (box, frame) =>
+            {
+                foreach (var bar in Gauges().Select(gauge => gauge.LocalRectTransform.ScreenRect))
+                    Assert.False(
+                        box.Overlaps(bar),
+                        $"the total at {box.Min} to {box.Max} lies over a gauge at {bar.Min} to {bar.Max} on frame {frame}"
+                    );
+            }
         );
-        var total = Hud.BattleTextManager.GetElementForType(TotalEnemyDamage)!;
-        total.Launch(point, "411", null, own);
-        for (var frame = 0; frame < 40 && total.IsActiveAndEnabled; frame++, player.Frames())
-        {
-            if (frame == 10)
-                player.Picture("battle-total-beside-gauge", settle: 0);
-            var box = Lettering(total);
-            foreach (var bar in Gauges().Select(gauge => gauge.LocalRectTransform.ScreenRect))
-                Assert.False(
-                    box.Overlaps(bar),
-                    $"the total at {box.Min} to {box.Max} lies over a gauge at {bar.Min} to {bar.Max} on frame {frame}"
-                );
-        }
-        player.WaitUntil(() => !total.IsActiveAndEnabled, what: "the total ends");
     }
 
     // Around the lines that a text shows, which its frame may be larger than.
