@@ -14,9 +14,7 @@ public sealed class FollowEndpoints : EndpointGroup
     private static void List(Call call)
     {
         var player = call.Player;
-        var related = call
-            .World.Players.All()
-            .Where(other => other != player && PublicProfile.RelationOf(other, player) != Relation.None);
+        var related = call.World.Players.RelatedTo(player);
         call.Answer(new { Friends = related.Select(other => PublicProfile.Of(other, player)).ToList() });
     }
 
@@ -36,7 +34,7 @@ public sealed class FollowEndpoints : EndpointGroup
             if (player.Following.Contains(other.Id))
                 continue;
             Refusal.If(player.Following.Count >= player.Progress.Rank.Int("follow_count"), ApiError.FollowLimit);
-            Refusal.If(other.Followers().Count >= call.Masters.Config.Int("followers"), ApiError.FollowerLimit);
+            Refusal.If(other.FollowerCount() >= call.Masters.Config.Int("followers"), ApiError.FollowerLimit);
             player.Following.Add(other.Id);
         }
     }

@@ -13,7 +13,7 @@ public sealed class HomeEndpoints : EndpointGroup
         if (visits.LastDay < today)
         {
             // Followers borrow the player's cards while they are away.
-            var points = player.Followers().Count * call.Masters.Config.Int("friendpoint_followers");
+            var points = player.FollowerCount() * call.Masters.Config.Int("friendpoint_followers");
             player.Inventory.AddItem(ItemIds.FriendPoint, points);
         }
         if (visits.LastDay is null || visits.LastDay < today)

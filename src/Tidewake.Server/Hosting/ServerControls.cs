@@ -10,6 +10,7 @@ public sealed class ServerControls
 {
     private readonly List<(string Path, Mishap Mishap)> planned = [];
     private TimeSpan shift;
+    private int playersRead;
 
     /// <summary>Raised on a server thread before a request is handled, with its method and path.</summary>
     public event Action<string>? Requested;
@@ -38,6 +39,9 @@ public sealed class ServerControls
 
     public bool KeepRequests { get; set; }
 
+    /// <summary>How many player rows the server has decoded so far.</summary>
+    public int PlayersRead => Volatile.Read(ref playersRead);
+
     public void Advance(TimeSpan time) => shift += time;
 
     public void RefuseNext(ApiError code, string path = "") => Plan(path, new Mishap(Code: code));
@@ -49,6 +53,8 @@ public sealed class ServerControls
     public void LoseNextAnswer(string path = "") => Plan(path, new Mishap(DropAnswer: true));
 
     public void CorruptNext(string path = "") => Plan(path, new Mishap(Corrupt: true));
+
+    internal void CountPlayerRead() => Interlocked.Increment(ref playersRead);
 
     internal Mishap Take(string request)
     {

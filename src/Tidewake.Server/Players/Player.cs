@@ -52,7 +52,11 @@ public sealed class Player
             ? null
             : HMACSHA256.HashData(Encoding.UTF8.GetBytes(Token), Saved.SignInNonce);
 
-    public List<Player> Followers() => World.Players.All().FindAll(other => other.Following.Contains(Id));
+    /// <summary>In order of id.</summary>
+    public List<Player> Followers() => World.Players.FollowersOf(this);
+
+    /// <summary>How many follow this player, without reading them.</summary>
+    public int FollowerCount() => World.Players.FollowerCount(this);
 
     /// <summary>A feature's own saved state, such as the open battle. The class's name is its key in the save.</summary>
     public T State<T>()

@@ -41,7 +41,7 @@ public sealed record PublicProfile(
             record.UserSupportDecks,
             record.UserFavoriteDecks,
             record.UserCards.FindAll(card => shown.Contains(card.Id)),
-            other.Followers().Count
+            other.FollowerCount()
         );
     }
 }

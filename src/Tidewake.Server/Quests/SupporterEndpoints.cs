@@ -11,14 +11,17 @@ public sealed class SupporterEndpoints : EndpointGroup
     private static void Search(Call call)
     {
         var player = call.Player;
-        var lenders = call.World.Players.All().Where(other => other != player && Lends(other)).ToArray();
+        var players = call.World.Players;
+        // Only ids are shuffled, and only those offered are read, so the list costs what it shows.
+        var lenders = players.LenderIds().Where(id => id != player.Id).ToArray();
         call.World.Random.Shuffle(lenders);
-        var byFollowed = lenders.ToLookup(other => player.Following.Contains(other.Id));
-        var offered = byFollowed[true].Take(MostFollowed).Concat(byFollowed[false].Take(MostStrangers));
+        var followed = player.Following.ToHashSet();
+        var offered = lenders
+            .Where(followed.Contains)
+            .Take(MostFollowed)
+            .Concat(lenders.Where(id => !followed.Contains(id)).Take(MostStrangers))
+            .Select(id => players.Find(id))
+            .OfType<Player>();
         call.Answer(new { Friends = offered.Select(other => PublicProfile.Of(other, player)).ToList() });
     }
-
-    private static bool Lends(Player other) =>
-        other.Profile.TutorialProgress == UserProfile.TutorialFinished
-        && other.Record.UserSupportDecks.Exists(deck => deck.Members().Any());
 }

@@ -3,6 +3,12 @@ using Microsoft.Data.Sqlite;
 namespace Tidewake.Server;
 
 /// <summary>The SQLite file: a row for each player, and a few named values.</summary>
+/// <remarks>
+/// The player rows and the settings are the whole of what is kept. The follows and lenders tables are an index of the
+/// player rows for the friend and supporter lists: <see cref="RosterIndex.Rebuild"/> makes them anew from the rows
+/// alone, so whatever writes player rows other than through <see cref="Roster"/> (a copy into a fresh file, say)
+/// calls it afterwards, in the same transaction.
+/// </remarks>
 internal sealed class Database : IDisposable
 {
     private const int Corrupt = 11;
@@ -24,6 +30,9 @@ internal sealed class Database : IDisposable
                 PRAGMA synchronous = NORMAL;
                 CREATE TABLE IF NOT EXISTS players (id INTEGER PRIMARY KEY, token_hash TEXT UNIQUE, state TEXT NOT NULL);
                 CREATE TABLE IF NOT EXISTS settings (name TEXT PRIMARY KEY, value TEXT NOT NULL);
+                CREATE TABLE IF NOT EXISTS follows (follower INTEGER NOT NULL, followed INTEGER NOT NULL, PRIMARY KEY (follower, followed)) WITHOUT ROWID;
+                CREATE INDEX IF NOT EXISTS follows_by_followed ON follows (followed, follower);
+                CREATE TABLE IF NOT EXISTS lenders (id INTEGER PRIMARY KEY);
                 """
             );
         }
@@ -72,6 +81,17 @@ internal sealed class Database : IDisposable
         var results = new List<string>();
         while (reader.Read())
             results.Add(reader.GetString(0));
+        return results;
+    }
+
+    /// <summary>The first column of each row, as whole numbers.</summary>
+    public List<long> Numbers(string sql, params object[] values)
+    {
+        using var command = Command(sql, values);
+        using var reader = command.ExecuteReader();
+        var results = new List<long>();
+        while (reader.Read())
+            results.Add(reader.GetInt64(0));
         return results;
     }
 

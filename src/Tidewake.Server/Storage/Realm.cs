@@ -16,6 +16,8 @@ internal sealed class Realm : IDisposable
         database = Database.Open(databasePath, options.LogError);
         MasterVersion = Transact(world =>
         {
+            foreach (var id in RosterIndex.BuildIfMissing(database))
+                options.LogError($"Player {id} would not read, and is in nobody's friend or supporter list.");
             if (database["master_version"] is null)
                 Neighbours.MoveIn(world);
             return CurrentMasterVersion();

@@ -1,4 +1,5 @@
 using System.Buffers.Text;
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text.Json;
 using Tidewake.Formats.Cipher;
@@ -18,15 +19,18 @@ public sealed class Roster
 {
     private readonly World world;
     private readonly Database database;
-    private readonly Dictionary<long, (Player Player, string Stored)> loaded = [];
+    private readonly RosterIndex index;
+    private readonly Dictionary<long, Loaded> loaded = [];
 
     internal Roster(World world, Database database)
     {
         this.world = world;
         this.database = database;
+        index = new RosterIndex(database);
     }
 
-    public List<Player> All() => [.. database.Query("SELECT id FROM players ORDER BY id").Select(id => Find(id)!)];
+    /// <summary>Reads every player, so no call's answer may depend on it.</summary>
+    public List<Player> All() => [.. database.Numbers("SELECT id FROM players ORDER BY id").Select(id => Find(id)!)];
 
     public Player? Find(string? publicId) => long.TryParse(publicId, out var id) ? Find(id) : null;
 
@@ -37,10 +41,36 @@ public sealed class Roster
         if (database.Query("SELECT state FROM players WHERE id = $1", id) is not [var stored])
             return null;
 
-        var player = new Player(world, id, JsonSerializer.Deserialize<SavedPlayer>(stored, Wire.Options)!);
-        loaded[id] = (player, stored);
+        var saved = JsonSerializer.Deserialize<SavedPlayer>(stored, Wire.Options)!;
+        world.Realm.Options.Controls.CountPlayerRead();
+        var player = new Player(world, id, saved);
+        loaded[id] = new Loaded(player, stored, RosterIndex.Entry.Of(saved));
         player.CatchUp();
         return player;
+    }
+
+    /// <summary>Those who follow the player, in order of id.</summary>
+    public List<Player> FollowersOf(Player player) => Load(FollowerIds(player));
+
+    public int FollowerCount(Player player)
+    {
+        Reindex();
+        return index.FollowerCount(player.Id);
+    }
+
+    /// <summary>Those whom the player follows or who follow the player, in order of id.</summary>
+    public List<Player> RelatedTo(Player player)
+    {
+        var related = FollowerIds(player).Concat(player.Following).ToHashSet();
+        related.Remove(player.Id);
+        return Load(related.Order());
+    }
+
+    /// <summary>The ids of the players who lend a support deck, in order.</summary>
+    public List<long> LenderIds()
+    {
+        Reindex();
+        return index.Lenders();
     }
 
     /// <summary>A new token for the player, which signs out whichever device held the old one. Only its hash is kept.</summary>
@@ -70,19 +100,57 @@ public sealed class Roster
 
         database.Execute("INSERT INTO players (id, state) VALUES ($1, '{}')", id);
         var player = new Player(world, id.Value, new SavedPlayer { CreatedAt = world.Now, LastAccess = world.Now });
-        loaded[player.Id] = (player, "");
+        loaded[player.Id] = new Loaded(player, "", RosterIndex.Entry.Nothing);
         player.CatchUp();
         return player;
     }
 
     internal void Save()
     {
-        foreach (var (player, stored) in loaded.Values)
+        foreach (var entry in loaded.Values)
         {
+            var player = entry.Player;
             player.Settle();
             var state = JsonSerializer.Serialize(player.Saved, Wire.Options);
-            if (state != stored)
+            if (state != entry.Stored)
                 database.Execute("UPDATE players SET state = $1 WHERE id = $2", state, player.Id);
         }
+        Reindex();
+    }
+
+    private List<long> FollowerIds(Player player)
+    {
+        Reindex();
+        return index.FollowersOf(player.Id);
+    }
+
+    private List<Player> Load(IEnumerable<long> ids) => [.. ids.Select(Find).OfType<Player>()];
+
+    // The index is read with SQL, so what the players fetched in this transaction have changed goes into it first.
+    private void Reindex()
+    {
+        foreach (var entry in loaded.Values)
+        {
+            var saved = entry.Player.Saved;
+            var lends = RosterIndex.Lends(saved);
+            if (
+                lends == entry.Indexed.Lends
+                && CollectionsMarshal.AsSpan(saved.Following).SequenceEqual(entry.Indexed.Following)
+            )
+                continue;
+            var now = RosterIndex.Entry.Of(saved);
+            index.Update(entry.Player.Id, entry.Indexed, now);
+            entry.Indexed = now;
+        }
+    }
+
+    /// <summary>A player fetched in this transaction, with the state it was read with and what the index holds of it.</summary>
+    private sealed class Loaded(Player player, string stored, RosterIndex.Entry indexed)
+    {
+        public Player Player { get; } = player;
+
+        public string Stored { get; } = stored;
+
+        public RosterIndex.Entry Indexed { get; set; } = indexed;
     }
 }

@@ -1,0 +1,85 @@
+using System.Text.Json;
+
+namespace Tidewake.Server;
+
+/// <summary>
+/// What the friend and supporter lists find players by, so that a list costs what it returns and not what the server
+/// holds: who follows whom, and who lends a support deck. Every row follows from a player's saved state, is written in
+/// the same transaction as that state, and can be made anew from the player rows alone.
+/// </summary>
+internal sealed class RosterIndex(Database database)
+{
+    // Raised when what the tables hold changes meaning, so that an older file is indexed anew at start.
+    private const string BuiltSetting = "roster_index";
+    private const string Version = "1";
+
+    /// <summary>A database from before the tables, or one whose player rows were carried over, is indexed anew.</summary>
+    /// <returns>The ids of the players whose state would not read, who are then in no list.</returns>
+    public static List<long> BuildIfMissing(Database database) =>
+        database[BuiltSetting] == Version ? [] : Rebuild(database);
+
+    /// <summary>Fills the tables from the player rows alone, whatever they held before.</summary>
+    /// <returns>The ids of the players whose state would not read, who are then in no list.</returns>
+    public static List<long> Rebuild(Database database)
+    {
+        database.Execute("DELETE FROM follows");
+        database.Execute("DELETE FROM lenders");
+        var index = new RosterIndex(database);
+        var unreadable = new List<long>();
+        foreach (var id in database.Numbers("SELECT id FROM players ORDER BY id"))
+        {
+            if (database.Query("SELECT state FROM players WHERE id = $1", id) is not [var stored])
+                continue;
+            SavedPlayer saved;
+            try
+            {
+                saved = JsonSerializer.Deserialize<SavedPlayer>(stored, Wire.Options)!;
+            }
+            catch (JsonException)
+            {
+                unreadable.Add(id);
+                continue;
+            }
+            index.Update(id, Entry.Nothing, Entry.Of(saved));
+        }
+        database[BuiltSetting] = Version;
+        return unreadable;
+    }
+
+    /// <summary>Whether other players are offered the player's support deck.</summary>
+    public static bool Lends(SavedPlayer saved) =>
+        saved.Record.UserProfile.TutorialProgress == UserProfile.TutorialFinished
+        && saved.Record.UserSupportDecks.Exists(deck => deck.Members().Any());
+
+    /// <summary>Replaces what the tables hold of one player, given what they held before.</summary>
+    public void Update(long id, Entry was, Entry now)
+    {
+        foreach (var followed in was.Following.Except(now.Following))
+            database.Execute("DELETE FROM follows WHERE follower = $1 AND followed = $2", id, followed);
+        foreach (var followed in now.Following.Except(was.Following))
+            database.Execute("INSERT OR IGNORE INTO follows (follower, followed) VALUES ($1, $2)", id, followed);
+        if (now.Lends && !was.Lends)
+            database.Execute("INSERT OR IGNORE INTO lenders (id) VALUES ($1)", id);
+        else if (was.Lends && !now.Lends)
+            database.Execute("DELETE FROM lenders WHERE id = $1", id);
+    }
+
+    /// <summary>In order of id.</summary>
+    public List<long> FollowersOf(long id) =>
+        database.Numbers("SELECT follower FROM follows WHERE followed = $1 ORDER BY follower", id);
+
+    public int FollowerCount(long id) =>
+        (int)database.Numbers("SELECT COUNT(*) FROM follows WHERE followed = $1", id)[0];
+
+    /// <summary>In order of id.</summary>
+    public List<long> Lenders() => database.Numbers("SELECT id FROM lenders ORDER BY id");
+
+    /// <summary>What the tables hold of one player.</summary>
+    /// <param name="Following">As the player keeps it, repeats and all, so that it compares quickly with the list.</param>
+    public sealed record Entry(long[] Following, bool Lends)
+    {
+        public static readonly Entry Nothing = new([], false);
+
+        public static Entry Of(SavedPlayer saved) => new([.. saved.Following], RosterIndex.Lends(saved));
+    }
+}
