@@ -48,15 +48,11 @@ public sealed class LocalServer : IDisposable
     }
 
     /// <summary>Makes a named account that is past the tutorial, and lets a test arrange it.</summary>
-    public Credentials SeedAccount(Action<Player>? arrange = null) =>
-        realm.Transact(world =>
-        {
-            var player = NewPlayer.Create(world, skipTutorial: true);
-            player.Profile.Name = "Robin";
-            player.Profile.Birthday = "2012/03/14";
-            arrange?.Invoke(player);
-            return world.Players.IssueCredentials(player);
-        });
+    public Credentials SeedAccount(Action<Player>? arrange = null) => realm.Transact(world => Seed(world, arrange));
+
+    /// <summary>Makes that many accounts as <see cref="SeedAccount"/> does, all at once.</summary>
+    public List<Credentials> SeedAccounts(int count, Action<Player>? arrange = null) =>
+        realm.Transact(world => Enumerable.Range(0, count).Select(_ => Seed(world, arrange)).ToList());
 
     /// <summary>Changes a player's saved state behind the client's back.</summary>
     public void Edit(string publicId, Action<Player> edit) =>
@@ -79,6 +75,15 @@ public sealed class LocalServer : IDisposable
         listener.Dispose();
         realm.Dispose();
         folder.Dispose();
+    }
+
+    private static Credentials Seed(World world, Action<Player>? arrange)
+    {
+        var player = NewPlayer.Create(world, skipTutorial: true);
+        player.Profile.Name = "Robin";
+        player.Profile.Birthday = "2012/03/14";
+        arrange?.Invoke(player);
+        return world.Players.IssueCredentials(player);
     }
 
     // Keeping the port keeps copies of the connection file good from one run to the next.
