@@ -13,7 +13,7 @@ public sealed class SupporterEndpoints : EndpointGroup
         var player = call.Player;
         var players = call.World.Players;
         // Only ids are shuffled, and only those offered are read, so the list costs what it shows.
-        var lenders = players.LenderIds().Where(id => id != player.Id).ToArray();
+        var lenders = Array.FindAll(players.LenderIds(), id => id != player.Id);
         call.World.Random.Shuffle(lenders);
         var followed = player.Following.ToHashSet();
         var offered = lenders

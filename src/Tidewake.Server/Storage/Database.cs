@@ -4,7 +4,7 @@ namespace Tidewake.Server;
 
 /// <summary>The SQLite file: a row for each player, and a few named values.</summary>
 /// <remarks>
-/// The player rows and the settings are the whole of what is kept. The follows and lenders tables are an index of the
+/// The player rows and the settings are the whole of what is kept. The follows, follower_counts and lenders tables are an index of the
 /// player rows for the friend and supporter lists: <see cref="RosterIndex.Rebuild"/> makes them anew from the rows
 /// alone, so whatever writes player rows other than through <see cref="Roster"/> (a copy into a fresh file, say)
 /// calls it afterwards, in the same transaction.
@@ -32,6 +32,7 @@ internal sealed class Database : IDisposable
                 CREATE TABLE IF NOT EXISTS settings (name TEXT PRIMARY KEY, value TEXT NOT NULL);
                 CREATE TABLE IF NOT EXISTS follows (follower INTEGER NOT NULL, followed INTEGER NOT NULL, PRIMARY KEY (follower, followed)) WITHOUT ROWID;
                 CREATE INDEX IF NOT EXISTS follows_by_followed ON follows (followed, follower);
+                CREATE TABLE IF NOT EXISTS follower_counts (id INTEGER PRIMARY KEY, followers INTEGER NOT NULL);
                 CREATE TABLE IF NOT EXISTS lenders (id INTEGER PRIMARY KEY);
                 """
             );
@@ -67,10 +68,11 @@ internal sealed class Database : IDisposable
     /// <summary>Rolls back unless committed.</summary>
     public SqliteTransaction Begin() => connection.BeginTransaction();
 
-    public void Execute(string sql, params object[] values)
+    /// <returns>How many rows it changed.</returns>
+    public int Execute(string sql, params object[] values)
     {
         using var command = Command(sql, values);
-        command.ExecuteNonQuery();
+        return command.ExecuteNonQuery();
     }
 
     /// <summary>The first column of each row.</summary>

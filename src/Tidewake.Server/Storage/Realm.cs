@@ -30,6 +30,9 @@ internal sealed class Realm : IDisposable
 
     public Masters Masters { get; }
 
+    /// <summary>Kept from one transaction to the next.</summary>
+    internal LenderList Lenders { get; } = new();
+
     public int MasterVersion { get; }
 
     /// <summary>Runs the work alone, and saves the players it changed unless it throws.</summary>
@@ -42,6 +45,7 @@ internal sealed class Realm : IDisposable
             var result = work(world);
             world.Save();
             transaction.Commit();
+            world.Players.Committed();
             return result;
         }
     }

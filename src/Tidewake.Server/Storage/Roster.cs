@@ -21,6 +21,7 @@ public sealed class Roster
     private readonly Database database;
     private readonly RosterIndex index;
     private readonly Dictionary<long, Loaded> loaded = [];
+    private readonly Dictionary<long, (bool Was, bool Now)> lenderChanges = [];
 
     internal Roster(World world, Database database)
     {
@@ -67,10 +68,10 @@ public sealed class Roster
     }
 
     /// <summary>The ids of the players who lend a support deck, in order.</summary>
-    public List<long> LenderIds()
+    public long[] LenderIds()
     {
         Reindex();
-        return index.Lenders();
+        return world.Realm.Lenders.Read(index, lenderChanges);
     }
 
     /// <summary>A new token for the player, which signs out whichever device held the old one. Only its hash is kept.</summary>
@@ -118,6 +119,9 @@ public sealed class Roster
         Reindex();
     }
 
+    /// <summary>After the transaction has been committed.</summary>
+    internal void Committed() => world.Realm.Lenders.Commit(lenderChanges);
+
     private List<long> FollowerIds(Player player)
     {
         Reindex();
@@ -138,8 +142,13 @@ public sealed class Roster
                 && CollectionsMarshal.AsSpan(saved.Following).SequenceEqual(entry.Indexed.Following)
             )
                 continue;
-            var now = RosterIndex.Entry.Of(saved);
-            index.Update(entry.Player.Id, entry.Indexed, now);
+            var (id, now) = (entry.Player.Id, RosterIndex.Entry.Of(saved));
+            index.Update(id, entry.Indexed, now);
+            if (now.Lends != entry.Indexed.Lends)
+                lenderChanges[id] = (
+                    lenderChanges.TryGetValue(id, out var change) ? change.Was : entry.Indexed.Lends,
+                    now.Lends
+                );
             entry.Indexed = now;
         }
     }

@@ -23,6 +23,7 @@ internal sealed class RosterIndex(Database database)
     public static List<long> Rebuild(Database database)
     {
         database.Execute("DELETE FROM follows");
+        database.Execute("DELETE FROM follower_counts");
         database.Execute("DELETE FROM lenders");
         var index = new RosterIndex(database);
         var unreadable = new List<long>();
@@ -55,9 +56,20 @@ internal sealed class RosterIndex(Database database)
     public void Update(long id, Entry was, Entry now)
     {
         foreach (var followed in was.Following.Except(now.Following))
-            database.Execute("DELETE FROM follows WHERE follower = $1 AND followed = $2", id, followed);
+            if (database.Execute("DELETE FROM follows WHERE follower = $1 AND followed = $2", id, followed) == 1)
+                database.Execute("UPDATE follower_counts SET followers = followers - 1 WHERE id = $1", followed);
         foreach (var followed in now.Following.Except(was.Following))
-            database.Execute("INSERT OR IGNORE INTO follows (follower, followed) VALUES ($1, $2)", id, followed);
+            if (
+                database.Execute("INSERT OR IGNORE INTO follows (follower, followed) VALUES ($1, $2)", id, followed)
+                == 1
+            )
+                database.Execute(
+                    """
+                    INSERT INTO follower_counts (id, followers) VALUES ($1, 1)
+                    ON CONFLICT (id) DO UPDATE SET followers = followers + 1
+                    """,
+                    followed
+                );
         if (now.Lends && !was.Lends)
             database.Execute("INSERT OR IGNORE INTO lenders (id) VALUES ($1)", id);
         else if (was.Lends && !now.Lends)
@@ -69,7 +81,7 @@ internal sealed class RosterIndex(Database database)
         database.Numbers("SELECT follower FROM follows WHERE followed = $1 ORDER BY follower", id);
 
     public int FollowerCount(long id) =>
-        (int)database.Numbers("SELECT COUNT(*) FROM follows WHERE followed = $1", id)[0];
+        (int)database.Numbers("SELECT followers FROM follower_counts WHERE id = $1", id).FirstOrDefault();
 
     /// <summary>In order of id.</summary>
     public List<long> Lenders() => database.Numbers("SELECT id FROM lenders ORDER BY id");

@@ -1,0 +1,112 @@
+using System.Text;
+using System.Text.Json.Nodes;
+using Tidewake.Formats;
+using Tidewake.Formats.Cipher;
+using Tidewake.Server;
+
+namespace Tidewake.Benchmarks;
+
+/// <summary>
+/// One call for the friend list or the supporters, in turn, on a server that holds ten thousand accounts: the 95th
+/// percentile, over HTTPS as the game calls it.
+/// </summary>
+public sealed class PlayerLists : Benchmark
+{
+    private const int Accounts = 10_000;
+    private const int FollowedByEach = 5;
+    private const int Batch = 500;
+    private const string Friends = "api/v1/friends";
+    private const string Supporters = "api/v1/battles/supporters";
+
+    public override string Name => "list-players";
+    public override string Unit => "ms";
+    public override double Target => 5;
+
+    public override double Measure()
+    {
+        var folder = Directory.CreateTempSubdirectory("tidewake-bench-").FullName;
+        try
+        {
+            var options = new ServerOptions(folder) { Controls = new ServerControls { Random = new Random(1) } };
+            using var server = LocalServer.Start(options);
+            var settle = Settle(new Random(2));
+            var accounts = Enumerable
+                .Range(0, Accounts / Batch)
+                .SelectMany(_ => server.SeedAccounts(Batch, settle))
+                .ToList();
+            var caller = new Caller(server.Connection, accounts[Accounts / 2]);
+            // Someone to see among the followed, as a player who has played a while has.
+            caller.Send("POST", Friends, $$"""{"user_ids":["{{accounts[Accounts / 3].PublicId}}"]}""");
+
+            var turn = 0;
+            return FrameTimes.Percentile(95, () => caller.Send("GET", turn++ % 2 == 0 ? Friends : Supporters));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    // Each newcomer follows a few of those who came before. The sample neighbours' greeting, in which some of them
+    // follow the newcomer, is undone: in a harbour that has grown, nobody follows thousands.
+    private static Action<Tidewake.Server.Player> Settle(Random random)
+    {
+        var earlier = new List<long>();
+        return player =>
+        {
+            foreach (var neighbour in player.World.Players.FollowersOf(player))
+                neighbour.Following.Remove(player.Id);
+            if (earlier.Count > 0)
+                player.Following.AddRange(
+                    Enumerable.Range(0, FollowedByEach).Select(_ => earlier[random.Next(earlier.Count)]).Distinct()
+                );
+            earlier.Add(player.Id);
+        };
+    }
+
+    /// <summary>A signed-in player, speaking the protocol as the game does.</summary>
+    private sealed class Caller
+    {
+        private readonly ConnectionFile connection;
+        private readonly Credentials account;
+        private readonly HttpClient http;
+        private readonly byte[] key;
+
+        public Caller(ConnectionFile connection, Credentials account)
+        {
+            this.connection = connection;
+            this.account = account;
+            http = new HttpClient(
+                new HttpClientHandler
+                {
+                    ServerCertificateCustomValidationCallback = (_, certificate, _, _) =>
+                        ConnectionFile.PinOf(certificate!) == connection.CertificatePin,
+                }
+            );
+            var signIn = JsonNode.Parse(Exchange("POST", "user/auth", null))!;
+            key = connection.Keys.UnwrapRequestKey((string)signIn["key"]!);
+        }
+
+        /// <exception cref="InvalidOperationException">The call was refused.</exception>
+        public void Send(string method, string path, string? body = null)
+        {
+            var sent = body is null ? null : RequestCodec.Encode(key, Encoding.UTF8.GetBytes(body));
+            var answer = JsonNode.Parse(RequestCodec.Decode(key, Exchange(method, path, sent)))!;
+            if ((int)answer["meta"]!["code"]! != 0)
+                throw new InvalidOperationException($"{method} {path} was refused: {answer["meta"]}");
+        }
+
+        private byte[] Exchange(string method, string path, byte[]? body)
+        {
+            using var request = new HttpRequestMessage(new HttpMethod(method), connection.Address + path);
+            request.Headers.Authorization = new("Bearer", account.Token);
+            if (body is not null)
+                request.Content = new ByteArrayContent(body);
+            using var response = http.Send(request);
+            response.EnsureSuccessStatusCode();
+            using var bytes = new MemoryStream();
+            response.Content.ReadAsStream().CopyTo(bytes);
+            return bytes.ToArray();
+        }
+    }
+}
