@@ -118,6 +118,33 @@ public sealed class ManyPlayersTests : ServerTest
     }
 
     [Fact]
+    public void Who_lends_follows_every_change_and_a_change_undone_counts_for_nothing()
+    {
+        var (ann, ben) = (SignIn(), SignIn());
+        var card = Server.Read(ben.Id, player => player.Record.UserSupportDecks[0].UserCardFreeId);
+        bool Offered() => ann.Get(Supporters)["friends"]!.AsArray().Any(other => (string)other!["user_id"]! == ben.Id);
+        void Lend(Player player, long? lent) => player.Record.UserSupportDecks[0].UserCardFreeId = lent;
+
+        // The first to ask, in a call that is then undone, must not leave the list without the lender.
+        Assert.Throws<InvalidOperationException>(() =>
+            Server.Edit(
+                ben.Id,
+                player =>
+                {
+                    Lend(player, null);
+                    Assert.DoesNotContain(player.Id, player.World.Players.LenderIds());
+                    throw new InvalidOperationException("The call is refused after the change.");
+                }
+            )
+        );
+        Assert.True(Offered());
+        Server.Edit(ben.Id, player => Lend(player, null));
+        Assert.False(Offered());
+        Server.Edit(ben.Id, player => Lend(player, card));
+        Assert.True(Offered());
+    }
+
+    [Fact]
     public void A_player_at_the_follower_limit_takes_no_more_followers_until_one_leaves()
     {
         var star = SignIn();
