@@ -178,17 +178,18 @@ internal sealed class Database : IDisposable
     // before anyone plays. A journal whose own header is damaged is passed over by SQLite without a word.
     private static void Inspect(string path, Action<string> logError, DateTime now)
     {
+        // What an earlier salvage left half made is of no use.
+        var salvage = path + ".salvage";
+        foreach (var part in FileSet)
+            File.Delete(salvage + part);
         if (!File.Exists(path))
             return;
         var journalDamaged = WriteAheadLog.IsDamaged(path + "-wal");
-        var salvage = path + ".salvage";
         string? carried = null;
         using (var damaged = new Database(path, logError, readOnly: true))
         {
             if (!damaged.IsSound())
             {
-                foreach (var part in FileSet)
-                    File.Delete(salvage + part);
                 using var fresh = new Database(salvage, logError);
                 carried = Salvage.CarryOver(damaged, fresh, now);
             }
