@@ -1,0 +1,75 @@
+using Tidewake.Game.Battle;
+using Tidewake.Game.Scenario;
+using static Tidewake.Journeys.QuestSteps;
+
+namespace Tidewake.Journeys;
+
+/// <summary>What a story told over a battle says, against what the field shows.</summary>
+public static class BattleStoryJourneys
+{
+    private const int BuoyTrouble = 10100030;
+    private const int Navigator = 901;
+
+    [Journey]
+    public static void The_story_between_two_waves_is_spoken_from_the_field_over_the_wave_that_stands_there(
+        Player player
+    )
+    {
+        player.StartAtHome(account => account.Reach(BuoyTrouble));
+        player.OpenQuestMap();
+        player.TapQuest(BuoyTrouble);
+        // A stranger's card, with the party the account starts with: whoever speaks must be sure to be there.
+        player.SetSail("Juniper");
+        player.ReadStory();
+
+        player.WaitForScene(Constants.Scene_Battle);
+        player.WaitForCommand();
+        var waves = BattleWaveManager.GetInstance;
+        for (var look = 0; look < 600 && waves.CurrentState != BattleWaveManager.States.ADV; look++)
+        {
+            if (!waves.IsAuto && waves.IsInPlayerTurn)
+                player.Tap<AutoButtonController>();
+            player.Wait(0.5f);
+        }
+        var story = player.WaitFor<ScenarioController>();
+
+        var standing = EnemyManager.GetInstance.GetValidEntities();
+        Assert.Equal(3, standing.Count);
+        var present = PlayerManager
+            .GetInstance.GetValidEntities()
+            .Select(member => member.Entity.EntityModel.CharacterID)
+            .Append(Navigator)
+            .Select(id => CharacterDataMaster.GetCharacterForId(id)!.name)
+            .ToHashSet();
+
+        var speakers = new HashSet<string>();
+        var name = player.WaitFor<ActorNameView>();
+        player.TapOnUntil(
+            () =>
+            {
+                if (name != null && name.Plate.ActiveInHierarchy)
+                    speakers.Add(name.uiText.Content);
+                return story == null || player.IsShowing("Two more of those buoys");
+            },
+            "the new wave is spoken of"
+        );
+        player.WaitUntil(
+            () => player.Find<WindowTextView>(view => view is { Started: true, Finished: false }) == null,
+            what: "the line is typed"
+        );
+        player.Picture("battle-wave-story");
+        player.TapOnUntil(
+            () =>
+            {
+                if (name != null && name.Plate.ActiveInHierarchy)
+                    speakers.Add(name.uiText.Content);
+                return story == null;
+            },
+            "the story ends"
+        );
+
+        Assert.NotEmpty(speakers);
+        Assert.All(speakers, speaker => Assert.Contains(speaker, present));
+        player.WaitForCommand();
+    }
+}
