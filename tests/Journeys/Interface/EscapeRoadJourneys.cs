@@ -111,6 +111,10 @@ public static class EscapeRoadJourneys
                 player.Wait(3);
                 player.Hold(drop.objectIcon, 1.2f);
                 player.Sees("Dialog_ItemDetails_Title");
+                // The result's "Tap to continue" gives way to the dialog in front of it.
+                player.Wait(1);
+                player.Picture("escape-result-item");
+                Assert.False(player.IsShowing("Quest_TapToContinue"));
             }
             else
                 player.TakeAStep();
