@@ -13,11 +13,10 @@ internal sealed class Realm : IDisposable
         Options = options;
         Keys = keys;
         Masters = new Masters(File.ReadAllBytes(options.Content.MasterDocument));
-        database = Database.Open(databasePath, options.LogError);
+        database = Database.Open(databasePath, options.LogError, options.Controls.Now);
         MasterVersion = Transact(world =>
         {
-            foreach (var id in RosterIndex.BuildIfMissing(database))
-                options.LogError($"Player {id} would not read, and is in nobody's friend or supporter list.");
+            RosterIndex.BuildIfMissing(database);
             if (database["master_version"] is null)
                 Neighbours.MoveIn(world);
             return CurrentMasterVersion();

@@ -30,8 +30,9 @@ public sealed class Roster
         index = new RosterIndex(database);
     }
 
-    /// <summary>Reads every player, so no call's answer may depend on it.</summary>
-    public List<Player> All() => [.. database.Numbers("SELECT id FROM players ORDER BY id").Select(id => Find(id)!)];
+    /// <summary>Every player whose row reads; one that will not costs only their own calls.</summary>
+    /// <remarks>It reads them all, so no call's answer may depend on it.</remarks>
+    public List<Player> All() => [.. database.PlayerIds().Select(Find).OfType<Player>()];
 
     public Player? Find(string? publicId) => long.TryParse(publicId, out var id) ? Find(id) : null;
 
@@ -39,10 +40,21 @@ public sealed class Roster
     {
         if (loaded.TryGetValue(id, out var known))
             return known.Player;
-        if (database.Query("SELECT state FROM players WHERE id = $1", id) is not [var stored])
+        string stored;
+        SavedPlayer saved;
+        try
+        {
+            if (database.Query("SELECT state FROM players WHERE id = $1", id) is not [var found])
+                return null;
+            (stored, saved) = (found, SavedPlayer.Read(found));
+        }
+        catch (Exception error) when (Database.IsDamage(error))
+        {
+            // Their row is never written over, so the damaged file still holds whatever can be saved of it.
+            database.PassOver(id, error);
             return null;
+        }
 
-        var saved = JsonSerializer.Deserialize<SavedPlayer>(stored, Wire.Options)!;
         world.Realm.Options.Controls.CountPlayerRead();
         var player = new Player(world, id, saved);
         loaded[id] = new Loaded(player, stored, RosterIndex.Entry.Of(saved));

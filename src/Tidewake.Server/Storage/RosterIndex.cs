@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Tidewake.Server;
 
 /// <summary>
@@ -13,38 +11,38 @@ internal sealed class RosterIndex(Database database)
     private const string BuiltSetting = "roster_index";
     private const string Version = "1";
 
-    /// <summary>A database from before the tables, or one whose player rows were carried over, is indexed anew.</summary>
-    /// <returns>The ids of the players whose state would not read, who are then in no list.</returns>
-    public static List<long> BuildIfMissing(Database database) =>
-        database[BuiltSetting] == Version ? [] : Rebuild(database);
+    /// <summary>A database from before the tables is indexed once, at start.</summary>
+    public static void BuildIfMissing(Database database)
+    {
+        if (database[BuiltSetting] != Version)
+            Rebuild(database);
+    }
 
     /// <summary>Fills the tables from the player rows alone, whatever they held before.</summary>
-    /// <returns>The ids of the players whose state would not read, who are then in no list.</returns>
-    public static List<long> Rebuild(Database database)
+    /// <remarks>A player whose row will not read is told of, and is in no list.</remarks>
+    public static void Rebuild(Database database)
     {
         database.Execute("DELETE FROM follows");
         database.Execute("DELETE FROM follower_counts");
         database.Execute("DELETE FROM lenders");
         var index = new RosterIndex(database);
-        var unreadable = new List<long>();
-        foreach (var id in database.Numbers("SELECT id FROM players ORDER BY id"))
+        foreach (var id in database.PlayerIds())
         {
-            if (database.Query("SELECT state FROM players WHERE id = $1", id) is not [var stored])
-                continue;
             SavedPlayer saved;
             try
             {
-                saved = JsonSerializer.Deserialize<SavedPlayer>(stored, Wire.Options)!;
+                if (database.Query("SELECT state FROM players WHERE id = $1", id) is not [var stored])
+                    continue;
+                saved = SavedPlayer.Read(stored);
             }
-            catch (JsonException)
+            catch (Exception error) when (Database.IsDamage(error))
             {
-                unreadable.Add(id);
+                database.PassOver(id, error);
                 continue;
             }
             index.Update(id, Entry.Nothing, Entry.Of(saved));
         }
         database[BuiltSetting] = Version;
-        return unreadable;
     }
 
     /// <summary>Whether other players are offered the player's support deck.</summary>

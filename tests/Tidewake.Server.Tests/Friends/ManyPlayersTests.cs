@@ -1,5 +1,3 @@
-using Microsoft.Data.Sqlite;
-
 namespace Tidewake.Server.Tests;
 
 /// <summary>The friend, supporter and profile calls on a server with many accounts: what they read and what they answer.</summary>
@@ -8,6 +6,8 @@ public sealed class ManyPlayersTests : ServerTest
     private const string Friends = "api/v1/friends";
     private const string Supporters = "api/v1/battles/supporters";
     private const int Crowd = 300;
+
+    private DatabaseFile File => new(Path.Combine(Folder, "players.db"));
 
     // Each call reads the caller and at most the players its answer shows, however many accounts there are.
     [Theory]
@@ -190,7 +190,9 @@ public sealed class ManyPlayersTests : ServerTest
         var before = Answers(client);
 
         Restart(whileStopped: () =>
-            Execute("DROP TABLE follows; DROP TABLE lenders; DELETE FROM settings WHERE name = 'roster_index';")
+            File.Execute(
+                "DROP TABLE follows; DROP TABLE follower_counts; DROP TABLE lenders; DELETE FROM settings WHERE name = 'roster_index';"
+            )
         );
 
         Assert.Equal(before, Answers(client.SignIn()));
@@ -200,13 +202,26 @@ public sealed class ManyPlayersTests : ServerTest
     }
 
     [Fact]
+    public void A_damaged_page_of_what_the_lists_find_players_by_is_made_anew_from_the_players()
+    {
+        var crowd = Server.SeedAccounts(12).ConvertAll(account => account.PublicId);
+        var client = SignIn(player => player.Following.AddRange(crowd.Take(4).Select(long.Parse)));
+        var before = Answers(client);
+
+        Restart(whileStopped: () => File.Scribble(File.RootOf("follower_counts")));
+
+        Assert.Contains("set aside", Assert.Single(TakeErrors()));
+        Assert.Equal(before, Answers(client.SignIn()));
+    }
+
+    [Fact]
     public void A_player_whose_state_will_not_read_is_left_out_and_the_server_starts()
     {
         var crowd = Server.SeedAccounts(3).ConvertAll(account => account.PublicId);
         var client = SignIn();
 
         Restart(whileStopped: () =>
-            Execute(
+            File.Execute(
                 $"UPDATE players SET state = '{{torn' WHERE id = {crowd[1]}; DELETE FROM settings WHERE name = 'roster_index';"
             )
         );
@@ -232,14 +247,5 @@ public sealed class ManyPlayersTests : ServerTest
             ];
         Controls.Random = new Random(3);
         return [Listed(Friends), Listed(Supporters)];
-    }
-
-    private void Execute(string sql)
-    {
-        using var connection = new SqliteConnection($"Data Source={Path.Combine(Folder, "players.db")};Pooling=False");
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        command.ExecuteNonQuery();
     }
 }
