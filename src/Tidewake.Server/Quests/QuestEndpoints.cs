@@ -46,6 +46,8 @@ public sealed class QuestEndpoints : EndpointGroup
         // Without a record, a first attempt that is resumed after a restart would not count as new.
         player.Progress.Quest(quest.Id);
         (open.QuestId, open.IsBattleWon, open.LastFinished) = (quest.Id, false, 0);
+        // A new start is what buys a new roll of the drops.
+        player.State<OpenBattle>().Battle = null;
     }
 
     private static void Finish(Call call)
