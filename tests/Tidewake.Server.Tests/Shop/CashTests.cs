@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Tidewake.Server.Tests;
 
 public sealed class CashTests : ServerTest
@@ -142,27 +140,6 @@ public sealed class CashTests : ServerTest
         Assert.Equal(credited * pack.Price, (int)client.Get("api/v1/cashes")["monthly_purchase"]!);
     }
 
-    private PurchaseBody Receipt(string orderId, string productId, byte[]? key = null)
-    {
-        var text = StoreReceipt.Issue(
-            new StoreOrder(orderId, productId, 0, "game.tidewake.client"),
-            key ?? Server.Connection.Keys.StoreKey!
-        );
-        var payload = JsonSerializer.Deserialize<JsonElement>(
-            JsonSerializer.Deserialize<JsonElement>(text).GetProperty("Payload").GetString()!
-        );
-        return new(
-            productId,
-            0,
-            payload.GetProperty("json").GetString()!,
-            payload.GetProperty("signature").GetString()!
-        );
-    }
-
-    private sealed record PurchaseBody(
-        [property: System.Text.Json.Serialization.JsonPropertyName("product_id")] string ProductId,
-        [property: System.Text.Json.Serialization.JsonPropertyName("response_code")] int ResponseCode,
-        [property: System.Text.Json.Serialization.JsonPropertyName("inapp_purchase_data")] string InappPurchaseData,
-        [property: System.Text.Json.Serialization.JsonPropertyName("inapp_signature")] string InappSignature
-    );
+    private StorePurchase Receipt(string orderId, string productId, byte[]? key = null) =>
+        StorePurchase.Of(orderId, productId, key ?? Server.Connection.Keys.StoreKey!);
 }
