@@ -43,12 +43,25 @@ internal static class Neighbours
         }
     }
 
-    /// <summary>A newcomer starts with one of each relation: followers, a friend, and someone they follow.</summary>
+    /// <summary>
+    /// A newcomer starts with one of each relation: followers, a friend, and someone they follow. A neighbour who
+    /// follows as many as their rank allows, or is followed by as many as anyone may be, is left out of it.
+    /// </summary>
     public static void Welcome(Player newcomer)
     {
+        var players = newcomer.World.Players;
         foreach (var index in (int[])[0, 4, 7])
-            newcomer.World.Players.Find(FirstId + index)?.Following.Add(newcomer.Id);
-        newcomer.Following.AddRange([FirstId, FirstId + 1]);
+            if (players.Find(FirstId + index) is { } neighbour)
+                FollowIfRoom(neighbour, newcomer);
+        foreach (var index in (int[])[0, 1])
+            if (players.Find(FirstId + index) is { } neighbour)
+                FollowIfRoom(newcomer, neighbour);
+    }
+
+    private static void FollowIfRoom(Player follower, Player followed)
+    {
+        if (FollowLimits.Check(follower, followed) == ApiError.None)
+            follower.Following.Add(followed.Id);
     }
 
     private static void Equip(Player player, int index, int level)

@@ -71,6 +71,12 @@ public enum ApiError
     PointAlreadyPublished = 14011,
     PurchaseSignatureInvalid = 14014,
 
+    /// <summary>The pack has been bought as often as it may be.</summary>
+    PurchaseLimit = 14015,
+
+    /// <summary>The pack would take the month's spending past the limit for the player's age.</summary>
+    MonthlySpendingLimit = 14016,
+
     NoUserCharacterFound = 16000,
     ServerFault = 99999,
 

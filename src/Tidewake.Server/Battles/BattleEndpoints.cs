@@ -28,7 +28,15 @@ public sealed class BattleEndpoints : EndpointGroup
             player.State<OpenQuest>() is { IsBattleWon: false } open && open.QuestId == body.QuestId,
             ApiError.NotPlayQuest
         );
-        var waves = new DropRoller(player, DeckOf(player, body.UserDeckId)).Roll(body.QuestId);
+        var deck = DeckOf(player, body.UserDeckId);
+        // One paid start rolls once: opening its battle again, as a restart does, gives the battle already rolled.
+        if (player.State<OpenBattle>().Battle is { } rolled && rolled.QuestId == body.QuestId)
+        {
+            Describe(call, rolled);
+            return;
+        }
+
+        var waves = new DropRoller(player, deck).Roll(body.QuestId);
         Refusal.If(waves.Count == 0, ApiError.BattleStartFailure);
 
         // A guest supporter belongs to no player, and a lender may have changed their cards since they were listed.

@@ -33,8 +33,8 @@ public sealed class FollowEndpoints : EndpointGroup
         {
             if (player.Following.Contains(other.Id))
                 continue;
-            Refusal.If(player.Following.Count >= player.Progress.Rank.Int("follow_count"), ApiError.FollowLimit);
-            Refusal.If(other.FollowerCount() >= call.Masters.Config.Int("followers"), ApiError.FollowerLimit);
+            var limit = FollowLimits.Check(player, other);
+            Refusal.If(limit != ApiError.None, limit);
             player.Following.Add(other.Id);
         }
     }

@@ -21,6 +21,7 @@ public sealed class QuestEndpoints : EndpointGroup
 {
     private const int BattleQuest = 1;
     private const int KeeperTale = 3;
+    private const int TutorialBattle = 10100010;
 
     public override void Map(Routes routes)
     {
@@ -41,11 +42,16 @@ public sealed class QuestEndpoints : EndpointGroup
         var isPaid = open.QuestId == quest.Id && !open.IsBattleWon && player.State<OpenBattle>().Battle is null;
 
         // The tutorial's battle starts over after every quit, and there is no way round it for a player who has run dry.
-        if (player.Profile.TutorialProgress == UserProfile.TutorialFinished && !isPaid)
+        // Every other quest costs its stamina, tutorial finished or not.
+        var isTutorialBattle =
+            quest.Id == TutorialBattle && player.Profile.TutorialProgress != UserProfile.TutorialFinished;
+        if (!isPaid && !isTutorialBattle)
             player.Progress.SpendStamina(quest.Int("stamina_consume"));
         // Without a record, a first attempt that is resumed after a restart would not count as new.
         player.Progress.Quest(quest.Id);
         (open.QuestId, open.IsBattleWon, open.LastFinished) = (quest.Id, false, 0);
+        // A new start is what buys a new roll of the drops.
+        player.State<OpenBattle>().Battle = null;
     }
 
     private static void Finish(Call call)

@@ -2,7 +2,8 @@ namespace Tidewake.Server;
 
 /// <summary>
 /// The packs of Black Pearls, and their crediting. A pack is credited only under the store's signature, and each
-/// store order only once: the game sends an order again whenever it is unsure that the last answer arrived.
+/// store order only once: the game sends an order again whenever it is unsure that the last answer arrived. A pack's
+/// own limit and a young player's monthly limit hold here too, whoever sends the order.
 /// </summary>
 public sealed class CashEndpoints : EndpointGroup
 {
@@ -49,6 +50,11 @@ public sealed class CashEndpoints : EndpointGroup
 
         ShopCalendar.CatchUp(player);
         var ledger = player.State<CashLedger>();
+        Refusal.If(product.Limit > 0 && ledger.TimesBought(product.ProductId) >= product.Limit, ApiError.PurchaseLimit);
+        Refusal.Unless(
+            SpendingLimit.Allows(player, ledger.SpentThisMonth, product.Price),
+            ApiError.MonthlySpendingLimit
+        );
         player.Inventory.Grant(Reward.Item(ItemIds.PaidCurrency, product.Num));
         if (product.ExtraNum > 0)
             player.Inventory.Grant(Reward.Item(ItemIds.FreeCurrency, product.ExtraNum));

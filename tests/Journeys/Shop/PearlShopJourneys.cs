@@ -148,6 +148,36 @@ public static class PearlShopJourneys
         Assert.Empty(StandInStore.PendingOrders);
     }
 
+    /// <summary>
+    /// As when another device has bought since this list was fetched: the server's own count decides, says why, and
+    /// the player carries on shopping.
+    /// </summary>
+    [Journey]
+    public static void A_pack_the_server_holds_to_a_limit_says_why_and_the_shop_stays_open(Player player)
+    {
+        player.AllowError("(e");
+        player.StartAtHome();
+        PlayerPrefsHelper.SetShopBirthDate(CashManager.EncodeBirthDate(new DateTime(1990, 1, 1)));
+        foreach (
+            var (index, (code, shown)) in new[]
+            {
+                (ApiError.PurchaseLimit, "(e14015)"),
+                (ApiError.MonthlySpendingLimit, "(e14016)"),
+            }.Index()
+        )
+        {
+            player.Server.Controls.RefuseNext(code, Purchase);
+            Buy(player, Pouch, reopen: index == 0);
+            player.Sees(shown);
+            player.Picture($"shop-refused-{(int)code}");
+            player.Tap("Generic_Button_OK");
+        }
+
+        OpenList(player);
+        Assert.Equal(0, player.Saved(account => account.Record.UserCurrency.BalancePaidPoint));
+        Assert.Empty(StandInStore.PendingOrders);
+    }
+
     /// <summary>Each way of losing touch between paying and being credited ends with the pearls credited once.</summary>
     [Journey]
     public static void A_purchase_cut_off_at_any_point_is_credited_exactly_once(Player player)

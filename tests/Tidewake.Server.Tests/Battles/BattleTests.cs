@@ -20,6 +20,25 @@ public sealed class BattleTests : ServerTest
     }
 
     [Fact]
+    public void A_battle_opened_again_is_the_same_battle_until_its_quest_is_paid_for_again()
+    {
+        const int firstBattle = 10100010;
+        var client = SignIn(player => player.Record.UserStatus.Stamina = 30);
+        var decks = client.User()["user_decks"]!.AsArray().Select(deck => (long)deck!["id"]!).ToArray();
+        JsonNode OpenWith(long deck) =>
+            client.Post(Path, new { quest_id = firstBattle, user_deck_id = deck })["battle"]!;
+
+        client.Post("api/v1/quests", new { quest_id = firstBattle });
+        var first = OpenWith(decks[0]);
+        var reopened = new[] { OpenWith(decks[0]), OpenWith(decks[1]) };
+
+        Assert.All(reopened, battle => Assert.Equal(first.ToJsonString(), battle.ToJsonString()));
+        client.Post("api/v1/quests", new { quest_id = firstBattle });
+        Assert.NotEqual((long)first["id"]!, (long)OpenWith(decks[0])["id"]!);
+        Assert.Equal(24, Server.Read(client.Id, player => player.Record.UserStatus.Stamina));
+    }
+
+    [Fact]
     public void A_win_grants_each_issued_drop_that_is_reported_once_and_closes_the_battle()
     {
         var (client, battle) = Open();
@@ -163,6 +182,9 @@ public sealed class BattleTests : ServerTest
 
         foreach (var (cardId, borrowed) in new[] { (kept, false), (lent, true) })
         {
+            // Each try is a start of its own, or it would be given the battle already open.
+            client.Post($"{Path}/reset");
+            Server.Edit(client.Id, player => player.State<OpenQuest>().QuestId = BossQuest);
             var battle = client.Post(
                 Path,
                 new

@@ -34,6 +34,47 @@ public sealed class FriendTests : ServerTest
     }
 
     [Fact]
+    public void A_neighbour_welcomes_newcomers_only_while_their_rank_lets_them_follow_more()
+    {
+        const string saltmarsh = "100000001";
+        const string captainMoth = "100000005";
+        var (following, limit) = Server.Read(
+            captainMoth,
+            player => (player.Following.Count, player.Progress.Rank.Int("follow_count"))
+        );
+        var room = limit - following;
+
+        var newcomers = Enumerable.Range(0, room + 3).Select(_ => SignIn()).ToList();
+
+        int RelationSeenBy(ApiClient viewer, string other) =>
+            (int)viewer.Get($"{Friends}/{other}")["friend"]!["friend_states"]!;
+        Assert.Equal(
+            [.. Enumerable.Repeat(1, room), 0, 0, 0],
+            newcomers.Select(newcomer => RelationSeenBy(newcomer, captainMoth))
+        );
+        Assert.All(newcomers, newcomer => Assert.Equal(3, RelationSeenBy(newcomer, saltmarsh)));
+        Assert.Equal(limit, Server.Read(captainMoth, player => player.Following.Count));
+    }
+
+    [Fact]
+    public void A_welcome_never_takes_a_neighbour_past_the_follower_limit()
+    {
+        const int limit = 6;
+        const string saltmarsh = "100000001";
+        const string oldGannet = "100000002";
+        ChangeMasters(masters => masters["mst_outgame_configs"]![0]!["followers"] = limit);
+
+        var newcomers = Enumerable.Range(0, limit + 2).Select(_ => SignIn()).ToList();
+
+        var last = newcomers[^1];
+        int FollowersOf(string id) => (int)last.Get($"{Friends}/{id}")["friend"]!["follower_count"]!;
+        Assert.Equal((limit, limit), (FollowersOf(saltmarsh), FollowersOf(oldGannet)));
+        // Saltmarsh still follows the latest newcomer, who was not made to follow back.
+        Assert.Equal(1, (int)last.Get($"{Friends}/{saltmarsh}")["friend"]!["friend_states"]!);
+        Assert.Equal(ApiError.FollowerLimit, last.CodeOf("POST", Friends, new { user_ids = new[] { saltmarsh } }));
+    }
+
+    [Fact]
     public void A_look_up_shows_only_the_cards_on_show()
     {
         var ann = SignIn();

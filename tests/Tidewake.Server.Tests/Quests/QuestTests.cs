@@ -6,6 +6,7 @@ public sealed class QuestTests : ServerTest
     private const string Friends = "api/v1/friends";
     private const int FirstBattle = 10100010;
     private const int SalvageRights = 10100020;
+    private const int BuoyTrouble = 10100030;
 
     // The server's day is a Wednesday.
     [Theory]
@@ -26,6 +27,24 @@ public sealed class QuestTests : ServerTest
 
         Assert.Equal(code, client.CodeOf("POST", Quests, new { quest_id = quest }));
         Assert.Equal(code == ApiError.None, (int)client.User()["user_status"]!["stamina"]! < stamina);
+    }
+
+    // The tutorial plays its first battle as often as the player quits it, so that one is free; no other quest is.
+    [Theory]
+    [InlineData(FirstBattle, 0)]
+    [InlineData(BuoyTrouble, 5)]
+    public void Before_the_tutorial_is_finished_only_its_own_quest_is_free(int quest, int cost)
+    {
+        var client = SignIn(player =>
+        {
+            player.Profile.TutorialProgress = 3;
+            player.Record.UserStatus.Stamina = 30;
+            player.Progress.Quest(SalvageRights).ClearCount = 1;
+        });
+
+        client.Post(Quests, new { quest_id = quest });
+
+        Assert.Equal(30 - cost, Server.Read(client.Id, player => player.Record.UserStatus.Stamina));
     }
 
     [Fact]

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Tidewake.Server.Tests;
 
 public sealed class CashTests : ServerTest
@@ -91,27 +89,57 @@ public sealed class CashTests : ServerTest
         Assert.Equal((2 * StoreProductSheet.Find(Pouch)!.Price, 0), (sameMonth, nextMonth));
     }
 
-    private PurchaseBody Receipt(string orderId, string productId, byte[]? key = null)
+    [Fact]
+    public void A_limited_pack_is_credited_only_as_often_as_its_limit()
     {
-        var text = StoreReceipt.Issue(
-            new StoreOrder(orderId, productId, 0, "game.tidewake.client"),
-            key ?? Server.Connection.Keys.StoreKey!
+        const string welcome = "game.tidewake.pearls.welcome";
+        var client = SignIn();
+        var pack = StoreProductSheet.Find(welcome)!;
+
+        var codes = Enumerable
+            .Range(1, pack.Limit + 2)
+            .Select(order => client.CodeOf("POST", "api/v1/cashes", Receipt($"welcome-{order}", welcome)))
+            .ToArray();
+
+        Assert.Equal(
+            [.. Enumerable.Repeat(ApiError.None, pack.Limit), ApiError.PurchaseLimit, ApiError.PurchaseLimit],
+            codes
         );
-        var payload = JsonSerializer.Deserialize<JsonElement>(
-            JsonSerializer.Deserialize<JsonElement>(text).GetProperty("Payload").GetString()!
-        );
-        return new(
-            productId,
-            0,
-            payload.GetProperty("json").GetString()!,
-            payload.GetProperty("signature").GetString()!
-        );
+        Assert.Equal(pack.Limit * pack.Num, (int)client.User()["user_currency"]!["balance_paid_point"]!);
+        Assert.Equal(pack.Limit * pack.Price, (int)client.Get("api/v1/cashes")["monthly_purchase"]!);
     }
 
-    private sealed record PurchaseBody(
-        [property: System.Text.Json.Serialization.JsonPropertyName("product_id")] string ProductId,
-        [property: System.Text.Json.Serialization.JsonPropertyName("response_code")] int ResponseCode,
-        [property: System.Text.Json.Serialization.JsonPropertyName("inapp_purchase_data")] string InappPurchaseData,
-        [property: System.Text.Json.Serialization.JsonPropertyName("inapp_signature")] string InappSignature
-    );
+    // The server's month is May 2030. The under-15 limit is 5,000 a month and the 16-to-19 limit 20,000; a vault
+    // costs 10,000.
+    [Theory]
+    [InlineData("", 3)]
+    [InlineData("2018/05/01", 0)]
+    [InlineData("2015/06/01", 0)]
+    [InlineData("2015/05/01", 2)]
+    [InlineData("2011/06/01", 2)]
+    [InlineData("2011/05/01", 3)]
+    public void A_young_players_month_of_spending_stops_at_the_limit_of_their_age(string birthMonth, int credited)
+    {
+        const string vault = "game.tidewake.pearls.vault";
+        var client = SignIn(player => player.Profile.BirthdayCashLimit = birthMonth);
+
+        var codes = Enumerable
+            .Range(1, 3)
+            .Select(order => client.CodeOf("POST", "api/v1/cashes", Receipt($"vault-{order}", vault)))
+            .ToArray();
+
+        Assert.Equal(
+            [
+                .. Enumerable.Repeat(ApiError.None, credited),
+                .. Enumerable.Repeat(ApiError.MonthlySpendingLimit, 3 - credited),
+            ],
+            codes
+        );
+        var pack = StoreProductSheet.Find(vault)!;
+        Assert.Equal(credited * pack.Num, (int)client.User()["user_currency"]!["balance_paid_point"]!);
+        Assert.Equal(credited * pack.Price, (int)client.Get("api/v1/cashes")["monthly_purchase"]!);
+    }
+
+    private StorePurchase Receipt(string orderId, string productId, byte[]? key = null) =>
+        StorePurchase.Of(orderId, productId, key ?? Server.Connection.Keys.StoreKey!);
 }

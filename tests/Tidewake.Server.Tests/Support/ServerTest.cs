@@ -23,11 +23,32 @@ public abstract class ServerTest : IDisposable
 
     protected LocalServer Server { get; private set; }
 
+    /// <summary>The sample world's content, unless the test has changed its master data.</summary>
+    private ContentFolder Content { get; set; } = ContentFolder.Find();
+
+    private string ChangedContent => Folder + "-content";
+
     public void Dispose()
     {
         Server.Dispose();
         Directory.Delete(Folder, recursive: true);
+        if (Directory.Exists(ChangedContent))
+            Directory.Delete(ChangedContent, recursive: true);
         Assert.Empty(errors);
+    }
+
+    /// <summary>
+    /// Starts the server again on master data changed by <paramref name="change"/>, as a limit small enough to reach.
+    /// Only the master document is carried over: no bundles or pages are served.
+    /// </summary>
+    protected void ChangeMasters(Action<JsonNode> change)
+    {
+        var masters = JsonNode.Parse(File.ReadAllBytes(Content.MasterDocument))!;
+        change(masters);
+        Directory.CreateDirectory(Path.Combine(ChangedContent, "pages"));
+        File.WriteAllText(Path.Combine(ChangedContent, "masters.json"), masters.ToJsonString());
+        Content = new ContentFolder(ChangedContent);
+        Restart();
     }
 
     /// <summary>A signed-in client of a new account that is past the tutorial.</summary>
@@ -54,6 +75,7 @@ public abstract class ServerTest : IDisposable
         LocalServer.Start(
             new ServerOptions(Folder)
             {
+                Content = Content,
                 Controls = Controls,
                 LogError = errors.Enqueue,
                 SkipTutorial = skipTutorial,

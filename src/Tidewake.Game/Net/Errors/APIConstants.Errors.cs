@@ -37,6 +37,8 @@ public static partial class APIConstants
         APIErrors.USE_QUANTITY_ZERO,
         APIErrors.NO_NEED_TO_USE,
         APIErrors.PRESENT_UNRECEIVABLE,
+        APIErrors.VC_PURCHASE_LIMIT,
+        APIErrors.VC_MONTHLY_LIMIT,
     ];
 
     /// <summary>The result codes of the web API, as an answer's meta.code carries them.</summary>
@@ -141,6 +143,12 @@ public static partial class APIConstants
         VC_PRODUCT_ID_NOT_FOUND = 14012,
         VC_SIGNATURE_EXCEPTION = 14013,
         VC_SIGNATURE_VALIDATION_EXCEPTION = 14014,
+
+        /// <summary>The pack has been bought as often as it may be.</summary>
+        VC_PURCHASE_LIMIT = 14015,
+
+        /// <summary>The pack would take the month's spending past the limit for the player's age.</summary>
+        VC_MONTHLY_LIMIT = 14016,
         VC_UNPREDICTABLE_ERROR = 14999,
 
         NO_USER_MISSION_FOUND = 15000,
