@@ -34,6 +34,9 @@ public static class HomeJourneys
         var newcomer = player.WaitFor<StartDashLoginBonusView>();
         player.WaitUntil(() => DialogManager.HasAnyDialogOpen(), what: "the newcomer's reward");
         player.Picture("home-bonus-newcomer");
+        // Good news is never written in the danger colour.
+        var note = player.Find<Text>(text => text.Content.Contains("present box"))!;
+        Assert.NotEqual(Palette.Coral, note.Color);
         player.Back();
         player.WaitUntil(() => !DialogManager.HasAnyDialogOpen(), what: "the reward has closed");
         player.Frames(5);

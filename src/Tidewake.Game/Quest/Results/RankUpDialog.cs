@@ -27,7 +27,7 @@ internal static class RankUpDialog
         if (after == UserRankDataMaster.GetMaxRank())
             dialog
                 .SpaceContent(30)
-                .TextContentWithLocalize("Dialog_ButtleResult_RankUpAttention", 18, TextType.Annotation);
+                .TextContentWithLocalize("Dialog_ButtleResult_RankUpAttention", 18, TextType.Small);
         dialog.OKButton(null, null).Open();
     }
 }
