@@ -21,7 +21,7 @@ public static class HomeJourneys
         player.StartGame();
         player.EnterFromTitle();
 
-        player.Sees("You received Pearl ×30!");
+        player.Sees("You received Pearls ×30!");
         player.Picture("home-bonus-reward");
         player.Tap("OK");
         player.Sees("Day 3 milestone");
