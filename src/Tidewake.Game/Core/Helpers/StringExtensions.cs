@@ -1,11 +1,9 @@
-
 namespace Tidewake.Game.Core;
 
 /// <summary>Formatting, measuring and cutting texts.</summary>
 public static class StringExtensions
 {
-    public static string Fmt(this string format, object? arg0) =>
-        string.Format(TextFormat.Provider, format, arg0);
+    public static string Fmt(this string format, object? arg0) => string.Format(TextFormat.Provider, format, arg0);
 
     public static string Fmt(this string format, object? arg0, object? arg1) =>
         string.Format(TextFormat.Provider, format, arg0, arg1);
