@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Tidewake.Server;
@@ -23,4 +24,8 @@ internal sealed class SavedPlayer
     public int? MinutesAway { get; set; }
 
     public byte[]? SignInNonce { get; set; }
+
+    /// <exception cref="JsonException">The text is not a saved player.</exception>
+    public static SavedPlayer Read(string stored) =>
+        JsonSerializer.Deserialize<SavedPlayer>(stored, Wire.Options) ?? throw new JsonException("No player is saved.");
 }

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Microsoft.Data.Sqlite;
 
 namespace Tidewake.Server;
@@ -5,27 +6,44 @@ namespace Tidewake.Server;
 /// <summary>The SQLite file: a row for each player, and a few named values.</summary>
 internal sealed class Database : IDisposable
 {
+    public const string PlayersIndex = "sqlite_autoindex_players_1";
+    public const string SettingsIndex = "sqlite_autoindex_settings_1";
+
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
 
-    private readonly SqliteConnection connection;
+    // Beside the file, SQLite keeps its journal of changes not yet written into it, and that journal's index.
+    private static readonly string[] FileSet = ["", "-wal", "-shm"];
 
-    private Database(string path)
+    private readonly SqliteConnection connection;
+    private readonly Action<string> logError;
+    private readonly HashSet<long> passedOver = [];
+    private bool toldOfHiddenRows;
+
+    private Database(string path, Action<string> logError, bool readOnly = false)
     {
+        Path = path;
+        this.logError = logError;
         connection = new SqliteConnection(
-            new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString()
+            new SqliteConnectionStringBuilder
+            {
+                DataSource = path,
+                Pooling = false,
+                Mode = readOnly ? SqliteOpenMode.ReadOnly : SqliteOpenMode.ReadWriteCreate,
+            }.ToString()
         );
         try
         {
             connection.Open();
-            Execute(
-                """
-                PRAGMA journal_mode = WAL;
-                PRAGMA synchronous = NORMAL;
-                CREATE TABLE IF NOT EXISTS players (id INTEGER PRIMARY KEY, token_hash TEXT UNIQUE, state TEXT NOT NULL);
-                CREATE TABLE IF NOT EXISTS settings (name TEXT PRIMARY KEY, value TEXT NOT NULL);
-                """
-            );
+            if (!readOnly)
+                Execute(
+                    """
+                    PRAGMA journal_mode = WAL;
+                    PRAGMA synchronous = NORMAL;
+                    CREATE TABLE IF NOT EXISTS players (id INTEGER PRIMARY KEY, token_hash TEXT UNIQUE, state TEXT NOT NULL);
+                    CREATE TABLE IF NOT EXISTS settings (name TEXT PRIMARY KEY, value TEXT NOT NULL);
+                    """
+                );
         }
         catch (SqliteException)
         {
@@ -34,55 +52,198 @@ internal sealed class Database : IDisposable
         }
     }
 
+    public string Path { get; }
+
     public string? this[string setting]
     {
         get => Query("SELECT value FROM settings WHERE name = $1", setting).FirstOrDefault();
         set => Execute("INSERT OR REPLACE INTO settings VALUES ($1, $2)", setting, value!);
     }
 
-    /// <summary>A file that is no database is set aside, and the server starts without players.</summary>
-    public static Database Open(string path, Action<string> logError)
+    /// <summary>
+    /// A file that is no database is set aside, and the server starts without players. One with damaged pages is set
+    /// aside too, and what can still be read of it is carried over into a fresh one.
+    /// </summary>
+    /// <param name="now">Stands in for counters that were lost, so that none goes back to a number given before.</param>
+    public static Database Open(string path, Action<string> logError, DateTime now)
     {
         try
         {
-            return new Database(path);
+            Inspect(path, logError, now);
+            return new Database(path, logError);
         }
         catch (SqliteException error) when (error.SqliteErrorCode is Corrupt or NotADatabase)
         {
             logError($"{path} would not load and was set aside: {error.Message}");
-            File.Move(path, path + ".unreadable", overwrite: true);
-            return new Database(path);
+            SetAside(path, ".unreadable", keepOriginal: false);
+            return new Database(path, logError);
         }
     }
+
+    /// <summary>Whether the error says that what was read is damaged, rather than that the server is at fault.</summary>
+    public static bool IsDamage(Exception error) =>
+        error is JsonException or SqliteException { SqliteErrorCode: Corrupt or NotADatabase };
 
     /// <summary>Rolls back unless committed.</summary>
     public SqliteTransaction Begin() => connection.BeginTransaction();
 
-    public void Execute(string sql, params object[] values)
+    public void Execute(string sql, params object?[] values)
     {
         using var command = Command(sql, values);
         command.ExecuteNonQuery();
     }
 
     /// <summary>The first column of each row.</summary>
-    public List<string> Query(string sql, params object[] values)
+    public List<string> Query(string sql, params object?[] values)
+    {
+        var results = new List<string>();
+        ReadInto(results, sql, values);
+        return results;
+    }
+
+    /// <summary>Every column of the first row, or null when there is none.</summary>
+    public string?[]? Row(string sql, params object?[] values)
     {
         using var command = Command(sql, values);
         using var reader = command.ExecuteReader();
-        var results = new List<string>();
-        while (reader.Read())
-            results.Add(reader.GetString(0));
-        return results;
+        return reader.Read()
+            ?
+            [
+                .. Enumerable
+                    .Range(0, reader.FieldCount)
+                    .Select(column => reader.IsDBNull(column) ? null : reader.GetString(column)),
+            ]
+            : null;
+    }
+
+    /// <summary>
+    /// The keys of a table's rows, as far as its pages can be read. A scan stops at the first damaged page, so the
+    /// rest are found from the other end and in an index: one damaged page then hides only the rows on it.
+    /// </summary>
+    /// <returns>Complete unless some rows may be missing from the keys.</returns>
+    public (List<string> Keys, bool Complete) Keys(string table, string key, string index)
+    {
+        var keys = new List<string>();
+        if (TryReadInto(keys, $"SELECT {key} FROM {table} ORDER BY rowid"))
+            return (keys, true);
+        TryReadInto(keys, $"SELECT {key} FROM {table} ORDER BY rowid DESC");
+        var complete = TryReadInto(keys, $"SELECT {key} FROM {table} INDEXED BY {index}");
+        return ([.. keys.Distinct()], complete);
+    }
+
+    /// <summary>The ids of every player whose row can be found. Damage is told of once.</summary>
+    public IEnumerable<long> PlayerIds()
+    {
+        var (ids, complete) = Keys("players", "id", PlayersIndex);
+        if (!complete && !toldOfHiddenRows)
+        {
+            toldOfHiddenRows = true;
+            logError($"Part of {Path} will not read: the players on it are passed over until the server starts again.");
+        }
+        return ids.Select(long.Parse).Order();
+    }
+
+    /// <summary>Tells once of a player whose row will not read; every call that meets them passes them over.</summary>
+    public void PassOver(long id, Exception error)
+    {
+        if (passedOver.Add(id))
+            logError($"The player {id} will not read from {Path} and is passed over: {error.Message}");
     }
 
     public void Dispose() => connection.Dispose();
 
-    private SqliteCommand Command(string sql, object[] values)
+    // A scan that meets a damaged page keeps what it read before it.
+    private bool TryReadInto(List<string> results, string sql)
+    {
+        try
+        {
+            ReadInto(results, sql, []);
+            return true;
+        }
+        catch (SqliteException error) when (IsDamage(error))
+        {
+            return false;
+        }
+    }
+
+    private void ReadInto(List<string> results, string sql, object?[] values)
+    {
+        using var command = Command(sql, values);
+        using var reader = command.ExecuteReader();
+        while (reader.Read())
+            results.Add(reader.GetString(0));
+    }
+
+    // SQLite opens a file whose pages are damaged, and fails only on reaching them; so it is read through once
+    // before anyone plays. A journal whose own header is damaged is passed over by SQLite without a word.
+    private static void Inspect(string path, Action<string> logError, DateTime now)
+    {
+        // What an earlier salvage left half made is of no use.
+        var salvage = path + ".salvage";
+        foreach (var part in FileSet)
+            File.Delete(salvage + part);
+        if (!File.Exists(path))
+            return;
+        var journalDamaged = WriteAheadLog.IsDamaged(path + "-wal");
+        string? carried = null;
+        using (var damaged = new Database(path, logError, readOnly: true))
+        {
+            if (!damaged.IsSound())
+            {
+                using var fresh = new Database(salvage, logError);
+                carried = Salvage.CarryOver(damaged, fresh, now);
+            }
+        }
+
+        if (journalDamaged || carried is not null)
+            SetAside(path, ".damaged", keepOriginal: true);
+        if (journalDamaged)
+            logError(
+                $"The journal of {path} was damaged, and was set aside with it as {path}.damaged: "
+                    + "the last changes it held are lost."
+            );
+        if (carried is null)
+            return;
+        foreach (var part in FileSet[1..])
+            File.Delete(path + part);
+        File.Move(salvage, path, overwrite: true);
+        logError($"{path} had damaged pages and was set aside as {path}.damaged; {carried}");
+    }
+
+    // A file that is no database at all fails here as it would on opening.
+    private bool IsSound()
+    {
+        try
+        {
+            return Query("PRAGMA quick_check") is ["ok"];
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode == Corrupt)
+        {
+            return false;
+        }
+    }
+
+    // The file goes aside with its journal, which SQLite finds beside the new name, so the copy reads as it stood.
+    private static void SetAside(string path, string suffix, bool keepOriginal)
+    {
+        foreach (var part in FileSet)
+        {
+            var (from, to) = (path + part, path + suffix + part);
+            if (!File.Exists(from))
+                File.Delete(to);
+            else if (keepOriginal)
+                File.Copy(from, to, overwrite: true);
+            else
+                File.Move(from, to, overwrite: true);
+        }
+    }
+
+    private SqliteCommand Command(string sql, object?[] values)
     {
         var command = connection.CreateCommand();
         command.CommandText = sql;
         foreach (var (index, value) in values.Index())
-            command.Parameters.AddWithValue($"${index + 1}", value);
+            command.Parameters.AddWithValue($"${index + 1}", value ?? DBNull.Value);
         return command;
     }
 }

@@ -13,7 +13,7 @@ internal sealed class Realm : IDisposable
         Options = options;
         Keys = keys;
         Masters = new Masters(File.ReadAllBytes(options.Content.MasterDocument));
-        database = Database.Open(databasePath, options.LogError);
+        database = Database.Open(databasePath, options.LogError, options.Controls.Now);
         MasterVersion = Transact(world =>
         {
             if (database["master_version"] is null)

@@ -26,7 +26,8 @@ public sealed class Roster
         this.database = database;
     }
 
-    public List<Player> All() => [.. database.Query("SELECT id FROM players ORDER BY id").Select(id => Find(id)!)];
+    /// <summary>Every player whose row reads; one that will not costs only their own calls.</summary>
+    public List<Player> All() => [.. database.PlayerIds().Select(Find).OfType<Player>()];
 
     public Player? Find(string? publicId) => long.TryParse(publicId, out var id) ? Find(id) : null;
 
@@ -34,10 +35,22 @@ public sealed class Roster
     {
         if (loaded.TryGetValue(id, out var known))
             return known.Player;
-        if (database.Query("SELECT state FROM players WHERE id = $1", id) is not [var stored])
+        string stored;
+        SavedPlayer saved;
+        try
+        {
+            if (database.Query("SELECT state FROM players WHERE id = $1", id) is not [var found])
+                return null;
+            (stored, saved) = (found, SavedPlayer.Read(found));
+        }
+        catch (Exception error) when (Database.IsDamage(error))
+        {
+            // Their row is never written over, so the damaged file still holds whatever can be saved of it.
+            database.PassOver(id, error);
             return null;
+        }
 
-        var player = new Player(world, id, JsonSerializer.Deserialize<SavedPlayer>(stored, Wire.Options)!);
+        var player = new Player(world, id, saved);
         loaded[id] = (player, stored);
         player.CatchUp();
         return player;

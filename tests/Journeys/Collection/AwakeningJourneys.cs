@@ -32,6 +32,8 @@ public static class AwakeningJourneys
         player.TapAt();
         player.WaitUntil(() => result.animator.CurrentState.IsTag("HIDE"), what: "the result to go");
         player.WaitUntil(() => !DialogManager.GetInstance.OverlayCustomController.IsOpen);
+        player.Sees("Present_ReceiveButton");
+        player.Picture("awakening-receipt");
         player.Tap("Generic_Button_OK");
 
         Receive(player, "A second Isla, from the lamp room.");

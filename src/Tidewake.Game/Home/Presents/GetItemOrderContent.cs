@@ -117,8 +117,10 @@ public sealed class GetItemOrderContentTemplate : Template<GetItemOrderContent>
         var many = Scroll(view.allGetContent).High(160);
         view.getItemDialog = one.Object;
         view.getItemsDialog = many.Object;
+        // Each part is as wide as it needs, and stands in the middle of the dialog's wider box.
         return Column(Space.Medium, one, many, view.alertText, view.objIconPrefab, view.getObjectNamePrefab)
             .Loose()
+            .Aligned(Alignment.UpperCenter)
             .Object.Add(view);
     }
 }

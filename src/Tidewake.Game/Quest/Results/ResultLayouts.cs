@@ -21,6 +21,7 @@ internal static class ResultLayouts
             .Centered()
             .Along(Side.Bottom, Space.Huge, Space.Medium)
             .With(new CanvasGroup())
+            .With(new HiddenUnderDialogs())
             .Looping(new AnimationClip("Blink", 2).Alpha("", (0, 1), (1, 0.55f), (2, 1)));
 
     public static RawImage Downloaded(string path, float width, float height) =>

@@ -3,7 +3,8 @@ using Tidewake.Game.Boot;
 namespace Tidewake.Game.UI;
 
 // The back key (Escape on the desktop) answers the dialog in front, the way that dialog's own way out would. Only a
-// dialog that the player could tap is answered, and none while an input lock, a lesson or a request holds the screen.
+// dialog that the player could tap is answered, and none while an input lock, a lesson's page or pointer, or a request
+// holds the screen.
 public sealed partial class DialogManager
 {
     private static readonly List<Graphic> Hits = [];
@@ -15,8 +16,14 @@ public sealed partial class DialogManager
     /// <summary>Whether an input lock, a lesson or the loading icon keeps this frame's back key from everyone.</summary>
     public static bool IsBackKeyWithheld =>
         InputLocker.HasInstance && InputLocker.GetInstance.IsLocked
-        || TutorialManager.IsLessonRunning
+        || IsLessonWaiting
         || Loaded?.LoadingIconController.OrNone()?.LockCount > 0;
+
+    // A running lesson keeps the key only while it shows a page or points: it waits for the answer it points at, not
+    // for another way out. A lesson that has started and shows nothing yet leaves every way out to the player, as a
+    // tap would, so that the dialogs over its quest's results answer the key as they do after the lessons.
+    private static bool IsLessonWaiting =>
+        TutorialManager.IsLessonRunning && Loaded?.TutorialUIController.OrNone()?.HoldsTheScreen != false;
 
     /// <summary>The open dialog that a tap in the middle of the screen would reach, or none.</summary>
     public static ADialog? FrontDialog()
@@ -43,8 +50,7 @@ public sealed partial class DialogManager
     {
         if (!InputManager.PressedBackButton || InputLocker.HasInstance && InputLocker.GetInstance.IsLocked)
             return;
-        // A lesson waits for the answer it points at, not for another way out.
-        if (TutorialManager.IsLessonRunning)
+        if (IsLessonWaiting)
             return;
         if (LoadingIconController.OrNone()?.LockCount > 0 || IsFolding())
         {

@@ -37,6 +37,19 @@ public sealed partial class TutorialUIController : Component
     public bool IsInListedMessages { get; private set; }
     public bool IsSystemMessageVisible { get; private set; }
 
+    /// <summary>
+    /// A page, a pointer or the cover around a target is up: the lesson is waiting for an answer of its own. Between
+    /// those, as while the result screens of a lesson's quest go by, the player has the screen as at any other time.
+    /// </summary>
+    public bool HoldsTheScreen =>
+        Object.ActiveInHierarchy
+        && (
+            InputLock.ActiveInHierarchy
+            || MessagePanel.ActiveInHierarchy
+            || TutorialTapObject.ActiveInHierarchy
+            || IsInListedMessages
+        );
+
     private SceneObject MessagePanel => TutorialMessageVisibility.Object;
 
     public void Activate()

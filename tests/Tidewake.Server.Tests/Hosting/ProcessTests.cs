@@ -1,0 +1,85 @@
+namespace Tidewake.Server.Tests;
+
+/// <summary>The server run as its own process, as a player's machine runs it.</summary>
+public sealed class ProcessTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("tidewake-process-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void A_killed_server_starts_again_with_every_account_it_had_answered()
+    {
+        string name;
+        Credentials account;
+        using (var server = ServerProcess.Start(folder, "--skip-tutorial"))
+        {
+            var client = server.Register();
+            account = client.Account!;
+            var profile = client.User()["user_profile"]!;
+            profile["name"] = "Robin";
+            profile["comment"] = "Back soon";
+            client.Put("api/v1/profile", new { user_profile = profile });
+            name = (string)client.User()["user_profile"]!["comment"]!;
+            server.Kill();
+        }
+
+        using var again = ServerProcess.Start(folder);
+        var back = new ApiClient(again.Connection) { Account = account }.SignIn();
+        Assert.Equal("Back soon", name);
+        Assert.Equal(name, (string)back.User()["user_profile"]!["comment"]!);
+        Assert.Equal(0, again.Stop());
+    }
+
+    [Fact]
+    public void A_server_started_on_a_damaged_database_serves_and_says_what_was_lost()
+    {
+        Credentials account;
+        using (var server = ServerProcess.Start(folder))
+        {
+            account = server.Register().Account!;
+            Assert.Equal(0, server.Stop());
+        }
+        var file = new DatabaseFile(Path.Combine(folder, "players.db"));
+        file.Scribble(file.RootOf("settings"));
+
+        using var again = ServerProcess.Start(folder);
+        new ApiClient(again.Connection) { Account = account }
+            .SignIn()
+            .User();
+
+        Assert.Equal(0, again.Stop());
+        Assert.Single(again.Output, line => line.Contains("set aside"));
+    }
+
+    [Fact]
+    public void A_kill_leaves_a_journal_that_the_next_start_takes_up_with_nothing_set_aside()
+    {
+        var comments = new Dictionary<Credentials, string>();
+        using (var server = ServerProcess.Start(folder, "--skip-tutorial"))
+        {
+            for (var turn = 0; turn < 5; turn++)
+            {
+                var client = server.Register();
+                var profile = client.User()["user_profile"]!;
+                profile["name"] = "Robin";
+                profile["comment"] = $"Back at {turn}";
+                client.Put("api/v1/profile", new { user_profile = profile });
+                comments[client.Account!] = $"Back at {turn}";
+            }
+            server.Kill();
+        }
+        Assert.True(File.Exists(Path.Combine(folder, "players.db-wal")));
+
+        using var again = ServerProcess.Start(folder);
+        foreach (var (account, comment) in comments)
+        {
+            var back = new ApiClient(again.Connection) { Account = account }.SignIn();
+            Assert.Equal(comment, (string)back.User()["user_profile"]!["comment"]!);
+        }
+
+        Assert.Equal(0, again.Stop());
+        Assert.DoesNotContain(again.Output, line => line.Contains("set aside"));
+        Assert.DoesNotContain(Directory.GetFiles(folder), name => Path.GetFileName(name).StartsWith("players.db."));
+    }
+}

@@ -1,0 +1,112 @@
+using System.Buffers.Binary;
+using Microsoft.Data.Sqlite;
+
+namespace Tidewake.Server.Tests;
+
+/// <summary>A stopped server's players.db, read and damaged page by page as a failing disk would damage it.</summary>
+public sealed class DatabaseFile(string path)
+{
+    private const byte InteriorTablePage = 0x05;
+    private const byte LeafTablePage = 0x0d;
+
+    public string Path { get; } = path;
+
+    /// <summary>The first column of each row.</summary>
+    public List<string> Query(string sql)
+    {
+        using var connection = Connect();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        using var reader = command.ExecuteReader();
+        var values = new List<string>();
+        while (reader.Read())
+            values.Add($"{reader.GetValue(0)}");
+        return values;
+    }
+
+    public void Execute(string sql)
+    {
+        using var connection = Connect();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+
+    /// <summary>The page that holds the row of a table, and the ids of every row on that page.</summary>
+    public (int Page, long[] Rows) LeafOf(string table, long rowId)
+    {
+        var page = RootOf(table);
+        var bytes = File.ReadAllBytes(Path);
+        var size = PageSize(bytes);
+        while (true)
+        {
+            var (header, cells) = Cells(bytes, page, size);
+            if (bytes[header] == LeafTablePage)
+                return (page, [.. cells.Select(cell => Varint(bytes, Varint(bytes, cell).End).Value)]);
+            Assert.Equal(InteriorTablePage, bytes[header]);
+            // Each cell leads to the rows up to its key; the rest are under the right-most child.
+            var next = cells.FirstOrDefault(cell => rowId <= Varint(bytes, cell + 4).Value, -1);
+            page =
+                next < 0
+                    ? BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(header + 8))
+                    : BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(next));
+        }
+    }
+
+    public int RootOf(string table) =>
+        int.Parse(Query($"SELECT rootpage FROM sqlite_schema WHERE name = '{table}'").Single());
+
+    /// <summary>Writes garbage over one page, in place.</summary>
+    public void Scribble(int page)
+    {
+        var size = PageSize(File.ReadAllBytes(Path));
+        using var file = new FileStream(Path, FileMode.Open, FileAccess.Write);
+        file.Position = (long)(page - 1) * size;
+        file.Write(Enumerable.Range(0, size).Select(index => (byte)(index * 37 + 11)).ToArray());
+    }
+
+    private SqliteConnection Connect()
+    {
+        var connection = new SqliteConnection(
+            new SqliteConnectionStringBuilder { DataSource = Path, Pooling = false }.ToString()
+        );
+        connection.Open();
+        return connection;
+    }
+
+    // A size of 65,536 does not fit its two bytes, and is written as 1.
+    private static int PageSize(byte[] bytes) =>
+        BinaryPrimitives.ReadUInt16BigEndian(bytes.AsSpan(16)) switch
+        {
+            1 => 65536,
+            var size => size,
+        };
+
+    // The first page begins with the file's own header.
+    private static (int Header, int[] Cells) Cells(byte[] bytes, int page, int size)
+    {
+        var start = (page - 1) * size;
+        var header = start + (page == 1 ? 100 : 0);
+        var count = BinaryPrimitives.ReadUInt16BigEndian(bytes.AsSpan(header + 3));
+        var pointers = header + (bytes[header] == LeafTablePage ? 8 : 12);
+        return (
+            header,
+            [.. Enumerable.Range(0, count).Select(index => start + ReadPointer(bytes, pointers + 2 * index))]
+        );
+    }
+
+    private static int ReadPointer(byte[] bytes, int at) => BinaryPrimitives.ReadUInt16BigEndian(bytes.AsSpan(at));
+
+    private static (long Value, int End) Varint(byte[] bytes, int at)
+    {
+        long value = 0;
+        for (var index = 0; index < 8; index++)
+        {
+            var part = bytes[at + index];
+            value = (value << 7) | (part & 0x7fL);
+            if (part < 0x80)
+                return (value, at + index + 1);
+        }
+        return ((value << 8) | bytes[at + 8], at + 9);
+    }
+}
