@@ -37,6 +37,7 @@ public static partial class APIConstants
         APIErrors.USE_QUANTITY_ZERO,
         APIErrors.NO_NEED_TO_USE,
         APIErrors.PRESENT_UNRECEIVABLE,
+        APIErrors.AUTH_TRANSFER_PAUSED,
     ];
 
     /// <summary>The result codes of the web API, as an answer's meta.code carries them.</summary>
@@ -147,6 +148,7 @@ public static partial class APIConstants
         NO_USER_CHARACTER_FOUND = 16000,
 
         AUTH_INCORRECT_PASSWORD = 100400,
+        AUTH_TRANSFER_PAUSED = 100429,
         AUTH_INVALID_PARAMETER = 110400,
         AUTH_INVALID_UUID = 110404,
         AUTH_USER_CREATIONFAILED = 110500,
