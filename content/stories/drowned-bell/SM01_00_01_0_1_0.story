@@ -18,8 +18,11 @@ face	Maren	deadpan
 mes	Maren		That one has just cleaned a rowing boat in half.
 face	Tobin	afraid	Drop
 mes	Tobin		That was @i{my} rowing boat.
+face	Maren	serious
+mes	Maren		Then go and fish your oars out before the tide takes them. I'll hold the steps.
+leave	Tobin
 pose	Maren	Aggressive	resolute
-mes	Maren		Tell us who strikes first, Captain. We'll do the rest!
+mes	Maren		Just you and me, Captain. Tell me when to strike, and I'll do the rest!
 
 close
 end

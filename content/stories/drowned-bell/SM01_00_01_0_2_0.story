@@ -1,22 +1,16 @@
-# Between two waves: the bell calls for more.
+# Between two waves: the bell calls up the rest, and Pip counts them from the lamp gallery.
 include	scene
 
 open
-enter	Tobin	left	grin
-actor_pose	Tobin	Neutral
-mes	Tobin		And that's the last of them! I'd like it noted that I barely screamed.
 toll
-enter	Maren	right	serious
-actor_pose	Maren	Neutral
-face	Maren	serious	Exclamation
-mes	Maren		The bell again. Every time it rings, more come up. Tobin, look behind you.
-face	Tobin	sigh	Down
-mes	Tobin		Could it be noted in pencil?
+enter	Pip	left	worried
+actor_pose	Pip	Neutral
+face	Pip	serious	Exclamation
+mes	Pip		Captain! Pip here, up on the lamp gallery. Don't let anyone stand down yet!
+mes	Pip		The bell rang again, and up they came. Two more of those buoys that shouldn't be there, and a crab to see them out.
+face	Pip	sigh	Drop
+mes	Pip		That makes all three new buoys. I'll count the channel again when they're in bits.
 
 msg_box_hide	0.2
-actor_pose	Tobin	Aggressive
-actor_trail_distance_enable	Tobin	1	0.7	0.4	0.6
-actor_exit	Tobin	0.4	"left"
-actor_trail_distance_disable	Tobin
-leave	Maren
+leave	Pip
 end

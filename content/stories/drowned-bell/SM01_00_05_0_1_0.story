@@ -33,7 +33,8 @@ actor_trail_distance_enable	Maren	1	0.85	0.4	0.6
 actor_enter	Maren	0.4	"left"
 actor_trail_distance_disable	Maren
 actor_pose	Maren	Aggressive
-mes	Maren		It's making straight for the lighthouse. Not one plank further, keepers!
+mes	Maren		It's making straight for the lighthouse. I'm staying on the light. If it goes dark tonight, half the harbour runs aground.
+mes	Maren		Tobin, Isla, you're with Bram. Not one plank further, keepers!
 pose	Bram	Aggressive	resolute
 mes	Bram		I'm very sorry about this, whoever you are.
 

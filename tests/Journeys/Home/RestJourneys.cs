@@ -6,15 +6,18 @@ namespace Tidewake.Journeys;
 
 public static class RestJourneys
 {
+    private const int Pip = 901;
+
     [Journey]
     public static void The_crew_pages_wrap_around_and_only_met_keepers_open(Player player)
     {
         player.StartAtHome();
         player.TapTo("FrontMenu_Portal_Crew", Menu.Rest);
         var rest = player.WaitFor<MainUI_InteractController>();
+        // The keepers whose cards the player holds, and the navigator, who has no card and is met from the start.
         var met = CharacterDataMaster
             .GetCharacters()
-            .Count(chara => UserData.GetInstance.UserCardContainer.ObtainedCharacter(chara.id));
+            .Count(chara => chara.id == Pip || UserData.GetInstance.UserCardContainer.ObtainedCharacter(chara.id));
         player.Sees($"Keepers met: {met} / {CharacterDataMaster.GetCharacters().Count}");
         Assert.Equal((1, 3), (rest.pageNum, rest.teamIdMax));
         player.Picture("rest-menu");

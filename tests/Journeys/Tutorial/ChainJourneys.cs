@@ -1,4 +1,5 @@
 using Tidewake.Game.Boot;
+using Tidewake.Game.Home;
 using Tidewake.Game.Scenario;
 using Tidewake.Server;
 using SavedAccount = Tidewake.Server.Player;
@@ -52,6 +53,52 @@ public static class ChainJourneys
         var newcomer = new Newcomer(player, "menus");
         newcomer.FollowUntil(() => Newcomer.IsAtHome, "the player has come home");
         Assert.Equal(APIConstants.TUTORIAL_END_STEP, player.Saved(account => account.Profile.TutorialProgress));
+    }
+
+    [Journey(Patience = 600)]
+    public static void After_the_lessons_the_crew_and_the_tales_count_the_same_keepers_met_with_Pip_among_them(
+        Player player
+    )
+    {
+        const int Pip = 901;
+        player.StartAtStep(TutorialManager.TutorialSteps.Gacha);
+        new Newcomer(player).FollowUntil(() => Newcomer.IsAtHome, "the player has come home");
+        player.WaitUntil(() => DialogManager.HasAnyDialogOpen(), what: "the news is out");
+        for (var read = 0; read < 20 && DialogManager.HasAnyDialogOpen(); read++, player.Wait(1))
+        {
+            if (new[] { "Generic_Button_OK", "Close" }.FirstOrDefault(way => player.CanTap(way)) is { } way)
+                player.Tap(way);
+        }
+
+        // Every keeper whose card the player holds, and the navigator who has talked them through every lesson.
+        var met = player.Saved(account =>
+            account
+                .Record.UserCards.Select(card => account.World.Masters["mst_cards"].Get(card.MstCardId))
+                .Select(card => card.Int("mst_character_id"))
+                .Append(Pip)
+                .Distinct()
+                .Count()
+        );
+        var everyone = CharacterDataMaster.GetCharacters().Count;
+
+        player.TapTo("FrontMenu_Portal_Crew", Menu.Rest);
+        player.WaitFor<MainUI_InteractController>();
+        player.Sees($"Keepers met: {met} / {everyone}");
+        var pip = player.WaitFor<InteractCharacterEntry>(entry =>
+            entry.Object.ActiveInHierarchy && entry.model?.characterModel?.id == Pip
+        );
+        Assert.Equal("Pip", pip.nameText.Content);
+        Assert.True(pip.characterButton.Interactable, "Pip's page cannot be opened.");
+        player.Picture("rest-after-lessons");
+
+        player.TapTo("Back", Menu.Home);
+        player.Tap("Story");
+        player.WaitForMenu(Menu.QuestSelection);
+        player.Tap("Keeper Tales");
+        player.WaitForMenu(Menu.ActorSelection);
+        player.Sees($"{met}/{everyone}");
+        player.Wait(0.5f);
+        player.Picture("quest-tales-after-lessons");
     }
 
     [Journey(Patience = 600)]

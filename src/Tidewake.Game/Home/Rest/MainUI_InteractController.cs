@@ -32,7 +32,7 @@ public sealed class MainUI_InteractController : ASceneMenuController
     {
         base.OnMenuActivate();
         var characters = CharacterDataMaster.GetCharacters();
-        nowCharaCount = characters.Count(chara => UserData.GetInstance.UserCardContainer.ObtainedCharacter(chara.id));
+        nowCharaCount = characters.Count(chara => IsMet(chara.id));
         maxCharaCount = characters.Count;
         characterCountText.Content = Localization.Format("Interact_JoinedCharaCount", nowCharaCount, maxCharaCount);
         if (!isInitialized)
@@ -75,7 +75,7 @@ public sealed class MainUI_InteractController : ASceneMenuController
                 continue;
             var body = AssetLoader.LoadAsset<Texture>(team[i].CharacterFullBodyPath);
             entry.Object.SetActive(true);
-            entry.SetData(team[i].id, UserData.GetInstance.UserCardContainer.ObtainedCharacter(team[i].id), body);
+            entry.SetData(team[i].id, IsMet(team[i].id), body);
         }
         if (team.Count > 0)
         {
@@ -135,6 +135,10 @@ public sealed class MainUI_InteractController : ASceneMenuController
         currentTeamView = incoming;
         disposalTeamView = outgoing;
     }
+
+    // Met is what the keeper tales call joined, so that the two screens count alike: a card brings its keeper in, and
+    // the navigator, who has no card to be won, has been met since her first word to the captain.
+    private static bool IsMet(int characterId) => UserData.GetInstance.UserCharacterContainer.IsJoined(characterId);
 
     protected override void OnStart()
     {

@@ -1,0 +1,114 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Tidewake.Server.Tests;
+
+/// <summary>
+/// The server as a process of its own on a loopback port, as `dotnet run` starts it: for what only the real process
+/// shows (file modes, a damaged file at start, a kill) and for attacks from a program that is not the game.
+/// </summary>
+public sealed class ServerProcess : IDisposable
+{
+    private static readonly TimeSpan StartLimit = TimeSpan.FromSeconds(60);
+
+    private readonly Process process;
+    private readonly ConcurrentQueue<string> output = [];
+    private readonly TaskCompletionSource<string> serving = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    private ServerProcess(string folder, IEnumerable<string> arguments)
+    {
+        Folder = folder;
+        var start = new ProcessStartInfo(DotnetHost, [ServerAssembly, "--data-dir", folder, .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            RedirectStandardInput = true,
+            UseShellExecute = false,
+        };
+        process = new Process { StartInfo = start, EnableRaisingEvents = true };
+        process.OutputDataReceived += (_, line) => Heard(line.Data, isOutput: true);
+        process.ErrorDataReceived += (_, line) => Heard(line.Data, isOutput: false);
+        process.Exited += (_, _) => serving.TrySetException(new InvalidOperationException(Failure("stopped")));
+        process.Start();
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+
+        if (!serving.Task.Wait(StartLimit))
+        {
+            Kill();
+            throw new TimeoutException(Failure("did not start serving"));
+        }
+        Connection = ConnectionFile.Load(serving.Task.Result);
+    }
+
+    public string Folder { get; }
+
+    public ConnectionFile Connection { get; }
+
+    /// <summary>What it has printed so far, standard output and error alike, a line an entry.</summary>
+    public IReadOnlyList<string> Output => [.. output];
+
+    public bool HasExited => process.HasExited;
+
+    /// <summary>Starts a server on the folder and waits until it serves. Arguments go after its data folder.</summary>
+    /// <exception cref="InvalidOperationException">It stopped before it served; the message holds what it printed.</exception>
+    public static ServerProcess Start(string folder, params string[] arguments) => new(folder, arguments);
+
+    /// <summary>A new account, registered and signed in as the game does it.</summary>
+    public ApiClient Register()
+    {
+        var client = new ApiClient(Connection);
+        var answer = client.Post("user/register", new { osType = 1 });
+        client.Account = new Credentials((string)answer["publicUserId"]!, (string)answer["token"]!);
+        return client.SignIn();
+    }
+
+    /// <summary>Ends it at once, as a crash or a pulled plug would, and waits until it is gone.</summary>
+    public void Kill()
+    {
+        if (!process.HasExited)
+            process.Kill(entireProcessTree: true);
+        process.WaitForExit();
+    }
+
+    /// <summary>Asks it to stop as Ctrl+C does, and gives its exit code.</summary>
+    public int Stop()
+    {
+        if (!process.HasExited)
+            _ = Signal(process.Id, Interrupt);
+        if (!process.WaitForExit(StartLimit))
+            Kill();
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        process.Dispose();
+    }
+
+    private const int Interrupt = 2;
+
+    [DllImport("libc", EntryPoint = "kill")]
+    private static extern int Signal(int processId, int signal);
+
+    private static string DotnetHost => Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+
+    private static string ServerAssembly => Path.Combine(AppContext.BaseDirectory, "Tidewake.Server.dll");
+
+    // The server names its connection file on the line that says it serves.
+    private void Heard(string? line, bool isOutput)
+    {
+        if (line is null)
+            return;
+        output.Enqueue(line);
+        const string join = "--server ";
+        if (isOutput && line.StartsWith("Serving at", StringComparison.Ordinal) && line.Contains(join))
+            serving.TrySetResult(line[(line.LastIndexOf(join, StringComparison.Ordinal) + join.Length)..].Trim());
+    }
+
+    private string Failure(string what) =>
+        $"The server on {Folder} {what}. It printed:{Environment.NewLine}{string.Join(Environment.NewLine, output)}";
+}
