@@ -111,7 +111,7 @@ public static class WordJourneys
     {
         var manager = StartOverScene(player);
         manager.StartADV("SM01_00_01_0_2_0");
-        player.ReadUntil("The bell again");
+        player.ReadUntil("The bell rang again");
         Assert.True(manager.IsInADV);
         player.ReadStory();
         player.WaitUntil(() => !manager.IsInADV, what: "the scene goes on");
