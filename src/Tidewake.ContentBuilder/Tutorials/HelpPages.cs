@@ -49,7 +49,7 @@ internal static class HelpPages
                 "Stronger cards",
                 Cards,
                 "Machines drop shells and salvage when they fall.",
-                "Choose Enhance to spend them on a card's growth board."
+                "Choose Enhance Cards to spend them on a growth board."
             ),
             ["board"] = new(
                 "The growth board",
@@ -84,8 +84,8 @@ internal static class HelpPages
             ["shop"] = new(
                 "The chandlery",
                 Shop,
-                "Stock up on pearls, or restore your stamina for another voyage.",
-                "Tokens and event finds are traded at the exchanges."
+                "Buy Black Pearls, or trade tokens and event finds at the exchanges.",
+                "To restore stamina, tap the plus beside it at the top of the screen."
             ),
         };
 
@@ -250,9 +250,9 @@ internal static class HelpPages
 
     private static void Shop(Diagram d)
     {
-        Stall(120, "pearl_paid", "Pearls", "for summons");
-        Stall(360, "tonic_large", "Stamina", "for quests");
-        Stall(600, "token_gold", "Exchange", "for cards and stills");
+        Stall(120, "pearl_paid", "Pearl Shop", "for summons");
+        Stall(360, "token_gold", "Token Exchange", "for cards and stills");
+        Stall(600, "festival_lantern", "Event Exchange", "for event prizes");
 
         void Stall(float x, string item, string name, string use)
         {

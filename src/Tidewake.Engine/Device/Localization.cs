@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json;
 
 namespace Tidewake.Engine.Device;
@@ -27,9 +26,9 @@ public static class Localization
         return key;
     }
 
-    /// <summary>The key's text with {0}, {1} and so on filled in.</summary>
+    /// <summary>The key's text with {0}, {1} and so on filled in, as <see cref="TextFormat"/> writes them.</summary>
     public static string Format(string key, params ReadOnlySpan<object?> values) =>
-        string.Format(CultureInfo.InvariantCulture, Get(key), values);
+        string.Format(TextFormat.Provider, Get(key), values);
 
     /// <summary>
     /// The key's text for a count: the text of the key with "_One" added when the count is 1 and the table has one,

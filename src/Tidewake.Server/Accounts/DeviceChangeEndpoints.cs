@@ -13,12 +13,12 @@ public sealed class DeviceChangeEndpoints : EndpointGroup
     {
         routes.Post("devicechange/id", call => call.Answer(new JsonObject { ["publicUserId"] = call.Player.PublicId }));
         routes.Post("devicechange/password", SetPassword);
-        routes.Post(
+        routes.PostSlow(
             "devicechange/id/link",
-            call => call.Answer(new JsonObject { ["userId"] = Unlock(call).Id }),
+            call => Unlock(call, (found, player) => found.Answer(new JsonObject { ["userId"] = player.Id })),
             Access.Registered
         );
-        routes.Post("devicechange/id/complete", Complete, Access.Registered);
+        routes.PostSlow("devicechange/id/complete", call => Unlock(call, Complete), Access.Registered);
     }
 
     private static void SetPassword(Call call)
@@ -28,19 +28,41 @@ public sealed class DeviceChangeEndpoints : EndpointGroup
         call.Player.State<TransferPassword>().Set(password!);
     }
 
-    private static void Complete(Call call) =>
-        call.Answer(SignInEndpoints.Describe(call.World.Players.IssueCredentials(Unlock(call))));
+    // The token is not kept for a repeat: until the new device signs in, the password still moves the account, so a
+    // repeat after a lost answer moves it again with a newer token.
+    private static void Complete(Call call, Player player)
+    {
+        player.State<TransferPassword>().Moved = true;
+        call.AnswerSecret(SignInEndpoints.Describe(call.World.Players.IssueCredentials(player)));
+    }
 
-    // An unknown id and a wrong password are refused alike, so that neither tells which ids exist.
-    private static Player Unlock(Call call)
+    /// <summary>
+    /// The password's hash is derived outside the world's lock, for it is slow on purpose. An unknown id and a wrong
+    /// password are refused alike, and take as long, so that neither tells which ids exist.
+    /// </summary>
+    private static SlowPart Unlock(Call call, Action<Call, Player> act)
     {
         var sent = call.Body<TransferBody>();
-        var player = call.World.Players.Find(sent.PublicUserId);
-        Refusal.Unless(
-            player is not null && player.State<TransferPassword>().Matches(sent.DeviceChangePassword),
-            ApiError.NoUserFound
-        );
-        return player;
+        var tries = call.World.Realm.TransferTries;
+        Refusal.Unless(tries.Take(sent.PublicUserId, call.Now), ApiError.TransferPaused);
+        var kept = call.World.Players.Find(sent.PublicUserId)?.State<TransferPassword>();
+        var expected = kept is { IsSet: true } ? kept : TransferPassword.Decoy;
+
+        return () =>
+        {
+            var matches = expected.Matches(sent.DeviceChangePassword);
+            return found =>
+            {
+                // The owner may have set another password while this one was checked.
+                var player = found.World.Players.Find(sent.PublicUserId);
+                Refusal.Unless(
+                    matches && player is not null && player.State<TransferPassword>().IsSameAs(expected),
+                    ApiError.NoUserFound
+                );
+                tries.Forget(sent.PublicUserId);
+                act(found, player);
+            };
+        };
     }
 
     // These two calls speak as the account calls do, in camelCase.

@@ -41,8 +41,11 @@ public sealed class SignInEndpoints : EndpointGroup
     private static void SignIn(Call call)
     {
         call.Player.Saved.SignInNonce = RandomNumberGenerator.GetBytes(16);
+        if (call.Player.Saved.Features.ContainsKey(nameof(TransferPassword)))
+            call.Player.State<TransferPassword>().ForgetIfMoved();
+        // The key opens every call of this sign-in, so it is not kept: a repeat signs in again, with a new key.
         var key = call.World.Realm.Keys.WrapRequestKey(call.Player.RequestKey!);
-        call.Answer(new JsonObject { ["userId"] = call.Player.Id, ["key"] = key });
+        call.AnswerSecret(new JsonObject { ["userId"] = call.Player.Id, ["key"] = key });
     }
 
     private static void Init(Call call) =>

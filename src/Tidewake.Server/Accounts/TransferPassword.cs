@@ -17,11 +17,25 @@ public sealed class TransferPassword
     private const int HashBytes = 32;
     private const int Iterations = 210_000;
 
+    /// <summary>Stands in for the password of an id that has none, so that checking it takes as long.</summary>
+    public static readonly TransferPassword Decoy = new()
+    {
+        Salt = RandomNumberGenerator.GetBytes(SaltBytes),
+        Hash = RandomNumberGenerator.GetBytes(HashBytes),
+        Rounds = Iterations,
+    };
+
     public byte[]? Salt { get; set; }
     public byte[]? Hash { get; set; }
 
     /// <summary>Kept beside the hash, so that a later, slower setting still checks the passwords set before it.</summary>
     public int Rounds { get; set; }
+
+    /// <summary>
+    /// The account has moved with this password. It is forgotten when the account signs in on the new device, and not
+    /// before: a device that could not keep what it was sent must be able to move the account again.
+    /// </summary>
+    public bool Moved { get; set; }
 
     [JsonIgnore]
     public bool IsSet => Salt is not null && Hash is not null;
@@ -34,7 +48,19 @@ public sealed class TransferPassword
         Salt = RandomNumberGenerator.GetBytes(SaltBytes);
         Rounds = Iterations;
         Hash = Derive(password, Salt, Rounds);
+        Moved = false;
     }
+
+    /// <summary>Once the moved account is in use, whoever knew its password can no longer take it back.</summary>
+    public void ForgetIfMoved()
+    {
+        if (Moved)
+            (Salt, Hash, Rounds, Moved) = (null, null, 0, false);
+    }
+
+    /// <summary>Whether this is still the password that was checked, and not one set since.</summary>
+    public bool IsSameAs(TransferPassword other) =>
+        IsSet && other.IsSet && CryptographicOperations.FixedTimeEquals(Salt, other.Salt);
 
     public bool Matches(string? password) =>
         IsSet

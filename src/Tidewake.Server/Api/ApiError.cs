@@ -81,6 +81,9 @@ public enum ApiError
     ServerFault = 99999,
 
     IncorrectPassword = 100400,
+
+    /// <summary>Too many wrong transfer passwords for one id: that id is closed to tries for a while.</summary>
+    TransferPaused = 100429,
     AuthInvalidParameter = 110400,
     UserCreationFailed = 110500,
     AuthUserNotFound = 111404,

@@ -37,28 +37,16 @@ internal sealed class ApiGateway(Realm realm)
         JsonObject answer;
         try
         {
-            answer = realm.Transact(world =>
+            var (done, slow) = realm.Transact(world => Serve(world, request, route, id, forced, route.Handle, ref key));
+            // The slow part runs with no lock held, and what it found then finishes the call.
+            if (slow is not null)
             {
-                var token = request.Authorization.StartsWith(Scheme, StringComparison.Ordinal)
-                    ? request.Authorization[Scheme.Length..]
-                    : "";
-                var player = route.Access == Access.Anyone ? null : world.Players.FindByToken(token);
-                if (route.Access == Access.SignedIn || request.Body is not ([] or [(byte)'{', ..]))
-                    key = player?.RequestKey;
-
-                Refusal.If(realm.Options.Controls.Maintenance is not null, ApiError.Maintenance);
-                Refusal.If(forced != ApiError.None, forced);
-                Refusal.If(route.Access != Access.Anyone && player is null, ApiError.AuthUserNotFound);
-                Refusal.If(route.Access == Access.SignedIn && key is null, ApiError.AuthInvalidParameter);
-
-                if (AnsweredCall.Repeated(player, request) is { } repeated)
-                    return Envelope(ApiError.None, repeated);
-                var call = new Call(world, player, request with { Body = Decode(request.Body, key) }, id);
-                route.Handle(call);
-                var members = call.Finish();
-                AnsweredCall.Keep(player, request, members);
-                return Envelope(ApiError.None, members);
-            });
+                var finish = slow();
+                (done, _) = realm.Transact(world =>
+                    Serve(world, request, route, id, forced, call => Finally(finish, call), ref key)
+                );
+            }
+            answer = done!;
         }
         catch (Refusal refusal)
         {
@@ -72,6 +60,49 @@ internal sealed class ApiGateway(Realm realm)
 
         var json = JsonSerializer.SerializeToUtf8Bytes(answer);
         return key is null ? new Reply(json, "application/json") : new Reply(RequestCodec.Encode(key, json));
+    }
+
+    /// <summary>
+    /// Checks the caller and takes a step of the call, in one transaction. The step ends the call, and gives its
+    /// answer, unless it leaves a slow part to do before the call can end.
+    /// </summary>
+    private (JsonObject? Answer, SlowPart? Slow) Serve(
+        World world,
+        ApiRequest request,
+        Routes.Route route,
+        string id,
+        ApiError forced,
+        Func<Call, SlowPart?> step,
+        ref byte[]? key
+    )
+    {
+        var token = request.Authorization.StartsWith(Scheme, StringComparison.Ordinal)
+            ? request.Authorization[Scheme.Length..]
+            : "";
+        var player = route.Access == Access.Anyone ? null : world.Players.FindByToken(token);
+        if (route.Access == Access.SignedIn || request.Body is not ([] or [(byte)'{', ..]))
+            key = player?.RequestKey;
+
+        Refusal.If(realm.Options.Controls.Maintenance is not null, ApiError.Maintenance);
+        Refusal.If(forced != ApiError.None, forced);
+        Refusal.If(route.Access != Access.Anyone && player is null, ApiError.AuthUserNotFound);
+        Refusal.If(route.Access == Access.SignedIn && key is null, ApiError.AuthInvalidParameter);
+
+        if (AnsweredCall.Repeated(player, request) is { } repeated)
+            return (Envelope(ApiError.None, repeated), null);
+        var call = new Call(world, player, request with { Body = Decode(request.Body, key) }, id);
+        if (step(call) is { } slow)
+            return (null, slow);
+        var members = call.Finish();
+        if (call.IsKept)
+            AnsweredCall.Keep(player, request, members);
+        return (Envelope(ApiError.None, members), null);
+    }
+
+    private static SlowPart? Finally(Action<Call> finish, Call call)
+    {
+        finish(call);
+        return null;
     }
 
     private static byte[] Decode(byte[] body, byte[]? key)

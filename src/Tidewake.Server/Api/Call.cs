@@ -62,11 +62,23 @@ public sealed class Call
             answer[name] = value?.DeepClone();
     }
 
+    /// <summary>
+    /// Adds members that hold a secret, such as a token, which is never stored. Such an answer is not kept for a
+    /// repeat of the call, so a call that answers one must be safe to do again.
+    /// </summary>
+    public void AnswerSecret(object members)
+    {
+        Answer(members);
+        IsKept = false;
+    }
+
     /// <summary>Sends records of the player even if unchanged: a deck, the status, a whole list, or the whole record.</summary>
     public void Echo(params object[] records) => changes?.Echoed.UnionWith(records);
 
     /// <summary>A change that is saved but left out of the answer, for one that the client makes by itself.</summary>
     public void Afterwards(Action change) => afterwards.Add(change);
+
+    internal bool IsKept { get; private set; } = true;
 
     internal JsonObject Finish()
     {

@@ -20,6 +20,10 @@ public sealed class Routes
 
     public void Post(string path, Action<Call> handle, Access access = default) => Add("POST", path, handle, access);
 
+    /// <summary>A call that reads what it needs and hands back the slow part of its work, to be done outside the lock.</summary>
+    public void PostSlow(string path, Func<Call, SlowPart> look, Access access = default) =>
+        routes.Add($"POST {path}", new Route(look, access));
+
     public void Put(string path, Action<Call> handle, Access access = default) => Add("PUT", path, handle, access);
 
     public void Patch(string path, Action<Call> handle, Access access = default) => Add("PATCH", path, handle, access);
@@ -40,7 +44,18 @@ public sealed class Routes
     }
 
     private void Add(string method, string path, Action<Call> handle, Access access) =>
-        routes.Add($"{method} {path}", new Route(handle, access));
+        routes.Add(
+            $"{method} {path}",
+            new Route(
+                call =>
+                {
+                    handle(call);
+                    return null;
+                },
+                access
+            )
+        );
 
-    internal sealed record Route(Action<Call> Handle, Access Access);
+    /// <param name="Handle">Does the call, or returns the slow part that finishes it.</param>
+    internal sealed record Route(Func<Call, SlowPart?> Handle, Access Access);
 }

@@ -23,7 +23,7 @@ internal sealed class DataFolder : IDisposable
 
     public string Root { get; }
 
-    /// <summary>Makes the folder if need be. The system lets go of it when the process ends, however it ends.</summary>
+    /// <summary>Makes the folder if need be, and takes every other user's rights from it and all it holds. The system lets go of it when the process ends, however it ends.</summary>
     /// <exception cref="IOException">Another copy holds it, or it cannot be made; the message is fit to show.</exception>
     public static DataFolder Open(string path)
     {
@@ -31,16 +31,10 @@ internal sealed class DataFolder : IDisposable
         var lockFile = Path.Combine(root, ".lock");
         try
         {
-            if (OperatingSystem.IsWindows())
-                Directory.CreateDirectory(root);
-            else
-                Directory.CreateDirectory(
-                    root,
-                    UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute
-                );
+            OwnerOnly.Folder(root);
             return new DataFolder(
                 root,
-                new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None)
+                OwnerOnly.Open(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None)
             );
         }
         catch (IOException error) when (File.Exists(lockFile))

@@ -16,7 +16,8 @@ public sealed class LocalServer : IDisposable
         this.folder = folder;
         Controls = options.Controls;
         var installation = new Installation(folder.Root, options.LogError);
-        realm = new Realm(options, installation.Keys, Path.Combine(folder.Root, "players.db"));
+        realm = new Realm(options, installation.Keys, PrivateDatabase(folder));
+        OwnerOnly.Folder(folder.Root);
         api = new ApiGateway(realm);
         files = new ContentFiles(options.Content, installation.Keys, realm.Masters);
         listener = Listen(options.Port, installation);
@@ -84,6 +85,17 @@ public sealed class LocalServer : IDisposable
         player.Profile.Birthday = "2012/03/14";
         arrange?.Invoke(player);
         return world.Players.IssueCredentials(player);
+    }
+
+    /// <summary>
+    /// The store makes its journal files with the rights of the database file, so that file is made first, for its
+    /// user alone. What opening it made besides, such as a fresh file in place of one set aside, is then shut too.
+    /// </summary>
+    private static string PrivateDatabase(DataFolder folder)
+    {
+        var path = Path.Combine(folder.Root, "players.db");
+        OwnerOnly.Open(path, FileMode.OpenOrCreate, FileAccess.Write).Dispose();
+        return path;
     }
 
     // Keeping the port keeps copies of the connection file good from one run to the next.

@@ -34,6 +34,8 @@ internal sealed class Realm : IDisposable
 
     public int MasterVersion { get; }
 
+    public TransferTries TransferTries { get; } = new();
+
     /// <summary>Runs the work alone, and saves the players it changed unless it throws.</summary>
     public T Transact<T>(Func<World, T> work)
     {

@@ -82,6 +82,15 @@ public static class DeviceChangeJourneys
         player.Tap("Generic_Button_YES");
         Assert.NotEqual(id, UserData.GetInstance.UserAccount.PublicUserID);
 
+        // After a handful of wrong passwords the server closes the id for a while, and the dialog says so.
+        player.AllowError("100429");
+        player.Server.Controls.RefuseNext(ApiError.TransferPaused, "devicechange/id/complete");
+        TransferWith(player, id, Password);
+        player.Sees("DeviceChange_Paused");
+        player.Picture("title-device-change-paused");
+        player.Tap("Generic_Button_YES");
+        Assert.NotEqual(id, UserData.GetInstance.UserAccount.PublicUserID);
+
         // A folder where the settings belong stands for a full disk: the account comes, but is not taken.
         var settings = Path.Combine(DeviceStorage.DataFolder, "settings.json");
         PlayerPrefsHelper.Save();

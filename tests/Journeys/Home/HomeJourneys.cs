@@ -21,7 +21,7 @@ public static class HomeJourneys
         player.StartGame();
         player.EnterFromTitle();
 
-        player.Sees("You received Pearl ×30!");
+        player.Sees("You received Pearls ×30!");
         player.Picture("home-bonus-reward");
         player.Tap("OK");
         player.Sees("Day 3 milestone");
@@ -34,6 +34,9 @@ public static class HomeJourneys
         var newcomer = player.WaitFor<StartDashLoginBonusView>();
         player.WaitUntil(() => DialogManager.HasAnyDialogOpen(), what: "the newcomer's reward");
         player.Picture("home-bonus-newcomer");
+        // Good news is never written in the danger colour.
+        var note = player.Find<Text>(text => text.Content.Contains("present box"))!;
+        Assert.NotEqual(Palette.Coral, note.Color);
         player.Back();
         player.WaitUntil(() => !DialogManager.HasAnyDialogOpen(), what: "the reward has closed");
         player.Frames(5);

@@ -20,7 +20,7 @@ public static class PearlShopJourneys
         var thirteen = Clock.Calendar.GetLocalNow().Year - 13;
         player.Choose(picker.dropDownYear, $"{thirteen}");
         player.Tap("Generic_Button_OK");
-        player.Sees($"6/{thirteen}");
+        player.Sees($"June {thirteen}");
         player.Picture("shop-age-confirm");
         player.Tap("Generic_Button_OK");
         player.Sees("Dialog_PayCurrencyShop_AgeConfirm_Complete");
@@ -71,11 +71,11 @@ public static class PearlShopJourneys
         player.Tap("PearlShop");
         player.Choose(player.WaitFor<SelectYearMonthContent>().dropDownYear, "2001");
         player.Tap("Generic_Button_OK");
-        player.Sees("6/2001");
+        player.Sees("June 2001");
         player.Tap("Generic_Button_NO");
         player.Choose(player.WaitFor<SelectYearMonthContent>().dropDownYear, "2002");
         player.Tap("Generic_Button_OK");
-        player.Sees("6/2002");
+        player.Sees("June 2002");
         Assert.Equal("", PlayerPrefsHelper.GetShopBirthDate(""));
         player.Tap("Generic_Button_OK");
         player.Sees("Dialog_PayCurrencyShop_AgeConfirm_Complete");

@@ -67,9 +67,9 @@ public static class StaminaShopJourneys
         });
         player.Tap("StaminaShop");
         var pearls = player.WaitFor<SelectStaminaHealContent>().itemContents[0];
-        Assert.Equal(("Pearl", "70"), (pearls.itemNameText.Content, pearls.possessionValueText.Content));
+        Assert.Equal(("Pearls", "70"), (pearls.itemNameText.Content, pearls.possessionValueText.Content));
         player.Tap(pearls.useButton);
-        player.Sees("Use 50 × Pearl to restore stamina?");
+        player.Sees("Use 50 Pearls to restore stamina?");
         player.Picture("shop-stamina-confirm-pearls");
         // Where pearls are spent, the terms of their sale are within reach, and the question waits beneath them.
         player.Tap("Terms of Sale");

@@ -85,7 +85,7 @@ public static class WordJourneys
         );
 
         var log = story.MessageCommandHandler.MessageLog;
-        Assert.Equal(["Maren", "Other", "Maren", "Tobin", "Maren", "Tobin"], log.Select(line => line.ActorName));
+        Assert.Equal(["Maren", "Other", "Maren", "Pip", "Pip", "Pip"], log.Select(line => line.ActorName));
         Assert.Equal([0, 1, 2, 1, 1, 1], log.Select(line => line.Voices.Count));
         Assert.Equal("Two\nlines", log[2].Message);
 
@@ -102,7 +102,7 @@ public static class WordJourneys
                 Playback.Active.Any(sound =>
                     sound.Clip.Name.Contains(borrowed.Name, StringComparison.OrdinalIgnoreCase)
                 ),
-            what: "Tobin's line is heard again"
+            what: "Pip's line is heard again"
         );
     }
 
@@ -111,7 +111,7 @@ public static class WordJourneys
     {
         var manager = StartOverScene(player);
         manager.StartADV("SM01_00_01_0_2_0");
-        player.ReadUntil("The bell again");
+        player.ReadUntil("The bell rang again");
         Assert.True(manager.IsInADV);
         player.ReadStory();
         player.WaitUntil(() => !manager.IsInADV, what: "the scene goes on");

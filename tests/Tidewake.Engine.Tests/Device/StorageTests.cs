@@ -91,6 +91,32 @@ public sealed class StorageTests : EngineTest, IDisposable
         Assert.Null(SecureStore.Unprotect(stored));
     }
 
+    [Fact]
+    public void The_folder_its_settings_and_its_log_are_for_their_user_alone_even_when_they_were_open_before()
+    {
+        const UnixFileMode open = (UnixFileMode)0b111_111_111;
+        const UnixFileMode others = (UnixFileMode)0b000_111_111;
+        KeyValueStore.SetString("place", "pier");
+        DeviceStorage.Close();
+        File.SetUnixFileMode(folder, open);
+        foreach (var file in Directory.GetFiles(folder))
+            File.SetUnixFileMode(file, open);
+        Directory.CreateDirectory(Path.Combine(folder, "cache"));
+        File.WriteAllText(Path.Combine(folder, "cache", "old.bundle"), "");
+
+        DeviceStorage.Open(folder);
+        using (new LogFile())
+            Log.Warning("a line for the log");
+
+        string[] entries = [folder, .. Directory.GetFileSystemEntries(folder, "*", SearchOption.AllDirectories)];
+        Assert.Contains(Path.Combine(folder, "game.log"), entries);
+        Assert.Contains(SettingsFile, entries);
+        Assert.All(
+            entries,
+            entry => Assert.Equal((entry, default(UnixFileMode)), (entry, File.GetUnixFileMode(entry) & others))
+        );
+    }
+
     [Theory]
     [InlineData("https://example.org/news", true)]
     [InlineData("file:///etc/passwd", false)]

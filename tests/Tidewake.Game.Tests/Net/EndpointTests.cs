@@ -189,6 +189,21 @@ public sealed class EndpointTests : NetTest
         Assert.Equal((true, isError, !isError), (controller.IsSuccess, controller.IsError, User.UserAccount.IsCreated));
     }
 
+    [Theory]
+    [InlineData(100429, true)]
+    [InlineData(2000, false)]
+    public void A_transfer_refused_for_too_many_wrong_passwords_says_so_and_the_game_goes_on(int code, bool paused)
+    {
+        var controller = New<DeviceChangeCompleteAPIController>();
+        Network.Answer(code);
+
+        Finish(controller.LaunchAPI("42", "password"));
+
+        Assert.Equal((code, true, paused), (ShownError, controller.IsError, controller.IsPaused));
+        Dialogs.OKController.OnTap_Button();
+        Assert.Equal(0, SceneChanges);
+    }
+
     private static void Hold(string user) =>
         User.ApplyAPIResponse(APIResponse.Parse($$"""{"user": {{user}} }""").DecodeAs<APIUserResponse>());
 }

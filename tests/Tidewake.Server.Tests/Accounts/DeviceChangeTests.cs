@@ -2,6 +2,9 @@ namespace Tidewake.Server.Tests;
 
 public sealed class DeviceChangeTests : ServerTest
 {
+    private const string Complete = "devicechange/id/complete";
+    private const string Password = "harbour12";
+
     [Fact]
     public void A_new_device_takes_the_account_with_id_and_password_and_signs_the_old_one_out()
     {
@@ -85,4 +88,189 @@ public sealed class DeviceChangeTests : ServerTest
         Assert.NotEqual(kept[0].Salt, kept[1].Salt);
         Assert.NotEqual(kept[0].Hash, kept[1].Hash);
     }
+
+    [Fact]
+    public void A_password_moves_the_account_once_and_is_gone_when_the_new_device_signs_in()
+    {
+        var old = SignIn();
+        old.Post("devicechange/password", new { deviceChangePassword = Password });
+        var fresh = NewDevice();
+        var body = new { publicUserId = old.Id, deviceChangePassword = Password };
+
+        // A device that could not keep the first answer moves the account again, and only the newer token counts.
+        var lost = Credentials(fresh.Post(Complete, body));
+        var kept = Credentials(fresh.Post(Complete, body));
+        Assert.Equal(
+            ApiError.AuthUserNotFound,
+            new ApiClient(Server.Connection) { Account = lost }.CodeOf("POST", "user/auth")
+        );
+        fresh.Account = kept;
+        fresh.SignIn();
+
+        Assert.Equal(ApiError.NoUserFound, NewDevice().CodeOf("POST", Complete, body));
+        Assert.False(Server.Read(old.Id, player => player.State<TransferPassword>().IsSet));
+
+        // A password set after the move works as the first one did.
+        fresh.Post("devicechange/password", new { deviceChangePassword = "lighthouse" });
+        Assert.Equal(
+            ApiError.None,
+            NewDevice().CodeOf("POST", Complete, new { publicUserId = old.Id, deviceChangePassword = "lighthouse" })
+        );
+    }
+
+    public enum Target
+    {
+        AccountWithPassword,
+        AccountWithoutPassword,
+        NoAccount,
+    }
+
+    [Theory]
+    [InlineData(Target.AccountWithPassword)]
+    [InlineData(Target.AccountWithoutPassword)]
+    [InlineData(Target.NoAccount)]
+    public void A_handful_of_wrong_passwords_closes_an_id_for_a_while_whether_or_not_it_has_an_account(Target target)
+    {
+        var owner = SignIn();
+        if (target == Target.AccountWithPassword)
+            owner.Post("devicechange/password", new { deviceChangePassword = Password });
+        var id = target == Target.NoAccount ? $"{long.Parse(owner.Id) + 1}" : owner.Id;
+        var guesser = NewDevice();
+        ApiError Try(string publicId, string password) =>
+            guesser.CodeOf("POST", Complete, new { publicUserId = publicId, deviceChangePassword = password });
+
+        // The same account under another spelling of its number shares the count.
+        for (var guess = 0; guess < TransferTries.Allowed; guess++)
+            Assert.Equal(ApiError.NoUserFound, Try(guess % 2 == 0 ? id : $"00{id}", $"guess{guess:D2}"));
+        Assert.Equal(ApiError.TransferPaused, Try(id, Password));
+        Assert.Equal(
+            ApiError.TransferPaused,
+            NewDevice()
+                .CodeOf("POST", "devicechange/id/link", new { publicUserId = id, deviceChangePassword = Password })
+        );
+
+        // Another id is not held up by this one.
+        Assert.Equal(ApiError.NoUserFound, Try($"{long.Parse(id) + 7}", Password));
+
+        Controls.Advance(TransferTries.Pause - TimeSpan.FromSeconds(1));
+        Assert.Equal(ApiError.TransferPaused, Try(id, Password));
+        Controls.Advance(TimeSpan.FromSeconds(1));
+        var expected = target == Target.AccountWithPassword ? ApiError.None : ApiError.NoUserFound;
+        Assert.Equal(expected, Try(id, Password));
+    }
+
+    [Fact]
+    public void The_right_password_wipes_the_wrong_tries_before_it()
+    {
+        var owner = SignIn();
+        owner.Post("devicechange/password", new { deviceChangePassword = Password });
+        var device = NewDevice();
+        for (var guess = 1; guess < TransferTries.Allowed; guess++)
+            Assert.Equal(
+                ApiError.NoUserFound,
+                device.CodeOf(
+                    "POST",
+                    "devicechange/id/link",
+                    new { publicUserId = owner.Id, deviceChangePassword = "typo" + guess + "xx" }
+                )
+            );
+        device.Post("devicechange/id/link", new { publicUserId = owner.Id, deviceChangePassword = Password });
+
+        for (var guess = 1; guess < TransferTries.Allowed; guess++)
+            Assert.Equal(
+                ApiError.NoUserFound,
+                device.CodeOf(
+                    "POST",
+                    Complete,
+                    new { publicUserId = owner.Id, deviceChangePassword = "typo" + guess + "yy" }
+                )
+            );
+        Assert.Equal(
+            ApiError.None,
+            device.CodeOf("POST", Complete, new { publicUserId = owner.Id, deviceChangePassword = Password })
+        );
+    }
+
+    [Fact]
+    public void Tries_sent_side_by_side_are_counted_as_they_arrive_and_not_as_they_end()
+    {
+        var owner = SignIn();
+        owner.Post("devicechange/password", new { deviceChangePassword = Password });
+        var guessers = Enumerable.Range(0, 4 * TransferTries.Allowed).Select(_ => NewDevice()).ToList();
+
+        var codes = Together(
+            guessers.Count,
+            index =>
+                guessers[index]
+                    .CodeOf(
+                        "POST",
+                        Complete,
+                        new { publicUserId = owner.Id, deviceChangePassword = $"guess{index:D2}" }
+                    )
+        );
+
+        Assert.Equal(TransferTries.Allowed, codes.Count(code => code == ApiError.NoUserFound));
+        Assert.Equal(guessers.Count - TransferTries.Allowed, codes.Count(code => code == ApiError.TransferPaused));
+        Assert.Equal(
+            ApiError.TransferPaused,
+            NewDevice().CodeOf("POST", Complete, new { publicUserId = owner.Id, deviceChangePassword = Password })
+        );
+    }
+
+    [Fact]
+    public void Other_players_are_answered_while_passwords_are_being_checked()
+    {
+        var player = SignIn();
+        const int checks = 8;
+        var devices = Enumerable.Range(0, checks).Select(_ => NewDevice()).ToList();
+        var owners = devices.Select(_ => SignIn()).ToList();
+        owners.ForEach(owner => owner.Post("devicechange/password", new { deviceChangePassword = Password }));
+        var done = false;
+        var answered = 0;
+        var playing = new Thread(() =>
+        {
+            while (!Volatile.Read(ref done))
+            {
+                player.Get("api/v1/inits");
+                answered++;
+            }
+        });
+        playing.Start();
+
+        var codes = Together(
+            checks,
+            index =>
+                devices[index]
+                    .CodeOf(
+                        "POST",
+                        Complete,
+                        new { publicUserId = owners[index].Id, deviceChangePassword = "abcdefgh" }
+                    )
+        );
+        Volatile.Write(ref done, true);
+        playing.Join();
+
+        // Each check takes many times as long as an ordinary call. Were they made one after another under the lock
+        // that every call takes, the player would get about one call in between each.
+        Assert.All(codes, code => Assert.Equal(ApiError.NoUserFound, code));
+        Assert.True(answered > 3 * checks, $"Only {answered} calls were answered during {checks} checks.");
+    }
+
+    /// <summary>Makes the calls at once, each on a thread of its own.</summary>
+    private static List<T> Together<T>(int count, Func<int, T> call)
+    {
+        var results = new T[count];
+        var threads = Enumerable
+            .Range(0, count)
+            .Select(index => new Thread(() => results[index] = call(index)))
+            .ToList();
+        threads.ForEach(thread => thread.Start());
+        threads.ForEach(thread => thread.Join());
+        return [.. results];
+    }
+
+    private ApiClient NewDevice() => new(Server.Connection) { Account = Server.SeedAccount() };
+
+    private static Credentials Credentials(JsonNode answer) =>
+        new((string)answer["publicUserId"]!, (string)answer["token"]!);
 }

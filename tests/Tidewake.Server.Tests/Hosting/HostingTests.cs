@@ -49,4 +49,37 @@ public sealed class HostingTests : ServerTest
         Assert.Equal(Server.Connection.CertificatePin, ConnectionFile.Load(Server.ConnectionPath).CertificatePin);
         SignIn().User();
     }
+
+    [Fact]
+    public void The_data_folder_and_all_it_holds_are_for_their_user_alone_even_when_they_were_open_before()
+    {
+        const UnixFileMode open = (UnixFileMode)0b111_111_111;
+        SignIn().Post("devicechange/password", new { deviceChangePassword = "harbour12" });
+        AssertPrivate();
+
+        Restart(whileStopped: () =>
+        {
+            File.SetUnixFileMode(Folder, open);
+            foreach (var file in Directory.GetFiles(Folder))
+                File.SetUnixFileMode(file, open);
+            Directory.CreateDirectory(Path.Combine(Folder, "old"));
+            File.WriteAllText(Path.Combine(Folder, "old", "server.log"), "");
+            // A database that will not load, so that a fresh one is made in its place.
+            File.WriteAllText(Path.Combine(Folder, "players.db"), new string('?', 5000));
+        });
+        TakeErrors();
+        SignIn().Post("devicechange/password", new { deviceChangePassword = "harbour12" });
+        AssertPrivate();
+    }
+
+    private void AssertPrivate()
+    {
+        const UnixFileMode others = (UnixFileMode)0b000_111_111;
+        string[] entries = [Folder, .. Directory.GetFileSystemEntries(Folder, "*", SearchOption.AllDirectories)];
+        Assert.Contains(Path.Combine(Folder, "players.db-wal"), entries);
+        Assert.All(
+            entries,
+            entry => Assert.Equal((entry, default(UnixFileMode)), (entry, File.GetUnixFileMode(entry) & others))
+        );
+    }
 }

@@ -41,4 +41,38 @@ public sealed class RepeatedCallTests : ServerTest
 
         Assert.Equal(27, Server.Read(client.Id, player => player.Record.UserStatus.Stamina));
     }
+
+    [Fact]
+    public void A_lost_sign_in_or_transfer_still_reaches_the_device_and_no_token_or_key_is_stored()
+    {
+        var owner = SignIn();
+        owner.Post("devicechange/password", new { deviceChangePassword = "harbour12" });
+        var device = new ApiClient(Server.Connection) { Account = Server.SeedAccount(), CallId = "transfer" };
+        var body = new { publicUserId = owner.Id, deviceChangePassword = "harbour12" };
+
+        Controls.LoseNextAnswer("devicechange/id/complete");
+        Assert.ThrowsAny<HttpRequestException>(() => device.Post("devicechange/id/complete", body));
+        var moved = device.Post("devicechange/id/complete", body);
+        device.Account = new((string)moved["publicUserId"]!, (string)moved["token"]!);
+
+        device.CallId = "sign-in";
+        Controls.LoseNextAnswer("user/auth");
+        Assert.ThrowsAny<HttpRequestException>(() => device.SignIn());
+        device.SignIn();
+        Assert.Equal(owner.Id, device.Id);
+        device.User();
+
+        // Either would hand out the account or open its calls. The key's Base64 is looked for in its longest plain run,
+        // as the store writes "+" and "/" escaped.
+        string[] secrets =
+        [
+            device.Account.Token,
+            Server.Connection.Keys.WrapRequestKey(device.Key!).Split('+', '/', '=').MaxBy(run => run.Length)!,
+        ];
+        Restart(whileStopped: () =>
+        {
+            var stored = File.ReadAllText(Path.Combine(Folder, "players.db"));
+            Assert.All(secrets, secret => Assert.DoesNotContain(secret, stored));
+        });
+    }
 }

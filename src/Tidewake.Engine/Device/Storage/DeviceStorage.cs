@@ -29,23 +29,17 @@ public static class DeviceStorage
 
     internal static string InstallationId => installationId ??= ReadInstallationId();
 
-    /// <summary>Makes the folder, for its owner alone, and claims it. False when another running copy has.</summary>
+    /// <summary>Makes the folder, for its owner alone even if it was there before, and claims it. False when another running copy has.</summary>
     public static bool Open(string dataFolder)
     {
         Close();
         dataFolder = Path.GetFullPath(dataFolder);
-        if (OperatingSystem.IsWindows())
-            Directory.CreateDirectory(dataFolder);
-        else
-            Directory.CreateDirectory(
-                dataFolder,
-                UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute
-            );
+        OwnerOnly.Folder(dataFolder);
 
         var claimPath = Path.Combine(dataFolder, "game.lock");
         try
         {
-            claim = new FileStream(claimPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            claim = OwnerOnly.Open(claimPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException) when (File.Exists(claimPath))
         {

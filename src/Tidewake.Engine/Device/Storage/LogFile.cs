@@ -1,3 +1,5 @@
+using Tidewake.Formats;
+
 namespace Tidewake.Engine.Device;
 
 /// <summary>Copies the log to a file in the data folder until disposed. The previous run's file is kept beside it.</summary>
@@ -12,7 +14,7 @@ public sealed class LogFile : IDisposable
     {
         if (File.Exists(FilePath))
             File.Move(FilePath, Path.ChangeExtension(FilePath, ".previous.log"), overwrite: true);
-        writer = new StreamWriter(FilePath, append: true) { AutoFlush = true };
+        writer = new StreamWriter(OwnerOnly.Open(FilePath, FileMode.Append, FileAccess.Write)) { AutoFlush = true };
         Log.Written += Append;
     }
 

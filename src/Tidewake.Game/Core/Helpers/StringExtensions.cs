@@ -1,21 +1,18 @@
-using System.Globalization;
-
 namespace Tidewake.Game.Core;
 
 /// <summary>Formatting, measuring and cutting texts.</summary>
 public static class StringExtensions
 {
-    public static string Fmt(this string format, object? arg0) =>
-        string.Format(CultureInfo.InvariantCulture, format, arg0);
+    public static string Fmt(this string format, object? arg0) => string.Format(TextFormat.Provider, format, arg0);
 
     public static string Fmt(this string format, object? arg0, object? arg1) =>
-        string.Format(CultureInfo.InvariantCulture, format, arg0, arg1);
+        string.Format(TextFormat.Provider, format, arg0, arg1);
 
     public static string Fmt(this string format, object? arg0, object? arg1, object? arg2) =>
-        string.Format(CultureInfo.InvariantCulture, format, arg0, arg1, arg2);
+        string.Format(TextFormat.Provider, format, arg0, arg1, arg2);
 
     public static string Fmt(this string format, params object?[] args) =>
-        string.Format(CultureInfo.InvariantCulture, format, args);
+        string.Format(TextFormat.Provider, format, args);
 
     public static string Fmt(this string format, IFormatProvider provider, params object?[] args) =>
         string.Format(provider, format, args);

@@ -1,3 +1,5 @@
+using Tidewake.Formats;
+
 namespace Tidewake.Game.Core;
 
 /// <summary>Appends lines to a file in the data folder, apart from the game's own log.</summary>
@@ -5,5 +7,11 @@ public static class LogWriter
 {
     public const string LogFileName = "output.log";
 
-    public static void Log(string message) => File.AppendAllLines(FileTools.GetFullPath(LogFileName), [message]);
+    public static void Log(string message)
+    {
+        using var file = new StreamWriter(
+            OwnerOnly.Open(FileTools.GetFullPath(LogFileName), FileMode.Append, FileAccess.Write)
+        );
+        file.WriteLine(message);
+    }
 }

@@ -17,6 +17,8 @@ public static class DeviceChangePassword
     public static void MarkSet() =>
         GameCache.SetStringValue(CacheKeyDefinitions.KeyOfString.DeviceChangePassword, SetMarker);
 
+    public static void Forget() => GameCache.SetStringValue(CacheKeyDefinitions.KeyOfString.DeviceChangePassword, "");
+
     /// <summary>Counted in UTF-16 units, as the server counts them.</summary>
     public static bool IsAcceptable(string? password) => password is { Length: >= ShortestLength and <= LongestLength };
 }

@@ -125,12 +125,16 @@ public sealed class SupportMenuController : Component
         yield return completeAPI.LaunchAPI(publicUserId, password);
         if (!completeAPI.IsSuccess)
             yield break;
+        // A password set from this device was for the account it held before, which the server no longer knows.
+        if (!completeAPI.IsError)
+            DeviceChangePassword.Forget();
 
         DialogManager.OpenDialog_OK(
             Localization.Get("DeviceChange_Title"),
             Localization.Get(
                 !completeAPI.IsError ? "DeviceChange_Completion"
                 : completeAPI.IsNotKept ? "DeviceChange_NotKept"
+                : completeAPI.IsPaused ? "DeviceChange_Paused"
                 : "DeviceChange_Error"
             ),
             Localization.Get("Generic_Button_YES"),

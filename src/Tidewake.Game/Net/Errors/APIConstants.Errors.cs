@@ -39,6 +39,7 @@ public static partial class APIConstants
         APIErrors.PRESENT_UNRECEIVABLE,
         APIErrors.VC_PURCHASE_LIMIT,
         APIErrors.VC_MONTHLY_LIMIT,
+        APIErrors.AUTH_TRANSFER_PAUSED,
     ];
 
     /// <summary>The result codes of the web API, as an answer's meta.code carries them.</summary>
@@ -155,6 +156,7 @@ public static partial class APIConstants
         NO_USER_CHARACTER_FOUND = 16000,
 
         AUTH_INCORRECT_PASSWORD = 100400,
+        AUTH_TRANSFER_PAUSED = 100429,
         AUTH_INVALID_PARAMETER = 110400,
         AUTH_INVALID_UUID = 110404,
         AUTH_USER_CREATIONFAILED = 110500,

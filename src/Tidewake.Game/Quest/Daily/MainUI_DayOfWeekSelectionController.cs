@@ -40,7 +40,7 @@ public sealed class MainUI_DayOfWeekSelectionController : ASceneMenuController
             .Framed()
             .TitleNameWithLocalize("DailyQuest_Schedule_Title")
             .CreateObjectContent(DialogScheduleContentPrefab)
-            .TextContentWithLocalize("DailyQuest_Schedule_Message", 18, TextType.Annotation)
+            .TextContentWithLocalize("DailyQuest_Schedule_Message", 18, TextType.Small)
             .CancelButtonWithLocalize("Generic_Button_Close", null)
             .Open();
 

@@ -31,7 +31,7 @@ public sealed partial class MainUI_QuestSelectionController
             .TitleName(title)
             .TextContent(text, 110)
             .CreateObjectContent(picture)
-            .TextContent(annotation, 18, TextType.Annotation)
+            .TextContent(annotation, 18, TextType.Small)
             .OKButton(null, null)
             .Open();
 

@@ -119,7 +119,7 @@ public sealed class QuestSelectionScene_QuestListController : Component
             .TitleNameWithLocalize("Dialog_Crossroad_Title")
             .TextContentWithLocalize("Dialog_Crossroad_Text1", 66)
             .HorizontalLayoutContent(Templates.Of<CrossRoadSelectView>(), routes, null, routes.Count < 3 ? 40 : 10)
-            .TextContentWithLocalize("Dialog_Crossroad_Annotation", 54, TextType.Annotation)
+            .TextContentWithLocalize("Dialog_Crossroad_Annotation", 54, TextType.Small)
             .CancelButtonWithLocalize("Dialog_Crossroad_Cancel", null)
             .Open();
     }

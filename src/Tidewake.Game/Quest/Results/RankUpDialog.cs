@@ -25,9 +25,7 @@ internal static class RankUpDialog
 
         dialog.SpaceContent(20).TextContentWithLocalize("Dialog_ButtleResult_RankUpComment", 22);
         if (after == UserRankDataMaster.GetMaxRank())
-            dialog
-                .SpaceContent(30)
-                .TextContentWithLocalize("Dialog_ButtleResult_RankUpAttention", 18, TextType.Annotation);
+            dialog.SpaceContent(30).TextContentWithLocalize("Dialog_ButtleResult_RankUpAttention", 18, TextType.Small);
         dialog.OKButton(null, null).Open();
     }
 }

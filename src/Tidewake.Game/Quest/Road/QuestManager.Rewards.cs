@@ -59,7 +59,7 @@ public sealed partial class QuestManager
 
     private static DialogCustomConfig CardDialog(UserCardWrapper card) =>
         Introduce(QuestDialogs.Framed(FrameType.L_Size), card, 22)
-            .TextContent(Localization.Format("Dialog_NewCharacterGet_Annotation", card.Name), 18, TextType.Annotation);
+            .TextContent(Localization.Format("Dialog_NewCharacterGet_Annotation", card.Name), 18, TextType.Small);
 
     private static DialogCustomConfig StillDialog(UserStillWrapper still) =>
         QuestDialogs
@@ -67,7 +67,7 @@ public sealed partial class QuestManager
             .TitleNameWithLocalize("Dialog_StillGet_Title")
             .TextContentWithLocalize("Dialog_StillGet_Info", 22)
             .CreateElementContent(Templates.Of<StillGetContent>(), new StillGetModel { still = still })
-            .TextContent(Localization.Format("Dialog_StillGet_Annotation", still.Name), 18, TextType.Annotation);
+            .TextContent(Localization.Format("Dialog_StillGet_Annotation", still.Name), 18, TextType.Small);
 
     private static DialogCustomConfig Introduce(DialogCustomConfig dialog, UserCardWrapper card, int lineHeight) =>
         dialog

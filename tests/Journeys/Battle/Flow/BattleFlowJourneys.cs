@@ -54,7 +54,7 @@ public static class BattleFlowJourneys
         player.WaitUntil(() => Waves.CurrentState == States.ADV, 120);
         Assert.False(Waves.IsAuto);
         enemyOrder.Clear();
-        player.ReadUntil("The bell again");
+        player.ReadUntil("The bell rang again");
         player.Picture("story-in-battle");
         player.ReadStory();
         player.WaitForCommand();

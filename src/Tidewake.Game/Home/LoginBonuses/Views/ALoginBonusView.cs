@@ -114,7 +114,7 @@ public abstract class ALoginBonusView<T> : Component, ILoginBonusView
         return dialog.TextContent(
             Localization.Format("LoginBonus_Dialog_RewardAnnotationText", reward.name),
             40,
-            TextType.Annotation
+            TextType.Small
         );
     }
 

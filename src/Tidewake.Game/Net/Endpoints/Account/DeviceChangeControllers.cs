@@ -42,10 +42,14 @@ public sealed class DeviceChangeCompleteAPIController : AEndpointController
     /// <summary>The account came, but this device could not keep it: nothing of it was taken.</summary>
     public bool IsNotKept { get; private set; }
 
+    /// <summary>The server closed the id to tries for a while, after too many wrong passwords.</summary>
+    public bool IsPaused { get; private set; }
+
     public TaskHandle? LaunchAPI(string public_user_id, string password)
     {
         IsError = false;
         IsNotKept = false;
+        IsPaused = false;
         return Launch(
             POST_API,
             API_DEVICE_CHANGE_ID_COMPLETE,
@@ -59,5 +63,6 @@ public sealed class DeviceChangeCompleteAPIController : AEndpointController
         var account = UserData.GetInstance.UserAccount;
         IsError = requestError != APIErrors.NO_ERROR || !account.SetNewUserInfo(response.Hashtable!);
         IsNotKept = IsError && requestError == APIErrors.NO_ERROR && account.CouldNotKeep;
+        IsPaused = requestError == APIErrors.AUTH_TRANSFER_PAUSED;
     }
 }
