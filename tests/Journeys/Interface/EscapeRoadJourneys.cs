@@ -135,14 +135,7 @@ public static class EscapeRoadJourneys
     public static void Escape_closes_the_dialogs_over_a_lesson_quests_results(Player player)
     {
         player.SkipsTutorial = false;
-        player.SeedAccount(account =>
-        {
-            account.Profile.TutorialProgress = (int)TutorialManager.TutorialSteps.BattleTutorial_001;
-            var party = account.Record.UserDecks[0].UserCardDeck;
-            (party.UserCard2Id, party.UserCard3Id) = (null, null);
-        });
-        player.StartGame();
-        player.EnterFromTitle();
+        player.StartAtStep(TutorialManager.TutorialSteps.BattleTutorial_001);
         var newcomer = new Newcomer(player);
         newcomer.FollowUntil(
             () => player.Find<RewardIconView>() is { } drop && player.CanTap(drop.objectIcon),

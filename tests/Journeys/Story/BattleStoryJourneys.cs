@@ -15,17 +15,7 @@ public static class BattleStoryJourneys
     [Journey]
     public static void The_first_lesson_sends_Maren_in_alone_and_the_story_says_so(Player player)
     {
-        if (player.IsFirstLaunch)
-        {
-            player.SeedAccount(account =>
-            {
-                account.Profile.TutorialProgress = (int)TutorialManager.TutorialSteps.BattleTutorial_001;
-                var party = account.Record.UserDecks[0].UserCardDeck;
-                (party.UserCard2Id, party.UserCard3Id) = (null, null);
-            });
-        }
-        player.StartGame();
-        player.EnterFromTitle();
+        player.StartAtStep(TutorialManager.TutorialSteps.BattleTutorial_001);
         ReadIntoTheFight(player, "Just you and me, Captain", "battle-lesson-one-story", ["Maren"]);
     }
 

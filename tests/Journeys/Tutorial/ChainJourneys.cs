@@ -238,7 +238,7 @@ public static class ChainJourneys
     private static bool IsTop(Menu menu) => UIMenuManager.GetInstance.CurrentMenu.OrNone()?.MenuType == menu;
 
     /// <summary>Signs in to a new account that has come as far as the step, and lets the tutorial take over.</summary>
-    private static void StartAtStep(
+    internal static void StartAtStep(
         this Player player,
         TutorialManager.TutorialSteps step,
         Action<SavedAccount>? arrange = null
