@@ -61,7 +61,7 @@ public sealed class GachaResultLayout() : MenuLayout(Menu.GachaResult)
 
     private static GachaResultItemView Entry()
     {
-        var isNew = Badge(Label("Gacha_New"), Palette.Coral)
+        var isNew = Badge(Label("Gacha_New"), Palette.Gold)
             .At(Alignment.UpperRight, -Space.Small, -Space.Small)
             .Hidden();
         var awakened = Badge(Label("Gacha_Awakened"), Palette.Gold)
