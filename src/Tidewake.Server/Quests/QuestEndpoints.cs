@@ -41,10 +41,13 @@ public sealed class QuestEndpoints : EndpointGroup
         var open = player.State<OpenQuest>();
         var isPaid = open.QuestId == quest.Id && !open.IsBattleWon && player.State<OpenBattle>().Battle is null;
 
-        // The tutorial's battle starts over after every quit, and there is no way round it for a player who has run dry.
-        // Every other quest costs its stamina, tutorial finished or not.
+        // The tutorial's battle starts over after every quit until it is won, and there is no way round it for a player
+        // who has run dry. Once won it is a quest like any other: every other quest, and every later run, costs its
+        // stamina, tutorial finished or not.
         var isTutorialBattle =
-            quest.Id == TutorialBattle && player.Profile.TutorialProgress != UserProfile.TutorialFinished;
+            quest.Id == TutorialBattle
+            && player.Profile.TutorialProgress != UserProfile.TutorialFinished
+            && !player.Progress.HasCleared(quest.Id);
         if (!isPaid && !isTutorialBattle)
             player.Progress.SpendStamina(quest.Int("stamina_consume"));
         // Without a record, a first attempt that is resumed after a restart would not count as new.

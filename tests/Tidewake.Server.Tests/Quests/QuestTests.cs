@@ -47,6 +47,31 @@ public sealed class QuestTests : ServerTest
         Assert.Equal(30 - cost, Server.Read(client.Id, player => player.Record.UserStatus.Stamina));
     }
 
+    // The tutorial plays its first battle again only until it is won: staying in the tutorial after that buys no free
+    // runs of it, and with them no free experience, ranks or stamina.
+    [Fact]
+    public void The_tutorials_battle_is_free_only_until_its_first_clear()
+    {
+        var client = SignIn(player =>
+        {
+            player.Profile.TutorialProgress = 2;
+            player.Record.UserStatus.Stamina = 30;
+        });
+        int Stamina() => Server.Read(client.Id, player => player.Record.UserStatus.Stamina);
+        var start = new { quest_id = FirstBattle };
+        var deck = (long)client.User()["user_decks"]![0]!["id"]!;
+
+        client.Post(Quests, start);
+        Assert.Equal(30, Stamina());
+        var battle = client.Post("api/v1/battles", new { quest_id = FirstBattle, user_deck_id = deck })["battle"]!;
+        client.Put($"api/v1/battles/{FirstBattle}", new { battle_id = (long)battle["id"]!, battle_status = 1 });
+        client.Put($"{Quests}/{FirstBattle}");
+        var afterClear = Stamina();
+
+        client.Post(Quests, start);
+        Assert.Equal(afterClear - 3, Stamina());
+    }
+
     [Fact]
     public void A_start_that_never_reached_its_battle_is_not_paid_for_again()
     {
