@@ -63,10 +63,8 @@ public sealed class ExchangeEndpoints : EndpointGroup
         var isLimited = offer.Int("stock_type") is MonthlyStock or OneTimeStock;
         Refusal.If(isLimited && trades.ExchangeCount >= offer.Int("max_trade_count"), ApiError.ExchangeLimit);
         var reward = Reward.Of(offer, offer.Int("amount"));
-        Refusal.If(
-            reward.Type == ObjectType.Still && reward.Amount > player.Inventory.RoomForStills,
-            ApiError.ExchangeLimit
-        );
+        // A prize that would pass what the player may hold would be paid for and then partly lost.
+        Refusal.Unless(player.Inventory.HasRoomFor(reward), ApiError.ExchangeLimit);
 
         var (token, price) = (
             exchange.Int($"token_item_id{offer.Int("token_item_id")}"),

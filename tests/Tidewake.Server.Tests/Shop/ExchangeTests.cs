@@ -77,6 +77,32 @@ public sealed class ExchangeTests : ServerTest
         Assert.Equal((tokens, tokens, tradedBefore), (bronze, gold, traded));
     }
 
+    // As a present that does not fit stays in the box, a prize that would pass what the player may hold is refused
+    // before its tokens are taken.
+    [Theory]
+    [InlineData(999_998, ApiError.None, 0, 999_999)]
+    [InlineData(999_999, ApiError.ExchangeLimit, 1, 999_999)]
+    public void A_prize_that_would_pass_its_limit_is_refused_and_costs_nothing(
+        int held,
+        ApiError code,
+        int bronzeAfter,
+        int tonicsAfter
+    )
+    {
+        var client = SignIn(player =>
+        {
+            player.Inventory.SetCount(Bronze, 1);
+            player.Inventory.SetCount(KelpTonic, held);
+        });
+
+        Assert.Equal(code, client.CodeOf("POST", "api/v1/exchanges", new { mst_exchange_item_id = TonicOffer }));
+
+        Assert.Equal(
+            (bronzeAfter, tonicsAfter),
+            Server.Read(client.Id, player => (player.Inventory.Count(Bronze), player.Inventory.Count(KelpTonic)))
+        );
+    }
+
     [Fact]
     public void An_unlimited_offer_is_traded_for_as_long_as_the_tokens_last()
     {
