@@ -82,7 +82,7 @@ internal static class HelpPages
                 "Once it is fully awakened, further copies become tokens."
             ),
             ["shop"] = new(
-                "The chandlery",
+                "The harbour shop",
                 Shop,
                 "Buy Black Pearls, or trade tokens and event finds at the exchanges.",
                 "To restore stamina, tap the plus beside it at the top of the screen."

@@ -37,6 +37,7 @@ public static class CardMenuJourneys
         );
         player.WaitUntil(() => menu.notReleasedObj.ActiveSelf && menu.charName.Content == stranger.name);
         Assert.Equal(("", "0"), (menu.charProfile.Content, menu.battleCountText.Content));
+        player.Sees("Not yet met");
         player.Picture("character-details-stranger");
 
         // The panel closes around a short story; a long one keeps the panel on the screen and scrolls instead.

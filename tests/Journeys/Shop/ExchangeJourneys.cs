@@ -50,6 +50,7 @@ public static class ExchangeJourneys
 
         // Three Flasks in one go are three trades on the server.
         var confirm = player.OpenOffer(exchange, FlaskOffer);
+        player.Sees("Trade Bronze Token ×3 for each Keeper's Flask ×1?");
         player.Tap(confirm.plusButton);
         player.Tap(confirm.plusButton);
         Assert.Equal(("3", "7"), (confirm.exchangeCountText.Content, confirm.afterPossesionCountText.Content));

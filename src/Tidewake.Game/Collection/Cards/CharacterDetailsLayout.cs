@@ -22,7 +22,8 @@ public sealed class CharacterDetailsLayout() : MenuLayout(Menu.CharacterDetails)
         var figure = RectTransform.Create("Figure").Sized(FigureWidth, FigureHeight).Holding(glow, band, stand);
 
         menu.englishNameImage = Picture().Named("NamePlate").High(64);
-        menu.notReleasedObj = Badge(Label("CharacterDetails_NotJoined"), Palette.Coral).Object;
+        // Not having met a keeper is no danger, so the mark stays out of the warning colour.
+        menu.notReleasedObj = Badge(Label("CharacterDetails_NotJoined"), Palette.Muted).Object;
         var title = Row(
             Space.Medium,
             Column(Space.Tiny, menu.charName = Title().Verbatim(), menu.cvName = Caption().Verbatim()).GrowWide(),
