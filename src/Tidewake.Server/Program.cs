@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Tidewake.Server;
@@ -6,6 +8,9 @@ namespace Tidewake.Server;
 /// <summary>Runs the server on its own, until it is interrupted.</summary>
 internal static class Program
 {
+    // Set by a test to kill the server right after that many file operations of its start-up repair.
+    private const string CutRepairAfter = "TIDEWAKE_CUT_REPAIR_AFTER";
+
     private static int Main(string[] args)
     {
         var dataFolder = new Option<string>("--data-dir")
@@ -25,10 +30,30 @@ internal static class Program
                 {
                     Port = given.GetValue(port),
                     SkipTutorial = given.GetValue(skipTutorial),
+                    Controls = Controls(),
                 }
             )
         );
         return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
+    }
+
+    private static ServerControls Controls()
+    {
+        var controls = new ServerControls();
+        if (
+            int.TryParse(
+                Environment.GetEnvironmentVariable(CutRepairAfter),
+                NumberStyles.None,
+                CultureInfo.InvariantCulture,
+                out var cut
+            )
+        )
+            controls.RepairStepTaken += step =>
+            {
+                if (step == cut)
+                    Process.GetCurrentProcess().Kill();
+            };
+        return controls;
     }
 
     private static int Serve(ServerOptions options)

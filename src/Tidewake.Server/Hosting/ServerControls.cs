@@ -15,6 +15,12 @@ public sealed class ServerControls
     /// <summary>Raised on a server thread before a request is handled, with its method and path.</summary>
     public event Action<string>? Requested;
 
+    /// <summary>
+    /// Raised after each file operation of the start-up repair of a damaged database, with how many it has made, so
+    /// that a test can cut it short there as a kill would.
+    /// </summary>
+    public event Action<int>? RepairStepTaken;
+
     /// <summary>The passing of time, which <see cref="Now"/> and <see cref="Advance"/> shift.</summary>
     public Func<DateTimeOffset> TimeSource { get; set; } = () => DateTimeOffset.UtcNow;
 
@@ -53,6 +59,8 @@ public sealed class ServerControls
     public void LoseNextAnswer(string path = "") => Plan(path, new Mishap(DropAnswer: true));
 
     public void CorruptNext(string path = "") => Plan(path, new Mishap(Corrupt: true));
+
+    internal void TakeRepairStep(int step) => RepairStepTaken?.Invoke(step);
 
     internal void CountPlayerRead() => Interlocked.Increment(ref playersRead);
 

@@ -18,15 +18,12 @@ internal sealed class Database : IDisposable
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
 
-    // Beside the file, SQLite keeps its journal of changes not yet written into it, and that journal's index.
-    private static readonly string[] FileSet = ["", "-wal", "-shm"];
-
     private readonly SqliteConnection connection;
     private readonly Action<string> logError;
     private readonly HashSet<long> passedOver = [];
     private bool toldOfHiddenRows;
 
-    private Database(string path, Action<string> logError, bool readOnly = false)
+    internal Database(string path, Action<string> logError, bool readOnly = false)
     {
         Path = path;
         this.logError = logError;
@@ -74,18 +71,19 @@ internal sealed class Database : IDisposable
     /// A file that is no database is set aside, and the server starts without players. One with damaged pages is set
     /// aside too, and what can still be read of it is carried over into a fresh one.
     /// </summary>
-    /// <param name="now">Stands in for counters that were lost, so that none goes back to a number given before.</param>
-    public static Database Open(string path, Action<string> logError, DateTime now)
+    /// <param name="controls">Their clock stands in for counters that were lost, so that none goes back to a number
+    /// given before.</param>
+    public static Database Open(string path, Action<string> logError, ServerControls controls)
     {
+        var repair = new Repair(path, logError, controls);
         try
         {
-            Inspect(path, logError, now);
+            repair.Run();
             return new Database(path, logError);
         }
         catch (SqliteException error) when (error.SqliteErrorCode is Corrupt or NotADatabase)
         {
-            logError($"{path} would not load and was set aside: {error.Message}");
-            SetAside(path, ".unreadable", keepOriginal: false);
+            repair.SetAsideUnreadable(error.Message);
             return new Database(path, logError);
         }
     }
@@ -196,44 +194,8 @@ internal sealed class Database : IDisposable
             results.Add(reader.GetString(0));
     }
 
-    // SQLite opens a file whose pages are damaged, and fails only on reaching them; so it is read through once
-    // before anyone plays. A journal whose own header is damaged is passed over by SQLite without a word.
-    private static void Inspect(string path, Action<string> logError, DateTime now)
-    {
-        // What an earlier salvage left half made is of no use.
-        var salvage = path + ".salvage";
-        foreach (var part in FileSet)
-            File.Delete(salvage + part);
-        if (!File.Exists(path))
-            return;
-        var journalDamaged = WriteAheadLog.IsDamaged(path + "-wal");
-        string? carried = null;
-        using (var damaged = new Database(path, logError, readOnly: true))
-        {
-            if (!damaged.IsSound())
-            {
-                using var fresh = new Database(salvage, logError);
-                carried = Salvage.CarryOver(damaged, fresh, now);
-            }
-        }
-
-        if (journalDamaged || carried is not null)
-            SetAside(path, ".damaged", keepOriginal: true);
-        if (journalDamaged)
-            logError(
-                $"The journal of {path} was damaged, and was set aside with it as {path}.damaged: "
-                    + "the last changes it held are lost."
-            );
-        if (carried is null)
-            return;
-        foreach (var part in FileSet[1..])
-            File.Delete(path + part);
-        File.Move(salvage, path, overwrite: true);
-        logError($"{path} had damaged pages and was set aside as {path}.damaged; {carried}");
-    }
-
-    // A file that is no database at all fails here as it would on opening.
-    private bool IsSound()
+    /// <summary>Whether every page reads. A file that is no database at all fails here as it would on opening.</summary>
+    public bool IsSound()
     {
         try
         {
@@ -242,21 +204,6 @@ internal sealed class Database : IDisposable
         catch (SqliteException error) when (error.SqliteErrorCode == Corrupt)
         {
             return false;
-        }
-    }
-
-    // The file goes aside with its journal, which SQLite finds beside the new name, so the copy reads as it stood.
-    private static void SetAside(string path, string suffix, bool keepOriginal)
-    {
-        foreach (var part in FileSet)
-        {
-            var (from, to) = (path + part, path + suffix + part);
-            if (!File.Exists(from))
-                File.Delete(to);
-            else if (keepOriginal)
-                File.Copy(from, to, overwrite: true);
-            else
-                File.Move(from, to, overwrite: true);
         }
     }
 

@@ -13,7 +13,7 @@ internal sealed class Realm : IDisposable
         Options = options;
         Keys = keys;
         Masters = new Masters(File.ReadAllBytes(options.Content.MasterDocument));
-        database = Database.Open(databasePath, options.LogError, options.Controls.Now);
+        database = Database.Open(databasePath, options.LogError, options.Controls);
         MasterVersion = Transact(world =>
         {
             RosterIndex.BuildIfMissing(database);

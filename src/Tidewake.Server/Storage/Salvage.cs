@@ -66,8 +66,6 @@ internal static class Salvage
             RosterIndex.Rebuild(fresh);
             transaction.Commit();
         }
-        // One file with nothing in a journal beside it, so that it can take the damaged one's place in one step.
-        fresh.Execute("PRAGMA journal_mode = DELETE");
 
         var told = $"carried over {Count(players.Count, "player")} and {Count(carriedSettings, "setting")}";
         if (lostPlayers.Count > 0)

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Microsoft.Data.Sqlite;
 
 namespace Tidewake.Server.Tests;
 
@@ -102,6 +103,25 @@ public sealed class DamageTests : ServerTest
     }
 
     [Fact]
+    public void A_rollback_journal_left_by_a_kill_is_played_back_before_the_file_is_looked_at()
+    {
+        var clients = Enumerable.Range(0, 20).Select(_ => SignIn()).ToList();
+        var records = clients.ToDictionary(client => client.Id, client => client.User().ToJsonString());
+
+        Restart(whileStopped: () =>
+        {
+            var before = System.IO.File.ReadAllBytes(File.Path);
+            LeaveRollbackJournal();
+            Assert.NotEqual(before, System.IO.File.ReadAllBytes(File.Path));
+        });
+
+        Assert.Empty(TakeErrors());
+        Assert.False(System.IO.File.Exists(File.Path + "-journal"));
+        foreach (var client in clients)
+            Assert.Equal(records[client.Id], client.SignIn().User().ToJsonString());
+    }
+
+    [Fact]
     public void A_database_that_will_not_load_is_set_aside_with_its_journal()
     {
         string[] suffixes = ["", "-wal", "-shm"];
@@ -115,6 +135,34 @@ public sealed class DamageTests : ServerTest
         Assert.Contains("set aside", Assert.Single(TakeErrors()));
         Assert.All(suffixes, suffix => Assert.True(System.IO.File.Exists(File.Path + ".unreadable" + suffix)));
         SignIn().User();
+    }
+
+    // The file as a kill leaves it in the middle of a change made under a rollback journal: some pages already
+    // overwritten, and the old ones kept beside it.
+    private void LeaveRollbackJournal()
+    {
+        var (file, journal) = (File.Path + ".cut", File.Path + ".cut-journal");
+        using (
+            var connection = new SqliteConnection(
+                new SqliteConnectionStringBuilder { DataSource = File.Path, Pooling = false }.ToString()
+            )
+        )
+        {
+            connection.Open();
+            Run("PRAGMA journal_mode = DELETE; PRAGMA cache_size = 2; BEGIN; UPDATE players SET state = 'gone';");
+            System.IO.File.Copy(File.Path, file);
+            System.IO.File.Copy(File.Path + "-journal", journal);
+            Run("ROLLBACK");
+
+            void Run(string sql)
+            {
+                using var command = connection.CreateCommand();
+                command.CommandText = sql;
+                command.ExecuteNonQuery();
+            }
+        }
+        System.IO.File.Move(file, File.Path, overwrite: true);
+        System.IO.File.Move(journal, File.Path + "-journal");
     }
 
     private static long[] CardIds(ApiClient client) =>

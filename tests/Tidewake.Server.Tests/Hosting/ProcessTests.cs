@@ -52,8 +52,10 @@ public sealed class ProcessTests : IDisposable
         Assert.Single(again.Output, line => line.Contains("set aside"));
     }
 
-    [Fact]
-    public void A_kill_leaves_a_journal_that_the_next_start_takes_up_with_nothing_set_aside()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_kill_leaves_a_journal_that_the_next_start_takes_up_with_nothing_set_aside(bool withoutIndex)
     {
         var comments = new Dictionary<Credentials, string>();
         using (var server = ServerProcess.Start(folder, "--skip-tutorial"))
@@ -70,6 +72,8 @@ public sealed class ProcessTests : IDisposable
             server.Kill();
         }
         Assert.True(File.Exists(Path.Combine(folder, "players.db-wal")));
+        if (withoutIndex)
+            File.Delete(Path.Combine(folder, "players.db-shm"));
 
         using var again = ServerProcess.Start(folder);
         foreach (var (account, comment) in comments)

@@ -32,10 +32,11 @@ public sealed class DatabaseFile(string path)
         command.ExecuteNonQuery();
     }
 
-    /// <summary>The page that holds the row of a table, and the ids of every row on that page.</summary>
-    public (int Page, long[] Rows) LeafOf(string table, long rowId)
+    /// <summary>The page of the file itself that holds the row of a table, and the ids of every row on that page.</summary>
+    /// <param name="root">The table's first page, known from before, so that the journal is left as it is.</param>
+    public (int Page, long[] Rows) LeafOf(string table, long rowId, int? root = null)
     {
-        var page = RootOf(table);
+        var page = root ?? RootOf(table);
         var bytes = File.ReadAllBytes(Path);
         var size = PageSize(bytes);
         while (true)
@@ -55,6 +56,19 @@ public sealed class DatabaseFile(string path)
 
     public int RootOf(string table) =>
         int.Parse(Query($"SELECT rootpage FROM sqlite_schema WHERE name = '{table}'").Single());
+
+    /// <summary>The pages that the journal holds newer copies of, which SQLite reads in place of those in the file.</summary>
+    public HashSet<int> PagesInJournal()
+    {
+        var journal = File.ReadAllBytes(Path + "-wal");
+        const int header = 32,
+            frameHeader = 24;
+        var size = BinaryPrimitives.ReadInt32BigEndian(journal.AsSpan(8));
+        var pages = new HashSet<int>();
+        for (var at = header; at + frameHeader + size <= journal.Length; at += frameHeader + size)
+            pages.Add(BinaryPrimitives.ReadInt32BigEndian(journal.AsSpan(at)));
+        return pages;
+    }
 
     /// <summary>Writes garbage over one page, in place.</summary>
     public void Scribble(int page)

@@ -15,8 +15,9 @@ public sealed class ServerProcess : IDisposable
     private readonly Process process;
     private readonly ConcurrentQueue<string> output = [];
     private readonly TaskCompletionSource<string> serving = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private readonly ConnectionFile? connection;
 
-    private ServerProcess(string folder, IEnumerable<string> arguments)
+    private ServerProcess(string folder, IEnumerable<string> arguments, int? cutRepairAfter = null)
     {
         Folder = folder;
         var start = new ProcessStartInfo(DotnetHost, [ServerAssembly, "--data-dir", folder, .. arguments])
@@ -26,6 +27,8 @@ public sealed class ServerProcess : IDisposable
             RedirectStandardInput = true,
             UseShellExecute = false,
         };
+        if (cutRepairAfter is { } step)
+            start.Environment[CutRepairAfter] = $"{step}";
         process = new Process { StartInfo = start, EnableRaisingEvents = true };
         process.OutputDataReceived += (_, line) => Heard(line.Data, isOutput: true);
         process.ErrorDataReceived += (_, line) => Heard(line.Data, isOutput: false);
@@ -34,17 +37,22 @@ public sealed class ServerProcess : IDisposable
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
 
-        if (!serving.Task.Wait(StartLimit))
+        if (Task.WaitAny([serving.Task], StartLimit) < 0)
         {
             Kill();
             throw new TimeoutException(Failure("did not start serving"));
         }
-        Connection = ConnectionFile.Load(serving.Task.Result);
+        if (serving.Task.IsCompletedSuccessfully)
+            connection = ConnectionFile.Load(serving.Task.Result);
+        else if (cutRepairAfter is null)
+            throw new InvalidOperationException(Failure("stopped before it served"));
+        else
+            process.WaitForExit();
     }
 
     public string Folder { get; }
 
-    public ConnectionFile Connection { get; }
+    public ConnectionFile Connection => connection ?? throw new InvalidOperationException(Failure("never served"));
 
     /// <summary>What it has printed so far, standard output and error alike, a line an entry.</summary>
     public IReadOnlyList<string> Output => [.. output];
@@ -54,6 +62,12 @@ public sealed class ServerProcess : IDisposable
     /// <summary>Starts a server on the folder and waits until it serves. Arguments go after its data folder.</summary>
     /// <exception cref="InvalidOperationException">It stopped before it served; the message holds what it printed.</exception>
     public static ServerProcess Start(string folder, params string[] arguments) => new(folder, arguments);
+
+    /// <summary>
+    /// Starts a server whose start-up repair is killed right after its numbered file operation, and waits until it is
+    /// gone; a repair of fewer operations is not cut, and the server serves.
+    /// </summary>
+    public static ServerProcess StartCut(string folder, int afterStep) => new(folder, [], afterStep);
 
     /// <summary>A new account, registered and signed in as the game does it.</summary>
     public ApiClient Register()
@@ -90,6 +104,7 @@ public sealed class ServerProcess : IDisposable
     }
 
     private const int Interrupt = 2;
+    private const string CutRepairAfter = "TIDEWAKE_CUT_REPAIR_AFTER";
 
     [DllImport("libc", EntryPoint = "kill")]
     private static extern int Signal(int processId, int signal);

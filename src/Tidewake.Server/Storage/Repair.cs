@@ -1,0 +1,304 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Microsoft.Data.Sqlite;
+using SQLitePCL;
+
+namespace Tidewake.Server;
+
+/// <summary>
+/// Sets a damaged players.db aside and puts what still reads of it in its place, in steps that a kill may cut at any
+/// point: a note beside the file says how far the repair got, and the next start carries on from there.
+/// </summary>
+/// <remarks>
+/// The file and its journal stay as they were found until their copies are made and the salvage is whole, and each
+/// repair sets aside under a name no earlier one used, so a later start never overwrites or empties a copy. Each file
+/// operation is one step of <see cref="ServerControls.RepairStepTaken"/>.
+/// </remarks>
+internal sealed class Repair(string path, Action<string> logError, ServerControls controls)
+{
+    private const int NoCheckpointOnClose = 1006;
+
+    // Beside the file, SQLite keeps its journal of changes not yet written into it and that journal's index; while
+    // it changes a file that keeps no such journal, it keeps the old pages in a rollback journal instead.
+    private static readonly string[] FileSet = ["", "-wal", "-shm", "-journal"];
+    private static readonly string[] Journals = FileSet[1..];
+
+    private static readonly JsonSerializerOptions NoteFormat = new()
+    {
+        Converters = { new JsonStringEnumConverter<Stage>() },
+    };
+
+    private int steps;
+
+    private enum Stage
+    {
+        Copying,
+        Salvaging,
+        Replacing,
+        MovingAside,
+    }
+
+    private string NotePath => path + ".repair";
+
+    private string SalvagePath => path + ".salvage";
+
+    /// <summary>Finishes a repair that was cut short, or looks the file over and repairs it if it is damaged.</summary>
+    /// <exception cref="SqliteException">The file is no database; <see cref="SetAsideUnreadable"/> deals with it.</exception>
+    public void Run()
+    {
+        if ((ReadNote() ?? Inspect()) is { } note)
+            Finish(note);
+    }
+
+    /// <summary>Moves the file and its journal aside, so that the server can start on a new one.</summary>
+    public void SetAsideUnreadable(string reason)
+    {
+        DeleteSalvage();
+        var note = new Note(Stage.MovingAside, FreeName(".unreadable"), Reason: reason);
+        WriteNote(note);
+        Finish(note);
+    }
+
+    // SQLite opens a file whose pages are damaged, and fails only on reaching them; so it is read through once
+    // before anyone plays. A journal whose own header is damaged is passed over by SQLite without a word.
+    private Note? Inspect()
+    {
+        // What an older server left half made is of no use.
+        DeleteSalvage();
+        // The server makes the file empty, with the rights it should have, before SQLite first opens it.
+        if (!File.Exists(path) || new FileInfo(path).Length == 0)
+            return Journals.Any(journal => File.Exists(path + journal)) ? Orphaned() : null;
+        TakeUpRollbackJournal();
+
+        var journalDamaged = WriteAheadLog.IsDamaged(path + "-wal");
+        bool sound;
+        using (var file = new Database(path, logError, readOnly: true))
+            sound = file.IsSound();
+        if (sound && !journalDamaged)
+            return null;
+        var note = new Note(Stage.Copying, FreeName(".damaged"), PagesDamaged: !sound, JournalDamaged: journalDamaged);
+        WriteNote(note);
+        return note;
+    }
+
+    private void Finish(Note note)
+    {
+        while (true)
+        {
+            switch (note.Stage)
+            {
+                case Stage.Copying:
+                    CopyAside(note.Aside);
+                    note = note with { Stage = note.PagesDamaged ? Stage.Salvaging : Stage.Replacing };
+                    break;
+                case Stage.Salvaging:
+                    note = note with { Stage = Stage.Replacing, Carried = MakeSalvage() };
+                    break;
+                case Stage.Replacing:
+                    if (note.Carried is not null)
+                        Replace();
+                    Tell(note);
+                    Delete(NotePath);
+                    return;
+                case Stage.MovingAside:
+                    MoveAside(note.Aside);
+                    logError($"{path} would not load and was set aside as {Beside(note.Aside)}: {note.Reason}");
+                    Delete(NotePath);
+                    return;
+            }
+            WriteNote(note);
+        }
+    }
+
+    // A kill while SQLite changes a file's header, as the first open of a new file does to start its journal,
+    // leaves the old pages in a rollback journal that only a connection that may write can put back.
+    private void TakeUpRollbackJournal()
+    {
+        if (!File.Exists(path + "-journal"))
+            return;
+        using (
+            var connection = new SqliteConnection(
+                new SqliteConnectionStringBuilder
+                {
+                    DataSource = path,
+                    Pooling = false,
+                    Mode = SqliteOpenMode.ReadWrite,
+                }.ToString()
+            )
+        )
+        {
+            connection.Open();
+            // Closing would otherwise fold the other journal into the file before it is looked at.
+            raw.sqlite3_db_config(connection.Handle, NoCheckpointOnClose, 1, out _);
+            using var command = connection.CreateCommand();
+            command.CommandText = "SELECT count(*) FROM sqlite_schema";
+            command.ExecuteScalar();
+        }
+        Step();
+    }
+
+    // The copies are made from the untouched originals, so a cut one is simply made again.
+    private void CopyAside(string aside)
+    {
+        foreach (var part in FileSet)
+        {
+            var (from, to) = (path + part, Beside(aside) + part);
+            if (!File.Exists(from) || File.Exists(to))
+                continue;
+            var temporary = to + ".tmp";
+            using (var source = File.OpenRead(from))
+            using (var copy = new FileStream(temporary, OwnerOnlyCreate))
+            {
+                source.CopyTo(copy);
+                copy.Flush(flushToDisk: true);
+            }
+            Step();
+            File.Move(temporary, to, overwrite: false);
+            Step();
+        }
+    }
+
+    // The salvage is read from the file with its journal, and finished as one file already in the journal mode the
+    // server opens it in: after the swap, nothing is written to it before it is whole.
+    private string MakeSalvage()
+    {
+        DeleteSalvage();
+        string carried;
+        using (var damaged = new Database(path, logError, readOnly: true))
+        using (var fresh = new Database(SalvagePath, logError))
+        {
+            carried = Salvage.CarryOver(damaged, fresh, controls.Now);
+            Step();
+            fresh.Execute("PRAGMA wal_checkpoint(TRUNCATE)");
+        }
+        // The last connection to close folds its journal into the file and deletes it.
+        if (Journals.Any(journal => File.Exists(SalvagePath + journal)))
+            throw new InvalidOperationException($"{SalvagePath} kept a journal after it was closed.");
+        using (var file = new FileStream(SalvagePath, FileMode.Open, FileAccess.ReadWrite))
+            file.Flush(flushToDisk: true);
+        Step();
+        return carried;
+    }
+
+    // Once the salvage has taken the file's place there is nothing left to do. Until then the damaged file's journal
+    // must go first: beside the salvage, SQLite would play it into pages it was never meant for.
+    private void Replace()
+    {
+        if (!File.Exists(SalvagePath))
+            return;
+        foreach (var journal in Journals)
+            Delete(path + journal);
+        File.Move(SalvagePath, path, overwrite: true);
+        Step();
+    }
+
+    private void Tell(Note note)
+    {
+        var aside = Beside(note.Aside);
+        if (note.JournalDamaged)
+            logError(
+                $"The journal of {path} was damaged, and was set aside with it as {aside}: "
+                    + "the last changes it held are lost."
+            );
+        if (note.Carried is not null)
+            logError($"{path} had damaged pages and was set aside as {aside}; {note.Carried}");
+    }
+
+    // A move is one step, so a cut one leaves each part either here or there. Once a part is there, what stands in
+    // its place is the new empty file that the server made for the next start.
+    private void MoveAside(string aside)
+    {
+        foreach (var part in FileSet)
+        {
+            if (!File.Exists(path + part) || File.Exists(Beside(aside) + part))
+                continue;
+            File.Move(path + part, Beside(aside) + part, overwrite: false);
+            Step();
+        }
+    }
+
+    // A journal with no file of its own would be played into the new one the server makes.
+    private Note Orphaned()
+    {
+        var note = new Note(
+            Stage.MovingAside,
+            FreeName(".unreadable"),
+            Reason: "its journal was found without it, and is no use to a new file."
+        );
+        WriteNote(note);
+        return note;
+    }
+
+    // The first copy takes the plain name, so that a player finds it; later ones are numbered.
+    private string FreeName(string suffix)
+    {
+        for (var number = 1; ; number++)
+        {
+            var name = Path.GetFileName(path) + suffix + (number == 1 ? "" : $".{number}");
+            if (!FileSet.Any(part => File.Exists(Beside(name) + part) || File.Exists(Beside(name) + part + ".tmp")))
+                return name;
+        }
+    }
+
+    private Note? ReadNote()
+    {
+        if (!File.Exists(NotePath))
+            return null;
+        try
+        {
+            return JsonSerializer.Deserialize<Note>(File.ReadAllText(NotePath), NoteFormat);
+        }
+        catch (JsonException error)
+        {
+            // Nothing the repair does is lost by starting it over: each copy it made keeps its name.
+            logError($"{NotePath} would not read, and the repair it told of starts over: {error.Message}");
+            Delete(NotePath);
+            return null;
+        }
+    }
+
+    private void WriteNote(Note note)
+    {
+        AtomicFile.Write(NotePath, JsonSerializer.Serialize(note, NoteFormat));
+        Step();
+    }
+
+    // Its journals go before the file, so that no new salvage of the same name could find them.
+    private void DeleteSalvage()
+    {
+        foreach (var part in FileSet.Reverse())
+            Delete(SalvagePath + part);
+    }
+
+    private void Delete(string file)
+    {
+        if (!File.Exists(file))
+            return;
+        File.Delete(file);
+        Step();
+    }
+
+    private void Step() => controls.TakeRepairStep(++steps);
+
+    private string Beside(string name) => Path.Combine(Path.GetDirectoryName(path)!, name);
+
+    private static FileStreamOptions OwnerOnlyCreate =>
+        new()
+        {
+            Mode = FileMode.Create,
+            Access = FileAccess.Write,
+            UnixCreateMode = OperatingSystem.IsWindows() ? null : UnixFileMode.UserRead | UnixFileMode.UserWrite,
+        };
+
+    /// <param name="Aside">The name the file and its journal are set aside under, beside it.</param>
+    /// <param name="Carried">What the salvage carried over and lost, in the words of the log.</param>
+    /// <param name="Reason">Why a file was moved aside whole.</param>
+    private sealed record Note(
+        Stage Stage,
+        string Aside,
+        bool PagesDamaged = false,
+        bool JournalDamaged = false,
+        string? Carried = null,
+        string? Reason = null
+    );
+}

@@ -1,0 +1,155 @@
+using Xunit.Abstractions;
+
+namespace Tidewake.Server.Tests;
+
+/// <summary>The start-up repair of a damaged database, killed at each of its steps as a pulled plug would kill it.</summary>
+public sealed class RepairTests(ITestOutputHelper output) : IDisposable
+{
+    private const int Players = 200;
+    private const int InJournal = 30;
+
+    private readonly string root = Directory.CreateTempSubdirectory("tidewake-repair-").FullName;
+
+    public void Dispose() => Directory.Delete(root, recursive: true);
+
+    // A file with damaged pages is copied aside and salvaged; one that is no database at all is moved aside whole.
+    [Theory]
+    [InlineData(false, ".damaged")]
+    [InlineData(true, ".unreadable")]
+    public void A_repair_cut_after_any_of_its_steps_is_finished_by_the_next_start_as_if_it_had_never_stopped(
+        bool noDatabase,
+        string aside
+    )
+    {
+        var (damaged, players, journalIds) = Prepare();
+        var lastId = long.Parse(
+            new DatabaseFile(Path.Combine(Copy(damaged, "peek"), "players.db")).Query(LastId).Single()
+        );
+        if (noDatabase)
+            NoDatabase(Path.Combine(damaged, "players.db"));
+
+        var unbroken = Keep(Copy(damaged, "unbroken"), cutOutput: []);
+        output.WriteLine($"before: {players} players, last_id {lastId}");
+        output.WriteLine($"unbroken: {unbroken.Ids.Length} players, last_id {unbroken.LastId}; {unbroken.Told[0]}");
+        if (noDatabase)
+            Assert.Contains("would not load", Assert.Single(unbroken.Told));
+        else
+        {
+            Assert.Contains("lost", Assert.Single(unbroken.Told));
+            Assert.InRange(unbroken.Ids.Length, players / 2, players - 1);
+            Assert.All(journalIds, id => Assert.Contains(id, unbroken.Ids));
+            Assert.True(unbroken.LastId >= lastId, $"last_id went back from {lastId} to {unbroken.LastId}.");
+        }
+
+        var steps = 0;
+        while (true)
+        {
+            var folder = Copy(damaged, $"cut-{steps + 1}");
+            IReadOnlyList<string> cutOutput;
+            using (var cut = ServerProcess.StartCut(folder, steps + 1))
+            {
+                if (!cut.HasExited)
+                    break;
+                cutOutput = cut.Output;
+            }
+            steps++;
+
+            var kept = Keep(folder, cutOutput);
+            output.WriteLine($"cut after step {steps}: {kept.Ids.Length} players, last_id {kept.LastId}; {kept.Files}");
+            Assert.Equal(unbroken.Told, kept.Told);
+            Assert.Equal(unbroken.Files, kept.Files);
+            foreach (var part in (string[])["", "-wal"])
+                Assert.Equal(
+                    File.ReadAllBytes(Path.Combine(damaged, "players.db" + part)),
+                    File.ReadAllBytes(Path.Combine(folder, "players.db" + aside + part))
+                );
+            // A new file is given new sample players, so only their number is the same.
+            Assert.Equal(unbroken.Ids.Length, kept.Ids.Length);
+            if (noDatabase)
+                continue;
+            Assert.Equal(unbroken.Ids, kept.Ids);
+            Assert.Equal(unbroken.Players, kept.Players);
+            Assert.Equal(unbroken.Settings, kept.Settings);
+            Assert.Equal(unbroken.LastId, kept.LastId);
+        }
+        Assert.InRange(steps, noDatabase ? 3 : 10, 30);
+    }
+
+    private const string LastId = "SELECT value FROM settings WHERE name = 'last_id'";
+
+    // Most players are in the file itself; the last to register are only in its journal, as a kill leaves them.
+    // The damaged page is one that the journal has no newer copy of, or SQLite would never read it.
+    private (string Folder, int Players, long[] JournalIds) Prepare()
+    {
+        var folder = Path.Combine(root, "damaged");
+        var file = new DatabaseFile(Path.Combine(folder, "players.db"));
+        using (var server = ServerProcess.Start(folder, "--skip-tutorial"))
+        {
+            for (var count = 0; count < Players - InJournal; count++)
+                server.Register();
+            Assert.Equal(0, server.Stop());
+        }
+        var tableRoot = file.RootOf("players");
+        var ids = file.Query("SELECT id FROM players ORDER BY id").Select(long.Parse).ToList();
+
+        long[] journalIds;
+        using (var server = ServerProcess.Start(folder, "--skip-tutorial"))
+        {
+            journalIds = [.. Enumerable.Range(0, InJournal).Select(_ => long.Parse(server.Register().Id))];
+            server.Kill();
+        }
+        Assert.True(new FileInfo(file.Path + "-wal").Length > 0);
+        var inJournal = file.PagesInJournal();
+        file.Scribble(
+            ids.Skip(ids.Count / 2)
+                .Select(id => file.LeafOf("players", id, tableRoot).Page)
+                .First(page => !inJournal.Contains(page))
+        );
+        return (folder, ids.Count + InJournal, journalIds);
+    }
+
+    // SQLite reads the header from the journal's copy of the first page while the journal's own header is sound.
+    private static void NoDatabase(string path)
+    {
+        new DatabaseFile(path).Scribble(1);
+        using var journal = new FileStream(path + "-wal", FileMode.Open, FileAccess.Write);
+        journal.Write(Enumerable.Repeat((byte)0x5a, 32).ToArray());
+    }
+
+    private string Copy(string from, string name)
+    {
+        var to = Path.Combine(root, name);
+        Directory.CreateDirectory(to);
+        foreach (var source in Directory.GetFiles(from))
+            File.Copy(source, Path.Combine(to, Path.GetFileName(source)));
+        return to;
+    }
+
+    // What a normal start after the cut one keeps, and what the two told of setting aside, in words without the
+    // folder's name.
+    private static Kept Keep(string folder, IReadOnlyList<string> cutOutput)
+    {
+        IReadOnlyList<string> output;
+        using (var server = ServerProcess.Start(folder))
+        {
+            Assert.Equal(0, server.Stop());
+            output = server.Output;
+        }
+        var file = new DatabaseFile(Path.Combine(folder, "players.db"));
+        return new Kept(
+            [.. file.Query("SELECT id FROM players ORDER BY id").Select(long.Parse)],
+            string.Join("\n", file.Query("SELECT id || ' ' || token_hash || ' ' || state FROM players ORDER BY id")),
+            string.Join("\n", file.Query("SELECT name || ' = ' || value FROM settings ORDER BY name")),
+            long.Parse(file.Query(LastId).Single()),
+            [
+                .. cutOutput
+                    .Concat(output)
+                    .Where(line => line.Contains("set aside"))
+                    .Select(line => line.Replace(folder, "")),
+            ],
+            string.Join(" ", Directory.GetFiles(folder, "players.db.*").Select(Path.GetFileName).Order())
+        );
+    }
+
+    private sealed record Kept(long[] Ids, string Players, string Settings, long LastId, string[] Told, string Files);
+}
