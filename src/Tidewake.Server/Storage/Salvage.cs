@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -91,15 +92,30 @@ internal static class Salvage
         var rebuilt = new List<string>();
 
         // Record ids count up from one number and stay far below every player's id, so the highest smaller number
-        // that any player holds is at least the last id given to anything that survived.
-        if (!settings.ContainsKey(LastId))
+        // that any player holds is at least the last id given to anything that survived. A setting below the id of a
+        // card, character, item or draw that some player holds came from an older page than that player did, and is
+        // rebuilt as if lost.
+        var given = players
+            .SelectMany(player =>
+                player
+                    .Saved.Record.UserCards.Select(card => card.Id)
+                    .Concat(player.Saved.Record.UserCharacters.Select(character => character.Id))
+                    .Concat(player.Saved.Record.UserItems.Select(item => item.Id))
+                    .Concat(player.Saved.Record.UserGachas.Select(draw => draw.Id))
+            )
+            .DefaultIfEmpty(0)
+            .Max();
+        if (
+            !long.TryParse(settings.GetValueOrDefault(LastId), CultureInfo.InvariantCulture, out var kept)
+            || kept < given
+        )
         {
             var held = players
                 .SelectMany(player => Numbers(JsonNode.Parse(player.State)))
                 .Where(number => number < lowestPlayer)
                 .DefaultIfEmpty(0)
                 .Max();
-            if (held > 0)
+            if (held > kept)
             {
                 settings[LastId] = $"{held}";
                 rebuilt.Add(LastId);

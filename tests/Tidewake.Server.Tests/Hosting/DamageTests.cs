@@ -103,6 +103,22 @@ public sealed class DamageTests : ServerTest
     }
 
     [Fact]
+    public void A_salvage_raises_a_last_id_that_is_below_an_id_a_player_holds()
+    {
+        var clients = Enumerable.Range(0, 40).Select(_ => SignIn()).ToList();
+        var highest = clients.Max(client => CardIds(client).Max());
+
+        Restart(whileStopped: () =>
+        {
+            File.Execute("UPDATE settings SET value = '100001' WHERE name = 'last_id'");
+            File.Scribble(File.LeafOf("players", long.Parse(clients[20].Id)).Page);
+        });
+
+        Assert.Contains("rebuilt last_id", Assert.Single(TakeErrors()));
+        Assert.All(CardIds(SignIn()), id => Assert.True(id > highest, $"The id {id} was given before."));
+    }
+
+    [Fact]
     public void A_rollback_journal_left_by_a_kill_is_played_back_before_the_file_is_looked_at()
     {
         var clients = Enumerable.Range(0, 20).Select(_ => SignIn()).ToList();
