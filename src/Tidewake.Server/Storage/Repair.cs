@@ -97,6 +97,8 @@ internal sealed class Repair(string path, Action<string> logError, ServerControl
                 case Stage.Replacing:
                     if (note.Carried is not null)
                         Replace();
+                    else
+                        DeleteJournals();
                     Tell(note);
                     Delete(NotePath);
                     return;
@@ -186,10 +188,17 @@ internal sealed class Repair(string path, Action<string> logError, ServerControl
     {
         if (!File.Exists(SalvagePath))
             return;
-        foreach (var journal in Journals)
-            Delete(path + journal);
+        DeleteJournals();
         File.Move(SalvagePath, path, overwrite: true);
         Step();
+    }
+
+    // A journal whose header is damaged is one SQLite reads as empty, so once its copy is made it is of no more use,
+    // and left in place it would be found damaged, and set aside again, by every start until SQLite wrote a new one.
+    private void DeleteJournals()
+    {
+        foreach (var journal in Journals)
+            Delete(path + journal);
     }
 
     private void Tell(Note note)

@@ -12,34 +12,42 @@ public sealed class RepairTests(ITestOutputHelper output) : IDisposable
 
     public void Dispose() => Directory.Delete(root, recursive: true);
 
-    // A file with damaged pages is copied aside and salvaged; one that is no database at all is moved aside whole.
+    // A file with damaged pages is copied aside with its journal and salvaged, as is one whose journal's header is
+    // damaged, with nothing to salvage; a file that is no database at all is moved aside whole.
     [Theory]
-    [InlineData(false, ".damaged")]
-    [InlineData(true, ".unreadable")]
+    [InlineData("pages", ".damaged", "lost 1 player")]
+    [InlineData("journal", ".damaged", "the last changes it held are lost")]
+    [InlineData("file", ".unreadable", "would not load")]
     public void A_repair_cut_after_any_of_its_steps_is_finished_by_the_next_start_as_if_it_had_never_stopped(
-        bool noDatabase,
-        string aside
+        string damage,
+        string aside,
+        string told
     )
     {
-        var (damaged, players, journalIds) = Prepare();
+        var (damaged, players, journalIds, page) = Prepare();
+        var file = new DatabaseFile(Path.Combine(damaged, "players.db"));
         var lastId = long.Parse(
             new DatabaseFile(Path.Combine(Copy(damaged, "peek"), "players.db")).Query(LastId).Single()
         );
-        if (noDatabase)
-            NoDatabase(Path.Combine(damaged, "players.db"));
+        if (damage is "pages")
+            file.Scribble(page);
+        else
+            DamageJournalHeader(file.Path);
+        if (damage is "file")
+            file.Scribble(1);
 
         var unbroken = Keep(Copy(damaged, "unbroken"), cutOutput: []);
         output.WriteLine($"before: {players} players, last_id {lastId}");
         output.WriteLine($"unbroken: {unbroken.Ids.Length} players, last_id {unbroken.LastId}; {unbroken.Told[0]}");
-        if (noDatabase)
-            Assert.Contains("would not load", Assert.Single(unbroken.Told));
-        else
+        Assert.Contains(told, Assert.Single(unbroken.Told));
+        if (damage is "pages")
         {
-            Assert.Contains("lost", Assert.Single(unbroken.Told));
-            Assert.InRange(unbroken.Ids.Length, players / 2, players - 1);
+            Assert.Equal(players - 1, unbroken.Ids.Length);
             Assert.All(journalIds, id => Assert.Contains(id, unbroken.Ids));
             Assert.True(unbroken.LastId >= lastId, $"last_id went back from {lastId} to {unbroken.LastId}.");
         }
+        if (damage is "journal")
+            Assert.Equal(players - InJournal, unbroken.Ids.Length);
 
         var steps = 0;
         while (true)
@@ -65,21 +73,21 @@ public sealed class RepairTests(ITestOutputHelper output) : IDisposable
                 );
             // A new file is given new sample players, so only their number is the same.
             Assert.Equal(unbroken.Ids.Length, kept.Ids.Length);
-            if (noDatabase)
+            if (damage is "file")
                 continue;
             Assert.Equal(unbroken.Ids, kept.Ids);
             Assert.Equal(unbroken.Players, kept.Players);
             Assert.Equal(unbroken.Settings, kept.Settings);
             Assert.Equal(unbroken.LastId, kept.LastId);
         }
-        Assert.InRange(steps, noDatabase ? 3 : 10, 30);
+        Assert.InRange(steps, 3, 30);
     }
 
     private const string LastId = "SELECT value FROM settings WHERE name = 'last_id'";
 
     // Most players are in the file itself; the last to register are only in its journal, as a kill leaves them.
-    // The damaged page is one that the journal has no newer copy of, or SQLite would never read it.
-    private (string Folder, int Players, long[] JournalIds) Prepare()
+    // The page to damage is one that the journal has no newer copy of, or SQLite would never read it.
+    private (string Folder, int Players, long[] JournalIds, int Page) Prepare()
     {
         var folder = Path.Combine(root, "damaged");
         var file = new DatabaseFile(Path.Combine(folder, "players.db"));
@@ -100,18 +108,15 @@ public sealed class RepairTests(ITestOutputHelper output) : IDisposable
         }
         Assert.True(new FileInfo(file.Path + "-wal").Length > 0);
         var inJournal = file.PagesInJournal();
-        file.Scribble(
-            ids.Skip(ids.Count / 2)
-                .Select(id => file.LeafOf("players", id, tableRoot).Page)
-                .First(page => !inJournal.Contains(page))
-        );
-        return (folder, ids.Count + InJournal, journalIds);
+        var page = ids.Skip(ids.Count / 2)
+            .Select(id => file.LeafOf("players", id, tableRoot).Page)
+            .First(page => !inJournal.Contains(page));
+        return (folder, ids.Count + InJournal, journalIds, page);
     }
 
-    // SQLite reads the header from the journal's copy of the first page while the journal's own header is sound.
-    private static void NoDatabase(string path)
+    // SQLite then reads the file as if the journal were empty.
+    private static void DamageJournalHeader(string path)
     {
-        new DatabaseFile(path).Scribble(1);
         using var journal = new FileStream(path + "-wal", FileMode.Open, FileAccess.Write);
         journal.Write(Enumerable.Repeat((byte)0x5a, 32).ToArray());
     }
