@@ -103,6 +103,20 @@ public sealed class DamageTests : ServerTest
     }
 
     [Fact]
+    public void A_later_damage_is_set_aside_under_a_name_of_its_own_and_the_earlier_copy_is_kept()
+    {
+        var clients = Enumerable.Range(0, 40).Select(_ => SignIn()).ToList();
+        Restart(whileStopped: () => File.Scribble(File.LeafOf("players", long.Parse(clients[10].Id)).Page));
+        var first = System.IO.File.ReadAllBytes(File.Path + ".damaged");
+
+        Restart(whileStopped: () => File.Scribble(File.LeafOf("players", long.Parse(clients[30].Id)).Page));
+
+        Assert.Equal(2, TakeErrors().Count(line => line.Contains("set aside")));
+        Assert.Equal(first, System.IO.File.ReadAllBytes(File.Path + ".damaged"));
+        Assert.True(System.IO.File.Exists(File.Path + ".damaged.2"));
+    }
+
+    [Fact]
     public void A_salvage_raises_a_last_id_that_is_below_an_id_a_player_holds()
     {
         var clients = Enumerable.Range(0, 40).Select(_ => SignIn()).ToList();
