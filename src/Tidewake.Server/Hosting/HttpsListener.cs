@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Sockets;
 using System.Security.Cryptography.X509Certificates;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
@@ -48,6 +49,12 @@ internal sealed class HttpsListener : IDisposable
         {
             ((IDisposable)app).Dispose();
             throw;
+        }
+        // Another program that binds the port at the same moment takes it between binding and listening.
+        catch (SocketException error) when (error.SocketErrorCode == SocketError.AddressAlreadyInUse)
+        {
+            ((IDisposable)app).Dispose();
+            throw new IOException($"The port {port} is taken.", error);
         }
     }
 
