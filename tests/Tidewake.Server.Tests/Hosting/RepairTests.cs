@@ -7,6 +7,7 @@ public sealed class RepairTests(ITestOutputHelper output) : IDisposable
 {
     private const int Players = 200;
     private const int InJournal = 30;
+    private const int Together = 4;
 
     private readonly string root = Directory.CreateTempSubdirectory("tidewake-repair-").FullName;
 
@@ -49,41 +50,59 @@ public sealed class RepairTests(ITestOutputHelper output) : IDisposable
         if (damage is "journal")
             Assert.Equal(players - InJournal, unbroken.Ids.Length);
 
+        // A few cuts run side by side; the first step after the last one starts a server that serves.
         var steps = 0;
-        while (true)
+        for (var done = false; !done; )
         {
-            var folder = Copy(damaged, $"cut-{steps + 1}");
-            IReadOnlyList<string> cutOutput;
-            using (var cut = ServerProcess.StartCut(folder, steps + 1))
+            var cuts = Enumerable
+                .Range(steps + 1, Together)
+                .AsParallel()
+                .AsOrdered()
+                .Select(step => CutAndStartAgain(damaged, step))
+                .ToList();
+            foreach (var (folder, kept) in cuts.TakeWhile(cut => cut.Kept is not null))
             {
-                if (!cut.HasExited)
-                    break;
-                cutOutput = cut.Output;
-            }
-            steps++;
-
-            var kept = Keep(folder, cutOutput);
-            output.WriteLine($"cut after step {steps}: {kept.Ids.Length} players, last_id {kept.LastId}; {kept.Files}");
-            Assert.Equal(unbroken.Told, kept.Told);
-            Assert.Equal(unbroken.Files, kept.Files);
-            foreach (var part in (string[])["", "-wal"])
-                Assert.Equal(
-                    File.ReadAllBytes(Path.Combine(damaged, "players.db" + part)),
-                    File.ReadAllBytes(Path.Combine(folder, "players.db" + aside + part))
+                steps++;
+                output.WriteLine(
+                    $"cut after step {steps}: {kept!.Ids.Length} players, last_id {kept.LastId}; {kept.Files}"
                 );
-            // A new file is given new sample players, so only their number is the same.
-            Assert.Equal(unbroken.Ids.Length, kept.Ids.Length);
-            if (damage is "file")
-                continue;
-            Assert.Equal(unbroken.Ids, kept.Ids);
-            Assert.Equal(unbroken.Players, kept.Players);
-            Assert.Equal(unbroken.Settings, kept.Settings);
-            Assert.Equal(unbroken.LastId, kept.LastId);
+                Assert.Equal(unbroken.Told, kept.Told);
+                Assert.Equal(unbroken.Files, kept.Files);
+                foreach (var part in (string[])["", "-wal"])
+                    Assert.Equal(
+                        File.ReadAllBytes(Path.Combine(damaged, "players.db" + part)),
+                        File.ReadAllBytes(Path.Combine(folder, "players.db" + aside + part))
+                    );
+                // A new file is given new sample players, so only their number is the same.
+                Assert.Equal(unbroken.Ids.Length, kept.Ids.Length);
+                if (damage is "file")
+                    continue;
+                Assert.Equal(unbroken.Ids, kept.Ids);
+                Assert.Equal(unbroken.Players, kept.Players);
+                Assert.Equal(unbroken.Settings, kept.Settings);
+                Assert.Equal(unbroken.LastId, kept.LastId);
+            }
+            done = cuts.Any(cut => cut.Kept is null);
         }
         Assert.InRange(steps, 3, 30);
     }
 
     private const string LastId = "SELECT value FROM settings WHERE name = 'last_id'";
+
+    // A copy of the folder whose repair is cut after that step, and what the next start keeps; none when the repair
+    // took fewer steps and so was not cut.
+    private (string Folder, Kept? Kept) CutAndStartAgain(string damaged, int step)
+    {
+        var folder = Copy(damaged, $"cut-{step}");
+        IReadOnlyList<string> cutOutput;
+        using (var cut = ServerProcess.StartCut(folder, step))
+        {
+            if (!cut.HasExited)
+                return (folder, null);
+            cutOutput = cut.Output;
+        }
+        return (folder, Keep(folder, cutOutput));
+    }
 
     // Most players are in the file itself; the last to register are only in its journal, as a kill leaves them.
     // The page to damage is one that the journal has no newer copy of, or SQLite would never read it.

@@ -32,7 +32,12 @@ public sealed class ServerProcess : IDisposable
         process = new Process { StartInfo = start, EnableRaisingEvents = true };
         process.OutputDataReceived += (_, line) => Heard(line.Data, isOutput: true);
         process.ErrorDataReceived += (_, line) => Heard(line.Data, isOutput: false);
-        process.Exited += (_, _) => serving.TrySetException(new InvalidOperationException(Failure("stopped")));
+        // Its last lines may still be on their way when it is gone.
+        process.Exited += (_, _) =>
+        {
+            process.WaitForExit();
+            serving.TrySetException(new InvalidOperationException(Failure("stopped")));
+        };
         process.Start();
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
