@@ -42,7 +42,7 @@ internal static class HelpPages
             ["crew"] = new(
                 "The crew",
                 Crew,
-                "A keeper joins the crew with the first of their cards.",
+                "Pip is aboard from the start; the others join with their first card.",
                 "Tap one to read their story and hear their voice."
             ),
             ["cards"] = new(

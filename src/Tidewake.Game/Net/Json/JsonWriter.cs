@@ -34,7 +34,13 @@ internal sealed class JsonWriter
             case float real when !float.IsFinite(real):
             case double wide when !double.IsFinite(wide):
                 return false;
-            case float or double or decimal or int or uint or long or ulong or short or ushort or byte or sbyte:
+            case float real:
+                WriteReal(real.ToString(CultureInfo.InvariantCulture));
+                return true;
+            case double wide:
+                WriteReal(wide.ToString(CultureInfo.InvariantCulture));
+                return true;
+            case decimal or int or uint or long or ulong or short or ushort or byte or sbyte:
                 text.Append(Convert.ToString(value, CultureInfo.InvariantCulture));
                 return true;
             // This also ends a record that contains itself.
@@ -85,6 +91,21 @@ internal sealed class JsonWriter
         }
         text.Append(']');
         return true;
+    }
+
+    /// <summary>
+    /// The reader takes a run of digits without a point for a whole number, and keeps one that is no whole number,
+    /// such as 1E-05, as text; so an exponent, and a negative zero, are written with a point to read back as written.
+    /// </summary>
+    private void WriteReal(string digits)
+    {
+        var exponent = digits.IndexOf('E', StringComparison.Ordinal);
+        if (digits.Contains('.', StringComparison.Ordinal) || (exponent < 0 && digits != "-0"))
+            text.Append(digits);
+        else if (exponent < 0)
+            text.Append(digits).Append(".0");
+        else
+            text.Append(digits.AsSpan(0, exponent)).Append(".0").Append(digits.AsSpan(exponent));
     }
 
     private void WriteString(string value)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using CsCheck;
 
 namespace Tidewake.Game.Tests.Net;
@@ -115,6 +116,38 @@ public sealed class JsonSerializerTests
                 Assert.Equal(value, JsonSerializer.Decode(JsonSerializer.Encode(value)), JsonGenerators.AreAlike)
             );
 
+    [Theory]
+    [InlineData("0")]
+    [InlineData("-0")]
+    [InlineData("1e-5")]
+    [InlineData("1e-45")]
+    [InlineData("3.4e38")]
+    [InlineData("16777216")]
+    [InlineData("-1e28")]
+    [InlineData("1e22")]
+    [InlineData("0.1")]
+    [InlineData("123.456")]
+    public void A_float_that_is_written_fills_a_float_member_with_the_same_bits(string written)
+    {
+        var real = float.Parse(written, CultureInfo.InvariantCulture);
+        Assert.Equal(BitConverter.SingleToInt32Bits(real), RoundTripBits(real));
+    }
+
+    [Fact]
+    public void Every_finite_float_reads_back_as_written() =>
+        Gen
+            .Int.Select(BitConverter.Int32BitsToSingle)
+            .Where(float.IsFinite)
+            .Sample(real => RoundTripBits(real) == BitConverter.SingleToInt32Bits(real), iter: 20_000);
+
+    [Theory]
+    [InlineData("1E-05", "1E-05")]
+    [InlineData("1e3", 1000)]
+    [InlineData("-0", 0)]
+    [InlineData("1.0E-05", 1e-5f)]
+    public void A_number_written_by_others_reads_as_before(string text, object expected) =>
+        Assert.Equal(expected, JsonSerializer.Decode(text));
+
     [Fact]
     public void Damaged_text_is_read_or_refused_and_never_throws()
     {
@@ -143,6 +176,12 @@ public sealed class JsonSerializerTests
                 },
                 iter: 1000
             );
+
+    private static int RoundTripBits(float real)
+    {
+        var text = JsonSerializer.Encode(new Typed { real = real });
+        return BitConverter.SingleToInt32Bits(JsonSerializer.Decode<Typed>(text)!.real);
+    }
 
     private class WrittenBase
     {
