@@ -77,6 +77,8 @@ public sealed class FullDiskProcessTests(ITestOutputHelper output) : IDisposable
         }
         new ApiClient(again.Connection) { Account = traveller }.SignIn();
         Assert.Equal(0, again.Stop());
+        // The journal that the refused saves broke off in reads back whole, so nothing was set aside.
+        Assert.DoesNotContain(again.Output, line => line.Contains("set aside"));
     }
 
     private static readonly string[] Reads =
