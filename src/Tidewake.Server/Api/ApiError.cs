@@ -86,6 +86,9 @@ public enum ApiError
     TransferPaused = 100429,
     AuthInvalidParameter = 110400,
     UserCreationFailed = 110500,
+
+    /// <summary>Signing in must be saved, and the server's disk has no room for it just now.</summary>
+    DiskFull = 110507,
     AuthUserNotFound = 111404,
     DeviceChangeNotFound = 112404,
 }

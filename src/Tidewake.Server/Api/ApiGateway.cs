@@ -52,6 +52,11 @@ internal sealed class ApiGateway(Realm realm)
         {
             answer = Envelope(refusal.Code, []);
         }
+        catch (StorageFull)
+        {
+            // The realm has told of the full disk already, and a stack for each call would only fill it further.
+            answer = Envelope(Unsaved(request), []);
+        }
         catch (Exception fault)
         {
             realm.Options.LogError($"The server failed at {request.Method} {request.Path}: {fault}");
@@ -98,6 +103,15 @@ internal sealed class ApiGateway(Realm realm)
             AnsweredCall.Keep(player, request, members);
         return (Envelope(ApiError.None, members), null);
     }
+
+    // Signing in must keep its new key, and registering its new account: the game has words of its own for each.
+    private static ApiError Unsaved(ApiRequest request) =>
+        request.Path switch
+        {
+            "user/auth" => ApiError.DiskFull,
+            "user/register" => ApiError.UserCreationFailed,
+            _ => ApiError.ServerFault,
+        };
 
     private static SlowPart? Finally(Action<Call> finish, Call call)
     {

@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Tidewake.Server;
 
@@ -8,6 +9,7 @@ namespace Tidewake.Server;
 public sealed class Player
 {
     private readonly Dictionary<string, object> states = [];
+    private readonly List<Action<Player>> derivations = [];
 
     internal Player(World world, long id, SavedPlayer saved)
     {
@@ -81,6 +83,48 @@ public sealed class Player
     {
         Progress.RecoverStamina();
         Presents.DropExpired();
+    }
+
+    /// <summary>
+    /// Like <see cref="CatchUp"/>, brings state up to date from the time and what is stored alone: a later load of the
+    /// same row does it again and comes to the same, so a call that did nothing else has changed nothing.
+    /// </summary>
+    internal void Derive(Action<Player> step)
+    {
+        if (!derivations.Contains(step))
+            derivations.Add(step);
+        step(this);
+    }
+
+    /// <summary>
+    /// What the player holds that a fresh load of the stored row, caught up as this one was at the same instant, would
+    /// not. Left out are the last visit and the answer kept for a retry, which serve the call and not the player, and a
+    /// feature's state that is still what it starts as, which is read back the same whether it was saved or not.
+    /// </summary>
+    internal bool HoldsMoreThan(SavedPlayer stored)
+    {
+        var fresh = new Player(World, Id, stored);
+        fresh.CatchUp();
+        derivations.ForEach(step => step(fresh));
+        fresh.Settle();
+        return !JsonNode.DeepEquals(Holdings(Saved), Holdings(fresh.Saved));
+    }
+
+    private JsonObject Holdings(SavedPlayer saved)
+    {
+        var holdings = Wire.ToObject(saved);
+        holdings.Remove(Wire.Options.PropertyNamingPolicy!.ConvertName(nameof(SavedPlayer.LastAccess)));
+        var features = saved.Features.Where(feature =>
+            feature.Key != nameof(AnsweredCall)
+            && !(
+                states.TryGetValue(feature.Key, out var state)
+                && JsonNode.DeepEquals(feature.Value, Wire.ToObject(Activator.CreateInstance(state.GetType())!))
+            )
+        );
+        holdings[Wire.Options.PropertyNamingPolicy.ConvertName(nameof(SavedPlayer.Features))] = new JsonObject(
+            features.Select(feature => KeyValuePair.Create(feature.Key, (JsonNode?)feature.Value.DeepClone()))
+        );
+        return holdings;
     }
 
     /// <summary>Brings what follows from other state up to date, before it is answered or saved.</summary>

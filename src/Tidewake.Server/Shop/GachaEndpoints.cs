@@ -27,7 +27,7 @@ public sealed class GachaEndpoints : EndpointGroup
     private static void List(Call call)
     {
         ShopCalendar.CatchUp(call.Player);
-        var gachas = OpenGachas(call)
+        var gachas = OpenGachas(call.World)
             .Select(gacha => new
             {
                 gacha.Id,
@@ -38,7 +38,7 @@ public sealed class GachaEndpoints : EndpointGroup
                 EndAt = gacha.Text("end_at"),
                 PickUpCards = FeaturedCards(call.Masters, gacha),
             });
-        CountFreeDraws(call);
+        call.Player.Derive(CountFreeDraws);
         call.Answer(new { Gachas = gachas });
         call.Echo(call.Player.Record.UserGachas);
     }
@@ -64,7 +64,7 @@ public sealed class GachaEndpoints : EndpointGroup
         drawn.Count++;
 
         var results = Enumerable.Range(0, price.Int("draw_count")).Select(_ => DrawOne(call, gacha)).ToList();
-        CountFreeDraws(call);
+        call.Player.Derive(CountFreeDraws);
         call.Answer(new { GachaResults = results });
     }
 
@@ -77,12 +77,12 @@ public sealed class GachaEndpoints : EndpointGroup
         return new((int)reward.Type, reward.Id, reward.Type == ObjectType.Item ? reward.Amount : 0, (int)outcome);
     }
 
-    private static void CountFreeDraws(Call call) =>
-        call.Player.SetBadge(
+    private static void CountFreeDraws(Player player) =>
+        player.SetBadge(
             BadgeType.FreeGacha,
-            OpenGachas(call)
-                .SelectMany(gacha => call.Masters["mst_gacha_prices"].With("mst_gacha_id", gacha.Id))
-                .Count(price => price.Int("item_amount") == 0 && CanDraw(call.Player, price))
+            OpenGachas(player.World)
+                .SelectMany(gacha => player.World.Masters["mst_gacha_prices"].With("mst_gacha_id", gacha.Id))
+                .Count(price => price.Int("item_amount") == 0 && CanDraw(player, price))
         );
 
     private static bool CanDraw(Player player, Row price) =>
@@ -91,8 +91,8 @@ public sealed class GachaEndpoints : EndpointGroup
     private static UserGacha? CountOf(Player player, Row price) =>
         player.Record.UserGachas.Find(drawn => drawn.MstGachaPriceId == price.Id);
 
-    private static IEnumerable<Row> OpenGachas(Call call) =>
-        call.Masters["mst_gachas"].Where(gacha => gacha.IsOpenAt(call.Now));
+    private static IEnumerable<Row> OpenGachas(World world) =>
+        world.Masters["mst_gachas"].Where(gacha => gacha.IsOpenAt(world.Now));
 
     private static List<Row> FirstLots(Masters masters, Row gacha) =>
         masters["mst_gacha_first_lots"].With("mst_gacha_id", gacha.Id);

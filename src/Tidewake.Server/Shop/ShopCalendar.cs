@@ -7,7 +7,9 @@ internal sealed class ShopCalendar
     public DateOnly Day { get; set; }
 
     /// <summary>Call this before reading a count of draws, trades or money spent.</summary>
-    public static void CatchUp(Player player)
+    public static void CatchUp(Player player) => player.Derive(TurnTo);
+
+    private static void TurnTo(Player player)
     {
         var (calendar, today) = (player.State<ShopCalendar>(), DateOnly.FromDateTime(player.World.Now));
         // On a first visit nothing has been counted yet.

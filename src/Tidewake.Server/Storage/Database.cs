@@ -16,7 +16,11 @@ internal sealed class Database : IDisposable
     public const string SettingsIndex = "sqlite_autoindex_settings_1";
 
     private const int Corrupt = 11;
+    private const int Full = 13;
     private const int NotADatabase = 26;
+
+    // The journal's index could not grow: on a disk with no room left, its file cannot be extended.
+    private const int IndexCannotGrow = 4874;
 
     private readonly SqliteConnection connection;
     private readonly Action<string> logError;
@@ -91,6 +95,15 @@ internal sealed class Database : IDisposable
     /// <summary>Whether the error says that what was read is damaged, rather than that the server is at fault.</summary>
     public static bool IsDamage(Exception error) =>
         error is JsonException or SqliteException { SqliteErrorCode: Corrupt or NotADatabase };
+
+    /// <summary>Whether the error says that the disk under the file has no room for what was to be saved.</summary>
+    public static bool IsFull(Exception error) =>
+        error
+            is SqliteException { SqliteErrorCode: Full }
+                or SqliteException { SqliteExtendedErrorCode: IndexCannotGrow };
+
+    /// <summary>How many rows have been written since the file was opened.</summary>
+    public long Changes => SQLitePCL.raw.sqlite3_total_changes(connection.Handle);
 
     /// <summary>Rolls back unless committed.</summary>
     public SqliteTransaction Begin() => connection.BeginTransaction();

@@ -5,8 +5,11 @@ namespace Tidewake.Server;
 /// <summary>Everything a server keeps, behind the one door of <see cref="Transact"/>.</summary>
 internal sealed class Realm : IDisposable
 {
+    private static readonly TimeSpan FullDiskNotice = TimeSpan.FromMinutes(1);
+
     private readonly Database database;
     private readonly Lock turn = new();
+    private DateTime? toldFullAt;
 
     public Realm(ServerOptions options, SharedKeys keys, string databasePath)
     {
@@ -37,15 +40,34 @@ internal sealed class Realm : IDisposable
     public TransferTries TransferTries { get; } = new();
 
     /// <summary>Runs the work alone, and saves the players it changed unless it throws.</summary>
+    /// <exception cref="StorageFull">The disk has no room for what the work changed, and none of it was kept.</exception>
     public T Transact<T>(Func<World, T> work)
     {
         lock (turn)
         {
             using var transaction = database.Begin();
             var world = new World(this, database);
-            var result = work(world);
-            world.Save();
-            transaction.Commit();
+            var before = database.Changes;
+            var result = default(T)!;
+            long? afterWork = null;
+            try
+            {
+                result = work(world);
+                afterWork = database.Changes;
+                world.Save();
+                transaction.Commit();
+            }
+            catch (Exception error) when (Database.IsFull(error))
+            {
+                TellFull();
+                // A call that only read is answered as ever: its last visit and what it caught up are left for a
+                // later call to save, which comes to the same.
+                if (afterWork == before && !world.GaveIds && world.Players.HoldNothingNew())
+                    return result;
+                throw new StorageFull(error);
+            }
+            if (database.Changes != before)
+                TellRoom();
             world.Players.Committed();
             return result;
         }
@@ -55,6 +77,28 @@ internal sealed class Realm : IDisposable
     {
         lock (turn)
             database.Dispose();
+    }
+
+    // The log may be on the same disk, so a full one is told of in a line now and then and not once a call.
+    private void TellFull()
+    {
+        var now = Options.Controls.Now;
+        if (toldFullAt is { } told && now >= told && now - told < FullDiskNotice)
+            return;
+        toldFullAt = now;
+        Options.LogError(
+            $"The disk under {Path.GetDirectoryName(database.Path)} is full: changes cannot be saved until there is room."
+        );
+    }
+
+    private void TellRoom()
+    {
+        if (toldFullAt is null)
+            return;
+        toldFullAt = null;
+        Options.LogError(
+            $"There is room again under {Path.GetDirectoryName(database.Path)}: changes are saved once more."
+        );
     }
 
     // Clients keep their copy of the document until this number changes.

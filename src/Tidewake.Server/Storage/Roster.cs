@@ -131,6 +131,15 @@ public sealed class Roster
         Reindex();
     }
 
+    /// <summary>
+    /// Whether the players fetched hold only what the next load of their rows gives again by itself, so that giving up
+    /// their saving loses nothing. A player added in this transaction holds what only saving keeps.
+    /// </summary>
+    internal bool HoldNothingNew() =>
+        loaded.Values.All(entry =>
+            entry.Stored.Length > 0 && !entry.Player.HoldsMoreThan(SavedPlayer.Read(entry.Stored))
+        );
+
     /// <summary>After the transaction has been committed.</summary>
     internal void Committed() => world.Realm.Lenders.Commit(lenderChanges);
 

@@ -34,6 +34,9 @@ public sealed class World
         return lastId.Value;
     }
 
+    /// <summary>Whether an id has been given during this transaction, which only saving it keeps from being given again.</summary>
+    internal bool GaveIds => lastId is not null;
+
     /// <summary>Whether a store order has been credited, to whichever player sent it first.</summary>
     internal bool IsCredited(string orderId) => database[$"order {orderId}"] is not null;
 

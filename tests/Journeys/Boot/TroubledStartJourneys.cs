@@ -104,6 +104,29 @@ public static class TroubledStartJourneys
     }
 
     [Journey]
+    public static void A_sign_in_the_server_cannot_save_keeps_the_title_and_the_next_tap_gets_in(Player player)
+    {
+        player.ExpectError("(e110507)");
+        player.SeedAccount();
+        player.Server.Controls.RefuseNext(ApiError.DiskFull, "user/auth");
+        player.StartGame();
+        player.TapTheTitle();
+        player.Sees("ERROR_CODE_110507");
+        player.Picture("boot-disk-full");
+        var title = player.WaitFor<TopSceneController>();
+        player.Tap("Generic_Button_OK");
+        player.WaitUntil(() => !DialogManager.HasAnyDialogOpen());
+        // A reset would take the game back through its splash, with a title of its own.
+        player.Wait(1);
+
+        Assert.Same(title, player.Find<TopSceneController>());
+        Assert.False(UserData.GetInstance.UserAccount.IsLoggedIn);
+        player.EnterFromTitle();
+        player.WaitForScene(Constants.Scene_Main);
+        Assert.Equal(2, player.Requests("user/auth"));
+    }
+
+    [Journey]
     public static void A_finished_tutorial_that_the_server_never_heard_of_is_sent_again(Player player)
     {
         PlayerPrefsHelper.SetTutorialStep(APIConstants.TUTORIAL_END_STEP);

@@ -138,7 +138,7 @@ public static class MainRoadJourneys
         player.Wait(1);
         Assert.InRange((before - wheel.LocalEulerAngles.Z + 360) % 360, 8, 10);
         player.TapAt();
-        player.Sees("Isla has joined");
+        player.Sees("Isla sails with your crew!");
         player.Picture("quest-reward-card");
         player.Tap("Generic_Button_OK");
         player.Sees("The One That Got Away");

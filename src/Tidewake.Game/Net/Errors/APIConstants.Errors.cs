@@ -40,6 +40,7 @@ public static partial class APIConstants
         APIErrors.VC_PURCHASE_LIMIT,
         APIErrors.VC_MONTHLY_LIMIT,
         APIErrors.AUTH_TRANSFER_PAUSED,
+        APIErrors.AUTH_SERVER_DISK_FULL,
     ];
 
     /// <summary>The result codes of the web API, as an answer's meta.code carries them.</summary>
@@ -160,6 +161,9 @@ public static partial class APIConstants
         AUTH_INVALID_PARAMETER = 110400,
         AUTH_INVALID_UUID = 110404,
         AUTH_USER_CREATIONFAILED = 110500,
+
+        /// <summary>The sign-in could not be saved, for the server's disk is full: the title waits for another tap.</summary>
+        AUTH_SERVER_DISK_FULL = 110507,
         AUTH_USER_NOT_FOUND = 111404,
         AUTH_DEVICECHANGE_NOT_FOUND = 112404,
     }

@@ -1,0 +1,54 @@
+using System.Diagnostics;
+
+namespace Tidewake.Server.Tests;
+
+/// <summary>A small disk of its own, in memory, that a test fills to the last block and empties again. It needs root.</summary>
+public sealed class TinyDisk : IDisposable
+{
+    private const int NoSpaceLeft = 28;
+
+    public TinyDisk(int megabytes = 16)
+    {
+        Root = Directory.CreateTempSubdirectory("tidewake-disk-").FullName;
+        Run("mount", "-t", "tmpfs", "-o", $"size={megabytes}m,mode=0700", "tmpfs", Root);
+    }
+
+    public string Root { get; }
+
+    private string Filler => Path.Combine(Root, "filler");
+
+    /// <summary>Takes whatever room is left.</summary>
+    public void Fill()
+    {
+        using var filler = new FileStream(Filler, FileMode.Append, FileAccess.Write, FileShare.None, bufferSize: 0);
+        var block = new byte[4096];
+        try
+        {
+            while (true)
+                filler.Write(block);
+        }
+        catch (IOException error) when (error.HResult == NoSpaceLeft)
+        {
+            // That is the disk full, as wanted.
+        }
+    }
+
+    public void MakeRoom() => File.Delete(Filler);
+
+    public void Dispose()
+    {
+        Run("umount", "--lazy", Root);
+        Directory.Delete(Root);
+    }
+
+    private static void Run(string program, params string[] arguments)
+    {
+        using var process = Process.Start(
+            new ProcessStartInfo(program, arguments) { RedirectStandardError = true, UseShellExecute = false }
+        )!;
+        var said = process.StandardError.ReadToEnd();
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+            throw new InvalidOperationException($"{program} {string.Join(' ', arguments)} failed: {said}");
+    }
+}
