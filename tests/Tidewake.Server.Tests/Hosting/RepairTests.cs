@@ -16,7 +16,7 @@ public sealed class RepairTests(ITestOutputHelper output) : IDisposable
     // A file with damaged pages is copied aside with its journal and salvaged, as is one whose journal's header is
     // damaged, with nothing to salvage; a file that is no database at all is moved aside whole.
     [Theory]
-    [InlineData("pages", ".damaged", "lost 1 player")]
+    [InlineData("pages", ".damaged", "had damaged pages")]
     [InlineData("journal", ".damaged", "the last changes it held are lost")]
     [InlineData("file", ".unreadable", "would not load")]
     public void A_repair_cut_after_any_of_its_steps_is_finished_by_the_next_start_as_if_it_had_never_stopped(
@@ -25,7 +25,7 @@ public sealed class RepairTests(ITestOutputHelper output) : IDisposable
         string told
     )
     {
-        var (damaged, players, journalIds, page) = Prepare();
+        var (damaged, players, journalIds, (page, onPage)) = Prepare();
         var file = new DatabaseFile(Path.Combine(damaged, "players.db"));
         var lastId = long.Parse(
             new DatabaseFile(Path.Combine(Copy(damaged, "peek"), "players.db")).Query(LastId).Single()
@@ -43,7 +43,8 @@ public sealed class RepairTests(ITestOutputHelper output) : IDisposable
         Assert.Contains(told, Assert.Single(unbroken.Told));
         if (damage is "pages")
         {
-            Assert.Equal(players - 1, unbroken.Ids.Length);
+            Assert.Equal(players - onPage.Length, unbroken.Ids.Length);
+            Assert.Contains($"lost {onPage.Length} player", unbroken.Told[0]);
             Assert.All(journalIds, id => Assert.Contains(id, unbroken.Ids));
             Assert.True(unbroken.LastId >= lastId, $"last_id went back from {lastId} to {unbroken.LastId}.");
         }
@@ -106,7 +107,7 @@ public sealed class RepairTests(ITestOutputHelper output) : IDisposable
 
     // Most players are in the file itself; the last to register are only in its journal, as a kill leaves them.
     // The page to damage is one that the journal has no newer copy of, or SQLite would never read it.
-    private (string Folder, int Players, long[] JournalIds, int Page) Prepare()
+    private (string Folder, int Players, long[] JournalIds, (int Page, long[] Rows) Leaf) Prepare()
     {
         var folder = Path.Combine(root, "damaged");
         var file = new DatabaseFile(Path.Combine(folder, "players.db"));
@@ -127,10 +128,10 @@ public sealed class RepairTests(ITestOutputHelper output) : IDisposable
         }
         Assert.True(new FileInfo(file.Path + "-wal").Length > 0);
         var inJournal = file.PagesInJournal();
-        var page = ids.Skip(ids.Count / 2)
-            .Select(id => file.LeafOf("players", id, tableRoot).Page)
-            .First(page => !inJournal.Contains(page));
-        return (folder, ids.Count + InJournal, journalIds, page);
+        var leaf = ids.Skip(ids.Count / 2)
+            .Select(id => file.LeafOf("players", id, tableRoot))
+            .First(leaf => !inJournal.Contains(leaf.Page));
+        return (folder, ids.Count + InJournal, journalIds, leaf);
     }
 
     // SQLite then reads the file as if the journal were empty.
