@@ -13,7 +13,7 @@ public sealed class FullDiskProcessTests(ITestOutputHelper output) : IDisposable
 
     public void Dispose() => disk.Dispose();
 
-    [Fact]
+    [TinyDiskFact]
     public void A_full_disk_keeps_reads_answered_and_the_log_short_and_with_room_again_nothing_answered_is_lost()
     {
         var comments = new Dictionary<Credentials, string>();

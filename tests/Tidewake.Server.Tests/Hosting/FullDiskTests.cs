@@ -28,7 +28,7 @@ public sealed class FullDiskTests : IDisposable
         disk.Dispose();
     }
 
-    [Fact]
+    [TinyDiskFact]
     public void While_the_disk_is_full_reads_are_answered_and_changes_refused_and_with_room_again_all_is_as_answered()
     {
         var ann = SignIn(player => player.Inventory.SetCount(ItemIds.FreeCurrency, 1000));
@@ -73,7 +73,7 @@ public sealed class FullDiskTests : IDisposable
         Assert.Equal(2, log.Count);
     }
 
-    [Fact]
+    [TinyDiskFact]
     public void A_full_disk_is_told_of_in_one_line_a_minute_whatever_the_calls()
     {
         var client = SignIn();

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Tidewake.Server.Tests;
 
-/// <summary>A small disk of its own, in memory, that a test fills to the last block and empties again. It needs root.</summary>
+/// <summary>A small disk of its own, in memory, that a test fills to the last block and empties again. It needs root: see <see cref="TinyDiskFactAttribute"/>.</summary>
 public sealed class TinyDisk : IDisposable
 {
     private const int NoSpaceLeft = 28;
@@ -50,5 +50,15 @@ public sealed class TinyDisk : IDisposable
         process.WaitForExit();
         if (process.ExitCode != 0)
             throw new InvalidOperationException($"{program} {string.Join(' ', arguments)} failed: {said}");
+    }
+}
+
+/// <summary>A test on a <see cref="TinyDisk"/>, which only a user who may mount one runs, as CI does.</summary>
+public sealed class TinyDiskFactAttribute : FactAttribute
+{
+    public TinyDiskFactAttribute()
+    {
+        if (!Environment.IsPrivilegedProcess)
+            Skip = "Mounting a small disk of its own needs root.";
     }
 }
