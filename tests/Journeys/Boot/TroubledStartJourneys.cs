@@ -81,11 +81,7 @@ public static class TroubledStartJourneys
     [Journey]
     public static void A_refused_sign_in_frees_the_title_and_a_second_tap_does_not_start_it_twice(Player player)
     {
-        player.ExpectError("(e2000)");
-        player.SeedAccount();
-        player.Server.Controls.RefuseNext(ApiError.NoUserFound, "api/v1/users");
-        player.StartGame();
-        player.TapTheTitle();
+        TapTheTitleAndBeRefused(player, ApiError.NoUserFound, "api/v1/users");
         player.Tap("Generic_Button_OK");
         player.WaitUntil(() => !DialogManager.HasAnyDialogOpen());
 
@@ -106,11 +102,7 @@ public static class TroubledStartJourneys
     [Journey]
     public static void A_sign_in_the_server_cannot_save_keeps_the_title_and_the_next_tap_gets_in(Player player)
     {
-        player.ExpectError("(e110507)");
-        player.SeedAccount();
-        player.Server.Controls.RefuseNext(ApiError.DiskFull, "user/auth");
-        player.StartGame();
-        player.TapTheTitle();
+        TapTheTitleAndBeRefused(player, ApiError.DiskFull, "user/auth");
         player.Sees("ERROR_CODE_110507");
         player.Picture("boot-disk-full");
         var title = player.WaitFor<TopSceneController>();
@@ -161,5 +153,15 @@ public static class TroubledStartJourneys
         held.Set();
         player.WaitsForNetwork = true;
         player.WaitForScene(Constants.Scene_Main);
+    }
+
+    // A player with an account taps the title, and the server refuses the first call of the path with the code.
+    private static void TapTheTitleAndBeRefused(Player player, ApiError code, string path)
+    {
+        player.ExpectError($"(e{(int)code})");
+        player.SeedAccount();
+        player.Server.Controls.RefuseNext(code, path);
+        player.StartGame();
+        player.TapTheTitle();
     }
 }
