@@ -1,10 +1,20 @@
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Tidewake.Formats;
 
 /// <summary>Writes a file so that a kill at any moment leaves either the old contents or the new.</summary>
+/// <remarks>
+/// A power cut keeps only what reached the disk, and a name is kept in its folder, not in the file: so the contents
+/// are synced before the rename, and the folder after it, or the machine may come back with the old file or none.
+/// </remarks>
 public static class AtomicFile
 {
+    private const int ReadOnly = 0;
+
+    // What a folder that cannot be synced answers, on file systems that keep nothing to sync.
+    private const int Invalid = 22;
+
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
     public static void Write(string path, byte[] bytes) => Write(path, stream => stream.Write(bytes));
@@ -25,11 +35,53 @@ public static class AtomicFile
                 fill(stream);
                 stream.Flush(flushToDisk: true);
             }
-            File.Move(temporary, path, overwrite: true);
+            Move(temporary, path, overwrite: true);
         }
         finally
         {
             File.Delete(temporary);
         }
     }
+
+    /// <summary>Renames a file, and sees the new name on the disk before returning.</summary>
+    public static void Move(string from, string to, bool overwrite = false)
+    {
+        File.Move(from, to, overwrite);
+        SyncFolder(Path.GetDirectoryName(Path.GetFullPath(to))!);
+        var source = Path.GetDirectoryName(Path.GetFullPath(from))!;
+        if (source != Path.GetDirectoryName(Path.GetFullPath(to)))
+            SyncFolder(source);
+    }
+
+    /// <summary>
+    /// Puts what the folder lists on the disk: the files made, renamed and deleted in it so far. Windows keeps a
+    /// folder's names with its own journal and has no such call, so there it does nothing.
+    /// </summary>
+    /// <exception cref="IOException">The disk would not take it.</exception>
+    public static void SyncFolder(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var handle = Open(folder, ReadOnly);
+        if (handle < 0)
+            throw new IOException($"{folder} would not open to be synced (error {Marshal.GetLastPInvokeError()}).");
+        try
+        {
+            if (Sync(handle) != 0 && Marshal.GetLastPInvokeError() is var error && error != Invalid)
+                throw new IOException($"{folder} would not sync to the disk (error {error}).");
+        }
+        finally
+        {
+            Close(handle);
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+    private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
+    private static extern int Sync(int handle);
+
+    [DllImport("libc", EntryPoint = "close")]
+    private static extern int Close(int handle);
 }

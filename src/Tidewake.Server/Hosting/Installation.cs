@@ -55,7 +55,7 @@ internal sealed class Installation
         catch (Exception error) when (error is InvalidDataException or CryptographicException)
         {
             logError($"{path} would not load and was set aside: {error.Message}");
-            File.Move(path, path + ".unreadable", overwrite: true);
+            AtomicFile.Move(path, path + ".unreadable", overwrite: true);
             return null;
         }
     }

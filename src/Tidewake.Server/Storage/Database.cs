@@ -42,11 +42,13 @@ internal sealed class Database : IDisposable
         try
         {
             connection.Open();
+            // Each commit waits for its journal to reach the disk, so that a change answered as saved outlives a
+            // power cut and not only a kill.
             if (!readOnly)
                 Execute(
                     """
                     PRAGMA journal_mode = WAL;
-                    PRAGMA synchronous = NORMAL;
+                    PRAGMA synchronous = FULL;
                     CREATE TABLE IF NOT EXISTS players (id INTEGER PRIMARY KEY, token_hash TEXT UNIQUE, state TEXT NOT NULL);
                     CREATE TABLE IF NOT EXISTS settings (name TEXT PRIMARY KEY, value TEXT NOT NULL);
                     CREATE TABLE IF NOT EXISTS follows (follower INTEGER NOT NULL, followed INTEGER NOT NULL, PRIMARY KEY (follower, followed)) WITHOUT ROWID;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Microsoft.Data.Sqlite;
@@ -12,11 +13,16 @@ namespace Tidewake.Server;
 /// <remarks>
 /// The file and its journal stay as they were found until their copies are made and the salvage is whole, and each
 /// repair sets aside under a name no earlier one used, so a later start never overwrites or empties a copy. Each file
-/// operation is one step of <see cref="ServerControls.RepairStepTaken"/>.
+/// operation is one step of <see cref="ServerControls.RepairStepTaken"/>, and each rename and deletion is synced to the
+/// disk with its folder before the next step, so that a power cut, too, leaves the steps before it done.
 /// </remarks>
 internal sealed class Repair(string path, Action<string> logError, ServerControls controls)
 {
     private const int NoCheckpointOnClose = 1006;
+    private const int NoSpaceLeft = 28;
+    private const int OverQuota = 122;
+    private const int WindowsDiskFull = unchecked((int)0x80070070);
+    private const int WindowsHandleDiskFull = unchecked((int)0x80070027);
 
     // Beside the file, SQLite keeps its journal of changes not yet written into it and that journal's index; while
     // it changes a file that keeps no such journal, it keeps the old pages in a rollback journal instead.
@@ -44,20 +50,77 @@ internal sealed class Repair(string path, Action<string> logError, ServerControl
 
     /// <summary>Finishes a repair that was cut short, or looks the file over and repairs it if it is damaged.</summary>
     /// <exception cref="SqliteException">The file is no database; <see cref="SetAsideUnreadable"/> deals with it.</exception>
-    public void Run()
-    {
-        if ((ReadNote() ?? Inspect()) is { } note)
-            Finish(note);
-    }
+    /// <exception cref="IOException">The disk has no room to finish; the message says how much it lacks.</exception>
+    public void Run() =>
+        WithRoom(() =>
+        {
+            if ((ReadNote() ?? Inspect()) is { } note)
+                Finish(note);
+        });
 
     /// <summary>Moves the file and its journal aside, so that the server can start on a new one.</summary>
-    public void SetAsideUnreadable(string reason)
+    /// <exception cref="IOException">The disk has no room for the note of the move.</exception>
+    public void SetAsideUnreadable(string reason) =>
+        WithRoom(() =>
+        {
+            DeleteSalvage();
+            var note = new Note(Stage.MovingAside, FreeName(".unreadable"), Reason: reason);
+            WriteNote(note);
+            Finish(note);
+        });
+
+    // A disk that fills up, from outside or by the repair's own writing, stops the repair where it stands: the step
+    // it was in is undone, the file and its journal are as they were found (a journal being written into its file
+    // still holds every page written so far), and the note says where the next start, with room, takes it up.
+    private void WithRoom(Action repair)
     {
-        DeleteSalvage();
-        var note = new Note(Stage.MovingAside, FreeName(".unreadable"), Reason: reason);
-        WriteNote(note);
-        Finish(note);
+        try
+        {
+            repair();
+        }
+        catch (Exception error) when (IsNoRoom(error))
+        {
+            var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+            var note = ReadNote();
+            try
+            {
+                DeleteSalvage();
+            }
+            catch (Exception cleanup) when (cleanup is IOException or UnauthorizedAccessException)
+            {
+                // What is left of it takes room, but the next start deletes it before making another.
+            }
+            var free = new DriveInfo(folder).AvailableFreeSpace;
+            var lacking = Math.Max(RoomStillNeeded(note) - free, 0);
+            throw new IOException(
+                $"The disk under {folder} has no room to repair {Path.GetFileName(path)}: it needs about "
+                    + $"{Megabytes(lacking)} MB more; make room, then start the server again.",
+                error
+            );
+        }
     }
+
+    // What the rest of the repair writes, at most: the copies not yet made, and a salvage that writes its journal
+    // before its file, or the journal written into the file.
+    private long RoomStillNeeded(Note? note)
+    {
+        long Size(string part) => File.Exists(path + part) ? new FileInfo(path + part).Length : 0;
+        var needed = FileSet.Where(part => note is null || !File.Exists(Beside(note.Aside) + part)).Sum(Size);
+        if (note is null || note.PagesDamaged && note.Stage <= Stage.Salvaging)
+            needed += 2 * (Size("") + Size("-wal"));
+        else if (note.JournalDamaged)
+            needed += Size("-wal");
+        return needed;
+    }
+
+    // Rounded up, so that it never says 0 of a room it lacks.
+    private static string Megabytes(long bytes) =>
+        (Math.Ceiling(Math.Max(bytes, 1) / 100_000.0) / 10).ToString("0.0", CultureInfo.InvariantCulture);
+
+    private static bool IsNoRoom(Exception error) =>
+        Database.IsFull(error)
+        || error is IOException { HResult: NoSpaceLeft or OverQuota } && !OperatingSystem.IsWindows()
+        || error is IOException { HResult: WindowsDiskFull or WindowsHandleDiskFull } && OperatingSystem.IsWindows();
 
     // SQLite opens a file whose pages are damaged, and fails only on reaching them; so it is read through once
     // before anyone plays. A journal whose own header is damaged is passed over by SQLite without a word.
@@ -70,7 +133,7 @@ internal sealed class Repair(string path, Action<string> logError, ServerControl
             return Journals.Any(journal => File.Exists(path + journal)) ? Orphaned() : null;
         TakeUpRollbackJournal();
 
-        var journalDamaged = WriteAheadLog.IsDamaged(path + "-wal");
+        var journalDamaged = WriteAheadLog.Judge(path + "-wal") != WriteAheadLog.Verdict.Sound;
         bool sound;
         using (var file = new Database(path, logError, readOnly: true))
             sound = file.IsSound();
@@ -98,7 +161,10 @@ internal sealed class Repair(string path, Action<string> logError, ServerControl
                     if (note.Carried is not null)
                         Replace();
                     else
+                    {
+                        TakeUpJournal();
                         DeleteJournals();
+                    }
                     Tell(note);
                     Delete(NotePath);
                     return;
@@ -148,14 +214,21 @@ internal sealed class Repair(string path, Action<string> logError, ServerControl
             if (!File.Exists(from) || File.Exists(to))
                 continue;
             var temporary = to + ".tmp";
-            using (var source = File.OpenRead(from))
-            using (var copy = new FileStream(temporary, OwnerOnlyCreate))
+            try
             {
+                using var source = File.OpenRead(from);
+                using var copy = new FileStream(temporary, OwnerOnlyCreate);
                 source.CopyTo(copy);
                 copy.Flush(flushToDisk: true);
             }
+            catch (IOException)
+            {
+                // A copy the disk had no room for would only take what little is left.
+                File.Delete(temporary);
+                throw;
+            }
             Step();
-            File.Move(temporary, to, overwrite: false);
+            AtomicFile.Move(temporary, to);
             Step();
         }
     }
@@ -189,12 +262,24 @@ internal sealed class Repair(string path, Action<string> logError, ServerControl
         if (!File.Exists(SalvagePath))
             return;
         DeleteJournals();
-        File.Move(SalvagePath, path, overwrite: true);
+        AtomicFile.Move(SalvagePath, path, overwrite: true);
         Step();
     }
 
-    // A journal whose header is damaged is one SQLite reads as empty, so once its copy is made it is of no more use,
-    // and left in place it would be found damaged, and set aside again, by every start until SQLite wrote a new one.
+    // SQLite reads a journal up to its first damaged frame, so the changes before it are taken into the file before
+    // the journal goes. Should the server stop while they are written, the journal still holds them all, and the next
+    // start writes them again; once it is emptied, there is nothing left to take.
+    private void TakeUpJournal()
+    {
+        if (WriteAheadLog.Judge(path + "-wal") != WriteAheadLog.Verdict.ChangesCutOff)
+            return;
+        using (var file = new Database(path, logError))
+            file.Execute("PRAGMA wal_checkpoint(TRUNCATE)");
+        Step();
+    }
+
+    // Once its copy is made and what SQLite reads of it is in the file, a damaged journal is of no more use, and left
+    // in place it would be found damaged, and set aside again, by every start until SQLite wrote a new one.
     private void DeleteJournals()
     {
         foreach (var journal in Journals)
@@ -221,7 +306,7 @@ internal sealed class Repair(string path, Action<string> logError, ServerControl
         {
             if (!File.Exists(path + part) || File.Exists(Beside(aside) + part))
                 continue;
-            File.Move(path + part, Beside(aside) + part, overwrite: false);
+            AtomicFile.Move(path + part, Beside(aside) + part);
             Step();
         }
     }
@@ -284,10 +369,13 @@ internal sealed class Repair(string path, Action<string> logError, ServerControl
         if (!File.Exists(file))
             return;
         File.Delete(file);
+        SyncFolder();
         Step();
     }
 
     private void Step() => controls.TakeRepairStep(++steps);
+
+    private void SyncFolder() => AtomicFile.SyncFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
 
     private string Beside(string name) => Path.Combine(Path.GetDirectoryName(path)!, name);
 

@@ -17,10 +17,21 @@ public sealed class ServerProcess : IDisposable
     private readonly TaskCompletionSource<string> serving = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly ConnectionFile? connection;
 
-    private ServerProcess(string folder, IEnumerable<string> arguments, int? cutRepairAfter = null)
+    private readonly bool traced;
+
+    private ServerProcess(
+        string folder,
+        IEnumerable<string> arguments,
+        int? cutRepairAfter = null,
+        string[]? tracer = null
+    )
     {
         Folder = folder;
-        var start = new ProcessStartInfo(DotnetHost, [ServerAssembly, "--data-dir", folder, .. arguments])
+        traced = tracer is not null;
+        string[] command = [DotnetHost, ServerAssembly, "--data-dir", folder, .. arguments];
+        if (tracer is not null)
+            command = [.. tracer, "--", .. command];
+        var start = new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -74,6 +85,10 @@ public sealed class ServerProcess : IDisposable
     /// </summary>
     public static ServerProcess StartCut(string folder, int afterStep) => new(folder, [], afterStep);
 
+    /// <summary>Starts a server under a program that runs it, such as a tracer, given with that program's arguments.</summary>
+    public static ServerProcess StartUnder(string[] tracer, string folder, params string[] arguments) =>
+        new(folder, arguments, tracer: tracer);
+
     /// <summary>A new account, registered and signed in as the game does it.</summary>
     public ApiClient Register()
     {
@@ -95,7 +110,7 @@ public sealed class ServerProcess : IDisposable
     public int Stop()
     {
         if (!process.HasExited)
-            _ = Signal(process.Id, Interrupt);
+            _ = Signal(traced ? ChildOf(process.Id) : process.Id, Interrupt);
         if (!process.WaitForExit(StartLimit))
             Kill();
         process.WaitForExit();
@@ -113,6 +128,10 @@ public sealed class ServerProcess : IDisposable
 
     [DllImport("libc", EntryPoint = "kill")]
     private static extern int Signal(int processId, int signal);
+
+    // A tracer stays until the program it runs has stopped, so it is that program that is asked to stop.
+    private static int ChildOf(int parent) =>
+        int.Parse(File.ReadAllText($"/proc/{parent}/task/{parent}/children").Split(' ')[0]);
 
     private static string DotnetHost => Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
 

@@ -114,7 +114,7 @@ public static partial class KeyValueStore
     {
         try
         {
-            File.Move(FilePath, FilePath + ".damaged", overwrite: true);
+            AtomicFile.Move(FilePath, FilePath + ".damaged", overwrite: true);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -13,7 +13,7 @@ public sealed class LogFile : IDisposable
     public LogFile()
     {
         if (File.Exists(FilePath))
-            File.Move(FilePath, Path.ChangeExtension(FilePath, ".previous.log"), overwrite: true);
+            AtomicFile.Move(FilePath, Path.ChangeExtension(FilePath, ".previous.log"), overwrite: true);
         writer = new StreamWriter(OwnerOnly.Open(FilePath, FileMode.Append, FileAccess.Write)) { AutoFlush = true };
         Log.Written += Append;
     }

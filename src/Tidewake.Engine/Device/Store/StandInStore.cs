@@ -118,7 +118,7 @@ public static class StandInStore
             Log.Warning($"The store's pending purchases would not load and were set aside: {error.Message}");
             try
             {
-                File.Move(PendingPath, PendingPath + ".unreadable", overwrite: true);
+                AtomicFile.Move(PendingPath, PendingPath + ".unreadable", overwrite: true);
             }
             catch (Exception moveError) when (moveError is IOException or UnauthorizedAccessException)
             {
