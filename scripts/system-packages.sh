@@ -1,5 +1,6 @@
 # Sourced by the three commands. `need_packages play` installs what the game lacks on Debian and its kin;
-# `need_packages test` also what it takes to run the game on a virtual screen. Other systems are left alone.
+# `need_packages test` also what it takes to run the game on a virtual screen, and strace, with which the tests watch
+# the server sync what it saves. Other systems are left alone.
 
 need_packages() {
   command -v dotnet >/dev/null || { echo "Tidewake needs the .NET 10 SDK, and there is no dotnet on the PATH." >&2; exit 1; }
@@ -8,7 +9,7 @@ need_packages() {
   # libasound2 is the sound output; newer releases name it libasound2t64, which also answers to the old name.
   local wanted=(fonts-mplus fonts-dejavu-core libasound2 libfontconfig1 libgl1 libgl1-mesa-dri libglx-mesa0
     libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2)
-  [ "$1" = test ] && wanted+=(xvfb xdotool)
+  [ "$1" = test ] && wanted+=(xvfb xdotool strace)
 
   local installed package missing=()
   installed=$(dpkg-query -W -f '${db:Status-Status} ${Package}\n' "${wanted[@]}" libasound2t64 2>/dev/null || true)
@@ -28,8 +29,8 @@ need_packages() {
 
   echo "Some system packages are missing. This installs them:" >&2
   echo "  sudo apt-get update && sudo apt-get install ${missing[*]}" >&2
-  # The game can do without its fonts: it falls back on the system's.
+  # The game can do without its fonts: it falls back on the system's. The tests that need strace step aside without it.
   for package in "${missing[@]}"; do
-    [[ $package == fonts-* ]] || exit 1
+    [[ $package == fonts-* || $package == strace ]] || exit 1
   done
 }
