@@ -52,6 +52,37 @@ public sealed class ProcessTests : IDisposable
         Assert.Single(again.Output, line => line.Contains("set aside"));
     }
 
+    // Frames of the last transaction with no ending frame are what a power cut leaves of a commit not yet answered,
+    // whole or torn; SQLite drops them, and nothing it was told to keep with them.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_journal_cut_off_in_its_last_transaction_is_no_damage(bool torn)
+    {
+        var accounts = new List<Credentials>();
+        using (var server = ServerProcess.Start(folder, "--skip-tutorial"))
+        {
+            for (var count = 0; count < 12; count++)
+                accounts.Add(server.Register().Account!);
+            server.Kill();
+        }
+        var file = new DatabaseFile(Path.Combine(folder, "players.db"));
+        var frames = file.Frames();
+        var commits = frames.Index().Where(frame => frame.Item.Commit && frame.Item.ThisRound).ToList();
+        var (lastStart, last) = (commits[^2].Index + 1, commits[^1].Index);
+        Assert.True(last > lastStart, "The last transaction has frames before its last.");
+        using (var journal = new FileStream(file.Path + "-wal", FileMode.Open, FileAccess.Write))
+            journal.SetLength(frames[last].Offset);
+        if (torn)
+            file.ScribbleOnFrame(frames[lastStart].Offset);
+
+        using var again = ServerProcess.Start(folder);
+        foreach (var account in accounts[..^1])
+            new ApiClient(again.Connection) { Account = account }.SignIn();
+        Assert.Equal(0, again.Stop());
+        Assert.DoesNotContain(again.Output, line => line.Contains("set aside"));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -14,10 +14,12 @@ public sealed class RepairTests(ITestOutputHelper output) : IDisposable
     public void Dispose() => Directory.Delete(root, recursive: true);
 
     // A file with damaged pages is copied aside with its journal and salvaged, as is one whose journal's header is
-    // damaged, with nothing to salvage; a file that is no database at all is moved aside whole.
+    // damaged, with nothing to salvage, or one of its frames, with what comes before it to keep; a file that is no
+    // database at all is moved aside whole.
     [Theory]
     [InlineData("pages", ".damaged", "had damaged pages")]
     [InlineData("journal", ".damaged", "the last changes it held are lost")]
+    [InlineData("frame", ".damaged", "the last changes it held are lost")]
     [InlineData("file", ".unreadable", "would not load")]
     public void A_repair_cut_after_any_of_its_steps_is_finished_by_the_next_start_as_if_it_had_never_stopped(
         string damage,
@@ -32,6 +34,8 @@ public sealed class RepairTests(ITestOutputHelper output) : IDisposable
         );
         if (damage is "pages")
             file.Scribble(page);
+        else if (damage is "frame")
+            file.ScribbleOnFrame(file.Frames()[file.Frames().Count / 2].Offset);
         else
             DamageJournalHeader(file.Path);
         if (damage is "file")
@@ -50,6 +54,14 @@ public sealed class RepairTests(ITestOutputHelper output) : IDisposable
         }
         if (damage is "journal")
             Assert.Equal(players - InJournal, unbroken.Ids.Length);
+        if (damage is "frame")
+        {
+            // Those who came before the damaged frame are kept, and those after it lost.
+            var kept = journalIds.Count(unbroken.Ids.Contains);
+            Assert.InRange(kept, 1, InJournal - 1);
+            Assert.Equal(journalIds[..kept], journalIds.Where(unbroken.Ids.Contains));
+            Assert.Equal(players - InJournal + kept, unbroken.Ids.Length);
+        }
 
         // A few cuts run side by side; the first step after the last one starts a server that serves.
         var steps = 0;

@@ -70,6 +70,36 @@ public sealed class DatabaseFile(string path)
         return pages;
     }
 
+    /// <summary>
+    /// The journal's frames in the order they were written: where each begins, whether it ends a transaction, and
+    /// whether it is of the journal's present round, with its header's salts, rather than left from an earlier one.
+    /// </summary>
+    public List<(long Offset, bool Commit, bool ThisRound)> Frames()
+    {
+        var journal = File.ReadAllBytes(Path + "-wal");
+        const int header = 32,
+            frameHeader = 24;
+        var size = BinaryPrimitives.ReadInt32BigEndian(journal.AsSpan(8));
+        var frames = new List<(long, bool, bool)>();
+        for (var at = header; at + frameHeader + size <= journal.Length; at += frameHeader + size)
+            frames.Add(
+                (
+                    at,
+                    BinaryPrimitives.ReadInt32BigEndian(journal.AsSpan(at + 4)) != 0,
+                    journal.AsSpan(at + 8, 8).SequenceEqual(journal.AsSpan(16, 8))
+                )
+            );
+        return frames;
+    }
+
+    /// <summary>Writes 64 bytes of garbage over the page a frame of the journal holds, its header left whole.</summary>
+    public void ScribbleOnFrame(long offset)
+    {
+        using var journal = new FileStream(Path + "-wal", FileMode.Open, FileAccess.Write);
+        journal.Position = offset + 24 + 100;
+        journal.Write(Enumerable.Range(0, 64).Select(index => (byte)(index * 37 + 11)).ToArray());
+    }
+
     /// <summary>Writes garbage over one page, in place.</summary>
     public void Scribble(int page)
     {
