@@ -19,6 +19,7 @@ namespace Tidewake.Server;
 internal sealed class Repair(string path, Action<string> logError, ServerControls controls)
 {
     private const int NoCheckpointOnClose = 1006;
+    private const int NoteRoom = 4096;
     private const int NoSpaceLeft = 28;
     private const int OverQuota = 122;
     private const int WindowsDiskFull = unchecked((int)0x80070070);
@@ -61,18 +62,21 @@ internal sealed class Repair(string path, Action<string> logError, ServerControl
     /// <summary>Moves the file and its journal aside, so that the server can start on a new one.</summary>
     /// <exception cref="IOException">The disk has no room for the note of the move.</exception>
     public void SetAsideUnreadable(string reason) =>
-        WithRoom(() =>
-        {
-            DeleteSalvage();
-            var note = new Note(Stage.MovingAside, FreeName(".unreadable"), Reason: reason);
-            WriteNote(note);
-            Finish(note);
-        });
+        WithRoom(
+            () =>
+            {
+                DeleteSalvage();
+                var note = new Note(Stage.MovingAside, FreeName(".unreadable"), Reason: reason);
+                WriteNote(note);
+                Finish(note);
+            },
+            movingAside: true
+        );
 
     // A disk that fills up, from outside or by the repair's own writing, stops the repair where it stands: the step
     // it was in is undone, the file and its journal are as they were found (a journal being written into its file
     // still holds every page written so far), and the note says where the next start, with room, takes it up.
-    private void WithRoom(Action repair)
+    private void WithRoom(Action repair, bool movingAside = false)
     {
         try
         {
@@ -91,9 +95,9 @@ internal sealed class Repair(string path, Action<string> logError, ServerControl
                 // What is left of it takes room, but the next start deletes it before making another.
             }
             var free = new DriveInfo(folder).AvailableFreeSpace;
-            var lacking = Math.Max(RoomStillNeeded(note) - free, 0);
+            var lacking = Math.Max((movingAside ? NoteRoom : RoomStillNeeded(note)) - free, 0);
             throw new IOException(
-                $"The disk under {folder} has no room to repair {Path.GetFileName(path)}: it needs about "
+                $"The disk under {folder} has no room to repair {Path.GetFileName(path)}: it needs up to "
                     + $"{Megabytes(lacking)} MB more; make room, then start the server again.",
                 error
             );
@@ -101,9 +105,11 @@ internal sealed class Repair(string path, Action<string> logError, ServerControl
     }
 
     // What the rest of the repair writes, at most: the copies not yet made, and a salvage that writes its journal
-    // before its file, or the journal written into the file.
+    // before its file, or the journal written into the file. A move aside writes only its note.
     private long RoomStillNeeded(Note? note)
     {
+        if (note?.Stage is Stage.MovingAside)
+            return NoteRoom;
         long Size(string part) => File.Exists(path + part) ? new FileInfo(path + part).Length : 0;
         var needed = FileSet.Where(part => note is null || !File.Exists(Beside(note.Aside) + part)).Sum(Size);
         if (note is null || note.PagesDamaged && note.Stage <= Stage.Salvaging)
@@ -123,7 +129,8 @@ internal sealed class Repair(string path, Action<string> logError, ServerControl
         || error is IOException { HResult: WindowsDiskFull or WindowsHandleDiskFull } && OperatingSystem.IsWindows();
 
     // SQLite opens a file whose pages are damaged, and fails only on reaching them; so it is read through once
-    // before anyone plays. A journal whose own header is damaged is passed over by SQLite without a word.
+    // before anyone plays. A journal damaged in its header, or in a frame with answered changes after it, loses
+    // changes without a word from SQLite.
     private Note? Inspect()
     {
         // What an older server left half made is of no use.

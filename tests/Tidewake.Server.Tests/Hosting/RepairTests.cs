@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Xunit.Abstractions;
 
 namespace Tidewake.Server.Tests;
@@ -98,6 +99,51 @@ public sealed class RepairTests(ITestOutputHelper output) : IDisposable
             done = cuts.Any(cut => cut.Kept is null);
         }
         Assert.InRange(steps, 3, 30);
+    }
+
+    // The disk has too little room for the copies, for the salvage, or for the salvage written from its journal into
+    // its file: each time the start ends in one sentence and leaves what it found, and with room it ends as it would
+    // have without stopping.
+    [TinyDiskFact]
+    public void A_repair_without_room_stops_in_a_sentence_changing_nothing_and_with_room_ends_as_if_it_had_not()
+    {
+        var (damaged, _, _, (page, _)) = Prepare();
+        new DatabaseFile(Path.Combine(damaged, "players.db")).Scribble(page);
+        var unbroken = Keep(Copy(damaged, "unbroken"), cutOutput: []);
+        var copies = Directory.GetFiles(damaged).Sum(file => new FileInfo(file).Length);
+        var salvage = new FileInfo(Path.Combine(root, "unbroken", "players.db")).Length;
+
+        foreach (var (ofCopies, ofSalvage) in (List<(double, double)>)[(0.5, 0), (1, 0.5), (1, 1.5)])
+        {
+            using var disk = new TinyDisk(64);
+            var folder = Copy(damaged, Path.Combine(disk.Root, "server"));
+            disk.Fill(leave: (long)(ofCopies * copies + ofSalvage * salvage));
+            using (var full = ServerProcess.StartOrStop(folder))
+            {
+                output.WriteLine(
+                    $"{ofCopies} of the copies, {ofSalvage} of the salvage: {string.Join(" ", full.Output)}"
+                );
+                Assert.True(full.HasExited);
+                Assert.NotEqual(0, full.ExitCode);
+                Assert.Matches(
+                    $"^The disk under {Regex.Escape(folder)} has no room to repair players.db: it needs up to "
+                        + "[0-9]+.[0-9] MB more; make room, then start the server again.$",
+                    Assert.Single(full.Output)
+                );
+            }
+            foreach (var part in (string[])["", "-wal"])
+                Assert.Equal(
+                    File.ReadAllBytes(Path.Combine(damaged, "players.db" + part)),
+                    File.ReadAllBytes(Path.Combine(folder, "players.db" + part))
+                );
+
+            disk.MakeRoom();
+            var kept = Keep(folder, cutOutput: []);
+            Assert.Equal(unbroken.Told, kept.Told);
+            Assert.Equal(unbroken.Files, kept.Files);
+            Assert.Equal(unbroken.Players, kept.Players);
+            Assert.Equal(unbroken.Settings, kept.Settings);
+        }
     }
 
     private const string LastId = "SELECT value FROM settings WHERE name = 'last_id'";

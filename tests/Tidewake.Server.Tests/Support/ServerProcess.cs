@@ -23,7 +23,8 @@ public sealed class ServerProcess : IDisposable
         string folder,
         IEnumerable<string> arguments,
         int? cutRepairAfter = null,
-        string[]? tracer = null
+        string[]? tracer = null,
+        bool mayStop = false
     )
     {
         Folder = folder;
@@ -60,7 +61,7 @@ public sealed class ServerProcess : IDisposable
         }
         if (serving.Task.IsCompletedSuccessfully)
             connection = ConnectionFile.Load(serving.Task.Result);
-        else if (cutRepairAfter is null)
+        else if (cutRepairAfter is null && !mayStop)
             throw new InvalidOperationException(Failure("stopped before it served"));
         else
             process.WaitForExit();
@@ -75,6 +76,8 @@ public sealed class ServerProcess : IDisposable
 
     public bool HasExited => process.HasExited;
 
+    public int ExitCode => process.ExitCode;
+
     /// <summary>Starts a server on the folder and waits until it serves. Arguments go after its data folder.</summary>
     /// <exception cref="InvalidOperationException">It stopped before it served; the message holds what it printed.</exception>
     public static ServerProcess Start(string folder, params string[] arguments) => new(folder, arguments);
@@ -84,6 +87,9 @@ public sealed class ServerProcess : IDisposable
     /// gone; a repair of fewer operations is not cut, and the server serves.
     /// </summary>
     public static ServerProcess StartCut(string folder, int afterStep) => new(folder, [], afterStep);
+
+    /// <summary>Starts a server and waits until it serves, or has stopped.</summary>
+    public static ServerProcess StartOrStop(string folder) => new(folder, [], mayStop: true);
 
     /// <summary>Starts a server under a program that runs it, such as a tracer, given with that program's arguments.</summary>
     public static ServerProcess StartUnder(string[] tracer, string folder, params string[] arguments) =>

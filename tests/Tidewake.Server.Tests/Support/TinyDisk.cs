@@ -17,8 +17,8 @@ public sealed class TinyDisk : IDisposable
 
     private string Filler => Path.Combine(Root, "filler");
 
-    /// <summary>Takes whatever room is left.</summary>
-    public void Fill()
+    /// <summary>Takes whatever room is left, but for about that many bytes.</summary>
+    public void Fill(long leave = 0)
     {
         using var filler = new FileStream(Filler, FileMode.Append, FileAccess.Write, FileShare.None, bufferSize: 0);
         var block = new byte[4096];
@@ -31,6 +31,7 @@ public sealed class TinyDisk : IDisposable
         {
             // That is the disk full, as wanted.
         }
+        filler.SetLength(Math.Max(filler.Length - leave, 0));
     }
 
     public void MakeRoom() => File.Delete(Filler);
@@ -57,6 +58,16 @@ public sealed class TinyDisk : IDisposable
 public sealed class TinyDiskFactAttribute : FactAttribute
 {
     public TinyDiskFactAttribute()
+    {
+        if (!Environment.IsPrivilegedProcess)
+            Skip = "Mounting a small disk of its own needs root.";
+    }
+}
+
+/// <summary>A theory on a <see cref="TinyDisk"/>, run as <see cref="TinyDiskFactAttribute"/> is.</summary>
+public sealed class TinyDiskTheoryAttribute : TheoryAttribute
+{
+    public TinyDiskTheoryAttribute()
     {
         if (!Environment.IsPrivilegedProcess)
             Skip = "Mounting a small disk of its own needs root.";
