@@ -1,0 +1,55 @@
+using System.Text.Json.Nodes;
+using Tidewake.Server;
+
+namespace Tidewake.Benchmarks;
+
+/// <summary>
+/// A call that saves, over HTTPS as the game makes it, to a server whose players.db lies in the temporary folder's
+/// disk: the 99th percentile of a player's change to their profile, which is answered once its journal is on the disk.
+/// </summary>
+public sealed class SaveCall : Benchmark
+{
+    private const string Profile = "api/v1/profile";
+
+    // Enough that the figure is not the odd slow call of a busy machine.
+    private const int Calls = 1000;
+
+    public override string Name => "call-saves";
+    public override string Unit => "ms";
+
+    // A sync of the journal at each commit is most of it: a player who taps through a shop or a summon should not
+    // wait on the disk for longer than a frame or two.
+    public override double Target => 50;
+
+    public override double Measure()
+    {
+        var folder = Directory.CreateTempSubdirectory("tidewake-bench-").FullName;
+        try
+        {
+            using var server = LocalServer.Start(new ServerOptions(folder));
+            var account = server.SeedAccount();
+            var caller = new Caller(server.Connection, account);
+            var profile = caller.Ask("GET", "api/v1/users", $$"""{"user_id":{{account.PublicId}}}""")["user"]![
+                "user_profile"
+            ]!;
+            var turn = 0;
+            return FrameTimes.Percentile(
+                99,
+                () =>
+                {
+                    profile["comment"] = $"Out with the tide {turn++}";
+                    caller.Send(
+                        "PUT",
+                        Profile,
+                        new JsonObject { ["user_profile"] = profile.DeepClone() }.ToJsonString()
+                    );
+                },
+                frames: Calls
+            );
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+}
