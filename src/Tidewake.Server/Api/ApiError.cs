@@ -78,6 +78,9 @@ public enum ApiError
     MonthlySpendingLimit = 14016,
 
     NoUserCharacterFound = 16000,
+
+    /// <summary>The call's changes could not be saved, for the server's disk is full, and none of them were kept.</summary>
+    DiskFull = 99507,
     ServerFault = 99999,
 
     IncorrectPassword = 100400,
@@ -87,8 +90,8 @@ public enum ApiError
     AuthInvalidParameter = 110400,
     UserCreationFailed = 110500,
 
-    /// <summary>Signing in must be saved, and the server's disk has no room for it just now.</summary>
-    DiskFull = 110507,
+    /// <summary>Signing in or registering must be saved, and the server's disk has no room for it just now.</summary>
+    DiskFullAtSignIn = 110507,
     AuthUserNotFound = 111404,
     DeviceChangeNotFound = 112404,
 }

@@ -102,7 +102,7 @@ public static class TroubledStartJourneys
     [Journey]
     public static void A_sign_in_the_server_cannot_save_keeps_the_title_and_the_next_tap_gets_in(Player player)
     {
-        TapTheTitleAndBeRefused(player, ApiError.DiskFull, "user/auth");
+        TapTheTitleAndBeRefused(player, ApiError.DiskFullAtSignIn, "user/auth");
         player.Sees("ERROR_CODE_110507");
         player.Picture("boot-disk-full");
         var title = player.WaitFor<TopSceneController>();

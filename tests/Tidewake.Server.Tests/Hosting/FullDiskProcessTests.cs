@@ -54,7 +54,7 @@ public sealed class FullDiskProcessTests(ITestOutputHelper output) : IDisposable
 
             Assert.Equal(reads, answered);
             Assert.Equal(
-                [ApiError.ServerFault, ApiError.UserCreationFailed, ApiError.DiskFull],
+                [ApiError.DiskFull, ApiError.DiskFullAtSignIn],
                 refusals.Distinct().Order()
             );
             Assert.InRange(heard.Count, 1, 2);
