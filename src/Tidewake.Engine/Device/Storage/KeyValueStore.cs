@@ -134,8 +134,7 @@ public static partial class KeyValueStore
         try
         {
             var read =
-                JsonSerializer.Deserialize(File.ReadAllBytes(FilePath), FileFormat.Default.DictionaryStringValue)
-                ?? [];
+                JsonSerializer.Deserialize(File.ReadAllBytes(FilePath), FileFormat.Default.DictionaryStringValue) ?? [];
             written = new(read);
             return read;
         }

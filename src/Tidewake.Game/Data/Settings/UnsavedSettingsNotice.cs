@@ -2,8 +2,9 @@ namespace Tidewake.Game.Data;
 
 /// <summary>
 /// Tells the player, once until they are saved, that the settings kept on this device could not be written. They stay
-/// in effect and are written as soon as the device takes them. The message waits for the message dialog to be free,
-/// so that it never takes the place of another's.
+/// in effect and are written as soon as the device takes them. The message waits for the settings dialog to close,
+/// so that it speaks of what was changed there, and for the message dialog to be free, so that it never takes the
+/// place of another's.
 /// </summary>
 public static class UnsavedSettingsNotice
 {
@@ -26,6 +27,7 @@ public static class UnsavedSettingsNotice
             || GameErrors.IsOpen
             || DialogManager.TryFindInstance() is not { } dialogs
             || DialogManager.IsDialogOpen(dialogs.OKController)
+            || DialogManager.IsDialogOpen(dialogs.DialogGameSettingController)
         )
             return;
         isDue = false;
