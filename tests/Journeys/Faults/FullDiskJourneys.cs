@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Tidewake.Game.Boot;
 using Tidewake.Game.Home;
+using Tidewake.Game.Shop;
 
 namespace Tidewake.Journeys;
 
@@ -88,4 +89,25 @@ public static class FullDiskJourneys
 
     private static T Stored<T>(string file, string key, string type) =>
         JsonNode.Parse(File.ReadAllText(file))![key]![type]!.GetValue<T>();
+
+    [Journey(NeedsRoot = true)]
+    public static void A_purchase_the_full_device_cannot_keep_is_not_taken_and_credits_nothing(Player player)
+    {
+        var disk = player.PutDeviceOnSmallDisk();
+        player.StartAtHome();
+        PlayerPrefsHelper.SetShopBirthDate(CashManager.EncodeBirthDate(new DateTime(1990, 1, 1)));
+        player.Tap("PearlShop");
+        player.WaitFor<JewelItemListContent>();
+        player.Wait(2);
+
+        player.AllowError("(e1090002)");
+        disk.Fill();
+        PearlShopJourneys.Buy(player, "game.tidewake.pearls.pouch", reopen: false);
+        player.Sees("Purchaser_PurchaseError_Content");
+        player.Tap("Generic_Button_OK");
+
+        Assert.Empty(StandInStore.PendingOrders);
+        Assert.Equal(0, player.Requests("POST api/v1/cashes"));
+        Assert.Equal(0, player.Saved(account => account.Record.UserCurrency.BalancePaidPoint));
+    }
 }
