@@ -54,6 +54,7 @@ public static class FullDiskJourneys
         var settings = player.WaitFor<DialogGameSettingController>();
         if (player.IsFirstLaunch)
         {
+            using var log = new LogFile();
             var before = File.ReadAllText(file);
             player.ExpectError("(e1090002)");
             disk.Fill();
@@ -77,6 +78,12 @@ public static class FullDiskJourneys
 
             disk.MakeRoom();
             player.WaitUntil(() => KeyValueStore.Unsaved is null, seconds: 10);
+            // The log is on the same disk, and holds its lines until there is room for them.
+            player.Wait(6);
+            Log.Info("The log goes on.");
+            var written = File.ReadAllText(log.FilePath);
+            Assert.Single(written.Split("The settings could not be saved").Skip(1));
+            Assert.Contains("The settings are saved again.", written);
             player.Kill();
         }
 
