@@ -72,7 +72,7 @@ public static partial class KeyValueStore
         // Changes undone before they were written leave nothing to write, which a disk without room allows too.
         if (Values.Count == written.Count && Values.All(pair => written.GetValueOrDefault(pair.Key) == pair.Value))
         {
-            Saved();
+            Saved("The changes that could not be saved were undone, and nothing is left to save.");
             return true;
         }
         try
@@ -82,7 +82,7 @@ public static partial class KeyValueStore
                 JsonSerializer.SerializeToUtf8Bytes(Values, FileFormat.Default.DictionaryStringValue)
             );
             written = new(Values);
-            Saved();
+            Saved("The settings are saved again.");
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -100,12 +100,12 @@ public static partial class KeyValueStore
         (values, written, isChanged, Unsaved, isToldUnsaved) = (null, [], false, null, false);
     }
 
-    private static void Saved()
+    private static void Saved(string news)
     {
         isChanged = false;
         if (Unsaved is null)
             return;
-        Log.Info("The settings are saved again.");
+        Log.Info(news);
         (Unsaved, isToldUnsaved) = (null, false);
     }
 
