@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Tidewake.Game.Boot;
 using Tidewake.Game.Home;
 using Tidewake.Game.Shop;
@@ -82,20 +83,17 @@ public static class FullDiskJourneys
             player.Wait(6);
             Log.Info("The log goes on.");
             var written = File.ReadAllText(log.FilePath);
-            Assert.Single(written.Split("The settings could not be saved").Skip(1));
+            Assert.Equal(1, Regex.Count(written, "The settings could not be saved"));
             Assert.Contains("The settings are saved again.", written);
             player.Kill();
         }
 
-        // The file keeps the music and the effects at half the slider's value, which 100 % is at 0.5.
+        // The file keeps the music and the effects at half of what the dialog shows, so that 100 % is 0.5 there.
         Assert.Equal(0.2f, Stored<float>(file, "volume_bgm", "Float"), 0.01f);
         Assert.Equal(0, Stored<int>(file, "push_notification", "Int"));
         Assert.Equal(0.4f, settings.bgmSlider.Value, 0.01f);
         Assert.True(settings.pushOff.IsOn);
     }
-
-    private static T Stored<T>(string file, string key, string type) =>
-        JsonNode.Parse(File.ReadAllText(file))![key]![type]!.GetValue<T>();
 
     [Journey(NeedsRoot = true)]
     public static void A_purchase_the_full_device_cannot_keep_is_not_taken_and_credits_nothing(Player player)
@@ -117,4 +115,7 @@ public static class FullDiskJourneys
         Assert.Equal(0, player.Requests("POST api/v1/cashes"));
         Assert.Equal(0, player.Saved(account => account.Record.UserCurrency.BalancePaidPoint));
     }
+
+    private static T Stored<T>(string file, string key, string type) =>
+        JsonNode.Parse(File.ReadAllText(file))![key]![type]!.GetValue<T>();
 }
