@@ -324,7 +324,7 @@ public sealed class MainUI_MyProfileController : ASceneMenuController
             Localization.Get("Dialog_FriendFollow_Follow"),
             Localization.Format(
                 "Dialog_FriendFollow_Info",
-                TextMarkup.Escape(profileModel?.nickname ?? ""),
+                TextMarkup.Escape(WrittenWords.Name(profileModel?.nickname)),
                 count,
                 max
             ),
@@ -341,7 +341,7 @@ public sealed class MainUI_MyProfileController : ASceneMenuController
             Localization.Get("Dialog_FriendFollow_Follow"),
             Localization.Format(
                 "Dialog_FriendFollow_Unfollow_Info",
-                TextMarkup.Escape(profileModel?.nickname ?? ""),
+                TextMarkup.Escape(WrittenWords.Name(profileModel?.nickname)),
                 count,
                 max
             ),
