@@ -184,7 +184,7 @@ public static class FriendJourneys
         player.ScrollTo(ManyLines.Name);
         player.Tap(player.Find<FriendEntryElementView>(entry => entry.model?.friendModel.nickname == ManyLines.Name)!);
         player.WaitForMenu(Menu.MyProfile);
-        player.Sees("Tide in");
+        player.Sees("Tide");
         var profile = player.WaitFor<MainUI_MyProfileController>();
         ManyLines.AssertOneLine(profile.userName, profile.userName.Transform.Parent!.Parent!);
         ManyLines.AssertCut(profile.userComment, profile.userComment.Transform.Parent!.Parent!);

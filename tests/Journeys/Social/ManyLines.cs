@@ -7,8 +7,8 @@ internal static class ManyLines
     public const string OnOneLine = "B e n n e t";
     public const string Deck = "Reef\nRunners\u0007";
 
-    /// <summary>Ten short lines, within the comment's limit.</summary>
-    public const string Comment = "Tide in\nNets\nOil\nWick\nLens\nBell\nLog\nTea\nNap\nDawn";
+    /// <summary>Ten short lines, just within the comment's limit of 40.</summary>
+    public const string Comment = "Tide\nin\nat\nsix\nOil\nWick\nLens\nTea\nNap\nSea";
 
     public static void AssertOneLine(Text text, Component box)
     {
@@ -21,7 +21,7 @@ internal static class ManyLines
     public static void AssertCut(Text text, Component box)
     {
         Assert.EndsWith("…", text.ShownText);
-        Assert.StartsWith("Tide in", text.ShownText);
+        Assert.StartsWith("Tide", text.ShownText);
         AssertInside(text, box);
     }
 

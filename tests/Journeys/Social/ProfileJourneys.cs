@@ -64,6 +64,49 @@ public static class ProfileJourneys
         Assert.Equal(1, player.Requests("PUT api/v1/profile"));
     }
 
+    /// <summary>The keeper's name and deck name came across many lines before the server refused such, and stand.</summary>
+    [Journey]
+    public static void A_comment_typed_over_many_lines_stays_in_its_box_and_the_names_on_their_lines(Player player)
+    {
+        player.StartAtHome(account =>
+        {
+            account.Profile.Name = ManyLines.Name;
+            account.Record.UserSupportDecks[0].Name = ManyLines.Deck;
+        });
+        player.TapTo("Profile", Menu.MyProfile);
+        player.Tap("EditComment");
+        player.Fill(player.WaitFor<InputField>(), "");
+        foreach (var (index, line) in ManyLines.Comment.Split('\n').Index())
+        {
+            if (index > 0)
+                player.Press(Key.Enter);
+            player.Type(line);
+        }
+        Assert.Equal(ManyLines.Comment, player.WaitFor<InputField>().Value);
+        player.Tap("YES");
+        player.Sees("Tide");
+
+        var profile = player.WaitFor<MainUI_MyProfileController>();
+        ManyLines.AssertOneLine(profile.userName, profile.userName.Transform.Parent!);
+        ManyLines.AssertCut(profile.userComment, profile.userComment.Transform.Parent!.Parent!);
+        ManyLines.AssertOneLine(profile.supportDeckFormation.deckName, profile.supportDeckFormation);
+        player.Picture("profile-lines");
+
+        player.Tap("MyProfile_EditDeck", profile.supportDeckFormation);
+        player.WaitForMenu(Menu.SupportDeckFormation);
+        player.Sees("Reef Runners");
+        player.Picture("deck-support-lines");
+        player.TapTo("Back", Menu.MyProfile);
+
+        // The comment is kept as typed, and the name as it was.
+        player.TapTo("Back", Menu.Home);
+        player.WaitUntil(() => player.Requests("PUT api/v1/profile") == 1, what: "the profile is sent");
+        Assert.Equal(
+            (ManyLines.Name, ManyLines.Comment),
+            player.Saved(account => (account.Profile.Name, account.Profile.Comment))
+        );
+    }
+
     [Journey]
     public static void The_own_decks_on_show_step_through_their_values_and_lead_to_their_formations(Player player)
     {
