@@ -38,14 +38,25 @@ public static class ProfileJourneys
         player.Tap("YES");
         player.Sees("Ann Lanternb");
 
-        // A keeper without a name is asked again, from the name they had.
-        player.Tap("EditName");
-        player.Fill(player.WaitFor<InputField>(), "");
-        player.Tap("YES");
-        player.Sees("Every keeper in the register needs a name.");
-        player.Tap("Generic_Button_OK");
-        Assert.Equal("Ann Lanternb", player.WaitFor<InputField>().Value);
-        player.Tap("NO");
+        // A keeper without a name, or with one that shows nothing or leaves its line, is asked again, from the name
+        // they had; the server would refuse the whole profile.
+        foreach (
+            var (typed, why) in ((string, string)[])
+                [
+                    ("", "Every keeper in the register needs a name."),
+                    ("   ", "Every keeper in the register needs a name."),
+                    ("Ann\u2028Lee", "That name cannot be used."),
+                ]
+        )
+        {
+            player.Tap("EditName");
+            player.Fill(player.WaitFor<InputField>(), typed);
+            player.Tap("YES");
+            player.Sees(why);
+            player.Tap("Generic_Button_OK");
+            Assert.Equal("Ann Lanternb", player.WaitFor<InputField>().Value);
+            player.Tap("NO");
+        }
 
         player.Tap("EditComment");
         player.Fill(player.WaitFor<InputField>(), "Back by the tide.");

@@ -1,3 +1,4 @@
+using Tidewake.Formats;
 using static Tidewake.Game.UI.DialogInputFieldController;
 
 namespace Tidewake.Game.Collection;
@@ -28,6 +29,12 @@ public sealed class DeckRenaming(int limit, Action<string> onRenamed)
 
     private void OnTap_PartyNameOKButton(string name)
     {
+        // A deck may go without a name, but the server keeps none that shows nothing or leaves its line.
+        if (name != "" && !WrittenText.IsName(name))
+        {
+            DialogManager.OpenDialog_OK(Localization.Get("ERROR_CODE_7003"), () => Open(name));
+            return;
+        }
         if (name.Length <= limit)
         {
             onRenamed(name);

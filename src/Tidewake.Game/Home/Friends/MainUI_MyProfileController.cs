@@ -1,3 +1,4 @@
+using Tidewake.Formats;
 using Tidewake.Game.Collection;
 using static Tidewake.Game.UI.DialogInputFieldController;
 
@@ -249,11 +250,14 @@ public sealed class MainUI_MyProfileController : ASceneMenuController
                     );
                     return;
                 }
-                // The server keeps no nameless keeper, and a profile it refuses would take the comment down with it.
-                if (text.Length == 0)
+                // The server keeps no nameless keeper, nor one whose name shows nothing or leaves its line, and a
+                // profile it refuses would take the comment down with it.
+                if (!WrittenText.IsName(text))
                 {
                     DialogManager.OpenDialog_OK(
-                        Localization.Get("MyProfile_UserNameEmptyError"),
+                        Localization.Get(
+                            WrittenText.ShowsNothing(text) ? "MyProfile_UserNameEmptyError" : "ERROR_CODE_2003"
+                        ),
                         () => OpenNameEntry(initial)
                     );
                     return;
