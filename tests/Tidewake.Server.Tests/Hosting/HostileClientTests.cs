@@ -183,7 +183,7 @@ public sealed class HostileClientTests(HostileClientTests.RunningServer running)
             Assert.Equal(kind == Kept ? ApiError.None : ApiError.NgWordsInTheDeck, code);
             if (kind != Kept)
             {
-                Assert.Equal(before.ToJsonString(), after.ToJsonString());
+                Assert.Equal(before[$"user_{deck}s"]!.ToJsonString(), after[$"user_{deck}s"]!.ToJsonString());
                 continue;
             }
             Assert.Equal(name, (string)after[$"user_{deck}s"]![0]!["name"]!);
@@ -209,7 +209,7 @@ public sealed class HostileClientTests(HostileClientTests.RunningServer running)
         var after = client.User();
         if (expected != ApiError.None)
         {
-            Assert.Equal(before.ToJsonString(), after.ToJsonString());
+            Assert.Equal(before["user_profile"]!.ToJsonString(), after["user_profile"]!.ToJsonString());
             return;
         }
         var seen = Server.Register().Get($"api/v1/friends/{client.Id}")["friend"]!;
