@@ -17,6 +17,9 @@ public enum ApiError
     FailToRecoverStamina = 2001,
     NameIsTooLong = 2002,
 
+    /// <summary>A name that would break its line or show nothing.</summary>
+    NgWordsInTheName = 2003,
+
     FollowLimit = 3000,
     FollowerLimit = 3001,
 
@@ -33,6 +36,7 @@ public enum ApiError
 
     NoUserDeckFound = 7000,
     DeckNameRestriction = 7001,
+    NgWordsInTheDeck = 7003,
 
     NoUserQuestFound = 8000,
     NotEnoughStamina = 8001,
@@ -62,6 +66,9 @@ public enum ApiError
     LackRecoveryItem = 12009,
 
     CommentIsTooLong = 13000,
+
+    /// <summary>A comment that holds a control character other than the line feed.</summary>
+    NgWordsInComments = 13001,
     BirthdayAlreadySet = 13004,
     ProfileUpdateError = 13005,
 
