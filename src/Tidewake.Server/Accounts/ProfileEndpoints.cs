@@ -23,6 +23,9 @@ public sealed class ProfileEndpoints : EndpointGroup
         Refusal.If(sent.Name.Length == 0, ApiError.IllegalParameter);
         Refusal.If(sent.Name.Length > config.Int("username_max"), ApiError.NameIsTooLong);
         Refusal.If(sent.Comment.Length > config.Int("comment_max"), ApiError.CommentIsTooLong);
+        // What others will read must draw inside its box; words kept from before this rule stand as they are.
+        Refusal.If(sent.Name != profile.Name && !WrittenText.IsName(sent.Name), ApiError.NgWordsInTheName);
+        Refusal.If(sent.Comment != profile.Comment && !WrittenText.IsComment(sent.Comment), ApiError.NgWordsInComments);
         Refusal.Unless(
             sent.HomeCharacterId == 0
                 || call.Player.Record.UserCharacters.Exists(joined => joined.MstCharacterId == sent.HomeCharacterId),

@@ -17,6 +17,9 @@ public enum ApiError
     FailToRecoverStamina = 2001,
     NameIsTooLong = 2002,
 
+    /// <summary>A name that would break its line or show nothing.</summary>
+    NgWordsInTheName = 2003,
+
     FollowLimit = 3000,
     FollowerLimit = 3001,
 
@@ -33,6 +36,7 @@ public enum ApiError
 
     NoUserDeckFound = 7000,
     DeckNameRestriction = 7001,
+    NgWordsInTheDeck = 7003,
 
     NoUserQuestFound = 8000,
     NotEnoughStamina = 8001,
@@ -62,6 +66,9 @@ public enum ApiError
     LackRecoveryItem = 12009,
 
     CommentIsTooLong = 13000,
+
+    /// <summary>A comment that holds a control character other than the line feed.</summary>
+    NgWordsInComments = 13001,
     BirthdayAlreadySet = 13004,
     ProfileUpdateError = 13005,
 
@@ -78,6 +85,9 @@ public enum ApiError
     MonthlySpendingLimit = 14016,
 
     NoUserCharacterFound = 16000,
+
+    /// <summary>The call's changes could not be saved, for the server's disk is full, and none of them were kept.</summary>
+    DiskFull = 99507,
     ServerFault = 99999,
 
     IncorrectPassword = 100400,
@@ -87,8 +97,8 @@ public enum ApiError
     AuthInvalidParameter = 110400,
     UserCreationFailed = 110500,
 
-    /// <summary>Signing in must be saved, and the server's disk has no room for it just now.</summary>
-    DiskFull = 110507,
+    /// <summary>Signing in or registering must be saved, and the server's disk has no room for it just now.</summary>
+    DiskFullAtSignIn = 110507,
     AuthUserNotFound = 111404,
     DeviceChangeNotFound = 112404,
 }

@@ -104,14 +104,9 @@ internal sealed class ApiGateway(Realm realm)
         return (Envelope(ApiError.None, members), null);
     }
 
-    // Signing in must keep its new key, and registering its new account: the game has words of its own for each.
+    // Signing in and registering leave the game on its title, waiting for another tap; any other call sends it back there.
     private static ApiError Unsaved(ApiRequest request) =>
-        request.Path switch
-        {
-            "user/auth" => ApiError.DiskFull,
-            "user/register" => ApiError.UserCreationFailed,
-            _ => ApiError.ServerFault,
-        };
+        request.Path is "user/auth" or "user/register" ? ApiError.DiskFullAtSignIn : ApiError.DiskFull;
 
     private static SlowPart? Finally(Action<Call> finish, Call call)
     {

@@ -17,7 +17,7 @@ public sealed class DeckEndpoints : EndpointGroup
     {
         var sent = call.Body<PartyBody>().UserDeck;
         var deck = Owned(call.Player.Record.UserDecks.Find(deck => deck.Id == call.Id));
-        CheckNameAndCards(call, sent.Name, "party_deck_name_max", sent.UserCardDeck.Members());
+        CheckNameAndCards(call, sent.Name, deck.Name, "party_deck_name_max", sent.UserCardDeck.Members());
         foreach (var still in sent.UserStillDeck.Members())
             call.Player.Inventory.Still(still);
         Refusal.Unless(
@@ -36,7 +36,7 @@ public sealed class DeckEndpoints : EndpointGroup
     {
         var sent = call.Body<SupportBody>().UserSupportDeck;
         var deck = Owned(call.Player.Record.UserSupportDecks.Find(deck => deck.Id == call.Id));
-        CheckNameAndCards(call, sent.Name, "support_deck_name_max", sent.Members());
+        CheckNameAndCards(call, sent.Name, deck.Name, "support_deck_name_max", sent.Members());
 
         deck.Name = sent.Name;
         deck.UserCardFreeId = sent.UserCardFreeId;
@@ -53,7 +53,7 @@ public sealed class DeckEndpoints : EndpointGroup
     {
         var sent = call.Body<FavoriteBody>().UserFavoriteDeck;
         var deck = Owned(call.Player.Record.UserFavoriteDecks.Find(deck => deck.Id == call.Id));
-        CheckNameAndCards(call, sent.Name, "favorite_deck_name_max", sent.Members());
+        CheckNameAndCards(call, sent.Name, deck.Name, "favorite_deck_name_max", sent.Members());
         Refusal.Unless(
             sent.FavoritePosition is null or (>= -1 and <= FavoritePlaces) && AllDiffer(sent.Members()),
             ApiError.IllegalParameter
@@ -73,9 +73,18 @@ public sealed class DeckEndpoints : EndpointGroup
     private static T Owned<T>(T? deck)
         where T : class => deck ?? throw new Refusal(ApiError.NoUserDeckFound);
 
-    private static void CheckNameAndCards(Call call, string name, string limitColumn, IEnumerable<long> cards)
+    // The game lets a deck go without a name, but not with one that breaks its line or shows nothing. A name kept from
+    // before that rule stands, so that the deck's cards can still be changed.
+    private static void CheckNameAndCards(
+        Call call,
+        string name,
+        string held,
+        string limitColumn,
+        IEnumerable<long> cards
+    )
     {
         Refusal.If(name.Length > call.Masters.Config.Int(limitColumn), ApiError.DeckNameRestriction);
+        Refusal.If(name != held && name != "" && !WrittenText.IsName(name), ApiError.NgWordsInTheDeck);
         foreach (var card in cards)
             call.Player.Inventory.Card(card);
     }

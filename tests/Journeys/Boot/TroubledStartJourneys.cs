@@ -102,7 +102,7 @@ public static class TroubledStartJourneys
     [Journey]
     public static void A_sign_in_the_server_cannot_save_keeps_the_title_and_the_next_tap_gets_in(Player player)
     {
-        TapTheTitleAndBeRefused(player, ApiError.DiskFull, "user/auth");
+        TapTheTitleAndBeRefused(player, ApiError.DiskFullAtSignIn, "user/auth");
         player.Sees("ERROR_CODE_110507");
         player.Picture("boot-disk-full");
         var title = player.WaitFor<TopSceneController>();
@@ -116,6 +116,26 @@ public static class TroubledStartJourneys
         player.EnterFromTitle();
         player.WaitForScene(Constants.Scene_Main);
         Assert.Equal(2, player.Requests("user/auth"));
+    }
+
+    [Journey]
+    public static void A_new_account_the_server_cannot_save_keeps_the_title_and_the_next_tap_makes_it(Player player)
+    {
+        player.ExpectError("(e110507)");
+        player.Server.Controls.RefuseNext(ApiError.DiskFullAtSignIn, "user/register");
+        player.StartGame();
+        player.TapTheTitle();
+        player.Tap("Dialog_SCTL_OK");
+        player.Sees("ERROR_CODE_110507");
+        var title = player.WaitFor<TopSceneController>();
+        player.Tap("Generic_Button_OK");
+        player.WaitUntil(() => !DialogManager.HasAnyDialogOpen());
+        player.Wait(1);
+
+        Assert.Same(title, player.Find<TopSceneController>());
+        Assert.False(UserData.GetInstance.UserAccount.IsCreated);
+        player.Register();
+        Assert.Equal(2, player.Requests("user/register"));
     }
 
     [Journey]

@@ -228,7 +228,12 @@ public static class PartyJourneys
 
     private static void RenameTooLong(Player player)
     {
+        // A name of spaces alone is asked again, before the server would refuse the deck.
         player.Tap("Rename");
+        player.Fill(player.WaitFor<InputField>(), "   ");
+        player.Tap(Yes);
+        player.Sees("That deck name cannot be used.");
+        player.Tap("Generic_Button_OK");
         player.Fill(player.WaitFor<InputField>(), "The Night Watch!!");
         player.Tap(Yes);
         player.Tap("Generic_Button_OK");

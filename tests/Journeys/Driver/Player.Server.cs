@@ -19,7 +19,7 @@ public sealed partial class Player
         new(Path.Combine(DataFolder, "server"))
         {
             SkipTutorial = SkipsTutorial,
-            LogError = serverFaults.Enqueue,
+            LogError = TellServerFault,
             Controls = new()
             {
                 TimeSource = Calendar.GetUtcNow,
@@ -27,6 +27,17 @@ public sealed partial class Player
                 KeepRequests = true,
             },
         };
+
+    // The server logs from threads of its own, while the journey may be allowing another error.
+    private void TellServerFault(string fault)
+    {
+        lock (allowedErrors)
+        {
+            if (allowedErrors.Exists(fault.Contains))
+                return;
+        }
+        serverFaults.Enqueue(fault);
+    }
 
     private static string AccountId => UserData.GetInstance.UserAccount.PublicUserID;
 

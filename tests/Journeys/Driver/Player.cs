@@ -108,8 +108,12 @@ public sealed partial class Player
         where T : Component =>
         Scenes.FindAll<T>().Find(component => component.Enabled && which?.Invoke(component) != false);
 
-    /// <summary>From now on errors that hold these words do not fail the journey.</summary>
-    public void AllowError(string words) => allowedErrors.Add(words);
+    /// <summary>From now on errors that hold these words, the game's or the server's, do not fail the journey.</summary>
+    public void AllowError(string words)
+    {
+        lock (allowedErrors)
+            allowedErrors.Add(words);
+    }
 
     /// <summary>The same, but the journey fails if no such error has come by its end.</summary>
     public void ExpectError(string words)
@@ -149,7 +153,10 @@ public sealed partial class Player
             return;
 
         awaitedErrors.RemoveAll(entry.Message.Contains);
-        if (!allowedErrors.Exists(entry.Message.Contains))
-            unexpectedErrors.Enqueue(entry);
+        lock (allowedErrors)
+        {
+            if (!allowedErrors.Exists(entry.Message.Contains))
+                unexpectedErrors.Enqueue(entry);
+        }
     }
 }

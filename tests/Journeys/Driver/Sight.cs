@@ -17,8 +17,9 @@ internal static partial class Sight
             .OrderBy(component => -MathF.Round(Box(component).Center.Y / 16))
             .ThenBy(component => Box(component).X);
 
-    /// <summary>The words without tags, on one line.</summary>
-    public static string Words(Text text) => OneLine(text.PlainText);
+    /// <summary>The words without tags, on one line; of a text that cuts or stands in for its words, those it draws.</summary>
+    public static string Words(Text text) =>
+        OneLine(text.Truncate || text.WhenBlank is not null ? text.ShownText : text.PlainText);
 
     /// <summary>What a journey means by some words: a text key stands for its text.</summary>
     public static string Meaning(string wordsOrKey) =>

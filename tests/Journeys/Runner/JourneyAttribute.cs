@@ -11,6 +11,9 @@ public sealed class JourneyAttribute : Attribute
     /// <summary>It reads pixels or real input, so a run without a window leaves it out.</summary>
     public bool NeedsWindow { get; init; }
 
+    /// <summary>It mounts a <see cref="SmallDisk"/>, which only root may, so a run by another user leaves it out.</summary>
+    public bool NeedsRoot { get; init; }
+
     /// <summary>What <see cref="Dice"/> starts from.</summary>
     public int Seed { get; init; } = 1;
 

@@ -30,6 +30,7 @@ internal sealed record JourneyInfo(string Name, MethodInfo Method, JourneyAttrib
                     Width = wanted.Width,
                     Height = wanted.Height,
                     NeedsWindow = Settings.NeedsWindow,
+                    NeedsRoot = Settings.NeedsRoot,
                     Seed = Settings.Seed,
                     Patience = Settings.Patience,
                 },

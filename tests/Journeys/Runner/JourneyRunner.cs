@@ -24,6 +24,9 @@ internal sealed class JourneyRunner(RunOptions options)
             return 2;
         }
 
+        if (!Environment.IsPrivilegedProcess && JourneyInfo.All.Any(journey => journey.Settings.NeedsRoot))
+            Console.WriteLine("The journeys that mount a small disk need root, and are left out.");
+
         var failed = 0;
         using (children)
         {
@@ -65,6 +68,8 @@ internal sealed class JourneyRunner(RunOptions options)
         finally
         {
             children.Stop(screen);
+            if (journey.Settings.NeedsRoot)
+                SmallDisk.UnmountAll(folder);
         }
 
         var passed = outcome == LaunchOutcome.Passed;

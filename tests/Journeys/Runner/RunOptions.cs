@@ -49,6 +49,7 @@ internal sealed record RunOptions(
 
     public bool Selects(JourneyInfo journey) =>
         (Window || !journey.Settings.NeedsWindow)
+        && (Environment.IsPrivilegedProcess || !journey.Settings.NeedsRoot)
         && (
             Filters.Count == 0
             || Filters.Exists(filter => journey.Name.Contains(filter, StringComparison.OrdinalIgnoreCase))

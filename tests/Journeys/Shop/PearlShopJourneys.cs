@@ -263,7 +263,7 @@ public static class PearlShopJourneys
         Assert.Equal($"{Paid(Handful)}", poster.tollValue.Content);
     }
 
-    private static void Buy(Player player, string productId, bool reopen = true)
+    internal static void Buy(Player player, string productId, bool reopen = true)
     {
         if (reopen)
             player.Tap("PearlShop");

@@ -1,5 +1,6 @@
 using Tidewake.Game.Boot;
 using Tidewake.Game.Home;
+using Tidewake.Game.Quest;
 using Tidewake.Server;
 
 namespace Tidewake.Journeys;
@@ -114,6 +115,101 @@ public static class FriendJourneys
         );
         player.Sees($"Stop following {Typed}?");
         player.Tap("Generic_Button_NO");
+    }
+
+    /// <summary>
+    /// Ben named himself and his decks across many lines before the server refused such names, and it keeps what it
+    /// has; Cal took a name that shows nothing. Every screen keeps their words inside its boxes.
+    /// </summary>
+    [Journey]
+    public static void What_a_keeper_wrote_across_many_lines_stays_inside_every_box(Player player)
+    {
+        var ben = player.Server.SeedAccount(account =>
+        {
+            Name(account, ManyLines.Name, ManyLines.Comment);
+            account.Record.UserSupportDecks[0].Name = ManyLines.Deck;
+            account.Record.UserFavoriteDecks[0].Name = ManyLines.Deck;
+        });
+        var cal = player.Server.SeedAccount(account => Name(account, "\u200b", "\u0007"));
+        player.StartAtHome(account => account.Following.Add(long.Parse(ben.PublicId)));
+        player.Server.Edit(cal.PublicId, account => account.Following.Add(long.Parse(AccountId())));
+        player.TapTo("FrontMenu_Side_Other", Menu.Other);
+        player.TapTo("Other_Friends", Menu.FriendList);
+
+        player.ScrollTo(ManyLines.Name);
+        var row = player.Find<FriendEntryElementView>(entry => entry.model?.friendModel.nickname == ManyLines.Name)!;
+        ManyLines.AssertOneLine(row.userName, row.friendSelectButton);
+        ManyLines.AssertCut(row.userComment, row.friendSelectButton);
+        player.Picture("friends-lines");
+        var benAsListed = row.model!.friendModel;
+
+        player.Tap("Unfollow", row);
+        player.Sees($"Stop following {ManyLines.OnOneLine}?");
+        player.Picture("friends-lines-unfollow");
+        player.Tap("Generic_Button_NO");
+
+        // What is left of a name that shows nothing is a word that says so, in the row and on the question.
+        player.Tap("FriendList_Tab_Follower");
+        player.ScrollTo(WrittenWords.Blank);
+        var blank = player.Find<FriendEntryElementView>(entry => entry.model?.friendModel.user_id == cal.PublicId)!;
+        Assert.Equal(WrittenWords.Blank, blank.userName.ShownText);
+        player.Picture("friends-lines-followers");
+        player.Tap("Follow", blank);
+        player.Sees($"Follow {WrittenWords.Blank}?", seconds: 5);
+        player.Tap("Generic_Button_NO");
+
+        // The question a lender is asked about after a quest, about Ben.
+        DialogManager.GetInstance.DialogFriendFollowController!.OpenDialog(
+            null,
+            null,
+            new APIFriendProfileResponse { friend = benAsListed }
+        );
+        var lender = player.WaitFor<DialogFriendFollowController>();
+        player.Sees($"Follow {ManyLines.OnOneLine}?", seconds: 5);
+        ManyLines.AssertOneLine(lender.userNameText, lender);
+        ManyLines.AssertCut(lender.commentText, lender);
+        ManyLines.AssertOneLine(lender.supportDeckFormation.deckName, lender.supportDeckFormation);
+        player.Picture("friends-lines-lender");
+        player.Tap("Dialog_FriendFollow_Decline");
+
+        player.Tap("FriendList_Tab_Search");
+        player.Fill(player.Find<InputField>(field => field.Object.Name == "SearchId")!, cal.PublicId);
+        player.TapTo("FriendList_SearchButton", Menu.MyProfile);
+        player.Sees(WrittenWords.Blank);
+        player.Picture("friend-profile-blank");
+        player.TapTo("Back", Menu.Home);
+
+        player.TapTo("FrontMenu_Side_Other", Menu.Other);
+        player.TapTo("Other_Friends", Menu.FriendList);
+        player.ScrollTo(ManyLines.Name);
+        player.Tap(player.Find<FriendEntryElementView>(entry => entry.model?.friendModel.nickname == ManyLines.Name)!);
+        player.WaitForMenu(Menu.MyProfile);
+        player.Sees("Tide");
+        var profile = player.WaitFor<MainUI_MyProfileController>();
+        ManyLines.AssertOneLine(profile.userName, profile.userName.Transform.Parent!.Parent!);
+        ManyLines.AssertCut(profile.userComment, profile.userComment.Transform.Parent!.Parent!);
+        ManyLines.AssertOneLine(profile.supportDeckFormation.deckName, profile.supportDeckFormation);
+        ManyLines.AssertOneLine(profile.favoriteDeckFormation.deckName, profile.favoriteDeckFormation);
+        player.Picture("friend-profile-lines");
+        player.TapTo("Back", Menu.Home);
+
+        player.OpenQuestMap();
+        player.TapQuest(FirstQuest);
+        player.ArriveAt(Menu.SupportSelection);
+        player.ScrollTo(ManyLines.Name);
+        var cell = player.Find<SupportCellView>(cell =>
+            cell.Object.ActiveInHierarchy && cell.userName.Content == ManyLines.Name
+        )!;
+        ManyLines.AssertOneLine(cell.userName, cell.supportSelectButton);
+        player.Picture("friends-lines-supporter");
+
+        Assert.Equal(
+            (ManyLines.Name, ManyLines.Comment, ManyLines.Deck),
+            player.Server.Read(
+                ben.PublicId,
+                account => (account.Profile.Name, account.Profile.Comment, account.Record.UserSupportDecks[0].Name)
+            )
+        );
     }
 
     /// <summary>Every neighbour is followed but the two who follow first, which is all that rank one allows.</summary>

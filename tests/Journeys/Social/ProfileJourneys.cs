@@ -38,14 +38,25 @@ public static class ProfileJourneys
         player.Tap("YES");
         player.Sees("Ann Lanternb");
 
-        // A keeper without a name is asked again, from the name they had.
-        player.Tap("EditName");
-        player.Fill(player.WaitFor<InputField>(), "");
-        player.Tap("YES");
-        player.Sees("Every keeper in the register needs a name.");
-        player.Tap("Generic_Button_OK");
-        Assert.Equal("Ann Lanternb", player.WaitFor<InputField>().Value);
-        player.Tap("NO");
+        // A keeper without a name, or with one that shows nothing or leaves its line, is asked again, from the name
+        // they had; the server would refuse the whole profile.
+        foreach (
+            var (typed, why) in ((string, string)[])
+                [
+                    ("", "Every keeper in the register needs a name."),
+                    ("   ", "Every keeper in the register needs a name."),
+                    ("Ann\u2028Lee", "That name cannot be used."),
+                ]
+        )
+        {
+            player.Tap("EditName");
+            player.Fill(player.WaitFor<InputField>(), typed);
+            player.Tap("YES");
+            player.Sees(why);
+            player.Tap("Generic_Button_OK");
+            Assert.Equal("Ann Lanternb", player.WaitFor<InputField>().Value);
+            player.Tap("NO");
+        }
 
         player.Tap("EditComment");
         player.Fill(player.WaitFor<InputField>(), "Back by the tide.");
@@ -62,6 +73,49 @@ public static class ProfileJourneys
         player.TapTo("Profile", Menu.MyProfile);
         player.TapTo("Back", Menu.Home);
         Assert.Equal(1, player.Requests("PUT api/v1/profile"));
+    }
+
+    /// <summary>The keeper's name and deck name came across many lines before the server refused such, and stand.</summary>
+    [Journey]
+    public static void A_comment_typed_over_many_lines_stays_in_its_box_and_the_names_on_their_lines(Player player)
+    {
+        player.StartAtHome(account =>
+        {
+            account.Profile.Name = ManyLines.Name;
+            account.Record.UserSupportDecks[0].Name = ManyLines.Deck;
+        });
+        player.TapTo("Profile", Menu.MyProfile);
+        player.Tap("EditComment");
+        player.Fill(player.WaitFor<InputField>(), "");
+        foreach (var (index, line) in ManyLines.Comment.Split('\n').Index())
+        {
+            if (index > 0)
+                player.Press(Key.Enter);
+            player.Type(line);
+        }
+        Assert.Equal(ManyLines.Comment, player.WaitFor<InputField>().Value);
+        player.Tap("YES");
+        player.Sees("Tide");
+
+        var profile = player.WaitFor<MainUI_MyProfileController>();
+        ManyLines.AssertOneLine(profile.userName, profile.userName.Transform.Parent!);
+        ManyLines.AssertCut(profile.userComment, profile.userComment.Transform.Parent!.Parent!);
+        ManyLines.AssertOneLine(profile.supportDeckFormation.deckName, profile.supportDeckFormation);
+        player.Picture("profile-lines");
+
+        player.Tap("MyProfile_EditDeck", profile.supportDeckFormation);
+        player.WaitForMenu(Menu.SupportDeckFormation);
+        player.Sees("Reef Runners");
+        player.Picture("deck-support-lines");
+        player.TapTo("Back", Menu.MyProfile);
+
+        // The comment is kept as typed, and the name as it was.
+        player.TapTo("Back", Menu.Home);
+        player.WaitUntil(() => player.Requests("PUT api/v1/profile") == 1, what: "the profile is sent");
+        Assert.Equal(
+            (ManyLines.Name, ManyLines.Comment),
+            player.Saved(account => (account.Profile.Name, account.Profile.Comment))
+        );
     }
 
     [Journey]

@@ -46,6 +46,74 @@ public sealed class StorageTests : EngineTest, IDisposable
     }
 
     [Fact]
+    public void A_change_the_disk_will_not_take_stays_in_effect_is_told_once_and_is_written_once_it_can_be()
+    {
+        KeyValueStore.SetFloat("volume", 1f);
+        Assert.True(KeyValueStore.Save());
+        var (told, warnings) = (new List<Exception>(), new List<string>());
+        Action<LogEntry> heed = entry => warnings.AddRange(entry.Level == LogLevel.Warning ? [entry.Message] : []);
+        KeyValueStore.CouldNotSave += told.Add;
+        Log.Written += heed;
+        try
+        {
+            Refuse(() =>
+            {
+                KeyValueStore.SetFloat("volume", 0.2f);
+                GameLoop.StepFrames(GameLoop.FramesPerSecond * 30);
+
+                Assert.Equal(0.2f, KeyValueStore.GetFloat("volume"));
+                Assert.NotNull(KeyValueStore.Unsaved);
+                Assert.Single(told);
+                Assert.Single(warnings);
+            });
+            GameLoop.StepFrames(GameLoop.FramesPerSecond * 6);
+        }
+        finally
+        {
+            KeyValueStore.CouldNotSave -= told.Add;
+            Log.Written -= heed;
+        }
+
+        Assert.Null(KeyValueStore.Unsaved);
+        Assert.Contains("0.2", File.ReadAllText(SettingsFile));
+    }
+
+    [Fact]
+    public void A_change_undone_before_the_disk_took_it_leaves_nothing_to_write()
+    {
+        KeyValueStore.SetString("place", "pier");
+        Assert.True(KeyValueStore.Save());
+
+        Refuse(() =>
+        {
+            KeyValueStore.SetString("place", "market");
+            Assert.False(KeyValueStore.Save());
+            KeyValueStore.Remove("place");
+            KeyValueStore.SetString("place", "pier");
+
+            Assert.True(KeyValueStore.Save());
+            Assert.Null(KeyValueStore.Unsaved);
+        });
+    }
+
+    // A folder in the file's place refuses every write, as a disk without room does.
+    private void Refuse(Action act)
+    {
+        var kept = File.ReadAllText(SettingsFile);
+        File.Delete(SettingsFile);
+        Directory.CreateDirectory(SettingsFile);
+        try
+        {
+            act();
+        }
+        finally
+        {
+            Directory.Delete(SettingsFile);
+            File.WriteAllText(SettingsFile, kept);
+        }
+    }
+
+    [Fact]
     public void A_damaged_or_unreadable_file_is_set_aside_and_the_store_starts_empty()
     {
         File.WriteAllText(SettingsFile, """{"step": {"Int": 4""");

@@ -65,5 +65,45 @@ public sealed class TextTests : UITest
         Assert.Equal((1, 96), (text.LineCount, text.Bounds.Width));
     }
 
+    // The even test font sets a Latin letter half its size wide: ten letters of size 20 to the 100 of the box.
+    [Theory]
+    [InlineData("Ben", false, "Ben")]
+    [InlineData("B\ne\nn", false, "B e n")]
+    [InlineData("B\u2028e\tn\u0000", false, "B e n ")]
+    [InlineData("Lantern keeper of the bay", false, "Lantern…")]
+    [InlineData("line one\nline two\nline three\nfour", true, "line one\nline two…")]
+    [InlineData("a long first line that wraps", true, "a long \nfirst li…")]
+    [InlineData("short\nlast", true, "short\nlast")]
+    public void A_truncated_text_shows_what_fits_and_marks_the_cut(string content, bool lines, string shown)
+    {
+        var text = Box(0, 0, 100, 60)
+            .Object.Add(
+                new Text
+                {
+                    Content = content,
+                    FontSize = 20,
+                    Truncate = true,
+                }
+            );
+        (text.SingleLine, text.Wrap) = (!lines, lines);
+
+        Assert.Equal(shown, text.ShownText);
+        Assert.Equal(1, text.Measure(Axis.Vertical).Preferred / 20 / Fonts.LineHeight, 0.1f);
+        Assert.InRange(text.Bounds.Width, 0, 100);
+    }
+
+    [Theory]
+    [InlineData(" ", "(no name)")]
+    [InlineData("\u200B\uFEFF\u0301", "(no name)")]
+    [InlineData("", "")]
+    [InlineData(" Ann", " Ann")]
+    public void A_text_that_would_show_nothing_shows_its_stand_in(string content, string shown)
+    {
+        var text = Label(content);
+        text.WhenBlank = "(no name)";
+
+        Assert.Equal(shown, text.ShownText);
+    }
+
     private Text Label(string content) => Box(0, 0, 100, 200).Object.Add(new Text { Content = content, FontSize = 20 });
 }

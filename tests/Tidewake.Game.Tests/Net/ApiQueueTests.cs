@@ -56,6 +56,8 @@ public sealed class ApiQueueTests : NetTest
     [InlineData("""{"meta": 0}""", false, 1, true)]
     [InlineData("""{"meta": {"code": 12004}}""", false, 12004, false)]
     [InlineData("""{"meta": {"code": 509}}""", false, 509, true)]
+    [InlineData("""{"meta": {"code": 99507}}""", false, 99507, true)]
+    [InlineData("""{"meta": {"code": 110507}}""", false, 110507, false)]
     [InlineData("""{"meta": {"code": 77}}""", false, 77, true)]
     public void The_body_alone_decides_the_dialog(string body, bool signedIn, int? shown, bool resets)
     {

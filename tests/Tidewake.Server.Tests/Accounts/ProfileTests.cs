@@ -41,6 +41,24 @@ public sealed class ProfileTests : ServerTest
         Assert.Equal(before.ToJsonString(), client.User().ToJsonString());
     }
 
+    [Fact]
+    public void Words_kept_from_before_the_rules_on_them_stand_while_the_rest_of_the_profile_changes()
+    {
+        var client = SignIn(player => (player.Profile.Name, player.Profile.Comment) = ("A\nn\nn", "Back\tsoon"));
+        var profile = client.User()["user_profile"]!.DeepClone();
+        profile["home_character_id"] = 0;
+        profile["scene_tutorial_bitflag"] = 4;
+
+        var saved = client.Put(Path, new { user_profile = profile })["user"]!["user_profile"]!;
+
+        Assert.Equal(
+            ("A\nn\nn", "Back\tsoon", 4),
+            ((string)saved["name"]!, (string)saved["comment"]!, (int)saved["scene_tutorial_bitflag"]! & 4)
+        );
+        profile["name"] = "A\nnn";
+        Assert.Equal(ApiError.NgWordsInTheName, client.CodeOf("PUT", Path, new { user_profile = profile }));
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("{")]

@@ -8,6 +8,10 @@ public sealed class DeckTests : ServerTest
     [Theory]
     [InlineData("deck", "name", "\"\"", ApiError.None)]
     [InlineData("deck", "name", "\"Seventeen letters\"", ApiError.DeckNameRestriction)]
+    [InlineData("deck", "name", "\"Reef\\nRunners\"", ApiError.NgWordsInTheDeck)]
+    [InlineData("support_deck", "name", "\"\\u200b\"", ApiError.NgWordsInTheDeck)]
+    [InlineData("favorite_deck", "name", "\"  \"", ApiError.NgWordsInTheDeck)]
+    [InlineData("favorite_deck", "name", "\"\"", ApiError.None)]
     [InlineData("deck", "user_card_deck.user_card4_id", Own, ApiError.IllegalParameter)]
     [InlineData("deck", "user_card_deck.user_card4_id", Foreign, ApiError.NoUserCardFound)]
     [InlineData("deck", "user_card_deck.support_position", "6", ApiError.IllegalParameter)]
@@ -43,6 +47,18 @@ public sealed class DeckTests : ServerTest
         Assert.True(JsonNode.DeepEquals(code == ApiError.None ? deck : before, client.User()[$"user_{kind}s"]![0]));
         if (code == ApiError.None)
             Assert.Single(Assert.Single(answer["user"]!.AsObject()).Value!.AsArray());
+    }
+
+    [Fact]
+    public void A_deck_name_kept_from_before_the_rule_on_it_stands_while_its_cards_change()
+    {
+        var client = SignIn(player => player.Record.UserSupportDecks[0].Name = "Reef\nRunners");
+        var deck = client.User()["user_support_decks"]![0]!.DeepClone();
+        deck["user_card_water_id"] = FirstCardOf(client);
+
+        var saved = client.Put($"api/v1/support_decks/{deck["id"]}", new { user_support_deck = deck });
+
+        Assert.True(JsonNode.DeepEquals(deck, saved["user"]!["user_support_decks"]![0]));
     }
 
     [Theory]

@@ -53,10 +53,7 @@ public sealed class FullDiskProcessTests(ITestOutputHelper output) : IDisposable
             );
 
             Assert.Equal(reads, answered);
-            Assert.Equal(
-                [ApiError.ServerFault, ApiError.UserCreationFailed, ApiError.DiskFull],
-                refusals.Distinct().Order()
-            );
+            Assert.Equal([ApiError.DiskFull, ApiError.DiskFullAtSignIn], refusals.Distinct().Order());
             Assert.InRange(heard.Count, 1, 2);
             Assert.All(heard, line => Assert.Contains("is full: changes cannot be saved until there is room", line));
 

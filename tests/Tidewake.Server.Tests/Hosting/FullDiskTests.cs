@@ -42,18 +42,18 @@ public sealed class FullDiskTests : IDisposable
         var whileFull = Reads(ann);
         var refused = new (string Method, string Path, object? Body, ApiError Code)[]
         {
-            ("PUT", "api/v1/profile", new { user_profile = Profile(ann, "Gone fishing") }, ApiError.ServerFault),
-            ("POST", "api/v1/quests", new { quest_id = FirstBattle }, ApiError.ServerFault),
-            ("POST", "api/v1/gachas", new { gacha_price_id = HarbourTen }, ApiError.ServerFault),
-            ("PUT", $"api/v1/friends/{ben.Id}", null, ApiError.ServerFault),
+            ("PUT", "api/v1/profile", new { user_profile = Profile(ann, "Gone fishing") }, ApiError.DiskFull),
+            ("POST", "api/v1/quests", new { quest_id = FirstBattle }, ApiError.DiskFull),
+            ("POST", "api/v1/gachas", new { gacha_price_id = HarbourTen }, ApiError.DiskFull),
+            ("PUT", $"api/v1/friends/{ben.Id}", null, ApiError.DiskFull),
             // The first visit of a day brings friend points.
-            ("GET", "api/v1/homes", null, ApiError.ServerFault),
+            ("GET", "api/v1/homes", null, ApiError.DiskFull),
         };
         Assert.All(refused, call => Assert.Equal(call.Code, ann.CodeOf(call.Method, call.Path, call.Body)));
         var device = new ApiClient(server.Connection) { Account = ann.Account };
-        Assert.Equal(ApiError.DiskFull, device.CodeOf("POST", "user/auth"));
+        Assert.Equal(ApiError.DiskFullAtSignIn, device.CodeOf("POST", "user/auth"));
         var stranger = new ApiClient(server.Connection);
-        Assert.Equal(ApiError.UserCreationFailed, stranger.CodeOf("POST", "user/register", new { osType = 1 }));
+        Assert.Equal(ApiError.DiskFullAtSignIn, stranger.CodeOf("POST", "user/register", new { osType = 1 }));
         Assert.Equal([$"The disk under {Folder} is full: changes cannot be saved until there is room."], [.. log]);
 
         disk.MakeRoom();
@@ -84,7 +84,7 @@ public sealed class FullDiskTests : IDisposable
             controls.Advance(TimeSpan.FromSeconds(1));
             answered += client.CodeOf("GET", "api/v1/presents") == ApiError.None ? 1 : 0;
             refused +=
-                client.CodeOf("POST", "api/v1/quests", new { quest_id = FirstBattle }) == ApiError.ServerFault ? 1 : 0;
+                client.CodeOf("POST", "api/v1/quests", new { quest_id = FirstBattle }) == ApiError.DiskFull ? 1 : 0;
         }
 
         Assert.Equal((300, 300), (answered, refused));

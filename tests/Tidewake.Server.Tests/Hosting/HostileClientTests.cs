@@ -99,6 +99,124 @@ public sealed class HostileClientTests(HostileClientTests.RunningServer running)
         Assert.Equal(full - 5, Stamina());
     }
 
+    // Words that would break their line, draw as stray boxes or show nothing, and words that only look dangerous.
+    private const string Breaking = "breaking";
+    private const string Blank = "blank";
+    private const string Kept = "kept";
+
+    public static TheoryData<string, string> Names =>
+        new()
+        {
+            { "A\nn\nn", Breaking },
+            { "Ann\r", Breaking },
+            { "Ann\r\nLee", Breaking },
+            { "A\tnn", Breaking },
+            { "A\u0000nn", Breaking },
+            { "\u001b[31mAnn", Breaking },
+            { "Ann\u007f", Breaking },
+            { "Ann\u0085", Breaking },
+            { "Ann\u2028Lee", Breaking },
+            { "Ann\u2029", Breaking },
+            { " ", Blank },
+            { "\u3000 \u00a0", Blank },
+            { "\u200b", Blank },
+            { "\ufeff", Blank },
+            { "\u200d\u200c\u2060", Blank },
+            { "\u0301\u0308\u20dd", Blank },
+            { "\u202e", Blank },
+            { "\u3164", Blank },
+            { "Zoë", Kept },
+            { "e\u0301", Kept },
+            { " Ann ", Kept },
+            { "\u202eennA", Kept },
+            { "<b>Ann</b>", Kept },
+            { "' OR 1=1--", Kept },
+            { "{0}%s%n", Kept },
+            { "المرفأ", Kept },
+            { "灯台守", Kept },
+            { "👩‍👩‍👧", Kept },
+        };
+
+    public static TheoryData<string, string> Comments =>
+        new()
+        {
+            { "Back\rsoon", Breaking },
+            { "Back\r\nsoon", Breaking },
+            { "Back\tsoon", Breaking },
+            { "\u0000", Breaking },
+            { "\u001b[2J", Breaking },
+            { "Back\u0085soon", Breaking },
+            { "Back\n\n\nsoon", Kept },
+            { "\n\n\n\n\n\n\n\n\n\n", Kept },
+            { "one\ntwo\nthree\nfour\nfive\nsix", Kept },
+            { "Back\u2028soon", Kept },
+            { " ", Kept },
+            { "\u200b", Kept },
+            { "<color=red>Back</color>", Kept },
+        };
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_keepers_name_stays_on_one_line_and_shows_something(string name, string kind) =>
+        AssertKeptOrRefused("name", "nickname", name, kind == Kept ? ApiError.None : ApiError.NgWordsInTheName);
+
+    [Theory]
+    [MemberData(nameof(Comments))]
+    public void A_comment_may_run_over_lines_but_holds_no_other_control_character(string comment, string kind) =>
+        AssertKeptOrRefused("comment", "comment", comment, kind == Kept ? ApiError.None : ApiError.NgWordsInComments);
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_deck_name_stays_on_one_line_and_shows_something(string name, string kind)
+    {
+        var client = Server.Register();
+        var looker = Server.Register();
+        foreach (var deck in (string[])["deck", "support_deck", "favorite_deck"])
+        {
+            var before = client.User();
+            var sent = before[$"user_{deck}s"]![0]!.DeepClone();
+            sent["name"] = name;
+
+            var code = client.CodeOf("PUT", $"api/v1/{deck}s/{sent["id"]}", new JsonObject { [$"user_{deck}"] = sent });
+
+            var after = client.User();
+            Assert.Equal(kind == Kept ? ApiError.None : ApiError.NgWordsInTheDeck, code);
+            if (kind != Kept)
+            {
+                Assert.Equal(before[$"user_{deck}s"]!.ToJsonString(), after[$"user_{deck}s"]!.ToJsonString());
+                continue;
+            }
+            Assert.Equal(name, (string)after[$"user_{deck}s"]![0]!["name"]!);
+            if (deck != "deck")
+                Assert.Equal(
+                    name,
+                    (string)looker.Get($"api/v1/friends/{client.Id}")["friend"]![$"user_{deck}s"]![0]!["name"]!
+                );
+        }
+    }
+
+    // Refused words change nothing; kept ones read back exactly, to the keeper and to whoever looks them up.
+    private void AssertKeptOrRefused(string member, string seenAs, string text, ApiError expected)
+    {
+        var client = Server.Register();
+        var before = client.User();
+        var profile = before["user_profile"]!.DeepClone();
+        profile["name"] = "Robin";
+        profile[member] = text;
+
+        Assert.Equal(expected, client.CodeOf("PUT", "api/v1/profile", new { user_profile = profile }));
+
+        var after = client.User();
+        if (expected != ApiError.None)
+        {
+            Assert.Equal(before["user_profile"]!.ToJsonString(), after["user_profile"]!.ToJsonString());
+            return;
+        }
+        var seen = Server.Register().Get($"api/v1/friends/{client.Id}")["friend"]!;
+        Assert.Equal(text, (string)after["user_profile"]![member]!);
+        Assert.Equal(text, (string)seen[seenAs]!);
+    }
+
     /// <summary>One server for the class: new accounts start at the beginning of the tutorial.</summary>
     public sealed class RunningServer : IDisposable
     {

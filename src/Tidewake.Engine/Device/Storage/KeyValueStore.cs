@@ -12,9 +12,14 @@ public static partial class KeyValueStore
 {
     private const double SecondsBetweenWrites = 1;
 
+    // A disk without room is tried again now and then, so that the changes land soon after room is made.
+    private const double SecondsBetweenRetries = 5;
+
     private static Dictionary<string, Value>? values;
+    private static Dictionary<string, Value> written = [];
     private static bool isChanged;
     private static double nextWrite;
+    private static bool isToldUnsaved;
 
     static KeyValueStore()
     {
@@ -27,6 +32,15 @@ public static partial class KeyValueStore
 
     /// <summary>Whether the file would not load at this run's first read, and everything in it was lost.</summary>
     public static bool WasSetAside { get; private set; }
+
+    /// <summary>Why changes still wait to be written; null while the file holds them all.</summary>
+    public static Exception? Unsaved { get; private set; }
+
+    /// <summary>
+    /// Raised between frames when changes could not be written by themselves, once until they are. They stay in
+    /// effect, and the store goes on trying.
+    /// </summary>
+    public static event Action<Exception>? CouldNotSave;
 
     public static bool Has(string key) => Values.ContainsKey(key);
 
@@ -55,18 +69,27 @@ public static partial class KeyValueStore
     {
         if (!isChanged)
             return true;
+        // Changes undone before they were written leave nothing to write, which a disk without room allows too.
+        if (Values.Count == written.Count && Values.All(pair => written.GetValueOrDefault(pair.Key) == pair.Value))
+        {
+            Saved("The changes that could not be saved were undone, and nothing is left to save.");
+            return true;
+        }
         try
         {
             AtomicFile.Write(
                 FilePath,
                 JsonSerializer.SerializeToUtf8Bytes(Values, FileFormat.Default.DictionaryStringValue)
             );
-            isChanged = false;
+            written = new(Values);
+            Saved("The settings are saved again.");
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"The settings could not be saved: {error.Message}");
+            if (Unsaved is null)
+                Log.Warning($"The settings could not be saved, and are kept until they can be: {error.Message}");
+            Unsaved = error;
             return false;
         }
     }
@@ -74,7 +97,16 @@ public static partial class KeyValueStore
     internal static void Close()
     {
         Save();
-        (values, isChanged) = (null, false);
+        (values, written, isChanged, Unsaved, isToldUnsaved) = (null, [], false, null, false);
+    }
+
+    private static void Saved(string news)
+    {
+        isChanged = false;
+        if (Unsaved is null)
+            return;
+        Log.Info(news);
+        (Unsaved, isToldUnsaved) = (null, false);
     }
 
     private static void Set(string key, Value value)
@@ -87,8 +119,12 @@ public static partial class KeyValueStore
     {
         if (!isChanged || Clock.RealSeconds < nextWrite)
             return;
-        nextWrite = Clock.RealSeconds + SecondsBetweenWrites;
-        Save();
+        var isSaved = Save();
+        nextWrite = Clock.RealSeconds + (isSaved ? SecondsBetweenWrites : SecondsBetweenRetries);
+        if (isSaved || isToldUnsaved)
+            return;
+        isToldUnsaved = true;
+        CouldNotSave?.Invoke(Unsaved!);
     }
 
     private static Dictionary<string, Value> Read()
@@ -97,8 +133,10 @@ public static partial class KeyValueStore
             return [];
         try
         {
-            return JsonSerializer.Deserialize(File.ReadAllBytes(FilePath), FileFormat.Default.DictionaryStringValue)
-                ?? [];
+            var read =
+                JsonSerializer.Deserialize(File.ReadAllBytes(FilePath), FileFormat.Default.DictionaryStringValue) ?? [];
+            written = new(read);
+            return read;
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {

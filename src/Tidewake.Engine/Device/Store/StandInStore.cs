@@ -79,18 +79,25 @@ public static class StandInStore
                     order.ProductId,
                     StoreReceipt.Issue(order, SigningKey!)
                 );
-                // Written before the game hears of it: from here on the purchase survives anything.
+                // Written before the game hears of it: from here on the purchase survives anything. One that cannot
+                // be written is not taken, for a crash would lose it after the money moved.
                 Pending.Add(purchase);
-                Save();
+                if (!TrySave())
+                {
+                    Pending.Remove(purchase);
+                    listener.OnPurchaseFailed(item, StorePurchaseFailure.Unknown);
+                    return;
+                }
                 listener.OnPaid(Listed(product, purchase));
             }
         );
     }
 
+    /// <summary>A confirmation that cannot be written leaves the purchase in the file, to be offered and confirmed again at the next start.</summary>
     internal static void Confirm(StoreItem item)
     {
         if (Pending.RemoveAll(purchase => purchase.OrderId == item.TransactionId) > 0)
-            Save();
+            TrySave();
     }
 
     private static StoreItem Listed(StoreProduct product, PendingPurchase? purchase = null) =>
@@ -128,10 +135,19 @@ public static class StandInStore
         }
     }
 
-    private static void Save()
+    private static bool TrySave()
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(PendingPath)!);
-        AtomicFile.Write(PendingPath, JsonSerializer.SerializeToUtf8Bytes(Pending));
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(PendingPath)!);
+            AtomicFile.Write(PendingPath, JsonSerializer.SerializeToUtf8Bytes(Pending));
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The store's pending purchases could not be saved: {error.Message}");
+            return false;
+        }
     }
 
     private sealed record PendingPurchase(string OrderId, string ProductId, string Receipt);

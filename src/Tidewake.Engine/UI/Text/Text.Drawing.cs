@@ -32,7 +32,7 @@ public partial class Text
             var (character, placed) = (characters[i], layout.Characters[i]);
             if (layout.Lines[placed.Line].Bottom > bounds.Height)
                 break;
-            if (character.CodePoint <= ' ' || placed.Advance <= 0)
+            if (character.CodePoint <= ' ' || placed.Advance <= 0 || IsCutAway(placed))
                 continue;
 
             // A tag replaces the hue, but the text as a whole still fades and takes its widget's tint.
@@ -48,5 +48,6 @@ public partial class Text
                 spread
             );
         }
+        DrawEllipses(pen, bounds, color, effect, offset, spread);
     }
 }

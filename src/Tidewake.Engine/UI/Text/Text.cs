@@ -1,3 +1,6 @@
+using System.Text;
+using Tidewake.Formats;
+
 namespace Tidewake.Engine.UI;
 
 /// <summary>Wrapped, tagged text. Its sizes and boxes are valid straight after any change. The pointer passes through it.</summary>
@@ -62,8 +65,33 @@ public partial class Text : Graphic, ILayoutSource
         set => Change(ref field, value);
     } = true;
 
-    /// <summary>Lines after the first that do not fit the rectangle are left out, rather than running over.</summary>
-    public bool Truncate { get; set; }
+    /// <summary>
+    /// Everything stays on one line, whatever the content holds: line breaks, tabs and other control characters are set
+    /// as spaces, and nothing wraps.
+    /// </summary>
+    public bool SingleLine
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>
+    /// What does not fit the rectangle is left out rather than running over: the lines below it (but the first), and the
+    /// end of a line wider than it. An ellipsis marks the cut. Such a text asks its layout for the height of one line,
+    /// and shows more lines where it is given more room.
+    /// </summary>
+    public bool Truncate
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>Shown in place of a content that is not empty but would show nothing, such as a name of spaces alone.</summary>
+    public string? WhenBlank
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>The text shrinks from <see cref="FontSize"/>, as far as <see cref="MinFontSize"/>, until it fits.</summary>
     public bool BestFit
@@ -109,26 +137,17 @@ public partial class Text : Graphic, ILayoutSource
     {
         get
         {
-            var (rect, size) = (RectTransform.Rect, new Vector2(Layout.Size.X, ShownHeight));
+            var width = Truncate ? MathF.Min(Layout.Size.X, RectTransform.Size.X) : Layout.Size.X;
+            var (rect, size) = (RectTransform.Rect, new Vector2(width, ShownHeight));
             return new Rect(rect.Min + (rect.Size - size) * Alignment.Point + shift, size);
         }
     }
 
     private FontStyle BaseStyle => Style | (Font?.Style ?? FontStyle.Normal);
 
-    private float WrapWidth => Wrap ? RectTransform.Size.X : float.MaxValue;
+    private float WrapWidth => Wrap && !SingleLine ? RectTransform.Size.X : float.MaxValue;
 
-    private float ShownHeight
-    {
-        get
-        {
-            var (lines, room) = (Layout.Lines, RectTransform.Size.Y + 1);
-            var last = lines.Count - 1;
-            while (Truncate && last > 0 && lines[last].Bottom > room)
-                last--;
-            return lines[last].Bottom;
-        }
-    }
+    private float ShownHeight => Layout.Lines[LastShownLine()].Bottom;
 
     private TextLayout Layout
     {
@@ -146,6 +165,7 @@ public partial class Text : Graphic, ILayoutSource
                 size--
             )
                 Set(layout, size / FontSize, WrapWidth);
+            FindCuts();
             return layout;
         }
     }
@@ -163,25 +183,47 @@ public partial class Text : Graphic, ILayoutSource
         );
     }
 
-    public LayoutSize Measure(Axis axis) => new(0, axis == Axis.Horizontal ? PreferredWidth : PreferredHeight);
+    public LayoutSize Measure(Axis axis) =>
+        new(
+            0,
+            axis == Axis.Horizontal ? PreferredWidth
+                : Truncate ? MathF.Min(PreferredHeight, MathF.Ceiling(Set(Scratch, 1, WrapWidth).Lines[0].Bottom))
+                : PreferredHeight
+        );
 
     private protected virtual void Parse(List<StyledCharacter> into) => TextMarkup.Parse(Content, RichText, into);
 
     private Vector2 PenOf(PlacedCharacter character, Rect bounds) =>
         new(
-            bounds.X
-                + (bounds.Width - layout.Lines[character.Line].Width) * Alignment.Along(Axis.Horizontal)
-                + character.X,
+            bounds.X + (bounds.Width - ShownWidth(character.Line)) * Alignment.Along(Axis.Horizontal) + character.X,
             bounds.YMax - character.Baseline
         );
 
     private TextLayout Set(TextLayout target, float scale, float width)
     {
         if (!isParsed)
-            Parse(characters);
+            ReadContent();
         isParsed = true;
         target.Set(characters, BaseStyle, FontSize, scale, LineSpacing, width);
         return target;
+    }
+
+    private void ReadContent()
+    {
+        Parse(characters);
+        if (
+            WhenBlank is { } blank
+            && characters.Count > 0
+            && characters.TrueForAll(c => WrittenText.ShowsNothing(c.CodePoint))
+        )
+            TextMarkup.Parse(blank, readTags: false, characters);
+        if (!SingleLine)
+            return;
+        for (var i = 0; i < characters.Count; i++)
+        {
+            if (!Rune.IsValid(characters[i].CodePoint) || WrittenText.BreaksLine(new Rune(characters[i].CodePoint)))
+                characters[i] = characters[i] with { CodePoint = ' ' };
+        }
     }
 
     private void Change<T>(ref T stored, T value)

@@ -35,7 +35,7 @@ public static class BirthdayLayouts
             "BirthdayDialog_Back",
             Paragraph("BirthdayDialog_Confirm").Centered(),
             Well(
-                Stat("BirthdayDialog_NameLabel", confirmation.nameValue = Heading().Verbatim()),
+                Stat("BirthdayDialog_NameLabel", confirmation.nameValue = Heading().WrittenName()),
                 Divider(),
                 Stat("BirthdayDialog_BirthdayLabel", confirmation.birthdayValue = Heading())
             )

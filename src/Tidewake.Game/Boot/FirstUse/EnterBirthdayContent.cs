@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tidewake.Formats;
 
 namespace Tidewake.Game.Boot;
 
@@ -67,5 +68,6 @@ public sealed class EnterBirthdayContent : ABirthdayContent
     private bool IsDay(int day) => day >= 1 && day <= day_maxvalue;
 
     private void ConfirmInputValue() =>
-        okButton.Interactable = model is { name.Length: > 0 } && IsMonth(model.month) && IsDay(model.day);
+        okButton.Interactable =
+            model is { name: { } name } && WrittenText.IsName(name) && IsMonth(model.month) && IsDay(model.day);
 }

@@ -1,3 +1,4 @@
+using Tidewake.Formats;
 using static Tidewake.Game.UI.DialogInputFieldController;
 
 namespace Tidewake.Game.Collection;
@@ -9,7 +10,7 @@ public sealed class DeckRenaming(int limit, Action<string> onRenamed)
 
     /// <summary>Lays out a deck's name beside the button that changes it.</summary>
     public static HorizontalLayout NameBar(Text name, Button edit) =>
-        Kit.Row(Space.Medium, edit.Named("Rename"), name.Verbatim().GrowWide()).High(Metrics.Target);
+        Kit.Row(Space.Medium, edit.Named("Rename"), name.WrittenName().GrowWide()).High(Metrics.Target);
 
     public void Open(string name) =>
         DialogManager.OpenDialog_InputFieldWithKey(
@@ -28,6 +29,12 @@ public sealed class DeckRenaming(int limit, Action<string> onRenamed)
 
     private void OnTap_PartyNameOKButton(string name)
     {
+        // A deck may go without a name, but the server keeps none that shows nothing or leaves its line.
+        if (name != "" && !WrittenText.IsName(name))
+        {
+            DialogManager.OpenDialog_OK(Localization.Get("ERROR_CODE_7003"), () => Open(name));
+            return;
+        }
         if (name.Length <= limit)
         {
             onRenamed(name);

@@ -31,7 +31,12 @@ public sealed class DialogFriendFollowController : ADialog
         var maxFollow = UserData.GetInstance.UserStatusContainer.status.FollowCount;
 
         profileIconView.SetModel(new CardListIconModel { cardModel = other.GetIconCard() });
-        followInfoText.Content = Localization.Format("Dialog_FriendFollow_Info", other.nickname, nowFollow, maxFollow);
+        followInfoText.Content = Localization.Format(
+            "Dialog_FriendFollow_Info",
+            WrittenWords.Name(other.nickname),
+            nowFollow,
+            maxFollow
+        );
         userNameText.Content = other.nickname ?? "";
         rankValueText.Content = $"{other.level}";
         loginTimeValueText.Content = other.LastLoginTimeAgo;

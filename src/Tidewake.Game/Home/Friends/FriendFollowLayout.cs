@@ -13,7 +13,7 @@ public sealed class FriendFollowLayout : DialogLayout
         var dialog = manager.DialogFriendFollowController = new();
         var facts = Row(
             Space.Small,
-            dialog.userNameText = Heading().Verbatim().GrowWide(),
+            dialog.userNameText = Heading().WrittenName().GrowWideFromNothing(),
             Caption("SuppoterSelection_Rank"),
             dialog.rankValueText = Label().Bold().Wide(Metrics.Target),
             Caption("Dialog_FriendFollow_LastSeen"),
@@ -24,7 +24,8 @@ public sealed class FriendFollowLayout : DialogLayout
             Row(
                 Space.Medium,
                 dialog.profileIconView = CardCells.Icon(CellSize, isButton: false),
-                Column(Space.Tiny, facts, dialog.commentText = Label().Verbatim().Tinted(Palette.Muted)).GrowWide()
+                Column(Space.Tiny, facts, dialog.commentText = Label().WrittenLines().Tinted(Palette.Muted).GrowHigh())
+                    .GrowWide()
             ),
             dialog.favoriteDeckFormation = ProfileDeckPanel.Create("Dialog_FriendFollow_Favorites", CellSize),
             dialog.supportDeckFormation = ProfileDeckPanel.Create("Dialog_FriendFollow_Support", CellSize),

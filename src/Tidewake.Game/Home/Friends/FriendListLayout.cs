@@ -115,26 +115,20 @@ public sealed class FriendListLayout() : MenuLayout(Menu.FriendList)
         var cell = new FriendEntryElementView
         {
             cardIcon = CardCells.Icon(96),
-            userName = Label().Bold().Verbatim(),
+            userName = Label().Bold().WrittenName(),
             userRank = Label().Tinted(Palette.Gold),
             userLoginTime = Caption(),
-            userComment = Caption().Verbatim(),
+            userComment = Caption().WrittenLines(),
             followIcon = FriendMark.Create(96, 28),
             followButton = PrimaryButton("FriendList_FollowButton").Named("Follow"),
             unfollowButton = SecondaryButton("FriendList_UnfollowButton").Named("Unfollow"),
         };
+        // The name shares its line with the badge alone, so that a long one is cut before it crowds anything else.
         var words = Column(
             Space.Tiny,
-            Row(
-                Space.Small,
-                cell.userName,
-                cell.followIcon,
-                Spacer(),
-                Icon("clock", TextSize.Small),
-                cell.userLoginTime
-            ),
-            cell.userRank,
-            cell.userComment
+            Row(Space.Small, cell.userName, cell.followIcon),
+            Row(Space.Small, cell.userRank, Spacer(), Icon("clock", TextSize.Small), cell.userLoginTime),
+            cell.userComment.GrowHigh()
         );
         var buttons = Layer("Buttons", cell.followButton.Fill(), cell.unfollowButton.Fill())
             .Sized(168, Metrics.ButtonHeight);

@@ -177,7 +177,7 @@ public sealed class MainUI_FriendListSceneController : ASceneMenuController
                 .TextContent(
                     Localization.Format(
                         "FriendList_FollowUpConfirmation",
-                        TextMarkup.Escape(friend.nickname ?? ""),
+                        TextMarkup.Escape(WrittenWords.Name(friend.nickname)),
                         nowFollow,
                         maxFollow
                     ),
@@ -194,7 +194,7 @@ public sealed class MainUI_FriendListSceneController : ASceneMenuController
                 .TextContent(
                     Localization.Format(
                         "FriendList_FollowLimitNotFollow",
-                        TextMarkup.Escape(friend.nickname ?? ""),
+                        TextMarkup.Escape(WrittenWords.Name(friend.nickname)),
                         nowFollow,
                         maxFollow
                     ),
@@ -211,7 +211,7 @@ public sealed class MainUI_FriendListSceneController : ASceneMenuController
             .TextContent(
                 Localization.Format(
                     "FrinedList_UnfollowConfirmation",
-                    TextMarkup.Escape(friend.nickname ?? ""),
+                    TextMarkup.Escape(WrittenWords.Name(friend.nickname)),
                     nowFollow,
                     maxFollow
                 ),

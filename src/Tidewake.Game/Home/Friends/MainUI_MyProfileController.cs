@@ -1,3 +1,4 @@
+using Tidewake.Formats;
 using Tidewake.Game.Collection;
 using static Tidewake.Game.UI.DialogInputFieldController;
 
@@ -249,11 +250,14 @@ public sealed class MainUI_MyProfileController : ASceneMenuController
                     );
                     return;
                 }
-                // The server keeps no nameless keeper, and a profile it refuses would take the comment down with it.
-                if (text.Length == 0)
+                // The server keeps no nameless keeper, nor one whose name shows nothing or leaves its line, and a
+                // profile it refuses would take the comment down with it.
+                if (!WrittenText.IsName(text))
                 {
                     DialogManager.OpenDialog_OK(
-                        Localization.Get("MyProfile_UserNameEmptyError"),
+                        Localization.Get(
+                            WrittenText.ShowsNothing(text) ? "MyProfile_UserNameEmptyError" : "ERROR_CODE_2003"
+                        ),
                         () => OpenNameEntry(initial)
                     );
                     return;
@@ -324,7 +328,7 @@ public sealed class MainUI_MyProfileController : ASceneMenuController
             Localization.Get("Dialog_FriendFollow_Follow"),
             Localization.Format(
                 "Dialog_FriendFollow_Info",
-                TextMarkup.Escape(profileModel?.nickname ?? ""),
+                TextMarkup.Escape(WrittenWords.Name(profileModel?.nickname)),
                 count,
                 max
             ),
@@ -341,7 +345,7 @@ public sealed class MainUI_MyProfileController : ASceneMenuController
             Localization.Get("Dialog_FriendFollow_Follow"),
             Localization.Format(
                 "Dialog_FriendFollow_Unfollow_Info",
-                TextMarkup.Escape(profileModel?.nickname ?? ""),
+                TextMarkup.Escape(WrittenWords.Name(profileModel?.nickname)),
                 count,
                 max
             ),

@@ -83,7 +83,13 @@ public sealed class MyProfileLayout() : MenuLayout(Menu.MyProfile)
         menu.otherUserHideContent = birthday.Object;
         var who = Column(
             Space.Tiny,
-            Row(Space.Small, (menu.userName = Heading()).Verbatim(), menu.userNameEditButton, Gap(), menu.friendMark),
+            Row(
+                Space.Small,
+                (menu.userName = Heading()).WrittenName(),
+                menu.userNameEditButton,
+                Gap(),
+                menu.friendMark
+            ),
             Row(
                 Space.Small,
                 Caption("MyProfile_Rank"),
@@ -104,7 +110,7 @@ public sealed class MyProfileLayout() : MenuLayout(Menu.MyProfile)
                 Row(
                     Space.Small,
                     Icon("log", TextSize.Small).Tinted(Palette.Muted),
-                    (menu.userComment = Label()).Verbatim().GrowWide(),
+                    (menu.userComment = Label()).WrittenLines().Grow(),
                     menu.userComentEditButton
                 )
             )

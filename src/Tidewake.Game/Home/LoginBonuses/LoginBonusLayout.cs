@@ -113,7 +113,7 @@ public sealed class LoginBonusLayout() : MenuLayout(Menu.LoginBonus)
             view,
             Glow(Palette.Gold.WithAlpha(0.6f), 1000).At(Alignment.MiddleCenter),
             Greeting(
-                    (view.userName = Title()).Verbatim().Centered(),
+                    (view.userName = Title()).WrittenName().Centered(),
                     Label("LoginBonus_FromTheCrew").Centered(),
                     view.rewardItem = Slot(128, showsDay: false)
                 )

@@ -41,7 +41,7 @@ public sealed class MissionLayout() : MenuLayout(Menu.Mission)
         return Panel(
             Row(
                 Space.Medium,
-                (view.userName = Heading()).Verbatim().GrowWide(),
+                (view.userName = Heading()).WrittenName().GrowWide(),
                 view.myProfileButton = IconButton("profile")
             ),
             Well(

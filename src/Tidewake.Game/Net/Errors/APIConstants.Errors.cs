@@ -62,6 +62,9 @@ public static partial class APIConstants
         MAINTENANCE = 508,
         ACCOUNT_BAN = 509,
         VERSION_CHECK_ERROR = 800,
+
+        /// <summary>The server's disk is full, so the call's changes were not kept: like any other refusal, it resets.</summary>
+        SERVER_DISK_FULL = 99507,
         RESPONSE_UNKNOWN_ERROR = 99999,
 
         OLD_MASTER_VERSION = 1000,
@@ -162,7 +165,7 @@ public static partial class APIConstants
         AUTH_INVALID_UUID = 110404,
         AUTH_USER_CREATIONFAILED = 110500,
 
-        /// <summary>The sign-in could not be saved, for the server's disk is full: the title waits for another tap.</summary>
+        /// <summary>The sign-in or the new account could not be saved, for the server's disk is full: the title waits for another tap.</summary>
         AUTH_SERVER_DISK_FULL = 110507,
         AUTH_USER_NOT_FOUND = 111404,
         AUTH_DEVICECHANGE_NOT_FOUND = 112404,

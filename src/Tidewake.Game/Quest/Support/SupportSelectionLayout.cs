@@ -123,7 +123,7 @@ public sealed class SupportSelectionLayout() : MenuLayout(Menu.SupportSelection)
             Space.None,
             Row(
                 Space.Small,
-                cell.userName = Label().Bold().Verbatim().GrowWide(),
+                cell.userName = Label().Bold().WrittenName().GrowWideFromNothing(),
                 cell.friendMark = FriendMark.Create(96, 28),
                 guest
             ),

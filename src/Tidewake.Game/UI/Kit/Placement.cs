@@ -78,6 +78,14 @@ public static class Placement
             return node;
         }
 
+        /// <summary>Takes the width its row has left over and no more, so that however long it is it squeezes no neighbour.</summary>
+        public T GrowWideFromNothing(float share = 1)
+        {
+            var request = Request(node);
+            (request.MinWidth, request.PreferredWidth, request.FlexibleWidth) = (0, 0, share);
+            return node;
+        }
+
         /// <summary>Takes a share of the height that its column has left over.</summary>
         public T GrowHigh(float share = 1)
         {

@@ -52,6 +52,26 @@ public static class Styling
             text.RichText = false;
             return text;
         }
+
+        /// <summary>
+        /// For a name a player gave, to a keeper or a deck, whatever it holds: on one line, shrunk as far as the smallest
+        /// size and then cut, and never shown as nothing.
+        /// </summary>
+        public Text WrittenName()
+        {
+            (text.SingleLine, text.Truncate, text.BestFit) = (true, true, true);
+            text.MinFontSize = MathF.Min(text.FontSize, TextSize.Small);
+            text.WhenBlank = WrittenWords.Blank;
+            return text.Verbatim();
+        }
+
+        /// <summary>For a player's comment: as many of its lines as the box has room for, shrunk as far as the smallest size.</summary>
+        public Text WrittenLines()
+        {
+            (text.Wrap, text.Truncate, text.BestFit) = (true, true, true);
+            text.MinFontSize = MathF.Min(text.FontSize, TextSize.Small);
+            return text.Verbatim();
+        }
     }
 
     extension(Widget widget)

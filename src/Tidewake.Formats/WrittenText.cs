@@ -1,0 +1,52 @@
+using System.Globalization;
+using System.Text;
+
+namespace Tidewake.Formats;
+
+/// <summary>
+/// What a player may write for others to read. A name, of a keeper or of a deck, stands on one line and shows at least
+/// one mark; a comment may run over several lines. The server keeps nothing else, and the game draws what it was
+/// given by the same rule.
+/// </summary>
+public static class WrittenText
+{
+    /// <summary>On one line and visible. An empty text is neither; the callers say whether it may stand.</summary>
+    public static bool IsName(string text) => !text.EnumerateRunes().Any(BreaksLine) && !ShowsNothing(text);
+
+    /// <summary>Lines that hold no control character but the line feed that ends one.</summary>
+    public static bool IsComment(string text) =>
+        !text.EnumerateRunes().Any(rune => rune.Value != '\n' && Rune.IsControl(rune));
+
+    /// <summary>Control characters and the line and paragraph separators: all that could start a new line or draw as a stray box.</summary>
+    public static bool BreaksLine(Rune rune) =>
+        Rune.IsControl(rune)
+        || Rune.GetUnicodeCategory(rune) is UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator;
+
+    /// <summary>Every character is blank: white space, control and format characters, combining marks, fillers.</summary>
+    public static bool ShowsNothing(string text) => text.EnumerateRunes().All(rune => ShowsNothing(rune.Value));
+
+    public static bool ShowsNothing(int codePoint) =>
+        !Rune.IsValid(codePoint)
+        || codePoint is 0x115F or 0x1160 or 0x3164 or 0xFFA0 or 0x2800
+        || Rune.IsWhiteSpace(new Rune(codePoint))
+        || Rune.GetUnicodeCategory(new Rune(codePoint))
+            is UnicodeCategory.Control
+                or UnicodeCategory.Format
+                or UnicodeCategory.NonSpacingMark
+                or UnicodeCategory.SpacingCombiningMark
+                or UnicodeCategory.EnclosingMark
+                or UnicodeCategory.LineSeparator
+                or UnicodeCategory.ParagraphSeparator
+                or UnicodeCategory.SpaceSeparator;
+
+    /// <summary>The text with everything that breaks a line set as a space, for a name put into a sentence.</summary>
+    public static string OnOneLine(string text)
+    {
+        if (!text.EnumerateRunes().Any(BreaksLine))
+            return text;
+        var line = new StringBuilder(text.Length);
+        foreach (var rune in text.EnumerateRunes())
+            line.Append(BreaksLine(rune) ? " " : rune.ToString());
+        return line.ToString();
+    }
+}

@@ -1,0 +1,121 @@
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+using Tidewake.Game.Boot;
+using Tidewake.Game.Home;
+using Tidewake.Game.Shop;
+
+namespace Tidewake.Journeys;
+
+/// <summary>
+/// The server's disk, or the device's, fills up while the game plays. The player is told what happened and what to do,
+/// and nothing that was shown as kept is lost.
+/// </summary>
+public static class FullDiskJourneys
+{
+    [Journey(NeedsRoot = true)]
+    public static void A_change_the_full_server_disk_refuses_is_told_as_such_and_the_game_starts_again(Player player)
+    {
+        var disk = player.PutServerOnSmallDisk();
+        player.StartAtHome();
+        player.TapTo("Profile", Menu.MyProfile);
+        player.Tap("EditComment");
+        player.Fill(player.WaitFor<InputField>(), "Gone fishing.");
+        player.Tap("YES");
+        player.Sees("Gone fishing.");
+
+        player.AllowError("is full: changes cannot be saved until there is room");
+        player.ExpectError("(e99507)");
+        disk.Fill();
+        // The profile is sent on leaving it.
+        player.Tap("Back");
+        player.Sees("ERROR_CODE_99507");
+        player.Picture("full-disk-server");
+        player.Tap("Generic_Button_OK");
+        player.WaitForScene(Constants.Scene_Top);
+        Assert.Equal("Keeping the light.", player.Saved(account => account.Profile.Comment));
+
+        player.AllowError("There is room again");
+        disk.MakeRoom();
+        player.EnterFromTitle();
+        player.WaitForScene(Constants.Scene_Main);
+        player.TapTo("Profile", Menu.MyProfile);
+        player.Sees("Keeping the light.");
+    }
+
+    [Journey(NeedsRoot = true, MostLaunches = 2)]
+    public static void A_setting_the_full_device_will_not_take_is_told_once_kept_and_saved_once_there_is_room(
+        Player player
+    )
+    {
+        var disk = player.PutDeviceOnSmallDisk();
+        var file = Path.Combine(player.DeviceFolder, "settings.json");
+        player.StartAtHome();
+        player.TapTo("FrontMenu_Portal_Other", Menu.Other);
+        player.Tap("Other_Settings");
+        var settings = player.WaitFor<DialogGameSettingController>();
+        if (player.IsFirstLaunch)
+        {
+            using var log = new LogFile();
+            var before = File.ReadAllText(file);
+            player.ExpectError("(e1090002)");
+            disk.Fill();
+            player.Slide(settings.bgmSlider, 0.4f);
+            player.Tap(settings.pushOff);
+            // Told once the dialog has closed, when the player can take it in.
+            player.Wait(3);
+            player.SeesNo("ERROR_MSG_DB_SETTINGS_UNSAVED");
+            player.Tap("OK");
+            player.Sees("ERROR_MSG_DB_SETTINGS_UNSAVED");
+            player.Picture("full-disk-settings");
+            player.Tap("Generic_Button_OK");
+
+            player.Wait(30);
+            Assert.Equal(1, player.Logged.Count(entry => entry.Message.StartsWith("The settings could not be saved")));
+            Assert.False(DialogManager.HasAnyDialogOpen());
+            Assert.Equal(0.2f, SoundManager.GetInstance.BGMVolume, 0.01f);
+            Assert.Equal(0.2f, MusicPlayer.Volume, 0.01f);
+            Assert.False(PushNotificationManager.IsPushSettingOn());
+            Assert.Equal(before, File.ReadAllText(file));
+
+            disk.MakeRoom();
+            player.WaitUntil(() => KeyValueStore.Unsaved is null, seconds: 10);
+            // The log is on the same disk, and holds its lines until there is room for them.
+            player.Wait(6);
+            Log.Info("The log goes on.");
+            var written = File.ReadAllText(log.FilePath);
+            Assert.Equal(1, Regex.Count(written, "The settings could not be saved"));
+            Assert.Contains("The settings are saved again.", written);
+            player.Kill();
+        }
+
+        // The file keeps the music and the effects at half of what the dialog shows, so that 100 % is 0.5 there.
+        Assert.Equal(0.2f, Stored<float>(file, "volume_bgm", "Float"), 0.01f);
+        Assert.Equal(0, Stored<int>(file, "push_notification", "Int"));
+        Assert.Equal(0.4f, settings.bgmSlider.Value, 0.01f);
+        Assert.True(settings.pushOff.IsOn);
+    }
+
+    [Journey(NeedsRoot = true)]
+    public static void A_purchase_the_full_device_cannot_keep_is_not_taken_and_credits_nothing(Player player)
+    {
+        var disk = player.PutDeviceOnSmallDisk();
+        player.StartAtHome();
+        PlayerPrefsHelper.SetShopBirthDate(CashManager.EncodeBirthDate(new DateTime(1990, 1, 1)));
+        player.Tap("PearlShop");
+        player.WaitFor<JewelItemListContent>();
+        player.Wait(2);
+
+        player.AllowError("(e1090002)");
+        disk.Fill();
+        PearlShopJourneys.Buy(player, "game.tidewake.pearls.pouch", reopen: false);
+        player.Sees("Purchaser_PurchaseError_Content");
+        player.Tap("Generic_Button_OK");
+
+        Assert.Empty(StandInStore.PendingOrders);
+        Assert.Equal(0, player.Requests("POST api/v1/cashes"));
+        Assert.Equal(0, player.Saved(account => account.Record.UserCurrency.BalancePaidPoint));
+    }
+
+    private static T Stored<T>(string file, string key, string type) =>
+        JsonNode.Parse(File.ReadAllText(file))![key]![type]!.GetValue<T>();
+}
