@@ -17,9 +17,9 @@ public sealed class SaveCall : Benchmark
     public override string Name => "call-saves";
     public override string Unit => "ms";
 
-    // A sync of the journal at each commit is most of it: a player who taps through a shop or a summon should not
-    // wait on the disk for longer than a frame or two.
-    public override double Target => 50;
+    // A player who taps through a shop or a summon should not wait on a save, the journal's sync and all, for as long
+    // as a frame.
+    public override double Target => 25;
 
     public override double Measure()
     {
