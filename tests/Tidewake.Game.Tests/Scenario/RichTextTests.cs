@@ -37,4 +37,12 @@ public sealed class RichTextTests : StageTest
         for (var typed = 0; typed <= text.Length; typed++)
             Assert.Equal($"{name}!", TextMarkup.Strip(text.GetDisplayString(typed)));
     }
+
+    [Fact]
+    public void A_name_of_several_lines_is_spoken_on_one()
+    {
+        Config.Username = "A\nn\u2028n";
+        var text = new RichText("Morning, @USERNAME!");
+        Assert.Equal("Morning, A n n!", TextMarkup.Strip(text.GetDisplayString(text.Length)));
+    }
 }

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.RegularExpressions;
+using Tidewake.Formats;
 
 namespace Tidewake.Game.Scenario;
 
@@ -20,9 +21,12 @@ public sealed partial class RichText
         return text;
     }
 
+    // A name kept from before the server held names to one line must not break the line it is spoken in.
     private static string WithPlayersName(string source)
     {
-        var name = ScenarioConfig.HasInstance ? ScenarioConfig.Instance.Username : ScenarioConfig.DefaultUsername;
+        var name = WrittenText.OnOneLine(
+            ScenarioConfig.HasInstance ? ScenarioConfig.Instance.Username : ScenarioConfig.DefaultUsername
+        );
         foreach (var (index, character) in MarkupCharacters.Index())
             name = name.Replace(character, (char)(FirstStandIn + index));
         return source.Replace(ScenarioConfig.UsernameReplacer, name);
