@@ -1,3 +1,5 @@
+using Microsoft.AspNetCore.DataProtection;
+
 namespace Tidewake.Engine.Tests;
 
 public sealed class StorageTests : EngineTest, IDisposable
@@ -157,6 +159,24 @@ public sealed class StorageTests : EngineTest, IDisposable
         Assert.Null(SecureStore.Unprotect("not protected!"));
         DeviceStorage.Open(Path.Combine(folder, "other"));
         Assert.Null(SecureStore.Unprotect(stored));
+    }
+
+    [Fact]
+    public void A_credential_protected_by_keys_from_an_earlier_version_still_reads()
+    {
+        var keys = new DirectoryInfo(Path.Combine(folder, "keys"));
+        var stored = Microsoft
+            .AspNetCore.DataProtection.DataProtectionProvider.Create(
+                keys,
+                options => options.SetApplicationName(DeviceInfo.AppIdentifier)
+            )
+            .CreateProtector(nameof(SecureStore))
+            .Protect("lantern");
+
+        DeviceStorage.Open(folder);
+
+        Assert.Equal("lantern", SecureStore.Unprotect(stored));
+        Assert.Single(keys.GetFiles());
     }
 
     [Fact]

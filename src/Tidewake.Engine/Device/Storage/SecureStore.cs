@@ -1,5 +1,7 @@
 using System.Security.Cryptography;
 using Microsoft.AspNetCore.DataProtection;
+using Microsoft.AspNetCore.DataProtection.KeyManagement;
+using Microsoft.Extensions.DependencyInjection;
 
 namespace Tidewake.Engine.Device;
 
@@ -13,7 +15,12 @@ public static class SecureStore
             .Create(
                 new DirectoryInfo(Path.Combine(DeviceStorage.DataFolder, "keys")),
                 // Named, so that the keys still serve after the game is moved to another folder.
-                options => options.SetApplicationName(DeviceInfo.AppIdentifier)
+                options =>
+                    options
+                        .SetApplicationName(DeviceInfo.AppIdentifier)
+                        .Services.Configure<KeyManagementOptions>(keys =>
+                            keys.XmlRepository = new KeyRing(Path.Combine(DeviceStorage.DataFolder, "keys"))
+                        )
             )
             .CreateProtector(nameof(SecureStore));
 
