@@ -2,6 +2,7 @@ using System.Security.Cryptography;
 using Microsoft.AspNetCore.DataProtection;
 using Microsoft.AspNetCore.DataProtection.KeyManagement;
 using Microsoft.Extensions.DependencyInjection;
+using Tidewake.Formats;
 
 namespace Tidewake.Engine.Device;
 
@@ -68,7 +69,10 @@ public static class SecureStore
         if (Directory.Exists(aside))
             Directory.Delete(aside, recursive: true);
         if (Directory.Exists(keys))
+        {
             Directory.Move(keys, aside);
+            AtomicFile.SyncFolder(DeviceStorage.DataFolder);
+        }
         protector = null;
     }
 }
