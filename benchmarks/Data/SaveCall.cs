@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Tidewake.Server;
 
 namespace Tidewake.Benchmarks;
 
@@ -23,33 +22,21 @@ public sealed class SaveCall : Benchmark
 
     public override double Measure()
     {
-        var folder = Directory.CreateTempSubdirectory("tidewake-bench-").FullName;
-        try
-        {
-            using var server = LocalServer.Start(new ServerOptions(folder));
-            var account = server.SeedAccount();
-            var caller = new Caller(server.Connection, account);
-            var profile = caller.Ask("GET", "api/v1/users", $$"""{"user_id":{{account.PublicId}}}""")["user"]![
-                "user_profile"
-            ]!;
-            var turn = 0;
-            return FrameTimes.Percentile(
-                99,
-                () =>
-                {
-                    profile["comment"] = $"Out with the tide {turn++}";
-                    caller.Send(
-                        "PUT",
-                        Profile,
-                        new JsonObject { ["user_profile"] = profile.DeepClone() }.ToJsonString()
-                    );
-                },
-                frames: Calls
-            );
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+        using var own = new ServerOfItsOwn();
+        var account = own.Server.SeedAccount();
+        var caller = new Caller(own.Server.Connection, account);
+        var profile = caller.Ask("GET", "api/v1/users", $$"""{"user_id":{{account.PublicId}}}""")["user"]![
+            "user_profile"
+        ]!;
+        var turn = 0;
+        return FrameTimes.Percentile(
+            99,
+            () =>
+            {
+                profile["comment"] = $"Out with the tide {turn++}";
+                caller.Send("PUT", Profile, new JsonObject { ["user_profile"] = profile.DeepClone() }.ToJsonString());
+            },
+            frames: Calls
+        );
     }
 }

@@ -23,35 +23,26 @@ public sealed class PlayerLists : Benchmark
 
     public override double Measure()
     {
-        var folder = Directory.CreateTempSubdirectory("tidewake-bench-").FullName;
-        try
-        {
-            var options = new ServerOptions(folder) { Controls = new ServerControls { Random = new Random(1) } };
-            using var server = LocalServer.Start(options);
-            var settle = Settle(new Random(2));
-            var accounts = Enumerable
-                .Range(0, Accounts / Batch)
-                .SelectMany(_ => server.SeedAccounts(Batch, settle))
-                .ToList();
-            var caller = new Caller(server.Connection, accounts[Accounts / 2]);
-            // Someone to see among the followed, as a player who has played a while has.
-            caller.Send("POST", Friends, $$"""{"user_ids":["{{accounts[Accounts / 3].PublicId}}"]}""");
+        using var own = new ServerOfItsOwn(new ServerControls { Random = new Random(1) });
+        var settle = Settle(new Random(2));
+        var accounts = Enumerable
+            .Range(0, Accounts / Batch)
+            .SelectMany(_ => own.Server.SeedAccounts(Batch, settle))
+            .ToList();
+        var caller = new Caller(own.Server.Connection, accounts[Accounts / 2]);
+        // Someone to see among the followed, as a player who has played a while has.
+        caller.Send("POST", Friends, $$"""{"user_ids":["{{accounts[Accounts / 3].PublicId}}"]}""");
 
-            // A player looks at both lists in turn; the figure is what one of them costs, halfway through the runs.
-            var bothLists = FrameTimes.Percentile(
-                50,
-                () =>
-                {
-                    caller.Send("GET", Friends);
-                    caller.Send("GET", Supporters);
-                }
-            );
-            return bothLists / 2;
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+        // A player looks at both lists in turn; the figure is what one of them costs, halfway through the runs.
+        var bothLists = FrameTimes.Percentile(
+            50,
+            () =>
+            {
+                caller.Send("GET", Friends);
+                caller.Send("GET", Supporters);
+            }
+        );
+        return bothLists / 2;
     }
 
     // Each newcomer follows a few of those who came before, as in a harbour that has grown.

@@ -103,15 +103,8 @@ public static class TroubledStartJourneys
     public static void A_sign_in_the_server_cannot_save_keeps_the_title_and_the_next_tap_gets_in(Player player)
     {
         TapTheTitleAndBeRefused(player, ApiError.DiskFullAtSignIn, "user/auth");
-        player.Sees("ERROR_CODE_110507");
-        player.Picture("boot-disk-full");
-        var title = player.WaitFor<TopSceneController>();
-        player.Tap("Generic_Button_OK");
-        player.WaitUntil(() => !DialogManager.HasAnyDialogOpen());
-        // A reset would take the game back through its splash, with a title of its own.
-        player.Wait(1);
+        KeepsTheTitleAfter(player, "ERROR_CODE_110507", picture: "boot-disk-full");
 
-        Assert.Same(title, player.Find<TopSceneController>());
         Assert.False(UserData.GetInstance.UserAccount.IsLoggedIn);
         player.EnterFromTitle();
         player.WaitForScene(Constants.Scene_Main);
@@ -126,13 +119,8 @@ public static class TroubledStartJourneys
         player.StartGame();
         player.TapTheTitle();
         player.Tap("Dialog_SCTL_OK");
-        player.Sees("ERROR_CODE_110507");
-        var title = player.WaitFor<TopSceneController>();
-        player.Tap("Generic_Button_OK");
-        player.WaitUntil(() => !DialogManager.HasAnyDialogOpen());
-        player.Wait(1);
+        KeepsTheTitleAfter(player, "ERROR_CODE_110507");
 
-        Assert.Same(title, player.Find<TopSceneController>());
         Assert.False(UserData.GetInstance.UserAccount.IsCreated);
         player.Register();
         Assert.Equal(2, player.Requests("user/register"));
@@ -183,5 +171,19 @@ public static class TroubledStartJourneys
         player.Server.Controls.RefuseNext(code, path);
         player.StartGame();
         player.TapTheTitle();
+    }
+
+    // The refusal is acknowledged, and the same title waits for the next tap.
+    private static void KeepsTheTitleAfter(Player player, string words, string? picture = null)
+    {
+        player.Sees(words);
+        if (picture is not null)
+            player.Picture(picture);
+        var title = player.WaitFor<TopSceneController>();
+        player.Tap("Generic_Button_OK");
+        player.WaitUntil(() => !DialogManager.HasAnyDialogOpen());
+        // A reset would take the game back through its splash, with a title of its own.
+        player.Wait(1);
+        Assert.Same(title, player.Find<TopSceneController>());
     }
 }

@@ -1,3 +1,5 @@
+using Tidewake.Server.Tests;
+
 namespace Tidewake.Journeys;
 
 /// <summary>Marks a method that takes a <see cref="Player"/> as a journey. It gets a process and a data folder of its own.</summary>
@@ -11,7 +13,7 @@ public sealed class JourneyAttribute : Attribute
     /// <summary>It reads pixels or real input, so a run without a window leaves it out.</summary>
     public bool NeedsWindow { get; init; }
 
-    /// <summary>It mounts a <see cref="SmallDisk"/>, which only root may, so a run by another user leaves it out.</summary>
+    /// <summary>It mounts a <see cref="TinyDisk"/>, which only root may, so a run by another user leaves it out.</summary>
     public bool NeedsRoot { get; init; }
 
     /// <summary>What <see cref="Dice"/> starts from.</summary>

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using Tidewake.Server.Tests;
 
 namespace Tidewake.Journeys;
 
@@ -69,7 +70,7 @@ internal sealed class JourneyRunner(RunOptions options)
         {
             children.Stop(screen);
             if (journey.Settings.NeedsRoot)
-                SmallDisk.UnmountAll(folder);
+                TinyDisk.UnmountAll(folder);
         }
 
         var passed = outcome == LaunchOutcome.Passed;
