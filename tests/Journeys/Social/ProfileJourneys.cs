@@ -86,16 +86,27 @@ public static class ProfileJourneys
         });
         player.TapTo("Profile", Menu.MyProfile);
         player.Tap("EditComment");
-        player.Fill(player.WaitFor<InputField>(), "");
+        var field = player.WaitFor<InputField>();
+        player.Fill(field, "");
         foreach (var (index, line) in ManyLines.Comment.Split('\n').Index())
         {
             if (index > 0)
                 player.Press(Key.Enter);
             player.Type(line);
+            AssertTypingInView(player, field, line);
         }
-        Assert.Equal(ManyLines.Comment, player.WaitFor<InputField>().Value);
+        Assert.Equal(ManyLines.Comment, field.Value);
+        player.Picture("profile-comment-typing");
         player.Tap("YES");
         player.Sees("Tide");
+
+        // Opened again, the field shows the comment from its first line, not from its middle.
+        player.Tap("EditComment");
+        field = player.WaitFor<InputField>();
+        player.Frames(2);
+        AssertInView(field, 0, "the first line");
+        player.Picture("profile-comment-reopened");
+        player.Tap("NO");
 
         var profile = player.WaitFor<MainUI_MyProfileController>();
         ManyLines.AssertOneLine(profile.userName, profile.userName.Transform.Parent!);
@@ -115,6 +126,23 @@ public static class ProfileJourneys
         Assert.Equal(
             (ManyLines.Name, ManyLines.Comment),
             player.Saved(account => (account.Profile.Name, account.Profile.Comment))
+        );
+    }
+
+    // The line being typed is the one the field shows, whichever line the caret has reached.
+    private static void AssertTypingInView(Player player, InputField field, string line)
+    {
+        player.Frames(2);
+        AssertInView(field, field.Label.CharacterCount - 1, $"the end of \"{line}\"");
+    }
+
+    private static void AssertInView(InputField field, int character, string what)
+    {
+        var (label, room) = (field.Label, ((RectTransform)field.Label.Transform.Parent!).ScreenRect);
+        var box = Sight.OnScreen(label.RectTransform, label.GetCharacterBox(character));
+        Assert.True(
+            box.Y >= room.Y - 1 && box.YMax <= room.YMax + 1,
+            $"{what} is at {box}, outside the field's view at {room}"
         );
     }
 

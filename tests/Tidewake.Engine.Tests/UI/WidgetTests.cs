@@ -49,6 +49,40 @@ public sealed class WidgetTests : UITest
     }
 
     [Fact]
+    public void A_field_of_several_lines_shows_its_start_until_typed_in_and_then_the_line_with_the_caret()
+    {
+        // Room for two lines and a half, set in the middle as the game's fields are.
+        var patch = Patch(0, 0, 200, 70);
+        var label = Box(0, 0, 200, 70, patch).Add<Text>();
+        label.Alignment = Alignment.MiddleLeft;
+        var field = patch.Object.Add(new InputField { Label = label, MultiLine = true });
+        field.Value = string.Join('\n', Enumerable.Range(1, 10).Select(line => $"line {line}"));
+        GameLoop.Step();
+        Assert.True(InView(label, 0), "the first line is shown before the field is typed in");
+
+        Stroke(new Vector2(100, 35));
+        InputFeed.KeyDown(Key.End);
+        foreach (var line in (string[])["\n", "eleven", "\n", "twelve"])
+        {
+            if (line == "\n")
+                InputFeed.KeyDown(Key.Enter);
+            else
+                InputFeed.Type(line);
+            GameLoop.Step();
+            Assert.True(InView(label, label.CharacterCount - 1), $"the line being typed is shown after \"{line}\"");
+        }
+        InputFeed.KeyDown(Key.Home);
+        GameLoop.Step();
+        Assert.True(InView(label, 0), "the caret's line is shown when it goes back to the start");
+    }
+
+    private static bool InView(Text text, int character)
+    {
+        var (box, room) = (text.GetCharacterBox(character), text.RectTransform.Rect);
+        return box.Y >= room.Y - 0.5f && box.YMax <= room.YMax + 0.5f;
+    }
+
+    [Fact]
     public void A_scroll_view_reports_moves_made_by_code_and_coasts_to_rest_within_its_ends()
     {
         var view = Patch(0, 0, 100, 200).Add<ScrollView>();

@@ -21,12 +21,23 @@ public partial class Text
 
     internal Caret? Caret { get; private set; }
 
+    /// <summary>Slides the text to show the caret, or, when there is none, its first line from the start.</summary>
     internal void ShowCaret(Caret? caret)
     {
         Caret = caret;
-        if (caret is null || !Overflows)
+        if (!Overflows)
         {
             shift = default;
+            return;
+        }
+        if (caret is null)
+        {
+            // Set in the middle, text longer than its field would show the middle of it.
+            var (room, size) = (RectTransform.Size, Bounds.Size);
+            shift = new Vector2(
+                size.X > room.X ? (size.X - room.X) * Alignment.Point.X : 0,
+                size.Y > room.Y ? (room.Y - size.Y) * (1 - Alignment.Point.Y) : 0
+            );
             return;
         }
 
