@@ -22,12 +22,15 @@ public static class WrittenText
         Rune.IsControl(rune)
         || Rune.GetUnicodeCategory(rune) is UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator;
 
-    /// <summary>Every character is blank: white space, control and format characters, combining marks, fillers.</summary>
+    /// <summary>
+    /// Every character is blank: white space, control and format characters, combining marks, fillers, the stand-in for
+    /// an embedded object, and code points that no font can have, being assigned to nothing.
+    /// </summary>
     public static bool ShowsNothing(string text) => text.EnumerateRunes().All(rune => ShowsNothing(rune.Value));
 
     public static bool ShowsNothing(int codePoint) =>
         !Rune.IsValid(codePoint)
-        || codePoint is 0x115F or 0x1160 or 0x3164 or 0xFFA0 or 0x2800
+        || codePoint is 0x115F or 0x1160 or 0x3164 or 0xFFA0 or 0x2800 or 0xFFFC
         || Rune.IsWhiteSpace(new Rune(codePoint))
         || Rune.GetUnicodeCategory(new Rune(codePoint))
             is UnicodeCategory.Control
@@ -37,7 +40,8 @@ public static class WrittenText
                 or UnicodeCategory.EnclosingMark
                 or UnicodeCategory.LineSeparator
                 or UnicodeCategory.ParagraphSeparator
-                or UnicodeCategory.SpaceSeparator;
+                or UnicodeCategory.SpaceSeparator
+                or UnicodeCategory.OtherNotAssigned;
 
     /// <summary>The text with everything that breaks a line set as a space, for a name put into a sentence.</summary>
     public static string OnOneLine(string text)

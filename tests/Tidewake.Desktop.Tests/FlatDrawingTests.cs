@@ -232,6 +232,15 @@ public sealed class FlatDrawingTests : WindowTest
         Assert.True(fonts.Advance('W', FontStyle.Normal) > fonts.Advance('i', FontStyle.Normal));
     }
 
+    [Theory]
+    [InlineData('A', true)]
+    [InlineData('灯', true)]
+    [InlineData(' ', false)]
+    [InlineData('\u3000', false)]
+    [InlineData(0x10FFFD, false)]
+    public void A_character_has_ink_only_where_a_font_draws_it_with_some(int codePoint, bool inked) =>
+        Assert.Equal(inked, new SkiaFonts("M PLUS 1").HasInk(codePoint, FontStyle.Bold));
+
     private static void AssertQuarters(Picture picture)
     {
         AssertColor(Color.Red, picture[150, 250]);

@@ -11,7 +11,7 @@ public sealed class SkiaFonts : IFontSource
 
     private static readonly Lazy<SkiaFonts> Instance = new(() => new SkiaFonts(Family));
 
-    private readonly Dictionary<(int CodePoint, bool Bold), (SKTypeface Face, float Advance)> characters = [];
+    private readonly Dictionary<(int CodePoint, bool Bold), Look> characters = [];
     private readonly SKTypeface regular;
     private readonly SKTypeface bold;
 
@@ -34,12 +34,14 @@ public sealed class SkiaFonts : IFontSource
         return Instance.Value;
     }
 
-    public float Advance(int codePoint, FontStyle style) => Look(codePoint, style).Advance;
+    public float Advance(int codePoint, FontStyle style) => LookOf(codePoint, style).Advance;
+
+    public bool HasInk(int codePoint, FontStyle style) => LookOf(codePoint, style).HasInk;
 
     /// <summary>A font that can draw the character. The caller disposes of it.</summary>
     internal SKFont FontFor(int codePoint, FontStyle style, float size)
     {
-        var face = Look(codePoint, style).Face;
+        var face = LookOf(codePoint, style).Face;
         var font = NewFont(face, size);
         font.SkewX = (style & FontStyle.Italic) != 0 ? ItalicSkew : 0;
         font.Embolden = (style & FontStyle.Bold) != 0 && !face.IsBold;
@@ -59,7 +61,7 @@ public sealed class SkiaFonts : IFontSource
             Edging = SKFontEdging.Antialias,
         };
 
-    private (SKTypeface Face, float Advance) Look(int codePoint, FontStyle style)
+    private Look LookOf(int codePoint, FontStyle style)
     {
         var isBold = (style & FontStyle.Bold) != 0;
         if (characters.TryGetValue((codePoint, isBold), out var known))
@@ -74,6 +76,14 @@ public sealed class SkiaFonts : IFontSource
                 SKFontManager.Default.MatchCharacter(null, weight, ["ja"], char.ConvertToUtf32(text, 0))
                 ?? font.Typeface;
         }
-        return characters[(codePoint, isBold)] = (font.Typeface, font.MeasureText(text) / MeasuringSize);
+        var advance = font.MeasureText(text, out var ink) / MeasuringSize;
+        return characters[(codePoint, isBold)] = new Look(
+            font.Typeface,
+            advance,
+            font.ContainsGlyphs(text) && !ink.IsEmpty
+        );
     }
+
+    /// <summary>The font that draws a character, how far it moves the pen, and whether its glyph has any ink.</summary>
+    private readonly record struct Look(SKTypeface Face, float Advance, bool HasInk);
 }

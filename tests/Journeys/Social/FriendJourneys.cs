@@ -212,6 +212,75 @@ public static class FriendJourneys
         );
     }
 
+    /// <summary>
+    /// Dot named herself with an object stand-in, before the server refused it, and a private character that no font
+    /// has and the server still keeps: the game's fonts draw neither.
+    /// </summary>
+    [Journey]
+    public static void A_keeper_whose_name_leaves_no_ink_reads_as_having_none(Player player)
+    {
+        const string Inkless = "\ufffc\U0010fffd";
+        var dot = player.Server.SeedAccount(account => Name(account, Inkless, "Lamp lit at six."));
+        player.StartAtHome(account => account.Following.Add(long.Parse(dot.PublicId)));
+        player.TapTo("FrontMenu_Side_Other", Menu.Other);
+        player.TapTo("Other_Friends", Menu.FriendList);
+
+        player.ScrollTo(WrittenWords.Blank);
+        var row = player.Find<FriendEntryElementView>(entry => entry.model?.friendModel.user_id == dot.PublicId)!;
+        Assert.Equal(WrittenWords.Blank, row.userName.ShownText);
+        player.Tap("Unfollow", row);
+        player.Sees($"Stop following {WrittenWords.Blank}?");
+        player.Tap("Generic_Button_NO");
+
+        player.Tap(row.friendSelectButton);
+        player.WaitForMenu(Menu.MyProfile);
+        player.Sees("Lamp lit at six.");
+        var profile = player.WaitFor<MainUI_MyProfileController>();
+        Assert.Equal(WrittenWords.Blank, profile.userName.ShownText);
+        player.Picture("friend-profile-ink");
+        Assert.Equal(Inkless, player.Server.Read(dot.PublicId, account => account.Profile.Name));
+    }
+
+    /// <summary>
+    /// Eve left at the title before she took a name, so the server holds none for her; she follows the captain and lends
+    /// her cards all the same.
+    /// </summary>
+    [Journey]
+    public static void A_keeper_who_never_took_a_name_is_met_as_having_none(Player player)
+    {
+        var eve = player.Server.SeedAccount(account => Name(account, "", ""));
+        player.StartAtHome();
+        player.Server.Edit(eve.PublicId, account => account.Following.Add(long.Parse(AccountId())));
+        player.TapTo("FrontMenu_Side_Other", Menu.Other);
+        player.TapTo("Other_Friends", Menu.FriendList);
+
+        player.Tap("FriendList_Tab_Follower");
+        player.ScrollTo(WrittenWords.Blank);
+        var row = player.Find<FriendEntryElementView>(entry => entry.model?.friendModel.user_id == eve.PublicId)!;
+        Assert.Equal(WrittenWords.Blank, row.userName.ShownText);
+        player.Tap("Follow", row);
+        player.Sees($"Follow {WrittenWords.Blank}?", seconds: 5);
+        player.Tap("FriendList_Follow", player.Find<DialogCustomController>());
+        player.WaitUntil(
+            () => player.Saved(account => account.Following.Contains(long.Parse(eve.PublicId))),
+            what: "Eve is followed"
+        );
+        player.TapTo("Back", Menu.Other);
+        player.TapTo("Back", Menu.Home);
+
+        // Followed, she is among the supporters of every quest.
+        player.OpenQuestMap();
+        player.TapQuest(FirstQuest);
+        player.ArriveAt(Menu.SupportSelection);
+        player.ScrollTo(WrittenWords.Blank);
+        Assert.NotNull(
+            player.Find<SupportCellView>(cell =>
+                cell.Object.ActiveInHierarchy && cell.userName.ShownText == WrittenWords.Blank
+            )
+        );
+        player.Picture("supporter-nameless");
+    }
+
     /// <summary>Every neighbour is followed but the two who follow first, which is all that rank one allows.</summary>
     [Journey]
     public static void A_full_follow_list_sorts_refuses_one_more_and_copies_the_own_id(Player player)

@@ -95,14 +95,38 @@ public sealed class TextTests : UITest
     [Theory]
     [InlineData(" ", "(no name)")]
     [InlineData("\u200B\uFEFF\u0301", "(no name)")]
-    [InlineData("", "")]
+    [InlineData("\uFFFC\uFB37", "(no name)")]
+    [InlineData("\u2B58\u2B58", "(no name)")]
+    [InlineData("<b>\u2B58</b>", "(no name)")]
+    [InlineData("", "(none)")]
     [InlineData(" Ann", " Ann")]
-    public void A_text_that_would_show_nothing_shows_its_stand_in(string content, string shown)
+    [InlineData("\u2B58A", "\u2B58A")]
+    public void A_text_that_would_leave_no_ink_shows_its_stand_in(string content, string shown)
     {
-        var text = Label(content);
-        text.WhenBlank = "(no name)";
+        var fonts = Fonts.Source;
+        Fonts.Source = new FontWithout('\u2B58');
+        try
+        {
+            var text = Label(content);
+            (text.WhenBlank, text.WhenEmpty) = ("(no name)", "(none)");
 
-        Assert.Equal(shown, text.ShownText);
+            Assert.Equal(shown, text.ShownText);
+        }
+        finally
+        {
+            Fonts.Source = fonts;
+        }
+    }
+
+    // The stand-in fonts, with one character that they have and draw without ink.
+    private sealed class FontWithout(int inkless) : IFontSource
+    {
+        public float Ascent => Fonts.StandardAscent;
+        public float Descent => Fonts.StandardDescent;
+
+        public float Advance(int codePoint, FontStyle style) => 0.5f;
+
+        public bool HasInk(int codePoint, FontStyle style) => codePoint != inkless;
     }
 
     private Text Label(string content) => Box(0, 0, 100, 200).Object.Add(new Text { Content = content, FontSize = 20 });

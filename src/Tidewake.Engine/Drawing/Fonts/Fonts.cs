@@ -1,3 +1,5 @@
+using Tidewake.Formats;
+
 namespace Tidewake.Engine.Drawing;
 
 /// <summary>The typeface that all text is set in.</summary>
@@ -11,11 +13,25 @@ public static class Fonts
 
     public static float LineHeight => Source.Ascent + Source.Descent;
 
+    /// <summary>
+    /// Whether the character leaves a mark that a reader sees. Besides what the fonts draw with no ink, that leaves out
+    /// what the written-text rule calls blank, such as a combining mark with nothing to sit on.
+    /// </summary>
+    public static bool Inks(int codePoint, FontStyle style = FontStyle.Normal) =>
+        !WrittenText.ShowsNothing(codePoint) && Source.HasInk(codePoint, style);
+
+    /// <summary>No character of the text leaves a mark: an empty text, too.</summary>
+    public static bool DrawNothing(string text, FontStyle style = FontStyle.Normal) =>
+        !text.EnumerateRunes().Any(rune => Inks(rune.Value, style));
+
     private sealed class EvenFont : IFontSource
     {
         public float Ascent => StandardAscent;
         public float Descent => StandardDescent;
 
         public float Advance(int codePoint, FontStyle style) => codePoint < 0x2000 ? 0.5f : 1;
+
+        // With no glyphs to ask, every character counts as drawn; Inks leaves out the blank ones.
+        public bool HasInk(int codePoint, FontStyle style) => true;
     }
 }

@@ -20,4 +20,7 @@ public interface IFontSource
 
     /// <summary>How far the pen moves past a character, in whichever font has it.</summary>
     float Advance(int codePoint, FontStyle style);
+
+    /// <summary>Whether a font has the character and draws it with some ink; a space, or a character none has, leaves none.</summary>
+    bool HasInk(int codePoint, FontStyle style);
 }

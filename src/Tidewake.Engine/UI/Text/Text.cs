@@ -86,8 +86,18 @@ public partial class Text : Graphic, ILayoutSource
         set => Change(ref field, value);
     }
 
-    /// <summary>Shown in place of a content that is not empty but would show nothing, such as a name of spaces alone.</summary>
+    /// <summary>
+    /// Shown in place of a content that is not empty but would leave no ink with the game's fonts, such as a name of
+    /// spaces alone.
+    /// </summary>
     public string? WhenBlank
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>Shown in place of an empty content.</summary>
+    public string? WhenEmpty
     {
         get;
         set => Change(ref field, value);
@@ -211,12 +221,9 @@ public partial class Text : Graphic, ILayoutSource
     private void ReadContent()
     {
         Parse(characters);
-        if (
-            WhenBlank is { } blank
-            && characters.Count > 0
-            && characters.TrueForAll(c => WrittenText.ShowsNothing(c.CodePoint))
-        )
-            TextMarkup.Parse(blank, readTags: false, characters);
+        var standIn = characters.Count == 0 ? WhenEmpty : WhenBlank;
+        if (standIn is not null && !characters.Exists(c => Fonts.Inks(c.CodePoint, c.Style | BaseStyle)))
+            TextMarkup.Parse(standIn, readTags: false, characters);
         if (!SingleLine)
             return;
         for (var i = 0; i < characters.Count; i++)

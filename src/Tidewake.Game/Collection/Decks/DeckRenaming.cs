@@ -10,7 +10,7 @@ public sealed class DeckRenaming(int limit, Action<string> onRenamed)
 
     /// <summary>Lays out a deck's name beside the button that changes it.</summary>
     public static HorizontalLayout NameBar(Text name, Button edit) =>
-        Kit.Row(Space.Medium, edit.Named("Rename"), name.WrittenName().GrowWide()).High(Metrics.Target);
+        Kit.Row(Space.Medium, edit.Named("Rename"), name.WrittenDeckName().GrowWide()).High(Metrics.Target);
 
     public void Open(string name) =>
         DialogManager.OpenDialog_InputFieldWithKey(

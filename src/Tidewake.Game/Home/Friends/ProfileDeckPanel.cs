@@ -37,7 +37,7 @@ public sealed class ProfileDeckPanel : Component
         var panel = new ProfileDeckPanel
         {
             IsOnProfileMenu = isOnProfileMenu,
-            deckName = Label().Bold().WrittenName(),
+            deckName = Label().Bold().WrittenDeckName(),
             statusChangeButton = SmallButton(null, icon: "eye").Named("Status"),
             editButton = editKey is null ? null : SmallButton(editKey, icon: "edit").Named(editKey),
             cells =

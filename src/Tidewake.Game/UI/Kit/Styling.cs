@@ -54,10 +54,17 @@ public static class Styling
         }
 
         /// <summary>
-        /// For a name a player gave, to a keeper or a deck, whatever it holds: on one line, shrunk as far as the smallest
-        /// size and then cut, and never shown as nothing.
+        /// For a keeper's name, whatever it holds: on one line, shrunk as far as the smallest size and then cut, and never
+        /// shown as nothing, an empty name included.
         /// </summary>
         public Text WrittenName()
+        {
+            text.WrittenDeckName().WhenEmpty = WrittenWords.Blank;
+            return text;
+        }
+
+        /// <summary>For the name a player gave a deck: as a keeper's, but a deck left without a name shows none.</summary>
+        public Text WrittenDeckName()
         {
             (text.SingleLine, text.Truncate, text.BestFit) = (true, true, true);
             text.MinFontSize = MathF.Min(text.FontSize, TextSize.Small);

@@ -44,7 +44,7 @@ public sealed partial class MainUI_DeckFormationController
 
     // The questions are read for tags, and the deck's name is shown as the player typed it.
     private string AboutDeck(string key) =>
-        Localization.Format(key, TextMarkup.Escape(WrittenWords.Name(currentDeckModel.name)));
+        Localization.Format(key, TextMarkup.Escape(WrittenWords.DeckName(currentDeckModel.name)));
 
     private void OnTap_ResetButton()
     {

@@ -63,7 +63,7 @@ public sealed class DeckCardSelectionLayout() : MenuLayout(Menu.DeckCardSelectio
             menu,
             SelectionFrame.Of(
                 menu.CardListView = CollectionLists.Cards(SelectionFrame.Columns, Caption("Deck_HoldHint")),
-                menu.userDeckName = Heading().WrittenName().Centered(),
+                menu.userDeckName = Heading().WrittenDeckName().Centered(),
                 comparison.Centered(),
                 menu.cancelButton = SecondaryButton("Deck_Button_Cancel"),
                 menu.OKButton = PrimaryButton("Generic_Button_OK")
@@ -83,7 +83,7 @@ public sealed class DeckStillSelectionLayout() : MenuLayout(Menu.DeckStillSelect
         var menu = scene.AddController<MainUI_DeckStillSelectionController>();
         var title = Row(
             Space.Small,
-            menu.userDeckName = Heading().WrittenName().GrowWide(),
+            menu.userDeckName = Heading().WrittenDeckName().GrowWide(),
             menu.stillEffectButton = SmallButton("Deck_Button_Effects", icon: "still")
         );
         var comparison = Column(

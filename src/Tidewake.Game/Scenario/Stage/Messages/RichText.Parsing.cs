@@ -21,10 +21,11 @@ public sealed partial class RichText
         return text;
     }
 
-    // A name kept from before the server held names to one line must not break the line it is spoken in.
+    // A name kept from before the server held names to one line must not break the line it is spoken in, and one
+    // that shows nothing must not leave a gap in it.
     private static string WithPlayersName(string source)
     {
-        var name = WrittenText.OnOneLine(
+        var name = WrittenWords.Name(
             ScenarioConfig.HasInstance ? ScenarioConfig.Instance.Username : ScenarioConfig.DefaultUsername
         );
         foreach (var (index, character) in MarkupCharacters.Index())
