@@ -45,6 +45,7 @@ public static class ProfileJourneys
                 [
                     ("", "Every keeper in the register needs a name."),
                     ("   ", "Every keeper in the register needs a name."),
+                    ("\ufffc\ufffc\ufffc", "Every keeper in the register needs a name."),
                     ("Ann\u2028Lee", "That name cannot be used."),
                 ]
         )

@@ -45,4 +45,15 @@ public sealed class RichTextTests : StageTest
         var text = new RichText("Morning, @USERNAME!");
         Assert.Equal("Morning, A n n!", TextMarkup.Strip(text.GetDisplayString(text.Length)));
     }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("\uFFFC\uFFFC\uFFFC")]
+    [InlineData("\u200B ")]
+    public void A_name_that_shows_nothing_is_spoken_as_having_none(string name)
+    {
+        Config.Username = name;
+        var text = new RichText("Morning, @USERNAME!");
+        Assert.Equal($"Morning, {WrittenWords.Blank}!", TextMarkup.Strip(text.GetDisplayString(text.Length)));
+    }
 }
