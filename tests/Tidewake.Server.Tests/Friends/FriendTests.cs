@@ -113,4 +113,45 @@ public sealed class FriendTests : ServerTest
         Assert.Equal(ApiError.NoUserFound, ann.CodeOf("PUT", $"{Friends}/{ann.Id}"));
         Assert.Equal(ApiError.NoUserFound, ann.CodeOf("PUT", $"{Friends}/999"));
     }
+
+    /// <remarks>
+    /// The follower tab lists those who follow the player alone, and counts with them the friends, who are listed under
+    /// the follow tab; so its count stands above its rows by the number of friends.
+    /// </remarks>
+    [Fact]
+    public void Every_follower_counted_is_listed_once_whatever_their_name_and_a_friend_among_those_followed()
+    {
+        const int follower = 1;
+        const int friend = 3;
+        // A newcomer is followed by three neighbours and follows back the first of them.
+        var ann = SignIn();
+        var nameless = SignIn(player => player.Profile.Name = "");
+        var cal = SignIn();
+        nameless.Post(Friends, new { user_ids = new[] { ann.Id } });
+        cal.Post(Friends, new { user_ids = new[] { ann.Id } });
+        ann.Post(Friends, new { user_ids = new[] { cal.Id } });
+
+        var listed = ann.Get(Friends)["friends"]!
+            .AsArray()
+            .Select(entry =>
+                (
+                    Id: (string)entry!["user_id"]!,
+                    Name: (string)entry["nickname"]!,
+                    Relation: (int)entry["friend_states"]!
+                )
+            )
+            .ToList();
+        var followers = listed.FindAll(entry => (entry.Relation & follower) != 0);
+        var counted = (int)SignIn().Get($"{Friends}/{ann.Id}")["friend"]!["follower_count"]!;
+
+        Assert.Equal(5, counted);
+        Assert.Equal(counted, followers.Select(entry => entry.Id).Distinct().Count());
+        Assert.Equal(counted, followers.Count);
+        Assert.Contains((nameless.Id, "", follower), listed);
+        Assert.Equal(
+            new HashSet<string> { cal.Id, "100000001" },
+            followers.Where(entry => entry.Relation == friend).Select(entry => entry.Id).ToHashSet()
+        );
+        Assert.Equal(counted - 2, followers.Count(entry => entry.Relation == follower));
+    }
 }
