@@ -133,7 +133,9 @@ public sealed class LocalServer : IDisposable
             address,
             $"{http.Request.Headers[AnsweredCall.Header]}"
         );
-        var reply = api.Answer(request, mishap.Code) ?? (HttpMethods.IsGet(request.Method) ? files.Read(path) : null);
+        var reply =
+            api.Answer(request, mishap.Code, mishap.Rewrite)
+            ?? (HttpMethods.IsGet(request.Method) ? files.Read(path, mishap.Rewrite) : null);
         if (mishap.DropAnswer)
             http.Abort();
         else if (reply is null)

@@ -60,6 +60,12 @@ public sealed class ServerControls
 
     public void CorruptNext(string path = "") => Plan(path, new Mishap(Corrupt: true));
 
+    /// <summary>
+    /// Handles the request as usual, and then sends its answer's JSON, or the master document, changed by
+    /// <paramref name="rewrite"/> before it is encoded: a server that answers what it should not.
+    /// </summary>
+    public void RewriteNext(string path, Func<string, string> rewrite) => Plan(path, new Mishap(Rewrite: rewrite));
+
     internal void TakeRepairStep(int step) => RepairStepTaken?.Invoke(step);
 
     internal void CountPlayerRead() => Interlocked.Increment(ref playersRead);
@@ -94,5 +100,6 @@ internal readonly record struct Mishap(
     ApiError Code = ApiError.None,
     bool DropRequest = false,
     bool DropAnswer = false,
-    bool Corrupt = false
+    bool Corrupt = false,
+    Func<string, string>? Rewrite = null
 );
