@@ -5,8 +5,9 @@ using Tidewake.Game.Collection;
 namespace Tidewake.Journeys;
 
 /// <summary>
-/// The real server answers what it should not: a table of the wrong kind, a record the game cannot decode. The game
-/// tells the player, keeps nothing of it, and is whole again with the next honest answer.
+/// The real server answers at the edge of what it may, or past it: the largest count there is, a table of the wrong
+/// kind, a record the game cannot decode. The game shows what may be shown; of the rest it tells the player, keeps
+/// nothing, and is whole again with the next honest answer.
 /// </summary>
 public static class WrongAnswerJourneys
 {
@@ -62,6 +63,19 @@ public static class WrongAnswerJourneys
         player.WaitForScene(Constants.Scene_Main);
         Assert.Equal(2, player.Requests("GET api/v1/users"));
         Assert.False(string.IsNullOrEmpty(UserData.GetInstance.UserProfileContainer.profile.name));
+    }
+
+    [Journey]
+    public static void A_purse_of_the_largest_count_there_is_shows_it_whole(Player player)
+    {
+        player.StartAtHome(account => account.Inventory.SetCount(ItemConstants.GameMoney, int.MaxValue));
+
+        Assert.Equal(
+            int.MaxValue,
+            UserData.GetInstance.UserItemContainer.GetItemFromMstId(ItemConstants.GameMoney).num
+        );
+        player.Sees($"{int.MaxValue}");
+        player.Picture("faults-largest-purse");
     }
 
     private static string With(string json, string member, JsonNode value) =>
