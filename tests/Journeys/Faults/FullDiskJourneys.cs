@@ -116,6 +116,25 @@ public static class FullDiskJourneys
         Assert.Equal(0, player.Saved(account => account.Record.UserCurrency.BalancePaidPoint));
     }
 
+    [Journey(NeedsRoot = true)]
+    public static void A_download_the_full_device_cannot_keep_asks_for_room(Player player)
+    {
+        var disk = player.PutDeviceOnSmallDisk();
+        player.SeedAccount();
+        player.StartGame();
+        player.WaitForScene(Constants.Scene_Top);
+
+        player.AllowError("(e1090002)");
+        player.AllowError("Failed downloading bundle");
+        player.ExpectError("(e1020003)");
+        disk.Fill();
+        player.EnterFromTitle();
+        player.Sees("ERROR_MSG_MASTER_FAILED_WRITE");
+        player.Picture("full-disk-download");
+        player.Tap("Generic_Button_OK");
+        player.WaitForScene(Constants.Scene_Top);
+    }
+
     private static T Stored<T>(string file, string key, string type) =>
         JsonNode.Parse(File.ReadAllText(file))![key]![type]!.GetValue<T>();
 }
