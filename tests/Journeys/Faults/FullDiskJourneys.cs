@@ -116,6 +116,49 @@ public static class FullDiskJourneys
         Assert.Equal(0, player.Saved(account => account.Record.UserCurrency.BalancePaidPoint));
     }
 
+    /// <summary>The server keeps nothing of a purchase it could not save, so the store keeps it until the server can.</summary>
+    [Journey(NeedsRoot = true, MostLaunches = 2)]
+    public static void A_purchase_the_full_server_cannot_keep_stays_pending_and_is_credited_once_there_is_room(
+        Player player
+    )
+    {
+        const string pouch = "game.tidewake.pearls.pouch";
+        var disk = player.PutServerOnSmallDisk();
+        player.StartAtHome();
+        PlayerPrefsHelper.SetShopBirthDate(CashManager.EncodeBirthDate(new DateTime(1990, 1, 1)));
+        if (player.IsFirstLaunch)
+        {
+            player.Tap("PearlShop");
+            player.WaitFor<JewelItemListContent>();
+            player.Wait(2);
+
+            player.AllowError("is full: changes cannot be saved until there is room");
+            player.ExpectError("(e99507)");
+            disk.Fill();
+            PearlShopJourneys.Buy(player, pouch, reopen: false);
+            player.Sees("ERROR_CODE_99507");
+            player.Picture("full-disk-purchase");
+            player.Tap("Generic_Button_OK");
+            player.WaitForScene(Constants.Scene_Top);
+            Assert.Single(StandInStore.PendingOrders);
+            Assert.Equal(0, player.Saved(account => account.Record.UserCurrency.BalancePaidPoint));
+
+            player.AllowError("There is room again");
+            disk.MakeRoom();
+            player.Restart();
+        }
+
+        player.Tap("PearlShop");
+        player.Sees("Purchaser_PurchaseSuccess_Content");
+        player.Tap("Generic_Button_OK");
+        player.WaitFor<JewelItemListContent>();
+        Assert.Empty(StandInStore.PendingOrders);
+        Assert.Equal(
+            Tidewake.Formats.StoreProductSheet.Find(pouch)!.Num,
+            player.Saved(account => account.Record.UserCurrency.BalancePaidPoint)
+        );
+    }
+
     private static T Stored<T>(string file, string key, string type) =>
         JsonNode.Parse(File.ReadAllText(file))![key]![type]!.GetValue<T>();
 }

@@ -322,7 +322,7 @@ public sealed class CashManager : ServiceSingleton<CashManager>
             cashPurchaseAPI.LaunchAPI(product.Id, product.Receipt, product.TransactionId);
             while (cashPurchaseAPI.IsProcessingRequest)
                 yield return null;
-            // Left pending after a time-out or an answer that would not read, so the store offers it again.
+            // Left pending after any answer by which the server has not settled it, so the store offers it again.
             if (cashPurchaseAPI.ShouldConfirmPending)
                 purchaser.ConfirmPendingPurchase(product);
             DialogManager.CloseDialog_LoadingIcon();
