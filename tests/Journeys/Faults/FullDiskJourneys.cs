@@ -108,7 +108,8 @@ public static class FullDiskJourneys
         player.AllowError("(e1090002)");
         disk.Fill();
         PearlShopJourneys.Buy(player, "game.tidewake.pearls.pouch", reopen: false);
-        player.Sees("Purchaser_PurchaseError_Content");
+        player.Sees("Purchaser_PurchaseError_DeviceFull");
+        player.Picture("full-disk-device-purchase");
         player.Tap("Generic_Button_OK");
 
         Assert.Empty(StandInStore.PendingOrders);

@@ -294,10 +294,15 @@ public sealed class CashManager : ServiceSingleton<CashManager>
 
     private void OnPurchaseFailed(StoreItem product, StorePurchaseFailure reason)
     {
-        var (title, text) =
-            reason == StorePurchaseFailure.UserCancelled
-                ? ("Purchaser_PurchaseCancel_Title", "Purchaser_PurchaseCancel_Content")
-                : ("Purchaser_PurchaseError_Title", "Purchaser_PurchaseError_Content");
+        var (title, text) = reason switch
+        {
+            StorePurchaseFailure.UserCancelled => (
+                "Purchaser_PurchaseCancel_Title",
+                "Purchaser_PurchaseCancel_Content"
+            ),
+            StorePurchaseFailure.DeviceFull => ("Purchaser_PurchaseError_Title", "Purchaser_PurchaseError_DeviceFull"),
+            _ => ("Purchaser_PurchaseError_Title", "Purchaser_PurchaseError_Content"),
+        };
         DialogManager.OpenDialog_OK(
             Localization.Get(title),
             Localization.Get(text),
