@@ -3,6 +3,8 @@ using System.Text.RegularExpressions;
 using Tidewake.Game.Boot;
 using Tidewake.Game.Home;
 using Tidewake.Game.Shop;
+using Tidewake.Server;
+using static Tidewake.Journeys.Fight;
 
 namespace Tidewake.Journeys;
 
@@ -158,6 +160,38 @@ public static class FullDiskJourneys
             Tidewake.Formats.StoreProductSheet.Find(pouch)!.Num,
             player.Saved(account => account.Record.UserCurrency.BalancePaidPoint)
         );
+    }
+
+    /// <summary>The device could not record the win, and its record still speaks of the battle the server has ended.</summary>
+    [Journey(NeedsRoot = true, MostLaunches = 2)]
+    public static void A_battle_won_while_the_device_was_full_is_not_offered_to_resume(Player player)
+    {
+        var disk = player.PutDeviceOnSmallDisk();
+        if (player.IsFirstLaunch)
+        {
+            player.StartBattle(Quest, beforeBattle: () => UseWaves(Wave(Crab)));
+            player.WaitForCommand();
+            player.AllowError("(e10900");
+            disk.Fill();
+            Enemies.WaveEntities.ForEach(enemy => enemy.Entity.SetHp(1));
+            Waves.setToAuto();
+            player.LeaveWonBattle();
+            player.WaitUntil(
+                () => player.Saved(account => account.State<OpenBattle>().LastWon) is not null,
+                what: "the win is credited"
+            );
+            player.Kill();
+        }
+
+        disk.MakeRoom();
+        player.StartAtHome();
+        player.WaitUntil(
+            () => player.Requests("GET api/v1/battles") == 1,
+            what: "the server is asked about the battle"
+        );
+        player.Wait(3);
+        player.SeesNo("Battle_Load_ShouldLoad");
+        Assert.False(SaveManager.GetInstance.HasValidSave());
     }
 
     private static T Stored<T>(string file, string key, string type) =>
