@@ -2,7 +2,9 @@ using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using Tidewake.Game.Boot;
 using Tidewake.Game.Home;
+using Tidewake.Game.Scenario;
 using Tidewake.Game.Shop;
+using Tidewake.Journeys.Story;
 using Tidewake.Server;
 using static Tidewake.Journeys.Fight;
 
@@ -65,9 +67,9 @@ public static class FullDiskJourneys
             player.Tap(settings.pushOff);
             // Told once the dialog has closed, when the player can take it in.
             player.Wait(3);
-            player.SeesNo("ERROR_MSG_DB_SETTINGS_UNSAVED");
+            player.SeesNo("could not save your settings");
             player.Tap("OK");
-            player.Sees("ERROR_MSG_DB_SETTINGS_UNSAVED");
+            player.Sees("could not save your settings");
             player.Picture("full-disk-settings");
             player.Tap("Generic_Button_OK");
 
@@ -95,6 +97,35 @@ public static class FullDiskJourneys
         Assert.Equal(0, Stored<int>(file, "push_notification", "Int"));
         Assert.Equal(0.4f, settings.bgmSlider.Value, 0.01f);
         Assert.True(settings.pushOff.IsOn);
+    }
+
+    [Journey(NeedsRoot = true)]
+    public static void A_story_setting_the_full_device_will_not_take_is_told_once_the_story_settings_close(
+        Player player
+    )
+    {
+        var disk = player.PutDeviceOnSmallDisk();
+        var story = player.Stage("open | pier\nmes |  |  | First.\nmes |  |  | Second.");
+        player.ReadUntil("First");
+
+        player.ExpectError("(e1090002)");
+        disk.Fill();
+        StoryJourneys.ChooseFromMenu(player, story, "ADV_Menu_Settings");
+        player.Slide(story.settingView.Slider_VolumBGM, 0.25f);
+        player.Tap("ADV_Settings_Fastest", within: story.settingView.TextSpeedSetting);
+        player.Wait(7);
+        player.SeesNo("could not save");
+        player.Tap("OK");
+        player.WaitForNo<SettingView>();
+        player.Sees("could not save your settings");
+        player.Picture("full-disk-story-settings");
+        player.Tap("Generic_Button_OK");
+
+        player.Wait(7);
+        Assert.False(DialogManager.HasAnyDialogOpen());
+        Assert.Equal(1, player.Logged.Count(entry => entry.Message.Contains("(e1090002)")));
+        disk.MakeRoom();
+        player.WaitUntil(() => KeyValueStore.Unsaved is null, seconds: 10);
     }
 
     [Journey(NeedsRoot = true)]
