@@ -211,6 +211,13 @@ public static class FullDiskJourneys
                 () => player.Saved(account => account.State<OpenBattle>().LastWon) is not null,
                 what: "the win is credited"
             );
+            // Told once the results' own dialogs are out of the way.
+            player.Sees("RANK UP!");
+            player.SeesNo("could not save");
+            player.Tap("Close");
+            player.Sees("could not save your place in the quest");
+            player.Picture("full-disk-quest-place");
+            Assert.DoesNotContain(player.Logged, entry => entry.Message.Contains("could not save your settings"));
             player.Kill();
         }
 

@@ -6,7 +6,7 @@ namespace Tidewake.Game.Data;
 /// Tells the player what this device could not write of what it keeps between runs: the settings, the place in a
 /// quest, the game's own notes. Each is told once until it is saved; it stays in effect, and is written as soon as the
 /// device takes it. The message waits for every dialog and the story's settings to close, so that it speaks of what
-/// was done there and never takes the place of another's.
+/// was done there and never takes the place of another's, and for the scene to be up.
 /// </summary>
 public static class UnsavedOnDeviceNotice
 {
@@ -70,7 +70,12 @@ public static class UnsavedOnDeviceNotice
             told.Clear();
             return;
         }
-        if (GameErrors.IsOpen || DialogManager.HasAnyDialogOpen() || IsStorySettingsOpen())
+        if (
+            GameErrors.IsOpen
+            || DialogManager.HasAnyDialogOpen()
+            || IsStorySettingsOpen()
+            || WorldManager.TryFindInstance() is { IsReady: false }
+        )
             return;
         List<Kept> untold =
         [
