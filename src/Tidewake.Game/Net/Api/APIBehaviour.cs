@@ -26,6 +26,9 @@ public abstract class APIBehaviour : Component
 
     protected override void OnDisabled() => StopListening();
 
+    /// <summary>Codes that this controller answers itself: the manager shows no dialog for them and resets nothing.</summary>
+    protected virtual IReadOnlyCollection<APIErrors> OwnErrors => [];
+
     /// <summary>
     /// Decodes a successful answer into this controller's own fields, before the call counts as a success. It changes
     /// nothing else: whatever it throws makes the answer unreadable, and the call then fails with its dialog.
@@ -46,7 +49,7 @@ public abstract class APIBehaviour : Component
             DialogManager.OpenDialog_LoadingIcon();
         try
         {
-            var id = currRequestID = APIManager.GetInstance.PushAPI(APICall, param, method, ReadAnswer);
+            var id = currRequestID = APIManager.GetInstance.PushAPI(APICall, param, method, OwnErrors, ReadAnswer);
             IsProcessingRequest = true;
             while (IsProcessingRequest && currRequestID == id)
                 yield return null;

@@ -23,10 +23,16 @@ public sealed partial class APIManager : ServiceSingleton<APIManager>
 
     /// <param name="read">Reads a successful answer before it counts as one. Whatever it throws makes the answer unreadable.</param>
     /// <returns>The request id under which the result will be raised.</returns>
-    public int PushAPI(string url, Hashtable? data, APIRequest.RequestMethod method, Action<APIResponse>? read = null)
+    public int PushAPI(
+        string url,
+        Hashtable? data,
+        APIRequest.RequestMethod method,
+        IReadOnlyCollection<APIErrors>? ownErrors = null,
+        Action<APIResponse>? read = null
+    )
     {
         var id = NextRequestID();
-        Tasks.Enqueue(new NetApiInfo(url, data, id, method, Guid.NewGuid().ToString("N"), read));
+        Tasks.Enqueue(new NetApiInfo(url, data, id, method, Guid.NewGuid().ToString("N"), ownErrors, read));
         if (!IsRuning)
             StartTask(ProcessTasks_IE());
         return id;
