@@ -136,12 +136,9 @@ public sealed class HttpTests : EngineTest, IAsyncLifetime
         HttpState state
     )
     {
-        // Twenty bytes, one every 40 ms: never silent for long, and longer than the limit for a call.
-        (Http.Timeout, Http.Limit, Http.SlowestRate) = (
-            TimeSpan.FromMilliseconds(300),
-            TimeSpan.FromMilliseconds(400),
-            20
-        );
+        // Twenty bytes, one every 40 ms: never silent for long, and longer than the limit for a call. The download
+        // is given two seconds more for its length.
+        (Http.Timeout, Http.Limit, Http.SlowestRate) = (TimeSpan.FromSeconds(1), TimeSpan.FromMilliseconds(400), 10);
         HttpExchange exchange = isDownload
             ? Download.Start(Address + "/drip")
             : new HttpExchange("GET", Address + "/drip").Send();
