@@ -66,6 +66,9 @@ public sealed class ServerControls
     /// </summary>
     public void RewriteNext(string path, Func<string, string> rewrite) => Plan(path, new Mishap(Rewrite: rewrite));
 
+    /// <summary>Sends the answer one byte at a time, with this pause before each, for as long as the client listens.</summary>
+    public void DripNext(string path, TimeSpan pause) => Plan(path, new Mishap(Drip: pause));
+
     internal void TakeRepairStep(int step) => RepairStepTaken?.Invoke(step);
 
     internal void CountPlayerRead() => Interlocked.Increment(ref playersRead);
@@ -101,5 +104,6 @@ internal readonly record struct Mishap(
     bool DropRequest = false,
     bool DropAnswer = false,
     bool Corrupt = false,
-    Func<string, string>? Rewrite = null
+    Func<string, string>? Rewrite = null,
+    TimeSpan Drip = default
 );
