@@ -138,6 +138,8 @@ public sealed class LocalServer : IDisposable
             http.Abort();
         else if (reply is null)
             http.Response.StatusCode = StatusCodes.Status404NotFound;
+        else if (mishap.Rewrite is { } rewrite)
+            await Send(http.Response, reply with { Body = rewrite(reply.Body) });
         else
             await Send(http.Response, mishap.Corrupt ? reply.Corrupted() : reply);
     }

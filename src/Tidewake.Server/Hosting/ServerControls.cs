@@ -60,6 +60,9 @@ public sealed class ServerControls
 
     public void CorruptNext(string path = "") => Plan(path, new Mishap(Corrupt: true));
 
+    /// <summary>Sends, in place of the next answer's body, what <paramref name="rewrite"/> makes of it.</summary>
+    public void RewriteNext(string path, Func<byte[], byte[]> rewrite) => Plan(path, new Mishap(Rewrite: rewrite));
+
     internal void TakeRepairStep(int step) => RepairStepTaken?.Invoke(step);
 
     internal void CountPlayerRead() => Interlocked.Increment(ref playersRead);
@@ -94,5 +97,6 @@ internal readonly record struct Mishap(
     ApiError Code = ApiError.None,
     bool DropRequest = false,
     bool DropAnswer = false,
-    bool Corrupt = false
+    bool Corrupt = false,
+    Func<byte[], byte[]>? Rewrite = null
 );

@@ -52,6 +52,7 @@ public sealed partial class AssetBundleInitializer : Component
             yield break;
         }
         AssetBundleManager.SetAssetBundleInfosContainer(bundleInfosContainer);
+        yield return null;
         RegenerateBatchBundles();
     }
 
@@ -78,7 +79,12 @@ public sealed partial class AssetBundleInitializer : Component
         );
         yield return download;
 
-        bundleInfosContainer = download.Error is null ? ReadBundleInfos(download.Text, manifest) : null;
+        // A release of many thousand bundles takes a good part of a second to read, so the window draws in between.
+        if (download.Error is null && DecryptBundleInfos(download.Text) is { } table)
+        {
+            yield return null;
+            bundleInfosContainer = LoadBundleInfos(table, manifest);
+        }
         if (bundleInfosContainer is null)
             ThrowError(ClientErrors.ASSET_BUNDLE_DL_INFOS);
     }
@@ -105,11 +111,34 @@ public sealed partial class AssetBundleInitializer : Component
     /// The bundle-infos file, or none when it cannot be read, leaves out a bundle of the manifest, or says of one what
     /// no bundle can be: the sizes are summed for the download dialog and the tag starts each cache file.
     /// </summary>
-    public static AssetBundleInfosContainer? ReadBundleInfos(string text, BundleManifest manifest)
+    public static AssetBundleInfosContainer? ReadBundleInfos(string text, BundleManifest manifest) =>
+        DecryptBundleInfos(text) is { } table ? LoadBundleInfos(table, manifest) : null;
+
+    private static Hashtable? DecryptBundleInfos(string text)
     {
-        var infos = DecodeBundleInfos(text);
-        if (infos is null)
+        try
+        {
+            return JsonSerializer.Decode(AesEncryptor.DecryptString(text)) as Hashtable;
+        }
+        catch (Exception error) when (error is FormatException or CryptographicException)
+        {
+            Log.Warning($"The bundle-infos file could not be read: {error.Message}");
             return null;
+        }
+    }
+
+    private static AssetBundleInfosContainer? LoadBundleInfos(Hashtable table, BundleManifest manifest)
+    {
+        var infos = new AssetBundleInfosContainer();
+        try
+        {
+            HashtableTools.LoadData(infos, table);
+        }
+        catch (InvalidCastException error)
+        {
+            Log.Warning($"The bundle-infos file could not be read: {error.Message}");
+            return null;
+        }
         if (infos.BundleInfos.Find(entry => FaultOf(entry) is not null) is { } wrong)
         {
             Log.Warning($"The bundle-infos file says of {wrong.name} that its {FaultOf(wrong)}.");
@@ -124,23 +153,6 @@ public sealed partial class AssetBundleInitializer : Component
         entry.size is < 0 or > HttpExchange.MaxAnswerLength ? $"size is {entry.size} bytes"
         : Encoding.UTF8.GetByteCount(entry.hash) != AssetBundleCaching.HashByteCount ? $"tag is \"{entry.hash}\""
         : null;
-
-    private static AssetBundleInfosContainer? DecodeBundleInfos(string text)
-    {
-        try
-        {
-            if (JsonSerializer.Decode(AesEncryptor.DecryptString(text)) is not Hashtable table)
-                return null;
-            var infos = new AssetBundleInfosContainer();
-            HashtableTools.LoadData(infos, table);
-            return infos;
-        }
-        catch (Exception error) when (error is FormatException or CryptographicException or InvalidCastException)
-        {
-            Log.Warning($"The bundle-infos file could not be read: {error.Message}");
-            return null;
-        }
-    }
 
     // Without a place to keep them there is no download that could be used, so the title is told before any starts.
     private static bool TryPrepareCache()
