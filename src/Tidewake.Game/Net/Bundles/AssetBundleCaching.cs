@@ -32,7 +32,7 @@ public static class AssetBundleCaching
 
     /// <summary>
     /// The names of the files in the cache, read in one pass: asking after each of many thousand bundles by itself
-    /// would cost longer than anything else the title does. A folder that cannot be read holds nothing to reuse.
+    /// takes a good part of a second. A folder that cannot be read holds nothing to reuse.
     /// </summary>
     public static HashSet<string> ListCachedFiles()
     {

@@ -52,7 +52,6 @@ public sealed partial class AssetBundleInitializer : Component
             yield break;
         }
         AssetBundleManager.SetAssetBundleInfosContainer(bundleInfosContainer);
-        yield return null;
         RegenerateBatchBundles();
     }
 
@@ -79,12 +78,7 @@ public sealed partial class AssetBundleInitializer : Component
         );
         yield return download;
 
-        // A release of many thousand bundles takes a good part of a second to read, so the window draws in between.
-        if (download.Error is null && DecryptBundleInfos(download.Text) is { } table)
-        {
-            yield return null;
-            bundleInfosContainer = LoadBundleInfos(table, manifest);
-        }
+        bundleInfosContainer = download.Error is null ? ReadBundleInfos(download.Text, manifest) : null;
         if (bundleInfosContainer is null)
             ThrowError(ClientErrors.ASSET_BUNDLE_DL_INFOS);
     }
