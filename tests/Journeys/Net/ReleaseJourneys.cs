@@ -47,10 +47,16 @@ public static class ReleaseJourneys
     }
 
     [Journey]
-    public static void A_release_of_a_hundred_thousand_more_bundles_is_read_without_the_window_stalling(Player player)
+    public static void A_release_of_a_hundred_thousand_more_bundles_is_read_at_once_and_asks_for_the_same_download(
+        Player player
+    )
     {
         var (manifest, infos) = Fetch(player, ManifestCall, InfosCall);
         var key = player.Server.Connection.Keys.BundleInfosKey;
+        var honestSize = ReadInfos(infos, key)["BundleInfos"]!
+            .AsArray()
+            .Where(entry => IsDownloaded((BundleFlags)(int)entry!["flags"]!))
+            .Sum(entry => (long)entry!["size"]!);
         var grownManifest = GrowManifest(manifest);
         var grownInfos = GrowInfos(infos, key);
         player.Server.Controls.RewriteNext(ManifestCall, _ => grownManifest);
@@ -71,7 +77,10 @@ public static class ReleaseJourneys
         player.Picture("release-grown");
 
         Assert.True(AssetBundleManager.BundleInfosContainer!.BundleInfos.Count > ExtraBundles);
-        Assert.InRange(longest.TotalSeconds, 0, 1);
+        Assert.Equal(honestSize, AssetBundleInitializer.GetSizeOfBundlesToDL());
+        // Reading it takes half a second on a quiet machine; the journeys run side by side, and a search of the
+        // infos for each name took minutes.
+        Assert.InRange(longest.TotalSeconds, 0, 5);
         player.AcceptDownload();
         player.WaitForScene(Constants.Scene_Main);
     }
@@ -90,6 +99,10 @@ public static class ReleaseJourneys
         byte[] Get(string call) => http.GetByteArrayAsync(connection.Address + call["GET ".Length..]).Result;
         return (Get(manifestCall), Get(infosCall));
     }
+
+    // On a fresh device after the tutorial.
+    private static bool IsDownloaded(BundleFlags flags) =>
+        flags.HasFlag(BundleFlags.Static) || !flags.HasFlag(BundleFlags.Blacklist);
 
     // The extra bundles are retired ones, so the download is what it would have been.
     private static string ExtraName(int index) => Digest.Of($"retired {index}");
