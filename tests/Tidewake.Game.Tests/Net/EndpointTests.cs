@@ -119,26 +119,34 @@ public sealed class EndpointTests : NetTest
         );
     }
 
+    // The server's disk full, a fault and a request it could not read leave the purchase undecided, as a lost answer
+    // does; an order credited before is settled, and says nothing.
     [Theory]
-    [InlineData(0, true)]
-    [InlineData(14014, true)]
-    [InlineData(1, false)]
-    [InlineData(14000, false)]
-    [InlineData(14002, false)]
-    public void A_purchase_is_finished_only_when_credited_or_refused_for_certain(int code, bool finished)
+    [InlineData(0, true, null)]
+    [InlineData(14011, true, null)]
+    [InlineData(14014, true, 14014)]
+    [InlineData(14015, true, 14015)]
+    [InlineData(1, false, 1)]
+    [InlineData(400, false, 400)]
+    [InlineData(14000, false, null)]
+    [InlineData(14002, false, null)]
+    [InlineData(99507, false, 99507)]
+    [InlineData(99999, false, 99999)]
+    public void A_purchase_is_finished_only_when_credited_or_refused_for_certain(int code, bool finished, int? shown)
     {
         var controller = New<CashPurchaseAPIController>();
         Network.Answer(code);
 
         controller.LaunchAPI("p", "", "t");
         Frames(2);
+        var told = ShownError;
         if (Dialogs.YESNOController.IsOpen)
             APIManager.GetInstance.OnTap_Cancel();
         Frames(1);
 
         Assert.Equal(
-            (false, finished, code == 0),
-            (controller.IsProcessingRequest, controller.ShouldConfirmPending, controller.IsSuccess)
+            (false, finished, code == 0, shown),
+            (controller.IsProcessingRequest, controller.ShouldConfirmPending, controller.IsSuccess, told)
         );
     }
 

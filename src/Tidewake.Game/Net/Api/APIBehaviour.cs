@@ -26,6 +26,9 @@ public abstract class APIBehaviour : Component
 
     protected override void OnDisabled() => StopListening();
 
+    /// <summary>Codes that this controller answers itself: the manager shows no dialog for them and resets nothing.</summary>
+    protected virtual IReadOnlyCollection<APIErrors> OwnErrors => [];
+
     /// <summary>Runs after <see cref="OnApiResult(APIErrors, APIResponse)"/> when the code is 0.</summary>
     protected virtual void OnApiSuccess(APIResponse response) { }
 
@@ -40,7 +43,7 @@ public abstract class APIBehaviour : Component
             DialogManager.OpenDialog_LoadingIcon();
         try
         {
-            var id = currRequestID = APIManager.GetInstance.PushAPI(APICall, param, method);
+            var id = currRequestID = APIManager.GetInstance.PushAPI(APICall, param, method, OwnErrors);
             IsProcessingRequest = true;
             while (IsProcessingRequest && currRequestID == id)
                 yield return null;

@@ -92,7 +92,8 @@ public sealed partial class APIManager
             return;
         }
 
-        if (code != APIErrors.NO_ERROR)
+        var isOwn = CurrentTask is { } task && task.RequestID == requestID && task.OwnErrors?.Contains(code) == true;
+        if (code != APIErrors.NO_ERROR && !isOwn)
             SwitchingErrorDialog(code);
         if (WaitingForDialog)
             heldResult = (code, response);

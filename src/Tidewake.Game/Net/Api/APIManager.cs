@@ -22,10 +22,15 @@ public sealed partial class APIManager : ServiceSingleton<APIManager>
     public bool WaitingForDialog { get; private set; }
 
     /// <returns>The request id under which the result will be raised.</returns>
-    public int PushAPI(string url, Hashtable? data, APIRequest.RequestMethod method)
+    public int PushAPI(
+        string url,
+        Hashtable? data,
+        APIRequest.RequestMethod method,
+        IReadOnlyCollection<APIErrors>? ownErrors = null
+    )
     {
         var id = NextRequestID();
-        Tasks.Enqueue(new NetApiInfo(url, data, id, method, Guid.NewGuid().ToString("N")));
+        Tasks.Enqueue(new NetApiInfo(url, data, id, method, Guid.NewGuid().ToString("N"), ownErrors));
         if (!IsRuning)
             StartTask(ProcessTasks_IE());
         return id;

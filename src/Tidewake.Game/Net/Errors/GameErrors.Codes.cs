@@ -35,7 +35,7 @@ public static partial class GameErrors
         [ClientErrors.IAP_EXCEPTION] = "ERROR_IAP_EXCEPTION",
         [ClientErrors.IAP_NOT_INITIALIZED] = "ERROR_IAP_NOT_INITIALIZED",
         [ClientErrors.DB_INVALID_DATA] = "ERROR_MSG_DB_INVALID_DATA",
-        [ClientErrors.DB_SETTINGS_UNSAVED] = "ERROR_MSG_DB_SETTINGS_UNSAVED",
+        [ClientErrors.DB_UNSAVED] = "ERROR_MSG_DB_UNSAVED",
         [ClientErrors.WEBVIEW_ERROR] = "ERROR_MSG_WEBVIEW_ERROR",
         [ClientErrors.WEBVIEW_ANDROID_API_ERROR] = "ERROR_MSG_WEBVIEW_ANDROID_SDK_ERROR",
     };
@@ -84,8 +84,8 @@ public static partial class GameErrors
         IAP_NOT_INITIALIZED = 1080002,
         DB_INVALID_DATA = 1090001,
 
-        /// <summary>The settings kept on the device could not be written; they stay in effect until they can be.</summary>
-        DB_SETTINGS_UNSAVED = 1090002,
+        /// <summary>What the device keeps between runs could not be written; it stays in effect until it can be.</summary>
+        DB_UNSAVED = 1090002,
         WEBVIEW_ERROR = 1100001,
         WEBVIEW_ANDROID_API_ERROR = 1100002,
     }

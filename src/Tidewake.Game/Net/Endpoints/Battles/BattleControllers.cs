@@ -35,6 +35,17 @@ public sealed class BattleStartAPIController : AEndpointController
     }
 }
 
+/// <summary>Asks whether the server still holds the battle that the device's resume record speaks of.</summary>
+public sealed class BattleOpenAPIController : AEndpointController
+{
+    /// <summary>The server holds no battle for the player: it has ended, as when its win was reported.</summary>
+    public bool IsClosed => LastResultCode == APIErrors.NOT_PLAY_QUEST;
+
+    protected override IReadOnlyCollection<APIErrors> OwnErrors => [APIErrors.NOT_PLAY_QUEST];
+
+    public TaskHandle? LaunchAPI() => Launch(GET_API, API_BATTLES);
+}
+
 /// <summary>Pays for a continue.</summary>
 public sealed class BattleContinueAPIController : AEndpointController
 {
