@@ -60,8 +60,17 @@ public sealed class ServerControls
 
     public void CorruptNext(string path = "") => Plan(path, new Mishap(Corrupt: true));
 
-    /// <summary>Sends, in place of the next answer's body, what <paramref name="rewrite"/> makes of it.</summary>
-    public void RewriteNext(string path, Func<byte[], byte[]> rewrite) => Plan(path, new Mishap(Rewrite: rewrite));
+    /// <summary>
+    /// Handles the request as usual, and then sends its answer's JSON, or the master document, changed by
+    /// <paramref name="rewrite"/> before it is encoded: a server that answers what it should not.
+    /// </summary>
+    public void RewriteNext(string path, Func<string, string> rewrite) => Plan(path, new Mishap(Rewrite: rewrite));
+
+    /// <summary>Sends the answer one byte at a time, with this pause before each, for as long as the client listens.</summary>
+    public void DripNext(string path, TimeSpan pause) => Plan(path, new Mishap(Drip: pause));
+
+    /// <summary>Sends, in place of the next answer's body as it would go out, what <paramref name="replace"/> makes of it.</summary>
+    public void ReplaceNext(string path, Func<byte[], byte[]> replace) => Plan(path, new Mishap(Replace: replace));
 
     internal void TakeRepairStep(int step) => RepairStepTaken?.Invoke(step);
 
@@ -98,5 +107,7 @@ internal readonly record struct Mishap(
     bool DropRequest = false,
     bool DropAnswer = false,
     bool Corrupt = false,
-    Func<byte[], byte[]>? Rewrite = null
+    Func<string, string>? Rewrite = null,
+    TimeSpan Drip = default,
+    Func<byte[], byte[]>? Replace = null
 );

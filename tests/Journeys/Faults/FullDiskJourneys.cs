@@ -150,6 +150,25 @@ public static class FullDiskJourneys
         Assert.Equal(0, player.Saved(account => account.Record.UserCurrency.BalancePaidPoint));
     }
 
+    [Journey(NeedsRoot = true)]
+    public static void A_download_the_full_device_cannot_keep_asks_for_room(Player player)
+    {
+        var disk = player.PutDeviceOnSmallDisk();
+        player.SeedAccount();
+        player.StartGame();
+        player.WaitForScene(Constants.Scene_Top);
+
+        player.AllowError("(e1090002)");
+        player.AllowError("Failed downloading bundle");
+        player.ExpectError("(e1020003)");
+        disk.Fill();
+        player.EnterFromTitle();
+        player.Sees("ERROR_MSG_MASTER_FAILED_WRITE");
+        player.Picture("full-disk-download");
+        player.Tap("Generic_Button_OK");
+        player.WaitForScene(Constants.Scene_Top);
+    }
+
     /// <summary>The server keeps nothing of a purchase it could not save, so the store keeps it until the server can.</summary>
     [Journey(NeedsRoot = true, MostLaunches = 2)]
     public static void A_purchase_the_full_server_cannot_keep_stays_pending_and_is_credited_once_there_is_room(

@@ -23,7 +23,7 @@ public static class ReleaseJourneys
         player.AllowError("bundle infos invalid");
         player.AllowError("ASSET_BUNDLE_DL_INFOS");
         var key = player.Server.Connection.Keys.BundleInfosKey;
-        player.Server.Controls.RewriteNext(
+        player.Server.Controls.ReplaceNext(
             InfosCall,
             file =>
             {
@@ -59,8 +59,8 @@ public static class ReleaseJourneys
             .Sum(entry => (long)entry!["size"]!);
         var grownManifest = GrowManifest(manifest);
         var grownInfos = GrowInfos(infos, key);
-        player.Server.Controls.RewriteNext(ManifestCall, _ => grownManifest);
-        player.Server.Controls.RewriteNext(InfosCall, _ => grownInfos);
+        player.Server.Controls.ReplaceNext(ManifestCall, _ => grownManifest);
+        player.Server.Controls.ReplaceNext(InfosCall, _ => grownInfos);
 
         player.SeedAccount();
         player.StartGame();

@@ -92,6 +92,38 @@ public sealed class EndpointTests : NetTest
     }
 
     [Theory]
+    [InlineData(
+        "battle end",
+        """ "user": {"user_status": {"exp": 130}}, "waves": [{"drop_items": [{"obj_id": 3, "quantity": 2147483646}]}, {"drop_items": [{"obj_id": 3, "quantity": 2147483646}]}] """
+    )]
+    [InlineData("user", """ "user": {"user_status": {"exp": 130}, "user_cards": [5]} """)]
+    [InlineData("present", """ "user": {"user_status": {"exp": 130}}, "history": [5] """)]
+    public void An_answer_that_will_not_decode_is_told_as_unreadable_and_changes_nothing(string call, string members)
+    {
+        Hold("""{"user_status": {"exp": 100}}""");
+        Network.Answer(members: members);
+        var battleEnd = New<BattleEndAPIController>();
+        AEndpointController controller = call switch
+        {
+            "battle end" => battleEnd,
+            "user" => New<UserAPIController>(),
+            _ => New<PresentGetAPIController>(),
+        };
+
+        Finish(
+            controller switch
+            {
+                UserAPIController user => user.LaunchAPI(),
+                PresentGetAPIController present => present.LaunchAPI(new PresentDataWrapper { id = 7 }),
+                _ => battleEnd.LaunchAPI(7, new()),
+            }
+        );
+
+        Assert.Equal((1, false, 100), (ShownError, controller.IsSuccess, User.UserStatusContainer.status.exp));
+        Assert.Null(battleEnd.APIResult);
+    }
+
+    [Theory]
     [InlineData(120, 20)]
     [InlineData(90, 0)]
     public void Home_reports_the_friend_points_gained(int now, int gained)

@@ -20,6 +20,7 @@ public static partial class GameErrors
         [ClientErrors.ASSET_BUNDLE_NOT_EXIST] = "ERROR_MSG_ASSET_BUNDLE_NOT_EXIST",
         [ClientErrors.ASSET_BUNDLE_DECRYPT] = "ERROR_MSG_ASSET_BUNDLE_DECRYPT",
         [ClientErrors.ASSET_BUNDLE_LOAD] = "ERROR_MSG_ASSET_BUNDLE_LOAD",
+        [ClientErrors.ASSET_BUNDLE_UNKEPT] = "ERROR_MSG_ASSET_BUNDLE_UNKEPT",
         [ClientErrors.MASTER_FAILED_DOWNLOAD] = "ERROR_MSG_MASTER_FAILED_DOWNLOAD",
         [ClientErrors.MASTER_FAILED_READ] = "ERROR_MSG_MASTER_FAILED_READ",
         [ClientErrors.MASTER_FAILED_WRITE] = "ERROR_MSG_MASTER_FAILED_WRITE",
@@ -67,6 +68,9 @@ public static partial class GameErrors
         ASSET_BUNDLE_NOT_EXIST = 1010011,
         ASSET_BUNDLE_DECRYPT = 1010012,
         ASSET_BUNDLE_LOAD = 1010013,
+
+        /// <summary>A bundle came, but the download folder would not take it under its name, for another reason than a full disk.</summary>
+        ASSET_BUNDLE_UNKEPT = 1010014,
         MASTER_FAILED_DOWNLOAD = 1020001,
         MASTER_FAILED_READ = 1020002,
         MASTER_FAILED_WRITE = 1020003,

@@ -26,12 +26,16 @@ public sealed class BattleStartAPIController : AEndpointController
             }
         );
 
+    private APIBattleStartResponse? answer;
+
     public TaskHandle? LaunchBattleResumeAPI() => Launch(GET_API, API_BATTLES);
+
+    protected override void ReadAnswer(APIResponse response) => answer = response.DecodeAs<APIBattleStartResponse>();
 
     protected override void OnApiSuccess(APIResponse response)
     {
         base.OnApiSuccess(response);
-        APIResult = response.DecodeAs<APIBattleStartResponse>();
+        APIResult = answer;
     }
 }
 
@@ -51,12 +55,16 @@ public sealed class BattleContinueAPIController : AEndpointController
 {
     public APIBattleContinueResponse? APIResult { get; private set; }
 
+    private APIBattleContinueResponse? answer;
+
     public TaskHandle? LaunchAPI() => Launch(PUT_API, API_BATTLE_CONTINUE);
+
+    protected override void ReadAnswer(APIResponse response) => answer = response.DecodeAs<APIBattleContinueResponse>();
 
     protected override void OnApiSuccess(APIResponse response)
     {
         base.OnApiSuccess(response);
-        APIResult = response.DecodeAs<APIBattleContinueResponse>();
+        APIResult = answer;
         Merge(APIResult);
     }
 }
