@@ -72,6 +72,24 @@ public sealed class BundleTests
             iter: 1000
         );
 
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(1, -1)]
+    [InlineData(1, int.MinValue)]
+    public void A_negative_count_is_no_manifest(int rows, int dependencies)
+    {
+        using var bytes = new MemoryStream();
+        using (var writer = new BinaryWriter(bytes))
+        {
+            writer.Write(rows);
+            writer.Write("a");
+            writer.Write(new byte[16]);
+            writer.Write(dependencies);
+        }
+
+        Assert.Throws<InvalidDataException>(() => BundleManifest.Read(bytes.ToArray()));
+    }
+
     [Fact]
     public void Dependencies_are_transitive_in_manifest_order_and_survive_a_cycle()
     {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tidewake.Formats;
 
 /// <summary>The names of all bundles of a release, with the content hash and the direct dependencies of each.</summary>
@@ -17,26 +19,31 @@ public sealed class BundleManifest
     public IEnumerable<string> Names => rows.Keys;
 
     /// <exception cref="InvalidDataException">The bytes are not a manifest.</exception>
+    /// <remarks>A release can list a hundred thousand bundles, read once at start-up, before tiered compilation would
+    /// get round to the loops, so they are compiled fully optimised from the first call.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static BundleManifest Read(byte[] bytes)
     {
         using var reader = new BinaryReader(new MemoryStream(bytes));
         try
         {
-            return new BundleManifest(ReadList(ReadRow));
+            // A count from damaged bytes must not size an allocation, so the lists grow as their entries arrive.
+            List<Row> rows = [];
+            for (var count = ReadCount(reader); count > 0; count--)
+            {
+                var name = reader.ReadString();
+                var hash = new UInt128(reader.ReadUInt64(), reader.ReadUInt64());
+                List<string> dependencies = [];
+                for (var needed = ReadCount(reader); needed > 0; needed--)
+                    dependencies.Add(reader.ReadString());
+                rows.Add(new Row(name, hash, dependencies));
+            }
+            return new BundleManifest(rows);
         }
         catch (Exception error) when (error is IOException or FormatException or ArgumentException)
         {
             throw new InvalidDataException("Not a bundle manifest.", error);
         }
-
-        Row ReadRow() =>
-            new(
-                reader.ReadString(),
-                new UInt128(reader.ReadUInt64(), reader.ReadUInt64()),
-                ReadList(reader.ReadString)
-            );
-
-        List<T> ReadList<T>(Func<T> readOne) => [.. Repeat(reader.ReadInt32(), readOne)];
     }
 
     /// <summary>Zero for a bundle that is not listed.</summary>
@@ -76,11 +83,10 @@ public sealed class BundleManifest
         return BundleWriter.Write("", [new BundleEntry(EntryName, AssetKind.Manifest, stream.ToArray())]);
     }
 
-    // Lazy on purpose: a count from damaged bytes must not size an allocation.
-    private static IEnumerable<T> Repeat<T>(int count, Func<T> readOne)
+    private static int ReadCount(BinaryReader reader)
     {
-        for (var i = 0; i < count; i++)
-            yield return readOne();
+        var count = reader.ReadInt32();
+        return count >= 0 ? count : throw new FormatException($"A list of {count} entries.");
     }
 
     /// <summary>One bundle of the manifest.</summary>

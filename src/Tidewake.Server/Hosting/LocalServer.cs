@@ -140,6 +140,8 @@ public sealed class LocalServer : IDisposable
             http.Abort();
         else if (reply is null)
             http.Response.StatusCode = StatusCodes.Status404NotFound;
+        else if (mishap.Replace is { } replace)
+            await Send(http, reply with { Body = replace(reply.Body) }, mishap.Drip);
         else
             await Send(http, mishap.Corrupt ? reply.Corrupted() : reply, mishap.Drip);
     }

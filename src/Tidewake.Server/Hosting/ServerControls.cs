@@ -69,6 +69,9 @@ public sealed class ServerControls
     /// <summary>Sends the answer one byte at a time, with this pause before each, for as long as the client listens.</summary>
     public void DripNext(string path, TimeSpan pause) => Plan(path, new Mishap(Drip: pause));
 
+    /// <summary>Sends, in place of the next answer's body as it would go out, what <paramref name="replace"/> makes of it.</summary>
+    public void ReplaceNext(string path, Func<byte[], byte[]> replace) => Plan(path, new Mishap(Replace: replace));
+
     internal void TakeRepairStep(int step) => RepairStepTaken?.Invoke(step);
 
     internal void CountPlayerRead() => Interlocked.Increment(ref playersRead);
@@ -105,5 +108,6 @@ internal readonly record struct Mishap(
     bool DropAnswer = false,
     bool Corrupt = false,
     Func<string, string>? Rewrite = null,
-    TimeSpan Drip = default
+    TimeSpan Drip = default,
+    Func<byte[], byte[]>? Replace = null
 );

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json.Nodes;
 using Tidewake.Formats;
 using Tidewake.Formats.Cipher;
 
@@ -109,12 +110,35 @@ public sealed class BundleDownloadTests : BundleTest
                 "name outside the cache" => new BundleManifest([new(@"..\settings.json", 1, [])]).ToBundle(),
                 "name too long to keep" => new BundleManifest([new(new string('a', 252), 1, [])]).ToBundle(),
                 "infos under another key" => Encoding.ASCII.GetBytes(AesText.Encrypt("{}", "0123456789ABCDEF")),
-                _ => Encoding.ASCII.GetBytes(AesText.Encrypt(fault, GameConnection.Keys.BundleInfosKey)),
+                _ => EncryptInfos(fault),
             }
         );
 
         Assert.Equal(code, Start());
         Assert.False(AssetBundleInitializer.NeedDownload);
+    }
+
+    // Four of the bundles are missing on a fresh device; the largest any download can bring still counts.
+    [Theory]
+    [InlineData("size", "536870912", 0)]
+    [InlineData("size", "536870913", 1010002)]
+    [InlineData("size", "-1", 1010002)]
+    [InlineData("size", "4611686018427387904", 1010002)]
+    [InlineData("hash", "\"0123\"", 1010002)]
+    [InlineData("hash", "\"ééééééééééééééééééééééééééééééééééééééééééééééééééééééééééééééééé\"", 1010002)]
+    public void Infos_that_no_bundle_could_match_are_refused_before_anything_is_summed(
+        string key,
+        string value,
+        int code
+    )
+    {
+        var infos = JsonNode.Parse(DecryptInfos(Network.ReadFile("bundleInfos.json")!))!;
+        foreach (var entry in infos["BundleInfos"]!.AsArray())
+            entry![key] = JsonNode.Parse(value);
+        Replace("bundleInfos.json", EncryptInfos(infos.ToJsonString()));
+
+        Assert.Equal(code, Start());
+        Assert.Equal(code == 0 ? 4 * long.Parse(value) : 0, AssetBundleInitializer.GetSizeOfBundlesToDL());
     }
 
     [Fact]
@@ -194,4 +218,9 @@ public sealed class BundleDownloadTests : BundleTest
         Assert.Equal(folder, LoadText(folder + "/note"));
         Assert.Equal([folder], FetchedFolders);
     }
+
+    private static string DecryptInfos(byte[] file) => AesEncryptor.DecryptString(Encoding.ASCII.GetString(file));
+
+    private static byte[] EncryptInfos(string json) =>
+        Encoding.ASCII.GetBytes(AesText.Encrypt(json, GameConnection.Keys.BundleInfosKey));
 }

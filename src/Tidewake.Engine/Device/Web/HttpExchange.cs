@@ -18,7 +18,8 @@ public enum HttpState
 /// <summary>One request and its answer. Nothing is cached, and nothing is retried.</summary>
 public class HttpExchange(string method, string url) : Operation, IDisposable
 {
-    private protected const int MaxAnswerLength = 512 << 20;
+    /// <summary>The longest body an answer may have; a longer one ends the exchange in an error.</summary>
+    public const int MaxAnswerLength = 512 << 20;
 
     private readonly List<(string Name, string Value)> headers = [];
     private readonly CancellationTokenSource cancellation = new();

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 using Tidewake.Formats;
 
@@ -15,13 +16,20 @@ public static class AssetBundleCaching
 
     public static void InitializeCaching() => Directory.CreateDirectory(CachePath);
 
+    private static readonly SearchValues<char> PlainCharacters = SearchValues.Create(
+        "abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789+-_. "
+    );
+
     /// <summary>
     /// Names come from the server, so only a plain file name will do: nothing that could leave the folder, and nothing
     /// longer than a file system can name.
     /// </summary>
     public static bool IsSafeName(string bundleName) =>
         bundleName is [not '.', ..]
-        && bundleName.All(c => char.IsLetterOrDigit(c) || c is '+' or '-' or '_' or '.' or ' ')
+        && (
+            !bundleName.AsSpan().ContainsAnyExcept(PlainCharacters)
+            || bundleName.All(c => char.IsLetterOrDigit(c) || c is '+' or '-' or '_' or '.' or ' ')
+        )
         && Encoding.UTF8.GetByteCount(bundleName) <= MaxNameBytes;
 
     /// <summary>
@@ -35,6 +43,22 @@ public static class AssetBundleCaching
         IsSafeName(bundleName)
             ? $"{CachePath}/{bundleName}"
             : throw new ArgumentException($"Not a name for a cache file: {bundleName}", nameof(bundleName));
+
+    /// <summary>
+    /// The names of the files in the cache, read in one pass: asking after each of many thousand bundles by itself
+    /// takes a good part of a second. A folder that cannot be read holds nothing to reuse.
+    /// </summary>
+    public static HashSet<string> ListCachedFiles()
+    {
+        try
+        {
+            return [.. Directory.EnumerateFiles(CachePath).Select(Path.GetFileName).OfType<string>()];
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return [];
+        }
+    }
 
     /// <summary>Whether the cache holds the bundle's current version.</summary>
     public static bool IsBundleCached(string bundleName) =>

@@ -15,14 +15,20 @@ public sealed partial class AssetBundleInitializer
         BuildBundleListToDownload(TutorialManager.IsFinished);
 
     /// <summary>The bundles the player needs now and the cache lacks. Sorts all bundles into their packs on the way.</summary>
-    public static List<AssetBundleInfos> BuildBundleListToDownload(bool isTutorialFinished) =>
+    public static List<AssetBundleInfos> BuildBundleListToDownload(bool isTutorialFinished)
+    {
+        var kept = AssetBundleCaching.ListCachedFiles();
+        return
         [
-            .. generateBundleList(isTutorialFinished)
+            .. generateBundleList(isTutorialFinished, kept)
                 .Select(name => name.ToLowerInvariant())
-                .Where(name => !IsBundleCached(AssetBundleDownloader.GetURLBundleName(name)))
+                .Where(name => !IsKept(AssetBundleDownloader.GetURLBundleName(name)))
                 .Select(GetAssetBundleInfos)
                 .OfType<AssetBundleInfos>(),
         ];
+
+        bool IsKept(string urlName) => kept.Contains(urlName) && IsBundleCached(urlName);
+    }
 
     public static long GetSizeOfBundlesToDL() => BatchBundlesToDownload.Sum(entry => entry.size);
 
@@ -40,7 +46,8 @@ public sealed partial class AssetBundleInitializer
         DialogManager.OpenDialog_Custom(config);
     }
 
-    private static IEnumerable<string> generateBundleList(bool isTutorialFinished)
+    /// <param name="kept">The files in the cache.</param>
+    private static IEnumerable<string> generateBundleList(bool isTutorialFinished, HashSet<string> kept)
     {
         ClearPacks();
         if (Manifest is null)
@@ -57,9 +64,15 @@ public sealed partial class AssetBundleInitializer
             if (isInUse)
                 needed.AddRange([name, .. isTutorialFinished ? [] : Manifest.AllDependenciesOf(name)]);
             else if (entry is { IsBlacklist: true, IsStatic: false })
-                AssetBundleCaching.DeleteCacheForBundle(AssetBundleDownloader.GetURLBundleName(name));
+                DeleteFromCache(AssetBundleDownloader.GetURLBundleName(name), kept);
         }
         return needed.Distinct();
+    }
+
+    private static void DeleteFromCache(string urlName, HashSet<string> kept)
+    {
+        if (kept.Contains(urlName))
+            AssetBundleCaching.DeleteCacheForBundle(urlName);
     }
 
     private static void AddToPacks(AssetBundleInfos entry)

@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using System.Text;
 using Tidewake.Formats;
 using static Tidewake.Game.Net.GameErrors;
 
@@ -61,18 +62,12 @@ public sealed partial class AssetBundleInitializer : Component
             AssetBundleSettings.AssetBundleURL + AssetBundleManager.GetCurrentPlatformFolderName()
         );
         yield return download;
-        if (download.Error is not null || AssetBundle.FromBytes(download.Bytes!) is not { } bundle)
-        {
+        if (download.Error is not null)
             ThrowError(ClientErrors.ASSET_BUNDLE_DL_MANIFEST);
-            yield break;
-        }
-
-        var manifest = bundle.Load<ManifestAsset>(AssetBundleSettings.bundleManifestName)?.Manifest;
-        bundle.Unload(withObjects: false);
-        if (manifest?.Names.Select(AssetBundleDownloader.GetURLBundleName).All(AssetBundleCaching.IsSafeName) == true)
+        else if (ReadManifest(download.Bytes!, out var error) is { } manifest)
             bundleManifest = manifest;
         else
-            ThrowError(ClientErrors.ASSET_BUNDLE_PARSE_MANIFEST);
+            ThrowError(error);
     }
 
     private IEnumerator DownloadBundleInfos_IE(BundleManifest manifest)
@@ -83,29 +78,75 @@ public sealed partial class AssetBundleInitializer : Component
         );
         yield return download;
 
-        var infos = download.Error is null ? ReadBundleInfos(download.Text) : null;
-        if (infos is not null && !manifest.Names.Except(infos.BundleInfos.Select(entry => entry.name)).Any())
-            bundleInfosContainer = infos;
-        else
+        bundleInfosContainer = download.Error is null ? ReadBundleInfos(download.Text, manifest) : null;
+        if (bundleInfosContainer is null)
             ThrowError(ClientErrors.ASSET_BUNDLE_DL_INFOS);
     }
 
-    private static AssetBundleInfosContainer? ReadBundleInfos(string text)
+    /// <summary>The manifest the bytes carry, or none and the code to show for them.</summary>
+    public static BundleManifest? ReadManifest(byte[] bytes, out ClientErrors error)
+    {
+        error = ClientErrors.ASSET_BUNDLE_DL_MANIFEST;
+        if (AssetBundle.FromBytes(bytes) is not { } bundle)
+            return null;
+        var manifest = bundle.Load<ManifestAsset>(AssetBundleSettings.bundleManifestName)?.Manifest;
+        bundle.Unload(withObjects: false);
+
+        if (manifest?.Names.Select(AssetBundleDownloader.GetURLBundleName).All(AssetBundleCaching.IsSafeName) != true)
+        {
+            error = ClientErrors.ASSET_BUNDLE_PARSE_MANIFEST;
+            return null;
+        }
+        error = ClientErrors.NO_ERROR;
+        return manifest;
+    }
+
+    /// <summary>
+    /// The bundle-infos file, or none when it cannot be read, leaves out a bundle of the manifest, or says of one what
+    /// no bundle can be: the sizes are summed for the download dialog and the tag starts each cache file.
+    /// </summary>
+    public static AssetBundleInfosContainer? ReadBundleInfos(string text, BundleManifest manifest) =>
+        DecryptBundleInfos(text) is { } table ? LoadBundleInfos(table, manifest) : null;
+
+    private static Hashtable? DecryptBundleInfos(string text)
     {
         try
         {
-            if (JsonSerializer.Decode(AesEncryptor.DecryptString(text)) is not Hashtable table)
-                return null;
-            var infos = new AssetBundleInfosContainer();
-            HashtableTools.LoadData(infos, table);
-            return infos;
+            return JsonSerializer.Decode(AesEncryptor.DecryptString(text)) as Hashtable;
         }
-        catch (Exception error) when (error is FormatException or CryptographicException or InvalidCastException)
+        catch (Exception error) when (error is FormatException or CryptographicException)
         {
             Log.Warning($"The bundle-infos file could not be read: {error.Message}");
             return null;
         }
     }
+
+    private static AssetBundleInfosContainer? LoadBundleInfos(Hashtable table, BundleManifest manifest)
+    {
+        var infos = new AssetBundleInfosContainer();
+        try
+        {
+            HashtableTools.LoadData(infos, table);
+        }
+        catch (InvalidCastException error)
+        {
+            Log.Warning($"The bundle-infos file could not be read: {error.Message}");
+            return null;
+        }
+        if (infos.BundleInfos.Find(entry => FaultOf(entry) is not null) is { } wrong)
+        {
+            Log.Warning($"The bundle-infos file says of {wrong.name} that its {FaultOf(wrong)}.");
+            return null;
+        }
+        var described = infos.BundleInfos.Select(entry => entry.name).ToHashSet();
+        return manifest.Names.All(described.Contains) ? infos : null;
+    }
+
+    // No bundle can be larger than a download may be, so neither can a sum of them overflow.
+    private static string? FaultOf(AssetBundleInfos entry) =>
+        entry.size is < 0 or > HttpExchange.MaxAnswerLength ? $"size is {entry.size} bytes"
+        : Encoding.UTF8.GetByteCount(entry.hash) != AssetBundleCaching.HashByteCount ? $"tag is \"{entry.hash}\""
+        : null;
 
     // Without a place to keep them there is no download that could be used, so the title is told before any starts.
     private static ClientErrors PrepareCache()

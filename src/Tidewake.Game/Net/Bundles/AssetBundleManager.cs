@@ -19,21 +19,30 @@ public static partial class AssetBundleManager
     public static List<string> BundlePack_MainUI { get; } = [];
     public static List<AssetBundleInfos> BatchBundlesToDownload { get; set; } = [];
 
+    // A release can list many thousands of bundles, and each is looked up several times while the list is built.
+    private static readonly Dictionary<string, AssetBundleInfos> infosByName = [];
+
     public static string GetCurrentPlatformFolderName() => PlatformFolderName_Android;
 
     public static DevicePlatform GetCurrentPlatform() => DevicePlatform.Android;
 
     public static void SetAssetManifest(BundleManifest? manifest) => Manifest = manifest;
 
-    public static void SetAssetBundleInfosContainer(AssetBundleInfosContainer? container) =>
+    /// <summary>Where two entries share a name, the first counts.</summary>
+    public static void SetAssetBundleInfosContainer(AssetBundleInfosContainer? container)
+    {
         BundleInfosContainer = container;
+        infosByName.Clear();
+        foreach (var entry in container?.BundleInfos ?? [])
+            infosByName.TryAdd(entry.name, entry);
+    }
 
     /// <summary>Loaded bundles and the download list are left alone.</summary>
     public static void ClearManifests()
     {
         ClearPacks();
         Manifest = null;
-        BundleInfosContainer = null;
+        SetAssetBundleInfosContainer(null);
     }
 
     public static void Reset()
@@ -44,8 +53,7 @@ public static partial class AssetBundleManager
 
     public static bool IsStaticBundle(string bundleName) => BundlePack_Static.Contains(bundleName);
 
-    public static AssetBundleInfos? GetAssetBundleInfos(string bundleName) =>
-        BundleInfosContainer?.BundleInfos.Find(entry => entry.name == bundleName);
+    public static AssetBundleInfos? GetAssetBundleInfos(string bundleName) => infosByName.GetValueOrDefault(bundleName);
 
     public static string GetAssetBundleHash(string bundleName) => GetAssetBundleInfos(bundleName)?.hash ?? "";
 

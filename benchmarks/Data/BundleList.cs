@@ -1,0 +1,50 @@
+using System.Diagnostics;
+using System.Text;
+using Tidewake.Formats;
+using Tidewake.Formats.Cipher;
+
+namespace Tidewake.Benchmarks;
+
+/// <summary>
+/// A release of a hundred thousand bundles, from the manifest's and the infos file's bytes to the list of what a
+/// fresh device must download, as at the title screen.
+/// </summary>
+public sealed class BundleList : Benchmark
+{
+    private const int Bundles = 100_000;
+
+    public override string Name => "bundle-list";
+    public override string Unit => "s";
+
+    // All of it happens between two frames of the title screen.
+    public override double Target => 1;
+
+    public override double Measure()
+    {
+        var release = new BundleRelease(Enumerable.Range(0, Bundles).Select(Bundle), GameConnection.Keys, _ => []);
+        var manifestBytes = release.ReadFile(BundleRelease.Platform)!;
+        var infosText = Encoding.ASCII.GetString(release.ReadFile(BundleRelease.InfosFileName)!);
+        GC.Collect();
+
+        var clock = Stopwatch.StartNew();
+        var manifest = AssetBundleInitializer.ReadManifest(manifestBytes, out _)!;
+        AssetBundleManager.SetAssetManifest(manifest);
+        AssetBundleManager.SetAssetBundleInfosContainer(AssetBundleInitializer.ReadBundleInfos(infosText, manifest));
+        var toDownload = AssetBundleInitializer.BuildBundleListToDownload(isTutorialFinished: true);
+        var took = clock.Elapsed.TotalSeconds;
+
+        if (toDownload.Count != Bundles)
+            throw new InvalidOperationException($"The list holds {toDownload.Count} of {Bundles} bundles.");
+        return took;
+    }
+
+    // Each a few hundred kilobytes, some needing one that came before, a few of them kept loaded.
+    private static BuiltBundle Bundle(int index) =>
+        new(
+            $"art/set{index}",
+            index % 100 == 0 ? BundleFlags.Static : BundleFlags.None,
+            index % 3 == 0 && index > 0 ? [$"art/set{index - 1}"] : [],
+            Digest.Of($"{index}"),
+            100_000 + index * 7 % 900_000
+        );
+}

@@ -1,0 +1,154 @@
+using System.Diagnostics;
+using System.Text;
+using System.Text.Json.Nodes;
+using Tidewake.Formats;
+using Tidewake.Formats.Cipher;
+
+namespace Tidewake.Journeys;
+
+/// <summary>A server whose bundle release says more than any release could, or a great deal more than most.</summary>
+public static class ReleaseJourneys
+{
+    private const string Release = $"bundles/{BundleRelease.Version}/{BundleRelease.Platform}/";
+    private const string ManifestCall = $"GET {Release}{BundleRelease.Platform}";
+    private const string InfosCall = $"GET {Release}{BundleRelease.InfosFileName}";
+    private const int ExtraBundles = 100_000;
+
+    [Journey]
+    public static void Sizes_that_sum_past_what_a_number_holds_refuse_the_file_and_the_next_try_gets_through(
+        Player player
+    )
+    {
+        player.ExpectError("(e1010002)");
+        player.AllowError("bundle infos invalid");
+        player.AllowError("ASSET_BUNDLE_DL_INFOS");
+        var key = player.Server.Connection.Keys.BundleInfosKey;
+        player.Server.Controls.ReplaceNext(
+            InfosCall,
+            file =>
+            {
+                var infos = ReadInfos(file, key);
+                foreach (var entry in infos["BundleInfos"]!.AsArray())
+                    entry!["size"] = long.MaxValue / 2;
+                return WriteInfos(infos, key);
+            }
+        );
+        player.SeedAccount();
+        player.StartGame();
+        player.TapTheTitle();
+
+        player.Sees("(e1010002)");
+        player.Picture("release-sizes-refused");
+        player.Tap("Generic_Button_OK");
+        player.TapTheTitle();
+
+        player.Sees("Bundle_AlertTitle");
+        Assert.InRange(AssetBundleInitializer.GetSizeOfBundlesToDL(), 1, HttpExchange.MaxAnswerLength);
+    }
+
+    [Journey]
+    public static void A_release_of_a_hundred_thousand_more_bundles_is_read_at_once_and_asks_for_the_same_download(
+        Player player
+    )
+    {
+        var (manifest, infos) = Fetch(player, ManifestCall, InfosCall);
+        var key = player.Server.Connection.Keys.BundleInfosKey;
+        var honestSize = ReadInfos(infos, key)["BundleInfos"]!
+            .AsArray()
+            .Where(entry => IsDownloaded((BundleFlags)(int)entry!["flags"]!))
+            .Sum(entry => (long)entry!["size"]!);
+        var grownManifest = GrowManifest(manifest);
+        var grownInfos = GrowInfos(infos, key);
+        player.Server.Controls.ReplaceNext(ManifestCall, _ => grownManifest);
+        player.Server.Controls.ReplaceNext(InfosCall, _ => grownInfos);
+
+        player.SeedAccount();
+        player.StartGame();
+        player.TapTheTitle();
+
+        // From the tap on, through the sign-in and the reading of the release, to the download dialog.
+        var (watch, longest) = (Stopwatch.StartNew(), TimeSpan.Zero);
+        player.AfterFrame += () =>
+        {
+            longest = watch.Elapsed > longest ? watch.Elapsed : longest;
+            watch.Restart();
+        };
+        player.Sees("Bundle_AlertTitle");
+        player.Picture("release-grown");
+
+        Assert.True(AssetBundleManager.BundleInfosContainer!.BundleInfos.Count > ExtraBundles);
+        Assert.Equal(honestSize, AssetBundleInitializer.GetSizeOfBundlesToDL());
+        // Reading it takes half a second on a quiet machine; the journeys run side by side, and a search of the
+        // infos for each name took minutes.
+        Assert.InRange(longest.TotalSeconds, 0, 5);
+        player.AcceptDownload();
+        player.WaitForScene(Constants.Scene_Main);
+    }
+
+    /// <summary>The honest files, fetched as the game fetches them.</summary>
+    private static (byte[] Manifest, byte[] Infos) Fetch(Player player, string manifestCall, string infosCall)
+    {
+        var connection = player.Server.Connection;
+        using var http = new HttpClient(
+            new HttpClientHandler
+            {
+                ServerCertificateCustomValidationCallback = (_, certificate, _, _) =>
+                    ConnectionFile.PinOf(certificate!) == connection.CertificatePin,
+            }
+        );
+        byte[] Get(string call) => http.GetByteArrayAsync(connection.Address + call["GET ".Length..]).Result;
+        return (Get(manifestCall), Get(infosCall));
+    }
+
+    // On a fresh device after the tutorial.
+    private static bool IsDownloaded(BundleFlags flags) =>
+        flags.HasFlag(BundleFlags.Static) || !flags.HasFlag(BundleFlags.Blacklist);
+
+    // The extra bundles are retired ones, so the download is what it would have been.
+    private static string ExtraName(int index) => Digest.Of($"retired {index}");
+
+    private static byte[] GrowManifest(byte[] bundle)
+    {
+        using var reader = BundleReader.Open(bundle);
+        var rows = reader.Read(reader.Entries.Single());
+        using var grown = new MemoryStream();
+        using (var writer = new BinaryWriter(grown))
+        {
+            writer.Write(BitConverter.ToInt32(rows) + ExtraBundles);
+            writer.Write(rows.AsSpan(sizeof(int)));
+            for (var i = 0; i < ExtraBundles; i++)
+            {
+                writer.Write(ExtraName(i));
+                writer.Write((ulong)i + 1);
+                writer.Write((ulong)i + 1);
+                writer.Write(0);
+            }
+        }
+        return BundleWriter.Write("", [new BundleEntry(BundleManifest.EntryName, AssetKind.Manifest, grown.ToArray())]);
+    }
+
+    private static byte[] GrowInfos(byte[] file, string key)
+    {
+        var infos = ReadInfos(file, key);
+        var entries = infos["BundleInfos"]!.AsArray();
+        for (var i = 0; i < ExtraBundles; i++)
+        {
+            entries.Add(
+                new JsonObject
+                {
+                    ["name"] = ExtraName(i),
+                    ["flags"] = (int)BundleFlags.Blacklist,
+                    ["hash"] = Digest.Of($"{i}"),
+                    ["size"] = 150_000,
+                }
+            );
+        }
+        return WriteInfos(infos, key);
+    }
+
+    private static JsonNode ReadInfos(byte[] file, string key) =>
+        JsonNode.Parse(AesText.Decrypt(Convert.FromBase64String(Encoding.ASCII.GetString(file)), key))!;
+
+    private static byte[] WriteInfos(JsonNode infos, string key) =>
+        Encoding.ASCII.GetBytes(AesText.Encrypt(infos.ToJsonString(), key));
+}
