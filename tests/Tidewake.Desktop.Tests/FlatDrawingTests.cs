@@ -237,8 +237,10 @@ public sealed class FlatDrawingTests : WindowTest
     [InlineData('灯', true)]
     [InlineData(' ', false)]
     [InlineData('\u3000', false)]
-    [InlineData(0x10FFFD, false)]
-    public void A_character_has_ink_only_where_a_font_draws_it_with_some(int codePoint, bool inked) =>
+    [InlineData(0xFFFC, false)]
+    [InlineData(0xFB37, false)]
+    [InlineData(0x10FFFD, true)]
+    public void A_character_has_ink_unless_what_the_fonts_draw_for_it_is_empty(int codePoint, bool inked) =>
         Assert.Equal(inked, new SkiaFonts("M PLUS 1").HasInk(codePoint, FontStyle.Bold));
 
     private static void AssertQuarters(Picture picture)

@@ -76,14 +76,12 @@ public sealed class SkiaFonts : IFontSource
                 SKFontManager.Default.MatchCharacter(null, weight, ["ja"], char.ConvertToUtf32(text, 0))
                 ?? font.Typeface;
         }
+        // A character no font has is drawn as the missing-glyph box, which is ink: the reader sees that a name is
+        // there, only not what it says. Only a glyph that is there and empty draws nothing.
         var advance = font.MeasureText(text, out var ink) / MeasuringSize;
-        return characters[(codePoint, isBold)] = new Look(
-            font.Typeface,
-            advance,
-            font.ContainsGlyphs(text) && !ink.IsEmpty
-        );
+        return characters[(codePoint, isBold)] = new Look(font.Typeface, advance, !ink.IsEmpty);
     }
 
-    /// <summary>The font that draws a character, how far it moves the pen, and whether its glyph has any ink.</summary>
+    /// <summary>The font that draws a character, how far it moves the pen, and whether what it draws has any ink.</summary>
     private readonly record struct Look(SKTypeface Face, float Advance, bool HasInk);
 }

@@ -213,13 +213,13 @@ public static class FriendJourneys
     }
 
     /// <summary>
-    /// Dot named herself with an object stand-in, before the server refused it, and a private character that no font
-    /// has and the server still keeps: the game's fonts draw neither.
+    /// Dot named herself with three object stand-ins, before the server refused them: the game's fonts draw them as
+    /// nothing.
     /// </summary>
     [Journey]
     public static void A_keeper_whose_name_leaves_no_ink_reads_as_having_none(Player player)
     {
-        const string Inkless = "\ufffc\U0010fffd";
+        const string Inkless = "\ufffc\ufffc\ufffc";
         var dot = player.Server.SeedAccount(account => Name(account, Inkless, "Lamp lit at six."));
         player.StartAtHome(account => account.Following.Add(long.Parse(dot.PublicId)));
         player.TapTo("FrontMenu_Side_Other", Menu.Other);
