@@ -16,26 +16,31 @@ public sealed class BundleList : Benchmark
     public override string Name => "bundle-list";
     public override string Unit => "s";
 
-    // All of it happens between two frames of the title screen.
-    public override double Target => 1;
+    // All of it happens between two frames of the title screen, so it must be well under a second.
+    public override double Target => 0.5;
 
     public override double Measure()
     {
-        var release = new BundleRelease(Enumerable.Range(0, Bundles).Select(Bundle), GameConnection.Keys, _ => []);
-        var manifestBytes = release.ReadFile(BundleRelease.Platform)!;
-        var infosText = Encoding.ASCII.GetString(release.ReadFile(BundleRelease.InfosFileName)!);
+        var (manifestBytes, infosFile) = Release();
         GC.Collect();
 
         var clock = Stopwatch.StartNew();
         var manifest = AssetBundleInitializer.ReadManifest(manifestBytes, out _)!;
         AssetBundleManager.SetAssetManifest(manifest);
-        AssetBundleManager.SetAssetBundleInfosContainer(AssetBundleInitializer.ReadBundleInfos(infosText, manifest));
+        AssetBundleManager.SetAssetBundleInfosContainer(AssetBundleInitializer.ReadBundleInfos(infosFile, manifest));
         var toDownload = AssetBundleInitializer.BuildBundleListToDownload(isTutorialFinished: true);
         var took = clock.Elapsed.TotalSeconds;
 
         if (toDownload.Count != Bundles)
             throw new InvalidOperationException($"The list holds {toDownload.Count} of {Bundles} bundles.");
         return took;
+    }
+
+    // Made apart, so that nothing of the making is left for the collector to go through during the reading.
+    private static (byte[] Manifest, byte[] Infos) Release()
+    {
+        var release = new BundleRelease(Enumerable.Range(0, Bundles).Select(Bundle), GameConnection.Keys, _ => []);
+        return (release.ReadFile(BundleRelease.Platform)!, release.ReadFile(BundleRelease.InfosFileName)!);
     }
 
     // Each a few hundred kilobytes, some needing one that came before, a few of them kept loaded.

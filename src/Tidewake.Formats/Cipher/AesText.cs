@@ -25,6 +25,17 @@ public static class AesText
         return aes.DecryptCbc(ivAndCiphertext[IvLength..], ivAndCiphertext[..IvLength]);
     }
 
+    /// <summary>Decrypts where the data lies, for a file too large to copy: the text is the bytes after the IV.</summary>
+    /// <exception cref="CryptographicException">The data is too short or its padding does not check.</exception>
+    public static Span<byte> DecryptInPlace(Span<byte> ivAndCiphertext, string keyText)
+    {
+        if (ivAndCiphertext.Length <= IvLength)
+            throw new CryptographicException("The data is too short to hold an IV and a block.");
+        using var aes = Create(keyText);
+        var ciphertext = ivAndCiphertext[IvLength..];
+        return ciphertext[..aes.DecryptCbc(ciphertext, ivAndCiphertext[..IvLength], ciphertext)];
+    }
+
     private static Aes Create(string keyText)
     {
         var aes = Aes.Create();

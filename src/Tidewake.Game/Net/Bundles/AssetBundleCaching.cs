@@ -1,4 +1,4 @@
-using System.Buffers;
+using System.Runtime.CompilerServices;
 using System.Text;
 using Tidewake.Formats;
 
@@ -16,21 +16,29 @@ public static class AssetBundleCaching
 
     public static void InitializeCaching() => Directory.CreateDirectory(CachePath);
 
-    private static readonly SearchValues<char> PlainCharacters = SearchValues.Create(
-        "abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789+-_. "
-    );
-
     /// <summary>
     /// Names come from the server, so only a plain file name will do: nothing that could leave the folder, and nothing
     /// longer than a file system can name.
     /// </summary>
-    public static bool IsSafeName(string bundleName) =>
-        bundleName is [not '.', ..]
-        && (
-            !bundleName.AsSpan().ContainsAnyExcept(PlainCharacters)
-            || bundleName.All(c => char.IsLetterOrDigit(c) || c is '+' or '-' or '_' or '.' or ' ')
-        )
-        && Encoding.UTF8.GetByteCount(bundleName) <= MaxNameBytes;
+    /// <remarks>Asked of every name of a release, many thousand of them, before the title can go on.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static bool IsSafeName(string bundleName)
+    {
+        if (bundleName is not [not '.', ..])
+            return false;
+        foreach (var c in bundleName)
+        {
+            if (
+                !(
+                    char.IsAsciiLetterOrDigit(c)
+                    || c is '+' or '-' or '_' or '.' or ' '
+                    || (c > '\x7f' && char.IsLetterOrDigit(c))
+                )
+            )
+                return false;
+        }
+        return Encoding.UTF8.GetByteCount(bundleName) <= MaxNameBytes;
+    }
 
     /// <summary>
     /// What to tell of a bundle that could not be kept. Only a full disk asks the player for room; a name that the

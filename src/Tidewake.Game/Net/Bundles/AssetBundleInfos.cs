@@ -9,6 +9,23 @@ public sealed class AssetBundleInfosContainer
     public List<string> Packages = [];
 
     public List<AssetBundleInfos> BundleInfos = [];
+
+    private Dictionary<string, AssetBundleInfos>? byName;
+
+    /// <summary>
+    /// The entries by name, where two entries share a name the first. Made on first use, as a release can list many
+    /// thousands of bundles and each is looked up several times while the download list is built.
+    /// </summary>
+    public Dictionary<string, AssetBundleInfos> ByName()
+    {
+        if (byName is null)
+        {
+            byName = new(BundleInfos.Count, StringComparer.Ordinal);
+            foreach (var entry in BundleInfos)
+                byName.TryAdd(entry.name, entry);
+        }
+        return byName;
+    }
 }
 
 /// <summary>What the bundle-infos file says of one bundle.</summary>

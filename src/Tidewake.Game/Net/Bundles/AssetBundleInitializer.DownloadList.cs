@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Tidewake.Game.Boot;
 using static Tidewake.Game.Net.AssetBundleManager;
 
@@ -15,19 +16,24 @@ public sealed partial class AssetBundleInitializer
         BuildBundleListToDownload(TutorialManager.IsFinished);
 
     /// <summary>The bundles the player needs now and the cache lacks. Sorts all bundles into their packs on the way.</summary>
+    /// <remarks>A release can list a hundred thousand bundles, all gone through between two frames of the title, before
+    /// tiered compilation would get round to the loops, so they are compiled fully optimised from the first call.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static List<AssetBundleInfos> BuildBundleListToDownload(bool isTutorialFinished)
     {
         var kept = AssetBundleCaching.ListCachedFiles();
-        return
-        [
-            .. generateBundleList(isTutorialFinished, kept)
-                .Select(name => name.ToLowerInvariant())
-                .Where(name => !IsKept(AssetBundleDownloader.GetURLBundleName(name)))
-                .Select(GetAssetBundleInfos)
-                .OfType<AssetBundleInfos>(),
-        ];
-
-        bool IsKept(string urlName) => kept.Contains(urlName) && IsBundleCached(urlName);
+        List<AssetBundleInfos> toDownload = [];
+        foreach (var (neededName, found) in generateBundleList(isTutorialFinished, kept))
+        {
+            var name = neededName.ToLowerInvariant();
+            var urlName = AssetBundleDownloader.GetURLBundleName(name);
+            if (kept.Contains(urlName) && IsBundleCached(urlName))
+                continue;
+            // A name that was lower-case already was looked up on the way.
+            if (((ReferenceEquals(name, neededName) ? found : null) ?? GetAssetBundleInfos(name)) is { } entry)
+                toDownload.Add(entry);
+        }
+        return toDownload;
     }
 
     public static long GetSizeOfBundlesToDL() => BatchBundlesToDownload.Sum(entry => entry.size);
@@ -46,14 +52,21 @@ public sealed partial class AssetBundleInitializer
         DialogManager.OpenDialog_Custom(config);
     }
 
+    /// <summary>Each name once, in the order first needed, with its entry where it was looked up.</summary>
     /// <param name="kept">The files in the cache.</param>
-    private static IEnumerable<string> generateBundleList(bool isTutorialFinished, HashSet<string> kept)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static List<(string Name, AssetBundleInfos? Entry)> generateBundleList(
+        bool isTutorialFinished,
+        HashSet<string> kept
+    )
     {
         ClearPacks();
         if (Manifest is null)
             return [];
 
-        List<string> needed = [];
+        // The manifest names each bundle once, so only the dependencies can bring a name twice.
+        List<(string, AssetBundleInfos?)> needed = [];
+        HashSet<string>? listed = isTutorialFinished ? null : new(StringComparer.Ordinal);
         foreach (var name in Manifest.Names)
         {
             if (GetAssetBundleInfos(name) is not { } entry)
@@ -61,12 +74,22 @@ public sealed partial class AssetBundleInitializer
             AddToPacks(entry);
 
             var isInUse = isTutorialFinished ? entry.IsStatic || !entry.IsBlacklist : entry.IsTutorial;
-            if (isInUse)
-                needed.AddRange([name, .. isTutorialFinished ? [] : Manifest.AllDependenciesOf(name)]);
+            if (isInUse && listed is null)
+                needed.Add((name, entry));
+            else if (isInUse && listed is not null)
+            {
+                if (listed.Add(name))
+                    needed.Add((name, entry));
+                foreach (var dependency in Manifest.AllDependenciesOf(name))
+                {
+                    if (listed.Add(dependency))
+                        needed.Add((dependency, null));
+                }
+            }
             else if (entry is { IsBlacklist: true, IsStatic: false })
                 DeleteFromCache(AssetBundleDownloader.GetURLBundleName(name), kept);
         }
-        return needed.Distinct();
+        return needed;
     }
 
     private static void DeleteFromCache(string urlName, HashSet<string> kept)

@@ -78,7 +78,7 @@ public sealed partial class AssetBundleInitializer : Component
         );
         yield return download;
 
-        bundleInfosContainer = download.Error is null ? ReadBundleInfos(download.Text, manifest) : null;
+        bundleInfosContainer = download.Error is null ? ReadBundleInfos(download.Bytes ?? [], manifest) : null;
         if (bundleInfosContainer is null)
             ThrowError(ClientErrors.ASSET_BUNDLE_DL_INFOS);
     }
@@ -105,16 +105,19 @@ public sealed partial class AssetBundleInitializer : Component
     /// The bundle-infos file, or none when it cannot be read, leaves out a bundle of the manifest, or says of one what
     /// no bundle can be: the sizes are summed for the download dialog and the tag starts each cache file.
     /// </summary>
-    public static AssetBundleInfosContainer? ReadBundleInfos(string text, BundleManifest manifest) =>
-        DecryptBundleInfos(text) is { } table ? LoadBundleInfos(table, manifest) : null;
+    public static AssetBundleInfosContainer? ReadBundleInfos(byte[] file, BundleManifest manifest) =>
+        DecryptBundleInfos(file) is { } table ? LoadBundleInfos(table, manifest) : null;
 
-    private static Hashtable? DecryptBundleInfos(string text)
+    private static Hashtable? DecryptBundleInfos(byte[] file)
     {
         try
         {
-            return JsonSerializer.Decode(AesEncryptor.DecryptString(text)) as Hashtable;
+            return JsonSerializer.DecodeWithRows<AssetBundleInfos>(
+                    AesEncryptor.DecryptFile(file),
+                    nameof(AssetBundleInfosContainer.BundleInfos)
+                ) as Hashtable;
         }
-        catch (Exception error) when (error is FormatException or CryptographicException)
+        catch (Exception error) when (error is FormatException or CryptographicException or InvalidCastException)
         {
             Log.Warning($"The bundle-infos file could not be read: {error.Message}");
             return null;
@@ -138,8 +141,13 @@ public sealed partial class AssetBundleInitializer : Component
             Log.Warning($"The bundle-infos file says of {wrong.name} that its {FaultOf(wrong)}.");
             return null;
         }
-        var described = infos.BundleInfos.Select(entry => entry.name).ToHashSet();
-        return manifest.Names.All(described.Contains) ? infos : null;
+        var described = infos.ByName();
+        foreach (var name in manifest.Names)
+        {
+            if (!described.ContainsKey(name))
+                return null;
+        }
+        return infos;
     }
 
     // No bundle can be larger than a download may be, so neither can a sum of them overflow.

@@ -19,8 +19,7 @@ public static partial class AssetBundleManager
     public static List<string> BundlePack_MainUI { get; } = [];
     public static List<AssetBundleInfos> BatchBundlesToDownload { get; set; } = [];
 
-    // A release can list many thousands of bundles, and each is looked up several times while the list is built.
-    private static readonly Dictionary<string, AssetBundleInfos> infosByName = [];
+    private static Dictionary<string, AssetBundleInfos> infosByName = [];
 
     public static string GetCurrentPlatformFolderName() => PlatformFolderName_Android;
 
@@ -32,9 +31,7 @@ public static partial class AssetBundleManager
     public static void SetAssetBundleInfosContainer(AssetBundleInfosContainer? container)
     {
         BundleInfosContainer = container;
-        infosByName.Clear();
-        foreach (var entry in container?.BundleInfos ?? [])
-            infosByName.TryAdd(entry.name, entry);
+        infosByName = container?.ByName() ?? [];
     }
 
     /// <summary>Loaded bundles and the download list are left alone.</summary>

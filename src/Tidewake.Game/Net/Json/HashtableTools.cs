@@ -38,6 +38,25 @@ public static class HashtableTools
         }
     }
 
+    /// <summary>
+    /// Makes a decoded table or null into a new row, loaded as <see cref="LoadData(object?, Hashtable?)"/> loads one,
+    /// and leaves any other value as it is, for the list it goes into to refuse.
+    /// </summary>
+    internal static Func<object?, object?> RowMaker<T>()
+        where T : class, new()
+    {
+        var shape = RecordShape.Of(typeof(T));
+        var lookup = new RecordShape.RowLookup(shape);
+        return element =>
+        {
+            if (element is not (Hashtable or null))
+                return element;
+            var row = new T();
+            LoadData(row, (Hashtable?)element, shape, lookup);
+            return row;
+        };
+    }
+
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void LoadData(object target, Hashtable? table, RecordShape shape, RecordShape.RowLookup? lookup)
     {
@@ -88,6 +107,9 @@ public static class HashtableTools
 
     public static IList createList(Type elementType) =>
         (IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(elementType))!;
+
+    private static IList createList(Type elementType, int capacity) =>
+        (IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(elementType), capacity)!;
 
     internal static void AddElement(IList list, Type elementType, object? element)
     {
@@ -153,21 +175,45 @@ public static class HashtableTools
         return record;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static IList ToList(Type elementType, IList elements)
     {
-        var holdsRecords = RecordShape.Of(elementType).IsRecord;
+        var shape = RecordShape.Of(elementType);
+        if (shape.IsRecord)
+            return ToRecords(shape, elementType, elements);
+
         var list = createList(elementType);
         foreach (var element in elements)
         {
             var converted = element switch
             {
-                Hashtable or null when holdsRecords => ToRecord(elementType, (Hashtable?)element),
                 int or uint or long when IsLong(elementType) => ToLong(element),
                 long number and >= int.MinValue and <= int.MaxValue => (int)number,
                 uint number => (int)number,
                 _ => element,
             };
             AddElement(list, elementType, converted);
+        }
+        return list;
+    }
+
+    /// <summary>A list of records, each row loaded as <see cref="ToRecord"/> loads one.</summary>
+    /// <remarks>A bundle-infos file holds a row for each of many thousand bundles, read between two frames.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static IList ToRecords(RecordShape shape, Type elementType, IList elements)
+    {
+        var lookup = new RecordShape.RowLookup(shape);
+        var list = createList(elementType, elements.Count);
+        foreach (var element in elements)
+        {
+            if (element is not (Hashtable or null))
+            {
+                AddElement(list, elementType, element);
+                continue;
+            }
+            var row = shape.Create()!;
+            LoadData(row, (Hashtable?)element, shape, lookup);
+            list.Add(row);
         }
         return list;
     }

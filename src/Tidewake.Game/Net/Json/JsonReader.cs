@@ -9,7 +9,12 @@ namespace Tidewake.Game.Net;
 /// The master document passes through here once, at start-up, faster than tiered compilation would get round to the
 /// loops, so they are compiled fully optimised from the first call.
 /// </remarks>
-internal sealed class JsonReader(string text)
+/// <param name="rows">
+/// Where given, each element of the top object's list of that name goes through the converter as soon as it is read,
+/// so that a list of many thousand records never stands as tables all at once. An element that is an object is read
+/// into one table kept for them all, so the converter must not keep it.
+/// </param>
+internal sealed class JsonReader(string text, (string ListName, Func<object?, object?> Convert)? rows = null)
 {
     // Most columns hold a small number, and boxing each anew would double the work of the collector.
     private static readonly object[] SmallNumbers = [.. Enumerable.Range(0, 256).Cast<object>()];
@@ -25,6 +30,8 @@ internal sealed class JsonReader(string text)
     // ...and in the same order, so the key in the same place of the last object is the likely one, and cheaper to
     // compare than to look up.
     private readonly List<string>?[] lastKeysAtDepth = new List<string>?[JsonSerializer.MaxDepth + 1];
+
+    private readonly Hashtable rowTable = new();
 
     private int position;
 
@@ -59,9 +66,9 @@ internal sealed class JsonReader(string text)
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private bool TryReadObject(int depth, out object? value)
+    private bool TryReadObject(int depth, out object? value, Hashtable? into = null)
     {
-        var table = new Hashtable(lastSizeAtDepth[depth]);
+        var table = into ?? new Hashtable(lastSizeAtDepth[depth]);
         var lastKeys = lastKeysAtDepth[depth] ??= [];
         value = table;
         position++;
@@ -79,7 +86,13 @@ internal sealed class JsonReader(string text)
             else
                 lastKeys.Add(key = SharedKey(name));
 
-            if (!TryReadValue(depth, out var member))
+            object? member;
+            if (depth == 1 && rows is var (listName, convert) && key == listName && Peek() == '[')
+            {
+                if (!TryReadArray(depth + 1, out member, convert))
+                    return false;
+            }
+            else if (!TryReadValue(depth, out member))
                 return false;
             table[key] = member;
         }
@@ -88,17 +101,38 @@ internal sealed class JsonReader(string text)
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private bool TryReadArray(int depth, out object? value)
+    private bool TryReadArray(int depth, out object? value, Func<object?, object?>? convert = null)
     {
         var list = new ArrayList();
         value = list;
         position++;
         while (!AtEndOfCollection(']'))
         {
-            if (!TryReadValue(depth, out var element))
+            if (convert is null)
+            {
+                if (!TryReadValue(depth, out var element))
+                    return false;
+                list.Add(element);
+            }
+            else if (!TryReadRow(depth, convert, list))
                 return false;
-            list.Add(element);
         }
+        return true;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private bool TryReadRow(int depth, Func<object?, object?> convert, ArrayList list)
+    {
+        object? element;
+        if (Peek() == '{' && depth < JsonSerializer.MaxDepth)
+        {
+            rowTable.Clear();
+            if (!TryReadObject(depth + 1, out element, rowTable))
+                return false;
+        }
+        else if (!TryReadValue(depth, out element))
+            return false;
+        list.Add(convert(element));
         return true;
     }
 

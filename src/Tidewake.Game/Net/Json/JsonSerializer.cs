@@ -22,6 +22,19 @@ public static class JsonSerializer
         return success ? value : null;
     }
 
+    /// <summary>
+    /// The value of the text, with each element of the top object's list <paramref name="listName"/> made a
+    /// <typeparamref name="T"/> as soon as it is read, as <see cref="HashtableTools.LoadData(object?, Hashtable?)"/>
+    /// would make it later. A list of many thousand rows is read so in a fraction of the time and memory.
+    /// </summary>
+    /// <exception cref="InvalidCastException">A row holds something that cannot become a member of a T.</exception>
+    public static object? DecodeWithRows<T>(string text, string listName)
+        where T : class, new()
+    {
+        var reader = new JsonReader(text, (listName, HashtableTools.RowMaker<T>()));
+        return reader.TryRead(out var value) ? value : null;
+    }
+
     public static object? Decode(byte[] bytes) => Decode(Encoding.ASCII.GetString(bytes));
 
     /// <summary>A new <typeparamref name="T"/> filled from the text, or null when the text is not readable.</summary>

@@ -103,6 +103,44 @@ public sealed class HashtableToolsTests : DataTest
         Assert.All(TakeErrors(), error => Assert.Equal("data is null", error));
     }
 
+    [Fact]
+    public void Rows_made_while_the_text_is_read_are_those_made_after_it()
+    {
+        string[] keys = [.. typeof(Sample).GetProperties().Select(member => member.Name)];
+        var rows = Gen.OneOf(
+            JsonGenerators.Tables(keys, JsonGenerators.Values(keys)).Select(table => (object?)table),
+            JsonGenerators.Values(keys)
+        ).Array[0, 5];
+        rows.Sample(
+            elements =>
+            {
+                var text = $$"""{"whole":3, "children":{{JsonSerializer.Encode(new ArrayList(elements))}},}""";
+                var (after, afterError) = Loaded(() => JsonSerializer.Decode(text));
+                var (during, duringError) = Loaded(() => JsonSerializer.DecodeWithRows<Sample>(text, "children"));
+
+                Assert.Equal(afterError?.GetType(), duringError?.GetType());
+                Assert.Equal(JsonSerializer.Encode(after), JsonSerializer.Encode(during));
+            },
+            iter: 2000,
+            threads: 1
+        );
+        Assert.All(TakeErrors(), error => Assert.Equal("data is null", error));
+
+        static (Sample?, Exception?) Loaded(Func<object?> decode)
+        {
+            try
+            {
+                var record = new Sample();
+                HashtableTools.LoadData(record, (Hashtable?)decode());
+                return (record, null);
+            }
+            catch (InvalidCastException error)
+            {
+                return (null, error);
+            }
+        }
+    }
+
     private static object? ValueOf(Sample record, string member) =>
         typeof(Sample).GetMember(member).Single() switch
         {
