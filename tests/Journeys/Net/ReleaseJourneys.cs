@@ -78,9 +78,9 @@ public static class ReleaseJourneys
 
         Assert.True(AssetBundleManager.BundleInfosContainer!.BundleInfos.Count > ExtraBundles);
         Assert.Equal(honestSize, AssetBundleInitializer.GetSizeOfBundlesToDL());
-        // Reading it takes half a second on a quiet machine; the journeys run side by side, and a search of the
-        // infos for each name took minutes.
-        Assert.InRange(longest.TotalSeconds, 0, 5);
+        // Reading it takes under half a second on a quiet machine; the journeys run side by side, and a search of
+        // the infos for each name took minutes.
+        Assert.InRange(longest.TotalSeconds, 0, 2);
         player.AcceptDownload();
         player.WaitForScene(Constants.Scene_Main);
     }
