@@ -139,7 +139,6 @@ public static class StandInStore
     {
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(PendingPath)!);
             AtomicFile.Write(PendingPath, JsonSerializer.SerializeToUtf8Bytes(Pending));
             return true;
         }

@@ -1,0 +1,163 @@
+using System.Text.RegularExpressions;
+
+namespace Tidewake.Server.Tests;
+
+/// <summary>
+/// What strace saw a process do, a call at a time in the order the calls were made, for the tests that ask what a
+/// power cut would keep: a file is kept as of its last sync, and a name in a folder as of that folder's last sync.
+/// </summary>
+public static partial class SystemCallTrace
+{
+    /// <summary>One call. A call that another thread's interrupted is seen twice: started, and then with its result.</summary>
+    /// <param name="Target">The file of its first argument, as the tracer names it beside its number.</param>
+    /// <param name="Paths">The paths it names, in order.</param>
+    /// <param name="Result">Null while it has not returned.</param>
+    public sealed record Call(
+        string Thread,
+        string Name,
+        string Target,
+        IReadOnlyList<string> Paths,
+        bool Started,
+        string? Result,
+        string Text
+    )
+    {
+        public bool Succeeded => Result is not null && Result.StartsWith('0');
+
+        public override string ToString() => Text.Length > 160 ? Text[..160] + "..." : Text;
+    }
+
+    /// <summary>What to put before a command to trace the calls named, into the file given.</summary>
+    public static string[] Tracer(string output, string calls) =>
+        [
+            "strace",
+            "--follow-forks",
+            "--seccomp-bpf",
+            "-qq",
+            "--decode-fds=path",
+            "--string-limit=512",
+            "--trace=" + calls,
+            "--output=" + output,
+        ];
+
+    /// <summary>The calls that make, sync and rename folders and files, which <see cref="FolderSyncs"/> checks.</summary>
+    public const string FolderCalls = "fsync,fdatasync,mkdir,mkdirat,rename,renameat,renameat2,link,linkat";
+
+    public static IEnumerable<Call> Read(IEnumerable<string> lines)
+    {
+        var pending = new Dictionary<string, string>();
+        foreach (var line in lines)
+        {
+            var match = CallLine().Match(line);
+            if (!match.Success)
+                continue;
+            var thread = match.Groups["thread"].Value;
+            string text;
+            string? result = null;
+            var started = !match.Groups["resumed"].Success;
+            if (!started)
+            {
+                if (!pending.Remove(thread, out text!))
+                    continue;
+                result = match.Groups["result"].Value;
+            }
+            else
+            {
+                text = match.Groups["call"].Value;
+                if (match.Groups["unfinished"].Success)
+                    pending[thread] = text;
+                else
+                    result = match.Groups["result"].Value;
+            }
+            var name = text[..text.IndexOf('(')];
+            var target = Target().Match(text) is { Success: true } fd ? fd.Groups[1].Value : "";
+            var paths = Quoted().Matches(text).Select(quoted => quoted.Groups[1].Value).ToList();
+            yield return new Call(thread, name, target, paths, started, result, text);
+        }
+    }
+
+    [GeneratedRegex(
+        @"^(?<thread>\d+) +(?:<\.\.\. \w+ resumed>(?<resumed>).*?|(?<call>\w+\(.*?))(?:(?<unfinished> <unfinished \.\.\.>)|\) += (?<result>.*))$"
+    )]
+    private static partial Regex CallLine();
+
+    [GeneratedRegex(@"^\w+\(\d+<([^>]*)>")]
+    private static partial Regex Target();
+
+    [GeneratedRegex("\"([^\"]*)\"")]
+    private static partial Regex Quoted();
+}
+
+/// <summary>
+/// Names made in a folder are lost by a power cut until that folder is synced. So each folder made, and each rename,
+/// under the folder watched must be followed by a sync of the folder that holds the new name, as the next thing the
+/// thread that made it does (after the other folders of a nested make, each then synced into its own parent).
+/// </summary>
+public sealed class FolderSyncs(string watched)
+{
+    private readonly Dictionary<string, (string Folder, SystemCallTrace.Call Call)> unsyncedRenames = [];
+    private readonly Dictionary<string, List<(string Parent, SystemCallTrace.Call Call)>> unsyncedFolders = [];
+
+    public int FoldersMade { get; private set; }
+
+    public int FolderSyncsAfterMaking { get; private set; }
+
+    public int Renames { get; private set; }
+
+    public void See(SystemCallTrace.Call call)
+    {
+        if (call.Started && unsyncedRenames.Remove(call.Thread, out var rename))
+            Assert.True(
+                call.Name is "fsync" && call.Target == rename.Folder,
+                $"{rename.Call} was followed by {call} before its folder was synced."
+            );
+        if (call.Started && unsyncedFolders.TryGetValue(call.Thread, out var made) && made.Count > 0)
+        {
+            var synced = call.Name is "fsync" ? made.FindIndex(folder => folder.Parent == call.Target) : -1;
+            Assert.True(
+                call.Name.StartsWith("mkdir", StringComparison.Ordinal) || synced >= 0,
+                $"{made[0].Call} was followed by {call} before the folder that holds it was synced."
+            );
+            if (synced >= 0)
+            {
+                made.RemoveAt(synced);
+                FolderSyncsAfterMaking++;
+            }
+        }
+        if (!call.Succeeded || call.Paths is not [.., var to] || !Within(to))
+            return;
+        if (call.Name.StartsWith("mkdir", StringComparison.Ordinal))
+        {
+            FoldersMade++;
+            var parent = Path.GetDirectoryName(to.TrimEnd('/'))!;
+            if (!unsyncedFolders.TryGetValue(call.Thread, out var list))
+                unsyncedFolders[call.Thread] = list = [];
+            list.Add((parent, call));
+        }
+        else if (
+            call.Name.StartsWith("rename", StringComparison.Ordinal)
+            || call.Name.StartsWith("link", StringComparison.Ordinal)
+        )
+        {
+            Renames++;
+            unsyncedRenames[call.Thread] = (Path.GetDirectoryName(to)!, call);
+        }
+    }
+
+    /// <summary>Once the trace has ended: nothing may be left unsynced.</summary>
+    public void End()
+    {
+        Assert.True(
+            unsyncedRenames.Count == 0,
+            $"Renames never synced: {string.Join("; ", unsyncedRenames.Values.Select(rename => rename.Call))}"
+        );
+        var folders = unsyncedFolders.Values.SelectMany(list => list).ToList();
+        Assert.True(
+            folders.Count == 0,
+            $"Folders made and never synced into their parents: {string.Join("; ", folders.Select(folder => folder.Call))}"
+        );
+    }
+
+    private bool Within(string path) =>
+        path.StartsWith(watched.TrimEnd('/') + "/", StringComparison.Ordinal) || path == watched;
+}
