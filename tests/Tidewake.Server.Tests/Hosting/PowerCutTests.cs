@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Xunit.Abstractions;
 
 namespace Tidewake.Server.Tests;
@@ -47,7 +46,7 @@ public sealed class PowerCutTests(ITestOutputHelper output) : IDisposable
             Assert.Equal(0, server.Stop());
         }
 
-        var (_, _, made) = Check(File.ReadLines(first));
+        var made = Folders(File.ReadLines(first));
         var (answers, journalSyncs, repaired) = Check(File.ReadLines(second));
         output.WriteLine(
             $"First start: {made.FoldersMade} folders made, {made.FolderSyncsAfterMaking} synced into their parents, "
@@ -67,6 +66,17 @@ public sealed class PowerCutTests(ITestOutputHelper output) : IDisposable
             trace,
             "write,pwrite64,writev,pwritev,pwritev2,sendto,sendmsg," + SystemCallTrace.FolderCalls
         );
+
+    // Where the server makes its folder. A new connection's handshake may go out while another call commits, so the
+    // order of answers and commits is asked of the later start, whose calls come one at a time.
+    private FolderSyncs Folders(IEnumerable<string> trace)
+    {
+        var folders = new FolderSyncs(root);
+        foreach (var call in SystemCallTrace.Read(trace))
+            folders.See(call);
+        folders.End();
+        return folders;
+    }
 
     // Walks the calls in the order they were made. An answer goes out on a socket; until then, no write to the journal
     // may be unsynced. Every folder made and every rename under the test's folder is synced into its own folder.
@@ -108,30 +118,9 @@ public sealed class PowerCutTests(ITestOutputHelper output) : IDisposable
 /// <summary>A test that runs the server under strace, which only a machine that has it, and may trace, runs.</summary>
 public sealed class TracedFactAttribute : FactAttribute
 {
-    private static readonly Lazy<bool> CanTrace = new(() =>
-    {
-        try
-        {
-            using var probe = Process.Start(
-                new ProcessStartInfo("strace", ["-qq", "-o", "/dev/null", "--", "true"])
-                {
-                    RedirectStandardError = true,
-                    UseShellExecute = false,
-                }
-            )!;
-            probe.StandardError.ReadToEnd();
-            probe.WaitForExit();
-            return probe.ExitCode == 0;
-        }
-        catch (System.ComponentModel.Win32Exception)
-        {
-            return false;
-        }
-    });
-
     public TracedFactAttribute()
     {
-        if (!CanTrace.Value)
+        if (!SystemCallTrace.CanTrace)
             Skip = "Tracing the server's system calls needs strace, and the right to trace.";
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.RegularExpressions;
 
 namespace Tidewake.Server.Tests;
@@ -26,6 +27,30 @@ public static partial class SystemCallTrace
 
         public override string ToString() => Text.Length > 160 ? Text[..160] + "..." : Text;
     }
+
+    private static readonly Lazy<bool> Traceable = new(() =>
+    {
+        try
+        {
+            using var probe = Process.Start(
+                new ProcessStartInfo("strace", ["-qq", "-o", "/dev/null", "--", "true"])
+                {
+                    RedirectStandardError = true,
+                    UseShellExecute = false,
+                }
+            )!;
+            probe.StandardError.ReadToEnd();
+            probe.WaitForExit();
+            return probe.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+    });
+
+    /// <summary>Whether this machine has strace, and this user the right to trace.</summary>
+    public static bool CanTrace => Traceable.Value;
 
     /// <summary>What to put before a command to trace the calls named, into the file given.</summary>
     public static string[] Tracer(string output, string calls) =>
@@ -98,11 +123,17 @@ public sealed class FolderSyncs(string watched)
     private readonly Dictionary<string, (string Folder, SystemCallTrace.Call Call)> unsyncedRenames = [];
     private readonly Dictionary<string, List<(string Parent, SystemCallTrace.Call Call)>> unsyncedFolders = [];
 
-    public int FoldersMade { get; private set; }
+    /// <summary>The folders made, in the order they were.</summary>
+    public List<string> Made { get; } = [];
+
+    /// <summary>What was renamed to, in order.</summary>
+    public List<string> Renamed { get; } = [];
+
+    public int FoldersMade => Made.Count;
 
     public int FolderSyncsAfterMaking { get; private set; }
 
-    public int Renames { get; private set; }
+    public int Renames => Renamed.Count;
 
     public void See(SystemCallTrace.Call call)
     {
@@ -128,7 +159,7 @@ public sealed class FolderSyncs(string watched)
             return;
         if (call.Name.StartsWith("mkdir", StringComparison.Ordinal))
         {
-            FoldersMade++;
+            Made.Add(to);
             var parent = Path.GetDirectoryName(to.TrimEnd('/'))!;
             if (!unsyncedFolders.TryGetValue(call.Thread, out var list))
                 unsyncedFolders[call.Thread] = list = [];
@@ -139,7 +170,7 @@ public sealed class FolderSyncs(string watched)
             || call.Name.StartsWith("link", StringComparison.Ordinal)
         )
         {
-            Renames++;
+            Renamed.Add(to);
             unsyncedRenames[call.Thread] = (Path.GetDirectoryName(to)!, call);
         }
     }
