@@ -46,7 +46,7 @@ public sealed class PowerCutTests(ITestOutputHelper output) : IDisposable
             Assert.Equal(0, server.Stop());
         }
 
-        var made = Folders(File.ReadLines(first));
+        var (_, _, made) = Check(File.ReadLines(first));
         var (answers, journalSyncs, repaired) = Check(File.ReadLines(second));
         output.WriteLine(
             $"First start: {made.FoldersMade} folders made, {made.FolderSyncsAfterMaking} synced into their parents, "
@@ -67,50 +67,42 @@ public sealed class PowerCutTests(ITestOutputHelper output) : IDisposable
             "write,pwrite64,writev,pwritev,pwritev2,sendto,sendmsg," + SystemCallTrace.FolderCalls
         );
 
-    // Where the server makes its folder. A new connection's handshake may go out while another call commits, so the
-    // order of answers and commits is asked of the later start, whose calls come one at a time.
-    private FolderSyncs Folders(IEnumerable<string> trace)
-    {
-        var folders = new FolderSyncs(root);
-        foreach (var call in SystemCallTrace.Read(trace))
-            folders.See(call);
-        folders.End();
-        return folders;
-    }
-
-    // Walks the calls in the order they were made. An answer goes out on a socket; until then, no write to the journal
-    // may be unsynced. Every folder made and every rename under the test's folder is synced into its own folder.
+    // Walks the calls in the order they were made. A commit writes its frames to the journal and syncs it before it
+    // returns, and only then is its call answered: so the thread that writes to the journal makes no other call until
+    // it has synced it. (Answers on the sockets are not held against commits on other threads: a new connection's
+    // handshake goes on while the call it carries is already committing.) Every folder made and every rename under
+    // the test's folder is synced into its own folder.
     private (int Answers, int JournalSyncs, FolderSyncs Folders) Check(IEnumerable<string> trace)
     {
         var folders = new FolderSyncs(root);
-        var journalUnsynced = false;
+        var unsynced = new Dictionary<string, SystemCallTrace.Call>();
         var (answers, journalSyncs) = (0, 0);
         foreach (var call in SystemCallTrace.Read(trace))
         {
             folders.See(call);
-            if (call.Started && call.Target.StartsWith("socket:", StringComparison.Ordinal) && call.Name is not "fsync")
-            {
+            var journal = call.Target.EndsWith("players.db-wal", StringComparison.Ordinal);
+            var sync = call.Name is "fsync" or "fdatasync";
+            if (call.Started && call.Target.StartsWith("socket:", StringComparison.Ordinal) && !sync)
                 answers++;
-                Assert.False(journalUnsynced, $"An answer went out before the journal was synced: {call}");
-            }
             if (
                 call.Started
-                && call.Name.Contains("write")
-                && call.Target.EndsWith("players.db-wal", StringComparison.Ordinal)
+                && !(journal && (sync || call.Name.Contains("write")))
+                && unsynced.Remove(call.Thread, out var write)
             )
-                journalUnsynced = true;
-            if (
-                call.Name is "fsync" or "fdatasync"
-                && call.Succeeded
-                && call.Target.EndsWith("players.db-wal", StringComparison.Ordinal)
-            )
+                Assert.Fail($"{write} was followed by {call} before the journal was synced.");
+            if (call.Started && journal && call.Name.Contains("write"))
+                unsynced[call.Thread] = call;
+            if (sync && journal && call.Succeeded)
             {
-                journalUnsynced = false;
+                unsynced.Remove(call.Thread);
                 journalSyncs++;
             }
         }
         folders.End();
-        Assert.False(journalUnsynced, "The journal was left unsynced at the end.");
+        Assert.True(
+            unsynced.Count == 0,
+            $"The journal was left unsynced at the end: {string.Join("; ", unsynced.Values)}"
+        );
         return (answers, journalSyncs, folders);
     }
 }
