@@ -57,7 +57,7 @@ public static class AtomicFile
     /// Makes the folder and any missing above it, and sees each new one listed on the disk in the folder that holds
     /// it before returning: a file synced inside a folder whose own name never reached the disk is lost with it.
     /// </summary>
-    /// <param name="rights">What the new folders are made with; the system's usual rights when none are given.</param>
+    /// <param name="rights">What the folder itself is made with; the system's usual rights when none are given.</param>
     /// <exception cref="IOException">It cannot be made, or the disk would not take it.</exception>
     public static DirectoryInfo MakeFolder(string path, UnixFileMode? rights = null)
     {

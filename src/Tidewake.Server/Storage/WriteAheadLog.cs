@@ -120,9 +120,11 @@ internal static class WriteAheadLog
             || !header.AsSpan(0, DatabaseMagic.Length).SequenceEqual(DatabaseMagic)
         )
             return null;
-        return BinaryPrimitives.ReadUInt16BigEndian(header.AsSpan(16)) is 1
-            ? 65536u
-            : BinaryPrimitives.ReadUInt16BigEndian(header.AsSpan(16));
+        return BinaryPrimitives.ReadUInt16BigEndian(header.AsSpan(16)) switch
+        {
+            1 => 65536u,
+            var size => size,
+        };
     }
 
     private static (uint First, uint Second) Stored(ReadOnlySpan<byte> sum) =>
