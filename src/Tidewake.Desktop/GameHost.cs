@@ -20,6 +20,8 @@ internal static class GameHost
         using var log = new LogFile();
         Log.Written += options.Debug ? entry => Console.Error.WriteLine(entry) : null;
         using var server = new ServerLink(options, content);
+        if (server.Refusal is { } refusal)
+            return Fail(refusal);
         using var window = GameWindow.Open();
         window.FitToDisplay();
         using var sound = SoundOutput.Open();

@@ -31,13 +31,20 @@ public static class OwnerOnly
     }
 
     /// <summary>Opens a file, made for its owner alone when it is new.</summary>
-    public static FileStream Open(string path, FileMode mode, FileAccess access, FileShare share = FileShare.Read)
+    public static FileStream Open(
+        string path,
+        FileMode mode,
+        FileAccess access,
+        FileShare share = FileShare.Read,
+        int bufferSize = 4096
+    )
     {
         var options = new FileStreamOptions
         {
             Mode = mode,
             Access = access,
             Share = share,
+            BufferSize = bufferSize,
         };
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = FileRights;

@@ -14,7 +14,7 @@ public static class TidewakeGame
     public static void Start(bool debug = false, string? scene = null)
     {
         Register();
-        UnsavedSettingsNotice.Install();
+        UnsavedOnDeviceNotice.Install();
         Debug.isDebugBuild = debug;
         // A test scene needs the server, the master data and the bundles, so the way there still runs through sign-in.
         TestScenes.Requested = scene;

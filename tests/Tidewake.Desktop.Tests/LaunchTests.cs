@@ -41,6 +41,33 @@ public sealed class LaunchTests : IDisposable
         AssertRefused(game, mention);
     }
 
+    [Theory]
+    [InlineData("folder", "is a folder")]
+    [InlineData("pipe", "not a regular file")]
+    [InlineData("/dev/zero", "not a regular file")]
+    [InlineData("huge", "larger than a connection file can be")]
+    public void A_connection_file_that_is_no_file_or_too_large_is_refused_before_the_window_opens(
+        string kind,
+        string mention
+    )
+    {
+        var path = kind.StartsWith('/') ? kind : Path.Combine(folder.FullName, kind);
+        if (kind == "folder")
+            Directory.CreateDirectory(path);
+        else if (kind == "pipe")
+            Process.Start("mkfifo", [path]).WaitForExit();
+        else if (kind == "huge")
+        {
+            using var file = File.Create(path);
+            file.SetLength(1_200_000_000);
+        }
+
+        // Without a display, a window that opened first would be what the sentence spoke of.
+        using var game = Start($"--server={path}", "DISPLAY", "");
+
+        AssertRefused(game, mention);
+    }
+
     [Fact]
     public void The_game_keeps_its_data_folder_to_itself_and_ends_cleanly_when_asked()
     {

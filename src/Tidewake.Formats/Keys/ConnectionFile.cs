@@ -16,15 +16,20 @@ public sealed class ConnectionFile
 
     public required SharedKeys Keys { get; init; }
 
+    /// <summary>An address, a pin and the keys take under a kilobyte; this leaves room for any address.</summary>
+    public const int LongestFile = 64 << 10;
+
     public static string PinOf(X509Certificate certificate) => Digest.Of(certificate.GetRawCertData());
 
     /// <exception cref="InvalidDataException">The file is not a usable connection file.</exception>
+    /// <exception cref="IOException">It cannot be read.</exception>
     public static ConnectionFile Load(string path)
     {
+        var bytes = SmallFile.Read(path, LongestFile, "a connection file");
         ConnectionFile? file;
         try
         {
-            file = JsonSerializer.Deserialize(File.ReadAllBytes(path), ConnectionJson.Default.ConnectionFile);
+            file = JsonSerializer.Deserialize(bytes, ConnectionJson.Default.ConnectionFile);
         }
         catch (JsonException error)
         {

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Tidewake.Formats.Cipher;
@@ -26,7 +27,8 @@ internal sealed class ApiGateway(Realm realm)
     private readonly Routes routes = new();
 
     /// <summary>Null when the path is none of the API's.</summary>
-    public Reply? Answer(ApiRequest request, ApiError forced)
+    /// <param name="rewrite">A test's change to the answer's JSON, made after the call and before the encoding.</param>
+    public Reply? Answer(ApiRequest request, ApiError forced, Func<string, string>? rewrite = null)
     {
         var match = routes.Match(request.Method, request.Path);
         if (match is null && !request.Path.StartsWith(ApiPrefix, StringComparison.Ordinal))
@@ -64,6 +66,8 @@ internal sealed class ApiGateway(Realm realm)
         }
 
         var json = JsonSerializer.SerializeToUtf8Bytes(answer);
+        if (rewrite is not null)
+            json = Encoding.UTF8.GetBytes(rewrite(Encoding.UTF8.GetString(json)));
         return key is null ? new Reply(json, "application/json") : new Reply(RequestCodec.Encode(key, json));
     }
 

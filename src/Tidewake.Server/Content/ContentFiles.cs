@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.AspNetCore.StaticFiles;
 
 namespace Tidewake.Server;
@@ -23,10 +24,17 @@ internal sealed class ContentFiles(ContentFolder content, SharedKeys keys, Maste
         .GetFiles(content.Pages, "*", SearchOption.AllDirectories)
         .ToDictionary(file => Path.GetRelativePath(content.Pages, file).Replace('\\', '/'));
 
-    public Reply? Read(string path)
+    /// <param name="rewrite">A test's change to the master document, made before the encoding.</param>
+    public Reply? Read(string path, Func<string, string>? rewrite = null)
     {
         if (path == MasterPath)
-            return new Reply(keys.EncodeMaster(masters.Document));
+            return new Reply(
+                keys.EncodeMaster(
+                    rewrite is null
+                        ? masters.Document
+                        : Encoding.UTF8.GetBytes(rewrite(Encoding.UTF8.GetString(masters.Document)))
+                )
+            );
         if (path.StartsWith(ReleasePath, StringComparison.Ordinal))
             return release.ReadFile(path[ReleasePath.Length..]) is { } bytes ? new Reply(bytes) : null;
         if (!pages.TryGetValue(path, out var file))

@@ -133,19 +133,39 @@ public sealed class LocalServer : IDisposable
             address,
             $"{http.Request.Headers[AnsweredCall.Header]}"
         );
-        var reply = api.Answer(request, mishap.Code) ?? (HttpMethods.IsGet(request.Method) ? files.Read(path) : null);
+        var reply =
+            api.Answer(request, mishap.Code, mishap.Rewrite)
+            ?? (HttpMethods.IsGet(request.Method) ? files.Read(path, mishap.Rewrite) : null);
         if (mishap.DropAnswer)
             http.Abort();
         else if (reply is null)
             http.Response.StatusCode = StatusCodes.Status404NotFound;
         else
-            await Send(http.Response, mishap.Corrupt ? reply.Corrupted() : reply);
+            await Send(http, mishap.Corrupt ? reply.Corrupted() : reply, mishap.Drip);
     }
 
-    private static async Task Send(HttpResponse response, Reply reply)
+    private static async Task Send(HttpContext http, Reply reply, TimeSpan drip)
     {
+        var response = http.Response;
         response.ContentType = reply.ContentType;
         response.ContentLength = reply.Body.Length;
-        await response.Body.WriteAsync(reply.Body);
+        if (drip <= TimeSpan.Zero)
+        {
+            await response.Body.WriteAsync(reply.Body);
+            return;
+        }
+        try
+        {
+            for (var sent = 0; sent < reply.Body.Length; sent++)
+            {
+                await Task.Delay(drip, http.RequestAborted);
+                await response.Body.WriteAsync(reply.Body.AsMemory(sent, 1), http.RequestAborted);
+                await response.Body.FlushAsync(http.RequestAborted);
+            }
+        }
+        catch (OperationCanceledException) when (http.RequestAborted.IsCancellationRequested)
+        {
+            // The client stopped listening, which is what a drip is there to bring about.
+        }
     }
 }

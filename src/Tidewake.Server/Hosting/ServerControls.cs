@@ -60,6 +60,15 @@ public sealed class ServerControls
 
     public void CorruptNext(string path = "") => Plan(path, new Mishap(Corrupt: true));
 
+    /// <summary>
+    /// Handles the request as usual, and then sends its answer's JSON, or the master document, changed by
+    /// <paramref name="rewrite"/> before it is encoded: a server that answers what it should not.
+    /// </summary>
+    public void RewriteNext(string path, Func<string, string> rewrite) => Plan(path, new Mishap(Rewrite: rewrite));
+
+    /// <summary>Sends the answer one byte at a time, with this pause before each, for as long as the client listens.</summary>
+    public void DripNext(string path, TimeSpan pause) => Plan(path, new Mishap(Drip: pause));
+
     internal void TakeRepairStep(int step) => RepairStepTaken?.Invoke(step);
 
     internal void CountPlayerRead() => Interlocked.Increment(ref playersRead);
@@ -94,5 +103,7 @@ internal readonly record struct Mishap(
     ApiError Code = ApiError.None,
     bool DropRequest = false,
     bool DropAnswer = false,
-    bool Corrupt = false
+    bool Corrupt = false,
+    Func<string, string>? Rewrite = null,
+    TimeSpan Drip = default
 );

@@ -20,10 +20,6 @@ internal sealed class Repair(string path, Action<string> logError, ServerControl
 {
     private const int NoCheckpointOnClose = 1006;
     private const int NoteRoom = 4096;
-    private const int NoSpaceLeft = 28;
-    private const int OverQuota = 122;
-    private const int WindowsDiskFull = unchecked((int)0x80070070);
-    private const int WindowsHandleDiskFull = unchecked((int)0x80070027);
 
     // Beside the file, SQLite keeps its journal of changes not yet written into it and that journal's index; while
     // it changes a file that keeps no such journal, it keeps the old pages in a rollback journal instead.
@@ -123,10 +119,7 @@ internal sealed class Repair(string path, Action<string> logError, ServerControl
     private static string Megabytes(long bytes) =>
         (Math.Ceiling(Math.Max(bytes, 1) / 100_000.0) / 10).ToString("0.0", CultureInfo.InvariantCulture);
 
-    private static bool IsNoRoom(Exception error) =>
-        Database.IsFull(error)
-        || error is IOException { HResult: NoSpaceLeft or OverQuota } && !OperatingSystem.IsWindows()
-        || error is IOException { HResult: WindowsDiskFull or WindowsHandleDiskFull } && OperatingSystem.IsWindows();
+    private static bool IsNoRoom(Exception error) => Database.IsFull(error) || FullDisk.Is(error);
 
     // SQLite opens a file whose pages are damaged, and fails only on reaching them; so it is read through once
     // before anyone plays. A journal damaged in its header, or in a frame with answered changes after it, loses

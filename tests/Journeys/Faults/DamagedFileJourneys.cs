@@ -58,14 +58,14 @@ public static class DamagedFileJourneys
     [Journey]
     public static void A_data_folder_that_cannot_keep_downloads_says_so_at_the_title(Player player)
     {
-        player.ExpectError("(e1020003)");
-        player.AllowError("MASTER_FAILED_WRITE");
+        player.ExpectError("(e1010014)");
+        player.AllowError("ASSET_BUNDLE_UNKEPT");
         File.WriteAllText(Path.Combine(player.DataFolder, "cache"), "");
         player.SeedAccount();
         player.StartGame();
         player.TapTheTitle();
 
-        player.Sees("ERROR_MSG_MASTER_FAILED_WRITE");
+        player.Sees("ERROR_MSG_ASSET_BUNDLE_UNKEPT");
         player.Picture("faults-folder-unwritable");
         player.Tap("Generic_Button_OK");
         player.WaitForScene(Constants.Scene_Top);

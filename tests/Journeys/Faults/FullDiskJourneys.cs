@@ -2,7 +2,11 @@ using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using Tidewake.Game.Boot;
 using Tidewake.Game.Home;
+using Tidewake.Game.Scenario;
 using Tidewake.Game.Shop;
+using Tidewake.Journeys.Story;
+using Tidewake.Server;
+using static Tidewake.Journeys.Fight;
 
 namespace Tidewake.Journeys;
 
@@ -63,9 +67,9 @@ public static class FullDiskJourneys
             player.Tap(settings.pushOff);
             // Told once the dialog has closed, when the player can take it in.
             player.Wait(3);
-            player.SeesNo("ERROR_MSG_DB_SETTINGS_UNSAVED");
+            player.SeesNo("could not save your settings");
             player.Tap("OK");
-            player.Sees("ERROR_MSG_DB_SETTINGS_UNSAVED");
+            player.Sees("could not save your settings");
             player.Picture("full-disk-settings");
             player.Tap("Generic_Button_OK");
 
@@ -96,6 +100,35 @@ public static class FullDiskJourneys
     }
 
     [Journey(NeedsRoot = true)]
+    public static void A_story_setting_the_full_device_will_not_take_is_told_once_the_story_settings_close(
+        Player player
+    )
+    {
+        var disk = player.PutDeviceOnSmallDisk();
+        var story = player.Stage("open | pier\nmes |  |  | First.\nmes |  |  | Second.");
+        player.ReadUntil("First");
+
+        player.ExpectError("(e1090002)");
+        disk.Fill();
+        StoryJourneys.ChooseFromMenu(player, story, "ADV_Menu_Settings");
+        player.Slide(story.settingView.Slider_VolumBGM, 0.25f);
+        player.Tap("ADV_Settings_Fastest", within: story.settingView.TextSpeedSetting);
+        player.Wait(7);
+        player.SeesNo("could not save");
+        player.Tap("OK");
+        player.WaitForNo<SettingView>();
+        player.Sees("could not save your settings");
+        player.Picture("full-disk-story-settings");
+        player.Tap("Generic_Button_OK");
+
+        player.Wait(7);
+        Assert.False(DialogManager.HasAnyDialogOpen());
+        Assert.Equal(1, player.Logged.Count(entry => entry.Message.Contains("(e1090002)")));
+        disk.MakeRoom();
+        player.WaitUntil(() => KeyValueStore.Unsaved is null, seconds: 10);
+    }
+
+    [Journey(NeedsRoot = true)]
     public static void A_purchase_the_full_device_cannot_keep_is_not_taken_and_credits_nothing(Player player)
     {
         var disk = player.PutDeviceOnSmallDisk();
@@ -108,12 +141,114 @@ public static class FullDiskJourneys
         player.AllowError("(e1090002)");
         disk.Fill();
         PearlShopJourneys.Buy(player, "game.tidewake.pearls.pouch", reopen: false);
-        player.Sees("Purchaser_PurchaseError_Content");
+        player.Sees("Purchaser_PurchaseError_DeviceFull");
+        player.Picture("full-disk-device-purchase");
         player.Tap("Generic_Button_OK");
 
         Assert.Empty(StandInStore.PendingOrders);
         Assert.Equal(0, player.Requests("POST api/v1/cashes"));
         Assert.Equal(0, player.Saved(account => account.Record.UserCurrency.BalancePaidPoint));
+    }
+
+    [Journey(NeedsRoot = true)]
+    public static void A_download_the_full_device_cannot_keep_asks_for_room(Player player)
+    {
+        var disk = player.PutDeviceOnSmallDisk();
+        player.SeedAccount();
+        player.StartGame();
+        player.WaitForScene(Constants.Scene_Top);
+
+        player.AllowError("(e1090002)");
+        player.AllowError("Failed downloading bundle");
+        player.ExpectError("(e1020003)");
+        disk.Fill();
+        player.EnterFromTitle();
+        player.Sees("ERROR_MSG_MASTER_FAILED_WRITE");
+        player.Picture("full-disk-download");
+        player.Tap("Generic_Button_OK");
+        player.WaitForScene(Constants.Scene_Top);
+    }
+
+    /// <summary>The server keeps nothing of a purchase it could not save, so the store keeps it until the server can.</summary>
+    [Journey(NeedsRoot = true, MostLaunches = 2)]
+    public static void A_purchase_the_full_server_cannot_keep_stays_pending_and_is_credited_once_there_is_room(
+        Player player
+    )
+    {
+        const string pouch = "game.tidewake.pearls.pouch";
+        var disk = player.PutServerOnSmallDisk();
+        player.StartAtHome();
+        PlayerPrefsHelper.SetShopBirthDate(CashManager.EncodeBirthDate(new DateTime(1990, 1, 1)));
+        if (player.IsFirstLaunch)
+        {
+            player.Tap("PearlShop");
+            player.WaitFor<JewelItemListContent>();
+            player.Wait(2);
+
+            player.AllowError("is full: changes cannot be saved until there is room");
+            player.ExpectError("(e99507)");
+            disk.Fill();
+            PearlShopJourneys.Buy(player, pouch, reopen: false);
+            player.Sees("ERROR_CODE_99507");
+            player.Picture("full-disk-purchase");
+            player.Tap("Generic_Button_OK");
+            player.WaitForScene(Constants.Scene_Top);
+            Assert.Single(StandInStore.PendingOrders);
+            Assert.Equal(0, player.Saved(account => account.Record.UserCurrency.BalancePaidPoint));
+
+            player.AllowError("There is room again");
+            disk.MakeRoom();
+            player.Restart();
+        }
+
+        player.Tap("PearlShop");
+        player.Sees("Purchaser_PurchaseSuccess_Content");
+        player.Tap("Generic_Button_OK");
+        player.WaitFor<JewelItemListContent>();
+        Assert.Empty(StandInStore.PendingOrders);
+        Assert.Equal(
+            Tidewake.Formats.StoreProductSheet.Find(pouch)!.Num,
+            player.Saved(account => account.Record.UserCurrency.BalancePaidPoint)
+        );
+    }
+
+    /// <summary>The device could not record the win, and its record still speaks of the battle the server has ended.</summary>
+    [Journey(NeedsRoot = true, MostLaunches = 2)]
+    public static void A_battle_won_while_the_device_was_full_is_not_offered_to_resume(Player player)
+    {
+        var disk = player.PutDeviceOnSmallDisk();
+        if (player.IsFirstLaunch)
+        {
+            player.StartBattle(Quest, beforeBattle: () => UseWaves(Wave(Crab)));
+            player.WaitForCommand();
+            player.AllowError("(e10900");
+            disk.Fill();
+            Enemies.WaveEntities.ForEach(enemy => enemy.Entity.SetHp(1));
+            Waves.setToAuto();
+            player.LeaveWonBattle();
+            player.WaitUntil(
+                () => player.Saved(account => account.State<OpenBattle>().LastWon) is not null,
+                what: "the win is credited"
+            );
+            // Told once the results' own dialogs are out of the way.
+            player.Sees("RANK UP!");
+            player.SeesNo("could not save");
+            player.Tap("Close");
+            player.Sees("could not save your place in the quest");
+            player.Picture("full-disk-quest-place");
+            Assert.DoesNotContain(player.Logged, entry => entry.Message.Contains("could not save your settings"));
+            player.Kill();
+        }
+
+        disk.MakeRoom();
+        player.StartAtHome();
+        player.WaitUntil(
+            () => player.Requests("GET api/v1/battles") == 1,
+            what: "the server is asked about the battle"
+        );
+        player.Wait(3);
+        player.SeesNo("Battle_Load_ShouldLoad");
+        Assert.False(SaveManager.GetInstance.HasValidSave());
     }
 
     private static T Stored<T>(string file, string key, string type) =>

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Tidewake.Server;
 using SavedAccount = Tidewake.Server.Player;
 
@@ -185,6 +186,12 @@ public static class RoadFaultJourneys
         Player player
     ) => FailTheFinishOfAWin(player, QuestEnd, isMaintenance: false);
 
+    // Two drops of money that no count can hold together: the report counted on the server, but not on the device.
+    [Journey]
+    public static void A_battle_report_whose_money_overflows_is_told_as_unreadable_and_followed_by_its_results(
+        Player player
+    ) => FailTheFinishOfAWin(player, BattleEnd, isMaintenance: false, rewrite: WithMoneyPastACount);
+
     // The day for which an interrupted quest may be resumed does not apply to a win that the server has not heard of.
     [Journey]
     public static void A_won_battles_report_lost_to_two_days_of_maintenance_is_followed_by_its_results(Player player) =>
@@ -194,7 +201,13 @@ public static class RoadFaultJourneys
     /// The call that finishes a won battle fails in a way that starts the game again, perhaps only after some time
     /// away. The next start reports the win again in place of the battle, and the results follow once.
     /// </summary>
-    private static void FailTheFinishOfAWin(Player player, string call, bool isMaintenance, TimeSpan away = default)
+    private static void FailTheFinishOfAWin(
+        Player player,
+        string call,
+        bool isMaintenance,
+        TimeSpan away = default,
+        Func<string, string>? rewrite = null
+    )
     {
         const string Notice = "The lamps are being trimmed.";
         var controls = player.Server.Controls;
@@ -206,6 +219,12 @@ public static class RoadFaultJourneys
                 if (request.StartsWith(call, StringComparison.Ordinal) && isDue)
                     (controls.Maintenance, isDue) = (Notice, false);
             };
+        }
+        else if (rewrite is not null)
+        {
+            player.ExpectError("(e1)");
+            player.ExpectError("the answer could not be read");
+            controls.RewriteNext(call, rewrite);
         }
         else
         {
@@ -232,6 +251,7 @@ public static class RoadFaultJourneys
                     player.Picture(
                         away != default ? "faults-finish-results-days-later"
                         : isMaintenance ? "faults-finish-results"
+                        : rewrite is not null ? "faults-finish-results-overflow"
                         : "faults-finish-results-unreadable"
                     );
                 wasOnResults = isOnResults;
@@ -244,7 +264,11 @@ public static class RoadFaultJourneys
                 if (told++ != 0)
                     return;
                 if (away == default && call == BattleEnd)
-                    player.Picture(isMaintenance ? "faults-finish-maintenance" : "faults-finish-unreadable");
+                    player.Picture(
+                        isMaintenance ? "faults-finish-maintenance"
+                        : rewrite is not null ? "faults-finish-overflow"
+                        : "faults-finish-unreadable"
+                    );
                 player.Calendar.Advance(away);
             }
         );
@@ -264,6 +288,16 @@ public static class RoadFaultJourneys
             Assert.Equal((before.Exp + 90, before.Cards + 1), (after.Exp, after.Cards));
             Assert.Equal(1, player.Saved(account => account.Progress.Quest(RoadWalk.Quest).ClearCount));
         }
+    }
+
+    private static string WithMoneyPastACount(string answer)
+    {
+        var root = JsonNode.Parse(answer)!.AsObject();
+        JsonObject Money() => new() { ["obj_id"] = ItemConstants.GameMoney, ["quantity"] = int.MaxValue - 1 };
+        (root["waves"] ??= new JsonArray())
+            .AsArray()
+            .Add(new JsonObject { ["drop_items"] = new JsonArray(Money(), Money()) });
+        return root.ToJsonString();
     }
 
     [Journey(MostLaunches = MostKills + 2)]

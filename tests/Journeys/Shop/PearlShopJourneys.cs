@@ -197,13 +197,14 @@ public static class PearlShopJourneys
                 player.Kill();
                 break;
             case 2:
-                // Offered again by the store: the server says it has already credited this one.
+                // Offered again by the store: the server has credited this one already, which is no failure.
                 player.Tap("PearlShop");
-                player.Sees("(e14011)");
-                player.Tap("Generic_Button_OK");
-                player.EnterFromTitle();
-                player.WaitForScene(Constants.Scene_Main);
-                Assert.Empty(StandInStore.PendingOrders);
+                OpenList(player);
+                player.WaitUntil(() => StandInStore.PendingOrders.Count == 0, what: "the pouch is finished");
+                player.SeesNo("(e14011)");
+                player.Picture("shop-credited-before");
+                player.Tap("Generic_Button_NO");
+                player.WaitUntil(() => !DialogManager.HasAnyDialogOpen(), what: "the pearl shop is closed");
 
                 // The server times out and the player gives up: the game starts again, the chest still pending.
                 player.Server.Controls.RefuseNext(ApiError.PurchaseTimeout, Purchase);

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using Microsoft.AspNetCore.Builder;
@@ -35,7 +36,7 @@ public sealed class HttpTests : EngineTest, IAsyncLifetime
 
     public async Task DisposeAsync()
     {
-        Http.Timeout = TimeSpan.FromSeconds(30);
+        (Http.Timeout, Http.Limit, Http.SlowestRate) = (TimeSpan.FromSeconds(30), TimeSpan.FromMinutes(2), 32 * 1024);
         await server.DisposeAsync();
     }
 
@@ -82,6 +83,76 @@ public sealed class HttpTests : EngineTest, IAsyncLifetime
         Assert.Equal(HttpState.Error, Finish(Download.Start(Address + "/echo")).State);
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void Only_a_page_may_be_fetched_over_plain_http_and_the_games_own_exchanges_send_nothing_there(
+        bool fromTheWeb,
+        bool reached
+    )
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var address = $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}/";
+        Http.Timeout = TimeSpan.FromMilliseconds(300);
+
+        var call = new HttpExchange("POST", address + "user/auth") { FromTheWeb = fromTheWeb };
+        call.SetHeader("Authorization", "Bearer secret");
+        call.Send();
+        var download = Download.Start(address + "masters", fromTheWeb);
+        Http.WaitForExchanges();
+        GameLoop.Step();
+
+        Assert.Equal(reached, listener.Pending());
+        Assert.Equal(reached ? HttpState.TimedOut : HttpState.Error, call.State);
+        Assert.True(download.IsNetworkError);
+    }
+
+    [Fact]
+    public void The_pin_holds_on_every_host_the_server_names_and_another_certificate_is_sent_nothing()
+    {
+        using var stranger = new WebServer(
+            new CertificateRequest("CN=other", ECDsa.Create(), HashAlgorithmName.SHA256).CreateSelfSigned(
+                DateTimeOffset.UtcNow.AddDays(-1),
+                DateTimeOffset.UtcNow.AddDays(1)
+            )
+        );
+        var sameServerByName = Address.Replace("127.0.0.1", "localhost");
+
+        var pinned = Finish(Download.Start(sameServerByName + "/echo"));
+        var other = Finish(Download.Start(stranger.Address + "/echo"));
+        var otherPage = Finish(Download.Start(stranger.Address + "/echo", fromTheWeb: true));
+
+        Assert.Equal((HttpState.Finished, 500), (pinned.State, pinned.StatusCode));
+        Assert.Equal((HttpState.Error, HttpState.Error), (other.State, otherPage.State));
+        Assert.Equal(0, stranger.Requests);
+    }
+
+    [Theory]
+    [InlineData(false, HttpState.TimedOut)]
+    [InlineData(true, HttpState.Finished)]
+    public void A_call_may_take_only_so_long_however_it_trickles_and_a_download_as_long_as_its_length_needs(
+        bool isDownload,
+        HttpState state
+    )
+    {
+        // Twenty bytes, one every 40 ms: never silent for long, and longer than the limit for a call. The download
+        // is given two seconds more for its length.
+        (Http.Timeout, Http.Limit, Http.SlowestRate) = (TimeSpan.FromSeconds(1), TimeSpan.FromMilliseconds(400), 10);
+        HttpExchange exchange = isDownload
+            ? Download.Start(Address + "/drip")
+            : new HttpExchange("GET", Address + "/drip").Send();
+
+        Http.WaitForExchanges();
+        GameLoop.Step();
+
+        Assert.Equal(state, exchange.State);
+        if (state == HttpState.TimedOut)
+            Assert.Contains("too long", exchange.Exception!.Message);
+        else
+            Assert.Equal(new string('.', 20), exchange.Text);
+    }
+
     [Fact]
     public void A_local_file_is_not_an_address() => Assert.True(Finish(Download.Start("/etc/passwd")).IsNetworkError);
 
@@ -97,6 +168,16 @@ public sealed class HttpTests : EngineTest, IAsyncLifetime
         var (request, response) = (context.Request, context.Response);
         if (request.Path == "/silent")
             await Task.Delay(Timeout.Infinite, context.RequestAborted);
+        else if (request.Path == "/drip")
+        {
+            response.ContentLength = 20;
+            for (var sent = 0; sent < 20; sent++)
+            {
+                await response.WriteAsync(".", context.RequestAborted);
+                await response.Body.FlushAsync(context.RequestAborted);
+                await Task.Delay(40, context.RequestAborted);
+            }
+        }
         else if (request.Path == "/cut")
         {
             response.ContentLength = 1000;
@@ -109,4 +190,32 @@ public sealed class HttpTests : EngineTest, IAsyncLifetime
             await response.WriteAsync($"{request.Method} {request.ContentType} {request.Headers["X_APP_OS"]} {body}");
         }
     }
+}
+
+/// <summary>A host of its own on a loopback port, with its own certificate, that counts the requests it gets.</summary>
+internal sealed class WebServer : IDisposable
+{
+    private readonly WebApplication app;
+    private int requests;
+
+    public WebServer(X509Certificate2 certificate)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new());
+        builder.WebHost.UseKestrel(kestrel =>
+            kestrel.Listen(IPAddress.Loopback, 0, port => port.UseHttps(certificate))
+        );
+        app = builder.Build();
+        app.Run(_ =>
+        {
+            Interlocked.Increment(ref requests);
+            return Task.CompletedTask;
+        });
+        app.StartAsync().GetAwaiter().GetResult();
+    }
+
+    public string Address => app.Urls.Single();
+
+    public int Requests => Volatile.Read(ref requests);
+
+    public void Dispose() => app.DisposeAsync().AsTask().GetAwaiter().GetResult();
 }

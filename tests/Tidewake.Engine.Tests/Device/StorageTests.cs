@@ -51,6 +51,7 @@ public sealed class StorageTests : EngineTest, IDisposable
     public void A_change_the_disk_will_not_take_stays_in_effect_is_told_once_and_is_written_once_it_can_be()
     {
         KeyValueStore.SetFloat("volume", 1f);
+        KeyValueStore.SetString("place", "pier");
         Assert.True(KeyValueStore.Save());
         var (told, warnings) = (new List<Exception>(), new List<string>());
         Action<LogEntry> heed = entry => warnings.AddRange(entry.Level == LogLevel.Warning ? [entry.Message] : []);
@@ -61,9 +62,11 @@ public sealed class StorageTests : EngineTest, IDisposable
             Refuse(() =>
             {
                 KeyValueStore.SetFloat("volume", 0.2f);
+                KeyValueStore.Remove("place");
                 GameLoop.StepFrames(GameLoop.FramesPerSecond * 30);
 
                 Assert.Equal(0.2f, KeyValueStore.GetFloat("volume"));
+                Assert.Equal(["volume", "place"], KeyValueStore.UnsavedKeys);
                 Assert.NotNull(KeyValueStore.Unsaved);
                 Assert.Single(told);
                 Assert.Single(warnings);
@@ -77,6 +80,7 @@ public sealed class StorageTests : EngineTest, IDisposable
         }
 
         Assert.Null(KeyValueStore.Unsaved);
+        Assert.Empty(KeyValueStore.UnsavedKeys);
         Assert.Contains("0.2", File.ReadAllText(SettingsFile));
     }
 

@@ -5,12 +5,14 @@ namespace Tidewake.Game.Tests.Data;
 
 public sealed class MasterLoadTests : NetTest
 {
-    private const string Document = """{"mst_items":[{"id":1}]}""";
+    // Every table, the items with one row.
+    private readonly string document;
 
     public MasterLoadTests()
     {
         GameConfig.SetInitData(new() { version = new() { master_data_url = ScriptedNetwork.Files + "/masters" } });
-        Serve(Document);
+        document = With("", null);
+        Serve(document);
     }
 
     private static MasterData Masters => MasterData.GetInstance;
@@ -27,10 +29,7 @@ public sealed class MasterLoadTests : NetTest
         Assert.Equal(downloads, Network.Fetched.Count);
         Assert.True(Masters.IsInitialized);
         Assert.Equal(1, Assert.Single(ItemDataMaster.Rows).id);
-        Assert.Equal(
-            $$"""{"masterversion":{{second}}, "mst_items":[{"id":1}]}""",
-            GameCrypto.DecodeAsString(FileTools.LoadFileIntoBytes(MasterData.MasterCacheFileName)!)
-        );
+        Assert.Equal($$"""{"masterversion":{{second}}, {{document[1..]}}""", KeptCopy());
     }
 
     [Theory]
@@ -63,7 +62,7 @@ public sealed class MasterLoadTests : NetTest
             fault switch
             {
                 "empty body" => [],
-                "not encrypted" => Encoding.UTF8.GetBytes(Document),
+                "not encrypted" => Encoding.UTF8.GetBytes(document),
                 "not an object" => Encrypted("[1]"),
                 "a row that does not fit" => Encrypted("""{"mst_gachas":[{"pick_up_cards":[1]}]}"""),
                 _ => null,
@@ -75,6 +74,62 @@ public sealed class MasterLoadTests : NetTest
         Assert.False(Masters.IsInitialized || FileTools.FileExists(MasterData.MasterCacheFileName));
         Until(() => !Dialogs.DialogDownloadGaugeController.IsOpen);
     }
+
+    [Theory]
+    [InlineData("5")]
+    [InlineData("""{"id":1}""")]
+    [InlineData(null)]
+    public void A_document_with_a_table_missing_or_of_another_kind_is_used_but_not_kept(string? cards)
+    {
+        Serve(With("mst_cards", cards));
+        Load(7);
+        Assert.Equal((true, 1, false), (Masters.IsInitialized, ItemDataMaster.Rows.Count, HasCopy));
+
+        Serve(document);
+        Load(7);
+        Load(7);
+        Assert.Equal(2, Network.Fetched.Count);
+        Assert.Equal($$"""{"masterversion":7, {{document[1..]}}""", KeptCopy());
+    }
+
+    [Theory]
+    [InlineData("5")]
+    [InlineData("""[{"pick_up_cards":[1]}]""")]
+    public void A_kept_copy_that_does_not_load_whole_is_fetched_again(string gachas)
+    {
+        Load(7);
+        var damaged = With("mst_gachas", gachas);
+        FileTools.WriteToFile(
+            MasterData.MasterCacheFileName,
+            GameCrypto.Encode($$"""{"masterversion":7, {{damaged[1..]}}""")
+        );
+
+        Load(7);
+
+        Assert.Equal((2, true, null), (Network.Fetched.Count, Masters.IsInitialized, ShownError));
+        Assert.Equal($$"""{"masterversion":7, {{document[1..]}}""", KeptCopy());
+    }
+
+    /// <summary>Every table, empty but for one row of items; the one named holds the value given, or is left out.</summary>
+    private static string With(string name, string? value) =>
+        "{"
+        + string.Join(
+            ", ",
+            Masters
+                .MasterDatas.Select(table => table.DataName)
+                .Select(table =>
+                    table == name ? (value is null ? null : $"\"{table}\":{value}")
+                    : table == "mst_items" ? $"\"{table}\":[{{\"id\":1}}]"
+                    : $"\"{table}\":[]"
+                )
+                .OfType<string>()
+        )
+        + "}";
+
+    private static bool HasCopy => FileTools.FileExists(MasterData.MasterCacheFileName);
+
+    private static string KeptCopy() =>
+        GameCrypto.DecodeAsString(FileTools.LoadFileIntoBytes(MasterData.MasterCacheFileName)!);
 
     private static byte[] Encrypted(string document) =>
         GameConnection.Keys.EncodeMaster(Encoding.UTF8.GetBytes(document));

@@ -89,6 +89,7 @@ public sealed class BundleDownloadTests : BundleTest
     [InlineData("torn manifest", 1010001)]
     [InlineData("empty manifest bundle", 1010005)]
     [InlineData("name outside the cache", 1010005)]
+    [InlineData("name too long to keep", 1010005)]
     [InlineData("no infos", 1010002)]
     [InlineData("infos not Base64", 1010002)]
     [InlineData("infos under another key", 1010002)]
@@ -106,6 +107,7 @@ public sealed class BundleDownloadTests : BundleTest
                 "torn manifest" or "infos not Base64" => "<html>"u8.ToArray(),
                 "empty manifest bundle" => BundleWriter.Write("", []),
                 "name outside the cache" => new BundleManifest([new(@"..\settings.json", 1, [])]).ToBundle(),
+                "name too long to keep" => new BundleManifest([new(new string('a', 252), 1, [])]).ToBundle(),
                 "infos under another key" => Encoding.ASCII.GetBytes(AesText.Encrypt("{}", "0123456789ABCDEF")),
                 _ => Encoding.ASCII.GetBytes(AesText.Encrypt(fault, GameConnection.Keys.BundleInfosKey)),
             }
@@ -130,7 +132,7 @@ public sealed class BundleDownloadTests : BundleTest
 
     [Theory]
     [InlineData("fonts", "missing", 1010010)]
-    [InlineData("fonts", "unwritable", 1020003)]
+    [InlineData("fonts", "a folder by its name", 1010014)]
     [InlineData("fonts", "garbled", 1010012)]
     [InlineData("sounds", "garbled", 1010013)]
     [InlineData("fonts", "swapped", 1010013)]
@@ -138,7 +140,7 @@ public sealed class BundleDownloadTests : BundleTest
     public void A_failed_transfer_shows_its_code_and_caches_nothing(string folder, string fault, int code)
     {
         Start();
-        if (fault == "unwritable")
+        if (fault == "a folder by its name")
             Directory.CreateDirectory(CacheFileOf(folder));
         else
             Replace(

@@ -92,6 +92,38 @@ public sealed class EndpointTests : NetTest
     }
 
     [Theory]
+    [InlineData(
+        "battle end",
+        """ "user": {"user_status": {"exp": 130}}, "waves": [{"drop_items": [{"obj_id": 3, "quantity": 2147483646}]}, {"drop_items": [{"obj_id": 3, "quantity": 2147483646}]}] """
+    )]
+    [InlineData("user", """ "user": {"user_status": {"exp": 130}, "user_cards": [5]} """)]
+    [InlineData("present", """ "user": {"user_status": {"exp": 130}}, "history": [5] """)]
+    public void An_answer_that_will_not_decode_is_told_as_unreadable_and_changes_nothing(string call, string members)
+    {
+        Hold("""{"user_status": {"exp": 100}}""");
+        Network.Answer(members: members);
+        var battleEnd = New<BattleEndAPIController>();
+        AEndpointController controller = call switch
+        {
+            "battle end" => battleEnd,
+            "user" => New<UserAPIController>(),
+            _ => New<PresentGetAPIController>(),
+        };
+
+        Finish(
+            controller switch
+            {
+                UserAPIController user => user.LaunchAPI(),
+                PresentGetAPIController present => present.LaunchAPI(new PresentDataWrapper { id = 7 }),
+                _ => battleEnd.LaunchAPI(7, new()),
+            }
+        );
+
+        Assert.Equal((1, false, 100), (ShownError, controller.IsSuccess, User.UserStatusContainer.status.exp));
+        Assert.Null(battleEnd.APIResult);
+    }
+
+    [Theory]
     [InlineData(120, 20)]
     [InlineData(90, 0)]
     public void Home_reports_the_friend_points_gained(int now, int gained)
@@ -119,26 +151,34 @@ public sealed class EndpointTests : NetTest
         );
     }
 
+    // The server's disk full, a fault and a request it could not read leave the purchase undecided, as a lost answer
+    // does; an order credited before is settled, and says nothing.
     [Theory]
-    [InlineData(0, true)]
-    [InlineData(14014, true)]
-    [InlineData(1, false)]
-    [InlineData(14000, false)]
-    [InlineData(14002, false)]
-    public void A_purchase_is_finished_only_when_credited_or_refused_for_certain(int code, bool finished)
+    [InlineData(0, true, null)]
+    [InlineData(14011, true, null)]
+    [InlineData(14014, true, 14014)]
+    [InlineData(14015, true, 14015)]
+    [InlineData(1, false, 1)]
+    [InlineData(400, false, 400)]
+    [InlineData(14000, false, null)]
+    [InlineData(14002, false, null)]
+    [InlineData(99507, false, 99507)]
+    [InlineData(99999, false, 99999)]
+    public void A_purchase_is_finished_only_when_credited_or_refused_for_certain(int code, bool finished, int? shown)
     {
         var controller = New<CashPurchaseAPIController>();
         Network.Answer(code);
 
         controller.LaunchAPI("p", "", "t");
         Frames(2);
+        var told = ShownError;
         if (Dialogs.YESNOController.IsOpen)
             APIManager.GetInstance.OnTap_Cancel();
         Frames(1);
 
         Assert.Equal(
-            (false, finished, code == 0),
-            (controller.IsProcessingRequest, controller.ShouldConfirmPending, controller.IsSuccess)
+            (false, finished, code == 0, shown),
+            (controller.IsProcessingRequest, controller.ShouldConfirmPending, controller.IsSuccess, told)
         );
     }
 

@@ -5,6 +5,11 @@ namespace Tidewake.Engine.Device;
 /// <summary>The folder in which the game keeps everything between runs.</summary>
 public static class DeviceStorage
 {
+    // The code of a full disk, where the system has no code of its own for it; and the codes it does have.
+    private const int NoSpaceLeft = 28;
+    private const int DiskFull = unchecked((int)0x80070070);
+    private const int HandleDiskFull = unchecked((int)0x80070027);
+
     private static string? folder;
     private static string? installationId;
     private static FileStream? claim;
@@ -26,6 +31,10 @@ public static class DeviceStorage
 
     /// <summary>Holds only what can be downloaded again.</summary>
     public static string CacheFolder => Path.Combine(DataFolder, "cache");
+
+    /// <summary>Whether a write failed for want of room on the disk, rather than for a file it may not write.</summary>
+    public static bool IsFull(Exception error) =>
+        error is IOException { HResult: NoSpaceLeft or DiskFull or HandleDiskFull };
 
     internal static string InstallationId => installationId ??= ReadInstallationId();
 

@@ -42,6 +42,14 @@ public static partial class KeyValueStore
     /// </summary>
     public static event Action<Exception>? CouldNotSave;
 
+    /// <summary>The keys whose value, or whose removal, the file does not hold yet.</summary>
+    public static IEnumerable<string> UnsavedKeys =>
+        Values
+            .Keys.Union(written.Keys)
+            .Where(key =>
+                Values.TryGetValue(key, out var value) != written.TryGetValue(key, out var kept) || value != kept
+            );
+
     public static bool Has(string key) => Values.ContainsKey(key);
 
     public static int GetInt(string key, int fallback = 0) => Values.GetValueOrDefault(key).Int ?? fallback;

@@ -1,10 +1,12 @@
+using System.Text;
 using Tidewake.Formats;
 
 namespace Tidewake.Engine.Device;
 
 /// <summary>
 /// Copies the log to a file in the data folder until disposed. The previous run's file is kept beside it. Lines that
-/// the disk will not take, for want of room, are held and written once it does.
+/// the disk will not take, for want of room, are held and written once it does: at the next line, at the next try
+/// between frames, or on closing, whichever comes first.
 /// </summary>
 public sealed class LogFile : IDisposable
 {
@@ -15,16 +17,22 @@ public sealed class LogFile : IDisposable
     private const int MostHeldLines = 200;
     private const double SecondsBetweenRetries = 5;
 
+    private static LogFile? current;
+
     private readonly Queue<string> held = [];
-    private StreamWriter? writer;
+    private readonly Lock gate = new();
+    private FileStream? file;
     private int dropped;
     private double nextTry;
+
+    static LogFile() => GameLoop.On(FramePhase.Destruction, () => current?.WriteHeld(whenDue: true));
 
     public LogFile()
     {
         if (File.Exists(FilePath))
             AtomicFile.Move(FilePath, Path.ChangeExtension(FilePath, ".previous.log"), overwrite: true);
-        writer = Open();
+        file = Open();
+        current = this;
         Log.Written += Append;
     }
 
@@ -33,41 +41,85 @@ public sealed class LogFile : IDisposable
     public void Dispose()
     {
         Log.Written -= Append;
-        Close();
+        if (current == this)
+            current = null;
+        WriteHeld(whenDue: false);
+        lock (gate)
+            Close();
     }
 
-    private StreamWriter Open() =>
-        new(OwnerOnly.Open(FilePath, FileMode.Append, FileAccess.Write)) { AutoFlush = true };
+    private FileStream Open()
+    {
+        // Unbuffered, so that a line the disk would not take can be cut off without first being written again.
+        var opened = OwnerOnly.Open(FilePath, FileMode.OpenOrCreate, FileAccess.Write, bufferSize: 0);
+        opened.Seek(0, SeekOrigin.End);
+        return opened;
+    }
 
     private void Append(LogEntry entry)
     {
         var text = $"{Clock.LocalNow:HH:mm:ss} {entry}";
         if (entry.Exception is not null)
             text += $"{Environment.NewLine}         while: {CrashReporter.Describe()}";
-        Hold(text);
-        if (writer is null && Clock.RealSeconds < nextTry)
+        lock (gate)
+        {
+            // What waits goes first, so that a line finding room again is written after them and not counted lost.
+            Write(whenDue: true);
+            Hold(text);
+            Write(whenDue: true);
+        }
+    }
+
+    private void WriteHeld(bool whenDue)
+    {
+        lock (gate)
+        {
+            if (held.Count > 0 || dropped > 0)
+                Write(whenDue);
+        }
+    }
+
+    private void Write(bool whenDue)
+    {
+        if (file is null && whenDue && Clock.RealSeconds < nextTry)
             return;
         try
         {
-            writer ??= Open();
-            if (writer.BaseStream.Position > MaxLength)
+            file ??= Open();
+            if (file.Length > MaxLength)
             {
                 held.Clear();
                 return;
             }
             while (held.TryPeek(out var line))
             {
-                writer.WriteLine(line);
+                WriteLine(file, line);
                 held.Dequeue();
             }
             if (dropped > 0)
-                writer.WriteLine($"{Clock.LocalNow:HH:mm:ss} [Warning] {dropped} lines of the log were lost.");
+                WriteLine(file, $"{Clock.LocalNow:HH:mm:ss} [Warning] {dropped} lines of the log were lost.");
             dropped = 0;
         }
         catch (IOException)
         {
             Close();
             nextTry = Clock.RealSeconds + SecondsBetweenRetries;
+        }
+    }
+
+    // A line goes in whole or not at all: what a full disk took of it is cut off again, to be written whole later.
+    private static void WriteLine(FileStream to, string line)
+    {
+        var start = to.Length;
+        try
+        {
+            to.Write(Encoding.UTF8.GetBytes(line + Environment.NewLine));
+            to.Flush();
+        }
+        catch (IOException)
+        {
+            to.SetLength(start);
+            throw;
         }
     }
 
@@ -84,12 +136,12 @@ public sealed class LogFile : IDisposable
     {
         try
         {
-            writer?.BaseStream.Dispose();
+            file?.Dispose();
         }
         catch (IOException)
         {
             // The handle is released either way.
         }
-        writer = null;
+        file = null;
     }
 }

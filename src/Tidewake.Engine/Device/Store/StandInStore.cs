@@ -82,10 +82,13 @@ public static class StandInStore
                 // Written before the game hears of it: from here on the purchase survives anything. One that cannot
                 // be written is not taken, for a crash would lose it after the money moved.
                 Pending.Add(purchase);
-                if (!TrySave())
+                if (TrySave() is { } error)
                 {
                     Pending.Remove(purchase);
-                    listener.OnPurchaseFailed(item, StorePurchaseFailure.Unknown);
+                    var reason = DeviceStorage.IsFull(error)
+                        ? StorePurchaseFailure.DeviceFull
+                        : StorePurchaseFailure.Unknown;
+                    listener.OnPurchaseFailed(item, reason);
                     return;
                 }
                 listener.OnPaid(Listed(product, purchase));
@@ -135,17 +138,18 @@ public static class StandInStore
         }
     }
 
-    private static bool TrySave()
+    /// <returns>Why the purchases could not be saved; null once they are.</returns>
+    private static Exception? TrySave()
     {
         try
         {
             AtomicFile.Write(PendingPath, JsonSerializer.SerializeToUtf8Bytes(Pending));
-            return true;
+            return null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The store's pending purchases could not be saved: {error.Message}");
-            return false;
+            return error;
         }
     }
 

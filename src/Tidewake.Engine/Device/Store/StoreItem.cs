@@ -31,6 +31,9 @@ public enum StorePurchaseFailure
     ProductUnavailable,
     ExistingPurchasePending,
     Unknown,
+
+    /// <summary>The device had no room to keep the purchase until the game's server has credited it.</summary>
+    DeviceFull,
 }
 
 /// <summary>What the player chose on the store's purchase sheet.</summary>

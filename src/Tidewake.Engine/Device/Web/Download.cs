@@ -6,6 +6,10 @@ public sealed class Download : HttpExchange
     private Download(string url)
         : base("GET", url) { }
 
+    /// <summary>A download is given the time its length takes on the slowest link it is waited for on.</summary>
+    protected override TimeSpan TimeAllowed(long announcedLength) =>
+        Http.Limit + TimeSpan.FromSeconds((double)Math.Min(announcedLength, MaxAnswerLength) / Http.SlowestRate);
+
     public bool IsNetworkError => IsDone && State != HttpState.Finished;
 
     public bool IsHttpError => State == HttpState.Finished && StatusCode is < 200 or >= 300;
@@ -17,9 +21,10 @@ public sealed class Download : HttpExchange
         : null;
 
     /// <summary>Starts the download; yield it to wait for its end.</summary>
-    public static Download Start(string url)
+    /// <param name="fromTheWeb">For a page or what it shows, as <see cref="HttpExchange.FromTheWeb"/> says.</param>
+    public static Download Start(string url, bool fromTheWeb = false)
     {
-        var download = new Download(url);
+        var download = new Download(url) { FromTheWeb = fromTheWeb };
         download.Send();
         return download;
     }

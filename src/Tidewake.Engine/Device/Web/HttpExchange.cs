@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 
 namespace Tidewake.Engine.Device;
@@ -17,7 +18,7 @@ public enum HttpState
 /// <summary>One request and its answer. Nothing is cached, and nothing is retried.</summary>
 public class HttpExchange(string method, string url) : Operation, IDisposable
 {
-    private const int MaxAnswerLength = 512 << 20;
+    private protected const int MaxAnswerLength = 512 << 20;
 
     private readonly List<(string Name, string Value)> headers = [];
     private readonly CancellationTokenSource cancellation = new();
@@ -26,6 +27,13 @@ public class HttpExchange(string method, string url) : Operation, IDisposable
     private volatile int announcedLength;
 
     public string Url => url;
+
+    /// <summary>
+    /// A page, a text or film to show, or a picture on a page: it may use http, and on hosts other than the server's
+    /// the system's check of the certificate applies. Every other exchange is the game's own, over https only and held
+    /// to the server's pin on every host.
+    /// </summary>
+    public bool FromTheWeb { get; init; }
 
     /// <summary>Sent with any method, GET included.</summary>
     public byte[]? Body { get; set; }
@@ -66,7 +74,7 @@ public class HttpExchange(string method, string url) : Operation, IDisposable
         if (State != HttpState.Unsent)
             return this;
         State = HttpState.Running;
-        var transport = Http.Transport;
+        var transport = FromTheWeb ? Http.WebTransport : Http.Transport;
         work = Task.Run(() => Run(transport));
         Http.Track(this);
         return this;
@@ -94,14 +102,22 @@ public class HttpExchange(string method, string url) : Operation, IDisposable
         return IsDone;
     }
 
+    /// <summary>How long the whole exchange may last, once the answer has announced its length.</summary>
+    protected virtual TimeSpan TimeAllowed(long announcedLength) => Http.Limit;
+
     private async Task<Outcome> Run(HttpMessageInvoker transport)
     {
-        using var silence = CancellationTokenSource.CreateLinkedTokenSource(cancellation.Token);
+        var started = Stopwatch.GetTimestamp();
+        using var whole = CancellationTokenSource.CreateLinkedTokenSource(cancellation.Token);
+        using var silence = CancellationTokenSource.CreateLinkedTokenSource(whole.Token);
         try
         {
+            whole.CancelAfter(Http.Limit);
             silence.CancelAfter(Http.Timeout);
             using var request = NewRequest();
             using var response = await transport.SendAsync(request, silence.Token);
+            var allowed = TimeAllowed(response.Content.Headers.ContentLength ?? 0);
+            whole.CancelAfter(TimeSpan.FromTicks(Math.Max(1, (allowed - Stopwatch.GetElapsedTime(started)).Ticks)));
             var body = await ReadBody(response.Content, silence);
             return new Outcome(HttpState.Finished, (int)response.StatusCode, body);
         }
@@ -109,7 +125,11 @@ public class HttpExchange(string method, string url) : Operation, IDisposable
         {
             return new Outcome(
                 HttpState.TimedOut,
-                Exception: new TimeoutException("The server did not answer in time.")
+                Exception: new TimeoutException(
+                    whole.IsCancellationRequested && !cancellation.IsCancellationRequested
+                        ? "The server took too long over its answer."
+                        : "The server did not answer in time."
+                )
             );
         }
         catch (Exception error)
@@ -120,8 +140,10 @@ public class HttpExchange(string method, string url) : Operation, IDisposable
 
     private HttpRequestMessage NewRequest()
     {
-        if (!Http.TryParseAddress(url, out var uri))
-            throw new HttpRequestException($"Not a web address: {url}");
+        if (FromTheWeb ? !Http.TryParseAddress(url, out var uri) : !Http.TryParseSecureAddress(url, out uri))
+            throw new HttpRequestException(
+                FromTheWeb ? $"Not a web address: {url}" : $"Not an https address, so nothing was sent: {url}"
+            );
         var request = new HttpRequestMessage(new HttpMethod(method), uri)
         {
             Content = new ByteArrayContent(Body ?? []),

@@ -63,7 +63,7 @@ public sealed class VideoPlayer : Graphic
     public void Play()
     {
         Stop();
-        download = Download.Start(Url);
+        download = Download.Start(Url, fromTheWeb: true);
     }
 
     public void Stop()

@@ -29,7 +29,7 @@ internal sealed class PagePicture : Graphic, ILayoutSource
         if (Kept.TryGetValue(Address, out var bytes))
             Show(bytes);
         else
-            download = Download.Start(Address.AbsoluteUri);
+            download = Download.Start(Address.AbsoluteUri, fromTheWeb: true);
     }
 
     protected override void OnUpdate()

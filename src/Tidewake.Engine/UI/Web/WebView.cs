@@ -47,7 +47,7 @@ public sealed class WebView : Component
     {
         Stop();
         Url = url;
-        download = Download.Start(url);
+        download = Download.Start(url, fromTheWeb: true);
     }
 
     public void Stop()

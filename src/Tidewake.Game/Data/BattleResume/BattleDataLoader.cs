@@ -4,6 +4,7 @@ namespace Tidewake.Game.Data;
 public sealed class BattleDataLoader : Component
 {
     private BattleResetAPIController battleResetAPI => field ??= Add<BattleResetAPIController>();
+    private BattleOpenAPIController battleOpenAPI => field ??= Add<BattleOpenAPIController>();
 
     public void DoBattleDataCheck()
     {
@@ -17,14 +18,7 @@ public sealed class BattleDataLoader : Component
             return;
         }
 
-        DialogManager.OpenDialog_YESNO(
-            Localization.Get("Generic_Dialog_Title"),
-            Localization.Get("Battle_Load_ShouldLoad"),
-            Localization.Get("Battle_Load_Resume"),
-            Localization.Get("Battle_Load_Retire"),
-            LoadBattleData,
-            DeleteBattleData
-        );
+        StartTask(OfferResume_IE());
     }
 
     public void LoadBattleData() => SaveManager.GetInstance.DoLoadProcess();
@@ -34,6 +28,33 @@ public sealed class BattleDataLoader : Component
     {
         yield return Wait.Until(() => !UIMenuManager.GetInstance.IsBusy && DialogManager.OpenedDialogs.Count == 0);
         LoadBattleData();
+    }
+
+    // A battle that the server has ended since the record was written, as one whose win the device had no room to
+    // record, cannot be resumed, and is not offered.
+    private IEnumerator OfferResume_IE()
+    {
+        var save = SaveManager.GetInstance;
+        var quest = QuestDataMaster.GetQuestForQuestID(save.GetSavedQuestID());
+        if (quest?.QuestType == QuestTypes.Battle && save.IsBattleOpened)
+        {
+            yield return battleOpenAPI.LaunchAPI();
+            if (battleOpenAPI.IsClosed)
+            {
+                Debug.Log("The quest on record has ended on the server, and is not offered again.");
+                save.ClearSave();
+            }
+            if (!battleOpenAPI.IsSuccess)
+                yield break;
+        }
+        DialogManager.OpenDialog_YESNO(
+            Localization.Get("Generic_Dialog_Title"),
+            Localization.Get("Battle_Load_ShouldLoad"),
+            Localization.Get("Battle_Load_Resume"),
+            Localization.Get("Battle_Load_Retire"),
+            LoadBattleData,
+            DeleteBattleData
+        );
     }
 
     /// <summary>Gives the quest up, and has the server abandon its battle.</summary>

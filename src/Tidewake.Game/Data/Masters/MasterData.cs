@@ -49,53 +49,76 @@ public sealed partial class MasterData : ServiceSingleton<MasterData>
     }
 
     /// <summary>Fills the tables from a parsed document. One that is missing stays empty and does not stop the others.</summary>
-    public void Load(Hashtable document, int version)
+    /// <returns>Whether every table loaded.</returns>
+    public bool Load(Hashtable document, int version)
     {
         IsInitialized = false;
+        var isWhole = true;
         foreach (var table in loadList)
         {
-            if (!table.InitializeFromHashtable(document))
-                Debug.LogError("ERROR PARSING MASTER DATA : " + table.DataName);
+            if (table.InitializeFromHashtable(document))
+                continue;
+            Debug.LogError("ERROR PARSING MASTER DATA : " + table.DataName);
+            isWhole = false;
         }
         LoadedVersion = version;
         LoadedVersionAsString = $"{version}";
         IsInitialized = true;
+        return isWhole;
     }
 
     internal ADataMaster<T> TableOf<T>()
         where T : class, new() => (ADataMaster<T>)tablesByRow[typeof(T)];
 
+    // The device keeps a document only once every table of it has loaded: one that did not would load as badly at
+    // every start with the same version, long after the server that sent it has been mended.
     private IEnumerator Initialize_IE(int version)
     {
         if (IsInitialized)
             yield break;
         Clear();
 
-        if (version < 1 || !TryLoadMasterFromCache(out var document) || mustDownloadMasterData(document, version))
+        CrashReportContext.SetMasterDataVersion(version);
+        if (version >= 1 && TryLoadMasterFromCache(out var cached) && !mustDownloadMasterData(cached, version))
         {
-            var downloader = MasterDataDownloader;
-            yield return downloader.DownloadMaster();
-            if (downloader is not { MasterData: { } downloaded, MasterJSON: { } text })
-            {
-                GameErrors.LaunchErrorDialog(downloader.Error);
+            if (TryLoad(cached, version) == true)
                 yield break;
-            }
-            document = downloaded;
-            SaveMasterToCache(text, document, version);
-            downloader.ForgetDocument();
+            Debug.LogWarning("The master data kept on this device did not load whole, so it is fetched again.");
+            DeleteLocalCache();
         }
 
-        CrashReportContext.SetMasterDataVersion(version);
-        try
+        var downloader = MasterDataDownloader;
+        yield return downloader.DownloadMaster();
+        if (downloader is not { MasterData: { } document, MasterJSON: { } text })
         {
-            Load(document, version);
+            GameErrors.LaunchErrorDialog(downloader.Error);
+            yield break;
         }
-        catch (InvalidCastException error)
+
+        var isWhole = TryLoad(document, version);
+        if (isWhole == true)
+            SaveMasterToCache(text, document, version);
+        downloader.ForgetDocument();
+        if (isWhole is null)
         {
-            // Kept, such a document would fail again at every start.
-            Debug.LogError("ERROR PARSING MASTER DATA : " + error.Message);
             DeleteLocalCache();
             GameErrors.LaunchErrorDialog(GameErrors.ClientErrors.MASTER_FAILED_READ);
+        }
+    }
+
+    /// <returns>Whether every table loaded; null when the document broke the load, which leaves nothing loaded.</returns>
+    private bool? TryLoad(Hashtable document, int version)
+    {
+        try
+        {
+            return Load(document, version);
+        }
+        // The document comes from the server, so whatever a table throws on reading it is a fault of the document.
+        catch (Exception error)
+        {
+            Debug.LogError($"ERROR PARSING MASTER DATA : {error.GetType().Name} : {error.Message}");
+            Clear();
+            return null;
         }
     }
 }

@@ -26,7 +26,16 @@ public abstract class APIBehaviour : Component
 
     protected override void OnDisabled() => StopListening();
 
-    /// <summary>Runs after <see cref="OnApiResult(APIErrors, APIResponse)"/> when the code is 0.</summary>
+    /// <summary>Codes that this controller answers itself: the manager shows no dialog for them and resets nothing.</summary>
+    protected virtual IReadOnlyCollection<APIErrors> OwnErrors => [];
+
+    /// <summary>
+    /// Decodes a successful answer into this controller's own fields, before the call counts as a success. It changes
+    /// nothing else: whatever it throws makes the answer unreadable, and the call then fails with its dialog.
+    /// </summary>
+    protected virtual void ReadAnswer(APIResponse response) { }
+
+    /// <summary>Runs after <see cref="OnApiResult(APIErrors, APIResponse)"/> when the code is 0, once the answer has been read.</summary>
     protected virtual void OnApiSuccess(APIResponse response) { }
 
     /// <summary>Runs for every result. The dialog of a failure is already on screen.</summary>
@@ -40,7 +49,7 @@ public abstract class APIBehaviour : Component
             DialogManager.OpenDialog_LoadingIcon();
         try
         {
-            var id = currRequestID = APIManager.GetInstance.PushAPI(APICall, param, method);
+            var id = currRequestID = APIManager.GetInstance.PushAPI(APICall, param, method, OwnErrors, ReadAnswer);
             IsProcessingRequest = true;
             while (IsProcessingRequest && currRequestID == id)
                 yield return null;

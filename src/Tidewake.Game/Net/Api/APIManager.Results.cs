@@ -51,11 +51,33 @@ public sealed partial class APIManager
         }
     }
 
-    /// <summary>The exchange finished. Its HTTP status does not matter: the body alone decides.</summary>
+    /// <summary>
+    /// The exchange finished. Its HTTP status does not matter: the body alone decides. A success counts only once the
+    /// caller has read it whole; an answer that the reading cannot take, as a number too large for its sum or a list
+    /// of the wrong kind, is as unreadable as a torn one, and nothing of it is used.
+    /// </summary>
     public void OnSuccess(APIRequest finishedRequest, int reqID)
     {
         var response = Decode(finishedRequest);
-        DoResultEvent(reqID, UpdateTimeStamp(response) ? CheckResult(response) : APIErrors.NO_JSON_DATA, response);
+        var code = UpdateTimeStamp(response) ? CheckResult(response) : APIErrors.NO_JSON_DATA;
+        if (code == APIErrors.NO_ERROR && !CanRead(response, CurrentTask?.Read))
+            code = APIErrors.NO_JSON_DATA;
+        DoResultEvent(reqID, code, response);
+    }
+
+    private static bool CanRead(APIResponse response, Action<APIResponse>? read)
+    {
+        try
+        {
+            read?.Invoke(response);
+            return true;
+        }
+        // The answer comes from outside, so anything that reading it throws is a fault of the answer.
+        catch (Exception error)
+        {
+            Debug.LogError($"APIManager : the answer could not be read : {error.GetType().Name} : {error.Message}");
+            return false;
+        }
     }
 
     public void OnFail(APIRequest finishedRequest)
@@ -92,7 +114,8 @@ public sealed partial class APIManager
             return;
         }
 
-        if (code != APIErrors.NO_ERROR)
+        var isOwn = CurrentTask is { } task && task.RequestID == requestID && task.OwnErrors?.Contains(code) == true;
+        if (code != APIErrors.NO_ERROR && !isOwn)
             SwitchingErrorDialog(code);
         if (WaitingForDialog)
             heldResult = (code, response);

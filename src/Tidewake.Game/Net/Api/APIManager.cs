@@ -21,11 +21,18 @@ public sealed partial class APIManager : ServiceSingleton<APIManager>
     public bool RequestApiRepeat { get; private set; } = true;
     public bool WaitingForDialog { get; private set; }
 
+    /// <param name="read">Reads a successful answer before it counts as one. Whatever it throws makes the answer unreadable.</param>
     /// <returns>The request id under which the result will be raised.</returns>
-    public int PushAPI(string url, Hashtable? data, APIRequest.RequestMethod method)
+    public int PushAPI(
+        string url,
+        Hashtable? data,
+        APIRequest.RequestMethod method,
+        IReadOnlyCollection<APIErrors>? ownErrors = null,
+        Action<APIResponse>? read = null
+    )
     {
         var id = NextRequestID();
-        Tasks.Enqueue(new NetApiInfo(url, data, id, method, Guid.NewGuid().ToString("N")));
+        Tasks.Enqueue(new NetApiInfo(url, data, id, method, Guid.NewGuid().ToString("N"), ownErrors, read));
         if (!IsRuning)
             StartTask(ProcessTasks_IE());
         return id;

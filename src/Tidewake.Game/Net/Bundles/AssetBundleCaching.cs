@@ -8,14 +8,28 @@ public static class AssetBundleCaching
 {
     public const int HashByteCount = 64;
 
+    // A file system names a file in at most 255 bytes, and the file is first written under its name and ".tmp".
+    private const int MaxNameBytes = 255 - 4;
+
     public static string CachePath => DeviceStorage.CacheFolder;
 
     public static void InitializeCaching() => AtomicFile.MakeFolder(CachePath);
 
-    /// <summary>Names come from the server, so only a plain file name will do: nothing that could leave the folder.</summary>
+    /// <summary>
+    /// Names come from the server, so only a plain file name will do: nothing that could leave the folder, and nothing
+    /// longer than a file system can name.
+    /// </summary>
     public static bool IsSafeName(string bundleName) =>
         bundleName is [not '.', ..]
-        && bundleName.All(c => char.IsLetterOrDigit(c) || c is '+' or '-' or '_' or '.' or ' ');
+        && bundleName.All(c => char.IsLetterOrDigit(c) || c is '+' or '-' or '_' or '.' or ' ')
+        && Encoding.UTF8.GetByteCount(bundleName) <= MaxNameBytes;
+
+    /// <summary>
+    /// What to tell of a bundle that could not be kept. Only a full disk asks the player for room; a name that the
+    /// folder already holds as something else, or that the folder will not take, is no matter of room.
+    /// </summary>
+    public static GameErrors.ClientErrors ErrorOfUnkept(Exception error) =>
+        FullDisk.Is(error) ? GameErrors.ClientErrors.MASTER_FAILED_WRITE : GameErrors.ClientErrors.ASSET_BUNDLE_UNKEPT;
 
     public static string GetCachePath(string bundleName) =>
         IsSafeName(bundleName)

@@ -87,7 +87,7 @@ public sealed class AssetBundleDownload : IWaitable, IDisposable
         }
         if (WriteToCache(data!) is { } unwritten)
         {
-            Fail(CacheUnwritable, unwritten);
+            Fail(AssetBundleCaching.ErrorOfUnkept(unwritten), unwritten.Message);
             yield break;
         }
 
@@ -101,7 +101,7 @@ public sealed class AssetBundleDownload : IWaitable, IDisposable
     }
 
     /// <returns>What went wrong, or null.</returns>
-    private string? WriteToCache(byte[] data)
+    private Exception? WriteToCache(byte[] data)
     {
         try
         {
@@ -110,7 +110,7 @@ public sealed class AssetBundleDownload : IWaitable, IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            return error.Message;
+            return error;
         }
     }
 
@@ -128,12 +128,6 @@ public sealed class AssetBundleDownload : IWaitable, IDisposable
             FailAndDeleteFile(ClientErrors.ASSET_BUNDLE_DECRYPT, error.Message);
         }
     }
-
-    /// <summary>
-    /// A bundle that cannot be kept is no download failure: the player is asked to free space rather than to check the
-    /// connection, with the one message that says the game could not save what it fetched.
-    /// </summary>
-    public const ClientErrors CacheUnwritable = ClientErrors.MASTER_FAILED_WRITE;
 
     private void Fail(ClientErrors error, string message) => (Error, ErrorMessage, IsDone) = (error, message, true);
 

@@ -47,6 +47,12 @@ public sealed partial class AssetBundleDownloader : SimpleSingleton<AssetBundleD
     /// <param name="needLoad">False to have the bundle only cached.</param>
     public void DownloadAndLoadAssetBundle(string assetBundleName, bool needLoad, bool downloadDependencies)
     {
+        // A failed transfer unreadies the manager and has told the player already; a second dialog would hide its reason.
+        if (!AssetBundleManager.IsReady && Errors.Count > 0)
+        {
+            Debug.LogWarning($"{assetBundleName} is not fetched: a download has failed and the game starts again.");
+            return;
+        }
         if (!AssetBundleManager.IsReady)
         {
             Debug.LogError("AssetBundleManager not ready !");

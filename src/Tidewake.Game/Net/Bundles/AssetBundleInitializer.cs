@@ -28,9 +28,9 @@ public sealed partial class AssetBundleInitializer : Component
 
     private IEnumerator Initialize_IE()
     {
-        if (!TryPrepareCache())
+        if (PrepareCache() is not ClientErrors.NO_ERROR and var unprepared)
         {
-            ThrowError(AssetBundleDownload.CacheUnwritable);
+            ThrowError(unprepared);
             yield break;
         }
         AssetBundleManager.ClearManifests();
@@ -108,17 +108,17 @@ public sealed partial class AssetBundleInitializer : Component
     }
 
     // Without a place to keep them there is no download that could be used, so the title is told before any starts.
-    private static bool TryPrepareCache()
+    private static ClientErrors PrepareCache()
     {
         try
         {
             AssetBundleCaching.InitializeCaching();
-            return true;
+            return ClientErrors.NO_ERROR;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"Downloads cannot be kept in the data folder: {error.Message}");
-            return false;
+            return AssetBundleCaching.ErrorOfUnkept(error);
         }
     }
 

@@ -24,8 +24,6 @@ public abstract class AEndpointController : APIBehaviour
             UserData.GetInstance.ApplyAPIResponse(answer);
     }
 
-    protected static void Merge(APIResponse response) => Merge(response.DecodeAs<APIUserResponse>());
-
     protected TaskHandle? Launch(APIRequest.RequestMethod method, string path, Hashtable? body = null)
     {
         IsSuccess = false;
@@ -38,10 +36,14 @@ public abstract class AEndpointController : APIBehaviour
 /// <summary>A call whose only outcome is a change to the user data.</summary>
 public abstract class AMergingController : AEndpointController
 {
+    private APIUserResponse? answer;
+
+    protected override void ReadAnswer(APIResponse response) => answer = response.DecodeAs<APIUserResponse>();
+
     protected override void OnApiSuccess(APIResponse response)
     {
         base.OnApiSuccess(response);
-        Merge(response);
+        Merge(answer);
     }
 }
 
@@ -50,6 +52,7 @@ public abstract class AKeepingController<T> : AEndpointController
     where T : class, new()
 {
     private APIResponse? kept;
+    private APIUserResponse? user;
 
     /// <summary>Whether the answer's user record also goes into the user data.</summary>
     protected virtual bool MergesUser => false;
@@ -58,11 +61,17 @@ public abstract class AKeepingController<T> : AEndpointController
     public T GetResponse() =>
         kept?.DecodeAs<T>() ?? throw new InvalidOperationException($"{this} has had no answer yet.");
 
+    // Decoded once here so that a reader never meets an answer that will not decode.
+    protected override void ReadAnswer(APIResponse response)
+    {
+        response.DecodeAs<T>();
+        user = MergesUser ? response.DecodeAs<APIUserResponse>() : null;
+    }
+
     protected override void OnApiSuccess(APIResponse response)
     {
         base.OnApiSuccess(response);
         kept = response;
-        if (MergesUser)
-            Merge(response);
+        Merge(user);
     }
 }

@@ -20,6 +20,7 @@ public static partial class GameErrors
         [ClientErrors.ASSET_BUNDLE_NOT_EXIST] = "ERROR_MSG_ASSET_BUNDLE_NOT_EXIST",
         [ClientErrors.ASSET_BUNDLE_DECRYPT] = "ERROR_MSG_ASSET_BUNDLE_DECRYPT",
         [ClientErrors.ASSET_BUNDLE_LOAD] = "ERROR_MSG_ASSET_BUNDLE_LOAD",
+        [ClientErrors.ASSET_BUNDLE_UNKEPT] = "ERROR_MSG_ASSET_BUNDLE_UNKEPT",
         [ClientErrors.MASTER_FAILED_DOWNLOAD] = "ERROR_MSG_MASTER_FAILED_DOWNLOAD",
         [ClientErrors.MASTER_FAILED_READ] = "ERROR_MSG_MASTER_FAILED_READ",
         [ClientErrors.MASTER_FAILED_WRITE] = "ERROR_MSG_MASTER_FAILED_WRITE",
@@ -35,7 +36,7 @@ public static partial class GameErrors
         [ClientErrors.IAP_EXCEPTION] = "ERROR_IAP_EXCEPTION",
         [ClientErrors.IAP_NOT_INITIALIZED] = "ERROR_IAP_NOT_INITIALIZED",
         [ClientErrors.DB_INVALID_DATA] = "ERROR_MSG_DB_INVALID_DATA",
-        [ClientErrors.DB_SETTINGS_UNSAVED] = "ERROR_MSG_DB_SETTINGS_UNSAVED",
+        [ClientErrors.DB_UNSAVED] = "ERROR_MSG_DB_UNSAVED",
         [ClientErrors.WEBVIEW_ERROR] = "ERROR_MSG_WEBVIEW_ERROR",
         [ClientErrors.WEBVIEW_ANDROID_API_ERROR] = "ERROR_MSG_WEBVIEW_ANDROID_SDK_ERROR",
     };
@@ -67,6 +68,9 @@ public static partial class GameErrors
         ASSET_BUNDLE_NOT_EXIST = 1010011,
         ASSET_BUNDLE_DECRYPT = 1010012,
         ASSET_BUNDLE_LOAD = 1010013,
+
+        /// <summary>A bundle came, but the download folder would not take it under its name, for another reason than a full disk.</summary>
+        ASSET_BUNDLE_UNKEPT = 1010014,
         MASTER_FAILED_DOWNLOAD = 1020001,
         MASTER_FAILED_READ = 1020002,
         MASTER_FAILED_WRITE = 1020003,
@@ -84,8 +88,8 @@ public static partial class GameErrors
         IAP_NOT_INITIALIZED = 1080002,
         DB_INVALID_DATA = 1090001,
 
-        /// <summary>The settings kept on the device could not be written; they stay in effect until they can be.</summary>
-        DB_SETTINGS_UNSAVED = 1090002,
+        /// <summary>What the device keeps between runs could not be written; it stays in effect until it can be.</summary>
+        DB_UNSAVED = 1090002,
         WEBVIEW_ERROR = 1100001,
         WEBVIEW_ANDROID_API_ERROR = 1100002,
     }

@@ -31,6 +31,10 @@ public static partial class GameErrors
             null
         );
 
+    /// <summary>For a message of the device that names what it speaks of: <paramref name="message"/> is its text.</summary>
+    public static void LaunchErrorDialog(ClientErrors error, string message, bool resetGame) =>
+        OpenError(Reported(message, (int)error), resetGame, null);
+
     public static void LaunchErrorDialog(APIErrors error) => LaunchErrorDialog(error, !NonResetErrors.Contains(error));
 
     public static void LaunchErrorDialog(APIErrors error, bool resetGame) =>
@@ -52,9 +56,11 @@ public static partial class GameErrors
     private static string Report(APIErrors error) =>
         Report(APIErrorLocKeys.GetValueOrDefault(error, GenericAPIErrorMessageKey), (int)error);
 
-    private static string Report(string key, int code)
+    private static string Report(string key, int code) => Reported(Localization.Get(key), code);
+
+    private static string Reported(string text, int code)
     {
-        var message = ErrorFormatString.Fmt(Localization.Get(key), code);
+        var message = ErrorFormatString.Fmt(text, code);
         Debug.LogError(message);
         return message;
     }

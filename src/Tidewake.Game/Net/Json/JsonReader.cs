@@ -249,7 +249,7 @@ internal sealed class JsonReader(string text)
     {
         if (whole >= 0 && whole < SmallNumbers.Length)
             return SmallNumbers[whole];
-        return whole is >= int.MinValue and < int.MaxValue ? (int)whole : (object)whole;
+        return whole is >= int.MinValue and <= int.MaxValue ? (int)whole : (object)whole;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -294,10 +294,15 @@ public sealed class CashManager : ServiceSingleton<CashManager>
 
     private void OnPurchaseFailed(StoreItem product, StorePurchaseFailure reason)
     {
-        var (title, text) =
-            reason == StorePurchaseFailure.UserCancelled
-                ? ("Purchaser_PurchaseCancel_Title", "Purchaser_PurchaseCancel_Content")
-                : ("Purchaser_PurchaseError_Title", "Purchaser_PurchaseError_Content");
+        var (title, text) = reason switch
+        {
+            StorePurchaseFailure.UserCancelled => (
+                "Purchaser_PurchaseCancel_Title",
+                "Purchaser_PurchaseCancel_Content"
+            ),
+            StorePurchaseFailure.DeviceFull => ("Purchaser_PurchaseError_Title", "Purchaser_PurchaseError_DeviceFull"),
+            _ => ("Purchaser_PurchaseError_Title", "Purchaser_PurchaseError_Content"),
+        };
         DialogManager.OpenDialog_OK(
             Localization.Get(title),
             Localization.Get(text),
@@ -322,7 +327,7 @@ public sealed class CashManager : ServiceSingleton<CashManager>
             cashPurchaseAPI.LaunchAPI(product.Id, product.Receipt, product.TransactionId);
             while (cashPurchaseAPI.IsProcessingRequest)
                 yield return null;
-            // Left pending after a time-out or an answer that would not read, so the store offers it again.
+            // Left pending after any answer by which the server has not settled it, so the store offers it again.
             if (cashPurchaseAPI.ShouldConfirmPending)
                 purchaser.ConfirmPendingPurchase(product);
             DialogManager.CloseDialog_LoadingIcon();

@@ -9,6 +9,7 @@ public sealed class HashtableToolsTests : DataTest
 {
     [Theory]
     [InlineData("whole", "5", "5")]
+    [InlineData("whole", "2147483647", "2147483647")]
     [InlineData("whole", "2147483648", "1")]
     [InlineData("whole", "5.0", "1")]
     [InlineData("whole", "null", "0")]

@@ -8,8 +8,8 @@ internal static class JsonGenerators
     public static Gen<object?> Values(string[] keys, bool withFloats = true)
     {
         var leaf = Gen.OneOf(
-            Boxed(Gen.Int[int.MinValue, int.MaxValue - 1]),
-            Boxed(Gen.Long[int.MaxValue, long.MaxValue]),
+            Boxed(Gen.Int[int.MinValue, int.MaxValue]),
+            Boxed(Gen.Long[int.MaxValue + 1L, long.MaxValue]),
             withFloats ? Boxed(Gen.Float[-1e30f, 1e30f]) : Boxed(Gen.Int[0, 9]),
             Boxed(Gen.Bool),
             Boxed(Gen.String[0, 6]),

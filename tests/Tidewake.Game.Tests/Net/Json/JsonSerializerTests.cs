@@ -7,7 +7,8 @@ public sealed class JsonSerializerTests
 {
     [Theory]
     [InlineData("2147483646", 2147483646)]
-    [InlineData("2147483647", 2147483647L)]
+    [InlineData("2147483647", int.MaxValue)]
+    [InlineData("2147483648", 2147483648L)]
     [InlineData("-2147483649", -2147483649L)]
     [InlineData("1.0", 1f)]
     [InlineData("1e3", 1000)]

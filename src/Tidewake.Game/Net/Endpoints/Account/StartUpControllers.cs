@@ -7,10 +7,13 @@ public sealed class VersionCheckAPIController : APIBehaviour
 {
     public APIVersionCheckResponse? VersionCheckResponse { get; private set; }
 
+    private APIVersionCheckResponse? answer;
+
     public TaskHandle? DoVersionCheck() => DoAPI(API_VERSION_CHECK, null, GET_API);
 
-    protected override void OnApiSuccess(APIResponse response) =>
-        VersionCheckResponse = response.DecodeAs<APIVersionCheckResponse>();
+    protected override void ReadAnswer(APIResponse response) => answer = response.DecodeAs<APIVersionCheckResponse>();
+
+    protected override void OnApiSuccess(APIResponse response) => VersionCheckResponse = answer;
 }
 
 /// <summary>Asks which master data to load, and from where.</summary>
@@ -18,9 +21,13 @@ public sealed class InitController : APIBehaviour
 {
     public APIInitResponse? InitResponse { get; private set; }
 
+    private APIInitResponse? answer;
+
     public TaskHandle? DoInit() => DoAPI(API_INIT, null, GET_API);
 
-    protected override void OnApiSuccess(APIResponse response) => InitResponse = response.DecodeAs<APIInitResponse>();
+    protected override void ReadAnswer(APIResponse response) => answer = response.DecodeAs<APIInitResponse>();
+
+    protected override void OnApiSuccess(APIResponse response) => InitResponse = answer;
 }
 
 /// <summary>Fetches the master data through the API instead of from the content server.</summary>

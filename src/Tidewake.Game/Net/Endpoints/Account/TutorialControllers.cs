@@ -5,10 +5,15 @@ namespace Tidewake.Game.Net;
 /// <summary>A call that takes only the tutorial progress from its answer, and leaves the rest of the profile alone.</summary>
 public abstract class ATutorialAPIController : AEndpointController
 {
+    private UserProfileWrapper? profile;
+
+    protected override void ReadAnswer(APIResponse response) =>
+        profile = response.DecodeAs<APIUserResponse>()?.user?.user_profile;
+
     protected override void OnApiSuccess(APIResponse response)
     {
         base.OnApiSuccess(response);
-        if (response.DecodeAs<APIUserResponse>()?.user?.user_profile is { } profile)
+        if (profile is not null)
             UserData.GetInstance.UserProfileContainer.profile.SetTutorialProgress(profile.tutorial_progress);
         else
             Debug.LogError("No tutorial_progress received in tutorial API response.");

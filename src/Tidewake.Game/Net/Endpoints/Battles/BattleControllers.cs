@@ -26,13 +26,28 @@ public sealed class BattleStartAPIController : AEndpointController
             }
         );
 
+    private APIBattleStartResponse? answer;
+
     public TaskHandle? LaunchBattleResumeAPI() => Launch(GET_API, API_BATTLES);
+
+    protected override void ReadAnswer(APIResponse response) => answer = response.DecodeAs<APIBattleStartResponse>();
 
     protected override void OnApiSuccess(APIResponse response)
     {
         base.OnApiSuccess(response);
-        APIResult = response.DecodeAs<APIBattleStartResponse>();
+        APIResult = answer;
     }
+}
+
+/// <summary>Asks whether the server still holds the battle that the device's resume record speaks of.</summary>
+public sealed class BattleOpenAPIController : AEndpointController
+{
+    /// <summary>The server holds no battle for the player: it has ended, as when its win was reported.</summary>
+    public bool IsClosed => LastResultCode == APIErrors.NOT_PLAY_QUEST;
+
+    protected override IReadOnlyCollection<APIErrors> OwnErrors => [APIErrors.NOT_PLAY_QUEST];
+
+    public TaskHandle? LaunchAPI() => Launch(GET_API, API_BATTLES);
 }
 
 /// <summary>Pays for a continue.</summary>
@@ -40,12 +55,16 @@ public sealed class BattleContinueAPIController : AEndpointController
 {
     public APIBattleContinueResponse? APIResult { get; private set; }
 
+    private APIBattleContinueResponse? answer;
+
     public TaskHandle? LaunchAPI() => Launch(PUT_API, API_BATTLE_CONTINUE);
+
+    protected override void ReadAnswer(APIResponse response) => answer = response.DecodeAs<APIBattleContinueResponse>();
 
     protected override void OnApiSuccess(APIResponse response)
     {
         base.OnApiSuccess(response);
-        APIResult = response.DecodeAs<APIBattleContinueResponse>();
+        APIResult = answer;
         Merge(APIResult);
     }
 }

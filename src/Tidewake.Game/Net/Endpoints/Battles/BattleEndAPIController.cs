@@ -27,16 +27,25 @@ public sealed class BattleEndAPIController : AEndpointController
         );
     }
 
+    private (APIUserResponse User, APIBattleEndResponse Result)? answer;
+
+    // The totals are worked out here, so that one the answer makes impossible, as money past what a count holds, fails
+    // the call before anything is merged. The gain is the difference from the user data, so the merge comes last.
+    protected override void ReadAnswer(APIResponse response)
+    {
+        var userAnswer = response.DecodeAs<APIUserResponse>()!;
+        var result = response.DecodeAs<APIBattleEndResponse>()!;
+        var before = expBefore ?? UserData.GetInstance.UserStatusContainer.status.exp;
+        result.acquisition_exp = userAnswer.user?.user_status is { } status ? checked(status.exp - before) : 0;
+        result.acquisition_money = result.waves?.Sum(TakeMoney) ?? 0;
+        answer = (userAnswer, result);
+    }
+
     protected override void OnApiSuccess(APIResponse response)
     {
         base.OnApiSuccess(response);
-        var userAnswer = response.DecodeAs<APIUserResponse>()!;
-        APIResult = response.DecodeAs<APIBattleEndResponse>()!;
-
-        // The gain is the difference from the user data, so the merge comes last.
-        var before = expBefore ?? UserData.GetInstance.UserStatusContainer.status.exp;
-        APIResult.acquisition_exp = userAnswer.user?.user_status is { } status ? status.exp - before : 0;
-        APIResult.acquisition_money = APIResult.waves?.Sum(TakeMoney) ?? 0;
+        var (userAnswer, result) = answer!.Value;
+        APIResult = result;
         Merge(userAnswer);
     }
 

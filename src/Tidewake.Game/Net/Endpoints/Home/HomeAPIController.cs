@@ -11,12 +11,16 @@ public sealed class HomeAPIController : AEndpointController
     public bool IsNewDay { get; private set; }
     public int ElapsedDays { get; private set; }
 
+    private APIUserResponse? answer;
+
     public TaskHandle? LaunchAPI() => Launch(GET_API, API_HOME);
+
+    protected override void ReadAnswer(APIResponse response) => answer = response.DecodeAs<APIUserResponse>()!;
 
     protected override void OnApiSuccess(APIResponse response)
     {
         base.OnApiSuccess(response);
-        var answer = response.DecodeAs<APIUserResponse>()!;
+        var answer = this.answer!;
         if (answer.user?.user_items?.Find(item => item.mst_item_id == ItemConstants.FriendPoint) is { } points)
         {
             var held = UserData.GetInstance.UserItemContainer.GetItemFromMstId(ItemConstants.FriendPoint);

@@ -5,17 +5,28 @@ namespace Tidewake.Game.Net;
 /// <summary>Has the server verify a store receipt and credit the currency.</summary>
 public sealed class CashPurchaseAPIController : AKeepingController<APICashPurchaseResponse>
 {
-    // After these nobody knows whether the purchase was credited. Left pending, the store offers it again.
-    private static readonly APIErrors[] UndecidedErrors =
+    // The answers by which the server has settled the purchase for good: credited now or before, or a receipt it will
+    // never take. After any other (its disk full, a fault, no answer that reads) it may not have kept anything, so the
+    // purchase stays pending with the store, which offers it again, and the server credits it once.
+    private static readonly APIErrors[] SettledResults =
     [
-        APIErrors.NO_JSON_DATA,
-        APIErrors.VC_CONNECTION_TIMEOUT,
-        APIErrors.VC_CONNECTION_EXCEPTION,
-        APIErrors.VC_ILLEGAL_RESPONSE,
+        APIErrors.NO_ERROR,
+        APIErrors.VC_POINT_ALREADY_PUBLISHED,
+        APIErrors.VC_ILLEGAL_PARAMETERS,
+        APIErrors.VC_NO_PRODUCT_FOUND,
+        APIErrors.VC_PRODUCT_ID_NOT_FOUND,
+        APIErrors.VC_SIGNATURE_EXCEPTION,
+        APIErrors.VC_SIGNATURE_VALIDATION_EXCEPTION,
+        APIErrors.VC_PURCHASE_LIMIT,
+        APIErrors.VC_MONTHLY_LIMIT,
     ];
 
-    /// <summary>The server has credited or refused the purchase, so it may be finished with the store.</summary>
+    /// <summary>The server has credited or refused the purchase for good, so it may be finished with the store.</summary>
     public bool ShouldConfirmPending { get; private set; }
+
+    // Credited before, as when the device could not write that the purchase was finished: the pearls are on the
+    // account already, so nothing went wrong and there is nothing to tell.
+    protected override IReadOnlyCollection<APIErrors> OwnErrors => [APIErrors.VC_POINT_ALREADY_PUBLISHED];
 
     protected override bool MergesUser => true;
 
@@ -38,7 +49,7 @@ public sealed class CashPurchaseAPIController : AKeepingController<APICashPurcha
     }
 
     protected override void OnApiResult(APIErrors requestError, APIResponse response) =>
-        ShouldConfirmPending = !UndecidedErrors.Contains(requestError);
+        ShouldConfirmPending = SettledResults.Contains(requestError);
 
     private static (string? Data, string? Signature) ReadReceipt(string? receipt) =>
         DeviceInfo.Platform == DevicePlatform.Android

@@ -81,7 +81,7 @@ public sealed class DialogTextDownloadController : AAnswerDialog
         DialogManager.OpenDialog_LoadingIcon();
         try
         {
-            using var webRequest = Download.Start($"{url}?{Dice.Range(0, CacheBusters)}");
+            using var webRequest = Download.Start($"{url}?{Dice.Range(0, CacheBusters)}", fromTheWeb: true);
             yield return webRequest;
             var arrived = !webRequest.IsNetworkError && webRequest.StatusCode == StatusOK;
             Display(arrived ? webRequest.Text : Localization.Get("Generic_DownloadText_Failed"));

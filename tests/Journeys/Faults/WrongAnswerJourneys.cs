@@ -1,0 +1,90 @@
+using System.Text.Json.Nodes;
+using Tidewake.Game.Boot;
+using Tidewake.Game.Collection;
+
+namespace Tidewake.Journeys;
+
+/// <summary>
+/// The real server answers at the edge of what it may, or past it: the largest count there is, a table of the wrong
+/// kind, a record the game cannot decode. The game shows what may be shown; of the rest it tells the player, keeps
+/// nothing, and is whole again with the next honest answer.
+/// </summary>
+public static class WrongAnswerJourneys
+{
+    [Journey(MostLaunches = 2)]
+    public static void A_master_document_with_a_broken_table_is_not_kept_and_the_next_start_shows_every_card_whole(
+        Player player
+    )
+    {
+        var copy = Path.Combine(player.DataFolder, MasterData.MasterCacheFileName);
+        if (player.IsFirstLaunch)
+        {
+            // Without its rarities every card complains as it is drawn.
+            player.AllowError("");
+            player.ExpectError("ERROR PARSING MASTER DATA : mst_card_rarities");
+            player.Server.Controls.RewriteNext("GET master_data", document => With(document, "mst_card_rarities", 5));
+        }
+        player.StartAtHome();
+        if (player.IsFirstLaunch)
+        {
+            Assert.False(File.Exists(copy));
+            player.Restart();
+        }
+
+        Assert.Equal(1, player.Requests("GET master_data"));
+        Assert.True(File.Exists(copy));
+        player.TapTo("FrontMenu_Portal_Cards", Menu.Card);
+        player.TapTo("Card_Menu_List", Menu.CardList);
+        player.WaitFor<CardListView>(view => view.PoolingScrollView.IsCreated);
+        player.Picture("faults-master-fetched-whole");
+    }
+
+    [Journey]
+    public static void A_user_record_that_will_not_decode_is_told_as_unreadable_not_taken_for_a_new_player(
+        Player player
+    )
+    {
+        player.ExpectError("(e1)");
+        player.ExpectError("the answer could not be read");
+        player.SeedAccount();
+        player.Server.Controls.RewriteNext(
+            "GET api/v1/users",
+            answer => Edited(answer, root => root["user"]!["user_cards"]!.AsArray().Add(5))
+        );
+        player.StartGame();
+        player.TapTheTitle();
+
+        player.Sees("ERROR_MSG_NO_JSON_DATA");
+        player.Picture("faults-user-record-unreadable");
+        player.SeesNo("BirthdayDialog_Title");
+        player.Tap("Generic_Button_OK");
+
+        player.EnterFromTitle();
+        player.WaitForScene(Constants.Scene_Main);
+        Assert.Equal(2, player.Requests("GET api/v1/users"));
+        Assert.False(string.IsNullOrEmpty(UserData.GetInstance.UserProfileContainer.profile.name));
+    }
+
+    [Journey]
+    public static void A_purse_of_the_largest_count_there_is_shows_it_whole(Player player)
+    {
+        player.StartAtHome(account => account.Inventory.SetCount(ItemConstants.GameMoney, int.MaxValue));
+
+        Assert.Equal(
+            int.MaxValue,
+            UserData.GetInstance.UserItemContainer.GetItemFromMstId(ItemConstants.GameMoney).num
+        );
+        player.Sees($"{int.MaxValue}");
+        player.Picture("faults-largest-purse");
+    }
+
+    private static string With(string json, string member, JsonNode value) =>
+        Edited(json, root => root[member] = value);
+
+    private static string Edited(string json, Action<JsonObject> edit)
+    {
+        var root = JsonNode.Parse(json)!.AsObject();
+        edit(root);
+        return root.ToJsonString();
+    }
+}

@@ -1,0 +1,112 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+using System.Text.Json.Nodes;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+
+namespace Tidewake.Journeys;
+
+/// <summary>What the game does with the addresses and the answers of a server that will not play fair.</summary>
+public static class ServerAddressJourneys
+{
+    [Journey]
+    public static void An_address_the_server_names_in_the_clear_or_under_another_certificate_is_sent_nothing(
+        Player player
+    )
+    {
+        player.AllowError("(e");
+        player.ExpectError("Not an https address");
+        player.ExpectError("Request error");
+        player.ExpectError("ASSET_BUNDLE_DL_MANIFEST");
+        player.AllowError("bundle manifest invalid");
+        using var clear = new TcpListener(IPAddress.Loopback, 0);
+        clear.Start();
+        using var stranger = new Stranger();
+        var inTheClear = $"http://127.0.0.1:{((IPEndPoint)clear.LocalEndpoint).Port}/";
+        (string Call, string Member, string Address, string Dialog)[] refusals =
+        [
+            ("version_check", "url", inTheClear, "ERROR_MSG_REQUEST_FAILED"),
+            ("version_check", "url", stranger.Address, "ERROR_MSG_REQUEST_FAILED"),
+            ("api/v1/inits", "version.master_data_url", inTheClear + "masters", "ERROR_MSG_MASTER_FAILED_DOWNLOAD"),
+            ("version_check", "asset_bundle_url", stranger.Address, "ERROR_MSG_ASSET_BUNDLE_NECESSARY_FILES"),
+        ];
+        player.SeedAccount();
+        player.StartGame();
+
+        foreach (var (call, member, address, dialog) in refusals)
+        {
+            player.Server.Controls.RewriteNext(call, json => Naming(json, member, address));
+            player.TapTheTitle();
+            player.Sees(dialog);
+            player.Picture("net-address-refused");
+            player.Tap(player.IsShowing("Generic_Button_NO") ? "Generic_Button_NO" : "Generic_Button_OK");
+        }
+
+        player.TapTheTitle();
+        player.Sees("Bundle_AlertTitle");
+        Assert.False(clear.Pending());
+        Assert.Equal(0, stranger.Requests);
+    }
+
+    [Journey]
+    public static void A_sign_in_answer_that_trickles_for_ever_ends_in_the_retry_dialog(Player player)
+    {
+        player.ExpectError("Request error");
+        Http.Limit = TimeSpan.FromSeconds(3);
+        player.Server.Controls.DripNext("user/auth", TimeSpan.FromMilliseconds(250));
+        player.SeedAccount();
+        player.StartGame();
+        player.TapTheTitle();
+
+        player.Sees("ERROR_MSG_REQUEST_FAILED");
+        player.Picture("net-trickle");
+        player.Tap("Generic_Button_YES");
+
+        player.Sees("Bundle_AlertTitle");
+        Assert.Equal(2, player.Requests("user/auth"));
+    }
+
+    private static string Naming(string json, string member, string address)
+    {
+        var answer = JsonNode.Parse(json)!;
+        var path = member.Split('.');
+        var holder = path[..^1].Aggregate(answer, (node, name) => node[name]!);
+        holder[path[^1]] = address;
+        return answer.ToJsonString();
+    }
+
+    /// <summary>An https host with a certificate of its own, which counts the requests that reach it.</summary>
+    private sealed class Stranger : IDisposable
+    {
+        private readonly WebApplication host;
+        private int requests;
+
+        public Stranger()
+        {
+            using var key = ECDsa.Create();
+            var certificate = new CertificateRequest("CN=stranger", key, HashAlgorithmName.SHA256).CreateSelfSigned(
+                DateTimeOffset.UtcNow.AddDays(-1),
+                DateTimeOffset.UtcNow.AddDays(1)
+            );
+            var builder = WebApplication.CreateEmptyBuilder(new());
+            builder.WebHost.UseKestrel(kestrel =>
+                kestrel.Listen(IPAddress.Loopback, 0, port => port.UseHttps(certificate))
+            );
+            host = builder.Build();
+            host.Run(_ =>
+            {
+                Interlocked.Increment(ref requests);
+                return Task.CompletedTask;
+            });
+            host.StartAsync().GetAwaiter().GetResult();
+        }
+
+        public string Address => host.Urls.Single() + "/";
+
+        public int Requests => Volatile.Read(ref requests);
+
+        public void Dispose() => host.DisposeAsync().AsTask().GetAwaiter().GetResult();
+    }
+}
