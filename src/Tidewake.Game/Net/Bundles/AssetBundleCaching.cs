@@ -14,7 +14,7 @@ public static class AssetBundleCaching
 
     public static string CachePath => DeviceStorage.CacheFolder;
 
-    public static void InitializeCaching() => Directory.CreateDirectory(CachePath);
+    public static void InitializeCaching() => AtomicFile.MakeFolder(CachePath);
 
     private static readonly SearchValues<char> PlainCharacters = SearchValues.Create(
         "abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789+-_. "
