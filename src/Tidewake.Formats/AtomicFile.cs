@@ -19,10 +19,10 @@ public static class AtomicFile
 
     public static void Write(string path, byte[] bytes) => Write(path, stream => stream.Write(bytes));
 
-    /// <summary>The file is readable by its owner alone. Missing folders are made.</summary>
+    /// <summary>The file is readable by its owner alone. Missing folders are made, as <see cref="MakeFolder"/> makes them.</summary>
     public static void Write(string path, Action<Stream> fill)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        MakeFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var temporary = path + ".tmp";
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
@@ -51,6 +51,30 @@ public static class AtomicFile
         var source = Path.GetDirectoryName(Path.GetFullPath(from))!;
         if (source != Path.GetDirectoryName(Path.GetFullPath(to)))
             SyncFolder(source);
+    }
+
+    /// <summary>
+    /// Makes the folder and any missing above it, and sees each new one listed on the disk in the folder that holds
+    /// it before returning: a file synced inside a folder whose own name never reached the disk is lost with it.
+    /// </summary>
+    /// <param name="rights">What the folder itself is made with; the system's usual rights when none are given.</param>
+    /// <exception cref="IOException">It cannot be made, or the disk would not take it.</exception>
+    public static DirectoryInfo MakeFolder(string path, UnixFileMode? rights = null)
+    {
+        var made = new Stack<string>();
+        for (
+            var folder = Path.GetFullPath(path);
+            Path.GetDirectoryName(folder) is { } parent && !Directory.Exists(folder);
+            folder = parent
+        )
+            made.Push(folder);
+        var info =
+            rights is { } mode && !OperatingSystem.IsWindows()
+                ? Directory.CreateDirectory(path, mode)
+                : Directory.CreateDirectory(path);
+        foreach (var folder in made)
+            SyncFolder(Path.GetDirectoryName(folder)!);
+        return info;
     }
 
     /// <summary>

@@ -10,17 +10,15 @@ public static class OwnerOnly
     public const UnixFileMode FolderRights = FileRights | UnixFileMode.UserExecute;
 
     /// <summary>
-    /// Makes the folder if need be and takes every other user's rights from it and from all it holds, also when it
-    /// was made before with wider ones. Links are left alone, so that none can turn this on a file elsewhere.
+    /// Makes the folder if need be, as <see cref="AtomicFile.MakeFolder"/> does, and takes every other user's rights
+    /// from it and from all it holds, also when it was made before with wider ones. Links are left alone, so that none
+    /// can turn this on a file elsewhere.
     /// </summary>
     public static void Folder(string path)
     {
+        var folder = AtomicFile.MakeFolder(path, FolderRights);
         if (OperatingSystem.IsWindows())
-        {
-            Directory.CreateDirectory(path);
             return;
-        }
-        var folder = Directory.CreateDirectory(path, FolderRights);
         Restrict(folder, FolderRights);
         var inside = new EnumerationOptions
         {

@@ -30,7 +30,6 @@ public sealed class Picture(int width, int height, byte[] rgba)
         );
         using var pixels = image.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))!;
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         Formats.AtomicFile.Write(path, png.ToArray());
     }
 }

@@ -18,6 +18,8 @@ internal static class WriteAheadLog
     private const uint Magic = 0x377f0682;
     private const uint Version = 3007000;
 
+    private static ReadOnlySpan<byte> DatabaseMagic => "SQLite format 3\0"u8;
+
     public enum Verdict
     {
         /// <summary>SQLite will read every change that was answered as saved.</summary>
@@ -39,10 +41,14 @@ internal static class WriteAheadLog
     /// that ended after a damaged frame: answered, and lost. Only the last is damage.
     /// <para>
     /// A frame past the stop ends a transaction of this round when it has the header's salts, names a page, gives
-    /// the database's size, and its sum follows from the sum written in the frame just before it: SQLite then wrote
-    /// it whole, after that frame. The chain of sums from the start is broken at the damage, but each frame stores
-    /// its own, so the frames after it still vouch for each other; only a frame right behind one whose header is
-    /// damaged cannot be vouched for.
+    /// the database's size, and its sum follows from the sum written in the frame just before it, or from the sum
+    /// that frame's own header and page give: SQLite then wrote it whole, after that frame. The chain of sums from
+    /// the start is broken at the damage, but each frame stores its own, so the frames after it still vouch for each
+    /// other; and where the damage is the stored sum itself, what the frame holds still says what it should have
+    /// been. Only a frame right behind one damaged both in its sum and in what it sums cannot be vouched for.
+    /// </para>
+    /// <para>
+    /// A journal that names another page size than the database file's own header reads as no frames at all.
     /// </para>
     /// <para>
     /// A power cut in the middle of a commit may leave its frames on the disk in any order, its last one whole and an
@@ -71,28 +77,54 @@ internal static class WriteAheadLog
         )
             return Verdict.HeaderDamaged;
 
+        if (DatabasePageSize(path) is { } own && own != pageSize)
+            return Verdict.HeaderDamaged;
+
         var salts = header.AsSpan(16, 8).ToArray();
         var frame = new byte[FrameHeaderSize + pageSize];
         var before = Stored(header.AsSpan(24));
+        var followed = before;
         var stopped = false;
         while (file.ReadAtLeast(frame, frame.Length, throwOnEndOfStream: false) == frame.Length)
         {
-            var sum = Checksum(
-                frame.AsSpan(FrameHeaderSize),
-                bigEndian,
-                Checksum(frame.AsSpan(0, 8), bigEndian, before)
-            );
+            var sum = FrameSum(frame, bigEndian, before);
+            var stored = Stored(frame.AsSpan(16));
             var whole =
                 frame.AsSpan(8, 8).SequenceEqual(salts)
                 && BinaryPrimitives.ReadUInt32BigEndian(frame) != 0
-                && sum == Stored(frame.AsSpan(16));
+                && (sum == stored || stopped && FrameSum(frame, bigEndian, followed) == stored);
             if (!whole)
                 stopped = true;
             else if (stopped && BinaryPrimitives.ReadUInt32BigEndian(frame.AsSpan(4)) != 0)
                 return Verdict.ChangesCutOff;
-            before = Stored(frame.AsSpan(16));
+            (before, followed) = (stored, sum);
         }
         return Verdict.Sound;
+    }
+
+    // The sum a frame should carry, carried on from the one before it.
+    private static (uint First, uint Second) FrameSum(byte[] frame, bool bigEndian, (uint First, uint Second) before) =>
+        Checksum(frame.AsSpan(FrameHeaderSize), bigEndian, Checksum(frame.AsSpan(0, 8), bigEndian, before));
+
+    // The page size the database file's own header gives, once SQLite has written one; 1 stands for 65536.
+    private static uint? DatabasePageSize(string journal)
+    {
+        const int HeaderLength = 100;
+        var database = journal.EndsWith("-wal", StringComparison.Ordinal) ? journal[..^4] : null;
+        if (database is null || !File.Exists(database))
+            return null;
+        using var file = File.OpenRead(database);
+        var header = new byte[HeaderLength];
+        if (
+            file.ReadAtLeast(header, HeaderLength, throwOnEndOfStream: false) < HeaderLength
+            || !header.AsSpan(0, DatabaseMagic.Length).SequenceEqual(DatabaseMagic)
+        )
+            return null;
+        return BinaryPrimitives.ReadUInt16BigEndian(header.AsSpan(16)) switch
+        {
+            1 => 65536u,
+            var size => size,
+        };
     }
 
     private static (uint First, uint Second) Stored(ReadOnlySpan<byte> sum) =>

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Diagnostics.CodeAnalysis;
 using Tidewake.Formats;
+using Tidewake.Server.Tests;
 using Json = System.Text.Json.JsonSerializer;
 
 namespace Tidewake.Journeys;
@@ -23,6 +24,10 @@ public sealed partial class Player
     /// <summary>Where the game keeps its account, settings and downloads: the data folder until the game moves to another device.</summary>
     public string DeviceFolder =>
         File.Exists(MemoryFile(DeviceKey)) ? Path.Combine(folder, Recall<string>(DeviceKey)) : DataFolder;
+
+    /// <summary>What a launch of a journey marked <see cref="JourneyAttribute.Traced"/> was seen to do, call by call.</summary>
+    public IEnumerable<SystemCallTrace.Call> TraceOf(int launch) =>
+        SystemCallTrace.Read(File.ReadLines(Launch.TraceOf(folder, launch)));
 
     /// <summary>Ends the game, and goes on in another device's data folder of its own, with the same server.</summary>
     [DoesNotReturn]

@@ -16,6 +16,12 @@ public sealed class JourneyAttribute : Attribute
     /// <summary>It mounts a <see cref="TinyDisk"/>, which only root may, so a run by another user leaves it out.</summary>
     public bool NeedsRoot { get; init; }
 
+    /// <summary>
+    /// Each launch runs under strace, which leaves the calls that make, sync and rename files in
+    /// <see cref="Player.TraceOf"/>; a machine that cannot trace leaves it out.
+    /// </summary>
+    public bool Traced { get; init; }
+
     /// <summary>What <see cref="Dice"/> starts from.</summary>
     public int Seed { get; init; } = 1;
 

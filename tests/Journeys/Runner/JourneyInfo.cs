@@ -31,6 +31,7 @@ internal sealed record JourneyInfo(string Name, MethodInfo Method, JourneyAttrib
                     Height = wanted.Height,
                     NeedsWindow = Settings.NeedsWindow,
                     NeedsRoot = Settings.NeedsRoot,
+                    Traced = Settings.Traced,
                     Seed = Settings.Seed,
                     Patience = Settings.Patience,
                 },

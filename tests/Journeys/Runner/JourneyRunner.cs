@@ -27,6 +27,8 @@ internal sealed class JourneyRunner(RunOptions options)
 
         if (!Environment.IsPrivilegedProcess && JourneyInfo.All.Any(journey => journey.Settings.NeedsRoot))
             Console.WriteLine("The journeys that mount a small disk need root, and are left out.");
+        if (!SystemCallTrace.CanTrace && JourneyInfo.All.Any(journey => journey.Settings.Traced))
+            Console.WriteLine("The journeys that trace the game's system calls need strace, and are left out.");
 
         var failed = 0;
         using (children)

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Tidewake.Formats;
+using Tidewake.Server.Tests;
 
 namespace Tidewake.Journeys;
 
@@ -29,7 +30,15 @@ internal static class Launch
     {
         var host = Environment.ProcessPath!;
         string[] program = Path.GetFileNameWithoutExtension(host) == "dotnet" ? [typeof(Launch).Assembly.Location] : [];
-        var info = new ProcessStartInfo(host, [.. program, Switch, journey.Name, folder, $"{number}"])
+        string[] command = [host, .. program, Switch, journey.Name, folder, $"{number}"];
+        if (journey.Settings.Traced)
+            command =
+            [
+                .. SystemCallTrace.Tracer(TraceOf(folder, number), SystemCallTrace.FolderCalls),
+                "--",
+                .. command,
+            ];
+        var info = new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -91,6 +100,9 @@ internal static class Launch
         File.Delete(OutcomeFile(folder));
         return outcome;
     }
+
+    /// <summary>Where a traced journey's launch leaves its trace.</summary>
+    public static string TraceOf(string folder, int number) => Path.Combine(folder, $"launch-{number}.trace");
 
     private static string OutcomeFile(string folder) => Path.Combine(folder, "outcome");
 }

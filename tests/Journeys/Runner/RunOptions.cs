@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tidewake.Server.Tests;
 
 namespace Tidewake.Journeys;
 
@@ -50,6 +51,7 @@ internal sealed record RunOptions(
     public bool Selects(JourneyInfo journey) =>
         (Window || !journey.Settings.NeedsWindow)
         && (Environment.IsPrivilegedProcess || !journey.Settings.NeedsRoot)
+        && (SystemCallTrace.CanTrace || !journey.Settings.Traced)
         && (
             Filters.Count == 0
             || Filters.Exists(filter => journey.Name.Contains(filter, StringComparison.OrdinalIgnoreCase))

@@ -1,31 +1,29 @@
-using System.Diagnostics;
-using System.Text.RegularExpressions;
 using Xunit.Abstractions;
 
 namespace Tidewake.Server.Tests;
 
 /// <summary>
 /// What a power cut keeps is what reached the disk, so the server is run under a tracer of its system calls: each
-/// change must have its journal synced before it is answered, and each rename its folder.
+/// change must have its journal synced before it is answered, and each folder made and each rename, its folder.
 /// </summary>
-public sealed partial class PowerCutTests(ITestOutputHelper output) : IDisposable
+public sealed class PowerCutTests(ITestOutputHelper output) : IDisposable
 {
     private const int Changes = 4;
 
     private readonly string root = Directory.CreateTempSubdirectory("tidewake-power-").FullName;
 
-    private string Folder => Path.Combine(root, "server");
-
-    private string TracePath => Path.Combine(root, "trace");
+    // Two folders deep, neither there yet, as a first start on a new machine makes them.
+    private string Folder => Path.Combine(root, "saves", "server");
 
     public void Dispose() => Directory.Delete(root, recursive: true);
 
     [TracedFact]
-    public void Every_answered_change_and_every_rename_is_on_the_disk_before_the_answer()
+    public void Every_answered_change_every_folder_made_and_every_rename_is_on_the_disk_before_the_answer()
     {
-        // A damaged page, so that the start's repair makes its copies, notes and swap while it is watched.
+        // A damaged page, so that the second start's repair makes its copies, notes and swap while it is watched.
         List<string> ids;
-        using (var server = ServerProcess.Start(Folder, "--skip-tutorial"))
+        var first = Path.Combine(root, "first.trace");
+        using (var server = ServerProcess.StartUnder(Tracer(first), Folder, "--skip-tutorial"))
         {
             ids = [.. Enumerable.Range(0, 40).Select(_ => server.Register().Id)];
             Assert.Equal(0, server.Stop());
@@ -33,7 +31,8 @@ public sealed partial class PowerCutTests(ITestOutputHelper output) : IDisposabl
         var file = new DatabaseFile(Path.Combine(Folder, "players.db"));
         file.Scribble(file.LeafOf("players", long.Parse(ids[20])).Page);
 
-        using (var server = ServerProcess.StartUnder(Tracer(TracePath), Folder, "--skip-tutorial"))
+        var second = Path.Combine(root, "second.trace");
+        using (var server = ServerProcess.StartUnder(Tracer(second), Folder, "--skip-tutorial"))
         {
             Assert.Contains(server.Output, line => line.Contains("had damaged pages"));
             for (var change = 0; change < Changes; change++)
@@ -47,142 +46,73 @@ public sealed partial class PowerCutTests(ITestOutputHelper output) : IDisposabl
             Assert.Equal(0, server.Stop());
         }
 
-        var (answers, journalSyncs, renames) = Check(File.ReadLines(TracePath));
-        output.WriteLine($"{answers} answers sent, {journalSyncs} journal syncs, {renames} renames seen");
+        var (_, _, made) = Check(File.ReadLines(first));
+        var (answers, journalSyncs, repaired) = Check(File.ReadLines(second));
+        output.WriteLine(
+            $"First start: {made.FoldersMade} folders made, {made.FolderSyncsAfterMaking} synced into their parents, "
+                + $"{made.Renames} renames. Repairing start: {answers} answers sent, {journalSyncs} journal syncs, "
+                + $"{repaired.Renames} renames."
+        );
+        Assert.Equal(2, made.FoldersMade);
+        Assert.Equal(2, made.FolderSyncsAfterMaking);
         // Each registration and each change is a commit of its own, and the repair renames its note, copy and salvage.
         Assert.InRange(journalSyncs, 2 * Changes, int.MaxValue);
         Assert.InRange(answers, 2 * Changes, int.MaxValue);
-        Assert.InRange(renames, 4, int.MaxValue);
+        Assert.InRange(repaired.Renames, 4, int.MaxValue);
     }
 
     private static string[] Tracer(string trace) =>
-        [
-            "strace",
-            "--follow-forks",
-            "--seccomp-bpf",
-            "-qq",
-            "--decode-fds=path",
-            "--string-limit=512",
-            "--trace=write,pwrite64,writev,pwritev,pwritev2,sendto,sendmsg,fsync,fdatasync,rename,renameat,renameat2,link,linkat",
-            "--output=" + trace,
-        ];
+        SystemCallTrace.Tracer(
+            trace,
+            "write,pwrite64,writev,pwritev,pwritev2,sendto,sendmsg," + SystemCallTrace.FolderCalls
+        );
 
-    // Walks the calls in the order they were made. An answer goes out on a socket; until then, no write to the journal
-    // may be unsynced. A rename in the data folder is followed by a sync of that folder, as the next thing the thread
-    // that made it does.
-    private (int Answers, int JournalSyncs, int Renames) Check(IEnumerable<string> trace)
+    // Walks the calls in the order they were made. A commit writes its frames to the journal and syncs it before it
+    // returns, and only then is its call answered: so the thread that writes to the journal makes no other call until
+    // it has synced it. (Answers on the sockets are not held against commits on other threads: a new connection's
+    // handshake goes on while the call it carries is already committing.) Every folder made and every rename under
+    // the test's folder is synced into its own folder.
+    private (int Answers, int JournalSyncs, FolderSyncs Folders) Check(IEnumerable<string> trace)
     {
-        var pending = new Dictionary<string, string>();
-        var unsyncedRenames = new Dictionary<string, (string Folder, string Call)>();
-        var journalUnsynced = false;
-        var (answers, journalSyncs, renames) = (0, 0, 0);
-        foreach (var line in trace)
+        var folders = new FolderSyncs(root);
+        var unsynced = new Dictionary<string, SystemCallTrace.Call>();
+        var (answers, journalSyncs) = (0, 0);
+        foreach (var call in SystemCallTrace.Read(trace))
         {
-            var match = CallLine().Match(line);
-            if (!match.Success)
-                continue;
-            var thread = match.Groups["thread"].Value;
-            string call;
-            string? result = null;
-            if (match.Groups["resumed"].Success)
-            {
-                if (!pending.Remove(thread, out call!))
-                    continue;
-                result = match.Groups["result"].Value;
-            }
-            else
-            {
-                call = match.Groups["call"].Value;
-                if (match.Groups["unfinished"].Success)
-                    pending[thread] = call;
-                else
-                    result = match.Groups["result"].Value;
-            }
-            var name = call[..call.IndexOf('(')];
-            var target = Target().Match(call) is { Success: true } fd ? fd.Groups[1].Value : "";
-            var started = !match.Groups["resumed"].Success;
-            if (started && unsyncedRenames.Remove(thread, out var rename))
-                Assert.True(
-                    name is "fsync" && target == rename.Folder,
-                    $"{Shown(rename.Call)} was followed by {Shown(call)} before its folder was synced."
-                );
-            if (started && target.StartsWith("socket:", StringComparison.Ordinal) && name is not "fsync")
-            {
+            folders.See(call);
+            var journal = call.Target.EndsWith("players.db-wal", StringComparison.Ordinal);
+            var sync = call.Name is "fsync" or "fdatasync";
+            if (call.Started && call.Target.StartsWith("socket:", StringComparison.Ordinal) && !sync)
                 answers++;
-                Assert.False(journalUnsynced, $"An answer went out before the journal was synced: {Shown(line)}");
-            }
-            if (started && name.Contains("write") && target.EndsWith("players.db-wal", StringComparison.Ordinal))
-                journalUnsynced = true;
-            if (result is null)
-                continue;
             if (
-                name is "fsync" or "fdatasync"
-                && result.StartsWith('0')
-                && target.EndsWith("players.db-wal", StringComparison.Ordinal)
+                call.Started
+                && !(journal && (sync || call.Name.Contains("write")))
+                && unsynced.Remove(call.Thread, out var write)
             )
+                Assert.Fail($"{write} was followed by {call} before the journal was synced.");
+            if (call.Started && journal && call.Name.Contains("write"))
+                unsynced[call.Thread] = call;
+            if (sync && journal && call.Succeeded)
             {
-                journalUnsynced = false;
+                unsynced.Remove(call.Thread);
                 journalSyncs++;
             }
-            if (
-                name.StartsWith("rename", StringComparison.Ordinal) || name.StartsWith("link", StringComparison.Ordinal)
-            )
-            {
-                var paths = Quoted().Matches(call).Select(quoted => quoted.Groups[1].Value).ToList();
-                if (result.StartsWith('0') && paths is [.., var to] && to.StartsWith(Folder, StringComparison.Ordinal))
-                {
-                    renames++;
-                    unsyncedRenames[thread] = (Path.GetDirectoryName(to)!, call);
-                }
-            }
         }
-        Assert.True(unsyncedRenames.Count == 0, $"Renames never synced: {string.Join("; ", unsyncedRenames.Values)}");
-        Assert.False(journalUnsynced, "The journal was left unsynced at the end.");
-        return (answers, journalSyncs, renames);
+        folders.End();
+        Assert.True(
+            unsynced.Count == 0,
+            $"The journal was left unsynced at the end: {string.Join("; ", unsynced.Values)}"
+        );
+        return (answers, journalSyncs, folders);
     }
-
-    private static string Shown(string call) => call.Length > 160 ? call[..160] + "..." : call;
-
-    [GeneratedRegex(
-        @"^(?<thread>\d+) +(?:<\.\.\. \w+ resumed>(?<resumed>).*?|(?<call>\w+\(.*?))(?:(?<unfinished> <unfinished \.\.\.>)|\) += (?<result>.*))$"
-    )]
-    private static partial Regex CallLine();
-
-    // The first argument's file, as the tracer names it beside its number.
-    [GeneratedRegex(@"^\w+\(\d+<([^>]*)>")]
-    private static partial Regex Target();
-
-    [GeneratedRegex("\"([^\"]*)\"")]
-    private static partial Regex Quoted();
 }
 
 /// <summary>A test that runs the server under strace, which only a machine that has it, and may trace, runs.</summary>
 public sealed class TracedFactAttribute : FactAttribute
 {
-    private static readonly Lazy<bool> CanTrace = new(() =>
-    {
-        try
-        {
-            using var probe = Process.Start(
-                new ProcessStartInfo("strace", ["-qq", "-o", "/dev/null", "--", "true"])
-                {
-                    RedirectStandardError = true,
-                    UseShellExecute = false,
-                }
-            )!;
-            probe.StandardError.ReadToEnd();
-            probe.WaitForExit();
-            return probe.ExitCode == 0;
-        }
-        catch (System.ComponentModel.Win32Exception)
-        {
-            return false;
-        }
-    });
-
     public TracedFactAttribute()
     {
-        if (!CanTrace.Value)
+        if (!SystemCallTrace.CanTrace)
             Skip = "Tracing the server's system calls needs strace, and the right to trace.";
     }
 }

@@ -83,6 +83,54 @@ public sealed class ProcessTests : IDisposable
         Assert.DoesNotContain(again.Output, line => line.Contains("set aside"));
     }
 
+    // Damage that SQLite reads as the journal's end, with answered changes after it: one bit of the sum stored in the
+    // frame before the last one, which then no stored sum vouches for, or a page size that is not the file's, with
+    // a header that sums right for it. What came before the damage is kept; the last change, answered, is lost.
+    [Theory]
+    [InlineData("sum before the last frame")]
+    [InlineData("page size")]
+    public void A_journal_that_loses_answered_changes_is_set_aside_and_told_of(string damage)
+    {
+        var accounts = new List<Credentials>();
+        using (var server = ServerProcess.Start(folder, "--skip-tutorial"))
+        {
+            accounts.AddRange(Enumerable.Range(0, 5).Select(_ => server.Register().Account!));
+            Assert.Equal(0, server.Stop());
+        }
+        var file = new DatabaseFile(Path.Combine(folder, "players.db"));
+        var inFile = file.Query("SELECT count(*) FROM players").Single();
+        using (var server = ServerProcess.Start(folder, "--skip-tutorial"))
+        {
+            accounts.AddRange(Enumerable.Range(0, 12).Select(_ => server.Register().Account!));
+            var client = new ApiClient(server.Connection) { Account = accounts[^1] }.SignIn();
+            var profile = client.User()["user_profile"]!;
+            profile["name"] = "Robin";
+            profile["comment"] = "Before the storm";
+            client.Put("api/v1/profile", new { user_profile = profile });
+            server.Kill();
+        }
+        if (damage is "page size")
+            file.SetJournalPageSize(2048);
+        else
+        {
+            var frames = file.Frames();
+            var last = frames.FindLastIndex(frame => frame.Commit && frame.ThisRound);
+            file.FlipJournalBit(frames[last - 1].Offset + 16 + 7);
+        }
+
+        using (var again = ServerProcess.Start(folder))
+        {
+            foreach (var account in damage is "page size" ? accounts[..5] : accounts[..^1])
+                new ApiClient(again.Connection) { Account = account }.SignIn();
+            Assert.Equal(0, again.Stop());
+            Assert.Single(again.Output, line => line.Contains("the last changes it held are lost"));
+        }
+        Assert.DoesNotContain(file.Query("SELECT state FROM players"), state => state.Contains("Before the storm"));
+        if (damage is "page size")
+            Assert.Equal(inFile, file.Query("SELECT count(*) FROM players").Single());
+        Assert.Single(Directory.GetFiles(folder, "players.db.damaged*-wal"));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

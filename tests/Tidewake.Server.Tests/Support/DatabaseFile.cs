@@ -100,6 +100,43 @@ public sealed class DatabaseFile(string path)
         journal.Write(Enumerable.Range(0, 64).Select(index => (byte)(index * 37 + 11)).ToArray());
     }
 
+    /// <summary>Turns one bit of the journal, as a failing disk may: the lowest of the byte at the place given.</summary>
+    public void FlipJournalBit(long offset)
+    {
+        using var journal = new FileStream(Path + "-wal", FileMode.Open, FileAccess.ReadWrite);
+        journal.Position = offset;
+        var value = (byte)journal.ReadByte();
+        journal.Position = offset;
+        journal.WriteByte((byte)(value ^ 1));
+    }
+
+    /// <summary>
+    /// Gives the journal's header another page size, and the sum that goes with it: damage that two fields changed
+    /// together make, which its own sum cannot see.
+    /// </summary>
+    public void SetJournalPageSize(int size)
+    {
+        using var journal = new FileStream(Path + "-wal", FileMode.Open, FileAccess.ReadWrite);
+        var header = new byte[32];
+        journal.ReadExactly(header);
+        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(8), size);
+        var bigEndian = (header[3] & 1) == 1;
+        uint Word(int at) =>
+            bigEndian
+                ? BinaryPrimitives.ReadUInt32BigEndian(header.AsSpan(at))
+                : BinaryPrimitives.ReadUInt32LittleEndian(header.AsSpan(at));
+        var (first, second) = (0u, 0u);
+        for (var at = 0; at < 24; at += 8)
+        {
+            first = unchecked(first + Word(at) + second);
+            second = unchecked(second + Word(at + 4) + first);
+        }
+        BinaryPrimitives.WriteUInt32BigEndian(header.AsSpan(24), first);
+        BinaryPrimitives.WriteUInt32BigEndian(header.AsSpan(28), second);
+        journal.Position = 0;
+        journal.Write(header);
+    }
+
     /// <summary>Writes garbage over one page, in place.</summary>
     public void Scribble(int page)
     {

@@ -21,7 +21,7 @@ public static class DeviceStorage
         Path.Combine(
             Environment.GetFolderPath(
                 Environment.SpecialFolder.LocalApplicationData,
-                Environment.SpecialFolderOption.Create
+                Environment.SpecialFolderOption.DoNotVerify
             ),
             "Tidewake"
         );

@@ -13,14 +13,8 @@ internal sealed class KeyRing(string folder) : IXmlRepository
     public IReadOnlyCollection<XElement> GetAllElements() =>
         Directory.Exists(folder) ? [.. Directory.EnumerateFiles(folder, "*.xml").Select(XElement.Load)] : [];
 
-    public void StoreElement(XElement element, string friendlyName)
-    {
-        var made = !Directory.Exists(folder);
-        Directory.CreateDirectory(folder);
-        if (made)
-            AtomicFile.SyncFolder(Path.GetDirectoryName(Path.GetFullPath(folder))!);
+    public void StoreElement(XElement element, string friendlyName) =>
         AtomicFile.Write(Path.Combine(folder, FileName(friendlyName)), stream => element.Save(stream));
-    }
 
     // The key's own name where it can stand as a file name, as the keys written before were named.
     private static string FileName(string friendlyName) =>

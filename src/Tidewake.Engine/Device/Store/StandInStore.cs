@@ -143,7 +143,6 @@ public static class StandInStore
     {
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(PendingPath)!);
             AtomicFile.Write(PendingPath, JsonSerializer.SerializeToUtf8Bytes(Pending));
             return null;
         }

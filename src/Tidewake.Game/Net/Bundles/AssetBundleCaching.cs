@@ -14,7 +14,7 @@ public static class AssetBundleCaching
 
     public static string CachePath => DeviceStorage.CacheFolder;
 
-    public static void InitializeCaching() => Directory.CreateDirectory(CachePath);
+    public static void InitializeCaching() => AtomicFile.MakeFolder(CachePath);
 
     /// <summary>
     /// Names come from the server, so only a plain file name will do: nothing that could leave the folder, and nothing

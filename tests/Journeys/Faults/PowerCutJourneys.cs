@@ -1,0 +1,52 @@
+using Tidewake.Game.Boot;
+using Tidewake.Game.Home;
+using Tidewake.Server.Tests;
+
+namespace Tidewake.Journeys;
+
+/// <summary>
+/// A power cut keeps a file as of its last sync and a name in a folder as of that folder's: so every folder the game
+/// makes, and every file it renames into place, must reach the disk in the folder that holds it.
+/// </summary>
+public static class PowerCutJourneys
+{
+    [Journey(Traced = true, MostLaunches = 2)]
+    public static void A_first_run_puts_each_folder_it_makes_on_the_disk_before_anything_kept_inside(Player player)
+    {
+        if (player.IsFirstLaunch)
+        {
+            player.StartGame();
+            player.Register();
+            player.WaitForScene(Constants.Scene_Main);
+            for (var taps = 0; !player.CanTap("FrontMenu_Portal_Other"); taps++)
+            {
+                Assert.True(taps < 60, "The greetings of the first day never let the menus be reached.");
+                player.Wait(0.5f);
+                string[] ways = ["Skip", "Close", "YES", "Generic_Button_OK"];
+                if (ways.FirstOrDefault(way => player.CanTap(way)) is { } way)
+                    player.Tap(way);
+            }
+            player.TapTo("FrontMenu_Portal_Other", Menu.Other);
+            player.Tap("Other_Settings");
+            var settings = player.WaitFor<DialogGameSettingController>();
+            player.Slide(settings.bgmSlider, 0.4f);
+            player.Tap("OK");
+            player.WaitForNo<DialogGameSettingController>();
+            player.Restart();
+        }
+
+        var folders = new FolderSyncs(player.DataFolder);
+        foreach (var call in player.TraceOf(launch: 1))
+            folders.See(call);
+        folders.End();
+        Trail.Note(
+            $"The first run made {folders.FoldersMade} folders, each synced into its parent "
+                + $"({folders.FolderSyncsAfterMaking} syncs), and renamed {folders.Renames} files, each synced into its folder."
+        );
+        string[] kept = ["", "keys", "cache", "server"];
+        Assert.All(kept, name => Assert.Contains(Path.Combine(player.DataFolder, name).TrimEnd('/'), folders.Made));
+        Assert.Equal(folders.FoldersMade, folders.FolderSyncsAfterMaking);
+        Assert.Contains(Path.Combine(player.DataFolder, "settings.json"), folders.Renamed);
+        Assert.Contains(folders.Renamed, name => name.StartsWith(Path.Combine(player.DataFolder, "cache") + "/"));
+    }
+}

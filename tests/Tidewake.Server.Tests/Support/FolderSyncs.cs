@@ -1,0 +1,81 @@
+namespace Tidewake.Server.Tests;
+
+/// <summary>
+/// Names made in a folder are lost by a power cut until that folder is synced. So each folder made, and each rename,
+/// under the folder watched must be followed by a sync of the folder that holds the new name, as the next thing the
+/// thread that made it does (after the other folders of a nested make, each then synced into its own parent).
+/// </summary>
+public sealed class FolderSyncs(string watched)
+{
+    private readonly Dictionary<string, (string Folder, SystemCallTrace.Call Call)> unsyncedRenames = [];
+    private readonly Dictionary<string, List<(string Parent, SystemCallTrace.Call Call)>> unsyncedFolders = [];
+
+    /// <summary>The folders made, in the order they were.</summary>
+    public List<string> Made { get; } = [];
+
+    /// <summary>What was renamed to, in order.</summary>
+    public List<string> Renamed { get; } = [];
+
+    public int FoldersMade => Made.Count;
+
+    public int FolderSyncsAfterMaking { get; private set; }
+
+    public int Renames => Renamed.Count;
+
+    public void See(SystemCallTrace.Call call)
+    {
+        if (call.Started && unsyncedRenames.Remove(call.Thread, out var rename))
+            Assert.True(
+                call.Name is "fsync" && call.Target == rename.Folder,
+                $"{rename.Call} was followed by {call} before its folder was synced."
+            );
+        if (call.Started && unsyncedFolders.TryGetValue(call.Thread, out var made) && made.Count > 0)
+        {
+            var synced = call.Name is "fsync" ? made.FindIndex(folder => folder.Parent == call.Target) : -1;
+            Assert.True(
+                call.Name.StartsWith("mkdir", StringComparison.Ordinal) || synced >= 0,
+                $"{made[0].Call} was followed by {call} before the folder that holds it was synced."
+            );
+            if (synced >= 0)
+            {
+                made.RemoveAt(synced);
+                FolderSyncsAfterMaking++;
+            }
+        }
+        if (!call.Succeeded || call.Paths is not [.., var to] || !Within(to))
+            return;
+        if (call.Name.StartsWith("mkdir", StringComparison.Ordinal))
+        {
+            Made.Add(to);
+            var parent = Path.GetDirectoryName(to.TrimEnd('/'))!;
+            if (!unsyncedFolders.TryGetValue(call.Thread, out var list))
+                unsyncedFolders[call.Thread] = list = [];
+            list.Add((parent, call));
+        }
+        else if (
+            call.Name.StartsWith("rename", StringComparison.Ordinal)
+            || call.Name.StartsWith("link", StringComparison.Ordinal)
+        )
+        {
+            Renamed.Add(to);
+            unsyncedRenames[call.Thread] = (Path.GetDirectoryName(to)!, call);
+        }
+    }
+
+    /// <summary>Once the trace has ended: nothing may be left unsynced.</summary>
+    public void End()
+    {
+        Assert.True(
+            unsyncedRenames.Count == 0,
+            $"Renames never synced: {string.Join("; ", unsyncedRenames.Values.Select(rename => rename.Call))}"
+        );
+        var folders = unsyncedFolders.Values.SelectMany(list => list).ToList();
+        Assert.True(
+            folders.Count == 0,
+            $"Folders made and never synced into their parents: {string.Join("; ", folders.Select(folder => folder.Call))}"
+        );
+    }
+
+    private bool Within(string path) =>
+        path.StartsWith(watched.TrimEnd('/') + "/", StringComparison.Ordinal) || path == watched;
+}
