@@ -141,6 +141,34 @@ public sealed class BundleDownloadTests : BundleTest
         Assert.Equal(code == 0 ? 4 * long.Parse(value) : 0, AssetBundleInitializer.GetSizeOfBundlesToDL());
     }
 
+    // Base64 may come in lines, and an entry that names a bundle a second time changes nothing.
+    [Fact]
+    public void Infos_in_lines_with_names_given_twice_read_as_their_first_entries_say()
+    {
+        Start();
+        var honest = AssetBundleInitializer.GetSizeOfBundlesToDL();
+        var infos = JsonNode.Parse(DecryptInfos(Network.ReadFile("bundleInfos.json")!))!;
+        var entries = infos["BundleInfos"]!.AsArray();
+        foreach (var entry in entries.ToList())
+            entries.Add(
+                new JsonObject
+                {
+                    ["name"] = (string)entry!["name"]!,
+                    ["flags"] = 0,
+                    ["hash"] = new string('0', 64),
+                    ["size"] = 1,
+                }
+            );
+        var file = Encoding.ASCII.GetString(EncryptInfos(infos.ToJsonString()));
+        Replace(
+            "bundleInfos.json",
+            Encoding.ASCII.GetBytes(string.Join("\r\n", file.Chunk(76).Select(line => new string(line))))
+        );
+
+        Assert.Equal(0, Start());
+        Assert.Equal(honest, AssetBundleInitializer.GetSizeOfBundlesToDL());
+    }
+
     [Fact]
     public void A_name_cannot_reach_a_file_outside_the_cache()
     {
