@@ -19,9 +19,18 @@ public sealed class BundleList : Benchmark
     // All of it happens between two frames of the title screen, so it must be well under a second.
     public override double Target => 0.5;
 
+    // The middle of three reads, each after a full collection: one read alone swings by a third with the collector.
     public override double Measure()
     {
         var (manifestBytes, infosFile) = Release();
+        return new[] { Read(manifestBytes, infosFile), Read(manifestBytes, infosFile), Read(manifestBytes, infosFile) }
+            .Order()
+            .ElementAt(1);
+    }
+
+    private static double Read(byte[] manifestBytes, byte[] infosFile)
+    {
+        AssetBundleManager.SetAssetBundleInfosContainer(null);
         GC.Collect();
 
         var clock = Stopwatch.StartNew();
