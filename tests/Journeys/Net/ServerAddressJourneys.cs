@@ -3,8 +3,7 @@ using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using System.Text.Json.Nodes;
-using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Hosting;
+using Tidewake.Engine.Tests;
 
 namespace Tidewake.Journeys;
 
@@ -23,14 +22,14 @@ public static class ServerAddressJourneys
         player.AllowError("bundle manifest invalid");
         using var clear = new TcpListener(IPAddress.Loopback, 0);
         clear.Start();
-        using var stranger = new Stranger();
+        using var stranger = new CountingHost();
         var inTheClear = $"http://127.0.0.1:{((IPEndPoint)clear.LocalEndpoint).Port}/";
         (string Call, string Member, string Address, string Dialog)[] refusals =
         [
             ("version_check", "url", inTheClear, "ERROR_MSG_REQUEST_FAILED"),
-            ("version_check", "url", stranger.Address, "ERROR_MSG_REQUEST_FAILED"),
+            ("version_check", "url", stranger.Address + "/", "ERROR_MSG_REQUEST_FAILED"),
             ("api/v1/inits", "version.master_data_url", inTheClear + "masters", "ERROR_MSG_MASTER_FAILED_DOWNLOAD"),
-            ("version_check", "asset_bundle_url", stranger.Address, "ERROR_MSG_ASSET_BUNDLE_NECESSARY_FILES"),
+            ("version_check", "asset_bundle_url", stranger.Address + "/", "ERROR_MSG_ASSET_BUNDLE_NECESSARY_FILES"),
         ];
         player.SeedAccount();
         player.StartGame();
@@ -75,38 +74,5 @@ public static class ServerAddressJourneys
         var holder = path[..^1].Aggregate(answer, (node, name) => node[name]!);
         holder[path[^1]] = address;
         return answer.ToJsonString();
-    }
-
-    /// <summary>An https host with a certificate of its own, which counts the requests that reach it.</summary>
-    private sealed class Stranger : IDisposable
-    {
-        private readonly WebApplication host;
-        private int requests;
-
-        public Stranger()
-        {
-            using var key = ECDsa.Create();
-            var certificate = new CertificateRequest("CN=stranger", key, HashAlgorithmName.SHA256).CreateSelfSigned(
-                DateTimeOffset.UtcNow.AddDays(-1),
-                DateTimeOffset.UtcNow.AddDays(1)
-            );
-            var builder = WebApplication.CreateEmptyBuilder(new());
-            builder.WebHost.UseKestrel(kestrel =>
-                kestrel.Listen(IPAddress.Loopback, 0, port => port.UseHttps(certificate))
-            );
-            host = builder.Build();
-            host.Run(_ =>
-            {
-                Interlocked.Increment(ref requests);
-                return Task.CompletedTask;
-            });
-            host.StartAsync().GetAwaiter().GetResult();
-        }
-
-        public string Address => host.Urls.Single() + "/";
-
-        public int Requests => Volatile.Read(ref requests);
-
-        public void Dispose() => host.DisposeAsync().AsTask().GetAwaiter().GetResult();
     }
 }

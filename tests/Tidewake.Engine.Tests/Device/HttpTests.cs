@@ -111,12 +111,7 @@ public sealed class HttpTests : EngineTest, IAsyncLifetime
     [Fact]
     public void The_pin_holds_on_every_host_the_server_names_and_another_certificate_is_sent_nothing()
     {
-        using var stranger = new WebServer(
-            new CertificateRequest("CN=other", ECDsa.Create(), HashAlgorithmName.SHA256).CreateSelfSigned(
-                DateTimeOffset.UtcNow.AddDays(-1),
-                DateTimeOffset.UtcNow.AddDays(1)
-            )
-        );
+        using var stranger = new CountingHost();
         var sameServerByName = Address.Replace("127.0.0.1", "localhost");
 
         var pinned = Finish(Download.Start(sameServerByName + "/echo"));
@@ -190,32 +185,4 @@ public sealed class HttpTests : EngineTest, IAsyncLifetime
             await response.WriteAsync($"{request.Method} {request.ContentType} {request.Headers["X_APP_OS"]} {body}");
         }
     }
-}
-
-/// <summary>A host of its own on a loopback port, with its own certificate, that counts the requests it gets.</summary>
-internal sealed class WebServer : IDisposable
-{
-    private readonly WebApplication app;
-    private int requests;
-
-    public WebServer(X509Certificate2 certificate)
-    {
-        var builder = WebApplication.CreateEmptyBuilder(new());
-        builder.WebHost.UseKestrel(kestrel =>
-            kestrel.Listen(IPAddress.Loopback, 0, port => port.UseHttps(certificate))
-        );
-        app = builder.Build();
-        app.Run(_ =>
-        {
-            Interlocked.Increment(ref requests);
-            return Task.CompletedTask;
-        });
-        app.StartAsync().GetAwaiter().GetResult();
-    }
-
-    public string Address => app.Urls.Single();
-
-    public int Requests => Volatile.Read(ref requests);
-
-    public void Dispose() => app.DisposeAsync().AsTask().GetAwaiter().GetResult();
 }

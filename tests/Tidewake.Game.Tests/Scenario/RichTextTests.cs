@@ -38,22 +38,16 @@ public sealed class RichTextTests : StageTest
             Assert.Equal($"{name}!", TextMarkup.Strip(text.GetDisplayString(typed)));
     }
 
-    [Fact]
-    public void A_name_of_several_lines_is_spoken_on_one()
-    {
-        Config.Username = "A\nn\u2028n";
-        var text = new RichText("Morning, @USERNAME!");
-        Assert.Equal("Morning, A n n!", TextMarkup.Strip(text.GetDisplayString(text.Length)));
-    }
-
+    // A name kept from before names were held to one line, and names that would show nothing (spoken as none).
     [Theory]
-    [InlineData("")]
-    [InlineData("\uFFFC\uFFFC\uFFFC")]
-    [InlineData("\u200B ")]
-    public void A_name_that_shows_nothing_is_spoken_as_having_none(string name)
+    [InlineData("A\nn\u2028n", "A n n")]
+    [InlineData("", null)]
+    [InlineData("\uFFFC\uFFFC\uFFFC", null)]
+    [InlineData("\u200B ", null)]
+    public void A_player_s_name_is_spoken_on_one_line_and_one_that_shows_nothing_as_none(string name, string? spoken)
     {
         Config.Username = name;
         var text = new RichText("Morning, @USERNAME!");
-        Assert.Equal($"Morning, {WrittenWords.Blank}!", TextMarkup.Strip(text.GetDisplayString(text.Length)));
+        Assert.Equal($"Morning, {spoken ?? WrittenWords.Blank}!", TextMarkup.Strip(text.GetDisplayString(text.Length)));
     }
 }
