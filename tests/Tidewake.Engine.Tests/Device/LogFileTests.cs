@@ -76,6 +76,27 @@ public sealed class LogFileTests : EngineTest, IDisposable
         Assert.EndsWith("[Info] room again", lines[200]);
     }
 
+    [TinyDiskFact]
+    public void A_line_logged_once_there_is_room_is_written_though_the_hold_was_full()
+    {
+        var log = new LogFile();
+        disk.Fill();
+        for (var i = 0; i < 230; i++)
+            Log.Info(Long($"line {i}"));
+
+        disk.MakeRoom();
+        // Sooner than the next try between frames would come.
+        GameLoop.Step(1, realSeconds: 1);
+        Log.Info("room again");
+        var lines = File.ReadAllLines(log.FilePath);
+        log.Dispose();
+
+        Assert.Equal(202, lines.Length);
+        Assert.EndsWith("[Info] " + Long("line 199"), lines[199]);
+        Assert.EndsWith("[Warning] 30 lines of the log were lost.", lines[200]);
+        Assert.EndsWith("[Info] room again", lines[201]);
+    }
+
     private static IEnumerator LogAfterAFrame(string message)
     {
         yield return null;

@@ -6,7 +6,8 @@ namespace Tidewake.Engine.Device;
 /// <summary>
 /// Copies the log to a file in the data folder until disposed. The previous run's file is kept beside it. Lines that
 /// the disk will not take, for want of room, are held and written once it does: at the next line, at the next try
-/// between frames, or on closing, whichever comes first.
+/// between frames, or on closing, whichever comes first. Past what the hold keeps, each new line tries the disk before
+/// it is counted lost.
 /// </summary>
 public sealed class LogFile : IDisposable
 {
@@ -63,8 +64,10 @@ public sealed class LogFile : IDisposable
             text += $"{Environment.NewLine}         while: {CrashReporter.Describe()}";
         lock (gate)
         {
-            // What waits goes first, so that a line finding room again is written after them and not counted lost.
-            Write(whenDue: true);
+            // What waits goes first, so that a line finding room again is written after them and not counted lost. A
+            // line that the hold has no place for tries the disk at once: it is lost only if the disk truly refuses it.
+            var isHoldFull = held.Count >= MostHeldLines;
+            Write(whenDue: !isHoldFull);
             Hold(text);
             Write(whenDue: true);
         }
