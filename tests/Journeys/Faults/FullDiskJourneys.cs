@@ -129,6 +129,33 @@ public static class FullDiskJourneys
     }
 
     [Journey(NeedsRoot = true)]
+    public static void A_note_the_full_device_will_not_take_waits_for_the_help_the_story_map_opens_by_itself(
+        Player player
+    )
+    {
+        var disk = player.PutDeviceOnSmallDisk();
+        player.StartAtHome(account => account.Profile.SceneTutorialBitflag = 0);
+
+        player.ExpectError("(e1090002)");
+        disk.Fill();
+        player.OpenQuestMap();
+        var help = player.WaitFor<DialogSceneHelpController>(dialog => dialog.Pages.Count > 0);
+        player.Wait(7);
+        player.SeesNo("could not save");
+        player.Picture("full-disk-story-help");
+        player.Tap("Close", within: help);
+        player.Sees("could not save the game's notes");
+        player.Picture("full-disk-story-help-closed");
+        player.Tap("Generic_Button_OK");
+
+        player.Wait(7);
+        Assert.False(DialogManager.HasAnyDialogOpen());
+        Assert.Equal(1, player.Logged.Count(entry => entry.Message.Contains("(e1090002)")));
+        disk.MakeRoom();
+        player.WaitUntil(() => KeyValueStore.Unsaved is null, seconds: 10);
+    }
+
+    [Journey(NeedsRoot = true)]
     public static void A_purchase_the_full_device_cannot_keep_is_not_taken_and_credits_nothing(Player player)
     {
         var disk = player.PutDeviceOnSmallDisk();

@@ -1,16 +1,18 @@
-using Tidewake.Game.Scenario;
-
 namespace Tidewake.Game.Data;
 
 /// <summary>
 /// Tells the player what this device could not write of what it keeps between runs: the settings, the place in a
 /// quest, the game's own notes. Each is told once until it is saved; it stays in effect, and is written as soon as the
-/// device takes it. The message waits for every dialog and the story's settings to close, so that it speaks of what
-/// was done there and never takes the place of another's, and for the scene to be up.
+/// device takes it. The message waits until nothing asks for the player (no dialog, story window or lesson), no menu is
+/// on its way and the scene is up, and that for a moment, so that it speaks of what was done there, never takes the
+/// place of another and never comes up over the dialog a menu or a closing one brings next.
 /// </summary>
 public static class UnsavedOnDeviceNotice
 {
     private const string QuestPlacePrefix = "KEY_SAVE_";
+
+    // Long enough for the dialog that follows another, or that a menu opens once it has come in.
+    private const double QuietSeconds = 1;
 
     private static readonly HashSet<string> SettingKeys =
     [
@@ -29,6 +31,7 @@ public static class UnsavedOnDeviceNotice
 
     private static readonly HashSet<Kept> told = [];
     private static bool isInstalled;
+    private static double? quietSince;
 
     /// <summary>What the device keeps, in the order a message names it.</summary>
     public enum Kept
@@ -68,14 +71,16 @@ public static class UnsavedOnDeviceNotice
         {
             // Saved at last: a later failure is news again.
             told.Clear();
+            quietSince = null;
             return;
         }
-        if (
-            GameErrors.IsOpen
-            || DialogManager.HasAnyDialogOpen()
-            || IsStorySettingsOpen()
-            || WorldManager.TryFindInstance() is { IsReady: false }
-        )
+        if (IsScreenBusy)
+        {
+            quietSince = null;
+            return;
+        }
+        quietSince ??= Clock.RealSeconds;
+        if (Clock.RealSeconds - quietSince < QuietSeconds)
             return;
         List<Kept> untold =
         [
@@ -87,5 +92,8 @@ public static class UnsavedOnDeviceNotice
         GameErrors.LaunchErrorDialog(GameErrors.ClientErrors.DB_UNSAVED, Naming(untold), resetGame: false);
     }
 
-    private static bool IsStorySettingsOpen() => Scenes.FindAll<SettingView>().Any(view => view.IsVisible);
+    private static bool IsScreenBusy =>
+        DialogManager.IsAnythingAsking
+        || UIMenuManager.TryFindInstance() is { IsBusy: true }
+        || WorldManager.TryFindInstance() is { IsReady: false };
 }

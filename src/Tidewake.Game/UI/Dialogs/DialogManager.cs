@@ -7,6 +7,7 @@ namespace Tidewake.Game.UI;
 public sealed partial class DialogManager : ServiceSingleton<DialogManager>
 {
     private static readonly List<ADialog> openedDialogs = [];
+    private static readonly List<Component> openedWindows = [];
 
     /// <summary>Every dialog that is open or still closing, the loading icon included.</summary>
     public static IReadOnlyList<ADialog> OpenedDialogs => openedDialogs;
@@ -28,6 +29,23 @@ public sealed partial class DialogManager : ServiceSingleton<DialogManager>
     private static DialogManager? Loaded => TryFindInstance();
 
     public static bool HasAnyDialogOpen() => openedDialogs.Count > 0;
+
+    /// <summary>
+    /// Whether the player has something before them to read or answer: a dialog (the loading icon and an error on its
+    /// way included), a window of the story, or a lesson's page or pointer. What would open a dialog of its own waits
+    /// for all of them, so as not to come up over one.
+    /// </summary>
+    public static bool IsAnythingAsking =>
+        HasAnyDialogOpen() || GameErrors.IsOpen || openedWindows.Count > 0 || IsLessonWaiting;
+
+    /// <summary>A window of another layer, such as the story's, counts as open while its object is shown.</summary>
+    public static void AddOpenedWindow(Component window)
+    {
+        if (!openedWindows.Contains(window))
+            openedWindows.Add(window);
+    }
+
+    public static void RemoveOpenedWindow(Component window) => openedWindows.Remove(window);
 
     public static bool IsDialogOpen(ADialog dialog) => openedDialogs.Contains(dialog);
 

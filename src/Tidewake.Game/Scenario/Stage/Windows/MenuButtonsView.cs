@@ -17,5 +17,9 @@ public sealed class MenuButtonsView : UIView
         AutoButton_Stop.SetActive(isAuto);
     }
 
-    protected override void OnEnabled() => RefreshAutoButtons();
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        RefreshAutoButtons();
+    }
 }

@@ -1,6 +1,6 @@
 namespace Tidewake.Game.Scenario;
 
-/// <summary>A window of the story scene, which its tweeners open and close.</summary>
+/// <summary>A window of the story scene, which its tweeners open and close. It counts as open while shown.</summary>
 public class UIView : Component
 {
     private Action? OnCloseCallback;
@@ -52,6 +52,10 @@ public class UIView : Component
         TweenersReset();
         Object.SetActive(false);
     }
+
+    protected override void OnEnabled() => DialogManager.AddOpenedWindow(this);
+
+    protected override void OnDisabled() => DialogManager.RemoveOpenedWindow(this);
 
     // Also when the whole interface is hidden halfway, since the script waits for the callback.
     private IEnumerator Close_IE()
