@@ -16,6 +16,7 @@ public static class PearlShopJourneys
         player.StartAtHome();
         player.Tap("PearlShop");
         var picker = player.WaitFor<SelectYearMonthContent>();
+        player.Sees("Keepers under 15 may spend up to ¥5000 a month, and keepers from 15 to 18 up to ¥20000.");
         player.Picture("shop-age-picker");
         var thirteen = Clock.Calendar.GetLocalNow().Year - 13;
         player.Choose(picker.dropDownYear, $"{thirteen}");

@@ -1,9 +1,14 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.RegularExpressions;
+using Tidewake.Formats;
 using Tidewake.Game.Shop;
 
 namespace Tidewake.Game.Tests;
 
-public sealed class AgeLimitTests
+public sealed partial class AgeLimitTests
 {
+    private const string DialogKey = "Dialog_PayCurrencyShop_AgeConfirm_Text";
     private const int Under15 = 5000;
     private const int Under19 = 20000;
     private static readonly DateOnly Today = new(2030, 5, 15);
@@ -27,7 +32,49 @@ public sealed class AgeLimitTests
         int spent,
         int price,
         bool buyable
-    ) => Assert.Equal(buyable, AgeLimit.IsBuyable(new DateTime(year, month, 1), Today, spent, price, Under15, Under19));
+    ) =>
+        Assert.Equal(
+            buyable,
+            AgeLimit.IsBuyable(new DateTime(year, month, 1), Today, spent, price, AgeLimit.BracketsOf(Under15, Under19))
+        );
+
+    [Theory]
+    // The first and the last birth month of each bracket, and the first past them all.
+    [InlineData(2030, 5)]
+    [InlineData(2015, 6)]
+    [InlineData(2015, 5)]
+    [InlineData(2011, 6)]
+    [InlineData(2011, 5)]
+    public void The_birth_month_dialog_names_the_limit_that_the_rule_applies(int year, int month)
+    {
+        Localization.Use(new Dictionary<string, string> { [DialogKey] = ShopText(DialogKey) });
+        try
+        {
+            var brackets = AgeLimit.BracketsOf(Under15, Under19);
+            var said = DialogWords().Match(AgeLimit.Wording(brackets));
+            Assert.True(said.Success, AgeLimit.Wording(brackets));
+            int Said(string name) => int.Parse(said.Groups[name].Value, CultureInfo.InvariantCulture);
+
+            // Age in whole years, counted in months from the birth month to this one.
+            var age = (Today.Year * 12 + Today.Month - (year * 12 + month)) / 12;
+            int? told =
+                age < Said("under") ? Said("youngest")
+                : age >= Said("from") && age <= Said("to") ? Said("older")
+                : null;
+
+            var born = new DateTime(year, month, 1);
+            Assert.Equal(told, AgeLimit.LimitFor(born, Today, brackets));
+            if (told is { } limit)
+            {
+                Assert.True(AgeLimit.IsBuyable(born, Today, 0, limit, brackets));
+                Assert.False(AgeLimit.IsBuyable(born, Today, 0, limit + 1, brackets));
+            }
+        }
+        finally
+        {
+            Localization.Use(null);
+        }
+    }
 
     [Theory]
     [InlineData(2012, 3)]
@@ -49,4 +96,16 @@ public sealed class AgeLimitTests
     [InlineData("99999999999999999999")]
     public void A_stored_birth_month_that_does_not_read_counts_as_none(string stored) =>
         Assert.Null(CashManager.ReadBirthMonth(stored));
+
+    private static string ShopText(string key)
+    {
+        var file = Path.Combine(ContentFolder.FindRepository(), "content", "texts", "shop.json");
+        using var texts = JsonDocument.Parse(File.ReadAllText(file));
+        return texts.RootElement.GetProperty(key).GetString()!;
+    }
+
+    [GeneratedRegex(
+        @"under (?<under>\d+) may spend up to ¥(?<youngest>\d+) a month, and keepers from (?<from>\d+) to (?<to>\d+) up to ¥(?<older>\d+)\."
+    )]
+    private static partial Regex DialogWords();
 }

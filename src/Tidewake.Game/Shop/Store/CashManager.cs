@@ -390,13 +390,8 @@ public sealed class CashManager : ServiceSingleton<CashManager>
         WindowOpenSound.Play();
     }
 
-    private static string LimitsText()
-    {
-        var limits = OutgameConfigDataMaster.Config;
-        return Localization
-            .Get("Dialog_PayCurrencyShop_AgeConfirm_Text")
-            .Fmt(limits?.paid_currency_month_under15 ?? 0, limits?.paid_currency_month_16_19 ?? 0);
-    }
+    // The ages and limits come from the rule's own brackets, so that the dialog says what the rule does.
+    private static string LimitsText() => AgeLimit.Wording(AgeLimit.Brackets);
 
     private static int Caption(Dropdown dropdown) =>
         int.TryParse(dropdown.Caption.Content, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value)
