@@ -20,7 +20,7 @@ public sealed class UnsavedOnDeviceNoticeTests : NetTest
         Assert.Equal(kind, UnsavedOnDeviceNotice.KindOf(key));
 
     [Fact]
-    public void The_notice_names_what_was_not_saved_waits_for_the_dialog_in_use_and_tells_each_once()
+    public void The_notice_names_what_was_not_saved_waits_for_the_dialogs_in_use_and_tells_each_once()
     {
         Localization.Use(
             new Dictionary<string, string>
@@ -42,6 +42,14 @@ public sealed class UnsavedOnDeviceNoticeTests : NetTest
             DialogManager.OpenDialog_YESNO("Going on?", null, null);
             PlayerPrefsHelper.SetBGMVolume(0.3f);
             GameCache.SetIntValue(CacheKeyDefinitions.KeyOfInt.LastQuestId, 5);
+            Frames(60);
+            Assert.Null(Shown);
+
+            // A dialog that comes up soon after the last has closed, as the next of a row of rewards does, goes first.
+            Dialogs.YESNOController.OnTap_YES();
+            Until(() => !DialogManager.HasAnyDialogOpen());
+            Frames(5);
+            DialogManager.OpenDialog_YESNO("And then?", null, null);
             Frames(60);
             Assert.Null(Shown);
 
