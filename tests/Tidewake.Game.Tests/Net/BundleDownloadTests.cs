@@ -222,6 +222,8 @@ public sealed class BundleDownloadTests : BundleTest
     [InlineData("fonts", "garbled", 1010012)]
     [InlineData("sounds", "garbled", 1010013)]
     [InlineData("fonts", "swapped", 1010013)]
+    [InlineData("fonts", "longer than its size", 1010010)]
+    [InlineData("sounds", "longer than its size", 1010010)]
     [InlineData("nowhere", "unlisted", 1010011)]
     public void A_failed_transfer_shows_its_code_and_caches_nothing(string folder, string fault, int code)
     {
@@ -235,6 +237,7 @@ public sealed class BundleDownloadTests : BundleTest
                 {
                     "garbled" => Network.ReadFile(NameOf(folder))![..^1],
                     "swapped" => Network.ReadFile(NameOf("ui")),
+                    "longer than its size" => [.. Network.ReadFile(NameOf(folder))!, 0],
                     _ => null,
                 }
             );
