@@ -85,6 +85,44 @@ public static class ReleaseJourneys
         player.WaitForScene(Constants.Scene_Main);
     }
 
+    [Journey]
+    public static void A_bundle_answer_longer_than_its_size_is_refused_as_it_comes_and_the_next_try_downloads_it(
+        Player player
+    )
+    {
+        player.ExpectError("(e1010010)");
+        player.AllowError("Failed downloading bundle");
+        player.SeedAccount();
+        player.StartGame();
+        player.TapTheTitle();
+        player.Sees("Bundle_AlertTitle");
+
+        // A length of 512 MiB and a byte every 20 s would once have been waited for by the hour; then the true bytes
+        // and one more, announced as such.
+        player.Server.Controls.AnnounceNext(Release, HttpExchange.MaxAnswerLength, TimeSpan.FromSeconds(20));
+        player.AcceptDownload();
+        player.Sees("(e1010010)");
+        player.Picture("release-bundle-announced-too-long");
+        player.Tap("Generic_Button_OK");
+
+        player.TapTheTitle();
+        player.Sees("Bundle_AlertTitle");
+        player.Server.Controls.ReplaceNext(Release, bundle => [.. bundle, 0]);
+        player.AcceptDownload();
+        player.Sees("(e1010010)");
+        player.Tap("Generic_Button_OK");
+
+        player.TapTheTitle();
+        player.AcceptDownload();
+        player.WaitForScene(Constants.Scene_Main);
+        Assert.Equal(
+            2,
+            player.Logged.Count(entry =>
+                entry.Message.StartsWith("ASSET BUNDLE error") && entry.Message.Contains("announces")
+            )
+        );
+    }
+
     /// <summary>The honest files, fetched as the game fetches them.</summary>
     private static (byte[] Manifest, byte[] Infos) Fetch(Player player, string manifestCall, string infosCall)
     {
