@@ -53,7 +53,7 @@ public sealed class BundleManifest
         }
         catch (Exception error) when (error is IOException or FormatException or ArgumentException)
         {
-            throw new InvalidDataException("Not a bundle manifest.", error);
+            throw new InvalidDataException($"Not a bundle manifest: {error.Message}", error);
         }
     }
 
