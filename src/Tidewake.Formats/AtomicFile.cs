@@ -15,9 +15,10 @@ public static class AtomicFile
     // What a folder that cannot be synced answers, on file systems that keep nothing to sync.
     private const int Invalid = 22;
 
-    // What a folder answers that its user may pass through but not read.
+    // What a folder answers that its user may pass through but not read, and one on a disk that takes no writes.
     private const int NotPermitted = 1;
     private const int AccessDenied = 13;
+    private const int ReadOnlyDisk = 30;
 
     // The folders whose names this run has seen on the disk in the folders that hold them.
     private static readonly HashSet<string> Listed = [];
@@ -90,15 +91,15 @@ public static class AtomicFile
             SyncFolder(Path.GetDirectoryName(folder)!);
             listed.Add(folder);
         }
-        // A folder above that this run has not listed yet may have been made by one that never synced it. One that
-        // this user may not read was not made by this program, and is left to whoever made it.
+        // One that was there already, and that this run has not listed yet, may have been made by a run that was cut
+        // short before it synced it.
         for (
             var folder = made.Count > 0 ? Path.GetDirectoryName(listed[0])! : full;
             Path.GetDirectoryName(folder) is { } parent && !IsListed(folder);
             folder = parent
         )
         {
-            SyncFolder(parent, mayBeUnreadable: true);
+            SyncFolder(parent, holdsOneFoundThere: true);
             listed.Add(folder);
         }
         lock (Listed)
@@ -111,20 +112,27 @@ public static class AtomicFile
     /// folder's names with its own journal and has no such call, so there it does nothing.
     /// </summary>
     /// <exception cref="IOException">The disk would not take it.</exception>
-    public static void SyncFolder(string folder) => SyncFolder(folder, mayBeUnreadable: false);
+    public static void SyncFolder(string folder) => SyncFolder(folder, holdsOneFoundThere: false);
 
-    private static void SyncFolder(string folder, bool mayBeUnreadable)
+    // The folders that hold one found there may be the system's own, closed to this user or on a disk that takes no
+    // writes: this program made nothing in them that is not on the disk already.
+    private static void SyncFolder(string folder, bool holdsOneFoundThere)
     {
         if (OperatingSystem.IsWindows())
             return;
         var handle = Open(folder, ReadOnly);
-        if (handle < 0 && mayBeUnreadable && Marshal.GetLastPInvokeError() is NotPermitted or AccessDenied)
+        if (handle < 0 && holdsOneFoundThere && Marshal.GetLastPInvokeError() is NotPermitted or AccessDenied)
             return;
         if (handle < 0)
             throw new IOException($"{folder} would not open to be synced (error {Marshal.GetLastPInvokeError()}).");
         try
         {
-            if (Sync(handle) != 0 && Marshal.GetLastPInvokeError() is var error && error != Invalid)
+            if (
+                Sync(handle) != 0
+                && Marshal.GetLastPInvokeError() is var error
+                && error != Invalid
+                && !(holdsOneFoundThere && error == ReadOnlyDisk)
+            )
                 throw new IOException($"{folder} would not sync to the disk (error {error}).");
         }
         finally
