@@ -15,6 +15,14 @@ public static class AtomicFile
     // What a folder that cannot be synced answers, on file systems that keep nothing to sync.
     private const int Invalid = 22;
 
+    // What a folder answers that its user may pass through but not read, and one on a disk that takes no writes.
+    private const int NotPermitted = 1;
+    private const int AccessDenied = 13;
+    private const int ReadOnlyDisk = 30;
+
+    // The folders whose names this run has seen on the disk in the folders that hold them.
+    private static readonly HashSet<string> Listed = [];
+
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
     public static void Write(string path, byte[] bytes) => Write(path, stream => stream.Write(bytes));
@@ -54,26 +62,48 @@ public static class AtomicFile
     }
 
     /// <summary>
-    /// Makes the folder and any missing above it, and sees each new one listed on the disk in the folder that holds
-    /// it before returning: a file synced inside a folder whose own name never reached the disk is lost with it.
+    /// Makes the folder and any missing above it, and sees it and every folder above it listed on the disk in the
+    /// folder that holds it before returning: a file synced inside a folder whose own name never reached the disk is
+    /// lost with it. That holds also for folders that were there already, made by hand or by a start that was cut
+    /// short before their names were synced; each is synced into its parent once in a run.
     /// </summary>
     /// <param name="rights">What the folder itself is made with; the system's usual rights when none are given.</param>
     /// <exception cref="IOException">It cannot be made, or the disk would not take it.</exception>
     public static DirectoryInfo MakeFolder(string path, UnixFileMode? rights = null)
     {
+        var full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
         var made = new Stack<string>();
         for (
-            var folder = Path.GetFullPath(path);
+            var folder = full;
             Path.GetDirectoryName(folder) is { } parent && !Directory.Exists(folder);
             folder = parent
         )
             made.Push(folder);
         var info =
             rights is { } mode && !OperatingSystem.IsWindows()
-                ? Directory.CreateDirectory(path, mode)
-                : Directory.CreateDirectory(path);
+                ? Directory.CreateDirectory(full, mode)
+                : Directory.CreateDirectory(full);
+
+        // The names made first, outermost first, right after their mkdirs; then those that were there already.
+        var listed = new List<string>();
         foreach (var folder in made)
+        {
             SyncFolder(Path.GetDirectoryName(folder)!);
+            listed.Add(folder);
+        }
+        // One that was there already, and that this run has not listed yet, may have been made by a run that was cut
+        // short before it synced it.
+        for (
+            var folder = made.Count > 0 ? Path.GetDirectoryName(listed[0])! : full;
+            Path.GetDirectoryName(folder) is { } parent && !IsListed(folder);
+            folder = parent
+        )
+        {
+            SyncFolder(parent, holdsOneFoundThere: true);
+            listed.Add(folder);
+        }
+        lock (Listed)
+            Listed.UnionWith(listed);
         return info;
     }
 
@@ -82,22 +112,39 @@ public static class AtomicFile
     /// folder's names with its own journal and has no such call, so there it does nothing.
     /// </summary>
     /// <exception cref="IOException">The disk would not take it.</exception>
-    public static void SyncFolder(string folder)
+    public static void SyncFolder(string folder) => SyncFolder(folder, holdsOneFoundThere: false);
+
+    // The folders that hold one found there may be the system's own, closed to this user or on a disk that takes no
+    // writes: this program made nothing in them that is not on the disk already.
+    private static void SyncFolder(string folder, bool holdsOneFoundThere)
     {
         if (OperatingSystem.IsWindows())
             return;
         var handle = Open(folder, ReadOnly);
+        if (handle < 0 && holdsOneFoundThere && Marshal.GetLastPInvokeError() is NotPermitted or AccessDenied)
+            return;
         if (handle < 0)
             throw new IOException($"{folder} would not open to be synced (error {Marshal.GetLastPInvokeError()}).");
         try
         {
-            if (Sync(handle) != 0 && Marshal.GetLastPInvokeError() is var error && error != Invalid)
+            if (
+                Sync(handle) != 0
+                && Marshal.GetLastPInvokeError() is var error
+                && error != Invalid
+                && !(holdsOneFoundThere && error == ReadOnlyDisk)
+            )
                 throw new IOException($"{folder} would not sync to the disk (error {error}).");
         }
         finally
         {
             Close(handle);
         }
+    }
+
+    private static bool IsListed(string folder)
+    {
+        lock (Listed)
+            return Listed.Contains(folder);
     }
 
     [DllImport("libc", EntryPoint = "open", SetLastError = true)]

@@ -217,7 +217,7 @@ internal sealed class Repair(string path, Action<string> logError, ServerControl
             try
             {
                 using var source = File.OpenRead(from);
-                using var copy = new FileStream(temporary, OwnerOnlyCreate);
+                using var copy = OwnerOnly.Open(temporary, FileMode.Create, FileAccess.Write);
                 source.CopyTo(copy);
                 copy.Flush(flushToDisk: true);
             }
@@ -378,14 +378,6 @@ internal sealed class Repair(string path, Action<string> logError, ServerControl
     private void SyncFolder() => AtomicFile.SyncFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
 
     private string Beside(string name) => Path.Combine(Path.GetDirectoryName(path)!, name);
-
-    private static FileStreamOptions OwnerOnlyCreate =>
-        new()
-        {
-            Mode = FileMode.Create,
-            Access = FileAccess.Write,
-            UnixCreateMode = OperatingSystem.IsWindows() ? null : UnixFileMode.UserRead | UnixFileMode.UserWrite,
-        };
 
     /// <param name="Aside">The name the file and its journal are set aside under, beside it.</param>
     /// <param name="Carried">What the salvage carried over and lost, in the words of the log.</param>

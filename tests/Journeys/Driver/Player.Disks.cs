@@ -15,7 +15,7 @@ public sealed partial class Player
     {
         if (server is not null)
             throw new InvalidOperationException("The server has already started on the usual disk.");
-        return TinyDisk.At(Path.Combine(DataFolder, "server"), SmallDiskMegabytes, Trail.Step);
+        return TinyDisk.At(ServerFolder, SmallDiskMegabytes, Trail.Step);
     }
 
     /// <summary>Keeps the game's account, settings and downloads on a small disk of their own, in this launch and the later ones. Ask before the game starts.</summary>

@@ -11,6 +11,7 @@ public sealed partial class Player
 {
     private const string CalendarKey = "calendar";
     private const string DeviceKey = "device";
+    private const string SecondDevice = "second-device";
 
     private readonly string folder;
 
@@ -25,6 +26,9 @@ public sealed partial class Player
     public string DeviceFolder =>
         File.Exists(MemoryFile(DeviceKey)) ? Path.Combine(folder, Recall<string>(DeviceKey)) : DataFolder;
 
+    /// <summary>The data folder that <see cref="MoveToAnotherDevice"/> goes on in.</summary>
+    public string SecondDeviceFolder => Path.Combine(folder, SecondDevice);
+
     /// <summary>What a launch of a journey marked <see cref="JourneyAttribute.Traced"/> was seen to do, call by call.</summary>
     public IEnumerable<SystemCallTrace.Call> TraceOf(int launch) =>
         SystemCallTrace.Read(File.ReadLines(Launch.TraceOf(folder, launch)));
@@ -33,7 +37,7 @@ public sealed partial class Player
     [DoesNotReturn]
     public void MoveToAnotherDevice()
     {
-        Remember(DeviceKey, "second-device");
+        Remember(DeviceKey, SecondDevice);
         Restart();
     }
 

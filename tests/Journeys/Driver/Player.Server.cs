@@ -12,11 +12,14 @@ public sealed partial class Player
     /// <summary>Started at its first use. Its <c>Controls</c> force codes, drop connections and corrupt files.</summary>
     public LocalServer Server => server ??= LocalServer.Start(ServerOptions);
 
+    /// <summary>The server's data folder, which stays with the first device.</summary>
+    public string ServerFolder => Path.Combine(DataFolder, "server");
+
     /// <summary>Whether accounts registered from the title start past the tutorial. Set it before the game starts.</summary>
     public bool SkipsTutorial { get; set; } = true;
 
     private ServerOptions ServerOptions =>
-        new(Path.Combine(DataFolder, "server"))
+        new(ServerFolder)
         {
             SkipTutorial = SkipsTutorial,
             LogError = TellServerFault,

@@ -49,4 +49,40 @@ public static class PowerCutJourneys
         Assert.Contains(Path.Combine(player.DataFolder, "settings.json"), folders.Renamed);
         Assert.Contains(folders.Renamed, name => name.StartsWith(Path.Combine(player.DataFolder, "cache") + "/"));
     }
+
+    [Journey(Traced = true, MostLaunches = 3)]
+    public static void Folders_made_before_the_first_run_are_on_the_disk_before_anything_kept_inside(Player player)
+    {
+        // Made by hand with no sync, as a run cut between its mkdirs and their syncs would also leave them. The
+        // device's folder is the second one, so that this launch has not opened it yet.
+        var device = player.SecondDeviceFolder;
+        string[] used = [device, Path.Combine(device, "keys"), Path.Combine(device, "cache"), player.ServerFolder];
+        if (player.IsFirstLaunch)
+        {
+            foreach (var folder in used)
+                Directory.CreateDirectory(folder);
+            player.MoveToAnotherDevice();
+        }
+        if (player.LaunchNumber == 2)
+        {
+            player.StartGame();
+            player.Register();
+            player.WaitForScene(Constants.Scene_Main);
+            player.Restart();
+        }
+
+        var calls = player.TraceOf(launch: 2).ToList();
+        foreach (var folder in used)
+        {
+            var (listed, firstKept) = FolderSyncs.Order(calls, folder);
+            Trail.Note(
+                $"{Path.GetFileName(folder)}: synced into its parent at call {listed}, first file inside at {firstKept}."
+            );
+            Assert.True(firstKept >= 0, $"Nothing was kept in {folder}.");
+            Assert.True(
+                listed >= 0 && listed < firstKept,
+                $"{folder} held a file kept at call {firstKept} before it was synced into its parent (at call {listed})."
+            );
+        }
+    }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using Microsoft.AspNetCore.DataProtection;
 
 namespace Tidewake.Engine.Tests;
@@ -183,7 +184,8 @@ public sealed class StorageTests : EngineTest, IDisposable
         Assert.Single(keys.GetFiles());
     }
 
-    [Fact]
+    [UnixModesFact]
+    [UnsupportedOSPlatform("windows")]
     public void The_folder_its_settings_and_its_log_are_for_their_user_alone_even_when_they_were_open_before()
     {
         const UnixFileMode open = (UnixFileMode)0b111_111_111;

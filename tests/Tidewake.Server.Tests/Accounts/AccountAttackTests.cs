@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 
 namespace Tidewake.Server.Tests;
 
@@ -97,7 +98,8 @@ public sealed class AccountAttackTests : IDisposable
         device.User();
     }
 
-    [Fact]
+    [UnixModesFact]
+    [UnsupportedOSPlatform("windows")]
     public void The_data_folder_and_all_it_holds_are_for_their_user_alone_even_when_they_were_open_before()
     {
         const UnixFileMode open = (UnixFileMode)0b111_111_111;
@@ -113,6 +115,7 @@ public sealed class AccountAttackTests : IDisposable
         AssertPrivate("players.db");
     }
 
+    [UnsupportedOSPlatform("windows")]
     private void AssertPrivate(params string[] expected)
     {
         const UnixFileMode others = (UnixFileMode)0b000_111_111;

@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using Tidewake.Formats.Cipher;
 
 namespace Tidewake.Server.Tests;
@@ -50,7 +51,8 @@ public sealed class HostingTests : ServerTest
         SignIn().User();
     }
 
-    [Fact]
+    [UnixModesFact]
+    [UnsupportedOSPlatform("windows")]
     public void The_data_folder_and_all_it_holds_are_for_their_user_alone_even_when_they_were_open_before()
     {
         const UnixFileMode open = (UnixFileMode)0b111_111_111;
@@ -72,6 +74,7 @@ public sealed class HostingTests : ServerTest
         AssertPrivate();
     }
 
+    [UnsupportedOSPlatform("windows")]
     private void AssertPrivate()
     {
         const UnixFileMode others = (UnixFileMode)0b000_111_111;

@@ -61,6 +61,42 @@ public sealed class PowerCutTests(ITestOutputHelper output) : IDisposable
         Assert.InRange(repaired.Renames, 4, int.MaxValue);
     }
 
+    [TracedFact]
+    public void A_data_folder_there_before_the_start_is_on_the_disk_before_anything_kept_inside()
+    {
+        // Made by hand with no sync, as a start cut between its mkdir and its sync also leaves them: the whole path,
+        // and the upper half of a deeper one.
+        (string Made, string Data)[] cases = [("saves/server", "saves/server"), ("a/b", "a/b/c/data")];
+        foreach (var (made, data) in cases)
+        {
+            Directory.CreateDirectory(Path.Combine(root, made));
+            var folder = Path.Combine(root, data);
+            var trace = Path.Combine(root, $"{made.Replace('/', '-')}.trace");
+            using (var server = ServerProcess.StartUnder(Tracer(trace), folder, "--skip-tutorial"))
+            {
+                server.Register();
+                Assert.Equal(0, server.Stop());
+            }
+
+            var calls = SystemCallTrace.Read(File.ReadLines(trace)).ToList();
+            var folders = new FolderSyncs(root);
+            calls.ForEach(folders.See);
+            folders.End();
+            for (var level = folder; level != root; level = Path.GetDirectoryName(level)!)
+            {
+                var (listed, firstKept) = FolderSyncs.Order(calls, level);
+                output.WriteLine(
+                    $"{data}, {made} there before: {Path.GetRelativePath(root, level)} synced into its parent at call "
+                        + $"{listed}, first file inside synced at call {firstKept}."
+                );
+                Assert.True(
+                    listed >= 0 && listed < firstKept,
+                    $"{level} was kept at call {firstKept} before its parent was synced (at call {listed})."
+                );
+            }
+        }
+    }
+
     private static string[] Tracer(string trace) =>
         SystemCallTrace.Tracer(
             trace,

@@ -76,6 +76,33 @@ public sealed class FolderSyncs(string watched)
         );
     }
 
+    /// <summary>
+    /// Where in a trace the folder's own name was first synced into the folder that holds it, and where a file inside
+    /// it, at any depth, was first synced: -1 for never. A folder made before the start, by hand or by a start that was cut short,
+    /// holds nothing a power cut keeps unless the first comes before the second.
+    /// </summary>
+    public static (int Listed, int FirstKept) Order(IEnumerable<SystemCallTrace.Call> trace, string folder)
+    {
+        var (listed, firstKept, place) = (-1, -1, 0);
+        var parent = Path.GetDirectoryName(folder)!;
+        foreach (var call in trace)
+        {
+            if (call.Name is "fsync" or "fdatasync" && call.Succeeded)
+            {
+                if (listed < 0 && call.Target == parent)
+                    listed = place;
+                if (
+                    firstKept < 0
+                    && call.Target.StartsWith(folder + "/", StringComparison.Ordinal)
+                    && !Directory.Exists(call.Target)
+                )
+                    firstKept = place;
+            }
+            place++;
+        }
+        return (listed, firstKept);
+    }
+
     private bool Within(string path) =>
         path.StartsWith(watched.TrimEnd('/') + "/", StringComparison.Ordinal) || path == watched;
 }
