@@ -26,10 +26,14 @@ public static class HashtableTools
     /// </exception>
     public static void LoadAnswer(object? target, Hashtable? table) => Load(target, table, strict: true);
 
-    /// <summary>A new row for each element, loaded as <see cref="LoadData(object?, Hashtable?)"/> loads one.</summary>
+    /// <summary>
+    /// A new row for each element, loaded as <see cref="LoadData(object?, Hashtable?)"/> loads one, a null element as
+    /// an empty row.
+    /// </summary>
+    /// <returns>False, with the rows left part made, when an element is neither a table nor null.</returns>
     /// <exception cref="InvalidCastException">A list holds an element that does not fit its member.</exception>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    internal static void LoadRows<T>(IList elements, List<T> rows)
+    internal static bool LoadRows<T>(IList elements, List<T> rows)
         where T : class, new()
     {
         var shape = RecordShape.Of(typeof(T));
@@ -37,10 +41,13 @@ public static class HashtableTools
         rows.EnsureCapacity(rows.Count + elements.Count);
         foreach (var element in elements)
         {
+            if (element is not (Hashtable or null))
+                return false;
             var row = new T();
-            LoadData(row, element as Hashtable, shape, lookup, strict: false);
+            LoadData(row, (Hashtable?)element, shape, lookup, strict: false);
             rows.Add(row);
         }
+        return true;
     }
 
     /// <summary>
