@@ -66,6 +66,49 @@ public static class WrongAnswerJourneys
     }
 
     [Journey]
+    public static void A_user_record_of_the_wrong_kinds_is_told_as_unreadable_each_time_and_changes_nothing(
+        Player player
+    )
+    {
+        Action<JsonObject>[] lies =
+        [
+            root => root["user"]!["user_profile"] = new JsonArray(),
+            root => root["user"] = null,
+            root => root["user"]!["user_currency"]!["balance_free_point"] = "lots",
+            root => root["user"]!["user_items"] = new JsonObject(),
+        ];
+        player.ExpectError("(e1)");
+        player.ExpectError("the answer could not be read");
+        player.SeedAccount(account =>
+        {
+            account.Inventory.SetCount(ItemConstants.PaidCurrency, 0);
+            account.Inventory.SetCount(ItemConstants.FreeCurrency, 1200);
+            account.Inventory.SetCount(ItemConstants.GameMoney, 5000);
+        });
+        foreach (var lie in lies)
+            player.Server.Controls.RewriteNext("GET api/v1/users", answer => Edited(answer, lie));
+        player.StartGame();
+
+        Dictionary<string, string>? kept = null;
+        foreach (var _ in lies)
+        {
+            player.TapTheTitle();
+            player.Sees("ERROR_MSG_NO_JSON_DATA");
+            player.SeesNo("BirthdayDialog_Title");
+            kept ??= FilesIn(player.DataFolder);
+            Assert.Equal(kept, FilesIn(player.DataFolder));
+            player.Tap("Generic_Button_OK");
+        }
+
+        player.EnterFromTitle();
+        player.WaitForScene(Constants.Scene_Main);
+        Assert.Equal(lies.Length + 1, player.Requests("GET api/v1/users"));
+        player.Sees("1200");
+        player.Sees("5000");
+        player.Picture("faults-user-record-whole-after-lies");
+    }
+
+    [Journey]
     public static void A_purse_of_the_largest_count_there_is_shows_it_whole(Player player)
     {
         player.StartAtHome(account => account.Inventory.SetCount(ItemConstants.GameMoney, int.MaxValue));
@@ -77,6 +120,17 @@ public static class WrongAnswerJourneys
         player.Sees($"{int.MaxValue}");
         player.Picture("faults-largest-purse");
     }
+
+    // Each of the game's files by its size and last write, as its lock lets no other process read it. The log tells of
+    // each refusal, and the server keeps its own files in the folder, so neither counts.
+    private static Dictionary<string, string> FilesIn(string folder) =>
+        new DirectoryInfo(folder)
+            .EnumerateFiles("*", SearchOption.AllDirectories)
+            .Where(file => file.Extension != ".log" && file.Directory?.Name != "server")
+            .ToDictionary(
+                file => Path.GetRelativePath(folder, file.FullName),
+                file => $"{file.Length} {file.LastWriteTimeUtc:O}"
+            );
 
     private static string With(string json, string member, JsonNode value) =>
         Edited(json, root => root[member] = value);

@@ -79,11 +79,16 @@ public sealed class MasterLoadTests : NetTest
     [InlineData("5")]
     [InlineData("""{"id":1}""")]
     [InlineData(null)]
-    public void A_document_with_a_table_missing_or_of_another_kind_is_used_but_not_kept(string? cards)
+    [InlineData("[5]")]
+    [InlineData("""[{"id":1}, "card"]""")]
+    public void A_document_with_a_table_or_a_row_missing_or_of_another_kind_is_used_but_not_kept(string? cards)
     {
         Serve(With("mst_cards", cards));
         Load(7);
-        Assert.Equal((true, 1, false), (Masters.IsInitialized, ItemDataMaster.Rows.Count, HasCopy));
+        Assert.Equal(
+            (true, 1, 0, false),
+            (Masters.IsInitialized, ItemDataMaster.Rows.Count, CardDataMaster.Rows.Count, HasCopy)
+        );
 
         Serve(document);
         Load(7);

@@ -91,36 +91,93 @@ public sealed class EndpointTests : NetTest
         Assert.Equal([9], result.waves!.SelectMany(wave => wave.drop_items ?? []).Select(drop => drop.obj_id));
     }
 
+    // Each case gives a member of the wrong kind at some depth, or leaves out what the answer is.
     [Theory]
     [InlineData(
         "battle end",
         """ "user": {"user_status": {"exp": 130}}, "waves": [{"drop_items": [{"obj_id": 3, "quantity": 2147483646}]}, {"drop_items": [{"obj_id": 3, "quantity": 2147483646}]}] """
     )]
+    [InlineData("battle end", """ "user": {"user_status": {"exp": 130}}, "waves": [{"drop_items": {"obj_id": 3}}] """)]
     [InlineData("user", """ "user": {"user_status": {"exp": 130}, "user_cards": [5]} """)]
+    [InlineData("user", """ "user": {"user_status": {"exp": 130}, "user_profile": []} """)]
+    [InlineData("user", """ "user": {"user_status": "high"} """)]
+    [InlineData("user", """ "user": {"user_status": {"exp": 130}, "user_currency": 5} """)]
+    [InlineData("user", """ "user": {"user_status": {"exp": 130}, "user_currency": {"balance_free_point": "lots"}} """)]
+    [InlineData("user", """ "user": {"user_status": {"exp": {}}} """)]
+    [InlineData("user", """ "user": {"user_status": {"exp": [130]}} """)]
+    [InlineData("user", """ "user": {"user_status": {"exp": true}} """)]
+    [InlineData("user", """ "user": {"user_status": {"exp": 130}, "user_items": {}} """)]
+    [InlineData("user", """ "user": {"user_status": {"exp": 130}, "user_cards": "all"} """)]
+    [InlineData("user", """ "user": {"user_status": {"exp": 130}, "user_cards": 5} """)]
+    [InlineData("user", """ "user": {"user_status": {"exp": 130}, "user_cards": [{"id": "first"}]} """)]
+    [InlineData("user", """ "user": {"user_status": {"exp": 130}, "name": 5} """)]
+    [InlineData("user", """ "user": [] """)]
+    [InlineData("user", """ "user": null """)]
+    [InlineData("user", "")]
+    [InlineData("user", """ "meta": {"code": "0", "server_time": 1600000000}, "user": {"user_status": {"exp": 1}} """)]
+    [InlineData(
+        "home",
+        """ "user": {"user_status": {"exp": 130}, "user_items": [{"mst_item_id": 48, "num": "many"}]} """
+    )]
+    [InlineData("battle start", """ "user": {"user_status": {"exp": 130}}, "battle": {"result": {"waves": {}}} """)]
+    [InlineData("battle start", """ "battle": 5 """)]
+    [InlineData(
+        "quest",
+        """ "user": {"user_status": {"exp": 130}, "user_quests": [{"id": 7, "clear_count": "once"}]} """
+    )]
     [InlineData("present", """ "user": {"user_status": {"exp": 130}}, "history": [5] """)]
+    [InlineData("present", """ "user": {"user_status": {"exp": 130}}, "receive_result": [] """)]
+    [InlineData("exchange", """ "user": {"user_status": {"exp": 130}, "user_exchange_items": {}} """)]
+    [InlineData("sign in", """ "userId": "5" """)]
+    [InlineData("sign in", """ "userId": [5] """)]
+    [InlineData("sign in", """ "userId": 5, "key": 7 """)]
+    [InlineData("registration", """ "publicUserId": ["43"], "token": "t" """)]
+    [InlineData("device change", """ "publicUserId": "43", "token": {} """)]
     public void An_answer_that_will_not_decode_is_told_as_unreadable_and_changes_nothing(string call, string members)
     {
         Hold("""{"user_status": {"exp": 100}}""");
+        User.UserAccount.SetNewUserInfo(new() { ["publicUserId"] = "42", ["token"] = "t" });
         Network.Answer(members: members);
-        var battleEnd = New<BattleEndAPIController>();
-        AEndpointController controller = call switch
-        {
-            "battle end" => battleEnd,
-            "user" => New<UserAPIController>(),
-            _ => New<PresentGetAPIController>(),
-        };
 
-        Finish(
-            controller switch
-            {
-                UserAPIController user => user.LaunchAPI(),
-                PresentGetAPIController present => present.LaunchAPI(new PresentDataWrapper { id = 7 }),
-                _ => battleEnd.LaunchAPI(7, new()),
-            }
+        var (controller, task) = Launch(call);
+        Finish(task);
+
+        Assert.Equal(
+            (1, false, 100, "42", false),
+            (
+                ShownError,
+                controller.IsLastRequestSuccess,
+                User.UserStatusContainer.status.exp,
+                User.UserAccount.PublicUserID,
+                User.UserAccount.IsLoggedIn
+            )
         );
+        Assert.Null((controller as BattleEndAPIController)?.APIResult);
+    }
 
-        Assert.Equal((1, false, 100), (ShownError, controller.IsSuccess, User.UserStatusContainer.status.exp));
-        Assert.Null(battleEnd.APIResult);
+    // Within its kind a number of the wrong type is still dropped, and a member left out or null still means no news.
+    [Theory]
+    [InlineData("""{"user_status": {"exp": 300.0}}""", 0, 3)]
+    [InlineData("""{"user_status": {"exp": 2147483648}}""", 0, 3)]
+    [InlineData("""{"user_status": {"exp": 130}, "user_profile": null, "user_cards": null}""", 130, 3)]
+    [InlineData("""{"user_status": {"exp": 130}, "user_profile": {"tutorial_progress": 4}}""", 130, 4)]
+    public void A_user_record_of_the_right_kinds_is_taken_as_before(string user, int exp, int progress)
+    {
+        Hold("""{"user_status": {"exp": 100}, "user_profile": {"tutorial_progress": 3}}""");
+        Network.Answer(members: $$""" "user": {{user}} """);
+        var controller = New<UserAPIController>();
+
+        Finish(controller.LaunchAPI());
+
+        Assert.Equal(
+            (null, true, exp, progress),
+            (
+                ShownError,
+                controller.IsSuccess,
+                User.UserStatusContainer.status.exp,
+                User.UserProfileContainer.profile.tutorial_progress
+            )
+        );
     }
 
     [Theory]
@@ -243,6 +300,27 @@ public sealed class EndpointTests : NetTest
         Dialogs.OKController.OnTap_Button();
         Assert.Equal(0, SceneChanges);
     }
+
+    private static (APIBehaviour Controller, TaskHandle? Task) Launch(string call) =>
+        call switch
+        {
+            "user" => Launched(New<UserAPIController>(), user => user.LaunchAPI()),
+            "home" => Launched(New<HomeAPIController>(), home => home.LaunchAPI()),
+            "battle start" => Launched(New<BattleStartAPIController>(), battle => battle.LaunchAPI(1, 2, "3", 5)),
+            "battle end" => Launched(New<BattleEndAPIController>(), battle => battle.LaunchAPI(7, new())),
+            "quest" => Launched(New<QuestEndAPIController>(), quest => quest.LaunchAPI(7)),
+            "present" => Launched(
+                New<PresentGetAPIController>(),
+                present => present.LaunchAPI(new PresentDataWrapper { id = 7 })
+            ),
+            "exchange" => Launched(New<ExchangeExecuteAPIController>(), exchange => exchange.LaunchAPI(1)),
+            "sign in" => Launched(New<LoginController>(), login => login.DoLogin()),
+            "registration" => Launched(New<RegisterController>(), register => register.DoNewUserCreate()),
+            _ => Launched(New<DeviceChangeCompleteAPIController>(), change => change.LaunchAPI("43", "password")),
+        };
+
+    private static (APIBehaviour, TaskHandle?) Launched<T>(T controller, Func<T, TaskHandle?> launch)
+        where T : APIBehaviour => (controller, launch(controller));
 
     private static void Hold(string user) =>
         User.ApplyAPIResponse(APIResponse.Parse($$"""{"user": {{user}} }""").DecodeAs<APIUserResponse>());

@@ -126,6 +126,22 @@ public sealed class UserAccount
         return true;
     }
 
+    /// <summary>Refuses a registration or device-change answer whose id or token is there but is not a text.</summary>
+    /// <exception cref="InvalidCastException">One of them is of another kind.</exception>
+    public static void ExpectNewUserKinds(Hashtable? answer)
+    {
+        JsonKinds.Expect(answer, KEY_PublicUserID, JsonKind.Text);
+        JsonKinds.Expect(answer, KEY_Token, JsonKind.Text);
+    }
+
+    /// <summary>Refuses a sign-in answer whose user id is there but no number, or whose key is no text.</summary>
+    /// <exception cref="InvalidCastException">One of them is of another kind.</exception>
+    public static void ExpectLoginKinds(Hashtable? answer)
+    {
+        JsonKinds.Expect(answer, KEY_UserID, JsonKind.Number);
+        JsonKinds.Expect(answer, KEY_EncryptKey, JsonKind.Text);
+    }
+
     private static string? TextOf(object? value) => Convert.ToString(value, CultureInfo.InvariantCulture);
 
     private static string? Stored(string key) =>

@@ -20,7 +20,11 @@ public abstract class ADataMaster<T> : IDataMaster
         if (document[DataName] is not IList elements)
             return false;
 
-        HashtableTools.LoadRows(elements, Data);
+        if (!HashtableTools.LoadRows(elements, Data))
+        {
+            Data.Clear();
+            return false;
+        }
         OnInitialized();
         return true;
     }

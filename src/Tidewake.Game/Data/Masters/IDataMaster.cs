@@ -10,7 +10,10 @@ public interface IDataMaster
     string ErrorMessage { get; }
     GameErrors.ClientErrors Error { get; }
 
-    /// <summary>Fills the table from the whole document. False when the document lacks it.</summary>
+    /// <summary>
+    /// Fills the table from the whole document. False, leaving it empty, when the document lacks it or a row of it is
+    /// not an object.
+    /// </summary>
     bool InitializeFromHashtable(Hashtable document);
 
     void Clear();

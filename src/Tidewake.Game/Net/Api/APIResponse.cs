@@ -27,14 +27,12 @@ public sealed class APIResponse
         Hashtable = table;
         meta = null;
         if (table?[KEY_Meta] is Hashtable envelope)
-        {
-            meta = new APIResponse_Meta();
-            HashtableTools.LoadData(meta, envelope);
-        }
+            meta = ReadMeta(envelope);
         table?.Remove(KEY_Meta);
     }
 
     /// <summary>A new record each time; one answer may be read as several types.</summary>
+    /// <exception cref="InvalidCastException">A member of the answer is of another kind than T needs.</exception>
     public T? DecodeAs<T>()
         where T : class, new()
     {
@@ -44,8 +42,24 @@ public sealed class APIResponse
             return null;
         }
         var record = new T();
-        HashtableTools.LoadData(record, Hashtable);
+        HashtableTools.LoadAnswer(record, Hashtable);
         return record;
+    }
+
+    // An envelope of the wrong kinds gives no meta, so that the answer is told as unreadable and not taken for code 0.
+    private static APIResponse_Meta? ReadMeta(Hashtable envelope)
+    {
+        var meta = new APIResponse_Meta();
+        try
+        {
+            HashtableTools.LoadAnswer(meta, envelope);
+            return meta;
+        }
+        catch (InvalidCastException error)
+        {
+            Debug.LogError("APIResponse : the envelope could not be read : " + error.Message);
+            return null;
+        }
     }
 }
 

@@ -38,7 +38,16 @@ public abstract class AMergingController : AEndpointController
 {
     private APIUserResponse? answer;
 
-    protected override void ReadAnswer(APIResponse response) => answer = response.DecodeAs<APIUserResponse>();
+    /// <summary>Whether the answer is the whole user record, so that one without it cannot be read.</summary>
+    protected virtual bool IsWholeRecord => false;
+
+    protected override void ReadAnswer(APIResponse response)
+    {
+        var read = response.DecodeAs<APIUserResponse>();
+        if (IsWholeRecord && read?.user is null)
+            throw new InvalidDataException("The answer holds no user record.");
+        answer = read;
+    }
 
     protected override void OnApiSuccess(APIResponse response)
     {

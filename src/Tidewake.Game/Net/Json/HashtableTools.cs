@@ -6,25 +6,34 @@ namespace Tidewake.Game.Net;
 
 /// <summary>Copies a decoded JSON object into a record, key by member name.</summary>
 /// <remarks>
-/// Unknown keys and values of the wrong kind are dropped without a word. That includes <c>2</c> for a float member:
-/// the sender must write <c>2.0</c>. The master tables pass through here once, at start-up, faster than tiered
-/// compilation would get round to the loops, so those are compiled fully optimised from the first call.
+/// Unknown keys are dropped without a word, and so is a number of the wrong type for its member: <c>2</c> for a float
+/// (the sender must write <c>2.0</c>), <c>300.0</c> or <c>2147483648</c> for an int. A value of another kind
+/// altogether, as a text or a list where a number must be, is dropped as well by
+/// <see cref="LoadData(object?, Hashtable?)"/>, which the master tables and the bundle list go through, but refused by
+/// <see cref="LoadAnswer"/>: an answer about the player that holds what the game cannot read must not pass for one that
+/// leaves the member out. The master tables pass through here once, at start-up, faster than tiered compilation would
+/// get round to the loops, so those are compiled fully optimised from the first call.
 /// </remarks>
 public static class HashtableTools
 {
     /// <exception cref="InvalidCastException">A list holds an element that does not fit its member.</exception>
-    public static void LoadData(object? target, Hashtable? table)
-    {
-        if (target == null)
-            Debug.LogError("target is null.");
-        else
-            LoadData(target, table, RecordShape.Of(target.GetType()), null);
-    }
+    public static void LoadData(object? target, Hashtable? table) => Load(target, table, strict: false);
 
-    /// <summary>A new row for each element, loaded as <see cref="LoadData(object?, Hashtable?)"/> loads one.</summary>
+    /// <summary>Fills a record from a server's answer, refusing a member of another kind than it needs.</summary>
+    /// <remarks>Null and a missing member stay as <see cref="LoadData(object?, Hashtable?)"/> takes them.</remarks>
+    /// <exception cref="InvalidCastException">
+    /// A member, at any depth, is of another kind than its record needs, or a list holds an element that does not fit.
+    /// </exception>
+    public static void LoadAnswer(object? target, Hashtable? table) => Load(target, table, strict: true);
+
+    /// <summary>
+    /// A new row for each element, loaded as <see cref="LoadData(object?, Hashtable?)"/> loads one, a null element as
+    /// an empty row.
+    /// </summary>
+    /// <returns>False, with the rows left part made, when an element is neither a table nor null.</returns>
     /// <exception cref="InvalidCastException">A list holds an element that does not fit its member.</exception>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    internal static void LoadRows<T>(IList elements, List<T> rows)
+    internal static bool LoadRows<T>(IList elements, List<T> rows)
         where T : class, new()
     {
         var shape = RecordShape.Of(typeof(T));
@@ -32,10 +41,13 @@ public static class HashtableTools
         rows.EnsureCapacity(rows.Count + elements.Count);
         foreach (var element in elements)
         {
+            if (element is not (Hashtable or null))
+                return false;
             var row = new T();
-            LoadData(row, element as Hashtable, shape, lookup);
+            LoadData(row, (Hashtable?)element, shape, lookup, strict: false);
             rows.Add(row);
         }
+        return true;
     }
 
     /// <summary>
@@ -55,13 +67,27 @@ public static class HashtableTools
             if (element is Hashtable table)
                 check?.Invoke(table);
             var row = new T();
-            LoadData(row, (Hashtable?)element, shape, lookup);
+            LoadData(row, (Hashtable?)element, shape, lookup, strict: false);
             return row;
         };
     }
 
+    private static void Load(object? target, Hashtable? table, bool strict)
+    {
+        if (target == null)
+            Debug.LogError("target is null.");
+        else
+            LoadData(target, table, RecordShape.Of(target.GetType()), null, strict);
+    }
+
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void LoadData(object target, Hashtable? table, RecordShape shape, RecordShape.RowLookup? lookup)
+    private static void LoadData(
+        object target,
+        Hashtable? table,
+        RecordShape shape,
+        RecordShape.RowLookup? lookup,
+        bool strict
+    )
     {
         if (table == null)
         {
@@ -76,7 +102,7 @@ public static class HashtableTools
                 entry.Key is string name
                 && (lookup == null ? shape.FindFillable(name) : lookup.Find(name, place)) is { } member
             )
-                LoadMember(target, member, entry.Value);
+                LoadMember(target, member, entry.Value, strict);
         }
     }
 
@@ -125,7 +151,7 @@ public static class HashtableTools
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void LoadMember(object target, RecordMember member, object? value)
+    private static void LoadMember(object target, RecordMember member, object? value, bool strict)
     {
         // Most columns hold a number or a text, whose exact type is quicker to check than whether it is a list.
         if (value is not (null or int or string or long or float or bool))
@@ -133,33 +159,47 @@ public static class HashtableTools
             if (value is Hashtable table)
             {
                 if (member.IsRecord)
-                    Store(target, member, ToRecord(member.Type, table));
+                    Store(target, member, ToRecord(member.Type, table, strict));
+                else if (strict)
+                    RefuseOtherKind(member, value);
                 return;
             }
             if (value is IList elements)
             {
                 if (member.ListElement is { } elementType)
-                    Store(target, member, ToList(elementType, elements));
+                    Store(target, member, ToList(elementType, elements, strict));
+                else if (strict)
+                    RefuseOtherKind(member, value);
                 return;
             }
         }
-        Store(
-            target,
-            member,
+        var stored =
             member.IsLong ? ToLong(value)
-                : value is uint u ? (int)u
-                : value
-        );
+            : value is uint u ? (int)u
+            : value;
+        if (!Store(target, member, stored) && strict)
+            RefuseOtherKind(member, stored);
     }
 
+    /// <summary>A value dropped for its type is refused when it is not even of the member's kind.</summary>
+    private static void RefuseOtherKind(RecordMember member, object? value)
+    {
+        if (JsonKinds.Of(value) is { } found && member.Kind is not JsonKind.Any && found != member.Kind)
+            throw new InvalidCastException(
+                $"{member.Name} is {JsonKinds.Describe(found)}, where {JsonKinds.Describe(member.Kind)} must be."
+            );
+    }
+
+    /// <returns>False when the value was dropped for its type.</returns>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Store(object target, RecordMember member, object? value)
+    private static bool Store(object target, RecordMember member, object? value)
     {
         var type = member.Type;
         if (value != null)
         {
-            if (value.GetType() == type || value.GetType() == member.Underlying)
-                member.Set(target, value);
+            if (value.GetType() != type && value.GetType() != member.Underlying)
+                return false;
+            member.Set(target, value);
         }
         else if (type == typeof(int?) || type == typeof(long?))
             member.Set(target, null);
@@ -169,21 +209,22 @@ public static class HashtableTools
             member.Set(target, 0);
         else if (type == typeof(long))
             member.Set(target, 0L);
+        return true;
     }
 
-    private static object ToRecord(Type type, Hashtable? table)
+    private static object ToRecord(Type type, Hashtable? table, bool strict)
     {
         var record = RecordShape.Of(type).Create()!;
-        LoadData(record, table);
+        Load(record, table, strict);
         return record;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static IList ToList(Type elementType, IList elements)
+    private static IList ToList(Type elementType, IList elements, bool strict)
     {
         var shape = RecordShape.Of(elementType);
         if (shape.IsRecord)
-            return ToRecords(shape, elementType, elements);
+            return ToRecords(shape, elementType, elements, strict);
 
         var list = createList(elementType);
         foreach (var element in elements)
@@ -203,7 +244,7 @@ public static class HashtableTools
     /// <summary>A list of records, each row loaded as <see cref="ToRecord"/> loads one.</summary>
     /// <remarks>A bundle-infos file holds a row for each of many thousand bundles, read between two frames.</remarks>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static IList ToRecords(RecordShape shape, Type elementType, IList elements)
+    private static IList ToRecords(RecordShape shape, Type elementType, IList elements, bool strict)
     {
         var lookup = new RecordShape.RowLookup(shape);
         var list = createList(elementType, elements.Count);
@@ -215,7 +256,7 @@ public static class HashtableTools
                 continue;
             }
             var row = shape.Create()!;
-            LoadData(row, (Hashtable?)element, shape, lookup);
+            LoadData(row, (Hashtable?)element, shape, lookup, strict);
             list.Add(row);
         }
         return list;
@@ -223,7 +264,7 @@ public static class HashtableTools
 
     private static bool IsLong(Type type) => type == typeof(long) || type == typeof(long?);
 
-    /// <summary>The value as a long where it reads as one; otherwise as it is, to be dropped for its kind.</summary>
+    /// <summary>The value as a long where it reads as one; otherwise as it is, to be dropped or refused.</summary>
     private static object? ToLong(object? value) =>
         value switch
         {

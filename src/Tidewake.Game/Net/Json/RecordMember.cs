@@ -13,6 +13,7 @@ internal sealed class RecordMember
     private readonly Func<Setter> makeSetter;
     private Setter? setter;
     private bool? isRecord;
+    private JsonKind? kind;
 
     private RecordMember(MemberInfo info, Type type, Func<Setter> makeSetter)
     {
@@ -41,6 +42,9 @@ internal sealed class RecordMember
 
     /// <summary>Found on first use, because a record may hold a member of its own type.</summary>
     public bool IsRecord => isRecord ??= RecordShape.Of(Type).IsRecord;
+
+    /// <summary>The kind of value that fills the member; found on first use, as <see cref="IsRecord"/> is.</summary>
+    public JsonKind Kind => kind ??= JsonKinds.Needed(Type);
 
     public static RecordMember Of(FieldInfo field) => new(field, field.FieldType, () => new ReflectedSetter(field));
 

@@ -7,48 +7,73 @@ namespace Tidewake.Game.Tests.Net;
 
 public sealed class HashtableToolsTests : DataTest
 {
+    // An answer takes a number of the wrong type within its kind as the tables do, and refuses another kind.
     [Theory]
-    [InlineData("whole", "5", "5")]
-    [InlineData("whole", "2147483647", "2147483647")]
-    [InlineData("whole", "2147483648", "1")]
-    [InlineData("whole", "5.0", "1")]
-    [InlineData("whole", "null", "0")]
-    [InlineData("whole", "{}", "1")]
-    [InlineData("wide", "5", "5")]
-    [InlineData("wide", "2147483648", "2147483648")]
-    [InlineData("wide", "\"12\"", "12")]
-    [InlineData("wide", "\"twelve\"", "1")]
-    [InlineData("optional", "5", "5")]
-    [InlineData("optional", "null", "null")]
-    [InlineData("optional", "[5]", "1")]
-    [InlineData("real", "2", "1")]
-    [InlineData("real", "2.5", "2.5")]
-    [InlineData("real", "null", "1")]
-    [InlineData("text", "null", "\"\"")]
-    [InlineData("text", "5", "null")]
-    [InlineData("open", "5", "null")]
-    [InlineData("numbers", "[1, 2147483647]", "[1, 2147483647]")]
-    [InlineData("position", "5", "5")]
-    [InlineData("position", "null", "null")]
-    [InlineData("position", "2147483648", "null")]
-    [InlineData("maybe", "2.5", "2.5")]
-    [InlineData("maybe", "null", "1")]
-    [InlineData("flag", "true", "true")]
-    [InlineData("flag", "1", "false")]
-    [InlineData("flag", "null", "false")]
-    [InlineData("precise", "2.5", "1")]
-    [InlineData("tide", "2", "1")]
-    [InlineData("tide", "null", "1")]
-    [InlineData("inherited", "5", "5")]
-    [InlineData("turned", "3", "6")]
-    [InlineData("settled", "5", "5")]
-    [InlineData("tally", "5", "5")]
-    [InlineData("tally", "null", "0")]
-    public void A_member_takes_only_its_own_kind(string member, string given, string kept)
+    [InlineData("whole", "5", "5", "5")]
+    [InlineData("whole", "2147483647", "2147483647", "2147483647")]
+    [InlineData("whole", "2147483648", "1", "1")]
+    [InlineData("whole", "5.0", "1", "1")]
+    [InlineData("whole", "null", "0", "0")]
+    [InlineData("whole", "{}", "1", "refused")]
+    [InlineData("whole", "\"5\"", "1", "refused")]
+    [InlineData("whole", "[5]", "1", "refused")]
+    [InlineData("whole", "true", "1", "refused")]
+    [InlineData("wide", "5", "5", "5")]
+    [InlineData("wide", "2147483648", "2147483648", "2147483648")]
+    [InlineData("wide", "\"12\"", "12", "12")]
+    [InlineData("wide", "\"twelve\"", "1", "refused")]
+    [InlineData("optional", "5", "5", "5")]
+    [InlineData("optional", "null", "null", "null")]
+    [InlineData("optional", "[5]", "1", "refused")]
+    [InlineData("real", "2", "1", "1")]
+    [InlineData("real", "2.5", "2.5", "2.5")]
+    [InlineData("real", "null", "1", "1")]
+    [InlineData("text", "null", "\"\"", "\"\"")]
+    [InlineData("text", "5", "null", "refused")]
+    [InlineData("text", "{}", "null", "refused")]
+    [InlineData("text", "true", "null", "refused")]
+    [InlineData("open", "5", "null", "null")]
+    [InlineData("open", "{}", "null", "null")]
+    [InlineData("numbers", "[1, 2147483647]", "[1, 2147483647]", "[1, 2147483647]")]
+    [InlineData("numbers", "5", "null", "refused")]
+    [InlineData("position", "5", "5", "5")]
+    [InlineData("position", "null", "null", "null")]
+    [InlineData("position", "2147483648", "null", "null")]
+    [InlineData("maybe", "2.5", "2.5", "2.5")]
+    [InlineData("maybe", "null", "1", "1")]
+    [InlineData("flag", "true", "true", "true")]
+    [InlineData("flag", "1", "false", "refused")]
+    [InlineData("flag", "null", "false", "false")]
+    [InlineData("precise", "2.5", "1", "1")]
+    [InlineData("tide", "2", "1", "1")]
+    [InlineData("tide", "null", "1", "1")]
+    [InlineData("inherited", "5", "5", "5")]
+    [InlineData("turned", "3", "6", "6")]
+    [InlineData("settled", "5", "5", "5")]
+    [InlineData("tally", "5", "5", "5")]
+    [InlineData("tally", "null", "0", "0")]
+    [InlineData("child", "5", "null", "refused")]
+    [InlineData("child", "[]", "null", "refused")]
+    [InlineData("child", "null", "null", "null")]
+    [InlineData("children", "{}", "null", "refused")]
+    [InlineData("children", "\"all\"", "null", "refused")]
+    public void A_member_takes_only_its_own_kind_and_an_answer_refuses_another(
+        string member,
+        string given,
+        string kept,
+        string answered
+    )
     {
-        var record = Record<Sample>($"\"{member}\":{given}, \"created_at\":\"today\", \"Whole\":9");
+        var members = $"\"{member}\":{given}, \"created_at\":\"today\", \"Whole\":9";
+        var record = Record<Sample>(members);
+        var answer = new Sample();
+        var refusal = Xunit.Record.Exception(() => HashtableTools.LoadAnswer(answer, Table(members)));
 
         Assert.Equal(kept, JsonSerializer.Encode(ValueOf(record, member)));
+        Assert.Equal(
+            answered,
+            refusal is InvalidCastException ? "refused" : JsonSerializer.Encode(ValueOf(answer, member))
+        );
     }
 
     [Fact]

@@ -57,6 +57,8 @@ public sealed class DeviceChangeCompleteAPIController : AEndpointController
         );
     }
 
+    protected override void ReadAnswer(APIResponse response) => UserAccount.ExpectNewUserKinds(response.Hashtable);
+
     protected override void OnApiResult(APIErrors requestError, APIResponse response)
     {
         IsSuccess = true;

@@ -16,6 +16,8 @@ public sealed class LoginController : APIBehaviour
         return null;
     }
 
+    protected override void ReadAnswer(APIResponse response) => UserAccount.ExpectLoginKinds(response.Hashtable);
+
     protected override void OnApiSuccess(APIResponse response)
     {
         var account = UserData.GetInstance.UserAccount;

@@ -15,6 +15,8 @@ public sealed class RegisterController : APIBehaviour
         return null;
     }
 
+    protected override void ReadAnswer(APIResponse response) => UserAccount.ExpectNewUserKinds(response.Hashtable);
+
     protected override void OnApiSuccess(APIResponse response)
     {
         var account = UserData.GetInstance.UserAccount;

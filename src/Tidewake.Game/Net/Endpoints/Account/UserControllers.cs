@@ -7,6 +7,8 @@ public sealed class UserAPIController : AMergingController
 {
     public TaskHandle? LaunchAPI() =>
         Launch(GET_API, API_USER, new() { [PARAM_USER_ID] = UserData.GetInstance.UserAccount.UserID });
+
+    protected override bool IsWholeRecord => true;
 }
 
 /// <summary>Saves the player's profile.</summary>
