@@ -12,7 +12,8 @@ namespace Tidewake.Server;
 /// </summary>
 /// <remarks>
 /// The file and its journal stay as they were found until their copies are made and the salvage is whole, and each
-/// repair sets aside under a name no earlier one used, so a later start never overwrites or empties a copy. Each file
+/// repair sets aside under a name no earlier one used, so a later start never overwrites or empties a copy. Only a
+/// damaged journal that holds nothing the file lacks is deleted without a copy, and without a word. Each file
 /// operation is one step of <see cref="ServerControls.RepairStepTaken"/>, and each rename and deletion is synced to the
 /// disk with its folder before the next step, so that a power cut, too, leaves the steps before it done.
 /// </remarks>
@@ -133,7 +134,13 @@ internal sealed class Repair(string path, Action<string> logError, ServerControl
             return Journals.Any(journal => File.Exists(path + journal)) ? Orphaned() : null;
         TakeUpRollbackJournal();
 
-        var journalDamaged = WriteAheadLog.Judge(path + "-wal") != WriteAheadLog.Verdict.Sound;
+        var verdict = WriteAheadLog.Judge(path + "-wal");
+        // A damaged journal whose changes all stand in the file already is of no more use, and would be played into
+        // it up to the damage, over newer pages. Left in place, it could also take SQLite's next frames from the top
+        // under the same salts, ahead of those past the damage, which a later start would take for lost changes.
+        if (verdict is WriteAheadLog.Verdict.AlreadyInFile)
+            DeleteJournals();
+        var journalDamaged = verdict is WriteAheadLog.Verdict.HeaderDamaged or WriteAheadLog.Verdict.ChangesCutOff;
         bool sound;
         using (var file = new Database(path, logError, readOnly: true))
             sound = file.IsSound();
