@@ -117,18 +117,25 @@ public sealed class ProcessTests : IDisposable
 
     // A server killed after writing its journal into the file and before its next change leaves a journal whose
     // pages all stand in the file already: the same damage then loses nothing, and the journal goes unread, wherever
-    // SQLite would have stopped in it, so that no page from before the damage is played over a newer one.
+    // SQLite would have stopped in it, so that no page from before the damage is played over a newer one. Killed
+    // after its next change, it leaves that change in a new round of the journal, ahead of frames of the old round,
+    // which SQLite never reads again, and whose damage is none.
     [Theory]
     [InlineData("sum before the last frame")]
     [InlineData("two sums before the last frame")]
     [InlineData("first frame's sum")]
     [InlineData("header")]
     [InlineData("page size")]
+    [InlineData("sum and page of an earlier round's frame")]
     public void A_damaged_journal_already_written_into_the_file_loses_nothing_and_is_not_told_of(string damage)
     {
         var (accounts, _) = LeaveJournalOfAnsweredChanges();
         var file = new DatabaseFile(Path.Combine(folder, "players.db"));
-        file.WriteJournalIntoFile();
+        file.WriteJournalIntoFile(
+            damage.Contains("earlier round")
+                ? "UPDATE players SET state = state || ' ' WHERE id = (SELECT min(id) FROM players)"
+                : null
+        );
         DamageJournal(file, damage);
 
         using (var again = ServerProcess.Start(folder))
@@ -174,8 +181,16 @@ public sealed class ProcessTests : IDisposable
     {
         var frames = file.Frames();
         var last = frames.FindLastIndex(frame => frame.Commit && frame.ThisRound);
-        Assert.True(last >= 4, "The journal has frames enough before its last.");
         void DamageSum(int frame) => file.FlipJournalBit(frames[frame].Offset + 16 + 7);
+        if (damage is "sum and page of an earlier round's frame")
+        {
+            var earlier = frames.FindLastIndex(frame => frame.Commit && !frame.ThisRound) - 1;
+            Assert.True(earlier > last, "Frames of the earlier round lie behind the new one's.");
+            DamageSum(earlier);
+            file.ScribbleOnFrame(frames[earlier].Offset);
+            return;
+        }
+        Assert.True(last >= 4, "The journal has frames enough before its last.");
         switch (damage)
         {
             case "sum before the last frame":

@@ -147,18 +147,26 @@ public sealed class DatabaseFile(string path)
 
     /// <summary>
     /// Writes every frame of the journal into the file and leaves the journal as it was, as a server killed right
-    /// after doing so, before its next change, leaves it.
+    /// after doing so leaves it: before its next change, or after <paramref name="next"/>, which starts the journal
+    /// again from the top with new salts, ahead of the frames already written.
     /// </summary>
-    public void WriteJournalIntoFile()
+    public void WriteJournalIntoFile(string? next = null)
     {
         const int noCheckpointOnClose = 1006;
         using var connection = Connect();
         raw.sqlite3_db_config(connection.Handle, noCheckpointOnClose, 1, out _);
-        using var command = connection.CreateCommand();
-        command.CommandText = "PRAGMA wal_checkpoint(PASSIVE)";
-        using var reader = command.ExecuteReader();
-        Assert.True(reader.Read());
-        Assert.Equal((0L, reader.GetInt64(1)), (reader.GetInt64(0), reader.GetInt64(2)));
+        using (var command = connection.CreateCommand())
+        {
+            command.CommandText = "PRAGMA wal_checkpoint(PASSIVE)";
+            using var reader = command.ExecuteReader();
+            Assert.True(reader.Read());
+            Assert.Equal((0L, reader.GetInt64(1)), (reader.GetInt64(0), reader.GetInt64(2)));
+        }
+        if (next is null)
+            return;
+        using var change = connection.CreateCommand();
+        change.CommandText = next;
+        change.ExecuteNonQuery();
     }
 
     /// <summary>Writes garbage over one page, in place.</summary>
