@@ -90,6 +90,49 @@ public sealed class BundleTests
         Assert.Throws<InvalidDataException>(() => BundleManifest.Read(bytes.ToArray()));
     }
 
+    // The counts come first, so a manifest that names too many is refused before its names are read.
+    [Theory]
+    [InlineData(BundleManifest.MostBundles, 0, true)]
+    [InlineData(BundleManifest.MostBundles + 1, 0, false)]
+    [InlineData(int.MaxValue, 0, false)]
+    [InlineData(2, BundleManifest.MostDependencies / 2, true)]
+    [InlineData(2, BundleManifest.MostDependencies / 2 + 1, false)]
+    [InlineData(1, int.MaxValue, false)]
+    public void A_manifest_names_no_more_bundles_and_dependencies_than_a_release_can_have(
+        int bundles,
+        int dependenciesEach,
+        bool isRead
+    )
+    {
+        var (rows, dependencies) = (
+            Math.Min(bundles, BundleManifest.MostBundles),
+            Math.Min(dependenciesEach, BundleManifest.MostDependencies)
+        );
+        using var bytes = new MemoryStream();
+        using (var writer = new BinaryWriter(bytes))
+        {
+            writer.Write(bundles);
+            for (var row = 0; row < rows; row++)
+            {
+                writer.Write($"{row}");
+                writer.Write(new byte[16]);
+                writer.Write(dependenciesEach);
+                for (var dependency = 0; dependency < dependencies; dependency++)
+                    writer.Write("0");
+            }
+        }
+
+        var failure = Record.Exception(() => BundleManifest.Read(bytes.ToArray()));
+
+        if (isRead)
+            Assert.Null(failure);
+        else
+            Assert.Contains(
+                "more than a release can have",
+                Assert.IsType<InvalidDataException>(failure).InnerException!.Message
+            );
+    }
+
     [Fact]
     public void Dependencies_are_transitive_in_manifest_order_and_survive_a_cycle()
     {

@@ -8,6 +8,15 @@ public sealed class BundleManifest
     /// <summary>The name of the manifest inside the bundle that carries it.</summary>
     public const string EntryName = "AssetBundleManifest";
 
+    /// <summary>
+    /// The most bundles a release may have: well past the hundred thousand the game is built to read between two
+    /// frames, and few enough that a manifest naming more is refused before its names have held the window still.
+    /// </summary>
+    public const int MostBundles = 1 << 18;
+
+    /// <summary>The most dependencies all the bundles of a release may name together, four to a bundle.</summary>
+    public const int MostDependencies = 4 * MostBundles;
+
     private readonly OrderedDictionary<string, Row> rows = [];
 
     public BundleManifest(IEnumerable<Row> bundles)
@@ -29,12 +38,14 @@ public sealed class BundleManifest
         {
             // A count from damaged bytes must not size an allocation, so the lists grow as their entries arrive.
             List<Row> rows = [];
-            for (var count = ReadCount(reader); count > 0; count--)
+            var dependenciesLeft = MostDependencies;
+            for (var count = ReadCount(reader, MostBundles, "bundles"); count > 0; count--)
             {
                 var name = reader.ReadString();
                 var hash = new UInt128(reader.ReadUInt64(), reader.ReadUInt64());
                 List<string> dependencies = [];
-                for (var needed = ReadCount(reader); needed > 0; needed--)
+                var needed = ReadCount(reader, dependenciesLeft, "dependencies");
+                for (dependenciesLeft -= needed; needed > 0; needed--)
                     dependencies.Add(reader.ReadString());
                 rows.Add(new Row(name, hash, dependencies));
             }
@@ -42,7 +53,7 @@ public sealed class BundleManifest
         }
         catch (Exception error) when (error is IOException or FormatException or ArgumentException)
         {
-            throw new InvalidDataException("Not a bundle manifest.", error);
+            throw new InvalidDataException($"Not a bundle manifest: {error.Message}", error);
         }
     }
 
@@ -83,10 +94,13 @@ public sealed class BundleManifest
         return BundleWriter.Write("", [new BundleEntry(EntryName, AssetKind.Manifest, stream.ToArray())]);
     }
 
-    private static int ReadCount(BinaryReader reader)
+    /// <param name="most">How many the release can still have, so that a count past it ends the reading at once.</param>
+    private static int ReadCount(BinaryReader reader, int most, string ofWhat)
     {
         var count = reader.ReadInt32();
-        return count >= 0 ? count : throw new FormatException($"A list of {count} entries.");
+        return count < 0 ? throw new FormatException($"A list of {count} entries.")
+            : count > most ? throw new FormatException($"{count} {ofWhat}, more than a release can have.")
+            : count;
     }
 
     /// <summary>One bundle of the manifest.</summary>

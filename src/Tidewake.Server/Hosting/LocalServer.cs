@@ -141,16 +141,16 @@ public sealed class LocalServer : IDisposable
         else if (reply is null)
             http.Response.StatusCode = StatusCodes.Status404NotFound;
         else if (mishap.Replace is { } replace)
-            await Send(http, reply with { Body = replace(reply.Body) }, mishap.Drip);
+            await Send(http, reply with { Body = replace(reply.Body) }, mishap);
         else
-            await Send(http, mishap.Corrupt ? reply.Corrupted() : reply, mishap.Drip);
+            await Send(http, mishap.Corrupt ? reply.Corrupted() : reply, mishap);
     }
 
-    private static async Task Send(HttpContext http, Reply reply, TimeSpan drip)
+    private static async Task Send(HttpContext http, Reply reply, Mishap mishap)
     {
-        var response = http.Response;
+        var (response, drip) = (http.Response, mishap.Drip);
         response.ContentType = reply.ContentType;
-        response.ContentLength = reply.Body.Length;
+        response.ContentLength = mishap.Announced ?? reply.Body.Length;
         if (drip <= TimeSpan.Zero)
         {
             await response.Body.WriteAsync(reply.Body);

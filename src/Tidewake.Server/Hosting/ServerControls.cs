@@ -69,6 +69,13 @@ public sealed class ServerControls
     /// <summary>Sends the answer one byte at a time, with this pause before each, for as long as the client listens.</summary>
     public void DripNext(string path, TimeSpan pause) => Plan(path, new Mishap(Drip: pause));
 
+    /// <summary>
+    /// Announces <paramref name="length"/> bytes for the next answer, whatever its body holds, and drips that body with
+    /// the pause: a server that promises far more than it sends, and slowly.
+    /// </summary>
+    public void AnnounceNext(string path, long length, TimeSpan pause) =>
+        Plan(path, new Mishap(Drip: pause, Announced: length));
+
     /// <summary>Sends, in place of the next answer's body as it would go out, what <paramref name="replace"/> makes of it.</summary>
     public void ReplaceNext(string path, Func<byte[], byte[]> replace) => Plan(path, new Mishap(Replace: replace));
 
@@ -109,5 +116,6 @@ internal readonly record struct Mishap(
     bool Corrupt = false,
     Func<string, string>? Rewrite = null,
     TimeSpan Drip = default,
-    Func<byte[], byte[]>? Replace = null
+    Func<byte[], byte[]>? Replace = null,
+    long? Announced = null
 );

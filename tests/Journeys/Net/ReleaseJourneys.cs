@@ -57,7 +57,7 @@ public static class ReleaseJourneys
             .AsArray()
             .Where(entry => IsDownloaded((BundleFlags)(int)entry!["flags"]!))
             .Sum(entry => (long)entry!["size"]!);
-        var grownManifest = GrowManifest(manifest);
+        var grownManifest = GrowManifest(manifest, ExtraBundles, ExtraName);
         var grownInfos = GrowInfos(infos, key);
         player.Server.Controls.ReplaceNext(ManifestCall, _ => grownManifest);
         player.Server.Controls.ReplaceNext(InfosCall, _ => grownInfos);
@@ -85,6 +85,97 @@ public static class ReleaseJourneys
         player.WaitForScene(Constants.Scene_Main);
     }
 
+    [Journey]
+    public static void A_bundle_answer_longer_than_its_size_is_refused_as_it_comes_and_the_next_try_downloads_it(
+        Player player
+    )
+    {
+        player.ExpectError("(e1010010)");
+        player.AllowError("Failed downloading bundle");
+        player.SeedAccount();
+        player.StartGame();
+        player.TapTheTitle();
+        player.Sees("Bundle_AlertTitle");
+
+        // A length of 512 MiB and a byte every 20 s would once have been waited for by the hour; then the true bytes
+        // and one more, announced as such.
+        player.Server.Controls.AnnounceNext(Release, HttpExchange.MaxAnswerLength, TimeSpan.FromSeconds(20));
+        player.AcceptDownload();
+        player.Sees("(e1010010)");
+        player.Picture("release-bundle-announced-too-long");
+        player.Tap("Generic_Button_OK");
+
+        player.TapTheTitle();
+        player.Sees("Bundle_AlertTitle");
+        player.Server.Controls.ReplaceNext(Release, bundle => [.. bundle, 0]);
+        player.AcceptDownload();
+        player.Sees("(e1010010)");
+        player.Tap("Generic_Button_OK");
+
+        player.TapTheTitle();
+        player.AcceptDownload();
+        player.WaitForScene(Constants.Scene_Main);
+        Assert.Equal(
+            2,
+            player.Logged.Count(entry =>
+                entry.Message.StartsWith("ASSET BUNDLE error") && entry.Message.Contains("announces")
+            )
+        );
+    }
+
+    [Journey]
+    public static void Flags_that_are_no_whole_number_and_a_manifest_of_ten_million_names_are_refused_at_the_title(
+        Player player
+    )
+    {
+        foreach (var words in new[] { "(e1010002)", "(e1010005)" })
+            player.ExpectError(words);
+        foreach (var words in new[] { "bundle infos invalid", "ASSET_BUNDLE_DL_INFOS", "bundle manifest invalid" })
+            player.AllowError(words);
+        player.AllowError("ASSET_BUNDLE_PARSE_MANIFEST");
+        player.AllowError("could not be loaded. Not a bundle manifest");
+        var key = player.Server.Connection.Keys.BundleInfosKey;
+        player.SeedAccount();
+        player.StartGame();
+
+        foreach (JsonNode flags in new JsonNode[] { "x", 2147483648 })
+        {
+            player.Server.Controls.ReplaceNext(
+                InfosCall,
+                file =>
+                {
+                    var infos = ReadInfos(file, key);
+                    infos["BundleInfos"]![0]!["flags"] = flags.DeepClone();
+                    return WriteInfos(infos, key);
+                }
+            );
+            player.TapTheTitle();
+            player.Sees("(e1010002)");
+            player.Picture("release-flags-refused");
+            player.Tap("Generic_Button_OK");
+        }
+
+        var (honest, _) = Fetch(player, ManifestCall, InfosCall);
+        var crowded = GrowManifest(honest, 10_000_000, i => $"{i:x}");
+        player.Server.Controls.ReplaceNext(ManifestCall, _ => crowded);
+        player.TapTheTitle();
+        var (watch, longest) = (Stopwatch.StartNew(), TimeSpan.Zero);
+        player.AfterFrame += () =>
+        {
+            longest = watch.Elapsed > longest ? watch.Elapsed : longest;
+            watch.Restart();
+        };
+        player.Sees("(e1010005)");
+        Trail.Note($"A manifest of {crowded.Length:N0} bytes held one frame for {longest.TotalSeconds:0.00} s.");
+        // The frame also waits for the whole answer to arrive, and unpacks it; its names took more than five seconds.
+        Assert.InRange(longest.TotalSeconds, 0, 2);
+        player.Picture("release-crowded-manifest-refused");
+        player.Tap("Generic_Button_OK");
+
+        player.TapTheTitle();
+        player.Sees("Bundle_AlertTitle");
+    }
+
     /// <summary>The honest files, fetched as the game fetches them.</summary>
     private static (byte[] Manifest, byte[] Infos) Fetch(Player player, string manifestCall, string infosCall)
     {
@@ -107,18 +198,18 @@ public static class ReleaseJourneys
     // The extra bundles are retired ones, so the download is what it would have been.
     private static string ExtraName(int index) => Digest.Of($"retired {index}");
 
-    private static byte[] GrowManifest(byte[] bundle)
+    private static byte[] GrowManifest(byte[] bundle, int extra, Func<int, string> nameOf)
     {
         using var reader = BundleReader.Open(bundle);
         var rows = reader.Read(reader.Entries.Single());
         using var grown = new MemoryStream();
         using (var writer = new BinaryWriter(grown))
         {
-            writer.Write(BitConverter.ToInt32(rows) + ExtraBundles);
+            writer.Write(BitConverter.ToInt32(rows) + extra);
             writer.Write(rows.AsSpan(sizeof(int)));
-            for (var i = 0; i < ExtraBundles; i++)
+            for (var i = 0; i < extra; i++)
             {
-                writer.Write(ExtraName(i));
+                writer.Write(nameOf(i));
                 writer.Write((ulong)i + 1);
                 writer.Write((ulong)i + 1);
                 writer.Write(0);

@@ -148,6 +148,44 @@ public sealed class HttpTests : EngineTest, IAsyncLifetime
             Assert.Equal(new string('.', 20), exchange.Text);
     }
 
+    // Twenty bytes, one every 40 ms, announced or not; or a byte every 40 ms for ever under a length of 512 MiB. The
+    // time allowed is 400 ms and the known length at the rate: two seconds more at 10 bytes a second, none at 1000.
+    [Theory]
+    [InlineData("/drip", 20, 10, HttpState.Finished)]
+    [InlineData("/trickle", 20, 10, HttpState.Finished)]
+    [InlineData("/trickle", 20, 1000, HttpState.TimedOut)]
+    [InlineData("/drip", 19, 10, HttpState.Error)]
+    [InlineData("/trickle", 19, 10, HttpState.Error)]
+    [InlineData("/endless", 20, 10, HttpState.Error)]
+    public void A_download_of_known_length_is_held_to_it_whatever_the_answer_announces(
+        string path,
+        long length,
+        int rate,
+        HttpState state
+    )
+    {
+        (Http.Timeout, Http.Limit, Http.SlowestRate) = (TimeSpan.FromSeconds(1), TimeSpan.FromMilliseconds(400), rate);
+
+        var download = Download.Start(Address + path, length: length);
+        Assert.True(Http.WaitForExchanges(TimeSpan.FromSeconds(10)));
+        GameLoop.Step();
+
+        Assert.Equal(state, download.State);
+        if (state == HttpState.Finished)
+            Assert.Equal(new string('.', 20), download.Text);
+    }
+
+    [Fact]
+    public void A_download_of_known_length_shows_the_share_of_it_that_has_arrived()
+    {
+        var download = Download.Start(Address + "/trickle", length: 40);
+
+        Assert.True(Http.WaitForExchanges(TimeSpan.FromSeconds(10)));
+        Assert.Equal(0.5f, download.Progress);
+        GameLoop.Step();
+        Assert.Equal((HttpState.Finished, 1f), (download.State, download.Progress));
+    }
+
     [Fact]
     public void A_local_file_is_not_an_address() => Assert.True(Finish(Download.Start("/etc/passwd")).IsNetworkError);
 
@@ -163,9 +201,19 @@ public sealed class HttpTests : EngineTest, IAsyncLifetime
         var (request, response) = (context.Request, context.Response);
         if (request.Path == "/silent")
             await Task.Delay(Timeout.Infinite, context.RequestAborted);
-        else if (request.Path == "/drip")
+        else if (request.Path == "/endless")
         {
-            response.ContentLength = 20;
+            response.ContentLength = HttpExchange.MaxAnswerLength;
+            while (!context.RequestAborted.IsCancellationRequested)
+            {
+                await response.WriteAsync(".", context.RequestAborted);
+                await response.Body.FlushAsync(context.RequestAborted);
+                await Task.Delay(40, context.RequestAborted);
+            }
+        }
+        else if (request.Path.Value is "/drip" or "/trickle")
+        {
+            response.ContentLength = request.Path == "/drip" ? 20 : null;
             for (var sent = 0; sent < 20; sent++)
             {
                 await response.WriteAsync(".", context.RequestAborted);

@@ -141,6 +141,40 @@ public sealed class BundleDownloadTests : BundleTest
         Assert.Equal(code == 0 ? 4 * long.Parse(value) : 0, AssetBundleInitializer.GetSizeOfBundlesToDL());
     }
 
+    // The first entry is the static bundle, which is never deleted for its flags, so any loss would be the refusal's.
+    [Theory]
+    [InlineData("flags", "-2147483648", 0)]
+    [InlineData("flags", "2147483647", 0)]
+    [InlineData("flags", "null", 0)]
+    [InlineData("flags", "2147483648", 1010002)]
+    [InlineData("flags", "-2147483649", 1010002)]
+    [InlineData("flags", "\"x\"", 1010002)]
+    [InlineData("flags", "\"9\"", 1010002)]
+    [InlineData("flags", "9.0", 1010002)]
+    [InlineData("flags", "true", 1010002)]
+    [InlineData("flags", "[9]", 1010002)]
+    [InlineData("flags", "{}", 1010002)]
+    [InlineData("size", "\"150000\"", 1010002)]
+    [InlineData("size", "1.5", 1010002)]
+    [InlineData("size", "99999999999999999999", 1010002)]
+    [InlineData("size", "[]", 1010002)]
+    public void A_flags_or_size_not_whole_in_its_range_refuses_the_infos_and_the_cache_keeps_every_file(
+        string key,
+        string value,
+        int code
+    )
+    {
+        Start();
+        Finish(New<AssetBundleBatchDownloader>().LaunchDownloadProcess());
+        var kept = CachedFiles();
+        var infos = JsonNode.Parse(DecryptInfos(Network.ReadFile("bundleInfos.json")!))!;
+        infos["BundleInfos"]![0]![key] = JsonNode.Parse(value);
+        Replace("bundleInfos.json", EncryptInfos(infos.ToJsonString()));
+
+        Assert.Equal(code, Start());
+        Assert.Equal(kept, CachedFiles());
+    }
+
     // Base64 may come in lines, and an entry that names a bundle a second time changes nothing.
     [Fact]
     public void Infos_in_lines_with_names_given_twice_read_as_their_first_entries_say()
@@ -188,6 +222,8 @@ public sealed class BundleDownloadTests : BundleTest
     [InlineData("fonts", "garbled", 1010012)]
     [InlineData("sounds", "garbled", 1010013)]
     [InlineData("fonts", "swapped", 1010013)]
+    [InlineData("fonts", "longer than its size", 1010010)]
+    [InlineData("sounds", "longer than its size", 1010010)]
     [InlineData("nowhere", "unlisted", 1010011)]
     public void A_failed_transfer_shows_its_code_and_caches_nothing(string folder, string fault, int code)
     {
@@ -201,6 +237,7 @@ public sealed class BundleDownloadTests : BundleTest
                 {
                     "garbled" => Network.ReadFile(NameOf(folder))![..^1],
                     "swapped" => Network.ReadFile(NameOf("ui")),
+                    "longer than its size" => [.. Network.ReadFile(NameOf(folder))!, 0],
                     _ => null,
                 }
             );
@@ -246,6 +283,11 @@ public sealed class BundleDownloadTests : BundleTest
         Assert.Equal(folder, LoadText(folder + "/note"));
         Assert.Equal([folder], FetchedFolders);
     }
+
+    private static Dictionary<string, string> CachedFiles() =>
+        Directory
+            .GetFiles(AssetBundleCaching.CachePath)
+            .ToDictionary(path => path, path => Convert.ToHexString(File.ReadAllBytes(path)));
 
     private static string DecryptInfos(byte[] file) => AesEncryptor.DecryptString(Encoding.ASCII.GetString(file));
 

@@ -6,9 +6,15 @@ public sealed class Download : HttpExchange
     private Download(string url)
         : base("GET", url) { }
 
-    /// <summary>A download is given the time its length takes on the slowest link it is waited for on.</summary>
+    /// <summary>
+    /// A download is given the time its length takes on the slowest link it is waited for on: the length known
+    /// before asking where there is one, as an answer cannot buy itself more time by announcing more.
+    /// </summary>
     protected override TimeSpan TimeAllowed(long announcedLength) =>
-        Http.Limit + TimeSpan.FromSeconds((double)Math.Min(announcedLength, MaxAnswerLength) / Http.SlowestRate);
+        Http.Limit
+        + TimeSpan.FromSeconds(
+            (double)(KnownLength is null ? Math.Min(announcedLength, MostBytes) : MostBytes) / Http.SlowestRate
+        );
 
     public bool IsNetworkError => IsDone && State != HttpState.Finished;
 
@@ -22,9 +28,10 @@ public sealed class Download : HttpExchange
 
     /// <summary>Starts the download; yield it to wait for its end.</summary>
     /// <param name="fromTheWeb">For a page or what it shows, as <see cref="HttpExchange.FromTheWeb"/> says.</param>
-    public static Download Start(string url, bool fromTheWeb = false)
+    /// <param name="length">The file's length where it is known, as <see cref="HttpExchange.KnownLength"/> says.</param>
+    public static Download Start(string url, bool fromTheWeb = false, long? length = null)
     {
-        var download = new Download(url) { FromTheWeb = fromTheWeb };
+        var download = new Download(url) { FromTheWeb = fromTheWeb, KnownLength = length };
         download.Send();
         return download;
     }

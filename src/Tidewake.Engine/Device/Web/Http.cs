@@ -22,7 +22,8 @@ public static class Http
 
     /// <summary>
     /// How long a whole exchange may last, however steadily its answer trickles in. A download is given longer by
-    /// the length it announces: see <see cref="SlowestRate"/>. Measured on the wall clock.
+    /// its length, the one known before asking or else the one it announces: see <see cref="SlowestRate"/>. Measured
+    /// on the wall clock.
     /// </summary>
     public static TimeSpan Limit { get; set; } = TimeSpan.FromMinutes(2);
 

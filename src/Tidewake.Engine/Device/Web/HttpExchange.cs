@@ -36,6 +36,12 @@ public class HttpExchange(string method, string url) : Operation, IDisposable
     /// </summary>
     public bool FromTheWeb { get; init; }
 
+    /// <summary>
+    /// The length the answer's body must not pass, where it is known before asking: an answer that announces or sends
+    /// more ends in an error as it arrives, and progress is counted toward this length instead of the announced one.
+    /// </summary>
+    public long? KnownLength { get; init; }
+
     /// <summary>Sent with any method, GET included.</summary>
     public byte[]? Body { get; set; }
 
@@ -53,11 +59,14 @@ public class HttpExchange(string method, string url) : Operation, IDisposable
 
     public override bool IsDone => State is not (HttpState.Unsent or HttpState.Running);
 
-    /// <summary>The share of the announced length that has arrived.</summary>
+    /// <summary>The share of the known length, or else of the announced one, that has arrived.</summary>
     public override float Progress =>
         State == HttpState.Finished ? 1f
-        : announcedLength > 0 ? Math.Min(1f, (float)downloaded / announcedLength)
+        : (KnownLength ?? announcedLength) is > 0 and var length ? Math.Min(1f, (float)downloaded / length)
         : 0f;
+
+    /// <summary>The most bytes the answer's body may have.</summary>
+    protected long MostBytes => Math.Clamp(KnownLength ?? MaxAnswerLength, 0, MaxAnswerLength);
 
     internal Task Work => work ?? Task.CompletedTask;
 
@@ -163,14 +172,19 @@ public class HttpExchange(string method, string url) : Operation, IDisposable
 
     private async Task<byte[]> ReadBody(HttpContent content, CancellationTokenSource silence)
     {
-        announcedLength = (int)Math.Min(content.Headers.ContentLength ?? 0, MaxAnswerLength);
+        var most = MostBytes;
+        if (content.Headers.ContentLength > most)
+            throw new HttpRequestException(
+                $"The answer announces {content.Headers.ContentLength} bytes, more than the {most} it may have."
+            );
+        announcedLength = (int)(content.Headers.ContentLength ?? 0);
         await using var stream = await content.ReadAsStreamAsync(silence.Token);
         using var body = new MemoryStream(announcedLength);
         var chunk = new byte[64 * 1024];
         while (await stream.ReadAsync(chunk, silence.Token) is > 0 and var count)
         {
-            if (body.Length + count > MaxAnswerLength)
-                throw new HttpRequestException("The answer is too large.");
+            if (body.Length + count > most)
+                throw new HttpRequestException($"The answer runs past the {most} bytes it may have.");
             body.Write(chunk, 0, count);
             downloaded = (int)body.Length;
             silence.CancelAfter(Http.Timeout);

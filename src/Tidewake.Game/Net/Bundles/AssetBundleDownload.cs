@@ -75,7 +75,8 @@ public sealed class AssetBundleDownload : IWaitable, IDisposable
     private IEnumerator Download_IE()
     {
         byte[]? data;
-        using (var request = WebRequest = Download.Start(URL))
+        // The infos file names the size, so an answer that says or sends more is refused, and cannot take longer.
+        using (var request = WebRequest = Download.Start(URL, length: infos.size))
         {
             yield return request;
             (data, ErrorMessage, WebRequest) = (request.Bytes, request.Error, null);

@@ -114,7 +114,8 @@ public sealed partial class AssetBundleInitializer : Component
         {
             return JsonSerializer.DecodeWithRows<AssetBundleInfos>(
                     AesEncryptor.DecryptFile(file),
-                    nameof(AssetBundleInfosContainer.BundleInfos)
+                    nameof(AssetBundleInfosContainer.BundleInfos),
+                    CheckNumbers
                 ) as Hashtable;
         }
         catch (Exception error) when (error is FormatException or CryptographicException or InvalidCastException)
@@ -149,6 +150,19 @@ public sealed partial class AssetBundleInitializer : Component
         }
         return infos;
     }
+
+    // The mapper would take a value of another kind as 0, and a bundle read with flags 0 that are not its own fails to
+    // open and loses its good cached copy, so such a file is refused whole.
+    private static void CheckNumbers(Hashtable entry)
+    {
+        if (entry["flags"] is not (null or int))
+            throw new InvalidCastException(NotWhole(entry, "flags", "from -2147483648 to 2147483647"));
+        if (entry["size"] is not (null or int or long))
+            throw new InvalidCastException(NotWhole(entry, "size", "of bytes"));
+    }
+
+    private static string NotWhole(Hashtable entry, string key, string range) =>
+        $"Its entry for {entry["name"]} gives the {key} {JsonSerializer.Encode(entry[key])}, not a whole number {range}.";
 
     // No bundle can be larger than a download may be, so neither can a sum of them overflow.
     private static string? FaultOf(AssetBundleInfos entry) =>

@@ -42,7 +42,8 @@ public static class HashtableTools
     /// Makes a decoded table or null into a new row, loaded as <see cref="LoadData(object?, Hashtable?)"/> loads one,
     /// and leaves any other value as it is, for the list it goes into to refuse.
     /// </summary>
-    internal static Func<object?, object?> RowMaker<T>()
+    /// <param name="check">Sees each table first, and may refuse it by throwing.</param>
+    internal static Func<object?, object?> RowMaker<T>(Action<Hashtable>? check = null)
         where T : class, new()
     {
         var shape = RecordShape.Of(typeof(T));
@@ -51,6 +52,8 @@ public static class HashtableTools
         {
             if (element is not (Hashtable or null))
                 return element;
+            if (element is Hashtable table)
+                check?.Invoke(table);
             var row = new T();
             LoadData(row, (Hashtable?)element, shape, lookup);
             return row;

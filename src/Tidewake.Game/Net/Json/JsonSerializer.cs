@@ -27,11 +27,12 @@ public static class JsonSerializer
     /// <typeparamref name="T"/> as soon as it is read, as <see cref="HashtableTools.LoadData(object?, Hashtable?)"/>
     /// would make it later. A list of many thousand rows is read so in a fraction of the time and memory.
     /// </summary>
+    /// <param name="check">Sees each row's table before it becomes a T, and may refuse it.</param>
     /// <exception cref="InvalidCastException">A row holds something that cannot become a member of a T.</exception>
-    public static object? DecodeWithRows<T>(string text, string listName)
+    public static object? DecodeWithRows<T>(string text, string listName, Action<Hashtable>? check = null)
         where T : class, new()
     {
-        var reader = new JsonReader(text, (listName, HashtableTools.RowMaker<T>()));
+        var reader = new JsonReader(text, (listName, HashtableTools.RowMaker<T>(check)));
         return reader.TryRead(out var value) ? value : null;
     }
 
