@@ -63,9 +63,9 @@ internal static class WriteAheadLog
     /// one with a damaged header.
     /// </para>
     /// <para>
-    /// Either loses nothing when the database file already holds, page for page, what the journal held up to the last
-    /// transaction it ended, as a server killed after writing its journal into the file and before its next change
-    /// leaves it. With the header damaged, the first frame's salts and the file's page size stand in for the header's:
+    /// Damage of any of these kinds loses nothing when the database file already holds, page for page, what the
+    /// journal held up to the last transaction it ended, as a server killed after writing its journal into the file
+    /// and before its next change leaves it. With the header damaged, the first frame's salts and the file's page size stand in for the header's:
     /// the first frame must follow from some header with them, and the frames after it from the first.
     /// </para>
     /// <para>
