@@ -287,8 +287,12 @@ internal sealed class Repair(string path, Action<string> logError, ServerControl
 
     // Once its copy is made and what SQLite reads of it is in the file, a damaged journal is of no more use, and left
     // in place it would be found damaged, and set aside again, by every start until SQLite wrote a new one.
+    // The pages the journal held stand in the file, but perhaps only in the system's cache, as a kill right after a
+    // checkpoint can leave them: the file reaches the disk before the journal that still vouches for them goes.
     private void DeleteJournals()
     {
+        using (var file = new FileStream(path, FileMode.Open, FileAccess.ReadWrite))
+            file.Flush(flushToDisk: true);
         foreach (var journal in Journals)
             Delete(path + journal);
     }
