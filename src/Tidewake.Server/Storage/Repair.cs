@@ -12,7 +12,8 @@ namespace Tidewake.Server;
 /// </summary>
 /// <remarks>
 /// The file and its journal stay as they were found until their copies are made and the salvage is whole, and each
-/// repair sets aside under a name no earlier one used, so a later start never overwrites or empties a copy. Each file
+/// repair sets aside under a name no earlier one used, so a later start never overwrites or empties a copy. Only a
+/// damaged journal that holds nothing the file lacks is deleted without a copy, and without a word. Each file
 /// operation is one step of <see cref="ServerControls.RepairStepTaken"/>, and each rename and deletion is synced to the
 /// disk with its folder before the next step, so that a power cut, too, leaves the steps before it done.
 /// </remarks>
@@ -133,7 +134,13 @@ internal sealed class Repair(string path, Action<string> logError, ServerControl
             return Journals.Any(journal => File.Exists(path + journal)) ? Orphaned() : null;
         TakeUpRollbackJournal();
 
-        var journalDamaged = WriteAheadLog.Judge(path + "-wal") != WriteAheadLog.Verdict.Sound;
+        var verdict = WriteAheadLog.Judge(path + "-wal");
+        // A damaged journal whose changes all stand in the file already is of no more use, and would be played into
+        // it up to the damage, over newer pages. Left in place, it could also take SQLite's next frames from the top
+        // under the same salts, ahead of those past the damage, which a later start would take for lost changes.
+        if (verdict is WriteAheadLog.Verdict.AlreadyInFile)
+            DeleteJournals();
+        var journalDamaged = verdict is WriteAheadLog.Verdict.HeaderDamaged or WriteAheadLog.Verdict.ChangesCutOff;
         bool sound;
         using (var file = new Database(path, logError, readOnly: true))
             sound = file.IsSound();
@@ -280,8 +287,12 @@ internal sealed class Repair(string path, Action<string> logError, ServerControl
 
     // Once its copy is made and what SQLite reads of it is in the file, a damaged journal is of no more use, and left
     // in place it would be found damaged, and set aside again, by every start until SQLite wrote a new one.
+    // The pages the journal held stand in the file, but perhaps only in the system's cache, as a kill right after a
+    // checkpoint can leave them: the file reaches the disk before the journal that still vouches for them goes.
     private void DeleteJournals()
     {
+        using (var file = new FileStream(path, FileMode.Open, FileAccess.ReadWrite))
+            file.Flush(flushToDisk: true);
         foreach (var journal in Journals)
             Delete(path + journal);
     }

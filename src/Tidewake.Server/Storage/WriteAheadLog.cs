@@ -18,6 +18,10 @@ internal static class WriteAheadLog
     private const uint Magic = 0x377f0682;
     private const uint Version = 3007000;
 
+    // Past a damaged page, each stored sum may be the one to carry the chain on; a run of damage longer than this
+    // keeps only the newest, so that a journal of garbage costs a few readings of it and not one for each frame.
+    private const int MostChains = 16;
+
     private static ReadOnlySpan<byte> DatabaseMagic => "SQLite format 3\0"u8;
 
     public enum Verdict
@@ -30,6 +34,12 @@ internal static class WriteAheadLog
 
         /// <summary>A damaged frame cuts off transactions that ended after it, which SQLite will not read.</summary>
         ChangesCutOff,
+
+        /// <summary>
+        /// The journal is damaged, but the database file already holds every change that it was answered for: the
+        /// file read alone loses nothing, while SQLite would read what comes before the damage over newer pages.
+        /// </summary>
+        AlreadyInFile,
     }
 
     /// <summary>Whether SQLite will read the journal as it was written, judged as SQLite reads it.</summary>
@@ -40,19 +50,27 @@ internal static class WriteAheadLog
     /// never ended, so it was never answered, and it does not matter which of its frames are whole. Or transactions
     /// that ended after a damaged frame: answered, and lost. Only the last is damage.
     /// <para>
-    /// A frame past the stop ends a transaction of this round when it has the header's salts, names a page, gives
-    /// the database's size, and its sum follows from the sum written in the frame just before it, or from the sum
-    /// that frame's own header and page give: SQLite then wrote it whole, after that frame. The chain of sums from
-    /// the start is broken at the damage, but each frame stores its own, so the frames after it still vouch for each
-    /// other; and where the damage is the stored sum itself, what the frame holds still says what it should have
-    /// been. Only a frame right behind one damaged both in its sum and in what it sums cannot be vouched for.
+    /// A frame is vouched for when a stored sum at or after it follows from one before it through the headers and pages
+    /// between. The chain of sums from the start is broken at the damage, but each frame's header and page still say
+    /// what the next sum should be, however many of the stored sums are damaged, and past a damaged page any stored
+    /// sum may start the chain again. A transaction of this round is lost when a frame that ends one lies past the stop
+    /// and is vouched for, or lies after a frame that is not: only damage to a page or to a frame's header keeps a
+    /// frame from being vouched for, and a frame with this round's salts that ends a transaction after such damage says
+    /// that answered changes lay there.
     /// </para>
     /// <para>
-    /// A journal that names another page size than the database file's own header reads as no frames at all.
+    /// A journal that names another page size than the database file's own header reads as no frames at all, as does
+    /// one with a damaged header.
     /// </para>
     /// <para>
-    /// A power cut in the middle of a commit may leave its frames on the disk in any order, its last one whole and an
-    /// earlier one not: that transaction was never answered, but it looks the same, and is set aside and told of as
+    /// Damage of any of these kinds loses nothing when the database file already holds, page for page, what the
+    /// journal held up to the last transaction it ended, as a server killed after writing its journal into the file
+    /// and before its next change leaves it. With the header damaged, the first frame's salts and the file's page size stand in for the header's:
+    /// the first frame must follow from some header with them, and the frames after it from the first.
+    /// </para>
+    /// <para>
+    /// A power cut in the middle of a commit may leave its frames on the disk in any order, its last one written and
+    /// an earlier one not: that transaction was never answered, but it looks the same, and is set aside and told of as
     /// damage. The copies keep everything, and a warning too many costs less than a loss that no one hears of.
     /// </para>
     /// </remarks>
@@ -60,71 +78,170 @@ internal static class WriteAheadLog
     {
         if (!File.Exists(path) || new FileInfo(path).Length == 0)
             return Verdict.Sound;
-        using var file = File.OpenRead(path);
-        var header = new byte[HeaderSize];
-        if (file.ReadAtLeast(header, HeaderSize, throwOnEndOfStream: false) < HeaderSize)
-            return Verdict.HeaderDamaged;
-
-        var magic = BinaryPrimitives.ReadUInt32BigEndian(header);
-        var pageSize = BinaryPrimitives.ReadUInt32BigEndian(header.AsSpan(8));
-        var bigEndian = (magic & 1) == 1;
-        if (
-            (magic & ~1u) != Magic
-            || BinaryPrimitives.ReadUInt32BigEndian(header.AsSpan(4)) != Version
-            || pageSize is < 512 or > 65536
-            || (pageSize & (pageSize - 1)) != 0
-            || Checksum(header.AsSpan(0, 24), bigEndian, (0, 0)) != Stored(header.AsSpan(24))
-        )
-            return Verdict.HeaderDamaged;
-
-        if (DatabasePageSize(path) is { } own && own != pageSize)
-            return Verdict.HeaderDamaged;
-
-        var salts = header.AsSpan(16, 8).ToArray();
-        var frame = new byte[FrameHeaderSize + pageSize];
-        var before = Stored(header.AsSpan(24));
-        var followed = before;
-        var stopped = false;
-        while (file.ReadAtLeast(frame, frame.Length, throwOnEndOfStream: false) == frame.Length)
-        {
-            var sum = FrameSum(frame, bigEndian, before);
-            var stored = Stored(frame.AsSpan(16));
-            var whole =
-                frame.AsSpan(8, 8).SequenceEqual(salts)
-                && BinaryPrimitives.ReadUInt32BigEndian(frame) != 0
-                && (sum == stored || stopped && FrameSum(frame, bigEndian, followed) == stored);
-            if (!whole)
-                stopped = true;
-            else if (stopped && BinaryPrimitives.ReadUInt32BigEndian(frame.AsSpan(4)) != 0)
-                return Verdict.ChangesCutOff;
-            (before, followed) = (stored, sum);
-        }
-        return Verdict.Sound;
+        var journal = File.ReadAllBytes(path);
+        var database = path.EndsWith("-wal", StringComparison.Ordinal) ? path[..^4] : null;
+        var own = DatabasePageSize(database);
+        if (ReadHeader(journal) is { } header && (own is null || own == header.PageSize))
+            return JudgeFrames(
+                new Frames(journal, header.PageSize, header.BigEndian),
+                header.Salts,
+                header.Sum,
+                database
+            );
+        return own is { } size && InFileDespiteHeader(journal, size, database)
+            ? Verdict.AlreadyInFile
+            : Verdict.HeaderDamaged;
     }
 
-    // The sum a frame should carry, carried on from the one before it.
-    private static (uint First, uint Second) FrameSum(byte[] frame, bool bigEndian, (uint First, uint Second) before) =>
-        Checksum(frame.AsSpan(FrameHeaderSize), bigEndian, Checksum(frame.AsSpan(0, 8), bigEndian, before));
+    private static Verdict JudgeFrames(Frames frames, byte[] salts, (uint, uint) headerSum, string? database)
+    {
+        var (stop, before) = (0, headerSum);
+        while (stop < frames.Count && frames.OfRound(stop, salts) && frames.Sum(stop, before) == frames.Stored(stop))
+            (stop, before) = (stop + 1, frames.Stored(stop));
+
+        var vouched = Vouch(frames, salts, stop, before);
+        var commits = Enumerable
+            .Range(stop + 1, Math.Max(frames.Count - stop - 1, 0))
+            .Where(frame => frames.OfRound(frame, salts) && frames.Commit(frame) != 0)
+            .ToList();
+        var lost = commits.Any(commit =>
+            vouched[commit] || Enumerable.Range(stop, commit - stop).Any(frame => !vouched[frame])
+        );
+        if (!lost)
+            return Verdict.Sound;
+        return InFile(frames, vouched, commits[^1], database) ? Verdict.AlreadyInFile : Verdict.ChangesCutOff;
+    }
+
+    // Nothing is known of the header, so a frame of this page size must show that it was written under one: the
+    // first, whose salts the header had, and the rest through the chain from it. Either byte order of the sums may
+    // have been the header's.
+    private static bool InFileDespiteHeader(byte[] journal, int pageSize, string? database)
+    {
+        foreach (var bigEndian in (bool[])[false, true])
+        {
+            var frames = new Frames(journal, pageSize, bigEndian);
+            if (frames.Count == 0 || !frames.FirstFollowsFromAHeader())
+                continue;
+            var salts = frames.Salts(0).ToArray();
+            var vouched = Vouch(frames, salts, 1, frames.Stored(0));
+            var last = Enumerable
+                .Range(0, frames.Count)
+                .LastOrDefault(frame => frames.OfRound(frame, salts) && frames.Commit(frame) != 0, -1);
+            if (InFile(frames, vouched, last, database))
+                return true;
+        }
+        return false;
+    }
+
+    // The frames before the start, which follow from the sum given, and each later one whose header and page a
+    // stored sum at or after it vouches for. A chain runs from each stored sum that nothing has vouched for yet, as
+    // well as from the last one that was, so that whichever of them is right carries on.
+    private static bool[] Vouch(Frames frames, byte[] salts, int start, (uint, uint) before)
+    {
+        var vouched = new bool[frames.Count];
+        Array.Fill(vouched, true, 0, start);
+        var chains = new List<((uint, uint) Sum, int From)> { (before, start - 1) };
+        for (var frame = start; frame < frames.Count; frame++)
+        {
+            var stored = frames.Stored(frame);
+            for (var chain = 0; chain < chains.Count; chain++)
+                chains[chain] = chains[chain] with { Sum = frames.Sum(frame, chains[chain].Sum) };
+            var followed = chains.FindIndex(chain => chain.Sum == stored);
+            if (followed >= 0)
+            {
+                for (var at = chains[followed].From + 1; at <= frame; at++)
+                    vouched[at] |= frames.OfRound(at, salts);
+                chains.Clear();
+            }
+            else if (chains.Count == MostChains)
+                chains.RemoveAt(1);
+            chains.Add((stored, frame));
+        }
+        return vouched;
+    }
+
+    // Whether the database file holds, page for page, what the journal held when it ended the transaction of the
+    // frame given, as SQLite would have read it. A frame whose page a later one holds anew matters no more, unless
+    // nothing vouches for the number it names: then it must stand in the file itself.
+    private static bool InFile(Frames frames, bool[] vouched, int last, string? database)
+    {
+        if (last < 0)
+            return true;
+        if (database is null || !File.Exists(database))
+            return false;
+        using var file = File.OpenRead(database);
+        var size = frames.Commit(last);
+        if (file.Length < 100 || size != DatabasePages(file, frames.PageSize))
+            return false;
+        var newest = new Dictionary<uint, int>();
+        for (var frame = 0; frame <= last; frame++)
+            newest[frames.Page(frame)] = frame;
+        var page = new byte[frames.PageSize];
+        for (var frame = 0; frame <= last; frame++)
+        {
+            var number = frames.Page(frame);
+            if (vouched[frame] && (number > size || newest[number] != frame))
+                continue;
+            if (number == 0 || (long)number * frames.PageSize > file.Length)
+                return false;
+            file.Position = (number - 1L) * frames.PageSize;
+            file.ReadExactly(page);
+            if (!frames.Content(frame).SequenceEqual(page))
+                return false;
+        }
+        return true;
+    }
+
+    private static (int PageSize, bool BigEndian, byte[] Salts, (uint, uint) Sum)? ReadHeader(byte[] journal)
+    {
+        if (journal.Length < HeaderSize)
+            return null;
+        var header = journal.AsSpan(0, HeaderSize);
+        var magic = BinaryPrimitives.ReadUInt32BigEndian(header);
+        var pageSize = BinaryPrimitives.ReadUInt32BigEndian(header[8..]);
+        var bigEndian = (magic & 1) == 1;
+        var sum = Stored(header[24..]);
+        if (
+            (magic & ~1u) != Magic
+            || BinaryPrimitives.ReadUInt32BigEndian(header[4..]) != Version
+            || pageSize is < 512 or > 65536
+            || (pageSize & (pageSize - 1)) != 0
+            || Checksum(header[..24], bigEndian, (0, 0)) != sum
+        )
+            return null;
+        return ((int)pageSize, bigEndian, header.Slice(16, 8).ToArray(), sum);
+    }
 
     // The page size the database file's own header gives, once SQLite has written one; 1 stands for 65536.
-    private static uint? DatabasePageSize(string journal)
+    private static int? DatabasePageSize(string? database)
     {
-        const int HeaderLength = 100;
-        var database = journal.EndsWith("-wal", StringComparison.Ordinal) ? journal[..^4] : null;
         if (database is null || !File.Exists(database))
             return null;
         using var file = File.OpenRead(database);
-        var header = new byte[HeaderLength];
+        var header = new byte[100];
         if (
-            file.ReadAtLeast(header, HeaderLength, throwOnEndOfStream: false) < HeaderLength
+            file.ReadAtLeast(header, header.Length, throwOnEndOfStream: false) < header.Length
             || !header.AsSpan(0, DatabaseMagic.Length).SequenceEqual(DatabaseMagic)
         )
             return null;
         return BinaryPrimitives.ReadUInt16BigEndian(header.AsSpan(16)) switch
         {
-            1 => 65536u,
+            1 => 65536,
             var size => size,
         };
+    }
+
+    // The size in pages SQLite gives the file read without its journal: the one its header names, while the header
+    // was written with the file's last change, else what the file's length holds.
+    private static uint DatabasePages(FileStream file, int pageSize)
+    {
+        var header = new byte[100];
+        file.Position = 0;
+        file.ReadExactly(header);
+        var named = BinaryPrimitives.ReadUInt32BigEndian(header.AsSpan(28));
+        return named != 0 && header.AsSpan(24, 4).SequenceEqual(header.AsSpan(92, 4))
+            ? named
+            : (uint)(file.Length / pageSize);
     }
 
     private static (uint First, uint Second) Stored(ReadOnlySpan<byte> sum) =>
@@ -140,12 +257,81 @@ internal static class WriteAheadLog
         var (first, second) = from;
         for (var at = 0; at < bytes.Length; at += 8)
         {
-            first = unchecked(first + Word(bytes[at..]) + second);
-            second = unchecked(second + Word(bytes[(at + 4)..]) + first);
+            first = unchecked(first + Word(bytes[at..], bigEndian) + second);
+            second = unchecked(second + Word(bytes[(at + 4)..], bigEndian) + first);
         }
         return (first, second);
+    }
 
-        uint Word(ReadOnlySpan<byte> word) =>
-            bigEndian ? BinaryPrimitives.ReadUInt32BigEndian(word) : BinaryPrimitives.ReadUInt32LittleEndian(word);
+    // The sum that must have come before, for the sum over the bytes to end where it does: each pair of words is
+    // undone from the last.
+    private static (uint First, uint Second) Unchecksum(
+        ReadOnlySpan<byte> bytes,
+        bool bigEndian,
+        (uint First, uint Second) after
+    )
+    {
+        var (first, second) = after;
+        for (var at = bytes.Length - 8; at >= 0; at -= 8)
+        {
+            second = unchecked(second - Word(bytes[(at + 4)..], bigEndian) - first);
+            first = unchecked(first - Word(bytes[at..], bigEndian) - second);
+        }
+        return (first, second);
+    }
+
+    private static uint Word(ReadOnlySpan<byte> word, bool bigEndian) =>
+        bigEndian ? BinaryPrimitives.ReadUInt32BigEndian(word) : BinaryPrimitives.ReadUInt32LittleEndian(word);
+
+    /// <summary>The frames of a journal as laid out for a page size, whole or not.</summary>
+    private sealed class Frames(byte[] journal, int pageSize, bool bigEndian)
+    {
+        public int PageSize => pageSize;
+
+        public int Count { get; } = Math.Max(journal.Length - HeaderSize, 0) / (FrameHeaderSize + pageSize);
+
+        public uint Page(int frame) => BinaryPrimitives.ReadUInt32BigEndian(Header(frame));
+
+        /// <summary>The database's size in pages, when the frame ends a transaction; else 0.</summary>
+        public uint Commit(int frame) => BinaryPrimitives.ReadUInt32BigEndian(Header(frame)[4..]);
+
+        public ReadOnlySpan<byte> Salts(int frame) => Header(frame).Slice(8, 8);
+
+        public (uint First, uint Second) Stored(int frame) => WriteAheadLog.Stored(Header(frame)[16..]);
+
+        public ReadOnlySpan<byte> Content(int frame) =>
+            journal.AsSpan(HeaderSize + frame * (FrameHeaderSize + pageSize) + FrameHeaderSize, pageSize);
+
+        /// <summary>Whether the frame has the salts of the round, and names a page.</summary>
+        public bool OfRound(int frame, byte[] salts) => Salts(frame).SequenceEqual(salts) && Page(frame) != 0;
+
+        /// <summary>The sum the frame should carry, carried on from the one before it.</summary>
+        public (uint First, uint Second) Sum(int frame, (uint First, uint Second) before) =>
+            Checksum(Content(frame), bigEndian, Checksum(Header(frame)[..8], bigEndian, before));
+
+        /// <summary>
+        /// Whether the first frame follows from a header of this page size and byte order with the frame's own
+        /// salts. The header's sum is read back from the frame's; of the header's fields only its count of
+        /// checkpoints is unknown, which fixes the first half of that sum and leaves the second to check.
+        /// </summary>
+        public bool FirstFollowsFromAHeader()
+        {
+            var header = new byte[24];
+            BinaryPrimitives.WriteUInt32BigEndian(header, Magic | (bigEndian ? 1u : 0));
+            BinaryPrimitives.WriteUInt32BigEndian(header.AsSpan(4), Version);
+            BinaryPrimitives.WriteUInt32BigEndian(header.AsSpan(8), (uint)pageSize);
+            Salts(0).CopyTo(header.AsSpan(16));
+            var (first, second) = Unchecksum(Header(0)[..8], bigEndian, Unchecksum(Content(0), bigEndian, Stored(0)));
+            var (versioned, afterVersion) = Checksum(header.AsSpan(0, 8), bigEndian, (0, 0));
+            unchecked
+            {
+                var sized = versioned + Word(header.AsSpan(8), bigEndian) + afterVersion;
+                var counted = first - sized - Word(header.AsSpan(16), bigEndian);
+                return second == counted + Word(header.AsSpan(20), bigEndian) + first;
+            }
+        }
+
+        private ReadOnlySpan<byte> Header(int frame) =>
+            journal.AsSpan(HeaderSize + frame * (FrameHeaderSize + pageSize), FrameHeaderSize);
     }
 }

@@ -83,13 +83,76 @@ public sealed class ProcessTests : IDisposable
         Assert.DoesNotContain(again.Output, line => line.Contains("set aside"));
     }
 
-    // Damage that SQLite reads as the journal's end, with answered changes after it: one bit of the sum stored in the
-    // frame before the last one, which then no stored sum vouches for, or a page size that is not the file's, with
-    // a header that sums right for it. What came before the damage is kept; the last change, answered, is lost.
+    // Damage that SQLite reads as the journal's end, with answered changes after it: stored sums of frames before the
+    // last one, which then no stored sum vouches for, however many there are; a frame damaged both in its sum and in
+    // its page, which nothing after it can vouch for; the first frame's sum; or a header that no longer says what the
+    // frames are, in garbage or in a page size that is not the file's, with a sum that is right for it. What came
+    // before the damage is kept; the last change, answered, is lost.
+    [Theory]
+    [InlineData("sum before the last frame", 16)]
+    [InlineData("two sums before the last frame", 16)]
+    [InlineData("every sum from the middle to the last frame", 5)]
+    [InlineData("sum and page before the last frame", 16)]
+    [InlineData("first frame's sum", 5)]
+    [InlineData("header", 5)]
+    [InlineData("page size", 5)]
+    public void A_journal_that_loses_answered_changes_is_set_aside_and_told_of(string damage, int kept)
+    {
+        var (accounts, inFile) = LeaveJournalOfAnsweredChanges();
+        var file = new DatabaseFile(Path.Combine(folder, "players.db"));
+        DamageJournal(file, damage);
+
+        using (var again = ServerProcess.Start(folder))
+        {
+            foreach (var account in accounts[..kept])
+                new ApiClient(again.Connection) { Account = account }.SignIn();
+            Assert.Equal(0, again.Stop());
+            Assert.Single(again.Output, line => line.Contains("the last changes it held are lost"));
+        }
+        Assert.DoesNotContain(file.Query("SELECT state FROM players"), state => state.Contains("Before the storm"));
+        if (damage is "first frame's sum" or "header" or "page size")
+            Assert.Equal(inFile, file.Query("SELECT count(*) FROM players").Single());
+        Assert.Single(Directory.GetFiles(folder, "players.db.damaged*-wal"));
+    }
+
+    // A server killed after writing its journal into the file and before its next change leaves a journal whose
+    // pages all stand in the file already: the same damage then loses nothing, and the journal goes unread, wherever
+    // SQLite would have stopped in it, so that no page from before the damage is played over a newer one. Killed
+    // after its next change, it leaves that change in a new round of the journal, ahead of frames of the old round,
+    // which SQLite never reads again, and whose damage is none.
     [Theory]
     [InlineData("sum before the last frame")]
+    [InlineData("two sums before the last frame")]
+    [InlineData("first frame's sum")]
+    [InlineData("header")]
     [InlineData("page size")]
-    public void A_journal_that_loses_answered_changes_is_set_aside_and_told_of(string damage)
+    [InlineData("sum and page of an earlier round's frame")]
+    public void A_damaged_journal_already_written_into_the_file_loses_nothing_and_is_not_told_of(string damage)
+    {
+        var (accounts, _) = LeaveJournalOfAnsweredChanges();
+        var file = new DatabaseFile(Path.Combine(folder, "players.db"));
+        file.WriteJournalIntoFile(
+            damage.Contains("earlier round")
+                ? "UPDATE players SET state = state || ' ' WHERE id = (SELECT min(id) FROM players)"
+                : null
+        );
+        DamageJournal(file, damage);
+
+        using (var again = ServerProcess.Start(folder))
+        {
+            foreach (var account in accounts)
+                new ApiClient(again.Connection) { Account = account }.SignIn();
+            var last = new ApiClient(again.Connection) { Account = accounts[^1] }.SignIn();
+            Assert.Equal("Before the storm", (string)last.User()["user_profile"]!["comment"]!);
+            Assert.Equal(0, again.Stop());
+            Assert.DoesNotContain(again.Output, line => line.Contains("set aside"));
+        }
+        Assert.DoesNotContain(Directory.GetFiles(folder), name => Path.GetFileName(name).StartsWith("players.db."));
+    }
+
+    // Five players in the file itself, then twelve more and a change of the last one's profile only in its journal,
+    // as a kill leaves them; and how many players the file holds without its journal.
+    private (List<Credentials> Accounts, string InFile) LeaveJournalOfAnsweredChanges()
     {
         var accounts = new List<Credentials>();
         using (var server = ServerProcess.Start(folder, "--skip-tutorial"))
@@ -97,8 +160,9 @@ public sealed class ProcessTests : IDisposable
             accounts.AddRange(Enumerable.Range(0, 5).Select(_ => server.Register().Account!));
             Assert.Equal(0, server.Stop());
         }
-        var file = new DatabaseFile(Path.Combine(folder, "players.db"));
-        var inFile = file.Query("SELECT count(*) FROM players").Single();
+        var inFile = new DatabaseFile(Path.Combine(folder, "players.db"))
+            .Query("SELECT count(*) FROM players")
+            .Single();
         using (var server = ServerProcess.Start(folder, "--skip-tutorial"))
         {
             accounts.AddRange(Enumerable.Range(0, 12).Select(_ => server.Register().Account!));
@@ -109,26 +173,51 @@ public sealed class ProcessTests : IDisposable
             client.Put("api/v1/profile", new { user_profile = profile });
             server.Kill();
         }
-        if (damage is "page size")
-            file.SetJournalPageSize(2048);
-        else
-        {
-            var frames = file.Frames();
-            var last = frames.FindLastIndex(frame => frame.Commit && frame.ThisRound);
-            file.FlipJournalBit(frames[last - 1].Offset + 16 + 7);
-        }
+        return (accounts, inFile);
+    }
 
-        using (var again = ServerProcess.Start(folder))
+    // A stored sum is damaged in one bit of its second half, which leaves the frame's header and page whole.
+    private static void DamageJournal(DatabaseFile file, string damage)
+    {
+        var frames = file.Frames();
+        var last = frames.FindLastIndex(frame => frame.Commit && frame.ThisRound);
+        void DamageSum(int frame) => file.FlipJournalBit(frames[frame].Offset + 16 + 7);
+        if (damage is "sum and page of an earlier round's frame")
         {
-            foreach (var account in damage is "page size" ? accounts[..5] : accounts[..^1])
-                new ApiClient(again.Connection) { Account = account }.SignIn();
-            Assert.Equal(0, again.Stop());
-            Assert.Single(again.Output, line => line.Contains("the last changes it held are lost"));
+            var earlier = frames.FindLastIndex(frame => frame.Commit && !frame.ThisRound) - 1;
+            Assert.True(earlier > last, "Frames of the earlier round lie behind the new one's.");
+            DamageSum(earlier);
+            file.ScribbleOnFrame(frames[earlier].Offset);
+            return;
         }
-        Assert.DoesNotContain(file.Query("SELECT state FROM players"), state => state.Contains("Before the storm"));
-        if (damage is "page size")
-            Assert.Equal(inFile, file.Query("SELECT count(*) FROM players").Single());
-        Assert.Single(Directory.GetFiles(folder, "players.db.damaged*-wal"));
+        Assert.True(last >= 4, "The journal has frames enough before its last.");
+        switch (damage)
+        {
+            case "sum before the last frame":
+                DamageSum(last - 1);
+                break;
+            case "two sums before the last frame":
+                DamageSum(last - 2);
+                DamageSum(last - 1);
+                break;
+            case "every sum from the middle to the last frame":
+                for (var frame = last / 2; frame < last; frame++)
+                    DamageSum(frame);
+                break;
+            case "sum and page before the last frame":
+                DamageSum(last - 1);
+                file.ScribbleOnFrame(frames[last - 1].Offset);
+                break;
+            case "first frame's sum":
+                DamageSum(0);
+                break;
+            case "header":
+                file.ScribbleOnJournalHeader();
+                break;
+            case "page size":
+                file.SetJournalPageSize(2048);
+                break;
+        }
     }
 
     [Theory]

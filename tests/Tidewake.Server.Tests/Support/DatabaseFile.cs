@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Tidewake.Server.Tests;
 
@@ -135,6 +136,37 @@ public sealed class DatabaseFile(string path)
         BinaryPrimitives.WriteUInt32BigEndian(header.AsSpan(28), second);
         journal.Position = 0;
         journal.Write(header);
+    }
+
+    /// <summary>Writes garbage over the journal's header, which then says nothing of its salts or page size.</summary>
+    public void ScribbleOnJournalHeader()
+    {
+        using var journal = new FileStream(Path + "-wal", FileMode.Open, FileAccess.Write);
+        journal.Write(Enumerable.Range(0, 32).Select(index => (byte)(index * 73 + 29)).ToArray());
+    }
+
+    /// <summary>
+    /// Writes every frame of the journal into the file and leaves the journal as it was, as a server killed right
+    /// after doing so leaves it: before its next change, or after <paramref name="next"/>, which starts the journal
+    /// again from the top with new salts, ahead of the frames already written.
+    /// </summary>
+    public void WriteJournalIntoFile(string? next = null)
+    {
+        const int noCheckpointOnClose = 1006;
+        using var connection = Connect();
+        raw.sqlite3_db_config(connection.Handle, noCheckpointOnClose, 1, out _);
+        using (var command = connection.CreateCommand())
+        {
+            command.CommandText = "PRAGMA wal_checkpoint(PASSIVE)";
+            using var reader = command.ExecuteReader();
+            Assert.True(reader.Read());
+            Assert.Equal((0L, reader.GetInt64(1)), (reader.GetInt64(0), reader.GetInt64(2)));
+        }
+        if (next is null)
+            return;
+        using var change = connection.CreateCommand();
+        change.CommandText = next;
+        change.ExecuteNonQuery();
     }
 
     /// <summary>Writes garbage over one page, in place.</summary>
