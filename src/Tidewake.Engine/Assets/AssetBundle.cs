@@ -101,6 +101,8 @@ public sealed class AssetBundle : EngineObject
 
     internal byte[] Read(BundleReader.Entry entry) => reader.Read(entry);
 
+    internal Stream OpenRead(BundleReader.Entry entry) => reader.OpenRead(entry);
+
     internal byte[]? ReadBytes(string name, string kind) =>
         entries[name].FirstOrDefault(entry => entry.Kind == kind) is { } found ? Read(found) : null;
 

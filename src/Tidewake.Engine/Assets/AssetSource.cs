@@ -19,6 +19,9 @@ public sealed class AssetSource
 
     public byte[] Bytes => bytes ??= Bundle.Read(entry);
 
+    /// <summary>The bytes as a stream unpacked while it is read, for a decoder that may refuse them early.</summary>
+    public Stream OpenRead() => bytes is { } read ? new MemoryStream(read, writable: false) : Bundle.OpenRead(entry);
+
     /// <summary>The bytes of the entry that has the same name and another kind, if there is one.</summary>
     public byte[]? Companion(string kind) => Bundle.ReadBytes(Name, kind);
 

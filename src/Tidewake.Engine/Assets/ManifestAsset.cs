@@ -11,6 +11,11 @@ public sealed class ManifestAsset(BundleManifest manifest) : EngineObject
     {
         public override string Kind => AssetKind.Manifest;
 
-        protected override ManifestAsset Decode(AssetSource source) => new(BundleManifest.Read(source.Bytes));
+        // Read as it unpacks, so that a manifest naming more bundles than a release can have is refused at its count.
+        protected override ManifestAsset Decode(AssetSource source)
+        {
+            using var stream = source.OpenRead();
+            return new(BundleManifest.Read(stream));
+        }
     }
 }

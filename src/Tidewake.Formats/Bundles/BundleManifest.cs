@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Text;
 
 namespace Tidewake.Formats;
 
@@ -30,10 +31,13 @@ public sealed class BundleManifest
     /// <exception cref="InvalidDataException">The bytes are not a manifest.</exception>
     /// <remarks>A release can list a hundred thousand bundles, read once at start-up, before tiered compilation would
     /// get round to the loops, so they are compiled fully optimised from the first call.</remarks>
+    public static BundleManifest Read(byte[] bytes) => Read(new MemoryStream(bytes, writable: false));
+
+    /// <inheritdoc cref="Read(byte[])"/>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static BundleManifest Read(byte[] bytes)
+    public static BundleManifest Read(Stream stream)
     {
-        using var reader = new BinaryReader(new MemoryStream(bytes));
+        using var reader = new BinaryReader(stream, Encoding.UTF8, leaveOpen: true);
         try
         {
             // A count from damaged bytes must not size an allocation, so the lists grow as their entries arrive.
@@ -51,7 +55,8 @@ public sealed class BundleManifest
             }
             return new BundleManifest(rows);
         }
-        catch (Exception error) when (error is IOException or FormatException or ArgumentException)
+        catch (Exception error)
+            when (error is IOException or FormatException or ArgumentException or InvalidDataException)
         {
             throw new InvalidDataException($"Not a bundle manifest: {error.Message}", error);
         }

@@ -59,12 +59,7 @@ public sealed class BundleReader : IDisposable
 
     public byte[] Read(Entry entry)
     {
-        var stored = new byte[entry.StoredLength];
-        lock (stream)
-        {
-            stream.Position = payloadStart + entry.Offset;
-            stream.ReadExactly(stored);
-        }
+        var stored = ReadStored(entry);
         if (entry.StoredLength == entry.Length)
             return stored;
 
@@ -74,7 +69,30 @@ public sealed class BundleReader : IDisposable
         return bytes;
     }
 
+    /// <summary>
+    /// The entry's bytes unpacked as they are read, for a reader that may refuse them from their first bytes: an entry
+    /// can unpack to a thousand times what it stores. One that ends short ends the stream early.
+    /// </summary>
+    public Stream OpenRead(Entry entry)
+    {
+        var stored = new MemoryStream(ReadStored(entry), writable: false);
+        return entry.StoredLength == entry.Length
+            ? stored
+            : new BufferedStream(new DeflateStream(stored, CompressionMode.Decompress), 64 * 1024);
+    }
+
     public void Dispose() => stream.Dispose();
+
+    private byte[] ReadStored(Entry entry)
+    {
+        var stored = new byte[entry.StoredLength];
+        lock (stream)
+        {
+            stream.Position = payloadStart + entry.Offset;
+            stream.ReadExactly(stored);
+        }
+        return stored;
+    }
 
     private static BundleReader Open(Stream stream, long offset)
     {

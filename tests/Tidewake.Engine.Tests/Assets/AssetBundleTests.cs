@@ -91,4 +91,21 @@ public sealed class AssetBundleTests : EngineTest
     }
 
     private sealed class Buoy : Component;
+
+    [Fact]
+    public void A_manifest_naming_more_bundles_than_a_release_can_have_is_refused_before_it_is_unpacked()
+    {
+        // Its count, then names enough to unpack to 256 MiB from a bundle of a fraction of that.
+        var crowded = new byte[256 << 20];
+        BitConverter.TryWriteBytes(crowded, BundleManifest.MostBundles + 1);
+        var bytes = BundleWriter.Write("", [new(BundleManifest.EntryName, AssetKind.Manifest, crowded)]);
+        var bundle = AssetBundle.FromBytes(bytes)!;
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+
+        Assert.Null(bundle.Load<ManifestAsset>(BundleManifest.EntryName));
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, bytes.Length + (16 << 20));
+        Assert.Contains("more than a release can have", Assert.Single(TakeErrors()));
+        bundle.Unload(withObjects: true);
+    }
 }
