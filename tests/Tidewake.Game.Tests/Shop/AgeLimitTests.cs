@@ -9,6 +9,7 @@ namespace Tidewake.Game.Tests;
 public sealed partial class AgeLimitTests
 {
     private const string DialogKey = "Dialog_PayCurrencyShop_AgeConfirm_Text";
+    private const string AdviceKey = "Dialog_PayCurrencyShop_Confirm_Annotation";
     private const int Under15 = 5000;
     private const int Under19 = 20000;
     private static readonly DateOnly Today = new(2030, 5, 15);
@@ -47,7 +48,9 @@ public sealed partial class AgeLimitTests
     [InlineData(2011, 5)]
     public void The_birth_month_dialog_names_the_limit_that_the_rule_applies(int year, int month)
     {
-        Localization.Use(new Dictionary<string, string> { [DialogKey] = ShopText(DialogKey) });
+        Localization.Use(
+            new Dictionary<string, string> { [DialogKey] = ShopText(DialogKey), [AdviceKey] = ShopText(AdviceKey) }
+        );
         try
         {
             var brackets = AgeLimit.BracketsOf(Under15, Under19);
@@ -64,6 +67,13 @@ public sealed partial class AgeLimitTests
 
             var born = new DateTime(year, month, 1);
             Assert.Equal(told, AgeLimit.LimitFor(born, Today, brackets));
+            // The advice below goes to every age that has a limit, and to none that has not.
+            var advised = AdviceWords().Match(AgeLimit.AdviceWording(brackets));
+            Assert.True(advised.Success, AgeLimit.AdviceWording(brackets));
+            Assert.Equal(
+                told is not null,
+                age < int.Parse(advised.Groups["under"].Value, CultureInfo.InvariantCulture)
+            );
             if (told is { } limit)
             {
                 Assert.True(AgeLimit.IsBuyable(born, Today, 0, limit, brackets));
@@ -108,4 +118,7 @@ public sealed partial class AgeLimitTests
         @"under (?<under>\d+) may spend up to ¥(?<youngest>\d+) a month, and keepers from (?<from>\d+) to (?<to>\d+) up to ¥(?<older>\d+)\."
     )]
     private static partial Regex DialogWords();
+
+    [GeneratedRegex(@"^Under (?<under>\d+)\? Ask a parent or guardian before you buy\.$")]
+    private static partial Regex AdviceWords();
 }

@@ -109,7 +109,7 @@ public sealed class CashTests : ServerTest
         Assert.Equal(pack.Limit * pack.Price, (int)client.Get("api/v1/cashes")["monthly_purchase"]!);
     }
 
-    // The server's month is May 2030. The under-15 limit is 5,000 a month and the 16-to-19 limit 20,000; a vault
+    // The server's month is May 2030. The limit under 15 is 5,000 a month and from 15 to 18 it is 20,000; a vault
     // costs 10,000.
     [Theory]
     [InlineData("", 3)]

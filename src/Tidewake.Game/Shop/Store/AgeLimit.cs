@@ -62,4 +62,8 @@ public static class AgeLimit
             brackets[1].BelowYears - 1,
             brackets[1].Limit
         );
+
+    /// <summary>The advice under the birth-month picker, to every age that some bracket limits.</summary>
+    public static string AdviceWording(IReadOnlyList<Bracket> brackets) =>
+        Localization.Format("Dialog_PayCurrencyShop_Confirm_Annotation", brackets[^1].BelowYears);
 }

@@ -206,7 +206,7 @@ public sealed class CashManager : ServiceSingleton<CashManager>
             .SpaceContent(26)
             .CreateElementContent(selectYearMonthTemplate, new SelectYearMonthModel { infoString = LimitsText() })
             .SpaceContent(8)
-            .TextContentWithLocalize("Dialog_PayCurrencyShop_Confirm_Annotation", 18, TextType.Annotation)
+            .TextContent(AgeLimit.AdviceWording(AgeLimit.Brackets), 18, TextType.Annotation)
             .SpaceContent(26)
             .YESNOButtonWithLocalize(
                 "Generic_Button_OK",
