@@ -6,6 +6,7 @@ using Tidewake.Game.Scenario;
 using Tidewake.Game.Shop;
 using Tidewake.Journeys.Story;
 using Tidewake.Server;
+using Tidewake.Server.Tests;
 using static Tidewake.Journeys.Fight;
 
 namespace Tidewake.Journeys;
@@ -117,15 +118,7 @@ public static class FullDiskJourneys
         player.SeesNo("could not save");
         player.Tap("OK");
         player.WaitForNo<SettingView>();
-        player.Sees("could not save your settings");
-        player.Picture("full-disk-story-settings");
-        player.Tap("Generic_Button_OK");
-
-        player.Wait(7);
-        Assert.False(DialogManager.HasAnyDialogOpen());
-        Assert.Equal(1, player.Logged.Count(entry => entry.Message.Contains("(e1090002)")));
-        disk.MakeRoom();
-        player.WaitUntil(() => KeyValueStore.Unsaved is null, seconds: 10);
+        NoticeComesOnceAndRoomSavesIt(player, disk, "could not save your settings", "full-disk-story-settings");
     }
 
     [Journey(NeedsRoot = true)]
@@ -144,8 +137,14 @@ public static class FullDiskJourneys
         player.SeesNo("could not save");
         player.Picture("full-disk-story-help");
         player.Tap("Close", within: help);
-        player.Sees("could not save the game's notes");
-        player.Picture("full-disk-story-help-closed");
+        NoticeComesOnceAndRoomSavesIt(player, disk, "could not save the game's notes", "full-disk-story-help-closed");
+    }
+
+    // The notice is up now, is told once however long the game plays on, and what it held is written once there is room.
+    private static void NoticeComesOnceAndRoomSavesIt(Player player, TinyDisk disk, string words, string picture)
+    {
+        player.Sees(words);
+        player.Picture(picture);
         player.Tap("Generic_Button_OK");
 
         player.Wait(7);

@@ -42,12 +42,7 @@ public sealed class LogFileTests : EngineTest, IDisposable
     [TinyDiskFact]
     public void Lines_held_at_closing_are_written_then_and_those_past_the_limit_are_counted()
     {
-        var log = new LogFile();
-        disk.Fill();
-        for (var i = 0; i < 202; i++)
-            Log.Info(Long($"line {i}"));
-
-        disk.MakeRoom();
+        var log = HeldThenRoom(202);
         log.Dispose();
 
         var lines = File.ReadAllLines(log.FilePath);
@@ -59,12 +54,7 @@ public sealed class LogFileTests : EngineTest, IDisposable
     [TinyDiskFact]
     public void The_line_that_finds_room_again_is_written_and_not_counted_lost()
     {
-        var log = new LogFile();
-        disk.Fill();
-        for (var i = 0; i < 200; i++)
-            Log.Info(Long($"line {i}"));
-
-        disk.MakeRoom();
+        var log = HeldThenRoom(200);
         // Logged in the frame in which a try is due, before that frame's own try.
         Tasks.Run(LogAfterAFrame("room again"));
         GameLoop.Step(1, realSeconds: 6);
@@ -79,12 +69,7 @@ public sealed class LogFileTests : EngineTest, IDisposable
     [TinyDiskFact]
     public void A_line_logged_once_there_is_room_is_written_though_the_hold_was_full()
     {
-        var log = new LogFile();
-        disk.Fill();
-        for (var i = 0; i < 230; i++)
-            Log.Info(Long($"line {i}"));
-
-        disk.MakeRoom();
+        var log = HeldThenRoom(230);
         // Sooner than the next try between frames would come.
         GameLoop.Step(1, realSeconds: 1);
         Log.Info("room again");
@@ -95,6 +80,17 @@ public sealed class LogFileTests : EngineTest, IDisposable
         Assert.EndsWith("[Info] " + Long("line 199"), lines[199]);
         Assert.EndsWith("[Warning] 30 lines of the log were lost.", lines[200]);
         Assert.EndsWith("[Info] room again", lines[201]);
+    }
+
+    // A log that has held this many long lines on a full disk, which now has room again.
+    private LogFile HeldThenRoom(int lines)
+    {
+        var log = new LogFile();
+        disk.Fill();
+        for (var i = 0; i < lines; i++)
+            Log.Info(Long($"line {i}"));
+        disk.MakeRoom();
+        return log;
     }
 
     private static IEnumerator LogAfterAFrame(string message)

@@ -132,10 +132,11 @@ public sealed class BundleDownloadTests : BundleTest
         int code
     )
     {
-        var infos = JsonNode.Parse(DecryptInfos(Network.ReadFile("bundleInfos.json")!))!;
-        foreach (var entry in infos["BundleInfos"]!.AsArray())
-            entry![key] = JsonNode.Parse(value);
-        Replace("bundleInfos.json", EncryptInfos(infos.ToJsonString()));
+        RewriteInfos(entries =>
+        {
+            foreach (var entry in entries)
+                entry![key] = JsonNode.Parse(value);
+        });
 
         Assert.Equal(code, Start());
         Assert.Equal(code == 0 ? 4 * long.Parse(value) : 0, AssetBundleInitializer.GetSizeOfBundlesToDL());
@@ -167,9 +168,7 @@ public sealed class BundleDownloadTests : BundleTest
         Start();
         Finish(New<AssetBundleBatchDownloader>().LaunchDownloadProcess());
         var kept = CachedFiles();
-        var infos = JsonNode.Parse(DecryptInfos(Network.ReadFile("bundleInfos.json")!))!;
-        infos["BundleInfos"]![0]![key] = JsonNode.Parse(value);
-        Replace("bundleInfos.json", EncryptInfos(infos.ToJsonString()));
+        RewriteInfos(entries => entries[0]![key] = JsonNode.Parse(value));
 
         Assert.Equal(code, Start());
         Assert.Equal(kept, CachedFiles());
@@ -181,7 +180,7 @@ public sealed class BundleDownloadTests : BundleTest
     {
         Start();
         var honest = AssetBundleInitializer.GetSizeOfBundlesToDL();
-        var infos = JsonNode.Parse(DecryptInfos(Network.ReadFile("bundleInfos.json")!))!;
+        var infos = ServedInfos();
         var entries = infos["BundleInfos"]!.AsArray();
         foreach (var entry in entries.ToList())
             entries.Add(
@@ -288,6 +287,16 @@ public sealed class BundleDownloadTests : BundleTest
         Directory
             .GetFiles(AssetBundleCaching.CachePath)
             .ToDictionary(path => path, path => Convert.ToHexString(File.ReadAllBytes(path)));
+
+    private JsonNode ServedInfos() => JsonNode.Parse(DecryptInfos(Network.ReadFile("bundleInfos.json")!))!;
+
+    // The infos file the server serves, changed in its list of entries, served in its place.
+    private void RewriteInfos(Action<JsonArray> change)
+    {
+        var infos = ServedInfos();
+        change(infos["BundleInfos"]!.AsArray());
+        Replace("bundleInfos.json", EncryptInfos(infos.ToJsonString()));
+    }
 
     private static string DecryptInfos(byte[] file) => AesEncryptor.DecryptString(Encoding.ASCII.GetString(file));
 
