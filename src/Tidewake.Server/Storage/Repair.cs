@@ -285,10 +285,10 @@ internal sealed class Repair(string path, Action<string> logError, ServerControl
         Step();
     }
 
-    // Once its copy is made and what SQLite reads of it is in the file, a damaged journal is of no more use, and left
-    // in place it would be found damaged, and set aside again, by every start until SQLite wrote a new one.
-    // The pages the journal held stand in the file, but perhaps only in the system's cache, as a kill right after a
-    // checkpoint can leave them: the file reaches the disk before the journal that still vouches for them goes.
+    // Once its copy is made and what SQLite reads of it is in the file, or once the file holds all it held, a damaged
+    // journal is of no more use, and left in place it would be found damaged, and set aside again, by every start until
+    // SQLite wrote a new one. What the file holds may still be only in the system's cache, as a kill right after a
+    // checkpoint leaves it, so the file reaches the disk before the journal that vouches for it goes.
     private void DeleteJournals()
     {
         using (var file = new FileStream(path, FileMode.Open, FileAccess.ReadWrite))

@@ -101,6 +101,35 @@ public sealed class RepairTests(ITestOutputHelper output) : IDisposable
         Assert.InRange(steps, 3, 30);
     }
 
+    // A damaged journal whose every page the file already holds goes without a word, in a step for it and one for its
+    // index: a cut after either leaves every player and nothing set aside.
+    [Fact]
+    public void A_journal_the_file_already_holds_is_deleted_so_that_a_cut_at_any_step_keeps_everyone_and_tells_nothing()
+    {
+        var (damaged, players, journalIds, _) = Prepare();
+        var file = new DatabaseFile(Path.Combine(damaged, "players.db"));
+        file.WriteJournalIntoFile();
+        file.ScribbleOnJournalHeader();
+
+        var unbroken = Keep(Copy(damaged, "unbroken"), cutOutput: []);
+        Assert.Empty(unbroken.Told);
+        Assert.DoesNotContain("players.db.", unbroken.Files);
+        Assert.Equal(players, unbroken.Ids.Length);
+        Assert.All(journalIds, id => Assert.Contains(id, unbroken.Ids));
+
+        var steps = 0;
+        while (CutAndStartAgain(damaged, steps + 1) is (_, { } kept))
+        {
+            steps++;
+            Assert.Empty(kept.Told);
+            Assert.Equal(unbroken.Files, kept.Files);
+            Assert.Equal(unbroken.Ids, kept.Ids);
+            Assert.Equal(unbroken.Players, kept.Players);
+            Assert.Equal(unbroken.LastId, kept.LastId);
+        }
+        Assert.Equal(2, steps);
+    }
+
     // The disk has too little room for the copies, for the salvage, or for the salvage written from its journal into
     // its file: each time the start ends in one sentence and leaves what it found, and with room it ends as it would
     // have without stopping.
