@@ -159,7 +159,11 @@ public sealed class BundleDownloadTests : BundleTest
     [InlineData("size", "1.5", 1010002)]
     [InlineData("size", "99999999999999999999", 1010002)]
     [InlineData("size", "[]", 1010002)]
-    public void A_flags_or_size_not_whole_in_its_range_refuses_the_infos_and_the_cache_keeps_every_file(
+    [InlineData("name", "5", 1010002)]
+    [InlineData("name", "null", 1010002)]
+    [InlineData("hash", "5", 1010002)]
+    [InlineData("hash", "{}", 1010002)]
+    public void An_infos_entry_of_another_kind_or_past_its_range_refuses_the_infos_and_the_cache_keeps_every_file(
         string key,
         string value,
         int code
