@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using Tidewake.Game.Data;
 using Tidewake.Game.UI;
@@ -8,6 +9,7 @@ namespace Tidewake.ContentBuilder;
 public sealed class RowRuleCheck : ContentCheck
 {
     private const int ByDate = 0;
+    private const int EventGacha = (int)GachaDataWrapper.GachaType.Event;
     private static readonly int HighestGrade = new StillGradeDataWrapper().MaxGrade;
 
     // The battle's tuning columns, found by the names of their getters: attribute_win is AttributeWin.
@@ -39,6 +41,16 @@ public sealed class RowRuleCheck : ContentCheck
                 content.Report(banner.Place, "a banner without a repeat_week shows between its start_at and end_at.");
         }
 
+        foreach (var gacha in masters["mst_gachas"].Where(gacha => gacha.Int("gacha_type") == EventGacha))
+        {
+            if (!IsSpanWithinAYear(gacha.Text("start_at"), gacha.Text("end_at")))
+                content.Report(
+                    gacha.Place,
+                    "an event gacha's panel gives the month and day it closes, so it needs a start_at and a later "
+                        + "end_at less than a year after it."
+                );
+        }
+
         foreach (var table in (string[])["mst_configs", "mst_outgame_configs"])
         {
             foreach (var extra in masters[table].Skip(1))
@@ -59,6 +71,12 @@ public sealed class RowRuleCheck : ContentCheck
         foreach (var scene in masters["mst_scenes"].Where(scene => !Enum.IsDefined((UIMenuDefinitions.Menu)scene.Id)))
             content.Report(scene.Place, $"the id {scene.Id} is no menu, so no menu shows this row.");
     }
+
+    private static bool IsSpanWithinAYear(string start, string end) =>
+        DateTime.TryParse(start, CultureInfo.InvariantCulture, out var from)
+        && DateTime.TryParse(end, CultureInfo.InvariantCulture, out var to)
+        && from < to
+        && to < from.AddYears(1);
 
     private static bool IsTuning(string column) => TuningColumns.Contains(column.Replace("_", "").ToLowerInvariant());
 }
