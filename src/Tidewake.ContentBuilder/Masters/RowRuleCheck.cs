@@ -51,6 +51,16 @@ public sealed class RowRuleCheck : ContentCheck
                 );
         }
 
+        // The server goes round the daily calendar a row a day, and the new day's notice counts on a bonus each day.
+        foreach (var (day, row) in masters["mst_daily_login_bonuses"].Select((row, index) => (index + 1, row)))
+        {
+            if (row.Int("login_count") != day)
+                content.Report(
+                    row.Place,
+                    $"the daily calendar gives this row on day {day}, so its login_count is {day}."
+                );
+        }
+
         foreach (var table in (string[])["mst_configs", "mst_outgame_configs"])
         {
             foreach (var extra in masters[table].Skip(1))

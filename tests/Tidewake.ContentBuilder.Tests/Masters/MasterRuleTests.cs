@@ -22,6 +22,7 @@ public sealed class MasterRuleTests : BuildTest
         """{ "gacha_type": 2, "start_at": "2030-01-01 00:00:00", "end_at": "2031-01-01 00:00:00" }""",
         "less than a year after it"
     )]
+    [InlineData("mst_daily_login_bonuses", """{ "login_count": 2 }""", "gives this row on day 1")]
     [InlineData("mst_scenes", """{ "id": 1234 }""", "the id 1234 is no menu")]
     [InlineData("mst_outgame_configs", """{ "id": 1 }, { "id": 2 }""", "reads only the first row")]
     [InlineData("mst_configs", """{ "attribute_win": 1.5 }""", "without dmg_max the battle reads 0")]
