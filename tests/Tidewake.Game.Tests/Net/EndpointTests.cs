@@ -128,7 +128,6 @@ public sealed class EndpointTests : NetTest
     [InlineData("present", """ "user": {"user_status": {"exp": 130}}, "history": [5] """)]
     [InlineData("present", """ "user": {"user_status": {"exp": 130}}, "receive_result": [] """)]
     [InlineData("exchange", """ "user": {"user_status": {"exp": 130}, "user_exchange_items": {}} """)]
-    [InlineData("sign in", """ "userId": "5" """)]
     [InlineData("user", """ "user": {"user_status": {"exp": 300.0}} """)]
     [InlineData("user", """ "user": {"user_status": {"exp": 2147483648}} """)]
     [InlineData("user", """ "user": {"user_currency": {"balance_free_point": 1.5}} """)]
@@ -253,7 +252,9 @@ public sealed class EndpointTests : NetTest
 
     [Theory]
     [InlineData(0, """ "publicUserId": "42", "token": "t" """, null)]
+    [InlineData(0, """ "publicUserId": 42, "token": 7 """, null)]
     [InlineData(0, """ "publicUserId": "42" """, 1030002)]
+    [InlineData(0, """ "publicUserId": 4.2, "token": "t" """, 1030002)]
     [InlineData(2000, "", 2000)]
     public void Registration_ends_whatever_the_answer(int code, string members, int? shown)
     {
@@ -270,7 +271,12 @@ public sealed class EndpointTests : NetTest
 
     [Theory]
     [InlineData(0, """ "userId": 5 """, null)]
+    [InlineData(0, """ "userId": "5" """, null)]
     [InlineData(0, """ "userId": -5 """, 1030003)]
+    [InlineData(0, """ "userId": "-5" """, 1030003)]
+    [InlineData(0, """ "userId": "abc" """, 1030003)]
+    [InlineData(0, """ "userId": 5.0 """, 1030003)]
+    [InlineData(0, """ "userId": 9223372036854775808 """, 1030003)]
     [InlineData(2000, "", 2000)]
     public void Sign_in_ends_whatever_the_answer(int code, string members, int? shown)
     {
@@ -281,11 +287,12 @@ public sealed class EndpointTests : NetTest
 
         Finish(controller.DoLogin());
 
-        Assert.Equal((shown, shown is null, 0), (ShownError, User.UserAccount.IsLoggedIn, IconLocks));
+        Assert.Equal((shown, shown is null ? 5 : -1, 0), (ShownError, User.UserAccount.UserID, IconLocks));
     }
 
     [Theory]
     [InlineData(0, """ "publicUserId": "42", "token": "t" """, false)]
+    [InlineData(0, """ "publicUserId": 42, "token": 12345678901234567890 """, false)]
     [InlineData(0, """ "publicUserId": "42" """, true)]
     [InlineData(100400, "", true)]
     public void A_transfer_counts_only_when_the_account_arrived(int code, string members, bool isError)
