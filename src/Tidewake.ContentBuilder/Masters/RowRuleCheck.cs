@@ -41,9 +41,11 @@ public sealed class RowRuleCheck : ContentCheck
                 content.Report(banner.Place, "a banner without a repeat_week shows between its start_at and end_at.");
         }
 
+        // An event gacha without an end never closes and its panel gives no date; one that closes gives only the
+        // month and day, which a player can trust only within a year of its start.
         foreach (var gacha in masters["mst_gachas"].Where(gacha => gacha.Int("gacha_type") == EventGacha))
         {
-            if (!IsSpanWithinAYear(gacha.Text("start_at"), gacha.Text("end_at")))
+            if (gacha.Text("end_at") != "" && !IsSpanWithinAYear(gacha.Text("start_at"), gacha.Text("end_at")))
                 content.Report(
                     gacha.Place,
                     "an event gacha's panel gives the month and day it closes, so it needs a start_at and a later "

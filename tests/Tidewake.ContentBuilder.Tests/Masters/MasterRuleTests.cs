@@ -51,7 +51,7 @@ public sealed class MasterRuleTests : BuildTest
         Write("content/masters/mst_scenes.json", """{ "rows": [{ "id": 1000, "background_type": 3 }] }""");
         Write(
             "content/masters/mst_gachas.json",
-            """{ "rows": [{ "gacha_type": 1 }, { "gacha_type": 2, "start_at": "2030-03-01", "end_at": "2030-03-31" }] }"""
+            """{ "rows": [{ "gacha_type": 1 }, { "gacha_type": 2 }, { "gacha_type": 2, "start_at": "2030-03-01", "end_at": "2030-03-31" }] }"""
         );
         Write(
             "content/masters/mst_banners.json",

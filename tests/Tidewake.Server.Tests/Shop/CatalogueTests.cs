@@ -9,14 +9,6 @@ public sealed class CatalogueTests : ServerTest
             player.Record.UserExchangeItems.Add(new() { MstExchangeItemId = 101, ExchangeCount = 2 })
         );
 
-        // On the first day of a featured summon.
-        Controls.Now = ServerTime.Parse(
-            Server.Read(
-                client.Id,
-                player =>
-                    player.World.Masters["mst_gachas"].First(gacha => gacha.Int("gacha_type") == 2).Text("start_at")
-            )
-        );
         var featured = client.Get("api/v1/gachas")["gachas"]!.AsArray().First(gacha => (int)gacha!["type"]! == 2)!;
         var exchanges = client.Get("api/v1/exchanges");
 

@@ -124,7 +124,7 @@ public sealed class GachaTests : ServerTest
             player =>
                 player
                     .World.Masters["mst_gachas"]
-                    .Where(gacha => gacha.Int("gacha_type") == 2)
+                    .Where(gacha => gacha.Int("gacha_type") == 2 && gacha.Text("end_at") != "")
                     .Select(gacha =>
                         (
                             gacha.Id,
