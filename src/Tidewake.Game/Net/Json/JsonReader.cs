@@ -225,7 +225,10 @@ internal sealed class JsonReader(string text, (string ListName, Func<object?, ob
         return true;
     }
 
-    /// <summary>A run of number characters that is no number stays text.</summary>
+    /// <summary>
+    /// A number too large or too fine for the number types is kept as it was written, and a run of number characters
+    /// that is no number at all, as 1-2, stays text.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private object ReadNumber()
     {
@@ -250,7 +253,7 @@ internal sealed class JsonReader(string text, (string ListName, Func<object?, ob
             || long.TryParse(run, NumberStyles.Any, CultureInfo.InvariantCulture, out whole)
         )
             return Boxed(whole);
-        return run.ToString();
+        return NumberText.IsWellFormed(run) ? new NumberText(run.ToString()) : run.ToString();
     }
 
     /// <summary>
