@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+
 namespace Tidewake.Server.Tests;
 
 /// <summary>The server run as its own process, as a player's machine runs it.</summary>
@@ -84,10 +86,11 @@ public sealed class ProcessTests(JournalInFile inFile) : IDisposable, IClassFixt
     }
 
     // Damage that SQLite reads as the journal's end, with answered changes after it: stored sums of frames before the
-    // last one, which then no stored sum vouches for, however many there are; a frame damaged both in its sum and in
-    // its page, which nothing after it can vouch for; the first frame's sum; or a header that no longer says what the
-    // frames are, in garbage or in a page size that is not the file's, with a sum that is right for it. What came
-    // before the damage is kept; the last change, answered, is lost.
+    // last one, which then no stored sum vouches for, however many there are; every sum from the middle or from the
+    // first frame on, the last one's too, over pages the file never held; a frame damaged both in its sum and in its
+    // page, which nothing after it can vouch for, or one naming page 0; the first frame's sum, page or salt; or a
+    // header that no longer says what the frames are, in garbage or in a page size that is not the file's, with a sum
+    // that is right for it. What came before the damage is kept; the last change, answered, is lost.
     [Theory]
     [InlineData("sum before the last frame", 16)]
     [InlineData("two sums before the last frame", 16)]
@@ -97,6 +100,7 @@ public sealed class ProcessTests(JournalInFile inFile) : IDisposable, IClassFixt
     [InlineData("header", 5)]
     [InlineData("page size", 5)]
     [InlineData("every sum from the middle on", 5)]
+    [InlineData("every sum", 5)]
     [InlineData("page 0 named before the last frame", 16)]
     [InlineData("first frame's page", 5)]
     [InlineData("first frame's salt", 5)]
@@ -119,6 +123,48 @@ public sealed class ProcessTests(JournalInFile inFile) : IDisposable, IClassFixt
         Assert.Single(Directory.GetFiles(folder, "players.db.damaged*-wal"));
     }
 
+    // Changes that only write pages the file already has leave its size as the journal's last transaction names it,
+    // though the file holds none of them: a journal whose every sum is damaged is told of all the same, and not
+    // taken for one whose pages stand in the file.
+    [Fact]
+    public void A_journal_of_changes_to_pages_the_file_has_is_told_of_when_every_sum_is_damaged()
+    {
+        var accounts = new List<Credentials>();
+        using (var server = ServerProcess.Start(folder, "--skip-tutorial"))
+        {
+            accounts.AddRange(Enumerable.Range(0, 5).Select(_ => server.Register().Account!));
+            Assert.Equal(0, server.Stop());
+        }
+        using (var server = ServerProcess.Start(folder))
+        {
+            foreach (var account in accounts)
+            {
+                var client = new ApiClient(server.Connection) { Account = account }.SignIn();
+                var profile = client.User()["user_profile"]!;
+                profile["name"] = "Robin";
+                profile["comment"] = "Before the storm";
+                client.Put("api/v1/profile", new { user_profile = profile });
+            }
+            server.Kill();
+        }
+        var file = new DatabaseFile(Path.Combine(folder, "players.db"));
+        var last = file.Frames().Last(frame => frame.Commit && frame.ThisRound).Offset;
+        Assert.Equal(
+            new FileInfo(file.Path).Length / 4096,
+            BinaryPrimitives.ReadInt32BigEndian(File.ReadAllBytes(file.Path + "-wal").AsSpan((int)last + 4))
+        );
+        DamageJournal(file, "every sum");
+
+        using (var again = ServerProcess.Start(folder))
+        {
+            foreach (var account in accounts)
+                new ApiClient(again.Connection) { Account = account }.SignIn();
+            Assert.Equal(0, again.Stop());
+            Assert.Single(again.Output, line => line.Contains("the last changes it held are lost"));
+        }
+        Assert.DoesNotContain(file.Query("SELECT state FROM players"), state => state.Contains("Before the storm"));
+    }
+
     // A server killed after writing its journal into the file and before its next change leaves a journal whose
     // pages all stand in the file already: then no damage loses anything, and the journal goes unread, wherever
     // SQLite would have stopped in it, so that no page from before the damage is played over a newer one. Killed
@@ -133,6 +179,7 @@ public sealed class ProcessTests(JournalInFile inFile) : IDisposable, IClassFixt
     [InlineData("sum and page of an earlier round's frame")]
     [InlineData("last frame's sum")]
     [InlineData("every sum from the middle on")]
+    [InlineData("every sum")]
     [InlineData("sum and page before the last frame")]
     [InlineData("page 0 named before the last frame")]
     [InlineData("first frame's page")]
@@ -287,6 +334,10 @@ public sealed class ProcessTests(JournalInFile inFile) : IDisposable, IClassFixt
                 break;
             case "every sum from the middle on":
                 for (var frame = last / 2; frame <= last; frame++)
+                    DamageSum(frame);
+                break;
+            case "every sum":
+                for (var frame = 0; frame <= last; frame++)
                     DamageSum(frame);
                 break;
             case "page 0 named before the last frame":
