@@ -18,24 +18,38 @@ public sealed class JournalInFile : IDisposable
             Assert.Equal(0, server.Stop());
         }
         var length = new FileInfo(database).Length;
+        bool Written() => new FileInfo(database).Length != length;
         using (var server = ServerProcess.Start(folder, "--skip-tutorial"))
         {
-            // Each call is answered once its commit, and the writing into the file that it may set off, are done.
-            while (new FileInfo(database).Length == length)
+            // Each call is answered once its commit, and the writing into the file that it may set off, are done;
+            // the next one would start the journal again from the top.
+            while (!Written())
             {
-                var client = server.Register();
-                Players.Add((client.Account!, null));
-                if (new FileInfo(database).Length != length)
+                var client = new ApiClient(server.Connection);
+                var answer = client.Post("user/register", new { osType = 1 });
+                client.Account = new Credentials((string)answer["publicUserId"]!, (string)answer["token"]!);
+                Players.Add((client.Account, null));
+                if (Written())
+                    break;
+                client.SignIn();
+                if (Written())
+                    break;
+                var profile = client.User()["user_profile"]!;
+                if (Written())
                     break;
                 var comment = $"Before the storm {Players.Count}";
-                var profile = client.User()["user_profile"]!;
                 profile["name"] = "Robin";
                 profile["comment"] = comment;
                 client.Put("api/v1/profile", new { user_profile = profile });
-                Players[^1] = (client.Account!, comment);
+                Players[^1] = (client.Account, comment);
             }
             server.Kill();
         }
+        var frames = new DatabaseFile(database).Frames();
+        Assert.True(
+            frames.Count > 100 && frames.All(frame => frame.ThisRound),
+            "The journal is one round, in the file."
+        );
         var alone = Directory.CreateTempSubdirectory("tidewake-file-alone-").FullName;
         File.Copy(database, Path.Combine(alone, "players.db"));
         Rows = new DatabaseFile(Path.Combine(alone, "players.db")).Query("SELECT count(*) FROM players").Single();
