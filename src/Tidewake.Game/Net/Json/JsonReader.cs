@@ -14,7 +14,12 @@ namespace Tidewake.Game.Net;
 /// so that a list of many thousand records never stands as tables all at once. An element that is an object is read
 /// into one table kept for them all, so the converter must not keep it.
 /// </param>
-internal sealed class JsonReader(string text, (string ListName, Func<object?, object?> Convert)? rows = null)
+/// <param name="mostElements">The most elements any one list may hold; a longer one makes the text unreadable.</param>
+internal sealed class JsonReader(
+    string text,
+    (string ListName, Func<object?, object?> Convert)? rows = null,
+    int mostElements = int.MaxValue
+)
 {
     // Most columns hold a small number, and boxing each anew would double the work of the collector.
     private static readonly object[] SmallNumbers = [.. Enumerable.Range(0, 256).Cast<object>()];
@@ -34,6 +39,9 @@ internal sealed class JsonReader(string text, (string ListName, Func<object?, ob
     private readonly Hashtable rowTable = new();
 
     private int position;
+
+    /// <summary>Whether the text was refused for a list longer than the most elements.</summary>
+    public bool HasTooLongList { get; private set; }
 
     public bool TryRead(out object? value) => TryReadValue(0, out value);
 
@@ -108,6 +116,11 @@ internal sealed class JsonReader(string text, (string ListName, Func<object?, ob
         position++;
         while (!AtEndOfCollection(']'))
         {
+            if (list.Count == mostElements)
+            {
+                HasTooLongList = true;
+                return false;
+            }
             if (convert is null)
             {
                 if (!TryReadValue(depth, out var element))

@@ -12,6 +12,12 @@ public static class JsonSerializer
     /// <summary>Values nested deeper than this are refused, so that no text can exhaust the stack.</summary>
     public const int MaxDepth = 128;
 
+    /// <summary>
+    /// The most elements that one list of an answer may hold. No player comes near it, as nobody holds more cards
+    /// than there are, and an answer of millions is refused as it is read, before its records take memory.
+    /// </summary>
+    public const int MostElementsInAnswer = 1 << 18;
+
     /// <summary>The value of the text, or null when it is not readable.</summary>
     public static object? Decode(string? text) => Decode(text, out _);
 
@@ -20,6 +26,21 @@ public static class JsonSerializer
         object? value = null;
         success = text != null && new JsonReader(text).TryRead(out value);
         return success ? value : null;
+    }
+
+    /// <summary>The value of a server's answer, or null when it is not readable or holds too long a list.</summary>
+    public static object? DecodeAnswer(string? text)
+    {
+        if (text is null)
+            return null;
+        var reader = new JsonReader(text, mostElements: MostElementsInAnswer);
+        if (reader.TryRead(out var value))
+            return value;
+        if (reader.HasTooLongList)
+            Debug.LogError(
+                $"APIResponse : the answer could not be read : it holds a list of more than {MostElementsInAnswer} elements."
+            );
+        return null;
     }
 
     /// <summary>

@@ -189,6 +189,23 @@ public sealed class JsonSerializerTests
         public int Guarded { get; private set; } = 4;
     }
 
+    [Fact]
+    public void A_list_of_an_answer_may_hold_the_most_elements_and_no_more_while_other_texts_have_no_such_bound()
+    {
+        static string Answer(int cards) =>
+            $$$"""{"meta":{"code":0},"user":{"user_cards":[{{{string.Join(',', Enumerable.Repeat("{}", cards))}}}]}}""";
+
+        var most = Answer(JsonSerializer.MostElementsInAnswer);
+        var past = Answer(JsonSerializer.MostElementsInAnswer + 1);
+
+        Assert.Equal(
+            JsonSerializer.MostElementsInAnswer,
+            ((ArrayList)((Hashtable)((Hashtable)JsonSerializer.DecodeAnswer(most)!)["user"]!)["user_cards"]!).Count
+        );
+        Assert.Null(JsonSerializer.DecodeAnswer(past));
+        Assert.NotNull(JsonSerializer.Decode(past));
+    }
+
     private sealed class Written : WrittenBase
     {
         public static int shared = 1;
