@@ -28,12 +28,36 @@ public static class JsonSerializer
         return success ? value : null;
     }
 
-    /// <summary>The value of a server's answer, or null when it is not readable or holds too long a list.</summary>
+    // The lists of the user record may hold thousands of records, which are made as they are read, so that they never
+    // stand as tables all at once.
+    private const string UserRecord = "user";
+
+    private static readonly (string Name, Type Element)[] UserRecordLists =
+    [
+        .. typeof(UserResponseModel)
+            .GetProperties()
+            .Where(member =>
+                member.PropertyType.IsGenericType && member.PropertyType.GetGenericTypeDefinition() == typeof(List<>)
+            )
+            .Select(member => (member.Name, member.PropertyType.GenericTypeArguments[0])),
+    ];
+
+    /// <summary>
+    /// The value of a server's answer, or null when it is not readable or holds too long a list. The elements of the
+    /// user record's lists are already their records, and <see cref="HashtableTools.LoadAnswer"/> takes them so.
+    /// </summary>
     public static object? DecodeAnswer(string? text)
     {
         if (text is null)
             return null;
-        var reader = new JsonReader(text, mostElements: MostElementsInAnswer);
+        var reader = new JsonReader(
+            text,
+            mostElements: MostElementsInAnswer,
+            recordRows: (
+                UserRecord,
+                UserRecordLists.ToDictionary(list => list.Name, list => HashtableTools.AnswerRowMaker(list.Element))
+            )
+        );
         if (reader.TryRead(out var value))
             return value;
         if (reader.HasTooLongList)
