@@ -258,7 +258,10 @@ internal sealed class JsonReader(
         return true;
     }
 
-    /// <summary>A run of number characters that is no number stays text.</summary>
+    /// <summary>
+    /// A number too large or too fine for the number types is kept as it was written, and a run of number characters
+    /// that is no number at all, as 1-2, stays text.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private object ReadNumber()
     {
@@ -283,7 +286,7 @@ internal sealed class JsonReader(
             || long.TryParse(run, NumberStyles.Any, CultureInfo.InvariantCulture, out whole)
         )
             return Boxed(whole);
-        return run.ToString();
+        return NumberText.IsWellFormed(run) ? new NumberText(run.ToString()) : run.ToString();
     }
 
     /// <summary>

@@ -5,7 +5,8 @@ namespace Tidewake.Game.Net;
 /// <summary>The door through which every JSON text of the game passes.</summary>
 /// <remarks>
 /// A decoded value is a <see cref="Hashtable"/>, an <see cref="ArrayList"/>, a string, a bool, null, a float (any
-/// number with a point), an int, or a long (from 2147483647 up).
+/// number with a point), an int, a long (from 2147483647 up), or a <see cref="NumberText"/> for a number that none of
+/// those holds.
 /// </remarks>
 public static class JsonSerializer
 {
@@ -98,10 +99,13 @@ public static class JsonSerializer
     }
 
     /// <summary>Builds a typed object from a decoded value, or fills <paramref name="target"/> from it.</summary>
+    /// <remarks>A number that no number type holds is taken as its text.</remarks>
     public static object? PopulateObject(Type type, object? value, object? target = null)
     {
         if (value == null)
             return null;
+        if (value is NumberText written)
+            value = written.Text;
         if (value is int number && Widen(number, Nullable.GetUnderlyingType(type) ?? type) is { } widened)
             return widened;
         if (type.IsInstanceOfType(value))

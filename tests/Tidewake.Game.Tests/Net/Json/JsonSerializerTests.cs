@@ -19,7 +19,6 @@ public sealed class JsonSerializerTests
     [InlineData("5-", -5)]
     [InlineData("999999999999999999", 999999999999999999L)]
     [InlineData("-9223372036854775808", long.MinValue)]
-    [InlineData("9223372036854775808", "9223372036854775808")]
     [InlineData(" true and then anything", true)]
     [InlineData("null", null)]
     [InlineData(""" "a\"\\\/\n\u00e9\qz" """, "a\"\\/\néz")]
@@ -141,8 +140,24 @@ public sealed class JsonSerializerTests
             .Where(float.IsFinite)
             .Sample(real => RoundTripBits(real) == BitConverter.SingleToInt32Bits(real), iter: 20_000);
 
+    // The log and the answers can then tell such a number from a text; the tables still take it as one.
     [Theory]
-    [InlineData("1E-05", "1E-05")]
+    [InlineData("9223372036854775808")]
+    [InlineData("-9223372036854775809")]
+    [InlineData("1e400")]
+    [InlineData("1.5e400")]
+    [InlineData("1E-05")]
+    public void A_number_that_no_number_type_holds_is_a_number_kept_as_written(string text)
+    {
+        var value = JsonSerializer.Decode($"[{text}, \"{text}\"]") as ArrayList;
+
+        Assert.Equal(text, Assert.IsType<NumberText>(value![0]).Text);
+        Assert.Equal((JsonKind.Number, JsonKind.Text), (JsonKinds.Of(value[0]), JsonKinds.Of(value[1])));
+        Assert.Equal($"[{text}, \"{text}\"]", JsonSerializer.Encode(value));
+        Assert.Equal(text, JsonSerializer.Decode<Holder>($$"""{"text": {{text}}}""")!.text);
+    }
+
+    [Theory]
     [InlineData("1e3", 1000)]
     [InlineData("-0", 0)]
     [InlineData("1.0E-05", 1e-5f)]
@@ -265,5 +280,10 @@ public sealed class JsonSerializerTests
         public long? optional { get; set; }
         public float real { get; set; }
         public List<List<long>>? lists { get; set; }
+    }
+
+    private sealed class Holder
+    {
+        public string? text { get; set; }
     }
 }
