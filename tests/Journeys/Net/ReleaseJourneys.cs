@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text;
 using System.Text.Json.Nodes;
 using Tidewake.Formats;
@@ -67,7 +66,7 @@ public static class ReleaseJourneys
         player.TapTheTitle();
 
         // From the tap on, through the sign-in and the reading of the release, to the download dialog.
-        var longest = LongestFrameUntil(player, "Bundle_AlertTitle");
+        var longest = player.LongestFrameUntil("Bundle_AlertTitle");
         player.Picture("release-grown");
 
         Assert.True(AssetBundleManager.BundleInfosContainer!.BundleInfos.Count > ExtraBundles);
@@ -153,7 +152,7 @@ public static class ReleaseJourneys
         var crowded = GrowManifest(honest, 10_000_000, i => $"{i:x}");
         player.Server.Controls.ReplaceNext(ManifestCall, _ => crowded);
         player.TapTheTitle();
-        var longest = LongestFrameUntil(player, "(e1010005)");
+        var longest = player.LongestFrameUntil("(e1010005)");
         Trail.Note($"A manifest of {crowded.Length:N0} bytes held one frame for {longest.TotalSeconds:0.00} s.");
         // The frame also waits for the whole answer to arrive, and unpacks it; its names took more than five seconds.
         Assert.InRange(longest.TotalSeconds, 0, 2);
@@ -230,19 +229,4 @@ public static class ReleaseJourneys
 
     private static byte[] WriteInfos(JsonNode infos, string key) =>
         Encoding.ASCII.GetBytes(AesText.Encrypt(infos.ToJsonString(), key));
-
-    // How long the longest frame took, from now until the words are seen.
-    private static TimeSpan LongestFrameUntil(Player player, string words)
-    {
-        var (watch, longest) = (Stopwatch.StartNew(), TimeSpan.Zero);
-        void Measure()
-        {
-            longest = watch.Elapsed > longest ? watch.Elapsed : longest;
-            watch.Restart();
-        }
-        player.AfterFrame += Measure;
-        player.Sees(words);
-        player.AfterFrame -= Measure;
-        return longest;
-    }
 }
