@@ -2,6 +2,7 @@ using System.Text;
 using System.Text.Json.Nodes;
 using Tidewake.Formats;
 using Tidewake.Formats.Cipher;
+using Tidewake.Game.Boot;
 
 namespace Tidewake.Journeys;
 
@@ -114,6 +115,41 @@ public static class ReleaseJourneys
                 entry.Message.StartsWith("ASSET BUNDLE error") && entry.Message.Contains("announces")
             )
         );
+    }
+
+    [Journey]
+    public static void A_download_cut_short_shows_on_its_bar_only_the_bytes_of_the_bundles_that_came(Player player)
+    {
+        player.ExpectError("(e1010010)");
+        player.AllowError("Failed downloading bundle");
+        player.SeedAccount();
+        player.StartGame();
+        player.TapTheTitle();
+        player.Sees("Bundle_AlertTitle");
+        var list = AssetBundleManager.BatchBundlesToDownload.ToList();
+        var total = list.Sum(entry => entry.size);
+
+        player.AcceptDownload();
+        var scene = player.WaitFor<AssetBundleSceneController>();
+
+        // The connection drops for the next bundle asked for once two have come.
+        player.WaitUntil(() => scene.BundleDownloader.CurrentBundle > 2);
+        player.Server.Controls.DropNext(Release);
+        player.Sees("(e1010010)");
+        player.Picture("release-download-cut-short");
+
+        var kept = new DirectoryInfo(AssetBundleCaching.CachePath)
+            .GetFiles()
+            .Sum(file => file.Length - AssetBundleCaching.HashByteCount);
+        var (bar, failed) = (scene.DLGauge.Value, scene.BundleDownloader.CurrentBundle);
+        Trail.Note(
+            $"The bar shows {bar:P1} at bundle {failed} of {list.Count}, with {kept:N0} of {total:N0} bytes kept."
+        );
+
+        // The bundles before the failed one, and nothing of it.
+        Assert.Equal((double)list.Take(failed - 1).Sum(entry => entry.size) / total, bar, 5);
+        Assert.InRange(bar, 0, (double)kept / total);
+        Assert.StartsWith($"{(int)(bar * 100)}%  ({failed} of {list.Count})", scene.BundleDownloadText.Content);
     }
 
     [Journey]
