@@ -205,6 +205,51 @@ public sealed class EndpointTests : NetTest
         Assert.Equal((gained, now), (controller.FriendPT, User.PossessionFriendPoint.num));
     }
 
+    // The answer carries only what changed: a copy of a new card, a copy held at a higher ascension, and a token for a
+    // copy that could awaken no further. A card it carries unchanged was held, though a token of its rarity came too.
+    [Fact]
+    public void A_quest_end_tells_from_the_changed_records_what_each_card_reward_did()
+    {
+        Data.Arrange.LoadMasters(
+            """
+            "mst_characters":[{"id":1, "name":"Maren"}],
+            "mst_card_rarities":[{"id":3, "rarity":3, "max_ascension_level":5, "token_item_id":5}],
+            "mst_items":[{"id":5, "item_name":"Brass Token"}],
+            "mst_cards":[{"id":1001, "mst_character_id":1, "rarity":3}, {"id":1002, "mst_character_id":1, "rarity":3},
+              {"id":1003, "mst_character_id":1, "rarity":3}, {"id":1004, "mst_character_id":1, "rarity":3}]
+            """
+        );
+        Hold(
+            """
+            {"user_cards": [{"id": 1, "mst_card_id": 1001, "awakening_level": 1},
+              {"id": 2, "mst_card_id": 1002, "awakening_level": 5}, {"id": 3, "mst_card_id": 1003, "awakening_level": 1}],
+             "user_items": [{"mst_item_id": 5, "num": 2}]}
+            """
+        );
+        Network.Answer(
+            members: """
+            "user": {"user_cards": [{"id": 1, "mst_card_id": 1001, "awakening_level": 2},
+              {"id": 3, "mst_card_id": 1003, "awakening_level": 1}, {"id": 9, "mst_card_id": 1004, "awakening_level": 1}],
+             "user_items": [{"mst_item_id": 5, "num": 3}]}
+            """
+        );
+        var controller = New<QuestEndAPIController>();
+        int[] rewards = [1004, 1001, 1002, 1003];
+
+        Finish(controller.LaunchAPI(7));
+
+        Assert.Equal(
+            [CardArrival.Added, CardArrival.AwakenedTo(2), CardArrival.Token(5), CardArrival.AlreadyHeld],
+            rewards.Select(controller.ArrivalOf)
+        );
+        Assert.Equal(2, User.UserCardContainer.GetCardFromMstCardId(1001)!.awakening_level);
+
+        // Told again that the quest is finished, with nothing granted twice: every card was held already.
+        Network.Answer(members: """ "user": {} """);
+        Finish(controller.LaunchAPI(7));
+        Assert.All(rewards, card => Assert.Equal(CardArrival.AlreadyHeld, controller.ArrivalOf(card)));
+    }
+
     [Fact]
     public void A_tutorial_answer_changes_only_the_progress()
     {
