@@ -18,6 +18,10 @@ namespace Tidewake.Game.Net;
 /// </remarks>
 public static class HashtableTools
 {
+    private static readonly Func<object, object> ShallowCopy = typeof(object)
+        .GetMethod(nameof(MemberwiseClone), BindingFlags.Instance | BindingFlags.NonPublic)!
+        .CreateDelegate<Func<object, object>>();
+
     /// <exception cref="InvalidCastException">A list holds an element that does not fit its member.</exception>
     public static void LoadData(object? target, Hashtable? table) => Load(target, table, strict: false);
 
@@ -72,6 +76,32 @@ public static class HashtableTools
             var row = new T();
             LoadData(row, (Hashtable?)element, shape, lookup, strict: false);
             return row;
+        };
+    }
+
+    /// <summary>
+    /// Makes a decoded table or null into a new row of the type, loaded as <see cref="LoadAnswer"/> loads one, and
+    /// leaves any other value as it is, for the list it goes into to refuse. A row that cannot be loaded becomes its
+    /// refusal, told when the answer is read into records, as it would have been told had it stayed a table.
+    /// </summary>
+    internal static Func<object?, object?> AnswerRowMaker(Type type)
+    {
+        var shape = RecordShape.Of(type);
+        var lookup = new RecordShape.RowLookup(shape);
+        return element =>
+        {
+            if (element is not (Hashtable or null))
+                return element;
+            var row = shape.Create()!;
+            try
+            {
+                LoadData(row, (Hashtable?)element, shape, lookup, strict: true);
+                return row;
+            }
+            catch (InvalidCastException error)
+            {
+                return new RefusedRow(error.Message);
+            }
         };
     }
 
@@ -298,6 +328,14 @@ public static class HashtableTools
         var list = createList(elementType, elements.Count);
         foreach (var element in elements)
         {
+            if (element is RefusedRow refused)
+                throw new InvalidCastException(refused.Reason);
+            // A row made as the answer was read; each reading gets a record of its own.
+            if (element?.GetType() == elementType)
+            {
+                list.Add(ShallowCopy(element));
+                continue;
+            }
             if (element is not (Hashtable or null))
             {
                 AddElement(list, elementType, element);
@@ -309,6 +347,9 @@ public static class HashtableTools
         }
         return list;
     }
+
+    /// <summary>An element of an answer's list that could not become its row, and why.</summary>
+    private sealed record RefusedRow(string Reason);
 
     private static bool IsLong(Type type) => type == typeof(long) || type == typeof(long?);
 

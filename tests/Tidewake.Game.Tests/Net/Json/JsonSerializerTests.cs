@@ -204,6 +204,66 @@ public sealed class JsonSerializerTests
         public int Guarded { get; private set; } = 4;
     }
 
+    [Fact]
+    public void A_list_of_an_answer_may_hold_the_most_elements_and_no_more_while_other_texts_have_no_such_bound()
+    {
+        static string Answer(int cards) =>
+            $$$"""{"meta":{"code":0},"user":{"user_cards":[{{{string.Join(',', Enumerable.Repeat("{}", cards))}}}]}}""";
+
+        var most = Answer(JsonSerializer.MostElementsInAnswer);
+        var past = Answer(JsonSerializer.MostElementsInAnswer + 1);
+
+        Assert.Equal(
+            JsonSerializer.MostElementsInAnswer,
+            ((ArrayList)((Hashtable)((Hashtable)JsonSerializer.DecodeAnswer(most)!)["user"]!)["user_cards"]!).Count
+        );
+        Assert.Null(JsonSerializer.DecodeAnswer(past));
+        Assert.NotNull(JsonSerializer.Decode(past));
+    }
+
+    [Theory]
+    [InlineData("""{"id":1, "bingo":"x"}""")]
+    [InlineData("""{"id":1, "extra_status":{"hp":[]}}""")]
+    [InlineData("""{"id":"one"}""")]
+    [InlineData("5")]
+    public void A_user_record_row_made_as_the_answer_is_read_is_refused_as_its_table_would_be(string card)
+    {
+        var json = $$$"""{"meta":{"code":0}, "user":{"user_cards":[{"id":2}, {{{card}}}]}}""";
+
+        var fromTable = Refusal(() =>
+            HashtableTools.LoadAnswer(new APIUserResponse(), (Hashtable)JsonSerializer.Decode(json)!)
+        );
+
+        Assert.NotNull(fromTable);
+        Assert.Equal(fromTable, Refusal(() => APIResponse.Parse(json).DecodeAs<APIUserResponse>()));
+    }
+
+    [Fact]
+    public void Each_reading_of_an_answer_gets_user_records_of_its_own()
+    {
+        var response = APIResponse.Parse(
+            """{"meta":{"code":0}, "user":{"user_cards":[{"id":7, "mst_card_id":3}, null]}}"""
+        );
+
+        var (first, second) = (response.DecodeAs<APIUserResponse>()!, response.DecodeAs<APIUserResponse>()!);
+
+        Assert.NotSame(first.user!.user_cards![0], second.user!.user_cards![0]);
+        Assert.Equal([(7L, 3), (0L, 0)], second.user.user_cards.Select(card => (card.id, card.mst_card_id)));
+    }
+
+    private static string? Refusal(Action read)
+    {
+        try
+        {
+            read();
+            return null;
+        }
+        catch (InvalidCastException error)
+        {
+            return error.Message;
+        }
+    }
+
     private sealed class Written : WrittenBase
     {
         public static int shared = 1;
