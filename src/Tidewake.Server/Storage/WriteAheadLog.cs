@@ -74,6 +74,11 @@ internal static class WriteAheadLog
     /// one with a damaged header.
     /// </para>
     /// <para>
+    /// The frame SQLite stops at may be whole but for its salts, which no sum covers, or for the size it ends a
+    /// transaction with, which its sum gives back. It then ended a transaction that was answered, and is judged as
+    /// the frame it was: a last transaction whose pages the file holds, or one that is lost.
+    /// </para>
+    /// <para>
     /// Writing the journal into the file copies only whole transactions, so a file that holds, page for page, what the
     /// journal held when one of its transactions ended past the stop holds that transaction, answered and all, and
     /// more than SQLite would read. The journal then goes unread, whatever its damage, as a server killed after writing
@@ -120,31 +125,54 @@ internal static class WriteAheadLog
                 break;
             before = frame.Stored;
         }
+        var mended = Mend(frames, stop, salts, before);
 
         // Past the stop, only the frames up to the last of this round's salts can have been written in this round.
         var (end, firstEnding) = (-1, int.MaxValue);
         for (var at = stop; at < frames.Count; at++)
         {
             var frame = frames[at];
-            if (frame.Salts.SequenceEqual(salts))
+            if (frame.Salts.SequenceEqual(salts) || at == mended?.Frame)
                 end = at;
-            if (frame.Commit != 0 && firstEnding == int.MaxValue)
+            if ((frame.Commit != 0 || at == mended?.Frame) && firstEnding == int.MaxValue)
                 firstEnding = at;
         }
         if (firstEnding > end)
             return Verdict.Sound;
 
-        var (vouched, commits) = Vouch(frames, salts, stop, before, end);
-        var (held, last) = database is null ? (null, -1) : Held(frames, vouched, stop, end, database);
+        var (vouched, commits) = mended is { } whole
+            ? Vouch(frames, salts, stop + 1, whole.Stored, end)
+            : Vouch(frames, salts, stop, before, end);
+        if (mended is not null)
+            commits[stop] = true;
+        var (held, last) = database is null ? (null, -1) : Held(frames, vouched, stop, end, database, mended);
         if (held == last)
             return Verdict.AlreadyInFile;
-        return (Lost(vouched, commits, stop, held ?? stop, end), held) switch
+        var after = held ?? (mended is null ? stop : stop - 1);
+        return (Lost(vouched, commits, stop, after, end), held) switch
         {
             (false, null) => Verdict.Sound,
             (false, _) => Verdict.AlreadyInFile,
             (true, null) => Verdict.ChangesCutOff,
             (true, _) => Verdict.FileAhead,
         };
+    }
+
+    // The frame SQLite stops at, when its stored sum follows from the one before it but for the frame's salts, which
+    // the sum leaves out, or but for the size it ends a transaction with, which the sum then gives back: that frame
+    // was written whole and ended a transaction, and only its header was damaged since. With the salts and the size
+    // both damaged, only the page number would be left to check the sum against, too little to tell the frame from
+    // one of an earlier round that lies behind this one.
+    private static Mended? Mend(Frames frames, int stop, byte[] salts, (uint, uint) before)
+    {
+        if (stop >= frames.Count)
+            return null;
+        var frame = frames[stop];
+        if (frame.Page == 0 || frame.ProvenCommit(before) is not { } size || size == 0)
+            return null;
+        if (frame.Salts.SequenceEqual(salts) == (frame.Commit == size))
+            return null;
+        return new Mended(stop, size, frame.Stored);
     }
 
     // Whether a transaction of this round that ended after the frame given is lost: one vouched for, or one that
@@ -234,7 +262,14 @@ internal static class WriteAheadLog
     /// file is a copy that matches: one at least among those the transaction itself wrote, and more of them than of
     /// the copies damage is allowed for, so that a file that never took the journal in is not taken for one that did.
     /// </remarks>
-    private static (int? Held, int Last) Held(Frames frames, BitArray vouched, int from, int end, DatabaseFile database)
+    private static (int? Held, int Last) Held(
+        Frames frames,
+        BitArray vouched,
+        int from,
+        int end,
+        DatabaseFile database,
+        Mended? mended = null
+    )
     {
         if (database.PageSize != frames.PageSize)
             return (null, -1);
@@ -291,7 +326,7 @@ internal static class WriteAheadLog
                     byContent[copy.Hash] = [number];
             }
             pages[number] = copy;
-            var ending = frame.Commit;
+            var ending = at == mended?.Frame ? mended.Value.Size : frame.Commit;
             if (ending == 0)
                 continue;
             if (at >= from)
@@ -430,6 +465,9 @@ internal static class WriteAheadLog
         /// <summary>The copy is vouched for and is not the file's, but a damaged frame after it holds the file's.</summary>
         Moved,
     }
+
+    /// <summary>A frame whose header is damaged but whose sum proves it ended a transaction, of the size given.</summary>
+    private readonly record struct Mended(int Frame, uint Size, (uint, uint) Stored);
 
     /// <summary>The newest copy so far of a page: the frame that holds it, and how it stands with the file.</summary>
     /// <param name="Hash">Of the file's page, for a copy that differs from it.</param>
@@ -580,6 +618,22 @@ internal static class WriteAheadLog
         /// <summary>The sum the frame should carry, carried on from the one before it.</summary>
         public (uint First, uint Second) Sum((uint First, uint Second) before) =>
             Checksum(Content, bigEndian, Checksum(bytes[..8], bigEndian, before));
+
+        /// <summary>
+        /// The size this frame must have ended a transaction with (0 for none) for its stored sum to follow from the
+        /// one given, whatever its own field says; null when no size makes it follow, as for another page number.
+        /// </summary>
+        public uint? ProvenCommit((uint First, uint Second) before)
+        {
+            var (first, second) = Unchecksum(Content, bigEndian, Stored);
+            unchecked
+            {
+                if (first - before.First - before.Second != Word(bytes, bigEndian))
+                    return null;
+                var commit = second - before.Second - first;
+                return bigEndian ? commit : BinaryPrimitives.ReverseEndianness(commit);
+            }
+        }
 
         /// <summary>The sum that must have come before this frame for its stored one to follow.</summary>
         public (uint First, uint Second) SumBefore() =>

@@ -54,12 +54,14 @@ public sealed class ProcessTests(JournalInFile inFile) : IDisposable, IClassFixt
         Assert.Single(again.Output, line => line.Contains("set aside"));
     }
 
-    // Frames of the last transaction with no ending frame are what a power cut leaves of a commit not yet answered,
-    // whole or torn; SQLite drops them, and nothing it was told to keep with them.
+    // Frames of the last transaction with no ending frame, or with an ending frame whose page was not all written,
+    // are what a power cut leaves of a commit not yet answered, whole or torn; SQLite drops them, and nothing it was
+    // told to keep with them.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_journal_cut_off_in_its_last_transaction_is_no_damage(bool torn)
+    [InlineData("whole", false)]
+    [InlineData("torn", false)]
+    [InlineData("whole", true)]
+    public void A_journal_cut_off_in_its_last_transaction_is_no_damage(string frames, bool withEndingTorn)
     {
         var accounts = new List<Credentials>();
         using (var server = ServerProcess.Start(folder, "--skip-tutorial"))
@@ -69,14 +71,17 @@ public sealed class ProcessTests(JournalInFile inFile) : IDisposable, IClassFixt
             server.Kill();
         }
         var file = new DatabaseFile(Path.Combine(folder, "players.db"));
-        var frames = file.Frames();
-        var commits = frames.Index().Where(frame => frame.Item.Commit && frame.Item.ThisRound).ToList();
+        var written = file.Frames();
+        var commits = written.Index().Where(frame => frame.Item.Commit && frame.Item.ThisRound).ToList();
         var (lastStart, last) = (commits[^2].Index + 1, commits[^1].Index);
         Assert.True(last > lastStart, "The last transaction has frames before its last.");
-        using (var journal = new FileStream(file.Path + "-wal", FileMode.Open, FileAccess.Write))
-            journal.SetLength(frames[last].Offset);
-        if (torn)
-            file.ScribbleOnFrame(frames[lastStart].Offset);
+        if (withEndingTorn)
+            file.ScribbleOnFrame(written[last].Offset);
+        else
+            using (var journal = new FileStream(file.Path + "-wal", FileMode.Open, FileAccess.Write))
+                journal.SetLength(written[last].Offset);
+        if (frames is "torn")
+            file.ScribbleOnFrame(written[lastStart].Offset);
 
         using var again = ServerProcess.Start(folder);
         foreach (var account in accounts[..^1])
@@ -88,7 +93,8 @@ public sealed class ProcessTests(JournalInFile inFile) : IDisposable, IClassFixt
     // Damage that SQLite reads as the journal's end, with answered changes after it: stored sums of frames before the
     // last one, which then no stored sum vouches for, however many there are; every sum from the middle or from the
     // first frame on, the last one's too, over pages the file never held; a frame damaged both in its sum and in its
-    // page, which nothing after it can vouch for, or one naming page 0; the first frame's sum, page or salt; or a
+    // page, which nothing after it can vouch for, or one naming page 0; the first frame's sum, page or salt; the last
+    // frame's salt, or the size it ends its transaction with, whose own sum still shows it whole and ending one; or a
     // header that no longer says what the frames are, in garbage or in a page size that is not the file's, with a sum
     // that is right for it. What came before the damage is kept; the last change, answered, is lost.
     [Theory]
@@ -104,6 +110,8 @@ public sealed class ProcessTests(JournalInFile inFile) : IDisposable, IClassFixt
     [InlineData("page 0 named before the last frame", 16)]
     [InlineData("first frame's page", 5)]
     [InlineData("first frame's salt", 5)]
+    [InlineData("last frame's ending", 17)]
+    [InlineData("last frame's salt", 17)]
     public void A_journal_that_loses_answered_changes_is_set_aside_and_told_of(string damage, int kept)
     {
         var (accounts, inFile) = LeaveJournalOfAnsweredChanges();
@@ -167,7 +175,8 @@ public sealed class ProcessTests(JournalInFile inFile) : IDisposable, IClassFixt
 
     // A server killed after writing its journal into the file and before its next change leaves a journal whose
     // pages all stand in the file already: then no damage loses anything, and the journal goes unread, wherever
-    // SQLite would have stopped in it, so that no page from before the damage is played over a newer one. Killed
+    // SQLite would have stopped in it, so that no page from before the damage is played over a newer one; the last
+    // frame's own salt or ending too, which would leave SQLite the transaction before it. Killed
     // after its next change, it leaves that change in a new round of the journal, ahead of frames of the old round,
     // which SQLite never reads again, and whose damage is none.
     [Theory]
@@ -184,18 +193,25 @@ public sealed class ProcessTests(JournalInFile inFile) : IDisposable, IClassFixt
     [InlineData("page 0 named before the last frame")]
     [InlineData("first frame's page")]
     [InlineData("first frame's salt")]
+    [InlineData("last frame's ending")]
+    [InlineData("last frame's salt")]
     public void A_damaged_journal_already_written_into_the_file_loses_nothing_and_is_not_told_of(string damage)
     {
         inFile.CopyTo(folder);
         var file = new DatabaseFile(Path.Combine(folder, "players.db"));
+        var states = inFile.States;
         if (damage.Contains("earlier round"))
+        {
             file.WriteJournalIntoFile(
                 "UPDATE players SET state = state || ' ' WHERE id = (SELECT min(id) FROM players)"
             );
+            states = [states[0] + " ", .. states[1..]];
+        }
         DamageJournal(file, damage);
 
         using (var again = ServerProcess.Start(folder))
         {
+            Assert.Equal(states, file.Query(JournalInFile.StatesQuery));
             ServesEveryone(again);
             Assert.Equal(0, again.Stop());
             Assert.DoesNotContain(again.Output, line => line.Contains("set aside"));
@@ -207,19 +223,32 @@ public sealed class ProcessTests(JournalInFile inFile) : IDisposable, IClassFixt
     // A read held open, as a backup holds one, keeps the journal from starting again from the top once it is in the
     // file, so a change after that follows the frames the file holds. SQLite would stop at damage among those and
     // play what came before it over newer pages; the file is kept as it is instead, and only the change that the
-    // journal alone held is lost, and told of.
-    [Fact]
-    public void A_journal_the_file_has_partly_overtaken_is_not_played_over_it_and_only_the_change_past_it_is_lost()
+    // journal alone held is lost, and told of. The damage is a frame's sum and page in the middle, or the ending of
+    // the last frame the file holds, which leaves SQLite only the transaction before it.
+    [Theory]
+    [InlineData("sum and page in the middle")]
+    [InlineData("ending of the last frame in the file")]
+    public void A_journal_the_file_has_partly_overtaken_is_not_played_over_it_and_only_the_change_past_it_is_lost(
+        string damage
+    )
     {
         inFile.CopyTo(folder);
         var file = new DatabaseFile(Path.Combine(folder, "players.db"));
-        var middle = file.Frames()[file.Frames().Count / 2].Offset;
+        var frames = file.Frames();
+        var middle = frames[frames.Count / 2].Offset;
+        var lastInFile = frames.Last(frame => frame.Commit).Offset;
         file.ChangeWhileAReadIsOpen("INSERT INTO settings VALUES ('after the backup', 'lost')");
-        file.FlipJournalBit(middle + 16 + 7);
-        file.ScribbleOnFrame(middle);
+        if (damage is "ending of the last frame in the file")
+            file.SetFrameEnding(lastInFile, 0);
+        else
+        {
+            file.FlipJournalBit(middle + 16 + 7);
+            file.ScribbleOnFrame(middle);
+        }
 
         using (var again = ServerProcess.Start(folder))
         {
+            Assert.Equal(inFile.States, file.Query(JournalInFile.StatesQuery));
             ServesEveryone(again);
             Assert.Equal(0, again.Stop());
             Assert.Single(again.Output, line => line.Contains("the last changes it held are lost"));
@@ -348,6 +377,12 @@ public sealed class ProcessTests(JournalInFile inFile) : IDisposable, IClassFixt
                 break;
             case "first frame's salt":
                 file.FlipJournalBit(frames[0].Offset + 15);
+                break;
+            case "last frame's ending":
+                file.SetFrameEnding(frames[last].Offset, 0);
+                break;
+            case "last frame's salt":
+                file.FlipJournalBit(frames[last].Offset + 15);
                 break;
             case "header":
                 file.ScribbleOnJournalHeader();

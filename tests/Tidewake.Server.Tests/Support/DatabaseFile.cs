@@ -102,12 +102,20 @@ public sealed class DatabaseFile(string path)
     }
 
     /// <summary>Gives a frame of the journal another page number, its page and sum left as they were.</summary>
-    public void SetFramePage(long offset, int page)
+    public void SetFramePage(long offset, int page) => SetFrameField(offset, page);
+
+    /// <summary>
+    /// Gives a frame of the journal another size in pages to end its transaction with, 0 for none, its page and sum
+    /// left as they were.
+    /// </summary>
+    public void SetFrameEnding(long offset, int pages) => SetFrameField(offset + 4, pages);
+
+    private void SetFrameField(long at, int value)
     {
         using var journal = new FileStream(Path + "-wal", FileMode.Open, FileAccess.Write);
         var number = new byte[4];
-        BinaryPrimitives.WriteInt32BigEndian(number, page);
-        journal.Position = offset;
+        BinaryPrimitives.WriteInt32BigEndian(number, value);
+        journal.Position = at;
         journal.Write(number);
     }
 

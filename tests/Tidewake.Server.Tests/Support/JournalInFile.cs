@@ -52,7 +52,9 @@ public sealed class JournalInFile : IDisposable
         );
         var alone = Directory.CreateTempSubdirectory("tidewake-file-alone-").FullName;
         File.Copy(database, Path.Combine(alone, "players.db"));
-        Rows = new DatabaseFile(Path.Combine(alone, "players.db")).Query("SELECT count(*) FROM players").Single();
+        var fileAlone = new DatabaseFile(Path.Combine(alone, "players.db"));
+        Rows = fileAlone.Query("SELECT count(*) FROM players").Single();
+        States = fileAlone.Query(StatesQuery);
         Directory.Delete(alone, recursive: true);
     }
 
@@ -61,6 +63,11 @@ public sealed class JournalInFile : IDisposable
 
     /// <summary>How many players the file holds, read without its journal.</summary>
     public string Rows { get; }
+
+    /// <summary>Each player's id and whole state as the file holds them, read without its journal.</summary>
+    public List<string> States { get; }
+
+    public const string StatesQuery = "SELECT id || ' ' || state FROM players ORDER BY id";
 
     public void CopyTo(string to)
     {
