@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using Tidewake.Game.Data;
 using Tidewake.Game.UI;
@@ -8,6 +9,7 @@ namespace Tidewake.ContentBuilder;
 public sealed class RowRuleCheck : ContentCheck
 {
     private const int ByDate = 0;
+    private const int EventGacha = (int)GachaDataWrapper.GachaType.Event;
     private static readonly int HighestGrade = new StillGradeDataWrapper().MaxGrade;
 
     // The battle's tuning columns, found by the names of their getters: attribute_win is AttributeWin.
@@ -39,6 +41,28 @@ public sealed class RowRuleCheck : ContentCheck
                 content.Report(banner.Place, "a banner without a repeat_week shows between its start_at and end_at.");
         }
 
+        // An event gacha without an end never closes and its panel gives no date; one that closes gives only the
+        // month and day, which a player can trust only within a year of its start.
+        foreach (var gacha in masters["mst_gachas"].Where(gacha => gacha.Int("gacha_type") == EventGacha))
+        {
+            if (gacha.Text("end_at") != "" && !IsSpanWithinAYear(gacha.Text("start_at"), gacha.Text("end_at")))
+                content.Report(
+                    gacha.Place,
+                    "an event gacha's panel gives the month and day it closes, so it needs a start_at and a later "
+                        + "end_at less than a year after it."
+                );
+        }
+
+        // The server goes round the daily calendar a row a day, and the new day's notice counts on a bonus each day.
+        foreach (var (day, row) in masters["mst_daily_login_bonuses"].Select((row, index) => (index + 1, row)))
+        {
+            if (row.Int("login_count") != day)
+                content.Report(
+                    row.Place,
+                    $"the daily calendar gives this row on day {day}, so its login_count is {day}."
+                );
+        }
+
         foreach (var table in (string[])["mst_configs", "mst_outgame_configs"])
         {
             foreach (var extra in masters[table].Skip(1))
@@ -59,6 +83,12 @@ public sealed class RowRuleCheck : ContentCheck
         foreach (var scene in masters["mst_scenes"].Where(scene => !Enum.IsDefined((UIMenuDefinitions.Menu)scene.Id)))
             content.Report(scene.Place, $"the id {scene.Id} is no menu, so no menu shows this row.");
     }
+
+    private static bool IsSpanWithinAYear(string start, string end) =>
+        DateTime.TryParse(start, CultureInfo.InvariantCulture, out var from)
+        && DateTime.TryParse(end, CultureInfo.InvariantCulture, out var to)
+        && from < to
+        && to < from.AddYears(1);
 
     private static bool IsTuning(string column) => TuningColumns.Contains(column.Replace("_", "").ToLowerInvariant());
 }

@@ -13,18 +13,46 @@ public readonly record struct LogEntry(LogLevel Level, string Message, Exception
 }
 
 /// <summary>The engine's log. It keeps nothing itself: the log file, the debug console and the tests listen.</summary>
+/// <remarks>Its listeners run on the frame's thread, so work on another thread holds its lines (<see cref="Hold"/>).</remarks>
 public static class Log
 {
+    [ThreadStatic]
+    private static List<LogEntry>? held;
+
     public static event Action<LogEntry>? Written;
 
-    public static void Info(string message) => Written?.Invoke(new(LogLevel.Info, message));
+    public static void Info(string message) => Write(new(LogLevel.Info, message));
 
-    public static void Warning(string message) => Written?.Invoke(new(LogLevel.Warning, message));
+    public static void Warning(string message) => Write(new(LogLevel.Warning, message));
 
-    public static void Error(string message) => Written?.Invoke(new(LogLevel.Error, message));
+    public static void Error(string message) => Write(new(LogLevel.Error, message));
 
     public static void Exception(Exception exception) =>
-        Written?.Invoke(new(LogLevel.Error, $"{exception.GetType().Name}: {exception.Message}", exception));
+        Write(new(LogLevel.Error, $"{exception.GetType().Name}: {exception.Message}", exception));
+
+    /// <summary>
+    /// Runs work on this thread with every line it logs kept back, for the frame to write later with
+    /// <see cref="WriteHeld"/>. What the work throws goes to the caller, and the lines before it stay held.
+    /// </summary>
+    public static T Hold<T>(Func<T> work, List<LogEntry> lines)
+    {
+        var outer = held;
+        held = lines;
+        try
+        {
+            return work();
+        }
+        finally
+        {
+            held = outer;
+        }
+    }
+
+    public static void WriteHeld(IEnumerable<LogEntry> lines)
+    {
+        foreach (var line in lines)
+            Write(line);
+    }
 
     /// <summary>Runs someone else's code; what it throws is logged and the frame goes on.</summary>
     public static void Guard(Action? action)
@@ -37,5 +65,13 @@ public static class Log
         {
             Exception(exception);
         }
+    }
+
+    private static void Write(LogEntry entry)
+    {
+        if (held is { } lines)
+            lines.Add(entry);
+        else
+            Written?.Invoke(entry);
     }
 }

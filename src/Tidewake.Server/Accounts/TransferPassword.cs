@@ -10,8 +10,8 @@ namespace Tidewake.Server;
 /// </summary>
 public sealed class TransferPassword
 {
-    public const int ShortestLength = 6;
-    public const int LongestLength = 12;
+    public const int ShortestLength = TransferRules.ShortestPassword;
+    public const int LongestLength = TransferRules.LongestPassword;
 
     private const int SaltBytes = 16;
     private const int HashBytes = 32;

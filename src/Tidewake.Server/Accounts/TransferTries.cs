@@ -9,7 +9,7 @@ public sealed class TransferTries
 {
     public const int Allowed = 5;
 
-    public static readonly TimeSpan Pause = TimeSpan.FromMinutes(15);
+    public static readonly TimeSpan Pause = TransferRules.Pause;
 
     private const int FirstSweep = 1024;
 

@@ -18,4 +18,10 @@ public static class ServerTime
 
     /// <summary>The day that login bonuses go by, which turns at four in the morning.</summary>
     public static DateOnly GameDay(DateTime wallClock) => DateOnly.FromDateTime(wallClock.AddHours(-4));
+
+    /// <summary>
+    /// The day that the game counts for its shops and its home notices, which turns at midnight. Friend points go by
+    /// it, so that the game that saw the day turn is the one that hears of the points it brought.
+    /// </summary>
+    public static DateOnly CalendarDay(DateTime wallClock) => DateOnly.FromDateTime(wallClock);
 }

@@ -9,7 +9,7 @@ public sealed class HomeEndpoints : EndpointGroup
     {
         var player = call.Player;
         var visits = player.State<HomeVisits>();
-        var today = ServerTime.GameDay(call.Now);
+        var today = ServerTime.CalendarDay(call.Now);
         if (visits.LastDay < today)
         {
             // Followers borrow the player's cards while they are away.

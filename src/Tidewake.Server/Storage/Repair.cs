@@ -140,15 +140,27 @@ internal sealed class Repair(string path, Action<string> logError, ServerControl
         // under the same salts, ahead of those past the damage, which a later start would take for lost changes.
         if (verdict is WriteAheadLog.Verdict.AlreadyInFile)
             DeleteJournals();
+        // One that holds answered changes newer than the file's is copied aside first, and is not read either: the
+        // file is looked over once it has gone.
+        if (verdict is WriteAheadLog.Verdict.FileAhead)
+        {
+            var unread = new Note(Stage.Copying, FreeName(".damaged"), JournalDamaged: true, JournalUnread: true);
+            WriteNote(unread);
+            return unread;
+        }
         var journalDamaged = verdict is WriteAheadLog.Verdict.HeaderDamaged or WriteAheadLog.Verdict.ChangesCutOff;
-        bool sound;
-        using (var file = new Database(path, logError, readOnly: true))
-            sound = file.IsSound();
+        var sound = IsSound();
         if (sound && !journalDamaged)
             return null;
         var note = new Note(Stage.Copying, FreeName(".damaged"), PagesDamaged: !sound, JournalDamaged: journalDamaged);
         WriteNote(note);
         return note;
+    }
+
+    private bool IsSound()
+    {
+        using var file = new Database(path, logError, readOnly: true);
+        return file.IsSound();
     }
 
     private void Finish(Note note)
@@ -159,6 +171,11 @@ internal sealed class Repair(string path, Action<string> logError, ServerControl
             {
                 case Stage.Copying:
                     CopyAside(note.Aside);
+                    if (note.JournalUnread)
+                    {
+                        DeleteJournals();
+                        note = note with { PagesDamaged = !IsSound() };
+                    }
                     note = note with { Stage = note.PagesDamaged ? Stage.Salvaging : Stage.Replacing };
                     break;
                 case Stage.Salvaging:
@@ -393,12 +410,15 @@ internal sealed class Repair(string path, Action<string> logError, ServerControl
     /// <param name="Aside">The name the file and its journal are set aside under, beside it.</param>
     /// <param name="Carried">What the salvage carried over and lost, in the words of the log.</param>
     /// <param name="Reason">Why a file was moved aside whole.</param>
+    /// <param name="JournalUnread">The file holds newer changes than SQLite would read of the journal, which goes once
+    /// it is copied, before the file is looked over.</param>
     private sealed record Note(
         Stage Stage,
         string Aside,
         bool PagesDamaged = false,
         bool JournalDamaged = false,
         string? Carried = null,
-        string? Reason = null
+        string? Reason = null,
+        bool JournalUnread = false
     );
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.RegularExpressions;
 using Tidewake.Desktop;
 using Tidewake.Formats;
@@ -41,6 +42,56 @@ public sealed partial class Player
     /// <summary>Waits for a text that holds these words, or the text of this key.</summary>
     public void Sees(string words, Component? within = null, float? seconds = null) =>
         WaitUntil(() => IsShowing(words, within), seconds, $"\"{words}\" shows");
+
+    /// <summary>How long the longest frame took, from now until the words show: the longest the window went undrawn.</summary>
+    /// <param name="inRealTime">
+    /// Frames then come at the frame rate on the wall clock and do not wait for the network, as on a player's machine,
+    /// for up to five minutes: for work that the game does on other threads meanwhile.
+    /// </param>
+    public TimeSpan LongestFrameUntil(string words, bool inRealTime = false)
+    {
+        var (watch, longest) = (Stopwatch.StartNew(), TimeSpan.Zero);
+        void Measure()
+        {
+            longest = watch.Elapsed > longest ? watch.Elapsed : longest;
+            watch.Restart();
+        }
+        if (!inRealTime)
+        {
+            AfterFrame += Measure;
+            try
+            {
+                Sees(words);
+            }
+            finally
+            {
+                AfterFrame -= Measure;
+            }
+            return longest;
+        }
+
+        Trail.Step($"play on in real time until \"{words}\" shows");
+        var (waited, frame) = (Stopwatch.StartNew(), TimeSpan.FromSeconds(GameLoop.FrameSeconds));
+        WaitsForNetwork = false;
+        try
+        {
+            while (!IsShowing(words))
+            {
+                if (waited.Elapsed > TimeSpan.FromMinutes(5))
+                    throw new JourneyFailure($"Played five minutes in vain until \"{words}\" shows");
+                watch.Restart();
+                Frames();
+                Measure();
+                if (frame - watch.Elapsed is { Ticks: > 0 } rest)
+                    Thread.Sleep(rest);
+            }
+        }
+        finally
+        {
+            WaitsForNetwork = true;
+        }
+        return longest;
+    }
 
     /// <summary>Waits until no text holds these words.</summary>
     public void SeesNo(string words, Component? within = null, float? seconds = null) =>

@@ -109,6 +109,93 @@ public static class WrongAnswerJourneys
     }
 
     [Journey]
+    public static void Numbers_that_the_purse_or_the_stamina_cannot_hold_are_told_as_unreadable_never_as_0(
+        Player player
+    )
+    {
+        (string Record, string Member, string Number)[] lies =
+        [
+            ("user_currency", "balance_free_point", "1.5"),
+            ("user_currency", "balance_free_point", "2147483648"),
+            ("user_currency", "balance_free_point", "4294967296"),
+            ("user_currency", "balance_free_point", "1e400"),
+            ("user_currency", "balance_free_point", "9223372036854775808"),
+            ("user_status", "stamina", "1.5"),
+        ];
+        player.ExpectError("(e1)");
+        player.ExpectError("the answer could not be read");
+        player.SeedAccount(account =>
+        {
+            account.Inventory.SetCount(ItemConstants.PaidCurrency, 0);
+            account.Inventory.SetCount(ItemConstants.FreeCurrency, 1200);
+        });
+        foreach (var (record, member, number) in lies)
+            player.Server.Controls.RewriteNext(
+                "GET api/v1/users",
+                answer => WithNumber(answer, root => root["user"]![record]!.AsObject(), member, number)
+            );
+        player.StartGame();
+
+        foreach (var (_, member, number) in lies)
+        {
+            player.TapTheTitle();
+            player.Sees("ERROR_MSG_NO_JSON_DATA");
+            if (number == "1e400")
+                player.Picture("faults-user-record-number-unreadable");
+            Assert.Contains(
+                player.Logged,
+                entry => entry.Message.Contains($"{member} is the number {number}, where", StringComparison.Ordinal)
+            );
+            player.Tap("Generic_Button_OK");
+        }
+
+        player.EnterFromTitle();
+        player.WaitForScene(Constants.Scene_Main);
+        Assert.Equal(lies.Length + 1, player.Requests("GET api/v1/users"));
+        var status = UserData.GetInstance.UserStatusContainer.status;
+        Assert.True(status.MaxStamina > 0 && status.stamina == status.MaxStamina, $"stamina {status.stamina}");
+        player.Sees("1200");
+        player.Sees($"{status.stamina}/{status.MaxStamina}");
+        player.Picture("faults-user-record-numbers-whole-after-lies");
+    }
+
+    [Journey]
+    public static void A_sign_in_that_gives_the_user_id_as_a_text_signs_in_as_that_user(Player player)
+    {
+        player.SeedAccount(account => account.Inventory.SetCount(ItemConstants.FreeCurrency, 1200));
+        string? sent = null;
+        player.Server.Controls.RewriteNext(
+            "POST user/auth",
+            answer => Edited(answer, root => root["userId"] = sent = $"{root["userId"]!.GetValue<long>()}")
+        );
+        player.StartGame();
+        player.EnterFromTitle();
+        player.WaitForScene(Constants.Scene_Main);
+
+        var account = UserData.GetInstance.UserAccount;
+        Assert.Equal((account.PublicUserID, account.PublicUserID), (sent, $"{account.UserID}"));
+        Assert.Equal(1, player.Requests("POST user/auth"));
+        player.Sees("1200");
+        player.Picture("faults-sign-in-id-as-text");
+    }
+
+    [Journey]
+    public static void A_new_account_whose_id_comes_as_a_number_is_kept_by_its_text(Player player)
+    {
+        long? sent = null;
+        player.Server.Controls.RewriteNext(
+            "POST user/register",
+            answer => Edited(answer, root => root["publicUserId"] = sent = long.Parse($"{root["publicUserId"]}"))
+        );
+        player.StartGame();
+        player.Register();
+        player.WaitForScene(Constants.Scene_Main);
+
+        Assert.Equal($"{sent}", UserData.GetInstance.UserAccount.PublicUserID);
+        Assert.Equal(($"{sent}", "Robin"), player.Saved(account => (account.PublicId, account.Profile.Name)));
+    }
+
+    [Journey]
     public static void A_purse_of_the_largest_count_there_is_shows_it_whole(Player player)
     {
         player.StartAtHome(account => account.Inventory.SetCount(ItemConstants.GameMoney, int.MaxValue));
@@ -134,6 +221,11 @@ public static class WrongAnswerJourneys
 
     private static string With(string json, string member, JsonNode value) =>
         Edited(json, root => root[member] = value);
+
+    // The number goes in as written, since some are past what a JSON node holds.
+    private static string WithNumber(string json, Func<JsonObject, JsonObject> record, string member, string number) =>
+        Edited(json, root => record(root)[member] = "@number@")
+            .Replace("\"@number@\"", number, StringComparison.Ordinal);
 
     private static string Edited(string json, Action<JsonObject> edit)
     {

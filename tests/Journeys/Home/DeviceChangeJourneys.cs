@@ -86,7 +86,7 @@ public static class DeviceChangeJourneys
         player.AllowError("100429");
         player.Server.Controls.RefuseNext(ApiError.TransferPaused, "devicechange/id/complete");
         TransferWith(player, id, Password);
-        player.Sees("DeviceChange_Paused");
+        player.Sees(DeviceChangePassword.PausedWording());
         player.Picture("title-device-change-paused");
         player.Tap("Generic_Button_YES");
         Assert.NotEqual(id, UserData.GetInstance.UserAccount.PublicUserID);

@@ -82,12 +82,44 @@ public static class HomeJourneys
 
         player.Calendar.Advance(TimeSpan.FromHours(4));
         GameLoop.Step(4 * 60 * 60);
+        player.Sees("Home_DayTurned_LoginBonus");
+        player.Picture("home-day-turned");
         player.Tap("OK");
         player.TapTo("Missions", Menu.Mission);
         player.Tap("OpenPortal");
         player.Tap("FrontMenu_Portal_Home");
         player.WaitFor<DailyLoginBonusView>();
         Assert.Equal(1, player.Saved(account => account.State<LoginDays>().Total));
+    }
+
+    [Journey]
+    public static void After_midnight_home_tells_of_the_knots_that_the_followers_brought(Player player)
+    {
+        // Five minutes to midnight on the server's clock, nine hours ahead of UTC.
+        player.Calendar.Set(new(2027, 3, 15, 14, 55, 0, TimeSpan.Zero));
+        player.StartAtHome();
+        // The summons, as the exchange does, watch for midnight from the first time they open.
+        player.TapTo("FrontMenu_Portal_Gacha", Menu.SpecialGacha);
+        var (knots, brought) = player.Saved(account =>
+            (
+                account.Inventory.Count(ItemIds.FriendPoint),
+                account.FollowerCount() * account.World.Masters.Config.Int("friendpoint_followers")
+            )
+        );
+        Assert.True(brought > 0, "The account has followers.");
+
+        player.Calendar.Advance(TimeSpan.FromMinutes(10));
+        GameLoop.Step(10 * 60);
+        player.Tap("OpenPortal");
+        player.Tap("FrontMenu_Portal_Home");
+        // The day's news comes first, and the notice waits for it.
+        player.WaitFor<DialogWebViewController>();
+        player.Wait(6);
+        player.Tap("Close");
+        player.Sees($"Other captains borrowed your keepers. You earned {brought} Friendship Knots.");
+        player.Picture("home-knots");
+        Assert.Equal(knots + brought, player.Saved(account => account.Inventory.Count(ItemIds.FriendPoint)));
+        Assert.Equal(knots + brought, UserData.GetInstance.PossessionFriendPoint.num);
     }
 
     [Journey]

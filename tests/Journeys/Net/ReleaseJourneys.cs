@@ -1,8 +1,8 @@
-using System.Diagnostics;
 using System.Text;
 using System.Text.Json.Nodes;
 using Tidewake.Formats;
 using Tidewake.Formats.Cipher;
+using Tidewake.Game.Boot;
 
 namespace Tidewake.Journeys;
 
@@ -67,7 +67,7 @@ public static class ReleaseJourneys
         player.TapTheTitle();
 
         // From the tap on, through the sign-in and the reading of the release, to the download dialog.
-        var longest = LongestFrameUntil(player, "Bundle_AlertTitle");
+        var longest = player.LongestFrameUntil("Bundle_AlertTitle");
         player.Picture("release-grown");
 
         Assert.True(AssetBundleManager.BundleInfosContainer!.BundleInfos.Count > ExtraBundles);
@@ -118,6 +118,41 @@ public static class ReleaseJourneys
     }
 
     [Journey]
+    public static void A_download_cut_short_shows_on_its_bar_only_the_bytes_of_the_bundles_that_came(Player player)
+    {
+        player.ExpectError("(e1010010)");
+        player.AllowError("Failed downloading bundle");
+        player.SeedAccount();
+        player.StartGame();
+        player.TapTheTitle();
+        player.Sees("Bundle_AlertTitle");
+        var list = AssetBundleManager.BatchBundlesToDownload.ToList();
+        var total = list.Sum(entry => entry.size);
+
+        player.AcceptDownload();
+        var scene = player.WaitFor<AssetBundleSceneController>();
+
+        // The connection drops for the next bundle asked for once two have come.
+        player.WaitUntil(() => scene.BundleDownloader.CurrentBundle > 2);
+        player.Server.Controls.DropNext(Release);
+        player.Sees("(e1010010)");
+        player.Picture("release-download-cut-short");
+
+        var kept = new DirectoryInfo(AssetBundleCaching.CachePath)
+            .GetFiles()
+            .Sum(file => file.Length - AssetBundleCaching.HashByteCount);
+        var (bar, failed) = (scene.DLGauge.Value, scene.BundleDownloader.CurrentBundle);
+        Trail.Note(
+            $"The bar shows {bar:P1} at bundle {failed} of {list.Count}, with {kept:N0} of {total:N0} bytes kept."
+        );
+
+        // The bundles before the failed one, and nothing of it.
+        Assert.Equal((double)list.Take(failed - 1).Sum(entry => entry.size) / total, bar, 5);
+        Assert.InRange(bar, 0, (double)kept / total);
+        Assert.StartsWith($"{(int)(bar * 100)}%  ({failed} of {list.Count})", scene.BundleDownloadText.Content);
+    }
+
+    [Journey]
     public static void Flags_that_are_no_whole_number_and_a_manifest_of_ten_million_names_are_refused_at_the_title(
         Player player
     )
@@ -153,7 +188,7 @@ public static class ReleaseJourneys
         var crowded = GrowManifest(honest, 10_000_000, i => $"{i:x}");
         player.Server.Controls.ReplaceNext(ManifestCall, _ => crowded);
         player.TapTheTitle();
-        var longest = LongestFrameUntil(player, "(e1010005)");
+        var longest = player.LongestFrameUntil("(e1010005)");
         Trail.Note($"A manifest of {crowded.Length:N0} bytes held one frame for {longest.TotalSeconds:0.00} s.");
         // The frame also waits for the whole answer to arrive, and unpacks it; its names took more than five seconds.
         Assert.InRange(longest.TotalSeconds, 0, 2);
@@ -230,19 +265,4 @@ public static class ReleaseJourneys
 
     private static byte[] WriteInfos(JsonNode infos, string key) =>
         Encoding.ASCII.GetBytes(AesText.Encrypt(infos.ToJsonString(), key));
-
-    // How long the longest frame took, from now until the words are seen.
-    private static TimeSpan LongestFrameUntil(Player player, string words)
-    {
-        var (watch, longest) = (Stopwatch.StartNew(), TimeSpan.Zero);
-        void Measure()
-        {
-            longest = watch.Elapsed > longest ? watch.Elapsed : longest;
-            watch.Restart();
-        }
-        player.AfterFrame += Measure;
-        player.Sees(words);
-        player.AfterFrame -= Measure;
-        return longest;
-    }
 }

@@ -139,6 +139,9 @@ public static class MainRoadJourneys
         Assert.InRange((before - wheel.LocalEulerAngles.Z + 360) % 360, 8, 10);
         player.TapAt();
         player.Sees("Isla sails with your crew!");
+        // Isla came with the summon lesson, so her second card awakens the first.
+        player.Sees("Your Night Lookout Isla awakened!");
+        player.Sees("You already had Night Lookout Isla, so your copy awakened to ascension 2.");
         player.Picture("quest-reward-card");
         player.Tap("Generic_Button_OK");
         player.Sees("The One That Got Away");

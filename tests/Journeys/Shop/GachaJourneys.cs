@@ -144,7 +144,12 @@ public static class GachaJourneys
         player.TapTo("FrontMenu_Portal_Gacha", Menu.SpecialGacha);
         var menu = player.WaitFor<MainUI_GachaController>();
         player.Sees("Heart of the Beacon");
-        player.Sees("Until 12/31 23:59");
+        // Maren's summon stays open, so its panel gives no end.
+        Assert.False(
+            player
+                .Find<PaidGachaPanelView>(view => view.title.Content == "Heart of the Beacon")!
+                .timeLimitObject.ActiveSelf
+        );
         Assert.Equal(3, menu.pagingToggles.Count(toggle => toggle.Object.ActiveSelf));
 
         var panel = player.Find<PaidGachaPanelView>()!;
@@ -201,11 +206,16 @@ public static class GachaJourneys
             player.Find<PaidGachaPanelView>(view => view.title.Content == "Aurora Theorem")?.Transform.LocalPosition.X
             == 0
         );
-        player.SeesNo("Until 12/31 23:59");
+        player.SeesNo("Until 4/9 23:59");
+        Assert.False(
+            player.Find<PaidGachaPanelView>(view => view.title.Content == "Aurora Theorem")!.timeLimitObject.ActiveSelf
+        );
         player.Picture("gacha-birthday");
         player.Tap(menu.nextPageButton);
         player.Tap(menu.pagingToggles[1]);
         player.Sees("Queen of Salvage");
+        player.Sees("Until 4/9 23:59");
+        player.Picture("gacha-event-end");
         player.Tap(menu.pagingToggles[0]);
         player.Sees("Heart of the Beacon");
 
@@ -403,6 +413,45 @@ public static class GachaJourneys
         player.Frames(20);
         Assert.Empty(menu.gachaContainer.Children);
         player.Picture("gacha-none-open");
+    }
+
+    [Journey(Patience = 300)]
+    public static void A_featured_summon_draws_until_the_end_its_panel_gives_and_then_leaves_the_tab(Player player)
+    {
+        // Two minutes before Queen of Salvage closes, by the server's clock.
+        player.Calendar.Set(new(2027, 4, 9, 14, 58, 0, TimeSpan.Zero));
+        player.StartAtHome(account => account.Inventory.SetCount(ItemIds.FreeCurrency, 200));
+        player.TapTo("FrontMenu_Portal_Gacha", Menu.SpecialGacha);
+        var menu = player.WaitFor<MainUI_GachaController>();
+        player.Tap(menu.pagingToggles[1]);
+        player.Sees("Queen of Salvage");
+        player.Sees("Until 4/9 23:59");
+        player.Tap("Single");
+        player.Tap("Summon");
+        player.SkipSummon();
+        player.SeeWhatBecameOfThem();
+        player.TapTo("OK", Menu.SpecialGacha);
+
+        var end = new DateTime(2027, 4, 9, 23, 59, 59);
+        player.Calendar.Advance(end - player.Server.Controls.Now);
+        player.ExpectError("(e10000)");
+        player.Tap(menu.pagingToggles[1]);
+        player.Sees("Queen of Salvage");
+        player.Tap("Single");
+        player.Tap("Summon");
+        player.Sees("That summon has closed.");
+        player.Picture("gacha-event-closed");
+        player.Tap("OK");
+        Assert.Equal(100, player.Saved(account => account.Inventory.Count(ItemIds.FreeCurrency)));
+
+        // Past midnight the next menu opened fetches the summons again, and the tab has one page less.
+        player.Calendar.Advance(TimeSpan.FromMinutes(5));
+        GameLoop.Step(5 * 60);
+        player.TapTo("Standard", Menu.NormalGacha);
+        player.TapTo("Featured", Menu.SpecialGacha);
+        player.Sees("Heart of the Beacon");
+        player.SeesNo("Queen of Salvage");
+        Assert.Equal(2, menu.pagingToggles.Count(toggle => toggle.Object.ActiveSelf));
     }
 
     [Journey]

@@ -149,6 +149,37 @@ public static class PearlShopJourneys
         Assert.Empty(StandInStore.PendingOrders);
     }
 
+    [Journey]
+    public static void The_new_day_waits_until_the_shop_is_closed_and_leaves_a_failed_payment_its_words(Player player)
+    {
+        // Two minutes before the day turns at four in the morning, by the server's clock.
+        player.Calendar.Set(new(2027, 3, 15, 18, 58, 0, TimeSpan.Zero));
+        player.StartAtHome();
+        PlayerPrefsHelper.SetShopBirthDate(CashManager.EncodeBirthDate(new DateTime(1990, 1, 1)));
+        player.Tap("PearlShop");
+        player.WaitFor<JewelItemListContent>();
+        TapPack(player, Chest);
+        player.Tap("StoreSheet_Fail");
+        player.Sees("Purchaser_PurchaseError_Content");
+
+        player.Calendar.Advance(TimeSpan.FromMinutes(3));
+        GameLoop.Step(3 * 60);
+        player.Wait(2);
+        Assert.True(DailyData.GetInstance.IsGameDateUpdateRequired);
+        player.Sees("Purchaser_PurchaseError_Content");
+        player.SeesNo("Home_DayTurned_LoginBonus");
+        player.Tap("Generic_Button_OK");
+        OpenList(player);
+        player.Wait(2);
+        player.SeesNo("Home_DayTurned_LoginBonus");
+
+        player.Tap("Close");
+        player.Sees("Home_DayTurned_LoginBonus");
+        player.Picture("shop-day-turned");
+        player.Tap("Generic_Button_OK");
+        player.WaitUntil(() => !DialogManager.HasAnyDialogOpen(), what: "the notice to close");
+    }
+
     /// <summary>
     /// As when another device has bought since this list was fetched: the server's own count decides, says why, and
     /// the player carries on shopping.

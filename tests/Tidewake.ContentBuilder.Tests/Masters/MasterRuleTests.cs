@@ -16,6 +16,13 @@ public sealed class MasterRuleTests : BuildTest
     [InlineData("mst_still_grades", """{ "mst_still_id": 1, "grade": 5 }""", "grade 5 is not one from 1 to 4")]
     [InlineData("mst_still_grades", """{ "grade": 1 }""", "a still grade needs its still")]
     [InlineData("mst_banners", """{ "start_at": "2020-01-01 00:00:00" }""", "shows between its start_at and end_at")]
+    [InlineData("mst_gachas", """{ "gacha_type": 2, "end_at": "2099-12-31 23:59:59" }""", "gives the month and day")]
+    [InlineData(
+        "mst_gachas",
+        """{ "gacha_type": 2, "start_at": "2030-01-01 00:00:00", "end_at": "2031-01-01 00:00:00" }""",
+        "less than a year after it"
+    )]
+    [InlineData("mst_daily_login_bonuses", """{ "login_count": 2 }""", "gives this row on day 1")]
     [InlineData("mst_scenes", """{ "id": 1234 }""", "the id 1234 is no menu")]
     [InlineData("mst_outgame_configs", """{ "id": 1 }, { "id": 2 }""", "reads only the first row")]
     [InlineData("mst_configs", """{ "attribute_win": 1.5 }""", "without dmg_max the battle reads 0")]
@@ -42,6 +49,10 @@ public sealed class MasterRuleTests : BuildTest
         Write("content/masters/mst_quests.json", """{ "rows": [{ "attribute_type": "0,1, 5", "quest_type": 3 }] }""");
         Write("content/masters/mst_still_grades.json", """{ "rows": [{ "mst_still_id": 1, "grade": 4 }] }""");
         Write("content/masters/mst_scenes.json", """{ "rows": [{ "id": 1000, "background_type": 3 }] }""");
+        Write(
+            "content/masters/mst_gachas.json",
+            """{ "rows": [{ "gacha_type": 1 }, { "gacha_type": 2 }, { "gacha_type": 2, "start_at": "2030-03-01", "end_at": "2030-03-31" }] }"""
+        );
         Write(
             "content/masters/mst_banners.json",
             """{ "rows": [{ "repeat_week": 9 }, { "start_at": "2020-01-01", "end_at": "2030-01-01" }] }"""

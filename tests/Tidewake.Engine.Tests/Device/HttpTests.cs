@@ -187,6 +187,37 @@ public sealed class HttpTests : EngineTest, IAsyncLifetime
     }
 
     [Fact]
+    public void A_body_read_off_the_frame_is_handed_over_with_its_log_lines_when_the_frame_sees_it_end()
+    {
+        var read = new HttpExchange("GET", Address + "/echo")
+        {
+            ReadOffFrame = body =>
+            {
+                Log.Error("read on its own thread");
+                return (Environment.CurrentManagedThreadId, body.Length);
+            },
+        };
+        var torn = new HttpExchange("GET", Address + "/echo")
+        {
+            ReadOffFrame = _ => throw new InvalidDataException("torn"),
+        };
+
+        read.Send();
+        torn.Send();
+        Assert.True(Http.WaitForExchanges(TimeSpan.FromSeconds(10)));
+        Assert.Empty(TakeErrors());
+        GameLoop.Step();
+
+        Assert.Equal(["[Error] read on its own thread"], TakeErrors());
+        Assert.Equal((HttpState.Finished, null), (read.State, read.Bytes));
+        var (thread, length) = ((int, int))read.Read!;
+        Assert.NotEqual(Environment.CurrentManagedThreadId, thread);
+        // The echo of a bare GET: the method and three empty fields.
+        Assert.Equal("GET   ".Length, length);
+        Assert.Equal((HttpState.Error, "torn"), (torn.State, torn.Exception?.Message));
+    }
+
+    [Fact]
     public void A_local_file_is_not_an_address() => Assert.True(Finish(Download.Start("/etc/passwd")).IsNetworkError);
 
     private static Download Finish(Download download)

@@ -40,7 +40,7 @@ public sealed class BoardRuleTests : DataTest
         new()
         {
             ["CardEnhance_CompleteReward_StatusBonus"] = "Values",
-            ["CardEnhance_CompleteReward_LvLimitRelease"] = "Limit",
+            ["CardEnhance_CompleteReward_LvLimitRelease"] = "Limit +{0}",
             ["CardEnhance_CompleteReward_HP"] = "HP",
             ["CardEnhance_CompleteReward_Atk"] = "ATK",
             ["BINGO_CLEAR_EVOLUTION"] = "+new look",
@@ -80,8 +80,9 @@ public sealed class BoardRuleTests : DataTest
     }
 
     [Theory]
-    [InlineData(1, "Values（Limit/ATK/HP/HP)")]
-    [InlineData(2, "Values（Limit)+new look")]
+    // A full board lets the card go one level further for each of its panels.
+    [InlineData(1, "Values（Limit +25/ATK/HP/HP)")]
+    [InlineData(2, "Values（Limit +25)+new look")]
     [InlineData(3, "Values（HP)")]
     [InlineData(4, null)]
     [InlineData(0, null)]

@@ -12,6 +12,9 @@ public sealed class DailyDataTests : NetTest
 
     private static DailyData Daily => DailyData.GetInstance;
 
+    private static string? Shown =>
+        Dialogs.OKController is { IsOpen: true, IsClosing: false } dialog ? dialog.Content.Content : null;
+
     [Fact]
     public void The_shops_are_fetched_once_a_calendar_day()
     {
@@ -51,13 +54,65 @@ public sealed class DailyDataTests : NetTest
     [InlineData("2030-03-01 04:00:00", 86400)]
     public void The_game_date_turns_at_four(string now, int seconds)
     {
+        LoadMasters("");
         SetServerTime(now);
         Claim(TotalOnly);
 
         GameLoop.Step(seconds - 2);
         Assert.False(Daily.IsGameDateUpdateRequired);
         PassSeconds(3);
-        Assert.True(Daily.IsGameDateUpdateRequired && Dialogs.OKController.IsOpen);
+        Assert.True(Daily.IsGameDateUpdateRequired);
+        Until(() => Shown is not null);
+    }
+
+    [Theory]
+    [InlineData("""{"login_count":1, "obj_type":1, "obj_id":3, "amount":10}""", "A new day. Home has its bonus.")]
+    [InlineData("", "A new day.")]
+    public void The_new_day_waits_for_an_open_dialog_and_names_the_bonus_that_home_will_give(
+        string dailyBonus,
+        string told
+    )
+    {
+        LoadMasters($"\"mst_daily_login_bonuses\":[{dailyBonus}]");
+        Localization.Use(
+            new Dictionary<string, string>
+            {
+                ["Home_DayTurned"] = "A new day.",
+                ["Home_DayTurned_LoginBonus"] = "A new day. Home has its bonus.",
+            }
+        );
+        try
+        {
+            SetServerTime("2030-03-01 03:59:50");
+            Claim(TotalOnly);
+            DialogManager.OpenDialog_OK("Purchase Failed", null);
+
+            PassSeconds(15);
+            Assert.True(Daily.IsGameDateUpdateRequired);
+            Assert.Equal("Purchase Failed", Shown);
+
+            Dialogs.OKController.OnTap_Button();
+            Until(() => Shown is not null);
+            Assert.Equal(told, Shown);
+        }
+        finally
+        {
+            Localization.Use(null);
+        }
+    }
+
+    [Fact]
+    public void A_new_day_that_home_has_already_claimed_is_not_told()
+    {
+        SetServerTime("2030-03-01 03:59:50");
+        Claim(TotalOnly);
+        DialogManager.OpenDialog_OK("Purchase Failed", null);
+        PassSeconds(15);
+
+        Claim(TotalOnly);
+        Dialogs.OKController.OnTap_Button();
+        PassSeconds(3);
+        Assert.Null(Shown);
     }
 
     [Fact]

@@ -73,16 +73,57 @@ public sealed class UserAccountTests : DataTest
         Assert.Equal(0, PlayerPrefsHelper.GetTutorialStep());
     }
 
+    // The id is read by its text, as the server wrote it; a number with a point has no such text.
     [Theory]
     [InlineData("123", 123)]
     [InlineData("\"123\"", 123)]
+    [InlineData("0", 0)]
+    [InlineData("9223372036854775807", long.MaxValue)]
+    [InlineData("\"9223372036854775807\"", long.MaxValue)]
+    [InlineData("9223372036854775808", -1)]
+    [InlineData("\"9223372036854775808\"", -1)]
+    [InlineData("1e400", -1)]
+    [InlineData("7.0", -1)]
+    [InlineData("\"7.0\"", -1)]
+    [InlineData("16777217.0", -1)]
     [InlineData("\"-5\"", -1)]
+    [InlineData("-5", -1)]
     [InlineData("\"abc\"", -1)]
+    [InlineData("true", -1)]
+    [InlineData("{}", -1)]
+    [InlineData("[7]", -1)]
     [InlineData("null", -1)]
     public void Signing_in_takes_a_whole_user_id(string given, long userId)
     {
         Assert.Equal(userId >= 0, account.SetLoginInfo(Table($"\"userId\":{given}")));
         Assert.Equal((userId >= 0, userId), (account.IsLoggedIn, account.UserID));
+    }
+
+    [Theory]
+    [InlineData("\"1234\"", "\"t\"", "1234", "t")]
+    [InlineData("1234", "5678", "1234", "5678")]
+    [InlineData("12345678901234567890123", "-9223372036854775809", "12345678901234567890123", "-9223372036854775809")]
+    [InlineData("1234", "1e400", "1234", "1e400")]
+    [InlineData("12.5", "\"t\"", null, null)]
+    [InlineData("1234", "true", null, null)]
+    [InlineData("[1234]", "\"t\"", null, null)]
+    [InlineData("1234", "{}", null, null)]
+    [InlineData("\"\"", "\"t\"", null, null)]
+    public void A_new_account_is_taken_by_the_text_of_its_id_and_token(
+        string id,
+        string token,
+        string? publicId,
+        string? keptToken
+    )
+    {
+        Assert.Equal(
+            publicId is not null,
+            account.SetNewUserInfo(Table($""" "publicUserId":{id}, "token":{token} """))
+        );
+
+        var stored = new UserAccount();
+        stored.LoadAccountInfos();
+        Assert.Equal((publicId ?? "", keptToken ?? ""), (stored.PublicUserID, stored.Token));
     }
 
     [Fact]

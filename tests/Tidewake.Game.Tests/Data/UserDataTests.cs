@@ -15,21 +15,25 @@ public sealed class UserDataTests : DataTest
             """
         );
 
-    [Fact]
-    public void A_merge_replaces_and_appends_and_removes_only_quests()
+    // A few cards are looked for one by one, many through an index: both must merge alike.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(40)]
+    public void A_merge_replaces_and_appends_and_removes_only_quests(int moreCards)
     {
         Receive(""" "user_cards":[{"id":1}, {"id":2}], "user_quests":[{"id":7, "clear_count":1}] """);
         var before = User.UserCardContainer.cards[0];
+        var more = string.Concat(Enumerable.Range(100, moreCards).Select(id => $$""", {"id":{{id}}}"""));
 
         Receive(
-            """
-            "user_cards":[{"id":3, "image_type":0}, {"id":1, "image_type":1}, {"id":3, "image_type":1}],
+            $$"""
+            "user_cards":[{"id":3, "image_type":0}, {"id":1, "image_type":1}, {"id":3, "image_type":1}{{more}}],
             "user_quests":[{"id":8, "clear_count":1}]
             """
         );
 
         Assert.Equal(
-            [(1L, true), (2L, false), (3L, true)],
+            [(1L, true), (2L, false), (3L, true), .. Enumerable.Range(100, moreCards).Select(id => ((long)id, false))],
             User.UserCardContainer.cards.Select(card => (card.id, card.IsEvolved))
         );
         Assert.False(before.IsEvolved);
@@ -64,6 +68,17 @@ public sealed class UserDataTests : DataTest
 
         Assert.Equal([false, true], User.UserCardContainer.cards.Select(card => card.IsNew));
         Assert.Equal("[20]", GameCache.GetStringValue(nameof(KeyOfIntList.NewStills)));
+    }
+
+    [Fact]
+    public void Many_new_cards_mark_each_of_their_kinds_once_in_the_order_they_came()
+    {
+        Receive(""" "user_cards":[{"id":1, "mst_card_id":11}] """);
+        var cards = Enumerable.Range(2, 40).Select(id => $$"""{"id":{{id}}, "mst_card_id":{{12 + id % 3}}}""");
+        Receive($""" "user_cards":[{string.Join(", ", cards)}] """);
+        PassSeconds(2);
+
+        Assert.Equal("[14, 12, 13]", GameCache.GetStringValue(nameof(KeyOfIntList.NewCards)));
     }
 
     [Fact]

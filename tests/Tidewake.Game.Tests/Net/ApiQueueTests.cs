@@ -170,4 +170,38 @@ public sealed class ApiQueueTests : NetTest
         Assert.Equal("2020-09-13 21:27:40", APIManager.GetCurrentServerTimeString());
         Assert.Equal(1_600_000_060 + 9 * 3600, APIManager.DatetimeToUnixTimeStamp(APIManager.GetCurrentServerTime()));
     }
+
+    [Fact]
+    public void An_answer_is_read_away_from_the_frame_and_what_the_reading_logs_is_told_on_it()
+    {
+        var (watcher, user) = (New<ReadingWatcher>(), New<UserAPIController>());
+        var frame = Environment.CurrentManagedThreadId;
+        List<int> heardOn = [];
+        void Listen(LogEntry entry)
+        {
+            if (entry.Message.Contains("could not be read"))
+                heardOn.Add(Environment.CurrentManagedThreadId);
+        }
+        Network.Answer();
+        Network.Answer(members: """ "user": {"user_cards": [5]} """);
+
+        Log.Written += Listen;
+        Finish(watcher.LaunchAPI());
+        Finish(user.LaunchAPI());
+        Log.Written -= Listen;
+
+        Assert.True(watcher.IsSuccess);
+        Assert.NotEqual(frame, watcher.ReadOn);
+        Assert.Equal((false, 1), (user.IsSuccess, ShownError));
+        Assert.Equal([frame], heardOn);
+    }
+
+    private sealed class ReadingWatcher : AEndpointController
+    {
+        public int? ReadOn { get; private set; }
+
+        public TaskHandle? LaunchAPI() => Launch(APIConstants.GET_API, "api/v1/watch");
+
+        protected override void ReadAnswer(APIResponse response) => ReadOn = Environment.CurrentManagedThreadId;
+    }
 }

@@ -252,16 +252,26 @@ public sealed class BundleDownloadTests : BundleTest
         Assert.False(AssetBundleManager.IsReady);
     }
 
-    [Fact]
-    public void A_batch_does_not_run_past_a_failed_bundle()
+    // The bar counts the bytes of the bundles done, and none of the one that failed.
+    [Theory]
+    [InlineData("ui")]
+    [InlineData("sounds")]
+    public void A_batch_does_not_run_past_a_failed_bundle_and_its_bar_shows_only_what_came(string failing)
     {
         Start();
-        Replace(NameOf("ui"), null);
+        var list = AssetBundleManager.BatchBundlesToDownload.ToList();
+        Replace(NameOf(failing), null);
 
-        var run = New<AssetBundleBatchDownloader>().LaunchDownloadProcess();
+        var batch = New<AssetBundleBatchDownloader>();
+        var run = batch.LaunchDownloadProcess();
         Frames(30);
 
         Assert.Equal((1010010, false), (ShownError, run.IsDone));
+        var before = list.TakeWhile(entry => FolderOf(entry.name) != failing).ToList();
+        Assert.Equal(
+            (before.Count + 1, (float)((double)before.Sum(entry => entry.size) / list.Sum(entry => entry.size))),
+            (batch.CurrentBundle, batch.TotalProgress)
+        );
     }
 
     [Theory]

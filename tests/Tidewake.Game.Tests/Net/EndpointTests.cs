@@ -128,11 +128,24 @@ public sealed class EndpointTests : NetTest
     [InlineData("present", """ "user": {"user_status": {"exp": 130}}, "history": [5] """)]
     [InlineData("present", """ "user": {"user_status": {"exp": 130}}, "receive_result": [] """)]
     [InlineData("exchange", """ "user": {"user_status": {"exp": 130}, "user_exchange_items": {}} """)]
-    [InlineData("sign in", """ "userId": "5" """)]
+    [InlineData("user", """ "user": {"user_status": {"exp": 300.0}} """)]
+    [InlineData("user", """ "user": {"user_status": {"exp": 2147483648}} """)]
+    [InlineData("user", """ "user": {"user_currency": {"balance_free_point": 1.5}} """)]
+    [InlineData("user", """ "user": {"user_currency": {"balance_free_point": 4294967296}} """)]
+    [InlineData("user", """ "user": {"user_currency": {"balance_free_point": 1e400}} """)]
+    [InlineData("user", """ "user": {"user_currency": {"balance_free_point": 9223372036854775808}} """)]
+    [InlineData("user", """ "user": {"user_status": {"stamina": 1.5}} """)]
+    [InlineData("user", """ "user": {"user_cards": [{"id": 1.5}]} """)]
+    [InlineData("user", """ "user": {"name": 1e400} """)]
+    [InlineData("home", """ "user": {"user_items": [{"mst_item_id": 48, "num": 2147483648}]} """)]
     [InlineData("sign in", """ "userId": [5] """)]
+    [InlineData("sign in", """ "userId": true """)]
+    [InlineData("sign in", """ "userId": {} """)]
     [InlineData("sign in", """ "userId": 5, "key": 7 """)]
     [InlineData("registration", """ "publicUserId": ["43"], "token": "t" """)]
+    [InlineData("registration", """ "publicUserId": "43", "token": false """)]
     [InlineData("device change", """ "publicUserId": "43", "token": {} """)]
+    [InlineData("device change", """ "publicUserId": true, "token": "t" """)]
     public void An_answer_that_will_not_decode_is_told_as_unreadable_and_changes_nothing(string call, string members)
     {
         Hold("""{"user_status": {"exp": 100}}""");
@@ -155,10 +168,8 @@ public sealed class EndpointTests : NetTest
         Assert.Null((controller as BattleEndAPIController)?.APIResult);
     }
 
-    // Within its kind a number of the wrong type is still dropped, and a member left out or null still means no news.
+    // A member left out or null still means no news.
     [Theory]
-    [InlineData("""{"user_status": {"exp": 300.0}}""", 0, 3)]
-    [InlineData("""{"user_status": {"exp": 2147483648}}""", 0, 3)]
     [InlineData("""{"user_status": {"exp": 130}, "user_profile": null, "user_cards": null}""", 130, 3)]
     [InlineData("""{"user_status": {"exp": 130}, "user_profile": {"tutorial_progress": 4}}""", 130, 4)]
     public void A_user_record_of_the_right_kinds_is_taken_as_before(string user, int exp, int progress)
@@ -192,6 +203,51 @@ public sealed class EndpointTests : NetTest
         Finish(controller.LaunchAPI());
 
         Assert.Equal((gained, now), (controller.FriendPT, User.PossessionFriendPoint.num));
+    }
+
+    // The answer carries only what changed: a copy of a new card, a copy held at a higher ascension, and a token for a
+    // copy that could awaken no further. A card it carries unchanged was held, though a token of its rarity came too.
+    [Fact]
+    public void A_quest_end_tells_from_the_changed_records_what_each_card_reward_did()
+    {
+        Data.Arrange.LoadMasters(
+            """
+            "mst_characters":[{"id":1, "name":"Maren"}],
+            "mst_card_rarities":[{"id":3, "rarity":3, "max_ascension_level":5, "token_item_id":5}],
+            "mst_items":[{"id":5, "item_name":"Brass Token"}],
+            "mst_cards":[{"id":1001, "mst_character_id":1, "rarity":3}, {"id":1002, "mst_character_id":1, "rarity":3},
+              {"id":1003, "mst_character_id":1, "rarity":3}, {"id":1004, "mst_character_id":1, "rarity":3}]
+            """
+        );
+        Hold(
+            """
+            {"user_cards": [{"id": 1, "mst_card_id": 1001, "awakening_level": 1},
+              {"id": 2, "mst_card_id": 1002, "awakening_level": 5}, {"id": 3, "mst_card_id": 1003, "awakening_level": 1}],
+             "user_items": [{"mst_item_id": 5, "num": 2}]}
+            """
+        );
+        Network.Answer(
+            members: """
+            "user": {"user_cards": [{"id": 1, "mst_card_id": 1001, "awakening_level": 2},
+              {"id": 3, "mst_card_id": 1003, "awakening_level": 1}, {"id": 9, "mst_card_id": 1004, "awakening_level": 1}],
+             "user_items": [{"mst_item_id": 5, "num": 3}]}
+            """
+        );
+        var controller = New<QuestEndAPIController>();
+        int[] rewards = [1004, 1001, 1002, 1003];
+
+        Finish(controller.LaunchAPI(7));
+
+        Assert.Equal(
+            [CardArrival.Added, CardArrival.AwakenedTo(2), CardArrival.Token(5), CardArrival.AlreadyHeld],
+            rewards.Select(controller.ArrivalOf)
+        );
+        Assert.Equal(2, User.UserCardContainer.GetCardFromMstCardId(1001)!.awakening_level);
+
+        // Told again that the quest is finished, with nothing granted twice: every card was held already.
+        Network.Answer(members: """ "user": {} """);
+        Finish(controller.LaunchAPI(7));
+        Assert.All(rewards, card => Assert.Equal(CardArrival.AlreadyHeld, controller.ArrivalOf(card)));
     }
 
     [Fact]
@@ -241,7 +297,9 @@ public sealed class EndpointTests : NetTest
 
     [Theory]
     [InlineData(0, """ "publicUserId": "42", "token": "t" """, null)]
+    [InlineData(0, """ "publicUserId": 42, "token": 7 """, null)]
     [InlineData(0, """ "publicUserId": "42" """, 1030002)]
+    [InlineData(0, """ "publicUserId": 4.2, "token": "t" """, 1030002)]
     [InlineData(2000, "", 2000)]
     public void Registration_ends_whatever_the_answer(int code, string members, int? shown)
     {
@@ -258,7 +316,12 @@ public sealed class EndpointTests : NetTest
 
     [Theory]
     [InlineData(0, """ "userId": 5 """, null)]
+    [InlineData(0, """ "userId": "5" """, null)]
     [InlineData(0, """ "userId": -5 """, 1030003)]
+    [InlineData(0, """ "userId": "-5" """, 1030003)]
+    [InlineData(0, """ "userId": "abc" """, 1030003)]
+    [InlineData(0, """ "userId": 5.0 """, 1030003)]
+    [InlineData(0, """ "userId": 9223372036854775808 """, 1030003)]
     [InlineData(2000, "", 2000)]
     public void Sign_in_ends_whatever_the_answer(int code, string members, int? shown)
     {
@@ -269,11 +332,12 @@ public sealed class EndpointTests : NetTest
 
         Finish(controller.DoLogin());
 
-        Assert.Equal((shown, shown is null, 0), (ShownError, User.UserAccount.IsLoggedIn, IconLocks));
+        Assert.Equal((shown, shown is null ? 5 : -1, 0), (ShownError, User.UserAccount.UserID, IconLocks));
     }
 
     [Theory]
     [InlineData(0, """ "publicUserId": "42", "token": "t" """, false)]
+    [InlineData(0, """ "publicUserId": 42, "token": 12345678901234567890 """, false)]
     [InlineData(0, """ "publicUserId": "42" """, true)]
     [InlineData(100400, "", true)]
     public void A_transfer_counts_only_when_the_account_arrived(int code, string members, bool isError)

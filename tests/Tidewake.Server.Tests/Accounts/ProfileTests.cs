@@ -85,13 +85,14 @@ public sealed class ProfileTests : ServerTest
     public void Followers_bring_friend_points_once_a_day_from_the_second_day()
     {
         var client = SignIn(player => player.Inventory.SetCount(ItemIds.FriendPoint, 0));
-        int Visit(int hoursLater)
+        int Visit(int minutesLater)
         {
-            Controls.Advance(TimeSpan.FromHours(hoursLater));
+            Controls.Advance(TimeSpan.FromMinutes(minutesLater));
             return (int)Assert.Single(client.Get("api/v1/homes")["user"]!["user_items"]!.AsArray())!["num"]!;
         }
 
-        // Noon, three and four the next morning, and five; three followers bring ten points each.
-        Assert.Equal([0, 0, 30, 30], [Visit(0), Visit(15), Visit(1), Visit(1)]);
+        // Noon, a minute to midnight, midnight, and four and five the next morning: the day turns at midnight, as the
+        // game counts it, and not with the login bonuses at four. Three followers bring ten points each.
+        Assert.Equal([0, 0, 30, 30, 30], [Visit(0), Visit(719), Visit(1), Visit(240), Visit(60)]);
     }
 }

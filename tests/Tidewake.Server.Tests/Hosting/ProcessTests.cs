@@ -1,7 +1,9 @@
+using System.Buffers.Binary;
+
 namespace Tidewake.Server.Tests;
 
 /// <summary>The server run as its own process, as a player's machine runs it.</summary>
-public sealed class ProcessTests : IDisposable
+public sealed class ProcessTests(JournalInFile inFile) : IDisposable, IClassFixture<JournalInFile>
 {
     private readonly string folder = Directory.CreateTempSubdirectory("tidewake-process-").FullName;
 
@@ -84,10 +86,11 @@ public sealed class ProcessTests : IDisposable
     }
 
     // Damage that SQLite reads as the journal's end, with answered changes after it: stored sums of frames before the
-    // last one, which then no stored sum vouches for, however many there are; a frame damaged both in its sum and in
-    // its page, which nothing after it can vouch for; the first frame's sum; or a header that no longer says what the
-    // frames are, in garbage or in a page size that is not the file's, with a sum that is right for it. What came
-    // before the damage is kept; the last change, answered, is lost.
+    // last one, which then no stored sum vouches for, however many there are; every sum from the middle or from the
+    // first frame on, the last one's too, over pages the file never held; a frame damaged both in its sum and in its
+    // page, which nothing after it can vouch for, or one naming page 0; the first frame's sum, page or salt; or a
+    // header that no longer says what the frames are, in garbage or in a page size that is not the file's, with a sum
+    // that is right for it. What came before the damage is kept; the last change, answered, is lost.
     [Theory]
     [InlineData("sum before the last frame", 16)]
     [InlineData("two sums before the last frame", 16)]
@@ -96,6 +99,11 @@ public sealed class ProcessTests : IDisposable
     [InlineData("first frame's sum", 5)]
     [InlineData("header", 5)]
     [InlineData("page size", 5)]
+    [InlineData("every sum from the middle on", 5)]
+    [InlineData("every sum", 5)]
+    [InlineData("page 0 named before the last frame", 16)]
+    [InlineData("first frame's page", 5)]
+    [InlineData("first frame's salt", 5)]
     public void A_journal_that_loses_answered_changes_is_set_aside_and_told_of(string damage, int kept)
     {
         var (accounts, inFile) = LeaveJournalOfAnsweredChanges();
@@ -110,13 +118,55 @@ public sealed class ProcessTests : IDisposable
             Assert.Single(again.Output, line => line.Contains("the last changes it held are lost"));
         }
         Assert.DoesNotContain(file.Query("SELECT state FROM players"), state => state.Contains("Before the storm"));
-        if (damage is "first frame's sum" or "header" or "page size")
+        if (damage.StartsWith("first frame", StringComparison.Ordinal) || damage is "header" or "page size")
             Assert.Equal(inFile, file.Query("SELECT count(*) FROM players").Single());
         Assert.Single(Directory.GetFiles(folder, "players.db.damaged*-wal"));
     }
 
+    // Changes that only write pages the file already has leave its size as the journal's last transaction names it,
+    // though the file holds none of them: a journal whose every sum is damaged is told of all the same, and not
+    // taken for one whose pages stand in the file.
+    [Fact]
+    public void A_journal_of_changes_to_pages_the_file_has_is_told_of_when_every_sum_is_damaged()
+    {
+        var accounts = new List<Credentials>();
+        using (var server = ServerProcess.Start(folder, "--skip-tutorial"))
+        {
+            accounts.AddRange(Enumerable.Range(0, 5).Select(_ => server.Register().Account!));
+            Assert.Equal(0, server.Stop());
+        }
+        using (var server = ServerProcess.Start(folder))
+        {
+            foreach (var account in accounts)
+            {
+                var client = new ApiClient(server.Connection) { Account = account }.SignIn();
+                var profile = client.User()["user_profile"]!;
+                profile["name"] = "Robin";
+                profile["comment"] = "Before the storm";
+                client.Put("api/v1/profile", new { user_profile = profile });
+            }
+            server.Kill();
+        }
+        var file = new DatabaseFile(Path.Combine(folder, "players.db"));
+        var last = file.Frames().Last(frame => frame.Commit && frame.ThisRound).Offset;
+        Assert.Equal(
+            new FileInfo(file.Path).Length / 4096,
+            BinaryPrimitives.ReadInt32BigEndian(File.ReadAllBytes(file.Path + "-wal").AsSpan((int)last + 4))
+        );
+        DamageJournal(file, "every sum");
+
+        using (var again = ServerProcess.Start(folder))
+        {
+            foreach (var account in accounts)
+                new ApiClient(again.Connection) { Account = account }.SignIn();
+            Assert.Equal(0, again.Stop());
+            Assert.Single(again.Output, line => line.Contains("the last changes it held are lost"));
+        }
+        Assert.DoesNotContain(file.Query("SELECT state FROM players"), state => state.Contains("Before the storm"));
+    }
+
     // A server killed after writing its journal into the file and before its next change leaves a journal whose
-    // pages all stand in the file already: the same damage then loses nothing, and the journal goes unread, wherever
+    // pages all stand in the file already: then no damage loses anything, and the journal goes unread, wherever
     // SQLite would have stopped in it, so that no page from before the damage is played over a newer one. Killed
     // after its next change, it leaves that change in a new round of the journal, ahead of frames of the old round,
     // which SQLite never reads again, and whose damage is none.
@@ -127,27 +177,95 @@ public sealed class ProcessTests : IDisposable
     [InlineData("header")]
     [InlineData("page size")]
     [InlineData("sum and page of an earlier round's frame")]
+    [InlineData("last frame's sum")]
+    [InlineData("every sum from the middle on")]
+    [InlineData("every sum")]
+    [InlineData("sum and page before the last frame")]
+    [InlineData("page 0 named before the last frame")]
+    [InlineData("first frame's page")]
+    [InlineData("first frame's salt")]
     public void A_damaged_journal_already_written_into_the_file_loses_nothing_and_is_not_told_of(string damage)
     {
-        var (accounts, _) = LeaveJournalOfAnsweredChanges();
+        inFile.CopyTo(folder);
         var file = new DatabaseFile(Path.Combine(folder, "players.db"));
-        file.WriteJournalIntoFile(
-            damage.Contains("earlier round")
-                ? "UPDATE players SET state = state || ' ' WHERE id = (SELECT min(id) FROM players)"
-                : null
-        );
+        if (damage.Contains("earlier round"))
+            file.WriteJournalIntoFile(
+                "UPDATE players SET state = state || ' ' WHERE id = (SELECT min(id) FROM players)"
+            );
         DamageJournal(file, damage);
 
         using (var again = ServerProcess.Start(folder))
         {
-            foreach (var account in accounts)
-                new ApiClient(again.Connection) { Account = account }.SignIn();
-            var last = new ApiClient(again.Connection) { Account = accounts[^1] }.SignIn();
-            Assert.Equal("Before the storm", (string)last.User()["user_profile"]!["comment"]!);
+            ServesEveryone(again);
             Assert.Equal(0, again.Stop());
             Assert.DoesNotContain(again.Output, line => line.Contains("set aside"));
         }
+        KeepsEveryone(file);
         Assert.DoesNotContain(Directory.GetFiles(folder), name => Path.GetFileName(name).StartsWith("players.db."));
+    }
+
+    // A read held open, as a backup holds one, keeps the journal from starting again from the top once it is in the
+    // file, so a change after that follows the frames the file holds. SQLite would stop at damage among those and
+    // play what came before it over newer pages; the file is kept as it is instead, and only the change that the
+    // journal alone held is lost, and told of.
+    [Fact]
+    public void A_journal_the_file_has_partly_overtaken_is_not_played_over_it_and_only_the_change_past_it_is_lost()
+    {
+        inFile.CopyTo(folder);
+        var file = new DatabaseFile(Path.Combine(folder, "players.db"));
+        var middle = file.Frames()[file.Frames().Count / 2].Offset;
+        file.ChangeWhileAReadIsOpen("INSERT INTO settings VALUES ('after the backup', 'lost')");
+        file.FlipJournalBit(middle + 16 + 7);
+        file.ScribbleOnFrame(middle);
+
+        using (var again = ServerProcess.Start(folder))
+        {
+            ServesEveryone(again);
+            Assert.Equal(0, again.Stop());
+            Assert.Single(again.Output, line => line.Contains("the last changes it held are lost"));
+        }
+        KeepsEveryone(file);
+        Assert.Empty(file.Query("SELECT value FROM settings WHERE name = 'after the backup'"));
+        Assert.Single(Directory.GetFiles(folder, "players.db.damaged*-wal"));
+    }
+
+    // A journal that nothing could write into the file for a long while, as a backup's read held open keeps it,
+    // grows past 2 GB, and stays that large; here its end is a tail of zeros, which reads as a torn last write.
+    [Fact]
+    public void A_journal_past_2_GB_is_judged_and_every_player_it_holds_is_served()
+    {
+        var accounts = new List<Credentials>();
+        using (var server = ServerProcess.Start(folder, "--skip-tutorial"))
+        {
+            for (var count = 0; count < 12; count++)
+                accounts.Add(server.Register().Account!);
+            server.Kill();
+        }
+        using (var journal = new FileStream(Path.Combine(folder, "players.db-wal"), FileMode.Open, FileAccess.Write))
+            journal.SetLength(2_200_000_000);
+
+        using var again = ServerProcess.Start(folder);
+        foreach (var account in accounts)
+            new ApiClient(again.Connection) { Account = account }.SignIn();
+        Assert.Equal(0, again.Stop());
+        Assert.DoesNotContain(again.Output, line => line.Contains("set aside"));
+    }
+
+    private void ServesEveryone(ServerProcess server)
+    {
+        foreach (var (account, _) in inFile.Players)
+            new ApiClient(server.Connection) { Account = account }.SignIn();
+    }
+
+    // Every player the file held alone, each with the comment they were last given.
+    private void KeepsEveryone(DatabaseFile file)
+    {
+        Assert.Equal(inFile.Rows, file.Query("SELECT count(*) FROM players").Single());
+        var states = string.Join("\n", file.Query("SELECT state FROM players"));
+        Assert.All(
+            inFile.Players.Where(player => player.Comment is not null),
+            player => Assert.Contains($"\"{player.Comment}\"", states)
+        );
     }
 
     // Five players in the file itself, then twelve more and a change of the last one's profile only in its journal,
@@ -210,6 +328,26 @@ public sealed class ProcessTests : IDisposable
                 break;
             case "first frame's sum":
                 DamageSum(0);
+                break;
+            case "last frame's sum":
+                DamageSum(last);
+                break;
+            case "every sum from the middle on":
+                for (var frame = last / 2; frame <= last; frame++)
+                    DamageSum(frame);
+                break;
+            case "every sum":
+                for (var frame = 0; frame <= last; frame++)
+                    DamageSum(frame);
+                break;
+            case "page 0 named before the last frame":
+                file.SetFramePage(frames[last - 1].Offset, 0);
+                break;
+            case "first frame's page":
+                file.ScribbleOnFrame(frames[0].Offset);
+                break;
+            case "first frame's salt":
+                file.FlipJournalBit(frames[0].Offset + 15);
                 break;
             case "header":
                 file.ScribbleOnJournalHeader();

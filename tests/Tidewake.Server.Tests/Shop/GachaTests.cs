@@ -8,6 +8,10 @@ public sealed class GachaTests : ServerTest
     private const int FriendTen = 52;
     private const int TicketSummon = 61;
 
+    // Three in all, over the whole time the birthday summon is open.
+    private const int BirthdayOffer = 43;
+    private const int BirthdayOfferLimit = 3;
+
     [Fact]
     public void Draws_come_at_the_rates_that_the_rates_dialog_works_out()
     {
@@ -112,14 +116,60 @@ public sealed class GachaTests : ServerTest
     }
 
     [Fact]
-    public void An_event_gacha_is_closed_after_its_end()
+    public void An_event_gacha_is_open_from_its_start_until_the_end_it_lists_and_refused_after()
     {
-        var client = SignIn(player => player.Inventory.SetCount(ItemIds.FreeCurrency, 100));
-        Controls.Now = new(2100, 1, 1, 0, 0, 0);
+        var client = SignIn(player => player.Inventory.SetCount(ItemIds.FreeCurrency, 1000));
+        var events = Server.Read(
+            client.Id,
+            player =>
+                player
+                    .World.Masters["mst_gachas"]
+                    .Where(gacha => gacha.Int("gacha_type") == 2 && gacha.Text("end_at") != "")
+                    .Select(gacha =>
+                        (
+                            gacha.Id,
+                            Start: gacha.Text("start_at"),
+                            End: gacha.Text("end_at"),
+                            Price: player.World.Masters["mst_gacha_prices"].With("mst_gacha_id", gacha.Id)[0]
+                        )
+                    )
+                    .ToList()
+        );
+        Assert.NotEmpty(events);
 
-        Assert.DoesNotContain(client.Get("api/v1/gachas")["gachas"]!.AsArray(), gacha => (int)gacha!["type"]! == 2);
-        Assert.Equal(ApiError.NoGachaFound, client.CodeOf("POST", "api/v1/gachas", new { gacha_price_id = 21 }));
-        Assert.Equal(100, Server.Read(client.Id, player => player.Inventory.Count(ItemIds.FreeCurrency)));
+        var spent = 0;
+        foreach (var (id, start, end, price) in events)
+        {
+            var (opens, closes) = (ServerTime.Parse(start), ServerTime.Parse(end));
+            foreach (
+                var (now, isOpen) in (List<(DateTime, bool)>)
+                    [
+                        (opens.AddSeconds(-1), false),
+                        (opens, true),
+                        (closes.AddSeconds(-1), true),
+                        (closes, false),
+                        (closes.AddDays(1), false),
+                    ]
+            )
+            {
+                Controls.Now = now;
+                var listed = client.Get("api/v1/gachas")["gachas"]!
+                    .AsArray()
+                    .SingleOrDefault(gacha => (int)gacha!["id"]! == id);
+                Assert.Equal(isOpen ? end : null, (string?)listed?["end_at"]);
+                if (isOpen)
+                {
+                    Draw(client, price.Id);
+                    spent += price.Int("item_amount");
+                }
+                else
+                    Assert.Equal(
+                        ApiError.NoGachaFound,
+                        client.CodeOf("POST", "api/v1/gachas", new { gacha_price_id = price.Id })
+                    );
+            }
+        }
+        Assert.Equal(1000 - spent, Server.Read(client.Id, player => player.Inventory.Count(ItemIds.FreeCurrency)));
     }
 
     [Fact]
@@ -149,12 +199,16 @@ public sealed class GachaTests : ServerTest
     [Fact]
     public void A_limit_over_the_whole_period_does_not_come_back()
     {
-        var client = SignIn(player => player.Inventory.SetCount(ItemIds.PaidCurrency, 1000));
+        var client = SignIn(player => player.Inventory.SetCount(ItemIds.FreeCurrency, 1000));
 
-        Draw(client, 23);
+        for (var drawn = 0; drawn < BirthdayOfferLimit; drawn++)
+            Draw(client, BirthdayOffer);
         Controls.Now = Noon.AddDays(40);
 
-        Assert.Equal(ApiError.GachaLotteryLimit, client.CodeOf("POST", "api/v1/gachas", new { gacha_price_id = 23 }));
+        Assert.Equal(
+            ApiError.GachaLotteryLimit,
+            client.CodeOf("POST", "api/v1/gachas", new { gacha_price_id = BirthdayOffer })
+        );
     }
 
     private static JsonNode Draw(ApiClient client, int price) =>

@@ -101,6 +101,16 @@ public sealed class DatabaseFile(string path)
         journal.Write(Enumerable.Range(0, 64).Select(index => (byte)(index * 37 + 11)).ToArray());
     }
 
+    /// <summary>Gives a frame of the journal another page number, its page and sum left as they were.</summary>
+    public void SetFramePage(long offset, int page)
+    {
+        using var journal = new FileStream(Path + "-wal", FileMode.Open, FileAccess.Write);
+        var number = new byte[4];
+        BinaryPrimitives.WriteInt32BigEndian(number, page);
+        journal.Position = offset;
+        journal.Write(number);
+    }
+
     /// <summary>Turns one bit of the journal, as a failing disk may: the lowest of the byte at the place given.</summary>
     public void FlipJournalBit(long offset)
     {
@@ -167,6 +177,32 @@ public sealed class DatabaseFile(string path)
         using var change = connection.CreateCommand();
         change.CommandText = next;
         change.ExecuteNonQuery();
+    }
+
+    /// <summary>
+    /// Makes a change while another connection holds a read open, as a backup does: the journal cannot start again
+    /// from the top under it, so the change goes after the frames that were already written into the file, and
+    /// stays in the journal alone.
+    /// </summary>
+    public void ChangeWhileAReadIsOpen(string change)
+    {
+        const int noCheckpointOnClose = 1006;
+        var before = Frames().Count;
+        using var reader = Connect();
+        raw.sqlite3_db_config(reader.Handle, noCheckpointOnClose, 1, out _);
+        using (var read = reader.CreateCommand())
+        {
+            read.CommandText = "BEGIN; SELECT count(*) FROM players";
+            read.ExecuteScalar();
+        }
+        using (var writer = Connect())
+        {
+            raw.sqlite3_db_config(writer.Handle, noCheckpointOnClose, 1, out _);
+            using var command = writer.CreateCommand();
+            command.CommandText = "PRAGMA wal_autocheckpoint = 0; " + change;
+            command.ExecuteNonQuery();
+        }
+        Assert.True(Frames().Count > before, "The change went after the frames already in the journal.");
     }
 
     /// <summary>Writes garbage over one page, in place.</summary>

@@ -23,6 +23,7 @@ public class HttpExchange(string method, string url) : Operation, IDisposable
 
     private readonly List<(string Name, string Value)> headers = [];
     private readonly CancellationTokenSource cancellation = new();
+    private readonly List<LogEntry> heldLines = [];
     private Task<Outcome>? work;
     private volatile int downloaded;
     private volatile int announcedLength;
@@ -42,6 +43,14 @@ public class HttpExchange(string method, string url) : Operation, IDisposable
     /// </summary>
     public long? KnownLength { get; init; }
 
+    /// <summary>
+    /// Reads the whole body on the exchange's own thread, before the exchange counts as finished, so that decoding a
+    /// large answer holds no frame. It must change nothing that the frames use. It takes the body's place: what it
+    /// gives is <see cref="Read"/> and <see cref="Bytes"/> stays empty; what it logs is written when the frame sees the
+    /// exchange end; what it throws ends the exchange in an error.
+    /// </summary>
+    public Func<byte[], object?>? ReadOffFrame { get; init; }
+
     /// <summary>Sent with any method, GET included.</summary>
     public byte[]? Body { get; set; }
 
@@ -54,6 +63,12 @@ public class HttpExchange(string method, string url) : Operation, IDisposable
 
     /// <summary>The answer's body, once finished.</summary>
     public byte[]? Bytes { get; private set; }
+
+    /// <summary>What <see cref="ReadOffFrame"/> made of the body, once finished.</summary>
+    public object? Read { get; private set; }
+
+    /// <summary>How many bytes of the body have arrived so far.</summary>
+    public long Received => downloaded;
 
     public string Text => Encoding.UTF8.GetString(Bytes ?? []);
 
@@ -101,14 +116,18 @@ public class HttpExchange(string method, string url) : Operation, IDisposable
     public void Dispose()
     {
         Abort();
-        Bytes = null;
+        (Bytes, Read) = (null, null);
     }
 
     /// <summary>Takes over the outcome when there is one, and tells whether the exchange has ended.</summary>
     internal bool Poll()
     {
         if (State == HttpState.Running && work is { IsCompleted: true })
-            (State, StatusCode, Bytes, Exception) = work.GetAwaiter().GetResult();
+        {
+            (State, StatusCode, Bytes, Read, Exception) = work.GetAwaiter().GetResult();
+            Log.WriteHeld(heldLines);
+            heldLines.Clear();
+        }
         return IsDone;
     }
 
@@ -129,6 +148,12 @@ public class HttpExchange(string method, string url) : Operation, IDisposable
             var allowed = TimeAllowed(response.Content.Headers.ContentLength ?? 0);
             whole.CancelAfter(TimeSpan.FromTicks(Math.Max(1, (allowed - Stopwatch.GetElapsedTime(started)).Ticks)));
             var body = await ReadBody(response.Content, silence);
+            if (ReadOffFrame is { } read)
+                return new Outcome(
+                    HttpState.Finished,
+                    (int)response.StatusCode,
+                    Read: Log.Hold(() => read(body), heldLines)
+                );
             return new Outcome(HttpState.Finished, (int)response.StatusCode, body);
         }
         catch (OperationCanceledException)
@@ -196,6 +221,7 @@ public class HttpExchange(string method, string url) : Operation, IDisposable
         HttpState State,
         int StatusCode = 0,
         byte[]? Bytes = null,
+        object? Read = null,
         Exception? Exception = null
     );
 }

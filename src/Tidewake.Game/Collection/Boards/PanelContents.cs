@@ -69,7 +69,8 @@ public sealed class TextOrderContent : DialogElementView
         // A full-width bracket, closed by a plain one.
         var detail = Localization.Get("CardEnhance_CompleteReward_StatusBonus") + "（";
         if (sheetNum < card.MaxBingoSheet)
-            detail += Localization.Get("CardEnhance_CompleteReward_LvLimitRelease") + trimchar;
+            detail +=
+                Localization.Format("CardEnhance_CompleteReward_LvLimitRelease", BingoBitFlag.PanelCount) + trimchar;
         foreach (var bonus in boards[sheetNum - 1].CompleteBonusList)
         {
             var key = bonus?.effect_type switch

@@ -126,23 +126,39 @@ public sealed class UserAccount
         return true;
     }
 
-    /// <summary>Refuses a registration or device-change answer whose id or token is there but is not a text.</summary>
+    /// <summary>
+    /// Refuses a registration or device-change answer whose id or token is there but neither a text nor a number,
+    /// both of which are taken by their text.
+    /// </summary>
     /// <exception cref="InvalidCastException">One of them is of another kind.</exception>
     public static void ExpectNewUserKinds(Hashtable? answer)
     {
-        JsonKinds.Expect(answer, KEY_PublicUserID, JsonKind.Text);
-        JsonKinds.Expect(answer, KEY_Token, JsonKind.Text);
+        JsonKinds.Expect(answer, KEY_PublicUserID, JsonKind.Text, JsonKind.Number);
+        JsonKinds.Expect(answer, KEY_Token, JsonKind.Text, JsonKind.Number);
     }
 
-    /// <summary>Refuses a sign-in answer whose user id is there but no number, or whose key is no text.</summary>
+    /// <summary>
+    /// Refuses a sign-in answer whose user id is there but neither a text nor a number, or whose key is no text.
+    /// </summary>
     /// <exception cref="InvalidCastException">One of them is of another kind.</exception>
     public static void ExpectLoginKinds(Hashtable? answer)
     {
-        JsonKinds.Expect(answer, KEY_UserID, JsonKind.Number);
+        JsonKinds.Expect(answer, KEY_UserID, JsonKind.Text, JsonKind.Number);
         JsonKinds.Expect(answer, KEY_EncryptKey, JsonKind.Text);
     }
 
-    private static string? TextOf(object? value) => Convert.ToString(value, CultureInfo.InvariantCulture);
+    /// <summary>
+    /// The text of a text or of a whole number, as the server wrote it; null for anything else. A number with a point
+    /// has none: the reader keeps only the nearest float, whose text may be another id or token altogether.
+    /// </summary>
+    private static string? TextOf(object? value) =>
+        value switch
+        {
+            string text => text,
+            int or long => Convert.ToString(value, CultureInfo.InvariantCulture),
+            NumberText number => number.Text,
+            _ => null,
+        };
 
     private static string? Stored(string key) =>
         KeyValueStore.Has(key) ? PlayerPrefsHelper.GetStringValue(key, "") : null;

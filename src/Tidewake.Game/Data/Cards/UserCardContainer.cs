@@ -11,7 +11,14 @@ public sealed class UserCardContainer : IUser
     {
         if (response.user?.user_cards is not { } incoming)
             return;
-        cards.MergeByReplacing(incoming, card => card.id, card => card.Clone(), isInitialized ? MarkNew : null);
+        List<int> added = [];
+        cards.MergeByReplacing(
+            incoming,
+            card => card.id,
+            card => card.Clone(),
+            isInitialized ? card => added.Add(card.mst_card_id) : null
+        );
+        GameCache.AddIntValuesInList(CacheKeyDefinitions.KeyOfIntList.NewCards, added);
         isInitialized = true;
     }
 
@@ -43,7 +50,4 @@ public sealed class UserCardContainer : IUser
 
     /// <summary>The card that a deck slot names, where 0 is an empty slot.</summary>
     internal UserCardWrapper? GetCardInSlot(long cardId) => cardId == 0 ? null : GetCardFromCardID(cardId);
-
-    private static void MarkNew(UserCardWrapper card) =>
-        GameCache.AddIntValueInList(CacheKeyDefinitions.KeyOfIntList.NewCards, card.mst_card_id);
 }

@@ -32,7 +32,14 @@ public sealed class UserCharacterContainer : IUser
     {
         if (response.user?.user_characters is not { } incoming)
             return;
-        characters.MergeByReplacing(incoming, held => held.id, held => held.Clone(), isInitialized ? MarkNew : null);
+        List<int> added = [];
+        characters.MergeByReplacing(
+            incoming,
+            held => held.id,
+            held => held.Clone(),
+            isInitialized ? character => added.Add(character.mst_character_id) : null
+        );
+        GameCache.AddIntValuesInList(CacheKeyDefinitions.KeyOfIntList.NewCharacters, added);
         isInitialized = true;
     }
 
@@ -50,7 +57,4 @@ public sealed class UserCharacterContainer : IUser
     /// <summary>The id of a character who has joined, or 0 when there is none.</summary>
     public int GetRandomJoinedCharacter() =>
         characters.FindAll(held => held.IsJoined).AnyOrDefault()?.mst_character_id ?? 0;
-
-    private static void MarkNew(UserCharacterWrapper character) =>
-        GameCache.AddIntValueInList(CacheKeyDefinitions.KeyOfIntList.NewCharacters, character.mst_character_id);
 }

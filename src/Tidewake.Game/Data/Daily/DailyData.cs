@@ -104,7 +104,21 @@ public sealed partial class DailyData : ServiceSingleton<DailyData>
     private void OnGameDateChanged()
     {
         IsGameDateUpdateRequired = true;
-        DialogManager.OpenDialog_OK("日付が更新されました。\nホーム画面へ戻ります。\n※仮設置遷移未実装", null);
+        StartTask(TellDayTurned_IE());
+    }
+
+    /// <summary>The notice of the new game day, which names the login bonus when the calendar gives one every day.</summary>
+    public static string DayTurnedWording() =>
+        Localization.Get(
+            DailyLoginBonusMaster.GetRewardList().Count > 0 ? "Home_DayTurned_LoginBonus" : "Home_DayTurned"
+        );
+
+    // The notice waits for whatever the player has before them, and is dropped once home has claimed the new day.
+    private IEnumerator TellDayTurned_IE()
+    {
+        yield return QuietScreen.WaitForQuiet_IE();
+        if (IsGameDateUpdateRequired)
+            DialogManager.OpenDialog_OK(DayTurnedWording(), null);
     }
 
     private IEnumerator DailyUpdate_IE()

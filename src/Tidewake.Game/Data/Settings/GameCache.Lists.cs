@@ -53,6 +53,23 @@ public static partial class GameCache
     public static void AddIntValueInList(CacheKeyDefinitions.KeyOfIntList key, int value) =>
         AddIntValueInList(key.ToString(), value);
 
+    /// <summary>Adds, in order, each value the list lacks, at a cost that grows with their count and not its square.</summary>
+    public static void AddIntValuesInList(CacheKeyDefinitions.KeyOfIntList key, IReadOnlyCollection<int> values)
+    {
+        if (values.Count == 0)
+            return;
+        var name = key.ToString();
+        var list = GetIntValueInList(name);
+        var (held, before) = (list.ToHashSet(), list.Count);
+        foreach (var value in values)
+        {
+            if (held.Add(value))
+                list.Add(value);
+        }
+        if (list.Count != before)
+            MarkUpdated(name);
+    }
+
     public static void RemoveIntValueInList(string key, int value)
     {
         if (GetIntValueInList(key).Remove(value))

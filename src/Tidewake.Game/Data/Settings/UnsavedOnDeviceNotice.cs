@@ -11,9 +11,6 @@ public static class UnsavedOnDeviceNotice
 {
     private const string QuestPlacePrefix = "KEY_SAVE_";
 
-    // Long enough for the dialog that follows another, or that a menu opens once it has come in.
-    private const double QuietSeconds = 1;
-
     private static readonly HashSet<string> SettingKeys =
     [
         PlayerPrefsHelper.KEY_VolumeBGM,
@@ -74,13 +71,13 @@ public static class UnsavedOnDeviceNotice
             quietSince = null;
             return;
         }
-        if (IsScreenBusy)
+        if (QuietScreen.IsBusy)
         {
             quietSince = null;
             return;
         }
         quietSince ??= Clock.RealSeconds;
-        if (Clock.RealSeconds - quietSince < QuietSeconds)
+        if (Clock.RealSeconds - quietSince < QuietScreen.Seconds)
             return;
         List<Kept> untold =
         [
@@ -91,9 +88,4 @@ public static class UnsavedOnDeviceNotice
         told.UnionWith(untold);
         GameErrors.LaunchErrorDialog(GameErrors.ClientErrors.DB_UNSAVED, Naming(untold), resetGame: false);
     }
-
-    private static bool IsScreenBusy =>
-        DialogManager.IsAnythingAsking
-        || UIMenuManager.TryFindInstance() is { IsBusy: true }
-        || WorldManager.TryFindInstance() is { IsReady: false };
 }

@@ -11,13 +11,15 @@ public sealed class UserStillContainer : IUser
     {
         if (response.user?.user_stills is not { } incoming)
             return;
+        List<int> added = [];
         stills.MergeInPlace(
             incoming,
             still => still.id,
             still => still.Clone(),
             (held, news) => held.Copy(news),
-            isInitialized ? MarkNew : null
+            isInitialized ? still => added.Add(still.StillId) : null
         );
+        GameCache.AddIntValuesInList(CacheKeyDefinitions.KeyOfIntList.NewStills, added);
         isInitialized = true;
     }
 
@@ -27,7 +29,4 @@ public sealed class UserStillContainer : IUser
 
     /// <summary>Answers never remove anything, so whoever uses a still up must call this.</summary>
     public void RemoveStillFromId(long still_id) => stills.RemoveAll(still => still.id == still_id);
-
-    private static void MarkNew(UserStillWrapper still) =>
-        GameCache.AddIntValueInList(CacheKeyDefinitions.KeyOfIntList.NewStills, still.StillId);
 }

@@ -25,6 +25,10 @@ internal static class HeldRecords
     /// <summary>Any one of them, or the default value when there is none.</summary>
     public static T? AnyOrDefault<T>(this List<T> held) => held.Count == 0 ? default : held[Dice.Range(0, held.Count)];
 
+    // A few incoming records are found by looking through the held list; many, through an index of it made once, so
+    // that a whole record of many thousand cards costs what it holds.
+    private const int MostLookedFor = 16;
+
     private static void Merge<T>(
         List<T> held,
         List<T>? incoming,
@@ -34,17 +38,30 @@ internal static class HeldRecords
         Action<T>? onAdded
     )
     {
-        foreach (var record in incoming ?? [])
+        if (incoming is null)
+            return;
+        var index = incoming.Count > MostLookedFor ? IndexOf(held, keyOf) : null;
+        foreach (var record in incoming)
         {
             var key = keyOf(record);
-            var index = held.FindIndex(other => keyOf(other) == key);
-            if (index >= 0)
+            var place = index is null ? held.FindIndex(other => keyOf(other) == key) : index.GetValueOrDefault(key, -1);
+            if (place >= 0)
             {
-                onMatched(index, record);
+                onMatched(place, record);
                 continue;
             }
+            index?.Add(key, held.Count);
             held.Add(clone(record));
             onAdded?.Invoke(record);
         }
+    }
+
+    /// <summary>Where each key stands first in the list.</summary>
+    private static Dictionary<long, int> IndexOf<T>(List<T> held, Func<T, long> keyOf)
+    {
+        var index = new Dictionary<long, int>(held.Count);
+        for (var place = 0; place < held.Count; place++)
+            index.TryAdd(keyOf(held[place]), place);
+        return index;
     }
 }

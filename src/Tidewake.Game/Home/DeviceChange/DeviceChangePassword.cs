@@ -1,3 +1,5 @@
+using Tidewake.Formats;
+
 namespace Tidewake.Game.Home;
 
 /// <summary>
@@ -6,8 +8,8 @@ namespace Tidewake.Game.Home;
 /// </summary>
 public static class DeviceChangePassword
 {
-    public const int ShortestLength = 6;
-    public const int LongestLength = 12;
+    public const int ShortestLength = TransferRules.ShortestPassword;
+    public const int LongestLength = TransferRules.LongestPassword;
 
     private const string SetMarker = "set";
 
@@ -18,6 +20,14 @@ public static class DeviceChangePassword
         GameCache.SetStringValue(CacheKeyDefinitions.KeyOfString.DeviceChangePassword, SetMarker);
 
     public static void Forget() => GameCache.SetStringValue(CacheKeyDefinitions.KeyOfString.DeviceChangePassword, "");
+
+    /// <summary>The hint above the two fields, with the lengths that <see cref="IsAcceptable"/> takes.</summary>
+    public static string HintWording() =>
+        Localization.Format("DeviceChange_PasswordHint", ShortestLength, LongestLength);
+
+    /// <summary>Why a transfer was refused after too many wrong passwords, and for how long the id stays closed.</summary>
+    public static string PausedWording() =>
+        Localization.Format("DeviceChange_Paused", (int)TransferRules.Pause.TotalMinutes);
 
     /// <summary>Counted in UTF-16 units, as the server counts them.</summary>
     public static bool IsAcceptable(string? password) => password is { Length: >= ShortestLength and <= LongestLength };

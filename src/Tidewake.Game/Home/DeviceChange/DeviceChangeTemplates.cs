@@ -43,7 +43,7 @@ public sealed class DeviceChangePasswordSettingContentTemplate : Template<Device
         };
         return Column(
                 Space.Medium,
-                Paragraph("DeviceChange_PasswordHint").Centered(),
+                Paragraph().Saying(DeviceChangePassword.HintWording()).Centered(),
                 Stat("DeviceChange_IdLabel", view.publicUserID),
                 view.passwordInput,
                 view.confirmInput,

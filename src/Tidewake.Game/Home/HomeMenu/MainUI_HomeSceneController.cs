@@ -123,6 +123,8 @@ public sealed class MainUI_HomeSceneController : ASceneMenuController
 
     private IEnumerator Notice_IE(string titleKey, Color color, string text)
     {
+        // A new day opens the news as well, and a notice that slid in under it would be gone before it was closed.
+        yield return Wait.Until(() => !DialogManager.IsAnythingAsking);
         (NotificationTitle.Content, NotificationTitle.Color) = (Localization.Get(titleKey), color);
         NotificationText.Content = text;
         NotificationTween.PlayForward();

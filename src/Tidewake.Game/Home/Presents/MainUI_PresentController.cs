@@ -265,7 +265,8 @@ public sealed class MainUI_PresentController : ASceneMenuController
     private void ShowTab(PresentType type, string titleKey, Toggle tab)
     {
         viewType = type;
-        typeTitleText.Content = Localization.Get(titleKey);
+        // The history's title names the days it keeps.
+        typeTitleText.Content = Localization.Format(titleKey, HistoryKept.Days);
         getAllButton.Object.SetActive(type != PresentType.history);
         foreach (var each in (Toggle[])[limitedToggle, unLimitedToggle, historyToggle])
             each.Interactable = each != tab;

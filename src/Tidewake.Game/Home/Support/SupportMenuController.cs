@@ -131,12 +131,10 @@ public sealed class SupportMenuController : Component
 
         DialogManager.OpenDialog_OK(
             Localization.Get("DeviceChange_Title"),
-            Localization.Get(
-                !completeAPI.IsError ? "DeviceChange_Completion"
-                : completeAPI.IsNotKept ? "DeviceChange_NotKept"
-                : completeAPI.IsPaused ? "DeviceChange_Paused"
-                : "DeviceChange_Error"
-            ),
+            !completeAPI.IsError ? Localization.Get("DeviceChange_Completion")
+                : completeAPI.IsNotKept ? Localization.Get("DeviceChange_NotKept")
+                : completeAPI.IsPaused ? DeviceChangePassword.PausedWording()
+                : Localization.Get("DeviceChange_Error"),
             Localization.Get("Generic_Button_YES"),
             null
         );

@@ -30,8 +30,9 @@ public abstract class APIBehaviour : Component
     protected virtual IReadOnlyCollection<APIErrors> OwnErrors => [];
 
     /// <summary>
-    /// Decodes a successful answer into this controller's own fields, before the call counts as a success. It changes
-    /// nothing else: whatever it throws makes the answer unreadable, and the call then fails with its dialog.
+    /// Decodes a successful answer into this controller's own fields, before the call counts as a success. It runs away
+    /// from the frames, as a large answer takes a while, so it reads nothing but the answer and changes nothing else:
+    /// whatever it throws makes the answer unreadable, and the call then fails with its dialog.
     /// </summary>
     protected virtual void ReadAnswer(APIResponse response) { }
 

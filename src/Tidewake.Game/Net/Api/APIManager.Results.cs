@@ -16,14 +16,15 @@ public sealed partial class APIManager
         throwOnInvalidBytes: true
     );
 
-    public static APIResponse Decode(APIRequest? request)
+    /// <remarks>Runs off the frame, so it logs through the engine's log alone, which holds the lines for the frame.</remarks>
+    public static APIResponse Decode(byte[]? body)
     {
-        if (request is null)
+        if (body is null)
             return APIResponse.Parse(null);
-        var body = request.Data ?? [];
+        string text;
         try
         {
-            return APIResponse.Parse(StrictText.GetString(IsEncrypting ? GameCrypto.DecodeRequest(body) : body));
+            text = StrictText.GetString(IsEncrypting ? GameCrypto.DecodeRequest(body) : body);
         }
         catch (Exception error) when (error is CipherException or DecoderFallbackException)
         {
@@ -32,6 +33,8 @@ public sealed partial class APIManager
             Debug.LogError("APIMAnager : request decode : " + error.Message);
             return new APIResponse(null, null);
         }
+        // Parsed once the bytes are no longer needed, so that a large answer does not hold them and its text at once.
+        return APIResponse.Parse(text);
     }
 
     // The server cannot encode for a token that it no longer knows, as after the account has moved to another device,
@@ -58,12 +61,27 @@ public sealed partial class APIManager
     /// </summary>
     public void OnSuccess(APIRequest finishedRequest, int reqID)
     {
-        var response = Decode(finishedRequest);
+        var (response, isReadable) =
+            finishedRequest.Answer as TakenAnswer ?? TakeAnswer(finishedRequest.Data, CurrentTask?.Read);
         var code = UpdateTimeStamp(response) ? CheckResult(response) : APIErrors.NO_JSON_DATA;
-        if (code == APIErrors.NO_ERROR && !CanRead(response, CurrentTask?.Read))
+        if (code == APIErrors.NO_ERROR && !isReadable)
             code = APIErrors.NO_JSON_DATA;
         DoResultEvent(reqID, code, response);
     }
+
+    /// <summary>
+    /// Decodes the answer and, when it tells of a success, lets the caller read it. The exchange does this on its own
+    /// thread, as an answer of many thousand records takes longer than a frame, so what the caller reads must be the
+    /// answer alone.
+    /// </summary>
+    private static TakenAnswer TakeAnswer(byte[]? body, Action<APIResponse>? read)
+    {
+        var response = Decode(body);
+        return new TakenAnswer(response, response.meta is not { code: 0 } || CanRead(response, read));
+    }
+
+    /// <param name="IsReadable">False when the answer tells of a success that its caller could not read.</param>
+    private sealed record TakenAnswer(APIResponse Response, bool IsReadable);
 
     private static bool CanRead(APIResponse response, Action<APIResponse>? read)
     {

@@ -21,7 +21,10 @@ public sealed partial class APIManager : ServiceSingleton<APIManager>
     public bool RequestApiRepeat { get; private set; } = true;
     public bool WaitingForDialog { get; private set; }
 
-    /// <param name="read">Reads a successful answer before it counts as one. Whatever it throws makes the answer unreadable.</param>
+    /// <param name="read">
+    /// Reads a successful answer before it counts as one, on the exchange's own thread: it must touch nothing but the
+    /// answer and its caller's own fields. Whatever it throws makes the answer unreadable.
+    /// </param>
     /// <returns>The request id under which the result will be raised.</returns>
     public int PushAPI(
         string url,
@@ -106,7 +109,8 @@ public sealed partial class APIManager : ServiceSingleton<APIManager>
                 info.Data,
                 Encode(info.Data),
                 GetSessionString(),
-                info.CallId
+                info.CallId,
+                body => TakeAnswer(body, info.Read)
             );
             yield return CurrentAPIRequest.Send(OnSuccess, OnFail);
             CurrentAPIRequest = null;

@@ -17,7 +17,8 @@ public sealed class APIRequest
         Hashtable? clearContent,
         byte[]? contents,
         string token,
-        string callId = ""
+        string callId = "",
+        Func<byte[], object?>? readAnswer = null
     )
     {
         _requestID = requestID;
@@ -26,7 +27,7 @@ public sealed class APIRequest
         if (HttpMethodOf(method) is not { } verb)
             return;
 
-        _request = new HttpExchange(verb, APIConfig.ApiURL + uri) { Body = contents };
+        _request = new HttpExchange(verb, APIConfig.ApiURL + uri) { Body = contents, ReadOffFrame = readAnswer };
         _request.SetHeader("Content-Type", "application/json");
         _request.SetHeader("Accept", "application/json");
         _request.SetHeader("User-Agent", APIConfig.HEADER_AppliName);
@@ -63,8 +64,11 @@ public sealed class APIRequest
     /// <summary>The path below the base address.</summary>
     public string URL { get; }
 
-    /// <summary>The answer's body; there only while the completion handlers run.</summary>
+    /// <summary>The answer's body; there only while the completion handlers run, and only when nothing read it off the frame.</summary>
     public byte[]? Data => _request?.Bytes;
+
+    /// <summary>What the reader given at construction made of the answer; there only while the completion handlers run.</summary>
+    public object? Answer => _request?.Read;
 
     public string Text => _text ??= _request?.Text ?? "";
     public long ResponseCode => _request?.StatusCode ?? 0;

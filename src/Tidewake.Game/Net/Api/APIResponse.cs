@@ -18,7 +18,7 @@ public sealed class APIResponse
     public APIResponse_Meta? meta { get; private set; }
     public bool IsValid => Hashtable is not null;
 
-    public static APIResponse Parse(string? json) => new(json, JsonSerializer.Decode(json) as Hashtable);
+    public static APIResponse Parse(string? json) => new(json, JsonSerializer.DecodeAnswer(json) as Hashtable);
 
     public void setJSON(string? text) => JSON = text ?? "";
 

@@ -13,7 +13,22 @@ public sealed class AssetBundleBatchDownloader : Component
     public int TotalBundle { get; private set; }
     public bool NeedDownload { get; private set; }
     public bool IsDone { get; private set; }
-    public float TotalProgress => TotalBundle < 1 ? 1f : (float)CurrentBundle / TotalBundle;
+
+    /// <summary>
+    /// The share of the list's bytes that has come: those of the bundles done, and what the one in progress has brought,
+    /// so that a failed bundle shows no more than arrived of it. A list whose sizes are all 0 counts the bundles done.
+    /// </summary>
+    public float TotalProgress =>
+        TotalBundle < 1 || IsDone ? 1f
+        : totalBytes > 0 ? (float)((double)(doneBytes + CurrentArrived) / totalBytes)
+        : (float)Math.Max(0, CurrentBundle - 1) / TotalBundle;
+
+    private long totalBytes;
+    private long doneBytes;
+    private AssetBundleInfos? current;
+
+    private long CurrentArrived =>
+        current is null ? 0 : Math.Min(AssetBundleDownloader.ArrivedBytesOf(current.name), Math.Max(0, current.size));
 
     public TaskHandle LaunchDownloadProcess() => StartTask(LaunchDownloadProcess_IE());
 
@@ -52,9 +67,10 @@ public sealed class AssetBundleBatchDownloader : Component
     private IEnumerator DownloadAssetBundles_IE(List<AssetBundleInfos> list)
     {
         (CurrentBundle, TotalBundle) = (0, list.Count);
+        (totalBytes, doneBytes, current) = (list.Sum(entry => Math.Max(0, entry.size)), 0, null);
         foreach (var entry in list)
         {
-            CurrentBundle++;
+            (CurrentBundle, current) = (CurrentBundle + 1, entry);
             yield return AssetBundleManager.IsStaticBundle(entry.name)
                 ? AssetLoader.LoadBundleAsync(entry.name, false)
                 : Cache_IE(entry.name);
@@ -62,6 +78,7 @@ public sealed class AssetBundleBatchDownloader : Component
             // A failure has cleared the manifest, and its dialog is about to restart the game.
             while (!AssetBundleManager.IsReady)
                 yield return null;
+            (doneBytes, current) = (doneBytes + Math.Max(0, entry.size), null);
         }
     }
 

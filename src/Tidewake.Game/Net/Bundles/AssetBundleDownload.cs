@@ -29,6 +29,11 @@ public sealed class AssetBundleDownload : IWaitable, IDisposable
     public Download? WebRequest { get; private set; }
     public bool IsDownloading => WebRequest is not null;
 
+    /// <summary>The bytes of the bundle that have come so far; none of a transfer that failed, as they are not kept.</summary>
+    public long ArrivedBytes => WebRequest?.Received ?? arrived;
+
+    private long arrived;
+
     /// <summary>The bundle can be taken, or there is an <see cref="Error"/>.</summary>
     public bool IsDone { get; private set; }
 
@@ -80,6 +85,7 @@ public sealed class AssetBundleDownload : IWaitable, IDisposable
         {
             yield return request;
             (data, ErrorMessage, WebRequest) = (request.Bytes, request.Error, null);
+            arrived = ErrorMessage is null ? request.Received : 0;
         }
         if (ErrorMessage is not null)
         {
@@ -130,7 +136,8 @@ public sealed class AssetBundleDownload : IWaitable, IDisposable
         }
     }
 
-    private void Fail(ClientErrors error, string message) => (Error, ErrorMessage, IsDone) = (error, message, true);
+    private void Fail(ClientErrors error, string message) =>
+        (Error, ErrorMessage, IsDone, arrived) = (error, message, true, 0);
 
     private void FailAndDeleteFile(ClientErrors error, string message)
     {

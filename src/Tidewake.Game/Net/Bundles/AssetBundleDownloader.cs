@@ -23,6 +23,10 @@ public sealed partial class AssetBundleDownloader : SimpleSingleton<AssetBundleD
 
     public static bool HasTransfers => downloadingBundles.Count > 0;
 
+    /// <summary>The bytes that the bundle's transfer has brought so far; none when no transfer of it is under way.</summary>
+    public static long ArrivedBytesOf(string bundleName) =>
+        downloadingBundles.GetValueOrDefault(bundleName)?.ArrivedBytes ?? 0;
+
     public static string GetURLBundleName(string assetBundleName) =>
         assetBundleName.Replace("/", AssetBundleSettings.DirectoryBundleSeparator);
 

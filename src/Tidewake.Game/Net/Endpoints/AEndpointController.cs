@@ -36,23 +36,24 @@ public abstract class AEndpointController : APIBehaviour
 /// <summary>A call whose only outcome is a change to the user data.</summary>
 public abstract class AMergingController : AEndpointController
 {
-    private APIUserResponse? answer;
-
     /// <summary>Whether the answer is the whole user record, so that one without it cannot be read.</summary>
     protected virtual bool IsWholeRecord => false;
+
+    /// <summary>The answer read last, which a success merges into the user data.</summary>
+    protected APIUserResponse? Answer { get; private set; }
 
     protected override void ReadAnswer(APIResponse response)
     {
         var read = response.DecodeAs<APIUserResponse>();
         if (IsWholeRecord && read?.user is null)
             throw new InvalidDataException("The answer holds no user record.");
-        answer = read;
+        Answer = read;
     }
 
     protected override void OnApiSuccess(APIResponse response)
     {
         base.OnApiSuccess(response);
-        Merge(answer);
+        Merge(Answer);
     }
 }
 

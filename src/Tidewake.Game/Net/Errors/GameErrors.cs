@@ -1,3 +1,4 @@
+using Tidewake.Formats;
 using static Tidewake.Game.Net.APIConstants;
 
 namespace Tidewake.Game.Net;
@@ -54,7 +55,15 @@ public static partial class GameErrors
     public static void OnConfirm_VersionInvalid() => Browser.Open(GameConfig.AppMarketURL);
 
     private static string Report(APIErrors error) =>
-        Report(APIErrorLocKeys.GetValueOrDefault(error, GenericAPIErrorMessageKey), (int)error);
+        Reported(WordingOf(error, APIErrorLocKeys.GetValueOrDefault(error, GenericAPIErrorMessageKey)), (int)error);
+
+    // A message that states a rule's figure takes it from where the rule has it.
+    private static string WordingOf(APIErrors error, string key) =>
+        error switch
+        {
+            APIErrors.AUTH_TRANSFER_PAUSED => Localization.Format(key, (int)TransferRules.Pause.TotalMinutes),
+            _ => Localization.Get(key),
+        };
 
     private static string Report(string key, int code) => Reported(Localization.Get(key), code);
 

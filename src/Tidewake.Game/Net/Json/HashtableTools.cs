@@ -9,20 +9,27 @@ namespace Tidewake.Game.Net;
 /// Unknown keys are dropped without a word, and so is a number of the wrong type for its member: <c>2</c> for a float
 /// (the sender must write <c>2.0</c>), <c>300.0</c> or <c>2147483648</c> for an int. A value of another kind
 /// altogether, as a text or a list where a number must be, is dropped as well by
-/// <see cref="LoadData(object?, Hashtable?)"/>, which the master tables and the bundle list go through, but refused by
-/// <see cref="LoadAnswer"/>: an answer about the player that holds what the game cannot read must not pass for one that
-/// leaves the member out. The master tables pass through here once, at start-up, faster than tiered compilation would
-/// get round to the loops, so those are compiled fully optimised from the first call.
+/// <see cref="LoadData(object?, Hashtable?)"/>, which the master tables and the bundle list go through, and a number
+/// too large for any number type is a text there. <see cref="LoadAnswer"/> refuses both, and any number that its
+/// member cannot hold (a fraction or <c>300.0</c> for a whole number, a value past the member's range), save a whole
+/// number for a float: an answer about the player that holds what the game cannot read must not pass for one that
+/// leaves the member out, or gives it 0. The master tables pass through here once, at start-up, faster than tiered
+/// compilation would get round to the loops, so those are compiled fully optimised from the first call.
 /// </remarks>
 public static class HashtableTools
 {
+    private static readonly Func<object, object> ShallowCopy = typeof(object)
+        .GetMethod(nameof(MemberwiseClone), BindingFlags.Instance | BindingFlags.NonPublic)!
+        .CreateDelegate<Func<object, object>>();
+
     /// <exception cref="InvalidCastException">A list holds an element that does not fit its member.</exception>
     public static void LoadData(object? target, Hashtable? table) => Load(target, table, strict: false);
 
     /// <summary>Fills a record from a server's answer, refusing a member of another kind than it needs.</summary>
     /// <remarks>Null and a missing member stay as <see cref="LoadData(object?, Hashtable?)"/> takes them.</remarks>
     /// <exception cref="InvalidCastException">
-    /// A member, at any depth, is of another kind than its record needs, or a list holds an element that does not fit.
+    /// A member, at any depth, is of another kind than its record needs or a number it cannot hold, or a list holds an
+    /// element that does not fit.
     /// </exception>
     public static void LoadAnswer(object? target, Hashtable? table) => Load(target, table, strict: true);
 
@@ -69,6 +76,32 @@ public static class HashtableTools
             var row = new T();
             LoadData(row, (Hashtable?)element, shape, lookup, strict: false);
             return row;
+        };
+    }
+
+    /// <summary>
+    /// Makes a decoded table or null into a new row of the type, loaded as <see cref="LoadAnswer"/> loads one, and
+    /// leaves any other value as it is, for the list it goes into to refuse. A row that cannot be loaded becomes its
+    /// refusal, told when the answer is read into records, as it would have been told had it stayed a table.
+    /// </summary>
+    internal static Func<object?, object?> AnswerRowMaker(Type type)
+    {
+        var shape = RecordShape.Of(type);
+        var lookup = new RecordShape.RowLookup(shape);
+        return element =>
+        {
+            if (element is not (Hashtable or null))
+                return element;
+            var row = shape.Create()!;
+            try
+            {
+                LoadData(row, (Hashtable?)element, shape, lookup, strict: true);
+                return row;
+            }
+            catch (InvalidCastException error)
+            {
+                return new RefusedRow(error.Message);
+            }
         };
     }
 
@@ -145,7 +178,7 @@ public static class HashtableTools
         var acceptsNull = !elementType.IsValueType || Nullable.GetUnderlyingType(elementType) != null;
         if (element == null ? !acceptsNull : !elementType.IsInstanceOfType(element))
             throw new InvalidCastException(
-                $"A list of {elementType.Name} cannot hold {element?.GetType().Name ?? "null"}."
+                $"A list of {elementType.Name} cannot hold {JsonKinds.Describe(element)} ({element?.GetType().Name})."
             );
         list.Add(element);
     }
@@ -161,7 +194,7 @@ public static class HashtableTools
                 if (member.IsRecord)
                     Store(target, member, ToRecord(member.Type, table, strict));
                 else if (strict)
-                    RefuseOtherKind(member, value);
+                    Refuse(member, value);
                 return;
             }
             if (value is IList elements)
@@ -169,26 +202,70 @@ public static class HashtableTools
                 if (member.ListElement is { } elementType)
                     Store(target, member, ToList(elementType, elements, strict));
                 else if (strict)
-                    RefuseOtherKind(member, value);
+                    Refuse(member, value);
                 return;
             }
+            if (value is NumberText number && (!strict || member.Kind is JsonKind.Any))
+                value = number.Text;
         }
         var stored =
-            member.IsLong ? ToLong(value)
+            member.IsLong ? ToLong(value, strict)
             : value is uint u ? (int)u
             : value;
         if (!Store(target, member, stored) && strict)
-            RefuseOtherKind(member, stored);
+            Refuse(member, stored);
     }
 
-    /// <summary>A value dropped for its type is refused when it is not even of the member's kind.</summary>
-    private static void RefuseOtherKind(RecordMember member, object? value)
+    /// <summary>
+    /// A value dropped for its type is refused when it is not even of the member's kind, or is a number that the
+    /// member cannot hold. A whole number for a float is dropped: the sender must write the point.
+    /// </summary>
+    private static void Refuse(RecordMember member, object? value)
     {
-        if (JsonKinds.Of(value) is { } found && member.Kind is not JsonKind.Any && found != member.Kind)
+        if (JsonKinds.Of(value) is not { } found || member.Kind is JsonKind.Any)
+            return;
+        if (found != member.Kind)
             throw new InvalidCastException(
                 $"{member.Name} is {JsonKinds.Describe(found)}, where {JsonKinds.Describe(member.Kind)} must be."
             );
+        if (
+            found is JsonKind.Number
+            && RangeOf(member.Underlying ?? member.Type) is { } range
+            && !IsWhole(value, range)
+        )
+            throw new InvalidCastException(
+                $"{member.Name} is {JsonKinds.Describe(value)}, where {range.Name} must be."
+            );
     }
+
+    private sealed record NumberRange(string Name, bool IsReal);
+
+    private static readonly NumberRange Int = new("a whole number from -2147483648 to 2147483647", false);
+    private static readonly NumberRange Long = new(
+        "a whole number from -9223372036854775808 to 9223372036854775807",
+        false
+    );
+    private static readonly NumberRange Real = new("a number from -3.4028235E+38 to 3.4028235E+38", true);
+
+    // Only the number types that answers are made of; any other keeps the quiet drop of the tables.
+    private static NumberRange? RangeOf(Type type) =>
+        type == typeof(int) ? Int
+        : type == typeof(long) ? Long
+        : type == typeof(float) ? Real
+        : null;
+
+    /// <summary>Whether the value is a whole number that a float member drops for want of a point.</summary>
+    private static bool IsWhole(object? value, NumberRange range) =>
+        range.IsReal
+        && value switch
+        {
+            int or long => true,
+            NumberText number => !number.Text.Contains('.')
+                && double.TryParse(number.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var real)
+                && Math.Abs(real) <= float.MaxValue
+                && real == Math.Floor(real),
+            _ => false,
+        };
 
     /// <returns>False when the value was dropped for its type.</returns>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -231,7 +308,8 @@ public static class HashtableTools
         {
             var converted = element switch
             {
-                int or uint or long when IsLong(elementType) => ToLong(element),
+                NumberText number when !strict || elementType == typeof(object) => number.Text,
+                int or uint or long when IsLong(elementType) => ToLong(element, strict),
                 long number and >= int.MinValue and <= int.MaxValue => (int)number,
                 uint number => (int)number,
                 _ => element,
@@ -250,6 +328,14 @@ public static class HashtableTools
         var list = createList(elementType, elements.Count);
         foreach (var element in elements)
         {
+            if (element is RefusedRow refused)
+                throw new InvalidCastException(refused.Reason);
+            // A row made as the answer was read; each reading gets a record of its own.
+            if (element?.GetType() == elementType)
+            {
+                list.Add(ShallowCopy(element));
+                continue;
+            }
             if (element is not (Hashtable or null))
             {
                 AddElement(list, elementType, element);
@@ -262,15 +348,22 @@ public static class HashtableTools
         return list;
     }
 
+    /// <summary>An element of an answer's list that could not become its row, and why.</summary>
+    private sealed record RefusedRow(string Reason);
+
     private static bool IsLong(Type type) => type == typeof(long) || type == typeof(long?);
 
-    /// <summary>The value as a long where it reads as one; otherwise as it is, to be dropped or refused.</summary>
-    private static object? ToLong(object? value) =>
+    /// <summary>
+    /// The value as a long where it reads as one; otherwise as it is, to be dropped or refused. The tables round a
+    /// fraction; an answer refuses it.
+    /// </summary>
+    private static object? ToLong(object? value, bool strict) =>
         value switch
         {
             int number => (long)number,
             uint number => (long)number,
-            float real and > long.MinValue and < long.MaxValue => Convert.ToInt64(real),
+            float real and > long.MinValue and < long.MaxValue when !strict || real == MathF.Floor(real) =>
+                Convert.ToInt64(real),
             string text when long.TryParse(text, CultureInfo.InvariantCulture, out var number) => number,
             _ => value,
         };

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tidewake.Game.Net;
 
 /// <summary>What a JSON value is at its coarsest, before the size or the point of a number comes into it.</summary>
@@ -23,7 +25,7 @@ public static class JsonKinds
             IList => JsonKind.List,
             string => JsonKind.Text,
             bool => JsonKind.Boolean,
-            int or long or float or uint or double => JsonKind.Number,
+            int or long or float or uint or double or NumberText => JsonKind.Number,
             _ => JsonKind.Any,
         };
 
@@ -43,14 +45,28 @@ public static class JsonKinds
     }
 
     /// <summary>
-    /// Refuses a member of an answer that is there, and not null, but of another kind than <paramref name="kind"/>.
+    /// Refuses a member of an answer that is there, and not null, but of none of the <paramref name="kinds"/>.
     /// </summary>
     /// <exception cref="InvalidCastException">The member is of another kind.</exception>
-    public static void Expect(Hashtable? answer, string key, JsonKind kind)
+    public static void Expect(Hashtable? answer, string key, params ReadOnlySpan<JsonKind> kinds)
     {
-        if (Of(answer?[key]) is { } found && found != kind)
-            throw new InvalidCastException($"\"{key}\" is {Describe(found)}, where {Describe(kind)} must be.");
+        if (Of(answer?[key]) is { } found && !kinds.Contains(found))
+        {
+            var needed = string.Join(" or ", kinds.ToArray().Select(Describe));
+            throw new InvalidCastException($"\"{key}\" is {Describe(found)}, where {needed} must be.");
+        }
     }
+
+    /// <summary>The value for a log: a number as written, and of anything else only its kind, as a text may be a secret.</summary>
+    internal static string Describe(object? value) =>
+        value switch
+        {
+            null => "null",
+            NumberText number => $"the number {number.Text}",
+            float real => $"the number {real.ToString("R", CultureInfo.InvariantCulture)}",
+            int or long or uint or double => $"the number {Convert.ToString(value, CultureInfo.InvariantCulture)}",
+            _ => Of(value) is { } kind ? Describe(kind) : value.GetType().Name,
+        };
 
     internal static string Describe(JsonKind kind) =>
         kind switch

@@ -14,7 +14,17 @@ namespace Tidewake.Game.Net;
 /// so that a list of many thousand records never stands as tables all at once. An element that is an object is read
 /// into one table kept for them all, so the converter must not keep it.
 /// </param>
-internal sealed class JsonReader(string text, (string ListName, Func<object?, object?> Convert)? rows = null)
+/// <param name="mostElements">The most elements any one list may hold; a longer one makes the text unreadable.</param>
+/// <param name="recordRows">
+/// Where given, each element of a list of the top object's member of that name, an object, goes through the
+/// converter of the list's name as soon as it is read, as for <paramref name="rows"/>.
+/// </param>
+internal sealed class JsonReader(
+    string text,
+    (string ListName, Func<object?, object?> Convert)? rows = null,
+    int mostElements = int.MaxValue,
+    (string Member, IReadOnlyDictionary<string, Func<object?, object?>> Lists)? recordRows = null
+)
 {
     // Most columns hold a small number, and boxing each anew would double the work of the collector.
     private static readonly object[] SmallNumbers = [.. Enumerable.Range(0, 256).Cast<object>()];
@@ -34,6 +44,9 @@ internal sealed class JsonReader(string text, (string ListName, Func<object?, ob
     private readonly Hashtable rowTable = new();
 
     private int position;
+
+    /// <summary>Whether the text was refused for a list longer than the most elements.</summary>
+    public bool HasTooLongList { get; private set; }
 
     public bool TryRead(out object? value) => TryReadValue(0, out value);
 
@@ -66,7 +79,12 @@ internal sealed class JsonReader(string text, (string ListName, Func<object?, ob
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private bool TryReadObject(int depth, out object? value, Hashtable? into = null)
+    private bool TryReadObject(
+        int depth,
+        out object? value,
+        Hashtable? into = null,
+        IReadOnlyDictionary<string, Func<object?, object?>>? converters = null
+    )
     {
         var table = into ?? new Hashtable(lastSizeAtDepth[depth]);
         var lastKeys = lastKeysAtDepth[depth] ??= [];
@@ -87,9 +105,19 @@ internal sealed class JsonReader(string text, (string ListName, Func<object?, ob
                 lastKeys.Add(key = SharedKey(name));
 
             object? member;
-            if (depth == 1 && rows is var (listName, convert) && key == listName && Peek() == '[')
+            if (converters is not null && Peek() == '[' && converters.TryGetValue(key, out var convertRow))
+            {
+                if (!TryReadArray(depth + 1, out member, convertRow))
+                    return false;
+            }
+            else if (depth == 1 && rows is var (listName, convert) && key == listName && Peek() == '[')
             {
                 if (!TryReadArray(depth + 1, out member, convert))
+                    return false;
+            }
+            else if (depth == 1 && recordRows is var (recordName, lists) && key == recordName && Peek() == '{')
+            {
+                if (!TryReadObject(depth + 1, out member, converters: lists))
                     return false;
             }
             else if (!TryReadValue(depth, out member))
@@ -108,6 +136,11 @@ internal sealed class JsonReader(string text, (string ListName, Func<object?, ob
         position++;
         while (!AtEndOfCollection(']'))
         {
+            if (list.Count == mostElements)
+            {
+                HasTooLongList = true;
+                return false;
+            }
             if (convert is null)
             {
                 if (!TryReadValue(depth, out var element))
@@ -225,7 +258,10 @@ internal sealed class JsonReader(string text, (string ListName, Func<object?, ob
         return true;
     }
 
-    /// <summary>A run of number characters that is no number stays text.</summary>
+    /// <summary>
+    /// A number too large or too fine for the number types is kept as it was written, and a run of number characters
+    /// that is no number at all, as 1-2, stays text.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private object ReadNumber()
     {
@@ -250,7 +286,7 @@ internal sealed class JsonReader(string text, (string ListName, Func<object?, ob
             || long.TryParse(run, NumberStyles.Any, CultureInfo.InvariantCulture, out whole)
         )
             return Boxed(whole);
-        return run.ToString();
+        return NumberText.IsWellFormed(run) ? new NumberText(run.ToString()) : run.ToString();
     }
 
     /// <summary>

@@ -5,12 +5,19 @@ namespace Tidewake.Game.Net;
 /// <summary>The door through which every JSON text of the game passes.</summary>
 /// <remarks>
 /// A decoded value is a <see cref="Hashtable"/>, an <see cref="ArrayList"/>, a string, a bool, null, a float (any
-/// number with a point), an int, or a long (from 2147483647 up).
+/// number with a point), an int, a long (from 2147483647 up), or a <see cref="NumberText"/> for a number that none of
+/// those holds.
 /// </remarks>
 public static class JsonSerializer
 {
     /// <summary>Values nested deeper than this are refused, so that no text can exhaust the stack.</summary>
     public const int MaxDepth = 128;
+
+    /// <summary>
+    /// The most elements that one list of an answer may hold. No player comes near it, as nobody holds more cards
+    /// than there are, and an answer of millions is refused as it is read, before its records take memory.
+    /// </summary>
+    public const int MostElementsInAnswer = 1 << 18;
 
     /// <summary>The value of the text, or null when it is not readable.</summary>
     public static object? Decode(string? text) => Decode(text, out _);
@@ -20,6 +27,45 @@ public static class JsonSerializer
         object? value = null;
         success = text != null && new JsonReader(text).TryRead(out value);
         return success ? value : null;
+    }
+
+    // The lists of the user record may hold thousands of records, which are made as they are read, so that they never
+    // stand as tables all at once.
+    private const string UserRecord = "user";
+
+    private static readonly (string Name, Type Element)[] UserRecordLists =
+    [
+        .. typeof(UserResponseModel)
+            .GetProperties()
+            .Where(member =>
+                member.PropertyType.IsGenericType && member.PropertyType.GetGenericTypeDefinition() == typeof(List<>)
+            )
+            .Select(member => (member.Name, member.PropertyType.GenericTypeArguments[0])),
+    ];
+
+    /// <summary>
+    /// The value of a server's answer, or null when it is not readable or holds too long a list. The elements of the
+    /// user record's lists are already their records, and <see cref="HashtableTools.LoadAnswer"/> takes them so.
+    /// </summary>
+    public static object? DecodeAnswer(string? text)
+    {
+        if (text is null)
+            return null;
+        var reader = new JsonReader(
+            text,
+            mostElements: MostElementsInAnswer,
+            recordRows: (
+                UserRecord,
+                UserRecordLists.ToDictionary(list => list.Name, list => HashtableTools.AnswerRowMaker(list.Element))
+            )
+        );
+        if (reader.TryRead(out var value))
+            return value;
+        if (reader.HasTooLongList)
+            Debug.LogError(
+                $"APIResponse : the answer could not be read : it holds a list of more than {MostElementsInAnswer} elements."
+            );
+        return null;
     }
 
     /// <summary>
@@ -53,10 +99,13 @@ public static class JsonSerializer
     }
 
     /// <summary>Builds a typed object from a decoded value, or fills <paramref name="target"/> from it.</summary>
+    /// <remarks>A number that no number type holds is taken as its text.</remarks>
     public static object? PopulateObject(Type type, object? value, object? target = null)
     {
         if (value == null)
             return null;
+        if (value is NumberText written)
+            value = written.Text;
         if (value is int number && Widen(number, Nullable.GetUnderlyingType(type) ?? type) is { } widened)
             return widened;
         if (type.IsInstanceOfType(value))

@@ -40,6 +40,9 @@ internal sealed class JsonWriter
             case double wide:
                 WriteReal(wide.ToString(CultureInfo.InvariantCulture));
                 return true;
+            case NumberText number:
+                text.Append(number.Text);
+                return true;
             case decimal or int or uint or long or ulong or short or ushort or byte or sbyte:
                 text.Append(Convert.ToString(value, CultureInfo.InvariantCulture));
                 return true;

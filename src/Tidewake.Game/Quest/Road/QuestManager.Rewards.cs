@@ -6,7 +6,10 @@ namespace Tidewake.Game.Quest;
 // What a first clear brings: the pearls on a menu of their own, then a dialog for each card and still.
 public sealed partial class QuestManager
 {
-    /// <summary>The keeper whom every account starts with. The first quest presents her as if she had just joined.</summary>
+    /// <summary>
+    /// The keeper whom every account starts with. The first quest presents her as one of the crew; the words come from
+    /// the quest's answer, which tells that her card was already held.
+    /// </summary>
     private static readonly FirstRewardExDataWrapper DUMMY_ALLY = new()
     {
         id = -1,
@@ -40,26 +43,35 @@ public sealed partial class QuestManager
         isEndWaitingOfOutGame = false;
     }
 
-    private static IEnumerator DisplayDummy_AllyJoined(int groupId)
+    private IEnumerator DisplayDummy_AllyJoined(int groupId)
     {
         if (groupId != DUMMY_ALLY.reward_group || PreviewCard(DUMMY_ALLY.obj_id) is not { } card)
             yield break;
-        yield return Present_IE(Introduce(CreateCustomDialog().FrameSizeType(FrameType.L_Size), card, 50), "OK");
+        var dialog = Introduce(
+            CreateCustomDialog().FrameSizeType(FrameType.L_Size),
+            card,
+            questEndAPI.ArrivalOf(DUMMY_ALLY.obj_id),
+            50
+        );
+        yield return Present_IE(dialog, "OK");
     }
 
-    private static DialogCustomConfig? DialogFor(FirstRewardExDataWrapper reward) =>
+    private DialogCustomConfig? DialogFor(FirstRewardExDataWrapper reward) =>
         reward.ObjectType switch
         {
-            ObjectType.Card when PreviewCard(reward.obj_id) is { } card => CardDialog(card),
+            ObjectType.Card when PreviewCard(reward.obj_id) is { } card => CardDialog(
+                card,
+                questEndAPI.ArrivalOf(reward.obj_id)
+            ),
             ObjectType.Still when StillGradeDataMaster.GetStillGradeFromId(reward.obj_id) is { } grade => StillDialog(
                 grade.ConvertToUserData()
             ),
             _ => null,
         };
 
-    private static DialogCustomConfig CardDialog(UserCardWrapper card) =>
-        Introduce(QuestDialogs.Framed(FrameType.L_Size), card, 22)
-            .TextContent(Localization.Format("Dialog_NewCharacterGet_Annotation", card.Name), 18, TextType.Small);
+    private static DialogCustomConfig CardDialog(UserCardWrapper card, CardArrival arrival) =>
+        Introduce(QuestDialogs.Framed(FrameType.L_Size), card, arrival, 22)
+            .TextContent(arrival.Annotation(card), 18, TextType.Small);
 
     private static DialogCustomConfig StillDialog(UserStillWrapper still) =>
         QuestDialogs
@@ -69,11 +81,19 @@ public sealed partial class QuestManager
             .CreateElementContent(Templates.Of<StillGetContent>(), new StillGetModel { still = still })
             .TextContent(Localization.Format("Dialog_StillGet_Annotation", still.Name), 18, TextType.Small);
 
-    private static DialogCustomConfig Introduce(DialogCustomConfig dialog, UserCardWrapper card, int lineHeight) =>
+    private static DialogCustomConfig Introduce(
+        DialogCustomConfig dialog,
+        UserCardWrapper card,
+        CardArrival arrival,
+        int lineHeight
+    ) =>
         dialog
             .TitleNameWithLocalize("Dialog_NewCharacterGet_Title")
             .TextContent(Localization.Format("Dialog_NewCharacterGet_Info", card.CharacterName), lineHeight)
-            .CreateElementContent(Templates.Of<NewCharacterGetContent>(), new NewCharacterGetModel { userCard = card });
+            .CreateElementContent(
+                Templates.Of<NewCharacterGetContent>(),
+                new NewCharacterGetModel { userCard = card, arrival = arrival }
+            );
 
     private static IEnumerator Present_IE(DialogCustomConfig dialog, string buttonLabel)
     {

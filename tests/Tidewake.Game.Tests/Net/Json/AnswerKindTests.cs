@@ -3,7 +3,10 @@ using System.Text.Json.Nodes;
 
 namespace Tidewake.Game.Tests.Net;
 
-/// <summary>Every member of every answer the game reads, at every depth, against a value of every other kind.</summary>
+/// <summary>
+/// Every member of every answer the game reads, at every depth, against a value of every other kind and numbers that
+/// few members can hold.
+/// </summary>
 public sealed class AnswerKindTests
 {
     private static readonly (JsonKind Kind, string Json)[] Samples =
@@ -14,6 +17,17 @@ public sealed class AnswerKindTests
         (JsonKind.Number, "5"),
         (JsonKind.Boolean, "true"),
     ];
+
+    private static readonly string[] Outsized = ["1.5", "2147483648", "4294967296", "1e400", "9223372036854775808"];
+
+    // Which of them a member of each number type takes. A float drops a whole number, which must be written with a
+    // point, without refusing it; nothing holds 1e400.
+    private static readonly Dictionary<Type, string[]> Taken = new()
+    {
+        [typeof(int)] = [],
+        [typeof(long)] = ["2147483648", "4294967296"],
+        [typeof(float)] = ["1.5", "2147483648", "4294967296", "9223372036854775808"],
+    };
 
     public static TheoryData<string> Answers =>
         [
@@ -40,7 +54,7 @@ public sealed class AnswerKindTests
         var members = MembersOf(type, []).ToList();
         Assert.NotEmpty(members);
 
-        foreach (var (path, kind) in members)
+        foreach (var (path, kind, memberType) in members)
         {
             if (Load(type, Place(path, "null")) is { } nullFault)
                 faults.Add($"{Describe(path)} = null: {nullFault}");
@@ -48,6 +62,27 @@ public sealed class AnswerKindTests
             {
                 if (Load(type, Place(path, json)) is null)
                     faults.Add($"{Describe(path)} = {json} was taken, where {kind} must be");
+            }
+
+            var taken = kind is JsonKind.Number ? Taken.GetValueOrDefault(memberType) : [];
+            if (taken is null)
+            {
+                faults.Add($"{Describe(path)} is a {memberType.Name}, which this test has no rule for");
+                continue;
+            }
+            foreach (var number in Outsized)
+            {
+                var refusal = Load(type, Place(path, number));
+                if (refusal is null && !taken.Contains(number))
+                    faults.Add($"{Describe(path)} = {number} was taken by a {memberType.Name}");
+                else if (refusal is not null && taken.Contains(number))
+                    faults.Add($"{Describe(path)} = {number} was refused: {refusal}");
+                else if (
+                    refusal is not null
+                    && !refusal.Contains(" is a number", StringComparison.Ordinal)
+                    && !refusal.Contains(" is the number " + number, StringComparison.Ordinal)
+                )
+                    faults.Add($"{Describe(path)} = {number} was refused as something else: {refusal}");
             }
         }
 
@@ -57,8 +92,9 @@ public sealed class AnswerKindTests
     // A step into a record's member, or into the first element of a list of them.
     private readonly record struct Step(string Name, bool IntoList);
 
-    // Each member that takes one kind, with the way to it; members of type object take any and are left out.
-    private static IEnumerable<(Step[] Path, JsonKind Kind)> MembersOf(Type type, Type[] within)
+    // Each member that takes one kind, with the way to it and its type less any nullable; members of type object take
+    // any and are left out.
+    private static IEnumerable<(Step[] Path, JsonKind Kind, Type Type)> MembersOf(Type type, Type[] within)
     {
         foreach (var (name, memberType) in Fillable(type))
         {
@@ -70,14 +106,14 @@ public sealed class AnswerKindTests
             var kind = KindOf(plain);
             if (kind is null)
                 continue;
-            yield return ([new(name, false)], kind.Value);
+            yield return ([new(name, false)], kind.Value, plain);
 
             // Into a record, or a list of them, unless it holds itself.
             var inner = element ?? plain;
             if (KindOf(inner) is not JsonKind.Object || within.Contains(inner))
                 continue;
-            foreach (var (path, innerKind) in MembersOf(inner, [.. within, type]))
-                yield return ([new(name, element != null), .. path], innerKind);
+            foreach (var (path, innerKind, innerType) in MembersOf(inner, [.. within, type]))
+                yield return ([new(name, element != null), .. path], innerKind, innerType);
         }
     }
 
@@ -105,14 +141,15 @@ public sealed class AnswerKindTests
         }
     }
 
+    // The value goes in as written, since some of the numbers are past what a JSON node holds.
     private static string Place(Step[] path, string json)
     {
-        JsonNode? value = JsonNode.Parse(json);
+        JsonNode? value = "@";
         foreach (var step in path.Reverse())
         {
             value = new JsonObject { [step.Name] = step.IntoList ? new JsonArray(value) : value };
         }
-        return value!.ToJsonString();
+        return value!.ToJsonString().Replace("\"@\"", json, StringComparison.Ordinal);
     }
 
     // Why the answer was refused, or null when it was read.

@@ -19,7 +19,6 @@ public sealed class JsonSerializerTests
     [InlineData("5-", -5)]
     [InlineData("999999999999999999", 999999999999999999L)]
     [InlineData("-9223372036854775808", long.MinValue)]
-    [InlineData("9223372036854775808", "9223372036854775808")]
     [InlineData(" true and then anything", true)]
     [InlineData("null", null)]
     [InlineData(""" "a\"\\\/\n\u00e9\qz" """, "a\"\\/\néz")]
@@ -141,8 +140,24 @@ public sealed class JsonSerializerTests
             .Where(float.IsFinite)
             .Sample(real => RoundTripBits(real) == BitConverter.SingleToInt32Bits(real), iter: 20_000);
 
+    // The log and the answers can then tell such a number from a text; the tables still take it as one.
     [Theory]
-    [InlineData("1E-05", "1E-05")]
+    [InlineData("9223372036854775808")]
+    [InlineData("-9223372036854775809")]
+    [InlineData("1e400")]
+    [InlineData("1.5e400")]
+    [InlineData("1E-05")]
+    public void A_number_that_no_number_type_holds_is_a_number_kept_as_written(string text)
+    {
+        var value = JsonSerializer.Decode($"[{text}, \"{text}\"]") as ArrayList;
+
+        Assert.Equal(text, Assert.IsType<NumberText>(value![0]).Text);
+        Assert.Equal((JsonKind.Number, JsonKind.Text), (JsonKinds.Of(value[0]), JsonKinds.Of(value[1])));
+        Assert.Equal($"[{text}, \"{text}\"]", JsonSerializer.Encode(value));
+        Assert.Equal(text, JsonSerializer.Decode<Holder>($$"""{"text": {{text}}}""")!.text);
+    }
+
+    [Theory]
     [InlineData("1e3", 1000)]
     [InlineData("-0", 0)]
     [InlineData("1.0E-05", 1e-5f)]
@@ -189,6 +204,66 @@ public sealed class JsonSerializerTests
         public int Guarded { get; private set; } = 4;
     }
 
+    [Fact]
+    public void A_list_of_an_answer_may_hold_the_most_elements_and_no_more_while_other_texts_have_no_such_bound()
+    {
+        static string Answer(int cards) =>
+            $$$"""{"meta":{"code":0},"user":{"user_cards":[{{{string.Join(',', Enumerable.Repeat("{}", cards))}}}]}}""";
+
+        var most = Answer(JsonSerializer.MostElementsInAnswer);
+        var past = Answer(JsonSerializer.MostElementsInAnswer + 1);
+
+        Assert.Equal(
+            JsonSerializer.MostElementsInAnswer,
+            ((ArrayList)((Hashtable)((Hashtable)JsonSerializer.DecodeAnswer(most)!)["user"]!)["user_cards"]!).Count
+        );
+        Assert.Null(JsonSerializer.DecodeAnswer(past));
+        Assert.NotNull(JsonSerializer.Decode(past));
+    }
+
+    [Theory]
+    [InlineData("""{"id":1, "bingo":"x"}""")]
+    [InlineData("""{"id":1, "extra_status":{"hp":[]}}""")]
+    [InlineData("""{"id":"one"}""")]
+    [InlineData("5")]
+    public void A_user_record_row_made_as_the_answer_is_read_is_refused_as_its_table_would_be(string card)
+    {
+        var json = $$$"""{"meta":{"code":0}, "user":{"user_cards":[{"id":2}, {{{card}}}]}}""";
+
+        var fromTable = Refusal(() =>
+            HashtableTools.LoadAnswer(new APIUserResponse(), (Hashtable)JsonSerializer.Decode(json)!)
+        );
+
+        Assert.NotNull(fromTable);
+        Assert.Equal(fromTable, Refusal(() => APIResponse.Parse(json).DecodeAs<APIUserResponse>()));
+    }
+
+    [Fact]
+    public void Each_reading_of_an_answer_gets_user_records_of_its_own()
+    {
+        var response = APIResponse.Parse(
+            """{"meta":{"code":0}, "user":{"user_cards":[{"id":7, "mst_card_id":3}, null]}}"""
+        );
+
+        var (first, second) = (response.DecodeAs<APIUserResponse>()!, response.DecodeAs<APIUserResponse>()!);
+
+        Assert.NotSame(first.user!.user_cards![0], second.user!.user_cards![0]);
+        Assert.Equal([(7L, 3), (0L, 0)], second.user.user_cards.Select(card => (card.id, card.mst_card_id)));
+    }
+
+    private static string? Refusal(Action read)
+    {
+        try
+        {
+            read();
+            return null;
+        }
+        catch (InvalidCastException error)
+        {
+            return error.Message;
+        }
+    }
+
     private sealed class Written : WrittenBase
     {
         public static int shared = 1;
@@ -205,5 +280,10 @@ public sealed class JsonSerializerTests
         public long? optional { get; set; }
         public float real { get; set; }
         public List<List<long>>? lists { get; set; }
+    }
+
+    private sealed class Holder
+    {
+        public string? text { get; set; }
     }
 }

@@ -17,7 +17,8 @@ public sealed class StartDashLoginBonusView : ALoginBonusView<StartDashLoginBonu
         if (rewardItem is not null)
             loginBonusDescription.Content = Localization.Format(
                 "LoginBonus_StartDashLoginBonusView",
-                rewardItem.ObjectType == ObjectType.None ? "NULL" : rewardItem.ObjectName
+                rewardItem.ObjectType == ObjectType.None ? "NULL" : rewardItem.ObjectName,
+                days.Count
             );
     }
 

@@ -7,14 +7,15 @@ public sealed class BattleEndAPIController : AEndpointController
 {
     public APIBattleEndResponse? APIResult { get; private set; }
 
-    private int? expBefore;
+    private int expBefore;
 
     /// <param name="expBeforeBattle">
     /// The experience that the gain is counted from, for a report sent again after a restart has already fetched it.
     /// </param>
     public TaskHandle? LaunchAPI(int quest_id, APIBattleEndRequest request, int? expBeforeBattle = null)
     {
-        expBefore = expBeforeBattle;
+        // Taken here, as the answer is read away from the frames.
+        expBefore = expBeforeBattle ?? UserData.GetInstance.UserStatusContainer.status.exp;
         return Launch(
             PUT_API,
             GetAPICell(API_BATTLES, quest_id),
@@ -35,8 +36,7 @@ public sealed class BattleEndAPIController : AEndpointController
     {
         var userAnswer = response.DecodeAs<APIUserResponse>()!;
         var result = response.DecodeAs<APIBattleEndResponse>()!;
-        var before = expBefore ?? UserData.GetInstance.UserStatusContainer.status.exp;
-        result.acquisition_exp = userAnswer.user?.user_status is { } status ? checked(status.exp - before) : 0;
+        result.acquisition_exp = userAnswer.user?.user_status is { } status ? checked(status.exp - expBefore) : 0;
         result.acquisition_money = result.waves?.Sum(TakeMoney) ?? 0;
         answer = (userAnswer, result);
     }

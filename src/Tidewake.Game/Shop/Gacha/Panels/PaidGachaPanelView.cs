@@ -20,9 +20,10 @@ public sealed class PaidGachaPanelView : ASingleGachaPanelView
         base.SetModel(model);
         AssetLoader.LoadToRawImage(backgroundImage, BackgroundOf(gachaModel.id));
 
-        var isEvent = gachaModel.Type == GachaDataWrapper.GachaType.Event;
-        timeLimitObject.SetActive(isEvent);
-        if (isEvent)
+        // An event without an end never closes, and has no date to give.
+        var closes = gachaModel.Type == GachaDataWrapper.GachaType.Event && !string.IsNullOrEmpty(gachaModel.end_at);
+        timeLimitObject.SetActive(closes);
+        if (closes)
         {
             var end = DateText.Parse(gachaModel.end_at).ToString("M/d HH:mm", CultureInfo.InvariantCulture);
             timeLimitTextInfo.Content = Localization.Format("GachaPaidPanel_TimeLimit", end);

@@ -1,0 +1,86 @@
+using System.Text;
+using System.Text.Json.Nodes;
+using Tidewake.Game.Boot;
+
+namespace Tidewake.Journeys;
+
+/// <summary>
+/// A server that pads the player's record with copies of a card: far more than anyone holds, or past what any list of
+/// an answer may hold. Either way the window goes on drawing while the answer is read.
+/// </summary>
+public static class LargeRecordJourneys
+{
+    private const string UserCall = "GET api/v1/users";
+
+    // A frame held longer than this is a window that has stopped answering.
+    private const double LongestFrame = 0.5;
+
+    [Journey]
+    public static void A_record_of_a_hundred_thousand_cards_is_taken_while_the_window_keeps_drawing(Player player)
+    {
+        const int Copies = 100_000;
+        player.SeedAccount();
+        var held = 0;
+        player.Server.Controls.RewriteNext(UserCall, answer => WithCopies(answer, Copies, count => held = count));
+        player.StartGame();
+        player.TapTheTitle();
+
+        var longest = player.LongestFrameUntil("Bundle_AlertTitle", inRealTime: true);
+        Trail.Note($"A record of {Copies + held:N0} cards held one frame for {longest.TotalSeconds:0.00} s.");
+
+        Assert.Equal(Copies + held, UserData.GetInstance.UserCardContainer.cards.Count);
+        Assert.InRange(longest.TotalSeconds, 0, LongestFrame);
+        player.AcceptDownload();
+        player.WaitForScene(Constants.Scene_Main);
+        player.Picture("faults-record-of-many-cards");
+    }
+
+    [Journey]
+    public static void A_record_of_a_million_cards_is_refused_while_the_window_keeps_drawing(Player player)
+    {
+        const int Copies = 1_000_000;
+        player.ExpectError("(e1)");
+        player.ExpectError($"more than {JsonSerializer.MostElementsInAnswer} elements");
+        player.SeedAccount();
+        var held = 0;
+        player.Server.Controls.RewriteNext(UserCall, answer => WithCopies(answer, Copies, count => held = count));
+        player.StartGame();
+        player.TapTheTitle();
+
+        var longest = player.LongestFrameUntil("ERROR_MSG_NO_JSON_DATA", inRealTime: true);
+        Trail.Note($"A record of {Copies + held:N0} cards held one frame for {longest.TotalSeconds:0.00} s.");
+
+        Assert.InRange(longest.TotalSeconds, 0, LongestFrame);
+        Assert.Empty(UserData.GetInstance.UserCardContainer.cards);
+        player.Picture("faults-record-of-a-million-cards-refused");
+        player.Tap("Generic_Button_OK");
+
+        player.EnterFromTitle();
+        player.WaitForScene(Constants.Scene_Main);
+        Assert.Equal(held, UserData.GetInstance.UserCardContainer.cards.Count);
+    }
+
+    // The record's first card, copied under new ids after the honest ones, whose count it tells.
+    private static string WithCopies(string answer, int copies, Action<int> tellHeld)
+    {
+        var root = JsonNode.Parse(answer)!.AsObject();
+        var cards = root["user"]!["user_cards"]!.AsArray();
+        tellHeld(cards.Count);
+        var copy = cards[0]!.DeepClone();
+        const long FirstId = 900_000_000_000;
+        copy["id"] = FirstId;
+        var (before, after) = Split(copy.ToJsonString(), $"{FirstId}");
+        var padding = new StringBuilder(copies * (before.Length + after.Length + 14));
+        for (var i = 0; i < copies; i++)
+            padding.Append(',').Append(before).Append(FirstId + i).Append(after);
+        var honest = root.ToJsonString();
+        var end = honest.IndexOf(cards.ToJsonString(), StringComparison.Ordinal) + cards.ToJsonString().Length - 1;
+        return honest.Insert(end, padding.ToString());
+    }
+
+    private static (string Before, string After) Split(string text, string at)
+    {
+        var place = text.IndexOf(at, StringComparison.Ordinal);
+        return (text[..place], text[(place + at.Length)..]);
+    }
+}
