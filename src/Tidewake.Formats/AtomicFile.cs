@@ -20,7 +20,10 @@ public static class AtomicFile
     private const int AccessDenied = 13;
     private const int ReadOnlyDisk = 30;
 
-    // The folders whose names this run has seen on the disk in the folders that hold them.
+    // As many links as the system itself follows on one path before it gives up.
+    private const int MostLinks = 40;
+
+    // The names, folders' and links', that this run has seen on the disk in the folders that hold them.
     private static readonly HashSet<string> Listed = [];
 
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
@@ -65,43 +68,46 @@ public static class AtomicFile
     /// Makes the folder and any missing above it, and sees it and every folder above it listed on the disk in the
     /// folder that holds it before returning: a file synced inside a folder whose own name never reached the disk is
     /// lost with it. That holds also for folders that were there already, made by hand or by a start that was cut
-    /// short before their names were synced; each is synced into its parent once in a run.
+    /// short before their names were synced; each is synced into its parent once in a run. Where the path goes
+    /// through a link, the link's own name and every name along where it leads are synced into the folders that truly
+    /// hold them, for the system follows the link to those and not to the folder the link sits in.
     /// </summary>
     /// <param name="rights">What the folder itself is made with; the system's usual rights when none are given.</param>
     /// <exception cref="IOException">It cannot be made, or the disk would not take it.</exception>
     public static DirectoryInfo MakeFolder(string path, UnixFileMode? rights = null)
     {
         var full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
-        var made = new Stack<string>();
+        var missing = 0;
         for (
             var folder = full;
             Path.GetDirectoryName(folder) is { } parent && !Directory.Exists(folder);
             folder = parent
         )
-            made.Push(folder);
+            missing++;
         var info =
             rights is { } mode && !OperatingSystem.IsWindows()
                 ? Directory.CreateDirectory(full, mode)
                 : Directory.CreateDirectory(full);
+        if (OperatingSystem.IsWindows())
+            return info;
 
-        // The names made first, outermost first, right after their mkdirs; then those that were there already.
+        // The folders made are the last names on the way, each a folder of its own and no link: their names first,
+        // outermost first, right after their mkdirs; then those that were there already.
+        var route = Route(full);
         var listed = new List<string>();
-        foreach (var folder in made)
+        foreach (var (name, holder) in route[^missing..])
         {
-            SyncFolder(Path.GetDirectoryName(folder)!);
-            listed.Add(folder);
+            SyncFolder(holder);
+            listed.Add(name);
         }
         // One that was there already, and that this run has not listed yet, may have been made by a run that was cut
         // short before it synced it.
-        for (
-            var folder = made.Count > 0 ? Path.GetDirectoryName(listed[0])! : full;
-            Path.GetDirectoryName(folder) is { } parent && !IsListed(folder);
-            folder = parent
-        )
-        {
-            SyncFolder(parent, holdsOneFoundThere: true);
-            listed.Add(folder);
-        }
+        foreach (var (name, holder) in route[..^missing])
+            if (!IsListed(name))
+            {
+                SyncFolder(holder, holdsOneFoundThere: true);
+                listed.Add(name);
+            }
         lock (Listed)
             Listed.UnionWith(listed);
         return info;
@@ -139,6 +145,43 @@ public static class AtomicFile
         {
             Close(handle);
         }
+    }
+
+    /// <summary>
+    /// Every name that the system passes on its way to the folder, each with the folder that truly lists it, links
+    /// followed as the system follows them: a link's own name, and then the names along where it leads.
+    /// </summary>
+    /// <exception cref="IOException">The links lead round in a circle, or too far.</exception>
+    private static List<(string Name, string Holder)> Route(string full)
+    {
+        var route = new List<(string, string)>();
+        var ahead = new Stack<string>(full.Split('/').Reverse());
+        var at = "/";
+        var links = 0;
+        while (ahead.TryPop(out var part))
+        {
+            if (part is "" or ".")
+                continue;
+            if (part == "..")
+            {
+                at = Path.GetDirectoryName(at) ?? at;
+                continue;
+            }
+            var name = Path.Join(at, part);
+            route.Add((name, at));
+            if (new FileInfo(name).LinkTarget is not { } target)
+            {
+                at = name;
+                continue;
+            }
+            if (++links > MostLinks)
+                throw new IOException($"{full} leads through more than {MostLinks} links.");
+            foreach (var step in target.Split('/').Reverse())
+                ahead.Push(step);
+            if (Path.IsPathRooted(target))
+                at = "/";
+        }
+        return route;
     }
 
     private static bool IsListed(string folder)

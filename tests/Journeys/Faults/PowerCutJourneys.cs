@@ -85,4 +85,51 @@ public static class PowerCutJourneys
             );
         }
     }
+
+    [Journey(Traced = true, MostLaunches = 3)]
+    public static void A_device_folder_behind_a_link_is_on_the_disk_where_it_leads_before_anything_kept_inside(
+        Player player
+    )
+    {
+        // The link and the folder it leads to made by hand with no sync; the game makes the folders inside itself,
+        // through the link. The link's name is kept beside it, and the folder's where it truly lies.
+        var device = player.SecondDeviceFolder;
+        var beside = Path.GetDirectoryName(device)!;
+        if (player.IsFirstLaunch)
+        {
+            Directory.CreateDirectory(Path.Combine(beside, "elsewhere", "device"));
+            File.CreateSymbolicLink(device, Path.Combine("elsewhere", "device"));
+            player.MoveToAnotherDevice();
+        }
+        if (player.LaunchNumber == 2)
+        {
+            player.StartGame();
+            player.Register();
+            player.WaitForScene(Constants.Scene_Main);
+            player.Restart();
+        }
+
+        var calls = player.TraceOf(launch: 2).ToList();
+        var folders = new FolderSyncs(beside);
+        calls.ForEach(folders.See);
+        folders.End();
+        var (_, firstKept) = FolderSyncs.Order(calls, device);
+        Assert.True(firstKept >= 0, $"Nothing was kept in {device}.");
+        foreach (
+            var name in (string[])
+                [device, Path.Combine(beside, "elsewhere"), Path.Combine(beside, "elsewhere", "device")]
+        )
+        {
+            var (listed, _) = FolderSyncs.Order(calls, name);
+            Trail.Note(
+                $"{Path.GetRelativePath(beside, name)}: synced into its folder at call {listed}, first file inside the device's at {firstKept}."
+            );
+            Assert.True(
+                listed >= 0 && listed < firstKept,
+                $"{device} held a file kept at call {firstKept} before {name} was synced into its folder (at call {listed})."
+            );
+        }
+        // Each of these was followed by a sync of the folder it truly lies in, or the folders seen would have failed.
+        Assert.All((string[])["keys", "cache"], inside => Assert.Contains(Path.Combine(device, inside), folders.Made));
+    }
 }

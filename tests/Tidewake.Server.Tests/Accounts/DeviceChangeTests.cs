@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Globalization;
+
 namespace Tidewake.Server.Tests;
 
 public sealed class DeviceChangeTests : ServerTest
@@ -225,36 +228,57 @@ public sealed class DeviceChangeTests : ServerTest
         var devices = Enumerable.Range(0, checks).Select(_ => NewDevice()).ToList();
         var owners = devices.Select(_ => SignIn()).ToList();
         owners.ForEach(owner => owner.Post("devicechange/password", new { deviceChangePassword = Password }));
+        var wrong = (int index) => new { publicUserId = owners[index].Id, deviceChangePassword = "abcdefgh" };
+        var alone = Stopwatch.GetTimestamp();
+        Assert.Equal(ApiError.NoUserFound, devices[0].CodeOf("POST", Complete, wrong(0)));
+        var check = Stopwatch.GetTimestamp() - alone;
         var done = false;
-        var answered = 0;
+        var calls = new List<(long Start, long End)>();
         var playing = new Thread(() =>
         {
             while (!Volatile.Read(ref done))
             {
+                var start = Stopwatch.GetTimestamp();
                 player.Get("api/v1/inits");
-                answered++;
+                calls.Add((start, Stopwatch.GetTimestamp()));
             }
         });
         playing.Start();
 
-        var codes = Together(
+        var tries = Together(
             checks,
             index =>
-                devices[index]
-                    .CodeOf(
-                        "POST",
-                        Complete,
-                        new { publicUserId = owners[index].Id, deviceChangePassword = "abcdefgh" }
-                    )
+            {
+                var start = Stopwatch.GetTimestamp();
+                var code = devices[index].CodeOf("POST", Complete, wrong(index));
+                return (Code: code, Start: start, End: Stopwatch.GetTimestamp());
+            }
         );
         Volatile.Write(ref done, true);
         playing.Join();
 
-        // Each check takes many times as long as an ordinary call. Were they made one after another under the lock
-        // that every call takes, the player would get about one call in between each.
-        Assert.All(codes, code => Assert.Equal(ApiError.NoUserFound, code));
-        Assert.True(answered > 3 * checks, $"Only {answered} calls were answered during {checks} checks.");
+        // Were the checks made under the lock that every call takes, they would be made one after another, and the
+        // player would spend nearly all that time waiting on calls that each wait out a check or more. Beside them, it
+        // spends it on ordinary calls, a small part of a check: so at least half of its time in calls during the checks
+        // goes to calls shorter than half a check. Both are timed in this run, against a check made alone just before,
+        // so whatever else the machine is doing slows them alike; how many calls the player gets through is its own.
+        Assert.All(tries, attempt => Assert.Equal(ApiError.NoUserFound, attempt.Code));
+        var (from, to) = (tries.Min(attempt => attempt.Start), tries.Max(attempt => attempt.End));
+        List<long> lengths =
+        [
+            .. calls.Where(call => call.End > from && call.Start < to).Select(call => call.End - call.Start).Order(),
+        ];
+        var (total, running) = (lengths.Sum(), 0L);
+        var middle = lengths.First(length => 2 * (running += length) >= total);
+        Assert.True(
+            2 * middle < check,
+            $"Half of the player's {Milliseconds(total)} ms in {lengths.Count} calls during the checks went to calls of "
+                + $"{Milliseconds(middle)} ms or longer, and a check took {Milliseconds(check)} ms."
+        );
     }
+
+    private static string Milliseconds(long ticks) =>
+        (ticks * 1000.0 / Stopwatch.Frequency).ToString("F1", CultureInfo.InvariantCulture);
 
     /// <summary>Makes the calls at once, each on a thread of its own.</summary>
     private static List<T> Together<T>(int count, Func<int, T> call)

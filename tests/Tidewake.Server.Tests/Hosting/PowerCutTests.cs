@@ -97,6 +97,62 @@ public sealed class PowerCutTests(ITestOutputHelper output) : IDisposable
         }
     }
 
+    [TracedFact]
+    public void A_data_folder_behind_links_is_on_the_disk_where_they_lead_before_anything_kept_inside()
+    {
+        // Links and folders made by hand with no sync. A link's own name is kept in the folder it sits in, and each
+        // name along where it leads in the folder that truly holds it: the data folder at a link's end, a link to the
+        // folder that holds it, a link to a link that leads back up, and a link by the whole path.
+        (string[] Links, string Made, string Data, string[] Listed)[] cases =
+        [
+            (["link>real/data"], "real/data", "link", ["link", "real", "real/data"]),
+            (["link>real"], "real", "link/data", ["link", "real", "real/data"]),
+            (
+                ["hop>far/link", "far/link>../deep/real"],
+                "deep/real",
+                "hop/data",
+                ["hop", "far", "far/link", "deep", "deep/real", "deep/real/data"]
+            ),
+            (["far/whole>/deep"], "deep/real", "far/whole/real", ["far", "far/whole", "deep", "deep/real"]),
+        ];
+        foreach (var ((links, made, data, listed), index) in cases.Select((test, index) => (test, index)))
+        {
+            // A target that starts with a slash is the whole path of the case's own folder.
+            var place = Path.Combine(root, $"case-{index}");
+            Directory.CreateDirectory(Path.Combine(place, made));
+            foreach (var (link, target) in links.Select(link => link.Split('>')).Select(ends => (ends[0], ends[1])))
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(place, link))!);
+                File.CreateSymbolicLink(Path.Combine(place, link), target.StartsWith('/') ? place + target : target);
+            }
+            var trace = Path.Combine(root, $"case-{index}.trace");
+            using (var server = ServerProcess.StartUnder(Tracer(trace), Path.Combine(place, data), "--skip-tutorial"))
+            {
+                server.Register();
+                Assert.Equal(0, server.Stop());
+            }
+
+            var calls = SystemCallTrace.Read(File.ReadLines(trace)).ToList();
+            var folders = new FolderSyncs(root);
+            calls.ForEach(folders.See);
+            folders.End();
+            var (_, firstKept) = FolderSyncs.Order(calls, Path.Combine(place, data));
+            Assert.True(firstKept >= 0, $"Nothing was kept in {data}.");
+            foreach (var name in listed)
+            {
+                var (synced, _) = FolderSyncs.Order(calls, Path.Combine(place, name));
+                output.WriteLine(
+                    $"{data} by {string.Join(", ", links)}: {name} synced into its folder at call {synced}, first file "
+                        + $"inside synced at call {firstKept}."
+                );
+                Assert.True(
+                    synced >= 0 && synced < firstKept,
+                    $"{data} held a file kept at call {firstKept} before {name} was synced into its folder (at call {synced})."
+                );
+            }
+        }
+    }
+
     private static string[] Tracer(string trace) =>
         SystemCallTrace.Tracer(
             trace,

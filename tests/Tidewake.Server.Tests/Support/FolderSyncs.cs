@@ -3,7 +3,8 @@ namespace Tidewake.Server.Tests;
 /// <summary>
 /// Names made in a folder are lost by a power cut until that folder is synced. So each folder made, and each rename,
 /// under the folder watched must be followed by a sync of the folder that holds the new name, as the next thing the
-/// thread that made it does (after the other folders of a nested make, each then synced into its own parent).
+/// thread that made it does (after the other folders of a nested make, each then synced into its own parent). The
+/// tracer names a synced folder by where it truly lies, links followed, and so these checks do too.
 /// </summary>
 public sealed class FolderSyncs(string watched)
 {
@@ -47,7 +48,7 @@ public sealed class FolderSyncs(string watched)
         if (call.Name.StartsWith("mkdir", StringComparison.Ordinal))
         {
             Made.Add(to);
-            var parent = Path.GetDirectoryName(to.TrimEnd('/'))!;
+            var parent = Real(Path.GetDirectoryName(to.TrimEnd('/'))!);
             if (!unsyncedFolders.TryGetValue(call.Thread, out var list))
                 unsyncedFolders[call.Thread] = list = [];
             list.Add((parent, call));
@@ -58,7 +59,7 @@ public sealed class FolderSyncs(string watched)
         )
         {
             Renamed.Add(to);
-            unsyncedRenames[call.Thread] = (Path.GetDirectoryName(to)!, call);
+            unsyncedRenames[call.Thread] = (Real(Path.GetDirectoryName(to)!), call);
         }
     }
 
@@ -79,12 +80,14 @@ public sealed class FolderSyncs(string watched)
     /// <summary>
     /// Where in a trace the folder's own name was first synced into the folder that holds it, and where a file inside
     /// it, at any depth, was first synced: -1 for never. A folder made before the start, by hand or by a start that was cut short,
-    /// holds nothing a power cut keeps unless the first comes before the second.
+    /// holds nothing a power cut keeps unless the first comes before the second. For a link, the first is where its own
+    /// name was synced into the folder it sits in, and the second where a file was synced inside where it leads.
     /// </summary>
     public static (int Listed, int FirstKept) Order(IEnumerable<SystemCallTrace.Call> trace, string folder)
     {
         var (listed, firstKept, place) = (-1, -1, 0);
-        var parent = Path.GetDirectoryName(folder)!;
+        var parent = Real(Path.GetDirectoryName(folder)!);
+        folder = Real(folder);
         foreach (var call in trace)
         {
             if (call.Name is "fsync" or "fdatasync" && call.Succeeded)
@@ -101,6 +104,20 @@ public sealed class FolderSyncs(string watched)
             place++;
         }
         return (listed, firstKept);
+    }
+
+    /// <summary>The path with every link along it followed, as the system follows them.</summary>
+    public static string Real(string path)
+    {
+        var real = "/";
+        foreach (var part in path.Split('/', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var next = Path.Join(real, part);
+            real = new FileInfo(next).LinkTarget is null
+                ? next
+                : Real(new FileInfo(next).ResolveLinkTarget(returnFinalTarget: true)!.FullName);
+        }
+        return real;
     }
 
     private bool Within(string path) =>
