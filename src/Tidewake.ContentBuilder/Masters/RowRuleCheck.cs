@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Reflection;
 using Tidewake.Game.Data;
+using Tidewake.Game.Shop;
 using Tidewake.Game.UI;
 
 namespace Tidewake.ContentBuilder;
@@ -50,6 +51,20 @@ public sealed class RowRuleCheck : ContentCheck
                     gacha.Place,
                     "an event gacha's panel gives the month and day it closes, so it needs a start_at and a later "
                         + "end_at less than a year after it."
+                );
+        }
+
+        // A stall gives the month and day it closes, as a featured summon does; only the token exchange never closes.
+        foreach (
+            var exchange in masters["mst_exchanges"]
+                .Where(exchange => exchange.Id != MainUI_ItemExchangeController.NoTimeLimitID)
+        )
+        {
+            if (!IsSpanWithinAYear(exchange.Text("start_at"), exchange.Text("end_at")))
+                content.Report(
+                    exchange.Place,
+                    "an event exchange gives the month and day it closes, so it needs a start_at and a later end_at "
+                        + "less than a year after it."
                 );
         }
 

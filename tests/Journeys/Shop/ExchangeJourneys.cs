@@ -176,7 +176,7 @@ public static class ExchangeJourneys
     public static void The_event_exchange_says_so_once_its_last_stall_has_closed(Player player)
     {
         // Ten minutes before the Salvage Market, the last stall open, closes.
-        var closing = new DateTime(2031, 9, 30, 20, 55, 0);
+        var closing = new DateTime(2027, 9, 30, 20, 55, 0);
         player.Calendar.Advance(closing - player.Server.Controls.Now);
         player.StartAtHome();
         player.PassTheDaysGreetings();
@@ -197,7 +197,7 @@ public static class ExchangeJourneys
     [Journey]
     public static void A_trade_asked_for_after_its_stall_has_closed_is_turned_down_without_a_restart(Player player)
     {
-        var closing = new DateTime(2031, 9, 30, 20, 55, 0);
+        var closing = new DateTime(2027, 9, 30, 20, 55, 0);
         player.Calendar.Advance(closing - player.Server.Controls.Now);
         player.StartAtHome(account => account.Inventory.SetCount(Bell, 10));
         player.PassTheDaysGreetings();

@@ -22,6 +22,7 @@ public sealed class MasterRuleTests : BuildTest
         """{ "gacha_type": 2, "start_at": "2030-01-01 00:00:00", "end_at": "2031-01-01 00:00:00" }""",
         "less than a year after it"
     )]
+    [InlineData("mst_exchanges", """{ "id": 2, "end_at": "2031-08-31 21:00:00" }""", "gives the month and day")]
     [InlineData("mst_daily_login_bonuses", """{ "login_count": 2 }""", "gives this row on day 1")]
     [InlineData("mst_scenes", """{ "id": 1234 }""", "the id 1234 is no menu")]
     [InlineData("mst_outgame_configs", """{ "id": 1 }, { "id": 2 }""", "reads only the first row")]
@@ -52,6 +53,10 @@ public sealed class MasterRuleTests : BuildTest
         Write(
             "content/masters/mst_gachas.json",
             """{ "rows": [{ "gacha_type": 1 }, { "gacha_type": 2 }, { "gacha_type": 2, "start_at": "2030-03-01", "end_at": "2030-03-31" }] }"""
+        );
+        Write(
+            "content/masters/mst_exchanges.json",
+            """{ "rows": [{ "id": 1 }, { "id": 2, "start_at": "2030-03-01", "end_at": "2030-08-31 21:00:00" }] }"""
         );
         Write(
             "content/masters/mst_banners.json",
