@@ -146,6 +146,8 @@ public sealed class EndpointTests : NetTest
     [InlineData("registration", """ "publicUserId": "43", "token": false """)]
     [InlineData("device change", """ "publicUserId": "43", "token": {} """)]
     [InlineData("device change", """ "publicUserId": true, "token": "t" """)]
+    [InlineData("registration", """ "publicUserId": 12.5, "token": "t" """)]
+    [InlineData("device change", """ "publicUserId": "43", "token": 1.5 """)]
     public void An_answer_that_will_not_decode_is_told_as_unreadable_and_changes_nothing(string call, string members)
     {
         Hold("""{"user_status": {"exp": 100}}""");
@@ -299,7 +301,7 @@ public sealed class EndpointTests : NetTest
     [InlineData(0, """ "publicUserId": "42", "token": "t" """, null)]
     [InlineData(0, """ "publicUserId": 42, "token": 7 """, null)]
     [InlineData(0, """ "publicUserId": "42" """, 1030002)]
-    [InlineData(0, """ "publicUserId": 4.2, "token": "t" """, 1030002)]
+    [InlineData(0, """ "publicUserId": 4.2, "token": "t" """, 1)]
     [InlineData(2000, "", 2000)]
     public void Registration_ends_whatever_the_answer(int code, string members, int? shown)
     {

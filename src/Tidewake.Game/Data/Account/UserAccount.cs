@@ -127,14 +127,24 @@ public sealed class UserAccount
     }
 
     /// <summary>
-    /// Refuses a registration or device-change answer whose id or token is there but neither a text nor a number,
-    /// both of which are taken by their text.
+    /// Refuses a registration or device-change answer whose id or token is there but neither a text nor a whole
+    /// number, both of which are taken by their text.
     /// </summary>
-    /// <exception cref="InvalidCastException">One of them is of another kind.</exception>
+    /// <exception cref="InvalidCastException">One of them is of another kind, or a number with a point.</exception>
     public static void ExpectNewUserKinds(Hashtable? answer)
     {
-        JsonKinds.Expect(answer, KEY_PublicUserID, JsonKind.Text, JsonKind.Number);
-        JsonKinds.Expect(answer, KEY_Token, JsonKind.Text, JsonKind.Number);
+        ExpectTextOrWholeNumber(answer, KEY_PublicUserID);
+        ExpectTextOrWholeNumber(answer, KEY_Token);
+    }
+
+    // A number with a point keeps no text of its own, so it is as unreadable here as a list would be.
+    private static void ExpectTextOrWholeNumber(Hashtable? answer, string key)
+    {
+        JsonKinds.Expect(answer, key, JsonKind.Text, JsonKind.Number);
+        if (answer?[key] is { } value && TextOf(value) is null)
+            throw new InvalidCastException(
+                $"\"{key}\" is {JsonKinds.Describe(value)}, where a text or a whole number must be."
+            );
     }
 
     /// <summary>
