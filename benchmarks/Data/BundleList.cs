@@ -23,9 +23,7 @@ public sealed class BundleList : Benchmark
     public override double Measure()
     {
         var (manifestBytes, infosFile) = Release();
-        return new[] { Read(manifestBytes, infosFile), Read(manifestBytes, infosFile), Read(manifestBytes, infosFile) }
-            .Order()
-            .ElementAt(1);
+        return Middle.Of(3, () => Read(manifestBytes, infosFile));
     }
 
     private static double Read(byte[] manifestBytes, byte[] infosFile)

@@ -27,11 +27,7 @@ public sealed class UserRecord : Benchmark
         // A first round for the compiler, then in turns, so that a busy spell of the machine hits both alike.
         Take(few, Few);
         Take(many, Many);
-        return Enumerable
-            .Range(0, Rounds)
-            .Select(_ => Take(many, Many) / Many / (Take(few, Few) / Few))
-            .Order()
-            .ElementAt(Rounds / 2);
+        return Middle.Of(Rounds, () => Take(many, Many) / Many / (Take(few, Few) / Few));
     }
 
     /// <returns>The seconds it took.</returns>

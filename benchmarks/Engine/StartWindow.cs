@@ -15,7 +15,7 @@ public sealed class StartWindow : Benchmark
         var folder = Directory.CreateTempSubdirectory("tidewake-bench-");
         try
         {
-            return Enumerable.Range(0, 3).Select(_ => TimeStart(folder.FullName)).Order().ElementAt(1);
+            return Middle.Of(3, () => TimeStart(folder.FullName));
         }
         finally
         {

@@ -21,7 +21,7 @@ public sealed class ListScroll : Benchmark
         Scenes.Active.Add(Kit.Node("Canvas", new Canvas()).With(new CanvasScaler()).Holding(list).Object);
 
         // In turns, so that a busy spell of the machine hits both alike.
-        return Enumerable.Range(0, Rounds).Select(_ => FrameCost(5000) / FrameCost(50)).Order().ElementAt(Rounds / 2);
+        return Middle.Of(Rounds, () => FrameCost(5000) / FrameCost(50));
 
         double FrameCost(int rows)
         {

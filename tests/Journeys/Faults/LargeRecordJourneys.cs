@@ -19,14 +19,7 @@ public static class LargeRecordJourneys
     public static void A_record_of_a_hundred_thousand_cards_is_taken_while_the_window_keeps_drawing(Player player)
     {
         const int Copies = 100_000;
-        player.SeedAccount();
-        var held = 0;
-        player.Server.Controls.RewriteNext(UserCall, answer => WithCopies(answer, Copies, count => held = count));
-        player.StartGame();
-        player.TapTheTitle();
-
-        var longest = player.LongestFrameUntil("Bundle_AlertTitle", inRealTime: true);
-        Trail.Note($"A record of {Copies + held:N0} cards held one frame for {longest.TotalSeconds:0.00} s.");
+        var (held, longest) = SignInWithCopies(player, Copies, until: "Bundle_AlertTitle");
 
         Assert.Equal(Copies + held, UserData.GetInstance.UserCardContainer.cards.Count);
         Assert.InRange(longest.TotalSeconds, 0, LongestFrame);
@@ -41,14 +34,7 @@ public static class LargeRecordJourneys
         const int Copies = 1_000_000;
         player.ExpectError("(e1)");
         player.ExpectError($"more than {JsonSerializer.MostElementsInAnswer} elements");
-        player.SeedAccount();
-        var held = 0;
-        player.Server.Controls.RewriteNext(UserCall, answer => WithCopies(answer, Copies, count => held = count));
-        player.StartGame();
-        player.TapTheTitle();
-
-        var longest = player.LongestFrameUntil("ERROR_MSG_NO_JSON_DATA", inRealTime: true);
-        Trail.Note($"A record of {Copies + held:N0} cards held one frame for {longest.TotalSeconds:0.00} s.");
+        var (held, longest) = SignInWithCopies(player, Copies, until: "ERROR_MSG_NO_JSON_DATA");
 
         Assert.InRange(longest.TotalSeconds, 0, LongestFrame);
         Assert.Empty(UserData.GetInstance.UserCardContainer.cards);
@@ -58,6 +44,21 @@ public static class LargeRecordJourneys
         player.EnterFromTitle();
         player.WaitForScene(Constants.Scene_Main);
         Assert.Equal(held, UserData.GetInstance.UserCardContainer.cards.Count);
+    }
+
+    // Signs in with the record padded, and finds the longest frame until the words are seen. Held is the count of the
+    // honest cards.
+    private static (int Held, TimeSpan Longest) SignInWithCopies(Player player, int copies, string until)
+    {
+        player.SeedAccount();
+        var held = 0;
+        player.Server.Controls.RewriteNext(UserCall, answer => WithCopies(answer, copies, count => held = count));
+        player.StartGame();
+        player.TapTheTitle();
+
+        var longest = player.LongestFrameUntil(until, inRealTime: true);
+        Trail.Note($"A record of {copies + held:N0} cards held one frame for {longest.TotalSeconds:0.00} s.");
+        return (held, longest);
     }
 
     // The record's first card, copied under new ids after the honest ones, whose count it tells.

@@ -63,27 +63,9 @@ public static class PowerCutJourneys
                 Directory.CreateDirectory(folder);
             player.MoveToAnotherDevice();
         }
-        if (player.LaunchNumber == 2)
-        {
-            player.StartGame();
-            player.Register();
-            player.WaitForScene(Constants.Scene_Main);
-            player.Restart();
-        }
-
-        var calls = player.TraceOf(launch: 2).ToList();
+        var calls = CallsOfASignUpOnTheSecondLaunch(player);
         foreach (var folder in used)
-        {
-            var (listed, firstKept) = FolderSyncs.Order(calls, folder);
-            Trail.Note(
-                $"{Path.GetFileName(folder)}: synced into its parent at call {listed}, first file inside at {firstKept}."
-            );
-            Assert.True(firstKept >= 0, $"Nothing was kept in {folder}.");
-            Assert.True(
-                listed >= 0 && listed < firstKept,
-                $"{folder} held a file kept at call {firstKept} before it was synced into its parent (at call {listed})."
-            );
-        }
+            FolderSyncs.ListedBeforeKept(calls, folder, folder, Trail.Note);
     }
 
     [Journey(Traced = true, MostLaunches = 3)]
@@ -101,6 +83,21 @@ public static class PowerCutJourneys
             File.CreateSymbolicLink(device, Path.Combine("elsewhere", "device"));
             player.MoveToAnotherDevice();
         }
+        var calls = CallsOfASignUpOnTheSecondLaunch(player);
+        var folders = new FolderSyncs(beside);
+        calls.ForEach(folders.See);
+        folders.End();
+        string[] listed = [device, Path.Combine(beside, "elsewhere"), Path.Combine(beside, "elsewhere", "device")];
+        foreach (var name in listed)
+            FolderSyncs.ListedBeforeKept(calls, name, device, Trail.Note);
+        // Each of these was followed by a sync of the folder it truly lies in, or the folders seen would have failed.
+        Assert.All((string[])["keys", "cache"], inside => Assert.Contains(Path.Combine(device, inside), folders.Made));
+    }
+
+    // The second launch signs a player up on a device whose folders were made beforehand, and ends; the next reads
+    // what it called.
+    private static List<SystemCallTrace.Call> CallsOfASignUpOnTheSecondLaunch(Player player)
+    {
         if (player.LaunchNumber == 2)
         {
             player.StartGame();
@@ -108,28 +105,6 @@ public static class PowerCutJourneys
             player.WaitForScene(Constants.Scene_Main);
             player.Restart();
         }
-
-        var calls = player.TraceOf(launch: 2).ToList();
-        var folders = new FolderSyncs(beside);
-        calls.ForEach(folders.See);
-        folders.End();
-        var (_, firstKept) = FolderSyncs.Order(calls, device);
-        Assert.True(firstKept >= 0, $"Nothing was kept in {device}.");
-        foreach (
-            var name in (string[])
-                [device, Path.Combine(beside, "elsewhere"), Path.Combine(beside, "elsewhere", "device")]
-        )
-        {
-            var (listed, _) = FolderSyncs.Order(calls, name);
-            Trail.Note(
-                $"{Path.GetRelativePath(beside, name)}: synced into its folder at call {listed}, first file inside the device's at {firstKept}."
-            );
-            Assert.True(
-                listed >= 0 && listed < firstKept,
-                $"{device} held a file kept at call {firstKept} before {name} was synced into its folder (at call {listed})."
-            );
-        }
-        // Each of these was followed by a sync of the folder it truly lies in, or the folders seen would have failed.
-        Assert.All((string[])["keys", "cache"], inside => Assert.Contains(Path.Combine(device, inside), folders.Made));
+        return player.TraceOf(launch: 2).ToList();
     }
 }

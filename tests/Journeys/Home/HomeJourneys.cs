@@ -82,7 +82,7 @@ public static class HomeJourneys
 
         player.Calendar.Advance(TimeSpan.FromHours(4));
         GameLoop.Step(4 * 60 * 60);
-        player.Sees("Home_DayTurned_LoginBonus");
+        player.Sees("Home_DayTurned_LoginBonusAtHome");
         player.Picture("home-day-turned");
         player.Tap("OK");
         player.TapTo("Missions", Menu.Mission);

@@ -84,12 +84,7 @@ public static class ReleaseJourneys
         Player player
     )
     {
-        player.ExpectError("(e1010010)");
-        player.AllowError("Failed downloading bundle");
-        player.SeedAccount();
-        player.StartGame();
-        player.TapTheTitle();
-        player.Sees("Bundle_AlertTitle");
+        ToADownloadThatWillFail(player);
 
         // A length of 512 MiB and a byte every 20 s would once have been waited for by the hour; then the true bytes
         // and one more, announced as such.
@@ -120,12 +115,7 @@ public static class ReleaseJourneys
     [Journey]
     public static void A_download_cut_short_shows_on_its_bar_only_the_bytes_of_the_bundles_that_came(Player player)
     {
-        player.ExpectError("(e1010010)");
-        player.AllowError("Failed downloading bundle");
-        player.SeedAccount();
-        player.StartGame();
-        player.TapTheTitle();
-        player.Sees("Bundle_AlertTitle");
+        ToADownloadThatWillFail(player);
         var list = AssetBundleManager.BatchBundlesToDownload.ToList();
         var total = list.Sum(entry => entry.size);
 
@@ -195,6 +185,17 @@ public static class ReleaseJourneys
         player.Picture("release-crowded-manifest-refused");
         player.Tap("Generic_Button_OK");
 
+        player.TapTheTitle();
+        player.Sees("Bundle_AlertTitle");
+    }
+
+    // Signed in and asked to download, with the bundle that fails to come told of and not taken for a fault.
+    private static void ToADownloadThatWillFail(Player player)
+    {
+        player.ExpectError("(e1010010)");
+        player.AllowError("Failed downloading bundle");
+        player.SeedAccount();
+        player.StartGame();
         player.TapTheTitle();
         player.Sees("Bundle_AlertTitle");
     }

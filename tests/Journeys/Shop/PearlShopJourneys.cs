@@ -167,14 +167,14 @@ public static class PearlShopJourneys
         player.Wait(2);
         Assert.True(DailyData.GetInstance.IsGameDateUpdateRequired);
         player.Sees("Purchaser_PurchaseError_Content");
-        player.SeesNo("Home_DayTurned_LoginBonus");
+        player.SeesNo("Home_DayTurned_LoginBonusAtHome");
         player.Tap("Generic_Button_OK");
         OpenList(player);
         player.Wait(2);
-        player.SeesNo("Home_DayTurned_LoginBonus");
+        player.SeesNo("Home_DayTurned_LoginBonusAtHome");
 
         player.Tap("Close");
-        player.Sees("Home_DayTurned_LoginBonus");
+        player.Sees("Home_DayTurned_LoginBonusAtHome");
         player.Picture("shop-day-turned");
         player.Tap("Generic_Button_OK");
         player.WaitUntil(() => !DialogManager.HasAnyDialogOpen(), what: "the notice to close");

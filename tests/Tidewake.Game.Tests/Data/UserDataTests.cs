@@ -62,12 +62,17 @@ public sealed class UserDataTests : DataTest
     [Fact]
     public void Only_what_arrives_after_the_first_list_is_marked_new_and_the_mark_is_soon_stored()
     {
-        Receive(""" "user_cards":[{"id":1, "mst_card_id":11}], "user_stills":[] """);
-        Receive(""" "user_cards":[{"id":2, "mst_card_id":12}], "user_stills":[{"id":1, "mst_still_grade_id":201}] """);
+        Receive(
+            """ "user_cards":[{"id":1, "mst_card_id":11}], "user_stills":[], "user_characters":[{"id":1, "mst_character_id":101}] """
+        );
+        Receive(
+            """ "user_cards":[{"id":2, "mst_card_id":12}], "user_stills":[{"id":1, "mst_still_grade_id":201}], "user_characters":[{"id":1, "mst_character_id":101}, {"id":2, "mst_character_id":102}] """
+        );
         PassSeconds(2);
 
         Assert.Equal([false, true], User.UserCardContainer.cards.Select(card => card.IsNew));
         Assert.Equal("[20]", GameCache.GetStringValue(nameof(KeyOfIntList.NewStills)));
+        Assert.Equal("[102]", GameCache.GetStringValue(nameof(KeyOfIntList.NewCharacters)));
     }
 
     [Fact]

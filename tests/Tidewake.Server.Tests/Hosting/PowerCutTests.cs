@@ -71,29 +71,14 @@ public sealed class PowerCutTests(ITestOutputHelper output) : IDisposable
         {
             Directory.CreateDirectory(Path.Combine(root, made));
             var folder = Path.Combine(root, data);
-            var trace = Path.Combine(root, $"{made.Replace('/', '-')}.trace");
-            using (var server = ServerProcess.StartUnder(Tracer(trace), folder, "--skip-tutorial"))
-            {
-                server.Register();
-                Assert.Equal(0, server.Stop());
-            }
-
-            var calls = SystemCallTrace.Read(File.ReadLines(trace)).ToList();
-            var folders = new FolderSyncs(root);
-            calls.ForEach(folders.See);
-            folders.End();
+            var calls = SignUpOnce(folder, $"{made.Replace('/', '-')}.trace");
             for (var level = folder; level != root; level = Path.GetDirectoryName(level)!)
-            {
-                var (listed, firstKept) = FolderSyncs.Order(calls, level);
-                output.WriteLine(
-                    $"{data}, {made} there before: {Path.GetRelativePath(root, level)} synced into its parent at call "
-                        + $"{listed}, first file inside synced at call {firstKept}."
+                FolderSyncs.ListedBeforeKept(
+                    calls,
+                    level,
+                    level,
+                    line => output.WriteLine($"{data}, {made} there before: {line}")
                 );
-                Assert.True(
-                    listed >= 0 && listed < firstKept,
-                    $"{level} was kept at call {firstKept} before its parent was synced (at call {listed})."
-                );
-            }
         }
     }
 
@@ -125,32 +110,32 @@ public sealed class PowerCutTests(ITestOutputHelper output) : IDisposable
                 Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(place, link))!);
                 File.CreateSymbolicLink(Path.Combine(place, link), target.StartsWith('/') ? place + target : target);
             }
-            var trace = Path.Combine(root, $"case-{index}.trace");
-            using (var server = ServerProcess.StartUnder(Tracer(trace), Path.Combine(place, data), "--skip-tutorial"))
-            {
-                server.Register();
-                Assert.Equal(0, server.Stop());
-            }
-
-            var calls = SystemCallTrace.Read(File.ReadLines(trace)).ToList();
-            var folders = new FolderSyncs(root);
-            calls.ForEach(folders.See);
-            folders.End();
-            var (_, firstKept) = FolderSyncs.Order(calls, Path.Combine(place, data));
-            Assert.True(firstKept >= 0, $"Nothing was kept in {data}.");
+            var calls = SignUpOnce(Path.Combine(place, data), $"case-{index}.trace");
             foreach (var name in listed)
-            {
-                var (synced, _) = FolderSyncs.Order(calls, Path.Combine(place, name));
-                output.WriteLine(
-                    $"{data} by {string.Join(", ", links)}: {name} synced into its folder at call {synced}, first file "
-                        + $"inside synced at call {firstKept}."
+                FolderSyncs.ListedBeforeKept(
+                    calls,
+                    Path.Combine(place, name),
+                    Path.Combine(place, data),
+                    line => output.WriteLine($"{data} by {string.Join(", ", links)}: {line}")
                 );
-                Assert.True(
-                    synced >= 0 && synced < firstKept,
-                    $"{data} held a file kept at call {firstKept} before {name} was synced into its folder (at call {synced})."
-                );
-            }
         }
+    }
+
+    // One start on the folder, under the tracer, that signs a player up; every folder it made and every rename is
+    // checked synced into its folder on the way.
+    private List<SystemCallTrace.Call> SignUpOnce(string folder, string traceName)
+    {
+        var trace = Path.Combine(root, traceName);
+        using (var server = ServerProcess.StartUnder(Tracer(trace), folder, "--skip-tutorial"))
+        {
+            server.Register();
+            Assert.Equal(0, server.Stop());
+        }
+        var calls = SystemCallTrace.Read(File.ReadLines(trace)).ToList();
+        var folders = new FolderSyncs(root);
+        calls.ForEach(folders.See);
+        folders.End();
+        return calls;
     }
 
     private static string[] Tracer(string trace) =>

@@ -106,6 +106,27 @@ public sealed class FolderSyncs(string watched)
         return (listed, firstKept);
     }
 
+    /// <summary>
+    /// Fails unless a file was kept inside the holder, and the name was synced into its folder before the first was;
+    /// notes where each happened.
+    /// </summary>
+    public static void ListedBeforeKept(
+        IReadOnlyList<SystemCallTrace.Call> trace,
+        string name,
+        string holder,
+        Action<string> note
+    )
+    {
+        var (listed, _) = Order(trace, name);
+        var (_, firstKept) = Order(trace, holder);
+        note($"{name}: synced into its folder at call {listed}, first file inside {holder} at {firstKept}.");
+        Assert.True(firstKept >= 0, $"Nothing was kept in {holder}.");
+        Assert.True(
+            listed >= 0 && listed < firstKept,
+            $"{holder} held a file kept at call {firstKept} before {name} was synced into its folder (at call {listed})."
+        );
+    }
+
     /// <summary>The path with every link along it followed, as the system follows them.</summary>
     public static string Real(string path)
     {

@@ -3,7 +3,10 @@ namespace Tidewake.Game.Data;
 /// <summary>The player's cards. Those that arrive after the first list are marked new.</summary>
 public sealed class UserCardContainer : IUser
 {
-    private bool isInitialized;
+    private readonly NewArrivals<UserCardWrapper> arrivals = new(
+        CacheKeyDefinitions.KeyOfIntList.NewCards,
+        card => card.mst_card_id
+    );
 
     public List<UserCardWrapper> cards { get; } = [];
 
@@ -11,15 +14,7 @@ public sealed class UserCardContainer : IUser
     {
         if (response.user?.user_cards is not { } incoming)
             return;
-        List<int> added = [];
-        cards.MergeByReplacing(
-            incoming,
-            card => card.id,
-            card => card.Clone(),
-            isInitialized ? card => added.Add(card.mst_card_id) : null
-        );
-        GameCache.AddIntValuesInList(CacheKeyDefinitions.KeyOfIntList.NewCards, added);
-        isInitialized = true;
+        arrivals.Merge(onAdded => cards.MergeByReplacing(incoming, card => card.id, card => card.Clone(), onAdded));
     }
 
     public UserCardWrapper? GetCardFromCardID(long card_id) => cards.Find(card => card.id == card_id);

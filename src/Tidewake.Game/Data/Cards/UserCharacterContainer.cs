@@ -24,7 +24,10 @@ public sealed class UserCharacterWrapper : UserCharacterModel
 /// <summary>The characters that the player has met.</summary>
 public sealed class UserCharacterContainer : IUser
 {
-    private bool isInitialized;
+    private readonly NewArrivals<UserCharacterWrapper> arrivals = new(
+        CacheKeyDefinitions.KeyOfIntList.NewCharacters,
+        character => character.mst_character_id
+    );
 
     public List<UserCharacterWrapper> characters { get; } = [];
 
@@ -32,15 +35,9 @@ public sealed class UserCharacterContainer : IUser
     {
         if (response.user?.user_characters is not { } incoming)
             return;
-        List<int> added = [];
-        characters.MergeByReplacing(
-            incoming,
-            held => held.id,
-            held => held.Clone(),
-            isInitialized ? character => added.Add(character.mst_character_id) : null
+        arrivals.Merge(onAdded =>
+            characters.MergeByReplacing(incoming, held => held.id, held => held.Clone(), onAdded)
         );
-        GameCache.AddIntValuesInList(CacheKeyDefinitions.KeyOfIntList.NewCharacters, added);
-        isInitialized = true;
     }
 
     public bool IsJoined(int character_id) =>

@@ -107,18 +107,25 @@ public sealed partial class DailyData : ServiceSingleton<DailyData>
         StartTask(TellDayTurned_IE());
     }
 
-    /// <summary>The notice of the new game day, which names the login bonus when the calendar gives one every day.</summary>
-    public static string DayTurnedWording() =>
+    /// <summary>
+    /// The notice of the new game day, which names the login bonus when the calendar gives one every day. Home gives
+    /// the bonus as it opens, so a player already there is told to come back to it.
+    /// </summary>
+    public static string DayTurnedWording(bool isAtHome = false) =>
         Localization.Get(
-            DailyLoginBonusMaster.GetRewardList().Count > 0 ? "Home_DayTurned_LoginBonus" : "Home_DayTurned"
+            DailyLoginBonusMaster.GetRewardList().Count == 0 ? "Home_DayTurned"
+            : isAtHome ? "Home_DayTurned_LoginBonusAtHome"
+            : "Home_DayTurned_LoginBonus"
         );
+
+    private static bool IsAtHome => UIMenuManager.TryFindInstance()?.CurrentMenu is { MenuType: Menu.Home };
 
     // The notice waits for whatever the player has before them, and is dropped once home has claimed the new day.
     private IEnumerator TellDayTurned_IE()
     {
         yield return QuietScreen.WaitForQuiet_IE();
         if (IsGameDateUpdateRequired)
-            DialogManager.OpenDialog_OK(DayTurnedWording(), null);
+            DialogManager.OpenDialog_OK(DayTurnedWording(IsAtHome), null);
     }
 
     private IEnumerator DailyUpdate_IE()

@@ -3,7 +3,10 @@ namespace Tidewake.Game.Data;
 /// <summary>The player's stills. Each stays the same object for life, so decks and lists see its new grade.</summary>
 public sealed class UserStillContainer : IUser
 {
-    private bool isInitialized;
+    private readonly NewArrivals<UserStillWrapper> arrivals = new(
+        CacheKeyDefinitions.KeyOfIntList.NewStills,
+        still => still.StillId
+    );
 
     public List<UserStillWrapper> stills { get; } = [];
 
@@ -11,16 +14,15 @@ public sealed class UserStillContainer : IUser
     {
         if (response.user?.user_stills is not { } incoming)
             return;
-        List<int> added = [];
-        stills.MergeInPlace(
-            incoming,
-            still => still.id,
-            still => still.Clone(),
-            (held, news) => held.Copy(news),
-            isInitialized ? still => added.Add(still.StillId) : null
+        arrivals.Merge(onAdded =>
+            stills.MergeInPlace(
+                incoming,
+                still => still.id,
+                still => still.Clone(),
+                (held, news) => held.Copy(news),
+                onAdded
+            )
         );
-        GameCache.AddIntValuesInList(CacheKeyDefinitions.KeyOfIntList.NewStills, added);
-        isInitialized = true;
     }
 
     public UserStillWrapper? GetStillFromId(long still_id) => stills.Find(still => still.id == still_id);
