@@ -66,8 +66,10 @@ public static class ReleaseJourneys
         player.StartGame();
         player.TapTheTitle();
 
-        // From the tap on, through the sign-in and the reading of the release, to the download dialog.
-        var longest = player.LongestFrameUntil("Bundle_AlertTitle");
+        // From the tap on, through the sign-in and the reading of the release, to the download dialog: in real time, so
+        // that the frames go on while the answers come, as on a player's machine, and only the game's own work counts.
+        var longest = player.LongestFrameUntil("Bundle_AlertTitle", inRealTime: true);
+        Trail.Note($"A release of {ExtraBundles:N0} more bundles held one frame for {longest.TotalSeconds:0.00} s.");
         player.Picture("release-grown");
 
         Assert.True(AssetBundleManager.BundleInfosContainer!.BundleInfos.Count > ExtraBundles);
@@ -178,9 +180,10 @@ public static class ReleaseJourneys
         var crowded = GrowManifest(honest, 10_000_000, i => $"{i:x}");
         player.Server.Controls.ReplaceNext(ManifestCall, _ => crowded);
         player.TapTheTitle();
-        var longest = player.LongestFrameUntil("(e1010005)");
+        var longest = player.LongestFrameUntil("(e1010005)", inRealTime: true);
         Trail.Note($"A manifest of {crowded.Length:N0} bytes held one frame for {longest.TotalSeconds:0.00} s.");
-        // The frame also waits for the whole answer to arrive, and unpacks it; its names took more than five seconds.
+        // The frames go on while the answer arrives, and the one that unpacks it counts; its names took more than five
+        // seconds.
         Assert.InRange(longest.TotalSeconds, 0, 2);
         player.Picture("release-crowded-manifest-refused");
         player.Tap("Generic_Button_OK");
