@@ -279,6 +279,24 @@ public sealed class JsonSerializerTests
             Assert.Equal((new string('w', length), 0), (read(answer), errors.Count));
     }
 
+    // A run of number characters is kept as its text when no number type holds it, so it is bound as a text is.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_number_may_be_written_in_as_many_characters_as_the_bound_and_no_more(bool past)
+    {
+        var length = JsonSerializer.LongestText + (past ? 1 : 0);
+        var text = $"[{new string('9', length)}]";
+
+        var isRead = JsonSerializer.TryDecode(text, out var value, out var refusal);
+
+        Assert.Equal(!past, isRead);
+        if (past)
+            Assert.Equal($"it holds a number of {length} characters, more than {JsonSerializer.LongestText}", refusal);
+        else
+            Assert.Equal(length, Assert.IsType<NumberText>(Assert.Single((ArrayList)value!)).Text.Length);
+    }
+
     [Theory]
     [InlineData("""{"id":1, "bingo":"x"}""")]
     [InlineData("""{"id":1, "extra_status":{"hp":[]}}""")]
