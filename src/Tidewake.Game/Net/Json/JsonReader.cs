@@ -15,6 +15,10 @@ namespace Tidewake.Game.Net;
 /// into one table kept for them all, so the converter must not keep it.
 /// </param>
 /// <param name="mostElements">The most elements any one list may hold; a longer one makes the text unreadable.</param>
+/// <param name="keepsWrittenNumbers">
+/// Whether a number with a point keeps its text where its float reads otherwise, for a refusal to name it as written
+/// (<see cref="WrittenNumbers"/>).
+/// </param>
 /// <param name="longestText">
 /// The most characters any one text, key or number may be written in, once decoded; a longer one makes the text
 /// unreadable, and is counted to the end without being kept.
@@ -28,6 +32,7 @@ internal sealed class JsonReader(
     (string ListName, Func<object?, object?> Convert)? rows = null,
     int mostElements = int.MaxValue,
     (string Member, IReadOnlyDictionary<string, Func<object?, object?>> Lists)? recordRows = null,
+    bool keepsWrittenNumbers = false,
     int longestText = JsonSerializer.LongestText
 )
 {
@@ -334,7 +339,7 @@ internal sealed class JsonReader(
                 float.TryParse(run, NumberStyles.Any, CultureInfo.InvariantCulture, out var real)
                 && float.IsFinite(real)
             )
-                return real;
+                return keepsWrittenNumbers ? WrittenNumbers.Box(real, run) : real;
         }
         else if (
             long.TryParse(run, NumberStyles.Integer, CultureInfo.InvariantCulture, out var whole)

@@ -81,7 +81,8 @@ public static class JsonSerializer
             recordRows: (
                 UserRecord,
                 UserRecordLists.ToDictionary(list => list.Name, list => HashtableTools.AnswerRowMaker(list.Element))
-            )
+            ),
+            keepsWrittenNumbers: true
         );
         if (reader.TryRead(out var value))
             return value;

@@ -297,6 +297,32 @@ public sealed class JsonSerializerTests
             Assert.Equal(length, Assert.IsType<NumberText>(Assert.Single((ArrayList)value!)).Text.Length);
     }
 
+    // The nearest float of each reads otherwise: 1, 1200, 150, 2.5 and 796748400, another account's id.
+    [Theory]
+    [InlineData("1.0")]
+    [InlineData("1200.0000000000001")]
+    [InlineData("1.5e2")]
+    [InlineData("2.50")]
+    [InlineData("796748395.0")]
+    public void A_refused_number_is_named_as_the_answer_wrote_it(string number)
+    {
+        var purse = APIResponse.Parse(
+            $$"""{"meta":{"code":0}, "user":{"user_currency":{"balance_free_point":{{number}}} } }"""
+        );
+        var account = APIResponse.Parse($$"""{"meta":{"code":0}, "publicUserId":{{number}}, "token":"t"}""");
+
+        Assert.Equal(
+            (
+                $"balance_free_point is the number {number}, where a whole number from -2147483648 to 2147483647 must be.",
+                $"\"publicUserId\" is the number {number}, where a text or a whole number must be."
+            ),
+            (
+                Refusal(() => purse.DecodeAs<APIUserResponse>()),
+                Refusal(() => UserAccount.ExpectNewUserKinds(account.Hashtable))
+            )
+        );
+    }
+
     [Theory]
     [InlineData("""{"id":1, "bingo":"x"}""")]
     [InlineData("""{"id":1, "extra_status":{"hp":[]}}""")]
