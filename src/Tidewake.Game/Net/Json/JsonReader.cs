@@ -55,20 +55,19 @@ internal sealed class JsonReader(
 
     private int position;
 
+    private bool hasTooLongList;
+
     // The text that was too long: where it stood, what it was and how long. The innermost member names it.
     private string? longTextMember;
     private string? longTextKind;
     private int longTextLength;
-
-    /// <summary>Whether the text was refused for a list longer than the most elements.</summary>
-    public bool HasTooLongList { get; private set; }
 
     /// <summary>
     /// Why a text that may be well formed was refused, for a log: a list or a text past its bound. Null for any other
     /// fault, and when it was read.
     /// </summary>
     public string? Refusal =>
-        HasTooLongList ? $"it holds a list of more than {mostElements} elements"
+        hasTooLongList ? $"it holds a list of more than {mostElements} elements"
         : longTextKind is null ? null
         : longTextMember is null ? $"it holds {longTextKind} of {longTextLength} characters, more than {longestText}"
         : $"its member \"{longTextMember}\" holds {longTextKind} of {longTextLength} characters, more than {longestText}";
@@ -164,7 +163,7 @@ internal sealed class JsonReader(
         {
             if (list.Count == mostElements)
             {
-                HasTooLongList = true;
+                hasTooLongList = true;
                 return false;
             }
             if (convert is null)

@@ -68,8 +68,9 @@ public static class JsonSerializer
     ];
 
     /// <summary>
-    /// The value of a server's answer, or null when it is not readable or holds too long a list. The elements of the
-    /// user record's lists are already their records, and <see cref="HashtableTools.LoadAnswer"/> takes them so.
+    /// The value of a server's answer, or null when it is not readable or holds too long a list or text, which is
+    /// logged with the member that held it. The elements of the user record's lists are already their records, and
+    /// <see cref="HashtableTools.LoadAnswer"/> takes them so.
     /// </summary>
     public static object? DecodeAnswer(string? text)
     {
