@@ -120,15 +120,20 @@ public partial class Text : Graphic, ILayoutSource
     /// <summary>The content as a reader sees it, without tags.</summary>
     public string PlainText => RichText ? TextMarkup.Strip(Content) : Content;
 
-    /// <summary>The width with no line wrapped, as far as a screen could show it.</summary>
+    /// <summary>
+    /// The width with no line wrapped. A text cut to its box asks for no more than a screen's width, and one that keeps
+    /// to its lines no more than a screen could show.
+    /// </summary>
     public float PreferredWidth =>
         preferredWidth ??= MathF.Ceiling(
-            IsEditable
+            (IsEditable || (WrapWidth < float.MaxValue && !Truncate))
                 ? Set(Scratch, 1, float.MaxValue, new(float.MaxValue)).Size.X
-                : MathF.Min(
-                    Set(Scratch, 1, float.MaxValue, new(Farthest, Truncate ? Farthest : float.MaxValue)).Size.X,
-                    Farthest
+            : Truncate
+                ? MathF.Min(
+                    Set(Scratch, 1, float.MaxValue, new(Screen.DesignWidth, Farthest)).Size.X,
+                    Screen.DesignWidth
                 )
+            : MathF.Min(Set(Scratch, 1, float.MaxValue, new(Farthest, float.MaxValue)).Size.X, Farthest)
         );
 
     /// <summary>The height at the rectangle's present width.</summary>
