@@ -12,7 +12,6 @@ namespace Tidewake.Benchmarks;
 public abstract class PresentsWithLongMessages : PlayedBenchmark
 {
     private const int Presents = 20;
-    private const int Longest = 64 * 1024;
     private const float RowPitch = 120;
 
     public override string Unit => "x";
@@ -70,7 +69,9 @@ public abstract class PresentsWithLongMessages : PlayedBenchmark
     private static string Short(int shillings) => $"For the tide of day {shillings}.";
 
     private static string Long(string start) =>
-        string.Concat(Enumerable.Repeat(start + " ", Longest / (start.Length + 1) + 1))[..Longest];
+        string.Concat(Enumerable.Repeat(start + " ", JsonSerializer.LongestText / (start.Length + 1) + 1))[
+            ..JsonSerializer.LongestText
+        ];
 }
 
 /// <summary>The 99th percentile of update plus draw with the long message over that without, taken in turns.</summary>

@@ -11,9 +11,6 @@ public static class PresentJourneys
     private const int ExchangeToken = 5;
     private const int ItemLimit = 999_999;
 
-    // The longest text an answer may hold.
-    private const int Longest = 64 * 1024;
-
     [Journey]
     public static void Presents_are_collected_one_by_one_and_all_at_once_and_each_lands_once(Player player)
     {
@@ -117,7 +114,9 @@ public static class PresentJourneys
     [Journey]
     public static void A_message_as_long_as_an_answer_may_hold_is_cut_to_its_row(Player player)
     {
-        var message = string.Concat(Enumerable.Repeat("Salt and driftwood from the bay. ", 2000))[..Longest];
+        var message = string.Concat(Enumerable.Repeat("Salt and driftwood from the bay. ", 2000))[
+            ..JsonSerializer.LongestText
+        ];
         player.StartAtHome(account =>
         {
             account.Presents.Waiting.Clear();

@@ -1,3 +1,5 @@
+using Tidewake.Formats;
+
 namespace Tidewake.Engine.Tests;
 
 public sealed class TextTests : UITest
@@ -106,7 +108,9 @@ public sealed class TextTests : UITest
         int start
     )
     {
-        var longest = string.Concat(Enumerable.Repeat("Salt and driftwood from the bay. ", 2000))[..(64 * 1024)];
+        var longest = string.Concat(Enumerable.Repeat("Salt and driftwood from the bay. ", 2000))[
+            ..ReceivedText.Longest
+        ];
         var (cut, wrapped) = (kind.Contains("cut"), kind.StartsWith("lines"));
         var drawn = new List<(string Shown, int Vertices)>();
         foreach (var content in new[] { longest[..start], longest })

@@ -6,11 +6,10 @@ namespace Tidewake.Game.Tests.UI;
 /// <summary>Words as long as an answer may hold, drawn where the game draws what the server sends.</summary>
 public sealed class LongTextTests : DataTest
 {
-    private const int Longest = 64 * 1024;
     private const int Turns = 5;
 
     private static readonly string Words = string.Concat(Enumerable.Repeat("Salt and driftwood from the bay. ", 2000))[
-        ..Longest
+        ..JsonSerializer.LongestText
     ];
 
     // Set beside a short text that runs past the box just the same, the whole shows and lists the same letters, and
