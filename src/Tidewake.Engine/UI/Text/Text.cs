@@ -126,14 +126,10 @@ public partial class Text : Graphic, ILayoutSource
     /// </summary>
     public float PreferredWidth =>
         preferredWidth ??= MathF.Ceiling(
-            (IsEditable || (WrapWidth < float.MaxValue && !Truncate))
-                ? Set(Scratch, 1, float.MaxValue, new(float.MaxValue)).Size.X
-            : Truncate
-                ? MathF.Min(
-                    Set(Scratch, 1, float.MaxValue, new(Screen.DesignWidth, Farthest)).Size.X,
-                    Screen.DesignWidth
-                )
-            : MathF.Min(Set(Scratch, 1, float.MaxValue, new(Farthest, float.MaxValue)).Size.X, Farthest)
+            MathF.Min(
+                Set(Scratch, 1, float.MaxValue, new(WidestAsked, Truncate ? Farthest : float.MaxValue)).Size.X,
+                WidestAsked
+            )
         );
 
     /// <summary>The height at the rectangle's present width.</summary>
@@ -239,6 +235,12 @@ public partial class Text : Graphic, ILayoutSource
         IsEditable ? new(float.MaxValue)
         : Truncate ? new(SingleLine ? room.X : room.X + Farthest, room.Y)
         : new(room.X + Farthest, float.MaxValue);
+
+    // A paragraph asks for the whole width of its longest line, for a layout to wrap it in, as a field being typed in does.
+    private float WidestAsked =>
+        IsEditable || (WrapWidth < float.MaxValue && !Truncate) ? float.MaxValue
+        : Truncate ? Screen.DesignWidth
+        : Farthest;
 
     private TextLayout Set(TextLayout target, float scale, float width, Vector2 stop)
     {

@@ -12,6 +12,9 @@ internal sealed class TextLayout
     // A text given exactly its preferred width must not wrap over a rounding error.
     private const float Slack = 0.05f;
 
+    // More characters than a line shows, even of marks that take no room: where a layout may stop, a line stops there.
+    private const int MostOnALine = 4096;
+
     public List<PlacedCharacter> Characters { get; } = [];
 
     public List<TextLine> Lines { get; } = [];
@@ -27,7 +30,7 @@ internal sealed class TextLayout
     /// <param name="scale">Applies to the base size and to the sizes that tags give.</param>
     /// <param name="stop">
     /// Nothing past it is laid out: a line that reaches across its width ends the layout there, and so does one that
-    /// ends below its height. The text past that point is not even read.
+    /// ends below its height or holds more characters than a line shows. The text past that point is not even read.
     /// </param>
     public void Set(
         StyledText text,
@@ -95,6 +98,8 @@ internal sealed class TextLayout
             }
             if (codePoint == '\n')
                 return (i + 1, false);
+            if (i - start == MostOnALine && stop < float.MaxValue)
+                return (i, true);
             if (i > start && LineBreaks.AllowedBetween(text[i - 1].CodePoint, codePoint))
                 lastBreak = i;
 
