@@ -51,7 +51,7 @@ public sealed partial class Player
     public FrameHold LongestFrameUntil(string words)
     {
         Trail.Step($"play on in real time until \"{words}\" shows");
-        var (whole, watch, longest) = (Stopwatch.StartNew(), new Stopwatch(), TimeSpan.Zero);
+        var (whole, watch, longest, mostWork) = (Stopwatch.StartNew(), new Stopwatch(), TimeSpan.Zero, TimeSpan.Zero);
         var frame = TimeSpan.FromSeconds(GameLoop.FrameSeconds);
         WaitsForNetwork = false;
         try
@@ -60,9 +60,11 @@ public sealed partial class Player
             {
                 if (whole.Elapsed > TimeSpan.FromMinutes(5))
                     throw new JourneyFailure($"Played five minutes in vain until \"{words}\" shows");
+                var workBefore = ThreadWork.SoFar();
                 watch.Restart();
                 Frames();
                 longest = watch.Elapsed > longest ? watch.Elapsed : longest;
+                mostWork = ThreadWork.SoFar() - workBefore is var work && work > mostWork ? work : mostWork;
                 if (frame - watch.Elapsed is { Ticks: > 0 } rest)
                     Thread.Sleep(rest);
             }
@@ -71,7 +73,7 @@ public sealed partial class Player
         {
             WaitsForNetwork = true;
         }
-        return new FrameHold(longest, whole.Elapsed);
+        return new FrameHold(longest, mostWork, whole.Elapsed);
     }
 
     /// <summary>Waits until no text holds these words.</summary>

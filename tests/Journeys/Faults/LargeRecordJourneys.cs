@@ -13,8 +13,8 @@ public static class LargeRecordJourneys
 {
     private const string UserCall = "GET api/v1/users";
 
-    // A frame held longer than this on a quiet machine is a window that has stopped answering.
-    private static readonly TimeSpan LongestFrame = TimeSpan.FromSeconds(0.5);
+    // A frame whose own thread works longer than this is a window that has stopped answering.
+    private static readonly TimeSpan LongestFrame = TimeSpan.FromSeconds(0.25);
 
     [Journey]
     public static void A_record_of_a_hundred_thousand_cards_is_taken_while_the_window_keeps_drawing(Player player)
@@ -23,7 +23,7 @@ public static class LargeRecordJourneys
         var (held, frames) = SignInWithCopies(player, Copies, until: "Bundle_AlertTitle");
 
         Assert.Equal(Copies + held, UserData.GetInstance.UserCardContainer.cards.Count);
-        Assert.InRange(frames.Longest, TimeSpan.Zero, frames.Allowed(LongestFrame));
+        Assert.InRange(frames.MostWork, TimeSpan.Zero, LongestFrame);
         player.AcceptDownload();
         player.WaitForScene(Constants.Scene_Main);
         player.Picture("faults-record-of-many-cards");
@@ -37,7 +37,7 @@ public static class LargeRecordJourneys
         player.ExpectError($"more than {JsonSerializer.MostElementsInAnswer} elements");
         var (held, frames) = SignInWithCopies(player, Copies, until: "ERROR_MSG_NO_JSON_DATA");
 
-        Assert.InRange(frames.Longest, TimeSpan.Zero, frames.Allowed(LongestFrame));
+        Assert.InRange(frames.MostWork, TimeSpan.Zero, LongestFrame);
         Assert.Empty(UserData.GetInstance.UserCardContainer.cards);
         player.Picture("faults-record-of-a-million-cards-refused");
         player.Tap("Generic_Button_OK");

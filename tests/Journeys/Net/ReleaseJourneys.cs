@@ -76,7 +76,7 @@ public static class ReleaseJourneys
         Assert.Equal(honestSize, AssetBundleInitializer.GetSizeOfBundlesToDL());
         // Reading it takes under half a second on a quiet machine; the journeys run side by side, and a search of
         // the infos for each name took minutes.
-        Assert.InRange(held.Longest, TimeSpan.Zero, held.Allowed(TimeSpan.FromSeconds(2)));
+        Assert.InRange(held.MostWork, TimeSpan.Zero, TimeSpan.FromSeconds(2));
         player.AcceptDownload();
         player.WaitForScene(Constants.Scene_Main);
     }
@@ -184,7 +184,7 @@ public static class ReleaseJourneys
         Trail.Note($"A manifest of {crowded.Length:N0} bytes {held}.");
         // The frames go on while the answer arrives, and the one that unpacks it counts; its names took more than five
         // seconds.
-        Assert.InRange(held.Longest, TimeSpan.Zero, held.Allowed(TimeSpan.FromSeconds(2)));
+        Assert.InRange(held.MostWork, TimeSpan.Zero, TimeSpan.FromSeconds(2));
         player.Picture("release-crowded-manifest-refused");
         player.Tap("Generic_Button_OK");
 
