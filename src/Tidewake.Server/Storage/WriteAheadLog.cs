@@ -77,6 +77,12 @@ internal static partial class WriteAheadLog
     /// header's: the first frame must follow from some header with them, and the frames after it from the first.
     /// </para>
     /// <para>
+    /// The file may show that it went past the last transaction SQLite reads even where the frame that ended a later
+    /// one no longer reads, or is gone with the journal's end: it holds the copy of a page from a frame past that
+    /// transaction, or every page as that transaction left it but a few that moved on since. It is then kept whole
+    /// in the same way, and no frame of the journal is played over it.
+    /// </para>
+    /// <para>
     /// A power cut in the middle of a commit may leave its frames on the disk in any order, its last one written and
     /// an earlier one not: that transaction was never answered, but it looks the same, and is set aside and told of as
     /// damage. The copies keep everything, and a warning too many costs less than a loss that no one hears of.
@@ -107,13 +113,15 @@ internal static partial class WriteAheadLog
 
     private static Verdict JudgeFrames(Frames frames, byte[] salts, (uint, uint) headerSum, DatabaseFile? database)
     {
-        var (stop, before) = (0, headerSum);
+        var (stop, before, readable) = (0, headerSum, -1);
         for (; stop < frames.Count; stop++)
         {
             var frame = frames[stop];
             if (!frame.OfRound(salts) || frame.Sum(before) != frame.Stored)
                 break;
             before = frame.Stored;
+            if (frame.Commit != 0)
+                readable = stop;
         }
         var mended = Mend(frames, stop, salts, before);
 
@@ -127,8 +135,9 @@ internal static partial class WriteAheadLog
             if ((frame.Commit != 0 || at == mended?.Frame) && firstEnding == int.MaxValue)
                 firstEnding = at;
         }
+        var overtaken = database is null ? null : Overtaken(frames, salts, readable, Math.Max(end, stop - 1), database);
         if (firstEnding > end)
-            return Verdict.Sound;
+            return overtaken is null ? Verdict.Sound : Verdict.AlreadyInFile;
 
         var (vouched, commits) = mended is { } whole
             ? Vouch(frames, salts, stop + 1, whole.Stored, end)
@@ -136,10 +145,11 @@ internal static partial class WriteAheadLog
         if (mended is not null)
             commits[stop] = true;
         var (held, last) = database is null ? (null, -1) : Held(frames, vouched, stop, end, database, mended);
-        if (held == last)
+        var ahead = held is null || overtaken > held ? overtaken : held;
+        if (ahead >= last)
             return Verdict.AlreadyInFile;
-        var after = held ?? (mended is null ? stop : stop - 1);
-        return (Lost(vouched, commits, stop, after, end), held) switch
+        var after = ahead ?? (mended is null ? stop : stop - 1);
+        return (Lost(vouched, commits, stop, after, end), ahead) switch
         {
             (false, null) => Verdict.Sound,
             (false, _) => Verdict.AlreadyInFile,
@@ -348,6 +358,78 @@ internal static partial class WriteAheadLog
                 pages[number] = pages[number] with { Standing = Standing.Moved };
             }
         }
+    }
+
+    /// <summary>
+    /// Whether the file was written past the last transaction SQLite reads, which ends at the frame given: the last
+    /// frame of this round after it, up to the end given, whose copy of a page the file holds in place of the one
+    /// that transaction left; or, with no such frame, that transaction's own ending frame, when the file holds every
+    /// page the journal names up to there as it left them, but a few that hold a copy no frame has.
+    /// </summary>
+    /// <remarks>
+    /// Writing the journal into the file takes only whole transactions, so either shows that a transaction after the
+    /// last that SQLite reads was answered, and stands in the file: playing the journal would put older copies over
+    /// newer ones. A file that never took the journal in holds none of its copies; one that took it in up to an
+    /// earlier transaction, with later ones written behind a read held open, holds every page as that one left them,
+    /// and none past its old end; and one whose taking it in was cut short has only its lowest pages written, as they
+    /// are written in the order of their numbers: the journal is played over each, as SQLite reads it.
+    /// </remarks>
+    private static int? Overtaken(Frames frames, byte[] salts, int readable, int end, DatabaseFile database)
+    {
+        if (readable < 0)
+            return null;
+        var newest = new Dictionary<uint, int>();
+        for (var at = 0; at <= readable; at++)
+            newest[frames[at].Page] = at;
+        var page = new byte[frames.PageSize];
+        var kept = new HashSet<uint>();
+        foreach (var (number, at) in newest.OrderBy(copy => copy.Value))
+            if (InFile(number, frames[at].Content))
+                kept.Add(number);
+
+        // A frame of this round past that transaction whose copy the file holds, where it lacks the one left there.
+        int? past = null;
+        for (var at = readable + 1; at <= end; at++)
+        {
+            var frame = frames[at];
+            var number = frame.Page;
+            if (
+                frame.Salts.SequenceEqual(salts)
+                && newest.ContainsKey(number)
+                && !kept.Contains(number)
+                && InFile(number, frame.Content)
+            )
+                past = at;
+        }
+        if (past is not null)
+            return past;
+
+        // Or pages that moved on: fewer than those kept, not all above them, none past the file's end, and no earlier
+        // transaction, ending after every kept page's copy, whose every page the file holds as it left them.
+        var moved = newest.Keys.Where(number => !kept.Contains(number)).ToList();
+        if (
+            moved.Count == 0
+            || kept.Count <= moved.Count
+            || moved.Min() > kept.Max()
+            || moved.Any(number => !database.Read(number, page))
+        )
+            return null;
+        var latestKept = kept.Max(number => newest[number]);
+        var differing = new HashSet<uint>();
+        for (var at = 0; at < readable; at++)
+        {
+            var frame = frames[at];
+            if (InFile(frame.Page, frame.Content))
+                differing.Remove(frame.Page);
+            else
+                differing.Add(frame.Page);
+            if (frame.Commit != 0 && at >= latestKept && differing.Count == 0)
+                return null;
+        }
+        return readable;
+
+        bool InFile(uint number, ReadOnlySpan<byte> content) =>
+            database.Read(number, page) && content.SequenceEqual(page);
     }
 
     private static int HashOf(ReadOnlySpan<byte> bytes)
