@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using System.Text;
 using CsCheck;
 
 namespace Tidewake.Formats.Tests;
@@ -131,6 +132,43 @@ public sealed class BundleTests
                 "more than a release can have",
                 Assert.IsType<InvalidDataException>(failure).InnerException!.Message
             );
+    }
+
+    // A name of three-byte letters takes the most bytes a name of so many characters may; the one claiming a gigabyte
+    // has nothing behind its length, and is refused at that.
+    [Theory]
+    [InlineData('w', ReceivedText.Longest, null)]
+    [InlineData('w', ReceivedText.Longest + 1, "characters")]
+    [InlineData('€', ReceivedText.Longest, null)]
+    [InlineData('€', ReceivedText.Longest + 1, "bytes")]
+    [InlineData('w', 1 << 30, "bytes")]
+    public void A_manifest_name_is_no_longer_than_a_received_text(char letter, int length, string? refusedFor)
+    {
+        var name = new string(letter, Math.Min(length, ReceivedText.Longest + 1));
+        var claimed = length == 1 << 30 ? length : Encoding.UTF8.GetByteCount(name);
+        using var bytes = new MemoryStream();
+        using (var writer = new BinaryWriter(bytes))
+        {
+            writer.Write(2);
+            writer.Write("a");
+            writer.Write(new byte[16]);
+            writer.Write(0);
+            writer.Write7BitEncodedInt(claimed);
+            if (claimed < 1 << 30)
+                writer.Write(Encoding.UTF8.GetBytes(name));
+            writer.Write(new byte[16]);
+            writer.Write(0);
+        }
+
+        var read = Record.Exception(() => Assert.Equal(["a", name], BundleManifest.Read(bytes.ToArray()).Names));
+
+        var refusal = refusedFor switch
+        {
+            "characters" => $"A name of {length} characters, more than {ReceivedText.Longest}.",
+            "bytes" => $"A name of {claimed} bytes, more than {ReceivedText.Longest} characters take.",
+            _ => null,
+        };
+        Assert.Equal(refusal, (read as InvalidDataException)?.InnerException?.Message ?? read?.Message);
     }
 
     [Fact]

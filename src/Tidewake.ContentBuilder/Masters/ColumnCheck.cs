@@ -2,10 +2,14 @@ using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
+using Tidewake.Formats;
 
 namespace Tidewake.ContentBuilder;
 
-/// <summary>Every table and column is one the client knows, with values of the kind it takes. It drops others silently.</summary>
+/// <summary>
+/// Every table and column is one the client knows, with values of the kind it takes. It drops others silently, and
+/// refuses the whole document for a text longer than it reads.
+/// </summary>
 public sealed partial class ColumnCheck : ContentCheck
 {
     // Texts that the client takes apart. It reads a piece it cannot parse as 0, or the whole text as nothing.
@@ -55,6 +59,8 @@ public sealed partial class ColumnCheck : ContentCheck
         var text = $"{value}";
         if (text == "")
             return null;
+        if (text.Length > ReceivedText.Longest)
+            return $"is {text.Length} characters long, more than the {ReceivedText.Longest} the client reads";
         if (Shapes.TryGetValue(column, out var shape))
             return shape.Shape.IsMatch(text) ? null : shape.Fault;
         var isDate = column is "start_at" or "end_at" or "birthday";

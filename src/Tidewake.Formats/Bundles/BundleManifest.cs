@@ -45,12 +45,12 @@ public sealed class BundleManifest
             var dependenciesLeft = MostDependencies;
             for (var count = ReadCount(reader, MostBundles, "bundles"); count > 0; count--)
             {
-                var name = reader.ReadString();
+                var name = ReadName(reader);
                 var hash = new UInt128(reader.ReadUInt64(), reader.ReadUInt64());
                 List<string> dependencies = [];
                 var needed = ReadCount(reader, dependenciesLeft, "dependencies");
                 for (dependenciesLeft -= needed; needed > 0; needed--)
-                    dependencies.Add(reader.ReadString());
+                    dependencies.Add(ReadName(reader));
                 rows.Add(new Row(name, hash, dependencies));
             }
             return new BundleManifest(rows);
@@ -106,6 +106,26 @@ public sealed class BundleManifest
         return count < 0 ? throw new FormatException($"A list of {count} entries.")
             : count > most ? throw new FormatException($"{count} {ofWhat}, more than a release can have.")
             : count;
+    }
+
+    /// <summary>
+    /// A name as <see cref="BinaryWriter.Write(string)"/> puts it, refused past <see cref="ReceivedText.Longest"/>
+    /// characters: at its length when its bytes are more than so many characters could take, so that a name of
+    /// gigabytes unpacked from a small bundle is never made.
+    /// </summary>
+    private static string ReadName(BinaryReader reader)
+    {
+        var bytes = reader.Read7BitEncodedInt();
+        if (bytes < 0)
+            throw new FormatException($"A name of {bytes} bytes.");
+        if (bytes > ReceivedText.Longest * 3)
+            throw new FormatException($"A name of {bytes} bytes, more than {ReceivedText.Longest} characters take.");
+        var encoded = bytes <= 256 ? stackalloc byte[bytes] : new byte[bytes];
+        reader.BaseStream.ReadExactly(encoded);
+        var name = Encoding.UTF8.GetString(encoded);
+        return name.Length > ReceivedText.Longest
+            ? throw new FormatException($"A name of {name.Length} characters, more than {ReceivedText.Longest}.")
+            : name;
     }
 
     /// <summary>One bundle of the manifest.</summary>

@@ -6,7 +6,8 @@ namespace Tidewake.Journeys;
 
 /// <summary>
 /// A server that pads the player's record with copies of a card: far more than anyone holds, or past what any list of
-/// an answer may hold. Either way the window goes on drawing while the answer is read.
+/// an answer may hold. Either way the window goes on drawing while the answer is read. Or one that gives the player a
+/// comment of a megabyte, which is refused as a list too long is.
 /// </summary>
 public static class LargeRecordJourneys
 {
@@ -44,6 +45,36 @@ public static class LargeRecordJourneys
         player.EnterFromTitle();
         player.WaitForScene(Constants.Scene_Main);
         Assert.Equal(held, UserData.GetInstance.UserCardContainer.cards.Count);
+    }
+
+    [Journey]
+    public static void A_record_with_a_comment_of_a_megabyte_is_refused_and_the_next_start_goes_home(Player player)
+    {
+        const int Length = 1 << 20;
+        player.ExpectError("(e1)");
+        player.ExpectError(
+            $"its member \"comment\" holds a text of {Length} characters, more than {JsonSerializer.LongestText}."
+        );
+        player.SeedAccount(account => account.Profile.Comment = "Fair winds");
+        player.Server.Controls.RewriteNext(
+            UserCall,
+            answer =>
+            {
+                var root = JsonNode.Parse(answer)!;
+                root["user"]!["user_profile"]!["comment"] = new string('w', Length);
+                return root.ToJsonString();
+            }
+        );
+        player.StartGame();
+        player.TapTheTitle();
+        player.Sees("ERROR_MSG_NO_JSON_DATA");
+        Assert.Equal("", UserData.GetInstance.UserProfileContainer.profile.comment ?? "");
+        player.Picture("faults-record-with-a-long-comment-refused");
+        player.Tap("Generic_Button_OK");
+
+        player.EnterFromTitle();
+        player.WaitForScene(Constants.Scene_Main);
+        Assert.Equal("Fair winds", UserData.GetInstance.UserProfileContainer.profile.comment);
     }
 
     // Signs in with the record padded, and finds the longest frame until the words are seen. Held is the count of the

@@ -116,6 +116,7 @@ public static class WrongAnswerJourneys
         (string Record, string Member, string Number)[] lies =
         [
             ("user_currency", "balance_free_point", "1.5"),
+            ("user_currency", "balance_free_point", "1200.0000000000001"),
             ("user_currency", "balance_free_point", "2147483648"),
             ("user_currency", "balance_free_point", "4294967296"),
             ("user_currency", "balance_free_point", "1e400"),

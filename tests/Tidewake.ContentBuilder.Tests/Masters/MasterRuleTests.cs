@@ -1,3 +1,5 @@
+using Tidewake.Formats;
+
 namespace Tidewake.ContentBuilder.Tests;
 
 public sealed class MasterRuleTests : BuildTest
@@ -38,6 +40,22 @@ public sealed class MasterRuleTests : BuildTest
             problem =>
                 problem.StartsWith($"content/masters/{table}.json(1): error: {table} row ", StringComparison.Ordinal)
                 && problem.Contains(fault, StringComparison.Ordinal)
+        );
+    }
+
+    [Fact]
+    public void A_text_longer_than_the_client_reads_fails_the_build()
+    {
+        var name = new string('w', ReceivedText.Longest + 1);
+        Write("content/masters/mst_items.json", $$"""{ "rows": [{ "item_name": "{{name}}" }] }""");
+
+        Assert.Contains(
+            Check(),
+            problem =>
+                problem.EndsWith(
+                    $"item_name is {name.Length} characters long, more than the {ReceivedText.Longest} the client reads",
+                    StringComparison.Ordinal
+                )
         );
     }
 

@@ -76,6 +76,33 @@ public sealed class MasterLoadTests : NetTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_text_of_the_master_data_may_be_as_long_as_the_bound_and_no_longer(bool past)
+    {
+        var length = JsonSerializer.LongestText + (past ? 1 : 0);
+        Serve(With("mst_items", $$"""[{"id":1, "item_name":"{{new string('w', length)}}"}]"""));
+        List<string> errors = [];
+        void Record(LogEntry entry) => errors.Add(entry.Message);
+
+        Log.Written += Record;
+        Load(7);
+        Log.Written -= Record;
+
+        if (past)
+        {
+            Assert.Equal((1020002, false, false), (ShownError, Masters.IsInitialized, HasCopy));
+            Assert.Contains(
+                $"The master data could not be read : its member \"item_name\" holds a text of {length} characters,"
+                    + $" more than {JsonSerializer.LongestText}.",
+                errors
+            );
+        }
+        else
+            Assert.Equal((length, true), (Assert.Single(ItemDataMaster.Rows).item_name!.Length, HasCopy));
+    }
+
+    [Theory]
     [InlineData("5")]
     [InlineData("""{"id":1}""")]
     [InlineData(null)]

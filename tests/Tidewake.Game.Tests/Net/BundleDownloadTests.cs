@@ -178,6 +178,30 @@ public sealed class BundleDownloadTests : BundleTest
         Assert.Equal(kept, CachedFiles());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_text_of_the_infos_may_be_as_long_as_the_bound_and_no_longer(bool past)
+    {
+        var length = JsonSerializer.LongestText + (past ? 1 : 0);
+        RewriteInfos(entries => entries[0]!["note"] = new string('w', length));
+        List<string> warnings = [];
+        void Record(LogEntry entry) => warnings.Add(entry.Message);
+
+        Log.Written += Record;
+        var code = Start();
+        Log.Written -= Record;
+
+        Assert.Equal(past ? 1010002 : 0, code);
+        Assert.Equal(
+            past,
+            warnings.Contains(
+                $"The bundle-infos file could not be read: its member \"note\" holds a text of {length} characters,"
+                    + $" more than {JsonSerializer.LongestText}."
+            )
+        );
+    }
+
     // Base64 may come in lines, and an entry that names a bundle a second time changes nothing.
     [Fact]
     public void Infos_in_lines_with_names_given_twice_read_as_their_first_entries_say()

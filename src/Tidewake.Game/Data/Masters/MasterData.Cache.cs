@@ -19,7 +19,12 @@ public sealed partial class MasterData
         try
         {
             if (FileTools.LoadFileIntoBytes(MasterCacheFileName) is { } bytes)
-                document = JsonSerializer.Decode(GameCrypto.DecodeAsString(bytes)) as Hashtable;
+            {
+                if (JsonSerializer.TryDecode(GameCrypto.DecodeAsString(bytes), out var value, out var refusal))
+                    document = value as Hashtable;
+                else if (refusal is not null)
+                    Debug.LogError($"The master cache could not be read : {refusal}.");
+            }
         }
         catch (Exception error) when (error is CipherException or IOException or UnauthorizedAccessException)
         {

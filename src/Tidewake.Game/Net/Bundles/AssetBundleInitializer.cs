@@ -112,11 +112,16 @@ public sealed partial class AssetBundleInitializer : Component
     {
         try
         {
-            return JsonSerializer.DecodeWithRows<AssetBundleInfos>(
+            var table =
+                JsonSerializer.DecodeWithRows<AssetBundleInfos>(
                     AesEncryptor.DecryptFile(file),
                     nameof(AssetBundleInfosContainer.BundleInfos),
+                    out var refusal,
                     CheckNumbers
                 ) as Hashtable;
+            if (refusal is not null)
+                Log.Warning($"The bundle-infos file could not be read: {refusal}.");
+            return table;
         }
         catch (Exception error) when (error is FormatException or CryptographicException or InvalidCastException)
         {

@@ -57,13 +57,16 @@ public static class JsonKinds
         }
     }
 
-    /// <summary>The value for a log: a number as written, and of anything else only its kind, as a text may be a secret.</summary>
+    /// <summary>
+    /// The value for a log: a number as written (a float of an answer by its own text), and of anything else only its
+    /// kind, as a text may be a secret.
+    /// </summary>
     internal static string Describe(object? value) =>
         value switch
         {
             null => "null",
             NumberText number => $"the number {number.Text}",
-            float real => $"the number {real.ToString("R", CultureInfo.InvariantCulture)}",
+            float real => $"the number {WrittenNumbers.Of(value) ?? real.ToString("R", CultureInfo.InvariantCulture)}",
             int or long or uint or double => $"the number {Convert.ToString(value, CultureInfo.InvariantCulture)}",
             _ => Of(value) is { } kind ? Describe(kind) : value.GetType().Name,
         };

@@ -15,6 +15,14 @@ namespace Tidewake.Game.Net;
 /// into one table kept for them all, so the converter must not keep it.
 /// </param>
 /// <param name="mostElements">The most elements any one list may hold; a longer one makes the text unreadable.</param>
+/// <param name="keepsWrittenNumbers">
+/// Whether a number with a point keeps its text where its float reads otherwise, for a refusal to name it as written
+/// (<see cref="WrittenNumbers"/>).
+/// </param>
+/// <param name="longestText">
+/// The most characters any one text, key or number may be written in, once decoded; a longer one makes the text
+/// unreadable, and is counted to the end without being kept.
+/// </param>
 /// <param name="recordRows">
 /// Where given, each element of a list of the top object's member of that name, an object, goes through the
 /// converter of the list's name as soon as it is read, as for <paramref name="rows"/>.
@@ -23,7 +31,9 @@ internal sealed class JsonReader(
     string text,
     (string ListName, Func<object?, object?> Convert)? rows = null,
     int mostElements = int.MaxValue,
-    (string Member, IReadOnlyDictionary<string, Func<object?, object?>> Lists)? recordRows = null
+    (string Member, IReadOnlyDictionary<string, Func<object?, object?>> Lists)? recordRows = null,
+    bool keepsWrittenNumbers = false,
+    int longestText = JsonSerializer.LongestText
 )
 {
     // Most columns hold a small number, and boxing each anew would double the work of the collector.
@@ -45,8 +55,22 @@ internal sealed class JsonReader(
 
     private int position;
 
-    /// <summary>Whether the text was refused for a list longer than the most elements.</summary>
-    public bool HasTooLongList { get; private set; }
+    private bool hasTooLongList;
+
+    // The text that was too long: where it stood, what it was and how long. The innermost member names it.
+    private string? longTextMember;
+    private string? longTextKind;
+    private int longTextLength;
+
+    /// <summary>
+    /// Why a text that may be well formed was refused, for a log: a list or a text past its bound. Null for any other
+    /// fault, and when it was read.
+    /// </summary>
+    public string? Refusal =>
+        hasTooLongList ? $"it holds a list of more than {mostElements} elements"
+        : longTextKind is null ? null
+        : longTextMember is null ? $"it holds {longTextKind} of {longTextLength} characters, more than {longestText}"
+        : $"its member \"{longTextMember}\" holds {longTextKind} of {longTextLength} characters, more than {longestText}";
 
     public bool TryRead(out object? value) => TryReadValue(0, out value);
 
@@ -61,12 +85,12 @@ internal sealed class JsonReader(
             case '[':
                 return depth < JsonSerializer.MaxDepth && TryReadArray(depth + 1, out value);
             case '"':
-                var isClosed = TryReadString(out var content);
+                var isClosed = TryReadString(out var content, "a text");
                 value = content.ToString();
                 return isClosed;
             case '-' or (>= '0' and <= '9'):
                 value = ReadNumber();
-                return true;
+                return value is not null;
             case 't':
                 value = true;
                 return TryTake("true");
@@ -92,8 +116,8 @@ internal sealed class JsonReader(
         position++;
         for (var place = 0; !AtEndOfCollection('}'); place++)
         {
-            if (Peek() != '"' || !TryReadString(out var name) || Peek() != ':')
-                return false;
+            if (Peek() != '"' || !TryReadString(out var name, "a key") || Peek() != ':')
+                return Refused(key: null);
             position++;
 
             string key;
@@ -105,27 +129,28 @@ internal sealed class JsonReader(
                 lastKeys.Add(key = SharedKey(name));
 
             object? member;
-            if (converters is not null && Peek() == '[' && converters.TryGetValue(key, out var convertRow))
-            {
-                if (!TryReadArray(depth + 1, out member, convertRow))
-                    return false;
-            }
-            else if (depth == 1 && rows is var (listName, convert) && key == listName && Peek() == '[')
-            {
-                if (!TryReadArray(depth + 1, out member, convert))
-                    return false;
-            }
-            else if (depth == 1 && recordRows is var (recordName, lists) && key == recordName && Peek() == '{')
-            {
-                if (!TryReadObject(depth + 1, out member, converters: lists))
-                    return false;
-            }
-            else if (!TryReadValue(depth, out member))
-                return false;
+            var isRead =
+                converters is not null && Peek() == '[' && converters.TryGetValue(key, out var convertRow)
+                    ? TryReadArray(depth + 1, out member, convertRow)
+                : depth == 1 && rows is var (listName, convert) && key == listName && Peek() == '['
+                    ? TryReadArray(depth + 1, out member, convert)
+                : depth == 1 && recordRows is var (recordName, lists) && key == recordName && Peek() == '{'
+                    ? TryReadObject(depth + 1, out member, converters: lists)
+                : TryReadValue(depth, out member);
+            if (!isRead)
+                return Refused(key);
             table[key] = member;
         }
         lastSizeAtDepth[depth] = table.Count;
         return true;
+    }
+
+    // Names the member that held a text too long, unless a member within it was named first.
+    private bool Refused(string? key)
+    {
+        if (longTextKind is not null)
+            longTextMember ??= key;
+        return false;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -138,7 +163,7 @@ internal sealed class JsonReader(
         {
             if (list.Count == mostElements)
             {
-                HasTooLongList = true;
+                hasTooLongList = true;
                 return false;
             }
             if (convert is null)
@@ -189,61 +214,89 @@ internal sealed class JsonReader(
         return key;
     }
 
+    /// <param name="kind">What the text is, for the refusal of one too long.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private bool TryReadString(out ReadOnlySpan<char> content)
+    private bool TryReadString(out ReadOnlySpan<char> content, string kind)
     {
         content = default;
         StringBuilder? unescaped = null;
+        var length = 0;
         position++;
         while (true)
         {
-            var length = text.AsSpan(position).IndexOfAny('"', '\\');
-            if (length < 0)
+            var run = text.AsSpan(position).IndexOfAny('"', '\\');
+            if (run < 0)
                 return false;
 
-            var run = text.AsSpan(position, length);
-            position += length;
+            var plain = text.AsSpan(position, run);
+            position += run;
+            length += run;
+            var isTooLong = length > longestText;
             if (text[position++] == '"')
             {
-                content = unescaped == null ? run : unescaped.Append(run).ToString();
+                if (isTooLong)
+                    return TooLong(kind, length);
+                content = unescaped == null ? plain : unescaped.Append(plain).ToString();
                 return true;
             }
 
-            unescaped ??= new StringBuilder();
-            if (!TryReadEscape(unescaped.Append(run)))
+            // Past the bound the rest is only counted, so that the refusal can say how long the text was.
+            if (isTooLong)
+                unescaped = null;
+            else
+                (unescaped ??= new StringBuilder()).Append(plain);
+            if (!TryReadEscape(unescaped, ref length))
                 return false;
         }
     }
 
-    private bool TryReadEscape(StringBuilder into)
+    private bool TooLong(string kind, int length)
+    {
+        longTextKind = kind;
+        longTextLength = length;
+        return false;
+    }
+
+    /// <param name="into">Where the character goes, or null when it is only counted.</param>
+    private bool TryReadEscape(StringBuilder? into, ref int length)
     {
         if (position == text.Length)
             return false;
 
         var escape = text[position++];
         if (escape == 'u')
-            return TryReadCodeUnit(into);
+        {
+            if (!TryReadCodeUnit(out var unit))
+                return false;
+            into?.Append(unit);
+            length++;
+            return true;
+        }
 
-        into.Append(
-            escape switch
-            {
-                '"' => "\"",
-                '\\' => "\\",
-                '/' => "/",
-                'b' => "\b",
-                'f' => "\f",
-                'n' => "\n",
-                'r' => "\r",
-                't' => "\t",
-                _ => "",
-            }
-        );
+        var character = escape switch
+        {
+            '"' => '"',
+            '\\' => '\\',
+            '/' => '/',
+            'b' => '\b',
+            'f' => '\f',
+            'n' => '\n',
+            'r' => '\r',
+            't' => '\t',
+            _ => (char?)null,
+        };
+        if (character is { } written)
+        {
+            into?.Append(written);
+            length++;
+        }
         return true;
     }
 
     // The two halves of a surrogate pair arrive as two escapes and meet again in the string.
-    private bool TryReadCodeUnit(StringBuilder into)
+    private bool TryReadCodeUnit(out char unit)
     {
+        unit = default;
         if (text.Length - position < 4)
             return false;
 
@@ -253,7 +306,7 @@ internal sealed class JsonReader(
             if (!char.IsAsciiHexDigit(digit))
                 return false;
         }
-        into.Append((char)ushort.Parse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture));
+        unit = (char)ushort.Parse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture);
         position += 4;
         return true;
     }
@@ -262,8 +315,9 @@ internal sealed class JsonReader(
     /// A number too large or too fine for the number types is kept as it was written, and a run of number characters
     /// that is no number at all, as 1-2, stays text.
     /// </summary>
+    /// <returns>Null for a run longer than the longest text, which is refused as one.</returns>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private object ReadNumber()
+    private object? ReadNumber()
     {
         var start = position;
         if (TryReadPlainWhole(out var plain))
@@ -273,13 +327,18 @@ internal sealed class JsonReader(
             position++;
 
         var run = text.AsSpan(start, position - start);
+        if (run.Length > longestText)
+        {
+            TooLong("a number", run.Length);
+            return null;
+        }
         if (run.Contains('.'))
         {
             if (
                 float.TryParse(run, NumberStyles.Any, CultureInfo.InvariantCulture, out var real)
                 && float.IsFinite(real)
             )
-                return real;
+                return keepsWrittenNumbers ? WrittenNumbers.Box(real, run) : real;
         }
         else if (
             long.TryParse(run, NumberStyles.Integer, CultureInfo.InvariantCulture, out var whole)

@@ -1,4 +1,5 @@
 using System.Text;
+using Tidewake.Formats;
 
 namespace Tidewake.Game.Net;
 
@@ -19,14 +20,37 @@ public static class JsonSerializer
     /// </summary>
     public const int MostElementsInAnswer = 1 << 18;
 
+    /// <summary>
+    /// The most characters that one text, key or number of any JSON text the game reads may hold once decoded: the
+    /// bound of <see cref="ReceivedText.Longest"/>. A longer one makes the whole text unreadable as it is read.
+    /// </summary>
+    public const int LongestText = ReceivedText.Longest;
+
     /// <summary>The value of the text, or null when it is not readable.</summary>
     public static object? Decode(string? text) => Decode(text, out _);
 
     public static object? Decode(string? text, out bool success)
     {
-        object? value = null;
-        success = text != null && new JsonReader(text).TryRead(out value);
-        return success ? value : null;
+        success = TryDecode(text, out var value, out _);
+        return value;
+    }
+
+    /// <summary>The value of the text, or false when it is not readable.</summary>
+    /// <param name="refusal">
+    /// Why a text that may be well formed was refused, as a text past <see cref="LongestText"/>; null for any other
+    /// fault.
+    /// </param>
+    public static bool TryDecode(string? text, out object? value, out string? refusal)
+    {
+        value = null;
+        refusal = null;
+        if (text is null)
+            return false;
+        var reader = new JsonReader(text);
+        if (reader.TryRead(out value))
+            return true;
+        (value, refusal) = (null, reader.Refusal);
+        return false;
     }
 
     // The lists of the user record may hold thousands of records, which are made as they are read, so that they never
@@ -44,8 +68,9 @@ public static class JsonSerializer
     ];
 
     /// <summary>
-    /// The value of a server's answer, or null when it is not readable or holds too long a list. The elements of the
-    /// user record's lists are already their records, and <see cref="HashtableTools.LoadAnswer"/> takes them so.
+    /// The value of a server's answer, or null when it is not readable or holds too long a list or text, which is
+    /// logged with the member that held it. The elements of the user record's lists are already their records, and
+    /// <see cref="HashtableTools.LoadAnswer"/> takes them so.
     /// </summary>
     public static object? DecodeAnswer(string? text)
     {
@@ -57,14 +82,13 @@ public static class JsonSerializer
             recordRows: (
                 UserRecord,
                 UserRecordLists.ToDictionary(list => list.Name, list => HashtableTools.AnswerRowMaker(list.Element))
-            )
+            ),
+            keepsWrittenNumbers: true
         );
         if (reader.TryRead(out var value))
             return value;
-        if (reader.HasTooLongList)
-            Debug.LogError(
-                $"APIResponse : the answer could not be read : it holds a list of more than {MostElementsInAnswer} elements."
-            );
+        if (reader.Refusal is { } refusal)
+            Debug.LogError($"APIResponse : the answer could not be read : {refusal}.");
         return null;
     }
 
@@ -73,13 +97,21 @@ public static class JsonSerializer
     /// <typeparamref name="T"/> as soon as it is read, as <see cref="HashtableTools.LoadData(object?, Hashtable?)"/>
     /// would make it later. A list of many thousand rows is read so in a fraction of the time and memory.
     /// </summary>
+    /// <param name="refusal">As for <see cref="TryDecode"/>, when the value is null.</param>
     /// <param name="check">Sees each row's table before it becomes a T, and may refuse it.</param>
     /// <exception cref="InvalidCastException">A row holds something that cannot become a member of a T.</exception>
-    public static object? DecodeWithRows<T>(string text, string listName, Action<Hashtable>? check = null)
+    public static object? DecodeWithRows<T>(
+        string text,
+        string listName,
+        out string? refusal,
+        Action<Hashtable>? check = null
+    )
         where T : class, new()
     {
         var reader = new JsonReader(text, (listName, HashtableTools.RowMaker<T>(check)));
-        return reader.TryRead(out var value) ? value : null;
+        var isRead = reader.TryRead(out var value);
+        refusal = isRead ? null : reader.Refusal;
+        return isRead ? value : null;
     }
 
     public static object? Decode(byte[] bytes) => Decode(Encoding.ASCII.GetString(bytes));

@@ -164,7 +164,9 @@ public sealed class HashtableToolsTests : DataTest
             {
                 var text = $$"""{"whole":3, "children":{{JsonSerializer.Encode(new ArrayList(elements))}},}""";
                 var (after, afterError) = Loaded(() => JsonSerializer.Decode(text));
-                var (during, duringError) = Loaded(() => JsonSerializer.DecodeWithRows<Sample>(text, "children"));
+                var (during, duringError) = Loaded(() =>
+                    JsonSerializer.DecodeWithRows<Sample>(text, "children", out _)
+                );
 
                 Assert.Equal(afterError?.GetType(), duringError?.GetType());
                 Assert.Equal(JsonSerializer.Encode(after), JsonSerializer.Encode(during));

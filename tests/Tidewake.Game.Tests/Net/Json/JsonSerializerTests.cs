@@ -221,6 +221,108 @@ public sealed class JsonSerializerTests
         Assert.NotNull(JsonSerializer.Decode(past));
     }
 
+    public static IEnumerable<object[]> TextsOfAnswers =>
+        from place in new[] { "user record", "presents", "summon list", "key" }
+        from writing in new[] { "plain", "escaped" }
+        from past in new[] { false, true }
+        select new object[] { place, writing, past };
+
+    // Each place a text at the bound and one past it, written as itself or as escapes six times its length.
+    [Theory]
+    [MemberData(nameof(TextsOfAnswers))]
+    public void A_text_of_an_answer_may_be_as_long_as_the_bound_and_no_longer(string place, string writing, bool past)
+    {
+        var length = JsonSerializer.LongestText + (past ? 1 : 0);
+        var written =
+            writing == "plain" ? new string('w', length) : string.Concat(Enumerable.Repeat(@"\u0077", length));
+        var (json, member, read) = place switch
+        {
+            "user record" => (
+                """{"user":{"user_profile":{"comment":"@"}}}""",
+                "comment",
+                (Func<APIResponse, string?>)(answer => answer.DecodeAs<APIUserResponse>()!.user!.user_profile!.comment)
+            ),
+            "presents" => (
+                """{"unlimited":[{"id":4, "description":"@"}]}""",
+                "description",
+                answer => answer.DecodeAs<APIPresentResponse>()!.unlimited![0].description
+            ),
+            "summon list" => (
+                """{"gachas":[{"id":2, "name":"@"}]}""",
+                "name",
+                answer => answer.DecodeAs<APIOpenGachaResponse>()!.gachas![0].name
+            ),
+            _ => (
+                """{"user":{"user_profile":{"@":1}}}""",
+                "user_profile",
+                answer =>
+                    (string)
+                        ((Hashtable)((Hashtable)answer.Hashtable!["user"]!)["user_profile"]!)
+                            .Keys.Cast<string>()
+                            .Single()
+            ),
+        };
+        List<string> errors = [];
+        void Record(LogEntry entry) => errors.Add(entry.Message);
+
+        Log.Written += Record;
+        var answer = APIResponse.Parse("""{"meta":{"code":0}, """ + json[1..].Replace("@", written));
+        Log.Written -= Record;
+
+        var kind = place == "key" ? "a key" : "a text";
+        var refusal =
+            $"APIResponse : the answer could not be read : its member \"{member}\" holds {kind} of {length} characters,"
+            + $" more than {JsonSerializer.LongestText}.";
+        if (past)
+            Assert.Equal((false, refusal), (answer.IsValid, Assert.Single(errors)));
+        else
+            Assert.Equal((new string('w', length), 0), (read(answer), errors.Count));
+    }
+
+    // A run of number characters is kept as its text when no number type holds it, so it is bound as a text is.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_number_may_be_written_in_as_many_characters_as_the_bound_and_no_more(bool past)
+    {
+        var length = JsonSerializer.LongestText + (past ? 1 : 0);
+        var text = $"[{new string('9', length)}]";
+
+        var isRead = JsonSerializer.TryDecode(text, out var value, out var refusal);
+
+        Assert.Equal(!past, isRead);
+        if (past)
+            Assert.Equal($"it holds a number of {length} characters, more than {JsonSerializer.LongestText}", refusal);
+        else
+            Assert.Equal(length, Assert.IsType<NumberText>(Assert.Single((ArrayList)value!)).Text.Length);
+    }
+
+    // The nearest float of each reads otherwise: 1, 1200, 150, 2.5 and 796748400, another account's id.
+    [Theory]
+    [InlineData("1.0")]
+    [InlineData("1200.0000000000001")]
+    [InlineData("1.5e2")]
+    [InlineData("2.50")]
+    [InlineData("796748395.0")]
+    public void A_refused_number_is_named_as_the_answer_wrote_it(string number)
+    {
+        var purse = APIResponse.Parse(
+            $$"""{"meta":{"code":0}, "user":{"user_currency":{"balance_free_point":{{number}}} } }"""
+        );
+        var account = APIResponse.Parse($$"""{"meta":{"code":0}, "publicUserId":{{number}}, "token":"t"}""");
+
+        Assert.Equal(
+            (
+                $"balance_free_point is the number {number}, where a whole number from -2147483648 to 2147483647 must be.",
+                $"\"publicUserId\" is the number {number}, where a text or a whole number must be."
+            ),
+            (
+                Refusal(() => purse.DecodeAs<APIUserResponse>()),
+                Refusal(() => UserAccount.ExpectNewUserKinds(account.Hashtable))
+            )
+        );
+    }
+
     [Theory]
     [InlineData("""{"id":1, "bingo":"x"}""")]
     [InlineData("""{"id":1, "extra_status":{"hp":[]}}""")]

@@ -1,0 +1,12 @@
+namespace Tidewake.Formats;
+
+/// <summary>How long a text may be in anything the game is sent: an answer, the master data, the bundle lists.</summary>
+public static class ReceivedText
+{
+    /// <summary>
+    /// The most characters of one text, once decoded. Our world's longest is under a hundred and the server keeps what
+    /// a player writes far shorter, while a text of a few megabytes costs the game a gigabyte once drawn, so a longer
+    /// one is refused as it is read.
+    /// </summary>
+    public const int Longest = 64 * 1024;
+}
