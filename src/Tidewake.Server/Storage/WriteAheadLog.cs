@@ -364,7 +364,7 @@ internal static partial class WriteAheadLog
     /// Whether the file was written past the last transaction SQLite reads, which ends at the frame given: the last
     /// frame of this round after it, up to the end given, whose copy of a page the file holds in place of the one
     /// that transaction left; or, with no such frame, that transaction's own ending frame, when the file holds every
-    /// page the journal names up to there as it left them, but a few that hold a copy no frame has.
+    /// page the journal names up to there as it left them, but a few that moved on since.
     /// </summary>
     /// <remarks>
     /// Writing the journal into the file takes only whole transactions, so either shows that a transaction after the
