@@ -64,7 +64,14 @@ public sealed partial class ColumnCheck : ContentCheck
         if (Shapes.TryGetValue(column, out var shape))
             return shape.Shape.IsMatch(text) ? null : shape.Fault;
         var isDate = column is "start_at" or "end_at" or "birthday";
-        return isDate && !DateTime.TryParse(text, CultureInfo.InvariantCulture, out _) ? "must be a date" : null;
+        if (!isDate)
+            return null;
+        if (!DateTime.TryParse(text, CultureInfo.InvariantCulture, out var date))
+            return "must be a date";
+        // Panels name an end to the minute, and the player may take all of that minute.
+        return column == "end_at" && !WindowEnd.IsWritten(date)
+            ? "must be the last second of the minute that its panel names, as 2027-04-09 23:59:59 is for 4/9 23:59"
+            : null;
     }
 
     [GeneratedRegex(@"^\[ *-?\d+ *, *-?\d+ *\]$")]

@@ -13,11 +13,13 @@ public readonly record struct LogEntry(LogLevel Level, string Message, Exception
 }
 
 /// <summary>The engine's log. It keeps nothing itself: the log file, the debug console and the tests listen.</summary>
-/// <remarks>Its listeners run on the frame's thread, so work on another thread holds its lines (<see cref="Hold"/>).</remarks>
+/// <remarks>
+/// Its listeners and copies run on the frame's thread, so work on another thread holds its lines (<see cref="Hold"/>).
+/// </remarks>
 public static class Log
 {
     [ThreadStatic]
-    private static List<LogEntry>? held;
+    private static HeldLines? held;
 
     public static event Action<LogEntry>? Written;
 
@@ -31,10 +33,22 @@ public static class Log
         Write(new(LogLevel.Error, $"{exception.GetType().Name}: {exception.Message}", exception));
 
     /// <summary>
-    /// Runs work on this thread with every line it logs kept back, for the frame to write later with
-    /// <see cref="WriteHeld"/>. What the work throws goes to the caller, and the lines before it stay held.
+    /// Passes a line to a reader of the game's own beside the listeners, such as the debug console: at once, or, from
+    /// work whose lines are held, in its place among them when the frame writes them.
     /// </summary>
-    public static T Hold<T>(Func<T> work, List<LogEntry> lines)
+    public static void Copy(Action write)
+    {
+        if (held is { } lines)
+            lines.Add(write);
+        else
+            write();
+    }
+
+    /// <summary>
+    /// Runs work on this thread with every line it logs or copies kept back, for the frame to write later with
+    /// <see cref="HeldLines.Write"/>. What the work throws goes to the caller, and the lines before it stay held.
+    /// </summary>
+    public static T Hold<T>(Func<T> work, HeldLines lines)
     {
         var outer = held;
         held = lines;
@@ -46,12 +60,6 @@ public static class Log
         {
             held = outer;
         }
-    }
-
-    public static void WriteHeld(IEnumerable<LogEntry> lines)
-    {
-        foreach (var line in lines)
-            Write(line);
     }
 
     /// <summary>Runs someone else's code; what it throws is logged and the frame goes on.</summary>
@@ -70,7 +78,7 @@ public static class Log
     private static void Write(LogEntry entry)
     {
         if (held is { } lines)
-            lines.Add(entry);
+            lines.Add(() => Written?.Invoke(entry));
         else
             Written?.Invoke(entry);
     }

@@ -12,7 +12,7 @@ public sealed class HomeEndpoints : EndpointGroup
         var today = ServerTime.CalendarDay(call.Now);
         if (visits.LastDay < today)
         {
-            // Followers borrow the player's cards while they are away.
+            // Each follower ties the player knots once a calendar day, whatever they did with the player's cards.
             var points = player.FollowerCount() * call.Masters.Config.Int("friendpoint_followers");
             player.Inventory.AddItem(ItemIds.FriendPoint, points);
         }

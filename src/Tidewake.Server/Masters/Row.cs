@@ -15,10 +15,10 @@ public sealed class Row(JsonElement columns)
     public int[] Ids(string column) =>
         [.. Text(column).Split(',').Select(part => int.TryParse(part, out var id) ? id : 0).Where(id => id != 0)];
 
-    /// <summary>Whether the time lies from "start_at" up to, but not at, "end_at". An empty bound is no bound.</summary>
+    /// <summary>Whether the time lies from "start_at" through "end_at", as <see cref="WindowEnd"/> reads an end. An empty bound is no bound.</summary>
     public bool IsOpenAt(DateTime time) =>
         (Text("start_at") is "" || ServerTime.Parse(Text("start_at")) <= time)
-        && (Text("end_at") is "" || time < ServerTime.Parse(Text("end_at")));
+        && (Text("end_at") is "" || WindowEnd.IsOpenAt(ServerTime.Parse(Text("end_at")), time));
 
     private JsonElement Column(string name) =>
         columns.TryGetProperty(name, out var value)

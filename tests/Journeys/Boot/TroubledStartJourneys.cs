@@ -146,6 +146,9 @@ public static class TroubledStartJourneys
         player.WaitFor<AssetBundleBatchDownloader>(download => download.CurrentBundle > download.TotalBundle / 2);
         player.Server.Controls.Requested += _ => held.Wait();
         player.WaitsForNetwork = false;
+        // The download's limit of silence is on the wall clock, which the paging must not run into on a loaded machine.
+        var usualSilence = Http.Timeout;
+        Http.Timeout = TimeSpan.FromMinutes(10);
 
         var pages = player.WaitFor<BundleCharactersController>();
         Assert.False(pages.PrevButton.Interactable);
@@ -159,6 +162,7 @@ public static class TroubledStartJourneys
         Assert.False(pages.NextButton.Interactable);
 
         held.Set();
+        Http.Timeout = usualSilence;
         player.WaitsForNetwork = true;
         player.WaitForScene(Constants.Scene_Main);
     }

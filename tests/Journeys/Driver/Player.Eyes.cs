@@ -43,45 +43,26 @@ public sealed partial class Player
     public void Sees(string words, Component? within = null, float? seconds = null) =>
         WaitUntil(() => IsShowing(words, within), seconds, $"\"{words}\" shows");
 
-    /// <summary>How long the longest frame took, from now until the words show: the longest the window went undrawn.</summary>
-    /// <param name="inRealTime">
-    /// Frames then come at the frame rate on the wall clock and do not wait for the network, as on a player's machine,
-    /// for up to five minutes: for work that the game does on other threads meanwhile.
-    /// </param>
-    public TimeSpan LongestFrameUntil(string words, bool inRealTime = false)
+    /// <summary>
+    /// How long the longest frame took, from now until the words show, and the whole wait: the longest the window went
+    /// undrawn. Frames then come at the frame rate on the wall clock and do not wait for the network, as on a player's
+    /// machine, for up to five minutes: for work that the game does on other threads meanwhile.
+    /// </summary>
+    public FrameHold LongestFrameUntil(string words)
     {
-        var (watch, longest) = (Stopwatch.StartNew(), TimeSpan.Zero);
-        void Measure()
-        {
-            longest = watch.Elapsed > longest ? watch.Elapsed : longest;
-            watch.Restart();
-        }
-        if (!inRealTime)
-        {
-            AfterFrame += Measure;
-            try
-            {
-                Sees(words);
-            }
-            finally
-            {
-                AfterFrame -= Measure;
-            }
-            return longest;
-        }
-
         Trail.Step($"play on in real time until \"{words}\" shows");
-        var (waited, frame) = (Stopwatch.StartNew(), TimeSpan.FromSeconds(GameLoop.FrameSeconds));
+        var (whole, watch, longest) = (Stopwatch.StartNew(), new Stopwatch(), TimeSpan.Zero);
+        var frame = TimeSpan.FromSeconds(GameLoop.FrameSeconds);
         WaitsForNetwork = false;
         try
         {
             while (!IsShowing(words))
             {
-                if (waited.Elapsed > TimeSpan.FromMinutes(5))
+                if (whole.Elapsed > TimeSpan.FromMinutes(5))
                     throw new JourneyFailure($"Played five minutes in vain until \"{words}\" shows");
                 watch.Restart();
                 Frames();
-                Measure();
+                longest = watch.Elapsed > longest ? watch.Elapsed : longest;
                 if (frame - watch.Elapsed is { Ticks: > 0 } rest)
                     Thread.Sleep(rest);
             }
@@ -90,7 +71,7 @@ public sealed partial class Player
         {
             WaitsForNetwork = true;
         }
-        return longest;
+        return new FrameHold(longest, whole.Elapsed);
     }
 
     /// <summary>Waits until no text holds these words.</summary>

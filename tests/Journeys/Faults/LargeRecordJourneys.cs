@@ -13,17 +13,17 @@ public static class LargeRecordJourneys
 {
     private const string UserCall = "GET api/v1/users";
 
-    // A frame held longer than this is a window that has stopped answering.
-    private const double LongestFrame = 0.5;
+    // A frame held longer than this on a quiet machine is a window that has stopped answering.
+    private static readonly TimeSpan LongestFrame = TimeSpan.FromSeconds(0.5);
 
     [Journey]
     public static void A_record_of_a_hundred_thousand_cards_is_taken_while_the_window_keeps_drawing(Player player)
     {
         const int Copies = 100_000;
-        var (held, longest) = SignInWithCopies(player, Copies, until: "Bundle_AlertTitle");
+        var (held, frames) = SignInWithCopies(player, Copies, until: "Bundle_AlertTitle");
 
         Assert.Equal(Copies + held, UserData.GetInstance.UserCardContainer.cards.Count);
-        Assert.InRange(longest.TotalSeconds, 0, LongestFrame);
+        Assert.InRange(frames.Longest, TimeSpan.Zero, frames.Allowed(LongestFrame));
         player.AcceptDownload();
         player.WaitForScene(Constants.Scene_Main);
         player.Picture("faults-record-of-many-cards");
@@ -35,9 +35,9 @@ public static class LargeRecordJourneys
         const int Copies = 1_000_000;
         player.ExpectError("(e1)");
         player.ExpectError($"more than {JsonSerializer.MostElementsInAnswer} elements");
-        var (held, longest) = SignInWithCopies(player, Copies, until: "ERROR_MSG_NO_JSON_DATA");
+        var (held, frames) = SignInWithCopies(player, Copies, until: "ERROR_MSG_NO_JSON_DATA");
 
-        Assert.InRange(longest.TotalSeconds, 0, LongestFrame);
+        Assert.InRange(frames.Longest, TimeSpan.Zero, frames.Allowed(LongestFrame));
         Assert.Empty(UserData.GetInstance.UserCardContainer.cards);
         player.Picture("faults-record-of-a-million-cards-refused");
         player.Tap("Generic_Button_OK");
@@ -79,7 +79,7 @@ public static class LargeRecordJourneys
 
     // Signs in with the record padded, and finds the longest frame until the words are seen. Held is the count of the
     // honest cards.
-    private static (int Held, TimeSpan Longest) SignInWithCopies(Player player, int copies, string until)
+    private static (int Held, FrameHold Frames) SignInWithCopies(Player player, int copies, string until)
     {
         player.SeedAccount();
         var held = 0;
@@ -87,9 +87,9 @@ public static class LargeRecordJourneys
         player.StartGame();
         player.TapTheTitle();
 
-        var longest = player.LongestFrameUntil(until, inRealTime: true);
-        Trail.Note($"A record of {copies + held:N0} cards held one frame for {longest.TotalSeconds:0.00} s.");
-        return (held, longest);
+        var frames = player.LongestFrameUntil(until);
+        Trail.Note($"A record of {copies + held:N0} cards {frames}.");
+        return (held, frames);
     }
 
     // The record's first card, copied under new ids after the honest ones, whose count it tells.

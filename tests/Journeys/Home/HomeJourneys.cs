@@ -116,7 +116,7 @@ public static class HomeJourneys
         player.WaitFor<DialogWebViewController>();
         player.Wait(6);
         player.Tap("Close");
-        player.Sees($"Other captains borrowed your keepers. You earned {brought} Friendship Knots.");
+        player.Sees($"Your followers tie you knots once a day. You earned {brought} Friendship Knots.");
         player.Picture("home-knots");
         Assert.Equal(knots + brought, player.Saved(account => account.Inventory.Count(ItemIds.FriendPoint)));
         Assert.Equal(knots + brought, UserData.GetInstance.PossessionFriendPoint.num);

@@ -66,15 +66,17 @@ public static class ReleaseJourneys
         player.StartGame();
         player.TapTheTitle();
 
-        // From the tap on, through the sign-in and the reading of the release, to the download dialog.
-        var longest = player.LongestFrameUntil("Bundle_AlertTitle");
+        // From the tap on, through the sign-in and the reading of the release, to the download dialog: in real time, so
+        // that the frames go on while the answers come, as on a player's machine, and only the game's own work counts.
+        var held = player.LongestFrameUntil("Bundle_AlertTitle");
+        Trail.Note($"A release of {ExtraBundles:N0} more bundles {held}.");
         player.Picture("release-grown");
 
         Assert.True(AssetBundleManager.BundleInfosContainer!.BundleInfos.Count > ExtraBundles);
         Assert.Equal(honestSize, AssetBundleInitializer.GetSizeOfBundlesToDL());
         // Reading it takes under half a second on a quiet machine; the journeys run side by side, and a search of
         // the infos for each name took minutes.
-        Assert.InRange(longest.TotalSeconds, 0, 2);
+        Assert.InRange(held.Longest, TimeSpan.Zero, held.Allowed(TimeSpan.FromSeconds(2)));
         player.AcceptDownload();
         player.WaitForScene(Constants.Scene_Main);
     }
@@ -178,10 +180,11 @@ public static class ReleaseJourneys
         var crowded = GrowManifest(honest, 10_000_000, i => $"{i:x}");
         player.Server.Controls.ReplaceNext(ManifestCall, _ => crowded);
         player.TapTheTitle();
-        var longest = player.LongestFrameUntil("(e1010005)");
-        Trail.Note($"A manifest of {crowded.Length:N0} bytes held one frame for {longest.TotalSeconds:0.00} s.");
-        // The frame also waits for the whole answer to arrive, and unpacks it; its names took more than five seconds.
-        Assert.InRange(longest.TotalSeconds, 0, 2);
+        var held = player.LongestFrameUntil("(e1010005)");
+        Trail.Note($"A manifest of {crowded.Length:N0} bytes {held}.");
+        // The frames go on while the answer arrives, and the one that unpacks it counts; its names took more than five
+        // seconds.
+        Assert.InRange(held.Longest, TimeSpan.Zero, held.Allowed(TimeSpan.FromSeconds(2)));
         player.Picture("release-crowded-manifest-refused");
         player.Tap("Generic_Button_OK");
 

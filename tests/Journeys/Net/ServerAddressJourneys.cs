@@ -53,13 +53,17 @@ public static class ServerAddressJourneys
     public static void A_sign_in_answer_that_trickles_for_ever_ends_in_the_retry_dialog(Player player)
     {
         player.ExpectError("Request error");
-        Http.Limit = TimeSpan.FromSeconds(3);
         player.Server.Controls.DripNext("user/auth", TimeSpan.FromMilliseconds(250));
         player.SeedAccount();
         player.StartGame();
+        // Only the calls of this tap are held to the short limit: the trickle never ends, and the others are given the
+        // usual one, which a loaded machine keeps.
+        var usualLimit = Http.Limit;
+        Http.Limit = TimeSpan.FromSeconds(3);
         player.TapTheTitle();
 
         player.Sees("ERROR_MSG_REQUEST_FAILED");
+        Http.Limit = usualLimit;
         player.Picture("net-trickle");
         player.Tap("Generic_Button_YES");
 

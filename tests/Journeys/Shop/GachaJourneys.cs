@@ -432,7 +432,8 @@ public static class GachaJourneys
         player.SeeWhatBecameOfThem();
         player.TapTo("OK", Menu.SpecialGacha);
 
-        var end = new DateTime(2027, 4, 9, 23, 59, 59);
+        // The first second past the minute that the panel names.
+        var end = new DateTime(2027, 4, 10, 0, 0, 0);
         player.Calendar.Advance(end - player.Server.Controls.Now);
         player.ExpectError("(e10000)");
         player.Tap(menu.pagingToggles[1]);

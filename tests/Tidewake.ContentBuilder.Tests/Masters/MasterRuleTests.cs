@@ -25,6 +25,9 @@ public sealed class MasterRuleTests : BuildTest
         "less than a year after it"
     )]
     [InlineData("mst_exchanges", """{ "id": 2, "end_at": "2031-08-31 21:00:00" }""", "gives the month and day")]
+    [InlineData("mst_exchanges", """{ "id": 2, "end_at": "2031-08-31 21:00:00" }""", "must be the last second")]
+    [InlineData("mst_events", """{ "end_at": "2099-01-01" }""", "must be the last second")]
+    [InlineData("mst_banners", """{ "end_at": "2030-03-31 23:59:58" }""", "must be the last second")]
     [InlineData("mst_daily_login_bonuses", """{ "login_count": 2 }""", "gives this row on day 1")]
     [InlineData("mst_scenes", """{ "id": 1234 }""", "the id 1234 is no menu")]
     [InlineData("mst_outgame_configs", """{ "id": 1 }, { "id": 2 }""", "reads only the first row")]
@@ -70,15 +73,15 @@ public sealed class MasterRuleTests : BuildTest
         Write("content/masters/mst_scenes.json", """{ "rows": [{ "id": 1000, "background_type": 3 }] }""");
         Write(
             "content/masters/mst_gachas.json",
-            """{ "rows": [{ "gacha_type": 1 }, { "gacha_type": 2 }, { "gacha_type": 2, "start_at": "2030-03-01", "end_at": "2030-03-31" }] }"""
+            """{ "rows": [{ "gacha_type": 1 }, { "gacha_type": 2 }, { "gacha_type": 2, "start_at": "2030-03-01", "end_at": "2030-03-31 23:59:59" }] }"""
         );
         Write(
             "content/masters/mst_exchanges.json",
-            """{ "rows": [{ "id": 1 }, { "id": 2, "start_at": "2030-03-01", "end_at": "2030-08-31 21:00:00" }] }"""
+            """{ "rows": [{ "id": 1 }, { "id": 2, "start_at": "2030-03-01", "end_at": "2030-08-31 21:00:59" }] }"""
         );
         Write(
             "content/masters/mst_banners.json",
-            """{ "rows": [{ "repeat_week": 9 }, { "start_at": "2020-01-01", "end_at": "2030-01-01" }] }"""
+            """{ "rows": [{ "repeat_week": 9 }, { "start_at": "2020-01-01", "end_at": "2029-12-31 23:59:59" }] }"""
         );
 
         Assert.Empty(Check());

@@ -10,8 +10,18 @@ using Tidewake.Formats;
 namespace Tidewake.Engine.Tests;
 
 /// <summary>Against a real server on a loopback port, over TLS.</summary>
+/// <remarks>
+/// The limits in time are set so that a loaded machine keeps them: what must time out is slower than its limit by a
+/// second or more, and what must not is given ten times what it needs.
+/// </remarks>
 public sealed class HttpTests : EngineTest, IAsyncLifetime
 {
+    // The server's pause between two bytes of a slow answer, in milliseconds.
+    private const int Gap = 80;
+
+    // Any exchange here ends well within it, however loaded the machine: only a hang takes longer.
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
     private readonly X509Certificate2 certificate = new CertificateRequest(
         "CN=test",
         ECDsa.Create(ECCurve.NamedCurves.nistP256),
@@ -32,6 +42,11 @@ public sealed class HttpTests : EngineTest, IAsyncLifetime
         server.Run(Answer);
         await server.StartAsync();
         Http.Trust(new Uri(Address), ConnectionFile.PinOf(certificate));
+        // The first exchange of a run readies TLS, which a loaded machine may be slow at, and opens the connection that
+        // the test's own exchange then finds: the limits a test sets are for the answer alone.
+        new HttpExchange("GET", Address + "/echo").Send();
+        Assert.True(Http.WaitForExchanges(Patience));
+        GameLoop.Step();
     }
 
     public async Task DisposeAsync()
@@ -94,7 +109,7 @@ public sealed class HttpTests : EngineTest, IAsyncLifetime
         using var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
         var address = $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}/";
-        Http.Timeout = TimeSpan.FromMilliseconds(300);
+        Http.Timeout = TimeSpan.FromSeconds(1);
 
         var call = new HttpExchange("POST", address + "user/auth") { FromTheWeb = fromTheWeb };
         call.SetHeader("Authorization", "Bearer secret");
@@ -131,14 +146,14 @@ public sealed class HttpTests : EngineTest, IAsyncLifetime
         HttpState state
     )
     {
-        // Twenty bytes, one every 40 ms: never silent for long, and longer than the limit for a call. The download
-        // is given two seconds more for its length.
-        (Http.Timeout, Http.Limit, Http.SlowestRate) = (TimeSpan.FromSeconds(1), TimeSpan.FromMilliseconds(400), 10);
+        // Twenty bytes, one every 80 ms: never silent for long, and a second longer than the limit for a call. The
+        // download is given twenty seconds more for its length.
+        (Http.Timeout, Http.Limit, Http.SlowestRate) = (TimeSpan.FromSeconds(10), TimeSpan.FromMilliseconds(500), 1);
         HttpExchange exchange = isDownload
             ? Download.Start(Address + "/drip")
             : new HttpExchange("GET", Address + "/drip").Send();
 
-        Http.WaitForExchanges();
+        Assert.True(Http.WaitForExchanges(Patience));
         GameLoop.Step();
 
         Assert.Equal(state, exchange.State);
@@ -148,15 +163,15 @@ public sealed class HttpTests : EngineTest, IAsyncLifetime
             Assert.Equal(new string('.', 20), exchange.Text);
     }
 
-    // Twenty bytes, one every 40 ms, announced or not; or a byte every 40 ms for ever under a length of 512 MiB. The
-    // time allowed is 400 ms and the known length at the rate: two seconds more at 10 bytes a second, none at 1000.
+    // Twenty bytes, one every 80 ms, announced or not; or a byte every 80 ms for ever under a length of 512 MiB. The
+    // time allowed is 500 ms and the known length at the rate: twenty seconds more at a byte a second, 20 ms at 1000.
     [Theory]
-    [InlineData("/drip", 20, 10, HttpState.Finished)]
-    [InlineData("/trickle", 20, 10, HttpState.Finished)]
+    [InlineData("/drip", 20, 1, HttpState.Finished)]
+    [InlineData("/trickle", 20, 1, HttpState.Finished)]
     [InlineData("/trickle", 20, 1000, HttpState.TimedOut)]
-    [InlineData("/drip", 19, 10, HttpState.Error)]
-    [InlineData("/trickle", 19, 10, HttpState.Error)]
-    [InlineData("/endless", 20, 10, HttpState.Error)]
+    [InlineData("/drip", 19, 1, HttpState.Error)]
+    [InlineData("/trickle", 19, 1, HttpState.Error)]
+    [InlineData("/endless", 20, 1, HttpState.Error)]
     public void A_download_of_known_length_is_held_to_it_whatever_the_answer_announces(
         string path,
         long length,
@@ -164,10 +179,10 @@ public sealed class HttpTests : EngineTest, IAsyncLifetime
         HttpState state
     )
     {
-        (Http.Timeout, Http.Limit, Http.SlowestRate) = (TimeSpan.FromSeconds(1), TimeSpan.FromMilliseconds(400), rate);
+        (Http.Timeout, Http.Limit, Http.SlowestRate) = (TimeSpan.FromSeconds(10), TimeSpan.FromMilliseconds(500), rate);
 
         var download = Download.Start(Address + path, length: length);
-        Assert.True(Http.WaitForExchanges(TimeSpan.FromSeconds(10)));
+        Assert.True(Http.WaitForExchanges(Patience));
         GameLoop.Step();
 
         Assert.Equal(state, download.State);
@@ -180,7 +195,7 @@ public sealed class HttpTests : EngineTest, IAsyncLifetime
     {
         var download = Download.Start(Address + "/trickle", length: 40);
 
-        Assert.True(Http.WaitForExchanges(TimeSpan.FromSeconds(10)));
+        Assert.True(Http.WaitForExchanges(Patience));
         Assert.Equal(0.5f, download.Progress);
         GameLoop.Step();
         Assert.Equal((HttpState.Finished, 1f), (download.State, download.Progress));
@@ -204,7 +219,7 @@ public sealed class HttpTests : EngineTest, IAsyncLifetime
 
         read.Send();
         torn.Send();
-        Assert.True(Http.WaitForExchanges(TimeSpan.FromSeconds(10)));
+        Assert.True(Http.WaitForExchanges(Patience));
         Assert.Empty(TakeErrors());
         GameLoop.Step();
 
@@ -239,7 +254,7 @@ public sealed class HttpTests : EngineTest, IAsyncLifetime
             {
                 await response.WriteAsync(".", context.RequestAborted);
                 await response.Body.FlushAsync(context.RequestAborted);
-                await Task.Delay(40, context.RequestAborted);
+                await Task.Delay(Gap, context.RequestAborted);
             }
         }
         else if (request.Path.Value is "/drip" or "/trickle")
@@ -249,7 +264,7 @@ public sealed class HttpTests : EngineTest, IAsyncLifetime
             {
                 await response.WriteAsync(".", context.RequestAborted);
                 await response.Body.FlushAsync(context.RequestAborted);
-                await Task.Delay(40, context.RequestAborted);
+                await Task.Delay(Gap, context.RequestAborted);
             }
         }
         else if (request.Path == "/cut")

@@ -37,6 +37,27 @@ public sealed class StorageTests : EngineTest, IDisposable
     }
 
     [Fact]
+    public void A_whole_number_widens_to_64_bits_in_place_and_keeps_what_it_held()
+    {
+        KeyValueStore.SetInt("written-narrow", int.MaxValue);
+        KeyValueStore.SetLong("written-wide", int.MaxValue + 1L);
+        KeyValueStore.SetFloat("not-whole", 2f);
+
+        DeviceStorage.Open(folder);
+
+        Assert.Equal(
+            (int.MaxValue, int.MaxValue + 1L, -1L),
+            (
+                KeyValueStore.GetLong("written-narrow"),
+                KeyValueStore.GetLong("written-wide"),
+                KeyValueStore.GetLong("not-whole", -1)
+            )
+        );
+        // A wide number is no narrow one, so what reads it as such is not handed a number cut short.
+        Assert.Equal(-1, KeyValueStore.GetInt("written-wide", -1));
+    }
+
+    [Fact]
     public void A_change_reaches_the_disk_within_a_second_without_being_saved()
     {
         KeyValueStore.SetString("place", "pier");

@@ -47,16 +47,36 @@ public sealed class SaveManagerTests : DataTest
         Assert.True(Session.SelectedDeck.GetSupportMember() is { bingo: [5], CardStatus.hp: 60 });
     }
 
+    // 2038-01-19 12:14:07 on the wall clock is the last second that 32 bits count.
     [Theory]
-    [InlineData("2030-03-02 11:59:59", true)]
-    [InlineData("2030-03-02 12:00:00", false)]
-    [InlineData("2030-02-01 12:00:00", true)]
-    public void A_record_lasts_less_than_a_day(string now, bool isValid)
+    [InlineData("2030-03-01 12:00:00", "2030-03-02 11:59:59", true)]
+    [InlineData("2030-03-01 12:00:00", "2030-03-02 12:00:00", false)]
+    [InlineData("2030-03-01 12:00:00", "2030-02-01 12:00:00", true)]
+    [InlineData("2038-01-19 12:14:07", "2038-01-20 12:14:06", true)]
+    [InlineData("2038-01-19 12:14:08", "2038-01-19 12:14:09", true)]
+    [InlineData("2038-01-19 12:14:08", "2038-01-20 12:14:08", false)]
+    [InlineData("2100-06-30 23:00:00", "2100-07-01 22:59:59", true)]
+    [InlineData("2100-06-30 23:00:00", "2100-07-01 23:00:00", false)]
+    public void A_record_lasts_less_than_a_day(string written, string now, bool isValid)
     {
+        SetServerTime(written);
         saves.DoSaveProcess();
         SetServerTime(now);
 
         Assert.Equal(isValid, saves.HasValidSave());
+    }
+
+    [Fact]
+    public void A_record_whose_time_an_earlier_version_kept_in_32_bits_reads_as_it_was()
+    {
+        saves.DoSaveProcess();
+        var written = APIManager.GetCurrentServerTimeStamp();
+        KeyValueStore.SetInt(SaveManager.KEY_SaveTime, (int)written);
+
+        SetServerTime("2030-03-02 11:59:59");
+        Assert.True(saves.HasValidSave());
+        SetServerTime("2030-03-02 12:00:00");
+        Assert.False(saves.HasValidSave());
     }
 
     [Theory]

@@ -12,10 +12,12 @@ public sealed class SchedulerTests : DataTest
     [InlineData(FridayNoon, "2030/03/01 12:00:01", true)]
     [InlineData("2030-03-01T12:00:00+09:00", "", true)]
     [InlineData("2030-03-01 12:00:01", "", false)]
-    [InlineData("", FridayNoon, false)]
+    [InlineData("", "2030-03-01 12:00:59", true)]
+    [InlineData("", FridayNoon, true)]
+    [InlineData("", "2030-03-01 11:59:59", false)]
     [InlineData("soon", "", true)]
     [InlineData("", "later", false)]
-    public void A_period_includes_its_start_and_not_its_end(string? start, string end, bool isOpen)
+    public void A_period_runs_from_its_start_through_the_last_second_it_names(string? start, string end, bool isOpen)
     {
         SetServerTime(FridayNoon);
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Xunit.Abstractions;
 
 namespace Tidewake.Server.Tests;
@@ -27,6 +28,7 @@ public sealed class FullDiskProcessTests(ITestOutputHelper output) : IDisposable
             // The first visit of a day brings friend points, which only saving keeps; the shop is first seen full.
             ann.Get("api/v1/homes");
 
+            var whileFull = Stopwatch.StartNew();
             disk.Fill();
             var heardBefore = server.Output.Count;
             var (reads, answered, refusals) = (0, 0, new List<ApiError>());
@@ -46,6 +48,9 @@ public sealed class FullDiskProcessTests(ITestOutputHelper output) : IDisposable
                 refusals.Add(new ApiClient(server.Connection).CodeOf("POST", "user/register", new { osType = 1 }));
             }
             var heard = server.Output.Skip(heardBefore).ToList();
+            // The full disk is told of once a minute, and a minute may end while the calls are made: one more for each
+            // minute they last, which a loaded machine may stretch.
+            var mostTold = 2 + (int)(whileFull.Elapsed / TimeSpan.FromMinutes(1));
             var logBytes = heard.Sum(line => line.Length + 1);
             output.WriteLine(
                 $"While full: {answered} of {reads} reads answered, {refusals.Count} changes refused, "
@@ -54,7 +59,7 @@ public sealed class FullDiskProcessTests(ITestOutputHelper output) : IDisposable
 
             Assert.Equal(reads, answered);
             Assert.Equal([ApiError.DiskFull, ApiError.DiskFullAtSignIn], refusals.Distinct().Order());
-            Assert.InRange(heard.Count, 1, 2);
+            Assert.InRange(heard.Count, 1, mostTold);
             Assert.All(heard, line => Assert.Contains("is full: changes cannot be saved until there is room", line));
 
             disk.MakeRoom();

@@ -176,18 +176,20 @@ public sealed class ExchangeTests : ServerTest
     public void An_event_stall_trades_only_while_it_is_open()
     {
         const int lanterns = 134;
-        // While the festival's stall is open, as it is until the end of August 2027.
+        // While the festival's stall is open, as it is through the minute its panel names: "Open until 08/31 21:00".
         Controls.Now = new DateTime(2027, 5, 15, 12, 0, 0);
         var client = SignIn(player => player.Inventory.SetCount(lanterns, 100));
         var ember = new { mst_exchange_item_id = 203 };
 
         var open = client.Get("api/v1/exchanges")["exchanges"]!.AsArray().Select(exchange => (int)exchange!["id"]!);
         var before = client.CodeOf("POST", "api/v1/exchanges", ember);
-        Controls.Now = new DateTime(2027, 8, 31, 21, 0, 0);
+        Controls.Now = new DateTime(2027, 8, 31, 21, 0, 59);
+        var atItsLastSecond = client.CodeOf("POST", "api/v1/exchanges", ember);
+        Controls.Now = new DateTime(2027, 8, 31, 21, 1, 0);
         var after = client.CodeOf("POST", "api/v1/exchanges", ember);
 
         Assert.Equal([1, 2, 3], open);
-        Assert.Equal((ApiError.None, ApiError.NoExchangeItemFound), (before, after));
-        Assert.Equal(95, Server.Read(client.Id, player => player.Inventory.Count(lanterns)));
+        Assert.Equal((ApiError.None, ApiError.None, ApiError.NoExchangeItemFound), (before, atItsLastSecond, after));
+        Assert.Equal(90, Server.Read(client.Id, player => player.Inventory.Count(lanterns)));
     }
 }

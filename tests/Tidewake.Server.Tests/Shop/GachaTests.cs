@@ -116,7 +116,7 @@ public sealed class GachaTests : ServerTest
     }
 
     [Fact]
-    public void An_event_gacha_is_open_from_its_start_until_the_end_it_lists_and_refused_after()
+    public void An_event_gacha_is_open_from_its_start_through_every_second_of_the_minute_its_panel_names()
     {
         var client = SignIn(player => player.Inventory.SetCount(ItemIds.FreeCurrency, 1000));
         var events = Server.Read(
@@ -140,15 +140,18 @@ public sealed class GachaTests : ServerTest
         var spent = 0;
         foreach (var (id, start, end, price) in events)
         {
-            var (opens, closes) = (ServerTime.Parse(start), ServerTime.Parse(end));
+            // The panel names the end to the minute, "Until 4/9 23:59": its last second draws, the next minute's first
+            // does not.
+            var (opens, lastMinute) = (ServerTime.Parse(start), ServerTime.Parse(end[..^":ss".Length]));
             foreach (
                 var (now, isOpen) in (List<(DateTime, bool)>)
                     [
                         (opens.AddSeconds(-1), false),
                         (opens, true),
-                        (closes.AddSeconds(-1), true),
-                        (closes, false),
-                        (closes.AddDays(1), false),
+                        (lastMinute, true),
+                        (lastMinute.AddSeconds(59), true),
+                        (lastMinute.AddMinutes(1), false),
+                        (lastMinute.AddDays(1), false),
                     ]
             )
             {

@@ -54,11 +54,20 @@ public static partial class KeyValueStore
 
     public static int GetInt(string key, int fallback = 0) => Values.GetValueOrDefault(key).Int ?? fallback;
 
+    /// <summary>A key written by <see cref="SetInt"/> reads as the same number, so a value may widen in place.</summary>
+    public static long GetLong(string key, long fallback = 0)
+    {
+        var value = Values.GetValueOrDefault(key);
+        return value.Long ?? value.Int ?? fallback;
+    }
+
     public static float GetFloat(string key, float fallback = 0) => Values.GetValueOrDefault(key).Float ?? fallback;
 
     public static string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key).Text ?? fallback;
 
     public static void SetInt(string key, int value) => Set(key, new Value { Int = value });
+
+    public static void SetLong(string key, long value) => Set(key, new Value { Long = value });
 
     public static void SetFloat(string key, float value) => Set(key, new Value { Float = value });
 
@@ -168,7 +177,7 @@ public static partial class KeyValueStore
         }
     }
 
-    private readonly record struct Value(int? Int, float? Float, string? Text);
+    private readonly record struct Value(int? Int, float? Float, string? Text, long? Long);
 
     [JsonSourceGenerationOptions(
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,

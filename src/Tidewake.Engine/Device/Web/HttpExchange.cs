@@ -23,7 +23,7 @@ public class HttpExchange(string method, string url) : Operation, IDisposable
 
     private readonly List<(string Name, string Value)> headers = [];
     private readonly CancellationTokenSource cancellation = new();
-    private readonly List<LogEntry> heldLines = [];
+    private readonly HeldLines heldLines = new();
     private Task<Outcome>? work;
     private volatile int downloaded;
     private volatile int announcedLength;
@@ -125,8 +125,7 @@ public class HttpExchange(string method, string url) : Operation, IDisposable
         if (State == HttpState.Running && work is { IsCompleted: true })
         {
             (State, StatusCode, Bytes, Read, Exception) = work.GetAwaiter().GetResult();
-            Log.WriteHeld(heldLines);
-            heldLines.Clear();
+            heldLines.Write();
         }
         return IsDone;
     }

@@ -4,7 +4,11 @@ using Mode = Tidewake.Game.DebugTools.ConsoleWatcher.LogMessageMode;
 
 namespace Tidewake.Game.Core;
 
-/// <summary>The game's log: everything goes to the engine's, with a time-stamped copy for the debug console.</summary>
+/// <summary>
+/// The game's log: everything goes to the engine's, with a time-stamped copy for the debug console. The copy goes by
+/// the engine's log too, so that what an answer logs while it is read away from the frame reaches the console on the
+/// frame, in its place among the lines around it.
+/// </summary>
 public static class Debug
 {
     public const string ConditionalString = "DEVELOPMENT_BUILD";
@@ -14,27 +18,27 @@ public static class Debug
 
     public static void Log(object? message, EngineObject? context = null)
     {
-        ConsoleWatcher.AddLog(formatMessage(message), Mode.None);
+        ToConsole(message, Mode.None);
         EngineLog.Info(Describe(message, context));
     }
 
     public static void LogWarning(object? message, EngineObject? context = null)
     {
-        ConsoleWatcher.AddLog(formatMessage(message), Mode.Warning);
+        ToConsole(message, Mode.Warning);
         EngineLog.Warning(Describe(message, context));
     }
 
     public static void LogError(object? message, EngineObject? context = null)
     {
         if (isDebugBuild)
-            ConsoleWatcher.AddLog(formatMessage(message), Mode.Error);
+            ToConsole(message, Mode.Error);
         EngineLog.Error(Describe(message, context));
     }
 
     public static void LogException(Exception exception, EngineObject? context = null)
     {
         if (isDebugBuild)
-            ConsoleWatcher.AddLog(formatMessage(exception), Mode.Error);
+            ToConsole(exception, Mode.Error);
         EngineLog.Exception(exception);
         if (context is not null)
             EngineLog.Info($"The exception above concerns {context}.");
@@ -61,6 +65,12 @@ public static class Debug
 
     /// <summary>A place for a breakpoint; the game itself never pauses here.</summary>
     public static void Break() { }
+
+    private static void ToConsole(object? message, Mode mode)
+    {
+        var text = formatMessage(message);
+        EngineLog.Copy(() => ConsoleWatcher.AddLog(text, mode));
+    }
 
     private static string formatMessage(object? message) =>
         "{0:HH:mm:ss} :\n{1}\n".Fmt(Clock.LocalNow, message ?? "NULL");

@@ -29,7 +29,8 @@ public sealed partial class SaveManager : SimpleSingleton<SaveManager>
     /// </summary>
     public bool HasValidSave()
     {
-        var savedAt = PlayerPrefsHelper.GetIntValue(KEY_SaveTime, 0);
+        // Records of earlier versions kept the time in 32 bits, which read as the same number.
+        var savedAt = PlayerPrefsHelper.GetLongValue(KEY_SaveTime, 0);
         var isValid =
             PlayerPrefsHelper.GetBoolValue(KEY_HasSave, false)
             && PlayerPrefsHelper.GetBoolValue(KEY_IsValid, false)
@@ -50,7 +51,7 @@ public sealed partial class SaveManager : SimpleSingleton<SaveManager>
         InvalidateSave();
         PlayerPrefsHelper.SetStringValue(KEY_WonBattle, "");
         PlayerPrefsHelper.SetBoolValue(KEY_HasSave, true);
-        PlayerPrefsHelper.SetIntValue(KEY_SaveTime, (int)APIManager.GetCurrentServerTimeStamp());
+        PlayerPrefsHelper.SetLongValue(KEY_SaveTime, APIManager.GetCurrentServerTimeStamp());
         if (DoMetaGameSave())
         {
             DoInGameSave();

@@ -1,3 +1,5 @@
+using Tidewake.Formats;
+
 namespace Tidewake.Game.Data;
 
 /// <summary>A banner of the home screen.</summary>
@@ -46,11 +48,10 @@ public sealed class BannerDataMaster : ADataMaster<BannerDataWrapper>
         ];
     }
 
-    // Unlike other periods, a banner's includes its end.
     private static bool ShowsAt(BannerDataWrapper banner, DateTime now) =>
         banner.GetWeekType switch
         {
-            DefineMaster.WeekType.None => banner.GetStartAt <= now && now <= banner.GetEndAt,
+            DefineMaster.WeekType.None => banner.GetStartAt <= now && WindowEnd.IsOpenAt(banner.GetEndAt, now),
             <= DefineMaster.WeekType.Weekend and var days => Scheduler.Admits(days, now),
             _ => false,
         };

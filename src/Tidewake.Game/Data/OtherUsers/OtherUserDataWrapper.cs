@@ -5,13 +5,16 @@ namespace Tidewake.Game.Data;
 /// <summary>Another player: a friend, a follower or a supporter. Their decks are read among their own cards.</summary>
 public sealed class OtherUserDataWrapper : OtherUserData
 {
-    private int? _lastAccessSeconds;
+    private long? _lastAccessSeconds;
 
     public FriendType FriendType => (FriendType)friend_states;
     public DateTime LastAccessAT => DateText.Parse(last_access_at);
 
-    /// <summary>Fixed at the first read, so that a list sorted by it keeps its order.</summary>
-    public int LastAccessSeconds => _lastAccessSeconds ??= (int)SinceLastAccess.TotalSeconds;
+    /// <summary>
+    /// Fixed at the first read, so that a list sorted by it keeps its order. In 64 bits, as a friend last here in one
+    /// year of the game's calendar may be seventy years away from another.
+    /// </summary>
+    public long LastAccessSeconds => _lastAccessSeconds ??= (long)SinceLastAccess.TotalSeconds;
 
     public string LastLoginTimeAgo => SinceLastAccess.TimeAgoToString();
 

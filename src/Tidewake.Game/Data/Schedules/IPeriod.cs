@@ -6,6 +6,6 @@ public interface IPeriod
     /// <summary>The first instant of the period.</summary>
     DateTime StartAT { get; }
 
-    /// <summary>The first instant after it.</summary>
+    /// <summary>Its last second, as <see cref="Formats.WindowEnd"/> reads it.</summary>
     DateTime EndAT { get; }
 }

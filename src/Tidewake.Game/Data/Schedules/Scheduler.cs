@@ -1,3 +1,5 @@
+using Tidewake.Formats;
+
 namespace Tidewake.Game.Data;
 
 /// <summary>Picks the rows that are open at the current server time, keeping their order.</summary>
@@ -32,7 +34,8 @@ public static class Scheduler
         };
     }
 
-    private static bool Contains(IPeriod period, DateTime now) => period.StartAT <= now && now < period.EndAT;
+    private static bool Contains(IPeriod period, DateTime now) =>
+        period.StartAT <= now && WindowEnd.IsOpenAt(period.EndAT, now);
 
     private static List<T> OpenNow<T>(IEnumerable<T> rows, Func<T, DateTime, bool> isOpen)
     {

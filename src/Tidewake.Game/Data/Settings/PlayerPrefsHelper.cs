@@ -17,6 +17,11 @@ public static class PlayerPrefsHelper
 
     public static void SetIntValue(string key, int value) => KeyValueStore.SetInt(key, value);
 
+    /// <summary>Reads a value kept by <see cref="SetIntValue"/> as the same number.</summary>
+    public static long GetLongValue(string key, long defaultValue) => KeyValueStore.GetLong(key, defaultValue);
+
+    public static void SetLongValue(string key, long value) => KeyValueStore.SetLong(key, value);
+
     public static float GetFloatValue(string key, float defaultValue) => KeyValueStore.GetFloat(key, defaultValue);
 
     public static void SetFloatValue(string key, float value) => KeyValueStore.SetFloat(key, value);

@@ -8,7 +8,7 @@ public sealed partial class UserData
     private readonly ReactiveProperty<int> _TotalStaminaRecoverySeconds = new(0);
 
     /// <summary>The points already added since the current heal time.</summary>
-    private int recoveryCount;
+    private long recoveryCount;
 
     /// <summary>The seconds until the stamina is full.</summary>
     public Observable<int> TotalStaminaRecoverySeconds => _TotalStaminaRecoverySeconds;
@@ -30,13 +30,14 @@ public sealed partial class UserData
             return;
         }
 
-        var elapsed = (int)(APIManager.GetCurrentServerTime() - held.StamminaRecoveryDate).TotalSeconds;
-        _TotalStaminaRecoverySeconds.Value = missing * SecondsPerStamina - elapsed % SecondsPerStamina;
+        // In 64 bits: a player back after seventy years has been away for more seconds than 32 bits hold.
+        var elapsed = (long)(APIManager.GetCurrentServerTime() - held.StamminaRecoveryDate).TotalSeconds;
+        _TotalStaminaRecoverySeconds.Value = missing * SecondsPerStamina - (int)(elapsed % SecondsPerStamina);
 
         var periods = Math.Abs(elapsed / SecondsPerStamina);
         if (periods > recoveryCount)
         {
-            held.stamina += Math.Min(periods - recoveryCount, missing);
+            held.stamina += (int)Math.Min(periods - recoveryCount, missing);
             recoveryCount = periods;
             _UserStatusObserver.OnNext(held);
         }

@@ -32,6 +32,7 @@ public sealed class ConsoleWatcher : ADebugWatcher
 
     public override string Title => "CONSOLE";
 
+    /// <summary>On the frame's thread, where the list is drawn: <see cref="Debug"/> brings there what is logged elsewhere.</summary>
     public static void AddLog(string text, LogMessageMode mode)
     {
         logMessages.Insert(0, new LogMessage(text, mode));

@@ -54,7 +54,7 @@ public sealed class FriendListView : Component
     public void ApplySorting()
     {
         var type = (SortOrderType)sortOrderModel.value;
-        poolingList.SortListElements<FriendEntryElementModel, int, int>(
+        poolingList.SortListElements<FriendEntryElementModel, long, int>(
             entry => GetSortValue(entry, type),
             entry => entry.friendModel.GetIconCard()?.mst_card_id ?? 0,
             orderModel.value == 0
@@ -69,7 +69,7 @@ public sealed class FriendListView : Component
         };
     }
 
-    public static int GetSortValue(FriendEntryElementModel model, SortOrderType type) =>
+    public static long GetSortValue(FriendEntryElementModel model, SortOrderType type) =>
         type switch
         {
             SortOrderType.最終ログイン => model.friendModel.LastAccessSeconds,

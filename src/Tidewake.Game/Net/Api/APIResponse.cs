@@ -69,8 +69,8 @@ public sealed class APIResponse_Meta
     /// <summary>0, or one of <see cref="APIConstants.APIErrors"/>.</summary>
     public int code;
 
-    /// <summary>Seconds since 1970, UTC.</summary>
-    public int server_time;
+    /// <summary>Seconds since 1970, UTC. Whole 64 bits, for the clock runs on past 2038.</summary>
+    public long server_time;
 
     public string? message;
 }

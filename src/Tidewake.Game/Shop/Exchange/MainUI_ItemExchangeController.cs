@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tidewake.Formats;
 using static Tidewake.Game.UI.DialogCustomConfig;
 
 namespace Tidewake.Game.Shop;
@@ -189,7 +190,7 @@ public sealed partial class MainUI_ItemExchangeController : ASceneMenuController
         IsPageShown = false;
         var closes = string.IsNullOrEmpty(exchange.end_at)
             ? ""
-            : exchange.EndAT.ToString(ClosingFormat, CultureInfo.InvariantCulture);
+            : WindowEnd.LastMinute(exchange.EndAT).ToString(ClosingFormat, CultureInfo.InvariantCulture);
         var cells = exchange
             .ExchangeItems.Select(item => new ExchangeItemCellModel
             {
@@ -205,7 +206,11 @@ public sealed partial class MainUI_ItemExchangeController : ASceneMenuController
         timeLimitObj.SetActive(exchange.id != NoTimeLimitID);
         timeLimitText.Content = Localization
             .Get("ItemExchange_TimeLimit")
-            .Fmt(exchange.OffsetEndAT.ToString(ClosingFormat, CultureInfo.InvariantCulture));
+            .Fmt(
+                WindowEnd
+                    .LastMinute(exchange.OffsetEndAT.DateTime)
+                    .ToString(ClosingFormat, CultureInfo.InvariantCulture)
+            );
         exchangeNameText.Content = exchange.name ?? "";
         exchangeDescriptionText.Content = exchange.description ?? "";
 

@@ -294,6 +294,10 @@ public static class BattleFlowJourneys
             var answer = new ManualResetEventSlim();
             player.Server.Controls.Requested += _ => answer.Wait();
             player.WaitsForNetwork = false;
+            // The call's limit of silence is on the wall clock, which the frames of the wait must not run into on a
+            // loaded machine.
+            var usualSilence = Http.Timeout;
+            Http.Timeout = TimeSpan.FromMinutes(10);
             var battle = Phases;
             battle.SetBattleCancel();
             player.Wait(12);
@@ -303,6 +307,7 @@ public static class BattleFlowJourneys
             );
             Assert.Same(battle, Phases);
             answer.Set();
+            Http.Timeout = usualSilence;
             player.WaitsForNetwork = true;
             player.WaitForScene(Constants.Scene_Main);
 

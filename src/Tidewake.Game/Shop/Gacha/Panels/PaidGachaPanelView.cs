@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tidewake.Formats;
 
 namespace Tidewake.Game.Shop;
 
@@ -25,7 +26,9 @@ public sealed class PaidGachaPanelView : ASingleGachaPanelView
         timeLimitObject.SetActive(closes);
         if (closes)
         {
-            var end = DateText.Parse(gachaModel.end_at).ToString("M/d HH:mm", CultureInfo.InvariantCulture);
+            var end = WindowEnd
+                .LastMinute(DateText.Parse(gachaModel.end_at))
+                .ToString("M/d HH:mm", CultureInfo.InvariantCulture);
             timeLimitTextInfo.Content = Localization.Format("GachaPaidPanel_TimeLimit", end);
         }
 
