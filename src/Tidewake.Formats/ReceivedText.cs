@@ -5,8 +5,8 @@ public static class ReceivedText
 {
     /// <summary>
     /// The most characters of one text, once decoded. Our world's longest is under a hundred and the server keeps what
-    /// a player writes far shorter, while a text of a few megabytes costs the game a gigabyte once drawn, so a longer
-    /// one is refused as it is read.
+    /// a player writes far shorter, while a text of a few megabytes costs the game many times that to read and to lay out
+    /// where it scrolls, so a longer one is refused as it is read.
     /// </summary>
     public const int Longest = 64 * 1024;
 }

@@ -110,4 +110,30 @@ public static class PresentJourneys
         Assert.Equal(Menu.Present, UIMenuManager.GetInstance.CurrentMenu?.MenuType);
         Assert.True(SceneHelper.IsCurrentSceneName(Constants.Scene_Main));
     }
+
+    [Journey]
+    public static void A_message_as_long_as_an_answer_may_hold_is_cut_to_its_row(Player player)
+    {
+        var message = string.Concat(Enumerable.Repeat("Salt and driftwood from the bay. ", 2000))[
+            ..JsonSerializer.LongestText
+        ];
+        player.StartAtHome(account =>
+        {
+            account.Presents.Waiting.Clear();
+            account.Presents.Send(Reward.Item(ItemIds.Money, 500), "A purse on the tide.");
+            account.Presents.Send(Reward.Item(ItemIds.Money, 200), message);
+        });
+        player.TapTo("FrontMenu_Side_Presents", Menu.Present);
+        player.Tap("Present_Tab_NoDeadline");
+        player.Sees("A purse on the tide.");
+        var row = player.Find<PresentEntryElementView>(entry => entry.model?.presentModel.quantity == 200)!;
+        player.Picture("presents-long-message");
+
+        Assert.StartsWith("Salt and driftwood from the bay. Salt", row.objGetDetiles.ShownText);
+        Assert.EndsWith("…", row.objGetDetiles.ShownText);
+        Assert.True(
+            Sight.Box(row.objGetDetiles).XMax < Sight.Box(row.getButton).X,
+            "the message runs under the button"
+        );
+    }
 }

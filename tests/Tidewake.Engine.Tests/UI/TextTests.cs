@@ -1,3 +1,5 @@
+using Tidewake.Formats;
+
 namespace Tidewake.Engine.Tests;
 
 public sealed class TextTests : UITest
@@ -92,6 +94,51 @@ public sealed class TextTests : UITest
         Assert.InRange(text.Bounds.Width, 0, 100);
     }
 
+    // The even test font sets a letter of size 20 ten wide, so 128 of them cross the screen and 29 lines fill it. A text
+    // as long as an answer may hold is set beside its own start, which runs past the box or the screen just the same.
+    [Theory]
+    [InlineData("one line cut to its box", 100, 30, 400)]
+    [InlineData("lines cut to their box", 100, 60, 400)]
+    [InlineData("a line running off the screen", 100, 30, 400)]
+    [InlineData("lines running out of the screen", 1280, 3000, 6000)]
+    public void A_text_far_longer_than_its_box_shows_and_lists_what_its_start_does(
+        string kind,
+        float width,
+        float height,
+        int start
+    )
+    {
+        var longest = string.Concat(Enumerable.Repeat("Salt and driftwood from the bay. ", 2000))[
+            ..ReceivedText.Longest
+        ];
+        var (cut, wrapped) = (kind.Contains("cut"), kind.StartsWith("lines"));
+        var drawn = new List<(string Shown, int Vertices)>();
+        foreach (var content in new[] { longest[..start], longest })
+        {
+            // The box's top is at the top of the screen.
+            var text = Box(0, Screen.Height - height, width, height)
+                .Object.Add(
+                    new Text
+                    {
+                        Content = content,
+                        FontSize = 20,
+                        Truncate = cut,
+                        SingleLine = !wrapped,
+                        Wrap = wrapped,
+                    }
+                );
+            var list = new DrawList { Glyphs = new SquareGlyphs() };
+            list.Begin(null);
+            Drawables.Fill(list);
+            drawn.Add((cut ? text.ShownText : "", list.Vertices.Length));
+            text.Object.Destroy();
+            GameLoop.Step();
+        }
+
+        Assert.Equal(drawn[0], drawn[1]);
+        Assert.InRange(drawn[1].Vertices, 4, 4 * 128 * (wrapped ? 40 : 1));
+    }
+
     [Theory]
     [InlineData(" ", "(no name)")]
     [InlineData("\u200B\uFEFF\u0301", "(no name)")]
@@ -127,6 +174,12 @@ public sealed class TextTests : UITest
         public float Advance(int codePoint, FontStyle style) => 0.5f;
 
         public bool HasInk(int codePoint, FontStyle style) => codePoint != inkless;
+    }
+
+    // Every letter is drawn as a quad half its size wide.
+    private sealed class SquareGlyphs : IGlyphAtlas
+    {
+        public GlyphImage Get(GlyphKey key) => new(Texture.White, Rect.Unit, new Rect(0, 0, key.Size / 2, key.Size));
     }
 
     private Text Label(string content) => Box(0, 0, 100, 200).Object.Add(new Text { Content = content, FontSize = 20 });

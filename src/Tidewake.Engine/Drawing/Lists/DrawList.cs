@@ -177,6 +177,9 @@ public sealed class DrawList
     /// <summary>Whether a local rectangle lies wholly outside the clip, so that drawing it can be skipped.</summary>
     public bool IsClippedAway(Rect rect) => clip.Intersect(BoxAround(rect)).IsEmpty;
 
+    /// <summary>Whether a local rectangle lies wholly inside the clip, so that no part of it need be looked at apart.</summary>
+    public bool IsWhollyInClip(Rect rect) => BoxAround(rect) is var box && clip.Intersect(box) == box;
+
     /// <summary>Where a local point lands, in pixels of the viewport.</summary>
     public Vector2 ToPixels(Vector2 local)
     {

@@ -73,7 +73,7 @@ public partial class Text
         var (lines, width, last) = (layout.Lines, RectTransform.Size.X, LastShownLine());
         for (var line = 0; line <= last; line++)
         {
-            var linesLeftOut = line == last && last < lines.Count - 1;
+            var linesLeftOut = line == last && (last < lines.Count - 1 || layout.Unfinished);
             if (lines[line].Width <= width + CutSlack && !linesLeftOut)
                 continue;
             cuts.Add(CutOf(line, width));

@@ -59,7 +59,7 @@ public partial class Text
     {
         if (index < CharacterCount)
             return GetCharacterBox(index) with { Width = CaretWidth };
-        if (CharacterCount > 0 && characters[^1].CodePoint != '\n')
+        if (CharacterCount > 0 && characters[CharacterCount - 1].CodePoint != '\n')
         {
             var last = GetCharacterBox(CharacterCount - 1);
             return last with { X = last.XMax, Width = CaretWidth };

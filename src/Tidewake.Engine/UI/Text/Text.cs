@@ -1,14 +1,15 @@
-using System.Text;
-using Tidewake.Formats;
-
 namespace Tidewake.Engine.UI;
 
 /// <summary>Wrapped, tagged text. Its sizes and boxes are valid straight after any change. The pointer passes through it.</summary>
 public partial class Text : Graphic, ILayoutSource
 {
+    // No screen shows more of a line than this many units past its box, nor more of a cut text than this below its top:
+    // what lies farther is never laid out.
+    private const float Farthest = 4 * Screen.DesignWidth;
+
     private static readonly TextLayout Scratch = new();
 
-    private readonly List<StyledCharacter> characters = [];
+    private readonly StyledText characters = new();
     private readonly TextLayout layout = new();
     private bool isParsed;
     private Vector2? laidOutIn;
@@ -119,22 +120,37 @@ public partial class Text : Graphic, ILayoutSource
     /// <summary>The content as a reader sees it, without tags.</summary>
     public string PlainText => RichText ? TextMarkup.Strip(Content) : Content;
 
-    /// <summary>The width with no line wrapped.</summary>
-    public float PreferredWidth => preferredWidth ??= MathF.Ceiling(Set(Scratch, 1, float.MaxValue).Size.X);
+    /// <summary>
+    /// The width with no line wrapped. A text cut to its box asks for no more than a screen's width, and one that keeps
+    /// to its lines no more than a screen could show.
+    /// </summary>
+    public float PreferredWidth =>
+        preferredWidth ??= MathF.Ceiling(
+            MathF.Min(
+                Set(Scratch, 1, float.MaxValue, new(WidestAsked, Truncate ? Farthest : float.MaxValue)).Size.X,
+                WidestAsked
+            )
+        );
 
     /// <summary>The height at the rectangle's present width.</summary>
     public float PreferredHeight
     {
         get
         {
-            var width = WrapWidth;
+            var width = RectTransform.Size.X;
             if (preferredHeight?.Width != width)
-                preferredHeight = (width, MathF.Ceiling(Set(Scratch, 1, width).Size.Y));
+                preferredHeight = (
+                    width,
+                    MathF.Ceiling(Set(Scratch, 1, WrapWidth, StopIn(new(width, Farthest))).Size.Y)
+                );
             return preferredHeight.Value.Height;
         }
     }
 
-    /// <summary>Characters without the tags; a line feed is one.</summary>
+    /// <summary>
+    /// Characters laid out, without the tags; a line feed is one. A text cut to its box lays out only what the box shows,
+    /// and any other no more of a line than a screen could show.
+    /// </summary>
     public int CharacterCount => Layout.Characters.Count;
 
     public int LineCount => Layout.Lines.Count;
@@ -168,13 +184,14 @@ public partial class Text : Graphic, ILayoutSource
                 return layout;
 
             laidOutIn = room;
-            Set(layout, 1, WrapWidth);
+            var stop = StopIn(room);
+            Set(layout, 1, WrapWidth, stop);
             for (
                 var size = FontSize - 1;
                 BestFit && size >= MathF.Max(MinFontSize, 1) && (layout.BrokeWord || !layout.FitsIn(room));
                 size--
             )
-                Set(layout, size / FontSize, WrapWidth);
+                Set(layout, size / FontSize, WrapWidth, stop);
             FindCuts();
             return layout;
         }
@@ -197,11 +214,14 @@ public partial class Text : Graphic, ILayoutSource
         new(
             0,
             axis == Axis.Horizontal ? PreferredWidth
-                : Truncate ? MathF.Min(PreferredHeight, MathF.Ceiling(Set(Scratch, 1, WrapWidth).Lines[0].Bottom))
+                : Truncate
+                    ? MathF.Ceiling(
+                        Set(Scratch, 1, WrapWidth, StopIn(RectTransform.Size with { Y = 0 })).Lines[0].Bottom
+                    )
                 : PreferredHeight
         );
 
-    private protected virtual void Parse(List<StyledCharacter> into) => TextMarkup.Parse(Content, RichText, into);
+    private protected virtual void Parse(StyledText into) => into.Read(Content, RichText, SingleLine);
 
     private Vector2 PenOf(PlacedCharacter character, Rect bounds) =>
         new(
@@ -209,28 +229,34 @@ public partial class Text : Graphic, ILayoutSource
             bounds.YMax - character.Baseline
         );
 
-    private TextLayout Set(TextLayout target, float scale, float width)
+    // How far a layout in a rectangle of this size goes: one cut to its box no farther than the box shows, any other no
+    // farther past its box than a screen could show, and a field being typed in all the way, for its caret.
+    private Vector2 StopIn(Vector2 room) =>
+        IsEditable ? new(float.MaxValue)
+        : Truncate ? new(SingleLine ? room.X : room.X + Farthest, room.Y)
+        : new(room.X + Farthest, float.MaxValue);
+
+    // A paragraph asks for the whole width of its longest line, for a layout to wrap it in, as a field being typed in does.
+    private float WidestAsked =>
+        IsEditable || (WrapWidth < float.MaxValue && !Truncate) ? float.MaxValue
+        : Truncate ? Screen.DesignWidth
+        : Farthest;
+
+    private TextLayout Set(TextLayout target, float scale, float width, Vector2 stop)
     {
         if (!isParsed)
             ReadContent();
         isParsed = true;
-        target.Set(characters, BaseStyle, FontSize, scale, LineSpacing, width);
+        target.Set(characters, BaseStyle, FontSize, scale, LineSpacing, width, stop);
         return target;
     }
 
     private void ReadContent()
     {
         Parse(characters);
-        var standIn = characters.Count == 0 ? WhenEmpty : WhenBlank;
-        if (standIn is not null && !characters.Exists(c => Fonts.Inks(c.CodePoint, c.Style | BaseStyle)))
-            TextMarkup.Parse(standIn, readTags: false, characters);
-        if (!SingleLine)
-            return;
-        for (var i = 0; i < characters.Count; i++)
-        {
-            if (!Rune.IsValid(characters[i].CodePoint) || WrittenText.BreaksLine(new Rune(characters[i].CodePoint)))
-                characters[i] = characters[i] with { CodePoint = ' ' };
-        }
+        var standIn = characters.Has(0) ? WhenBlank : WhenEmpty;
+        if (standIn is not null && !characters.Any(c => Fonts.Inks(c.CodePoint, c.Style | BaseStyle)))
+            characters.Read(standIn, readTags: false, SingleLine);
     }
 
     private void Change<T>(ref T stored, T value)

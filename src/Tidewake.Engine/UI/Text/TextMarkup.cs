@@ -12,13 +12,7 @@ internal readonly record struct StyledCharacter(int CodePoint, FontStyle Style, 
 /// </summary>
 public static class TextMarkup
 {
-    private const float LargestSize = 500;
-    private const string LiteralAngle = "<lt>";
-
-    private static readonly List<float> sizes = [];
-    private static readonly List<Color> colors = [];
-    private static int bold;
-    private static int italic;
+    internal const string LiteralAngle = "<lt>";
 
     /// <summary>
     /// Text that someone typed, such as a player's name, written so that a text read for tags shows it as typed wherever
@@ -29,53 +23,69 @@ public static class TextMarkup
     /// <summary>The text as a reader sees it, without its tags.</summary>
     public static string Strip(string text)
     {
-        List<StyledCharacter> characters = [];
-        Parse(text, readTags: true, characters);
-        var plain = new StringBuilder(characters.Count);
-        foreach (var character in characters)
+        var reader = new MarkupReader(text, readTags: true);
+        var plain = new StringBuilder(text.Length);
+        while (reader.TryRead(out var character))
             plain.Append(new Rune(character.CodePoint).ToString());
         return plain.ToString();
     }
+}
 
-    internal static void Parse(string text, bool readTags, List<StyledCharacter> characters)
+/// <summary>Reads a text's characters with the styles its tags give them, one at a time, as far as it is asked.</summary>
+internal sealed class MarkupReader(string text, bool readTags)
+{
+    private const float LargestSize = 500;
+
+    // Longer than any tag that means something, so that a text of many "<" is not searched to its end from each.
+    private const int LongestTag = 64;
+
+    private readonly List<float> sizes = [];
+    private readonly List<Color> colors = [];
+    private int position;
+    private int bold;
+    private int italic;
+
+    public bool TryRead(out StyledCharacter character)
     {
-        characters.Clear();
-        sizes.Clear();
-        colors.Clear();
-        bold = italic = 0;
-
-        var rest = text.AsSpan();
+        var rest = text.AsSpan(position);
         while (!rest.IsEmpty)
         {
-            if (readTags && rest.StartsWith(LiteralAngle, StringComparison.OrdinalIgnoreCase))
+            if (readTags && rest.StartsWith(TextMarkup.LiteralAngle, StringComparison.OrdinalIgnoreCase))
             {
-                Add(characters, '<');
-                rest = rest[LiteralAngle.Length..];
-                continue;
+                position += TextMarkup.LiteralAngle.Length;
+                character = Styled('<');
+                return true;
             }
-            if (readTags && rest[0] == '<' && rest.IndexOf('>') is > 0 and var end && TryApply(rest[1..end]))
+            if (
+                readTags
+                && rest[0] == '<'
+                && rest[..Math.Min(rest.Length, LongestTag)].IndexOf('>') is > 0 and var end
+                && TryApply(rest[1..end])
+            )
             {
+                position += end + 1;
                 rest = rest[(end + 1)..];
                 continue;
             }
 
             Rune.DecodeFromUtf16(rest, out var rune, out var length);
-            rest = rest[length..];
-            Add(characters, rune.Value);
+            position += length;
+            character = Styled(rune.Value);
+            return true;
         }
+        character = default;
+        return false;
     }
 
-    private static void Add(List<StyledCharacter> characters, int codePoint) =>
-        characters.Add(
-            new(
-                codePoint,
-                (bold > 0 ? FontStyle.Bold : 0) | (italic > 0 ? FontStyle.Italic : 0),
-                sizes.Count > 0 ? sizes[^1] : 0,
-                colors.Count > 0 ? colors[^1] : null
-            )
+    private StyledCharacter Styled(int codePoint) =>
+        new(
+            codePoint,
+            (bold > 0 ? FontStyle.Bold : 0) | (italic > 0 ? FontStyle.Italic : 0),
+            sizes.Count > 0 ? sizes[^1] : 0,
+            colors.Count > 0 ? colors[^1] : null
         );
 
-    private static bool TryApply(ReadOnlySpan<char> tag)
+    private bool TryApply(ReadOnlySpan<char> tag)
     {
         var equals = tag.IndexOf('=');
         var name = equals < 0 ? tag : tag[..equals];

@@ -68,10 +68,14 @@ internal sealed class PageParagraph : Text, IClickHandler
         }
     }
 
-    private protected override void Parse(List<StyledCharacter> characters)
-    {
-        characters.Clear();
-        foreach (var (codePoint, inline) in written)
-            characters.Add(new(codePoint, inline.Style, inline.Size, inline.Color));
-    }
+    private protected override void Parse(StyledText into) =>
+        into.Take(
+            written.Select(character => new StyledCharacter(
+                character.CodePoint,
+                character.Inline.Style,
+                character.Inline.Size,
+                character.Inline.Color
+            )),
+            SingleLine
+        );
 }

@@ -65,7 +65,7 @@ public sealed class PresentLayout() : MenuLayout(Menu.Present)
         {
             objIconViewPrefab = RewardIcon(IconSize),
             objTitle = Label().Bold(),
-            objGetDetiles = Caption().Verbatim(),
+            objGetDetiles = Caption().Verbatim().OneLineCut(),
             getTime = Caption(),
             remainingTime = Caption().Tinted(Palette.Gold),
             getButton = PrimaryButton("Present_Receive").Named("Receive"),

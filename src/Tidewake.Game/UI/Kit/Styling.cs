@@ -66,10 +66,19 @@ public static class Styling
         /// <summary>For the name a player gave a deck: as a keeper's, but a deck left without a name shows none.</summary>
         public Text WrittenDeckName()
         {
+            text.OneLineCut().WhenBlank = WrittenWords.Blank;
+            return text.Verbatim();
+        }
+
+        /// <summary>
+        /// For words that the server sends and that may be longer than their box: on one line, shrunk as far as the
+        /// smallest size and then cut with an ellipsis.
+        /// </summary>
+        public Text OneLineCut()
+        {
             (text.SingleLine, text.Truncate, text.BestFit) = (true, true, true);
             text.MinFontSize = MathF.Min(text.FontSize, TextSize.Small);
-            text.WhenBlank = WrittenWords.Blank;
-            return text.Verbatim();
+            return text;
         }
 
         /// <summary>For a player's comment: as many of its lines as the box has room for, shrunk as far as the smallest size.</summary>

@@ -25,7 +25,7 @@ internal static class GachaPanelParts
     }
 
     public static Plate Particulars(ASingleGachaPanelView view, params IEnumerable<Component> more) =>
-        Panel([view.title = Title().Tinted(Palette.Gold), view.description = Paragraph(), .. more])
+        Panel([view.title = Title().OneLineCut().Tinted(Palette.Gold), view.description = Paragraph(), .. more])
             .Wide(ButtonWidth * 2 + Space.Medium)
             .At(Alignment.UpperRight);
 

@@ -77,7 +77,7 @@ public sealed class MultipleGachaPanelTemplate : Template<MultipleGachaPanelView
                     slot.itemIcon,
                     Column(
                             Space.Tiny,
-                            slot.name = Heading(),
+                            slot.name = Heading().OneLineCut(),
                             slot.description = Paragraph().OfSize(TextSize.Small).Tinted(Palette.Muted).High(56),
                             Row(
                                 Space.Small,
