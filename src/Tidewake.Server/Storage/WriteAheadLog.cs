@@ -1,6 +1,4 @@
-using System.Buffers.Binary;
 using System.Collections;
-using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 
 namespace Tidewake.Server;
@@ -14,19 +12,11 @@ namespace Tidewake.Server;
 /// page, or a sum that does not follow), and takes every transaction that ended before that one. What is past it, it
 /// drops without a word, and deletes once it has written the rest into the database.
 /// </remarks>
-internal static class WriteAheadLog
+internal static partial class WriteAheadLog
 {
-    private const int HeaderSize = 32;
-    private const int FrameHeaderSize = 24;
-    private const uint Magic = 0x377f0682;
-    private const uint Version = 3007000;
-
     // Past a damaged page, each stored sum may be the one to carry the chain on; a run of damage longer than this
     // keeps only the newest, so that a journal of garbage costs a few readings of it and not one for each frame.
     private const int MostChains = 16;
-
-    // The journal is read this much at a time, so that one of any size costs the same memory.
-    private const int WindowBytes = 1 << 20;
 
     public enum Verdict
     {
@@ -87,6 +77,12 @@ internal static class WriteAheadLog
     /// header's: the first frame must follow from some header with them, and the frames after it from the first.
     /// </para>
     /// <para>
+    /// The file may show that it went past the last transaction SQLite reads even where the frame that ended a later
+    /// one no longer reads, or is gone with the journal's end: it holds the copy of a page from a frame past that
+    /// transaction, or every page as that transaction left it but a few that moved on since. It is then kept whole
+    /// in the same way, and no frame of the journal is played over it.
+    /// </para>
+    /// <para>
     /// A power cut in the middle of a commit may leave its frames on the disk in any order, its last one written and
     /// an earlier one not: that transaction was never answered, but it looks the same, and is set aside and told of as
     /// damage. The copies keep everything, and a warning too many costs less than a loss that no one hears of.
@@ -117,13 +113,15 @@ internal static class WriteAheadLog
 
     private static Verdict JudgeFrames(Frames frames, byte[] salts, (uint, uint) headerSum, DatabaseFile? database)
     {
-        var (stop, before) = (0, headerSum);
+        var (stop, before, readable) = (0, headerSum, -1);
         for (; stop < frames.Count; stop++)
         {
             var frame = frames[stop];
             if (!frame.OfRound(salts) || frame.Sum(before) != frame.Stored)
                 break;
             before = frame.Stored;
+            if (frame.Commit != 0)
+                readable = stop;
         }
         var mended = Mend(frames, stop, salts, before);
 
@@ -137,8 +135,9 @@ internal static class WriteAheadLog
             if ((frame.Commit != 0 || at == mended?.Frame) && firstEnding == int.MaxValue)
                 firstEnding = at;
         }
+        var overtaken = database is null ? null : Overtaken(frames, salts, readable, Math.Max(end, stop - 1), database);
         if (firstEnding > end)
-            return Verdict.Sound;
+            return overtaken is null ? Verdict.Sound : Verdict.AlreadyInFile;
 
         var (vouched, commits) = mended is { } whole
             ? Vouch(frames, salts, stop + 1, whole.Stored, end)
@@ -146,10 +145,11 @@ internal static class WriteAheadLog
         if (mended is not null)
             commits[stop] = true;
         var (held, last) = database is null ? (null, -1) : Held(frames, vouched, stop, end, database, mended);
-        if (held == last)
+        var ahead = held is null || overtaken > held ? overtaken : held;
+        if (ahead >= last)
             return Verdict.AlreadyInFile;
-        var after = held ?? (mended is null ? stop : stop - 1);
-        return (Lost(vouched, commits, stop, after, end), held) switch
+        var after = ahead ?? (mended is null ? stop : stop - 1);
+        return (Lost(vouched, commits, stop, after, end), ahead) switch
         {
             (false, null) => Verdict.Sound,
             (false, _) => Verdict.AlreadyInFile,
@@ -360,96 +360,84 @@ internal static class WriteAheadLog
         }
     }
 
+    /// <summary>
+    /// Whether the file was written past the last transaction SQLite reads, which ends at the frame given: the last
+    /// frame of this round after it, up to the end given, whose copy of a page the file holds in place of the one
+    /// that transaction left; or, with no such frame, that transaction's own ending frame, when the file holds every
+    /// page the journal names up to there as it left them, but a few that moved on since.
+    /// </summary>
+    /// <remarks>
+    /// Writing the journal into the file takes only whole transactions, so either shows that a transaction after the
+    /// last that SQLite reads was answered, and stands in the file: playing the journal would put older copies over
+    /// newer ones. A file that never took the journal in holds none of its copies; one that took it in up to an
+    /// earlier transaction, with later ones written behind a read held open, holds every page as that one left them,
+    /// and none past its old end; and one whose taking it in was cut short has only its lowest pages written, as they
+    /// are written in the order of their numbers: the journal is played over each, as SQLite reads it.
+    /// </remarks>
+    private static int? Overtaken(Frames frames, byte[] salts, int readable, int end, DatabaseFile database)
+    {
+        if (readable < 0)
+            return null;
+        var newest = new Dictionary<uint, int>();
+        for (var at = 0; at <= readable; at++)
+            newest[frames[at].Page] = at;
+        var page = new byte[frames.PageSize];
+        var kept = new HashSet<uint>();
+        foreach (var (number, at) in newest.OrderBy(copy => copy.Value))
+            if (InFile(number, frames[at].Content))
+                kept.Add(number);
+
+        // A frame of this round past that transaction whose copy the file holds, where it lacks the one left there.
+        int? past = null;
+        for (var at = readable + 1; at <= end; at++)
+        {
+            var frame = frames[at];
+            var number = frame.Page;
+            if (
+                frame.Salts.SequenceEqual(salts)
+                && newest.ContainsKey(number)
+                && !kept.Contains(number)
+                && InFile(number, frame.Content)
+            )
+                past = at;
+        }
+        if (past is not null)
+            return past;
+
+        // Or pages that moved on: fewer than those kept, not all above them, none past the file's end, and no earlier
+        // transaction, ending after every kept page's copy, whose every page the file holds as it left them.
+        var moved = newest.Keys.Where(number => !kept.Contains(number)).ToList();
+        if (
+            moved.Count == 0
+            || kept.Count <= moved.Count
+            || moved.Min() > kept.Max()
+            || moved.Any(number => !database.Read(number, page))
+        )
+            return null;
+        var latestKept = kept.Max(number => newest[number]);
+        var differing = new HashSet<uint>();
+        for (var at = 0; at < readable; at++)
+        {
+            var frame = frames[at];
+            if (InFile(frame.Page, frame.Content))
+                differing.Remove(frame.Page);
+            else
+                differing.Add(frame.Page);
+            if (frame.Commit != 0 && at >= latestKept && differing.Count == 0)
+                return null;
+        }
+        return readable;
+
+        bool InFile(uint number, ReadOnlySpan<byte> content) =>
+            database.Read(number, page) && content.SequenceEqual(page);
+    }
+
     private static int HashOf(ReadOnlySpan<byte> bytes)
     {
         var hash = new HashCode();
         hash.AddBytes(bytes);
         return hash.ToHashCode();
     }
-
-    private static (int PageSize, bool BigEndian, byte[] Salts, (uint, uint) Sum)? ReadHeader(SafeFileHandle journal)
-    {
-        var header = new byte[HeaderSize];
-        if (ReadFully(journal, header, 0) < HeaderSize)
-            return null;
-        var magic = BinaryPrimitives.ReadUInt32BigEndian(header);
-        var pageSize = BinaryPrimitives.ReadUInt32BigEndian(header.AsSpan(8));
-        var bigEndian = (magic & 1) == 1;
-        var sum = Stored(header.AsSpan(24));
-        if (
-            (magic & ~1u) != Magic
-            || BinaryPrimitives.ReadUInt32BigEndian(header.AsSpan(4)) != Version
-            || pageSize is < 512 or > 65536
-            || (pageSize & (pageSize - 1)) != 0
-            || Checksum(header.AsSpan(0, 24), bigEndian, (0, 0)) != sum
-        )
-            return null;
-        return ((int)pageSize, bigEndian, header.AsSpan(16, 8).ToArray(), sum);
-    }
-
-    // As much as the file holds from the offset on, up to the buffer's length.
-    private static int ReadFully(SafeFileHandle file, Span<byte> buffer, long offset)
-    {
-        var total = 0;
-        while (total < buffer.Length)
-        {
-            var read = RandomAccess.Read(file, buffer[total..], offset + total);
-            if (read == 0)
-                break;
-            total += read;
-        }
-        return total;
-    }
-
-    private static (uint First, uint Second) Stored(ReadOnlySpan<byte> sum) =>
-        (BinaryPrimitives.ReadUInt32BigEndian(sum), BinaryPrimitives.ReadUInt32BigEndian(sum[4..]));
-
-    // The journal's own sum, over pairs of words in the byte order its magic number names.
-    private static (uint First, uint Second) Checksum(
-        ReadOnlySpan<byte> bytes,
-        bool bigEndian,
-        (uint First, uint Second) from
-    )
-    {
-        var (first, second) = from;
-        if (bigEndian == !BitConverter.IsLittleEndian)
-        {
-            // The words are in this machine's own order, and read as they lie.
-            var words = MemoryMarshal.Cast<byte, uint>(bytes);
-            for (var at = 0; at + 1 < words.Length; at += 2)
-            {
-                first = unchecked(first + words[at] + second);
-                second = unchecked(second + words[at + 1] + first);
-            }
-            return (first, second);
-        }
-        for (var at = 0; at < bytes.Length; at += 8)
-        {
-            first = unchecked(first + Word(bytes[at..], bigEndian) + second);
-            second = unchecked(second + Word(bytes[(at + 4)..], bigEndian) + first);
-        }
-        return (first, second);
-    }
-
-    // The sum that must have come before, for the sum over the bytes to end where it does: each pair of words is
-    // undone from the last.
-    private static (uint First, uint Second) Unchecksum(
-        ReadOnlySpan<byte> bytes,
-        bool bigEndian,
-        (uint First, uint Second) after
-    )
-    {
-        var (first, second) = after;
-        for (var at = bytes.Length - 8; at >= 0; at -= 8)
-        {
-            second = unchecked(second - Word(bytes[(at + 4)..], bigEndian) - first);
-            first = unchecked(first - Word(bytes[at..], bigEndian) - second);
-        }
-        return (first, second);
-    }
-
-    private static uint Word(ReadOnlySpan<byte> word, bool bigEndian) =>
-        bigEndian ? BinaryPrimitives.ReadUInt32BigEndian(word) : BinaryPrimitives.ReadUInt32LittleEndian(word);
 
     private enum Standing
     {
@@ -472,171 +460,4 @@ internal static class WriteAheadLog
     /// <summary>The newest copy so far of a page: the frame that holds it, and how it stands with the file.</summary>
     /// <param name="Hash">Of the file's page, for a copy that differs from it.</param>
     private readonly record struct Copy(int Frame, Standing Standing, int Hash = 0);
-
-    /// <summary>The database file beside the journal, read a page at a time.</summary>
-    private sealed class DatabaseFile : IDisposable
-    {
-        private static ReadOnlySpan<byte> Magic => "SQLite format 3\0"u8;
-
-        private readonly SafeFileHandle file;
-        private readonly byte[] header = new byte[100];
-        private readonly long length;
-
-        public DatabaseFile(SafeFileHandle file)
-        {
-            this.file = file;
-            length = RandomAccess.GetLength(file);
-            var whole = ReadFully(file, header, 0) == header.Length;
-            if (whole && header.AsSpan(0, Magic.Length).SequenceEqual(Magic))
-                PageSize = BinaryPrimitives.ReadUInt16BigEndian(header.AsSpan(16)) switch
-                {
-                    1 => 65536,
-                    var size => size,
-                };
-        }
-
-        /// <summary>The page size the file's own header gives, once SQLite has written one; 1 stands for 65536.</summary>
-        public int? PageSize { get; }
-
-        /// <summary>
-        /// The size in pages SQLite gives the file read without its journal: the one its header names, while the
-        /// header was written with the file's last change, else what the file's length holds.
-        /// </summary>
-        public uint Pages
-        {
-            get
-            {
-                var named = BinaryPrimitives.ReadUInt32BigEndian(header.AsSpan(28));
-                return named != 0 && header.AsSpan(24, 4).SequenceEqual(header.AsSpan(92, 4))
-                    ? named
-                    : (uint)(length / PageSize!.Value);
-            }
-        }
-
-        /// <summary>Reads a page into the buffer, which is a page long; false when the file has no such page.</summary>
-        public bool Read(uint number, Span<byte> page) =>
-            number != 0
-            && number <= length / page.Length
-            && ReadFully(file, page, (number - 1L) * page.Length) == page.Length;
-
-        public void Dispose() => file.Dispose();
-    }
-
-    /// <summary>The frames of a journal as laid out for a page size, whole or not, read a window at a time.</summary>
-    private sealed class Frames
-    {
-        private readonly SafeFileHandle journal;
-        private readonly bool bigEndian;
-        private readonly int frameSize;
-        private readonly byte[] window;
-        private int first = -1;
-        private int held;
-
-        public Frames(SafeFileHandle journal, int pageSize, bool bigEndian)
-        {
-            this.journal = journal;
-            this.bigEndian = bigEndian;
-            PageSize = pageSize;
-            frameSize = FrameHeaderSize + pageSize;
-            var count = Math.Max(RandomAccess.GetLength(journal) - HeaderSize, 0) / frameSize;
-            Count = (int)Math.Min(count, int.MaxValue);
-            window = new byte[Math.Max(WindowBytes / frameSize, 1) * frameSize];
-        }
-
-        public int PageSize { get; }
-
-        public int Count { get; }
-
-        /// <summary>The frame, read with the ones after it when it is not among those read last.</summary>
-        /// <remarks>It stands only until another frame is asked for.</remarks>
-        public Frame this[int frame]
-        {
-            get
-            {
-                if (frame < first || frame >= first + held)
-                {
-                    held = Math.Min(window.Length / frameSize, Count - frame);
-                    var bytes = window.AsSpan(0, held * frameSize);
-                    if (ReadFully(journal, bytes, HeaderSize + (long)frame * frameSize) < bytes.Length)
-                        throw new IOException("The journal grew shorter while it was read.");
-                    first = frame;
-                }
-                return new Frame(window.AsSpan((frame - first) * frameSize, frameSize), bigEndian);
-            }
-        }
-
-        /// <summary>
-        /// Whether the first frame follows from a header of this page size and byte order with the frame's own
-        /// salts. The header's sum is read back from the frame's; of the header's fields only its count of
-        /// checkpoints is unknown, which fixes the first half of that sum and leaves the second to check.
-        /// </summary>
-        public bool FirstFollowsFromAHeader()
-        {
-            var frame = this[0];
-            var header = new byte[24];
-            BinaryPrimitives.WriteUInt32BigEndian(header, WriteAheadLog.Magic | (bigEndian ? 1u : 0));
-            BinaryPrimitives.WriteUInt32BigEndian(header.AsSpan(4), Version);
-            BinaryPrimitives.WriteUInt32BigEndian(header.AsSpan(8), (uint)PageSize);
-            frame.Salts.CopyTo(header.AsSpan(16));
-            var (first, second) = frame.SumBefore();
-            var (versioned, afterVersion) = Checksum(header.AsSpan(0, 8), bigEndian, (0, 0));
-            unchecked
-            {
-                var sized = versioned + Word(header.AsSpan(8), bigEndian) + afterVersion;
-                var counted = first - sized - Word(header.AsSpan(16), bigEndian);
-                return second == counted + Word(header.AsSpan(20), bigEndian) + first;
-            }
-        }
-    }
-
-    /// <summary>One frame: its header, then its page.</summary>
-    private readonly ref struct Frame
-    {
-        private readonly ReadOnlySpan<byte> bytes;
-        private readonly bool bigEndian;
-
-        public Frame(ReadOnlySpan<byte> bytes, bool bigEndian)
-        {
-            this.bytes = bytes;
-            this.bigEndian = bigEndian;
-        }
-
-        public uint Page => BinaryPrimitives.ReadUInt32BigEndian(bytes);
-
-        /// <summary>The database's size in pages, when the frame ends a transaction; else 0.</summary>
-        public uint Commit => BinaryPrimitives.ReadUInt32BigEndian(bytes[4..]);
-
-        public ReadOnlySpan<byte> Salts => bytes.Slice(8, 8);
-
-        public (uint First, uint Second) Stored => WriteAheadLog.Stored(bytes[16..]);
-
-        public ReadOnlySpan<byte> Content => bytes[FrameHeaderSize..];
-
-        /// <summary>Whether the frame has the salts of the round, and names a page.</summary>
-        public bool OfRound(byte[] salts) => Salts.SequenceEqual(salts) && Page != 0;
-
-        /// <summary>The sum the frame should carry, carried on from the one before it.</summary>
-        public (uint First, uint Second) Sum((uint First, uint Second) before) =>
-            Checksum(Content, bigEndian, Checksum(bytes[..8], bigEndian, before));
-
-        /// <summary>
-        /// The size this frame must have ended a transaction with (0 for none) for its stored sum to follow from the
-        /// one given, whatever its own field says; null when no size makes it follow, as for another page number.
-        /// </summary>
-        public uint? ProvenCommit((uint First, uint Second) before)
-        {
-            var (first, second) = Unchecksum(Content, bigEndian, Stored);
-            unchecked
-            {
-                if (first - before.First - before.Second != Word(bytes, bigEndian))
-                    return null;
-                var commit = second - before.Second - first;
-                return bigEndian ? commit : BinaryPrimitives.ReverseEndianness(commit);
-            }
-        }
-
-        /// <summary>The sum that must have come before this frame for its stored one to follow.</summary>
-        public (uint First, uint Second) SumBefore() =>
-            Unchecksum(bytes[..8], bigEndian, Unchecksum(Content, bigEndian, Stored));
-    }
 }

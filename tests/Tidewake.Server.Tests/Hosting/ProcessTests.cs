@@ -78,8 +78,7 @@ public sealed class ProcessTests(JournalInFile inFile) : IDisposable, IClassFixt
         if (withEndingTorn)
             file.ScribbleOnFrame(written[last].Offset);
         else
-            using (var journal = new FileStream(file.Path + "-wal", FileMode.Open, FileAccess.Write))
-                journal.SetLength(written[last].Offset);
+            file.EndJournalAt(written[last].Offset);
         if (frames is "torn")
             file.ScribbleOnFrame(written[lastStart].Offset);
 
@@ -137,24 +136,7 @@ public sealed class ProcessTests(JournalInFile inFile) : IDisposable, IClassFixt
     [Fact]
     public void A_journal_of_changes_to_pages_the_file_has_is_told_of_when_every_sum_is_damaged()
     {
-        var accounts = new List<Credentials>();
-        using (var server = ServerProcess.Start(folder, "--skip-tutorial"))
-        {
-            accounts.AddRange(Enumerable.Range(0, 5).Select(_ => server.Register().Account!));
-            Assert.Equal(0, server.Stop());
-        }
-        using (var server = ServerProcess.Start(folder))
-        {
-            foreach (var account in accounts)
-            {
-                var client = new ApiClient(server.Connection) { Account = account }.SignIn();
-                var profile = client.User()["user_profile"]!;
-                profile["name"] = "Robin";
-                profile["comment"] = "Before the storm";
-                client.Put("api/v1/profile", new { user_profile = profile });
-            }
-            server.Kill();
-        }
+        var accounts = LeaveJournalOfProfileChanges();
         var file = new DatabaseFile(Path.Combine(folder, "players.db"));
         var last = file.Frames().Last(frame => frame.Commit && frame.ThisRound).Offset;
         Assert.Equal(
@@ -173,12 +155,35 @@ public sealed class ProcessTests(JournalInFile inFile) : IDisposable, IClassFixt
         Assert.DoesNotContain(file.Query("SELECT state FROM players"), state => state.Contains("Before the storm"));
     }
 
+    // A server killed while it wrote its journal into the file leaves the pages written in their order, the highest
+    // still as they were: the file holds no change of its own, and the journal is played whole over it.
+    [Fact]
+    public void A_journal_whose_writing_into_the_file_was_cut_short_is_played_over_it_and_not_told_of()
+    {
+        var accounts = LeaveJournalOfProfileChanges();
+        var file = new DatabaseFile(Path.Combine(folder, "players.db"));
+        var highest = file.PagesInJournal().Max();
+        file.WriteJournalPagesIntoFile(page => page < highest);
+
+        using (var again = ServerProcess.Start(folder))
+        {
+            foreach (var account in accounts)
+            {
+                var client = new ApiClient(again.Connection) { Account = account }.SignIn();
+                Assert.Equal("Before the storm", (string)client.User()["user_profile"]!["comment"]!);
+            }
+            Assert.Equal(0, again.Stop());
+            Assert.DoesNotContain(again.Output, line => line.Contains("set aside"));
+        }
+    }
+
     // A server killed after writing its journal into the file and before its next change leaves a journal whose
     // pages all stand in the file already: then no damage loses anything, and the journal goes unread, wherever
     // SQLite would have stopped in it, so that no page from before the damage is played over a newer one; the last
-    // frame's own salt or ending too, which would leave SQLite the transaction before it. Killed
-    // after its next change, it leaves that change in a new round of the journal, ahead of frames of the old round,
-    // which SQLite never reads again, and whose damage is none.
+    // frame's own salt, ending or sum too, one or two of them, or the journal cut off before that frame or before its
+    // whole transaction, which would leave SQLite the transaction before it. Killed after its next change, it leaves
+    // that change in a new round of the journal, ahead of frames of the old round, which SQLite never reads again, and
+    // whose damage is none.
     [Theory]
     [InlineData("sum before the last frame")]
     [InlineData("two sums before the last frame")]
@@ -195,6 +200,11 @@ public sealed class ProcessTests(JournalInFile inFile) : IDisposable, IClassFixt
     [InlineData("first frame's salt")]
     [InlineData("last frame's ending")]
     [InlineData("last frame's salt")]
+    [InlineData("last frame's salt and ending")]
+    [InlineData("last frame's ending and sum")]
+    [InlineData("last frame's salt and sum")]
+    [InlineData("journal ending before the last frame")]
+    [InlineData("journal ending before the last transaction")]
     public void A_damaged_journal_already_written_into_the_file_loses_nothing_and_is_not_told_of(string damage)
     {
         inFile.CopyTo(folder);
@@ -223,11 +233,14 @@ public sealed class ProcessTests(JournalInFile inFile) : IDisposable, IClassFixt
     // A read held open, as a backup holds one, keeps the journal from starting again from the top once it is in the
     // file, so a change after that follows the frames the file holds. SQLite would stop at damage among those and
     // play what came before it over newer pages; the file is kept as it is instead, and only the change that the
-    // journal alone held is lost, and told of. The damage is a frame's sum and page in the middle, or the ending of
-    // the last frame the file holds, which leaves SQLite only the transaction before it.
+    // journal alone held is lost, and told of. The damage is a frame's sum and page in the middle, or the ending, salt
+    // or sum of the last frame the file holds, alone or two together, which leaves SQLite only the transaction before.
     [Theory]
     [InlineData("sum and page in the middle")]
     [InlineData("ending of the last frame in the file")]
+    [InlineData("salt and ending of the last frame in the file")]
+    [InlineData("ending and sum of the last frame in the file")]
+    [InlineData("salt and sum of the last frame in the file")]
     public void A_journal_the_file_has_partly_overtaken_is_not_played_over_it_and_only_the_change_past_it_is_lost(
         string damage
     )
@@ -235,16 +248,11 @@ public sealed class ProcessTests(JournalInFile inFile) : IDisposable, IClassFixt
         inFile.CopyTo(folder);
         var file = new DatabaseFile(Path.Combine(folder, "players.db"));
         var frames = file.Frames();
-        var middle = frames[frames.Count / 2].Offset;
-        var lastInFile = frames.Last(frame => frame.Commit).Offset;
+        var damaged = damage.EndsWith("in the file", StringComparison.Ordinal)
+            ? frames.Last(frame => frame.Commit).Offset
+            : frames[frames.Count / 2].Offset;
         file.ChangeWhileAReadIsOpen("INSERT INTO settings VALUES ('after the backup', 'lost')");
-        if (damage is "ending of the last frame in the file")
-            file.SetFrameEnding(lastInFile, 0);
-        else
-        {
-            file.FlipJournalBit(middle + 16 + 7);
-            file.ScribbleOnFrame(middle);
-        }
+        DamageFrame(file, damaged, damage);
 
         using (var again = ServerProcess.Start(folder))
         {
@@ -256,6 +264,25 @@ public sealed class ProcessTests(JournalInFile inFile) : IDisposable, IClassFixt
         KeepsEveryone(file);
         Assert.Empty(file.Query("SELECT value FROM settings WHERE name = 'after the backup'"));
         Assert.Single(Directory.GetFiles(folder, "players.db.damaged*-wal"));
+    }
+
+    // Undamaged, the same journal is the file's up to the change that followed, which only the journal holds: it is
+    // played over the file, as SQLite reads it, and keeps that change too.
+    [Fact]
+    public void A_change_written_behind_a_read_held_open_after_the_journal_went_into_the_file_is_kept()
+    {
+        inFile.CopyTo(folder);
+        var file = new DatabaseFile(Path.Combine(folder, "players.db"));
+        file.ChangeWhileAReadIsOpen("INSERT INTO settings VALUES ('after the backup', 'kept')");
+
+        using (var again = ServerProcess.Start(folder))
+        {
+            Assert.Equal(inFile.States, file.Query(JournalInFile.StatesQuery));
+            Assert.Equal(["kept"], file.Query("SELECT value FROM settings WHERE name = 'after the backup'"));
+            ServesEveryone(again);
+            Assert.Equal(0, again.Stop());
+            Assert.DoesNotContain(again.Output, line => line.Contains("set aside"));
+        }
     }
 
     // A journal that nothing could write into the file for a long while, as a backup's read held open keeps it,
@@ -295,6 +322,30 @@ public sealed class ProcessTests(JournalInFile inFile) : IDisposable, IClassFixt
             inFile.Players.Where(player => player.Comment is not null),
             player => Assert.Contains($"\"{player.Comment}\"", states)
         );
+    }
+
+    // Five players in the file itself, and a change of each one's profile only in its journal, as a kill leaves them.
+    private List<Credentials> LeaveJournalOfProfileChanges()
+    {
+        var accounts = new List<Credentials>();
+        using (var server = ServerProcess.Start(folder, "--skip-tutorial"))
+        {
+            accounts.AddRange(Enumerable.Range(0, 5).Select(_ => server.Register().Account!));
+            Assert.Equal(0, server.Stop());
+        }
+        using (var server = ServerProcess.Start(folder))
+        {
+            foreach (var account in accounts)
+            {
+                var client = new ApiClient(server.Connection) { Account = account }.SignIn();
+                var profile = client.User()["user_profile"]!;
+                profile["name"] = "Robin";
+                profile["comment"] = "Before the storm";
+                client.Put("api/v1/profile", new { user_profile = profile });
+            }
+            server.Kill();
+        }
+        return accounts;
     }
 
     // Five players in the file itself, then twelve more and a change of the last one's profile only in its journal,
@@ -378,11 +429,14 @@ public sealed class ProcessTests(JournalInFile inFile) : IDisposable, IClassFixt
             case "first frame's salt":
                 file.FlipJournalBit(frames[0].Offset + 15);
                 break;
-            case "last frame's ending":
-                file.SetFrameEnding(frames[last].Offset, 0);
+            case "journal ending before the last frame":
+                file.EndJournalAt(frames[last].Offset);
                 break;
-            case "last frame's salt":
-                file.FlipJournalBit(frames[last].Offset + 15);
+            case "journal ending before the last transaction":
+                file.EndJournalAt(frames[frames.FindLastIndex(last - 1, frame => frame.Commit) + 1].Offset);
+                break;
+            case var _ when damage.StartsWith("last frame's", StringComparison.Ordinal):
+                DamageFrame(file, frames[last].Offset, damage);
                 break;
             case "header":
                 file.ScribbleOnJournalHeader();
@@ -391,6 +445,20 @@ public sealed class ProcessTests(JournalInFile inFile) : IDisposable, IClassFixt
                 file.SetJournalPageSize(2048);
                 break;
         }
+    }
+
+    // Each field the damage names, of the frame at the offset: the salt, the ending (set to none), the sum in one bit
+    // of its second half, or the page.
+    private static void DamageFrame(DatabaseFile file, long offset, string damage)
+    {
+        if (damage.Contains("salt", StringComparison.Ordinal))
+            file.FlipJournalBit(offset + 15);
+        if (damage.Contains("ending", StringComparison.Ordinal))
+            file.SetFrameEnding(offset, 0);
+        if (damage.Contains("sum", StringComparison.Ordinal))
+            file.FlipJournalBit(offset + 16 + 7);
+        if (damage.Contains("page", StringComparison.Ordinal))
+            file.ScribbleOnFrame(offset);
     }
 
     [Theory]

@@ -119,6 +119,13 @@ public sealed class DatabaseFile(string path)
         journal.Write(number);
     }
 
+    /// <summary>Cuts the journal off where the frame at the offset begins, as a disk that lost its end leaves it.</summary>
+    public void EndJournalAt(long offset)
+    {
+        using var journal = new FileStream(Path + "-wal", FileMode.Open, FileAccess.Write);
+        journal.SetLength(offset);
+    }
+
     /// <summary>Turns one bit of the journal, as a failing disk may: the lowest of the byte at the place given.</summary>
     public void FlipJournalBit(long offset)
     {
@@ -211,6 +218,26 @@ public sealed class DatabaseFile(string path)
             command.ExecuteNonQuery();
         }
         Assert.True(Frames().Count > before, "The change went after the frames already in the journal.");
+    }
+
+    /// <summary>
+    /// Writes into the file the newest copy the journal holds, up to its last transaction, of each page chosen, and
+    /// leaves the journal as it was: some of what writing the journal into the file does, as a kill cuts it short.
+    /// </summary>
+    public void WriteJournalPagesIntoFile(Func<int, bool> chosen)
+    {
+        var journal = File.ReadAllBytes(Path + "-wal");
+        var size = BinaryPrimitives.ReadInt32BigEndian(journal.AsSpan(8));
+        var last = Frames().FindLastIndex(frame => frame.Commit && frame.ThisRound);
+        var newest = new Dictionary<int, long>();
+        foreach (var (offset, _, _) in Frames()[..(last + 1)])
+            newest[BinaryPrimitives.ReadInt32BigEndian(journal.AsSpan((int)offset))] = offset;
+        using var file = new FileStream(Path, FileMode.Open, FileAccess.Write);
+        foreach (var (page, offset) in newest.Where(copy => chosen(copy.Key)))
+        {
+            file.Position = (long)(page - 1) * size;
+            file.Write(journal.AsSpan((int)offset + 24, size));
+        }
     }
 
     /// <summary>Writes garbage over one page, in place.</summary>
