@@ -34,14 +34,20 @@ public sealed class ConsoleTests : NetTest
             using var reader = new TurnTakingReader();
             var call = SceneObject.Spawn("Reader").Add(reader).LaunchAPI();
             Network.Answer();
-            for (var step = 0; !Http.IsBusy; step++)
+            // The frames go on until the reading has begun, however long a busy machine takes to send the call; an
+            // exchange of an earlier test may still be under way meanwhile.
+            for (
+                var waited = System.Diagnostics.Stopwatch.StartNew();
+                !reader.Logged.Wait(TimeSpan.FromMilliseconds(10));
+
+            )
             {
-                Assert.True(step < 100, "The call was not sent.");
+                Assert.True(waited.Elapsed < Patience, "The reading did not begin.");
                 GameLoop.Step();
             }
             for (var round = 0; round < Rounds; round++)
             {
-                Assert.True(reader.Logged.Wait(Patience), "The reading stopped.");
+                Assert.True(round == 0 || reader.Logged.Wait(Patience), "The reading stopped.");
                 Debug.Log($"frame {round}");
                 GameLoop.Step();
                 reader.FrameLogged.Release();
