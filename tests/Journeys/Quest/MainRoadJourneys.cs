@@ -125,6 +125,11 @@ public static class MainRoadJourneys
         var shown = result.poolingScrollView.ViewModelList.Cast<RewardIconModel>().ToLookup(drop => drop.objectId);
         foreach (var material in after.Keys.Where(item => item > 100))
             Assert.Equal(Gain(material), shown[material].Sum(drop => drop.objectQuantity));
+        // A class that dropped nothing has no chest, and nothing opens there.
+        Assert.DoesNotContain(
+            player.Logged,
+            entry => entry.Message.Contains("hidden object: Row (TreasureBoxIconView)")
+        );
         player.TapAt(new(20, 20));
     }
 

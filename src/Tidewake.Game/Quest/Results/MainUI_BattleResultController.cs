@@ -115,10 +115,12 @@ public sealed class MainUI_BattleResultController : ASceneMenuController
         return drops;
     }
 
+    // A class that dropped nothing shows no chest, and has none to open.
     private void Fill(TreasureBoxIconView box, int count, int firstDrop)
     {
         box.Object.SetActive(count != 0);
-        box.SetModel(new(count, WhenDue(firstDrop)));
+        if (count != 0)
+            box.SetModel(new(count, WhenDue(firstDrop)));
     }
 
     private IEnumerator EffectFlow_IE(APIBattleEndResponse battleResult, List<RewardItem> treasureModels)
