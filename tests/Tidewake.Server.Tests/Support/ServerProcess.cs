@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Tidewake.Server.Tests;
@@ -112,11 +113,18 @@ public sealed class ServerProcess : IDisposable
         process.WaitForExit();
     }
 
-    /// <summary>Asks it to stop as Ctrl+C does, and gives its exit code.</summary>
+    /// <summary>
+    /// Asks it to stop as Ctrl+C does, and gives its exit code. A program started with Ctrl+C ignored, as a shell starts
+    /// a job in the background when these tests run in one, keeps ignoring it; such a server is asked to stop as the
+    /// system asks at shutdown, which it takes the same way.
+    /// </summary>
     public int Stop()
     {
         if (!process.HasExited)
-            _ = Signal(traced ? ChildOf(process.Id) : process.Id, Interrupt);
+        {
+            var server = traced ? ChildOf(process.Id) : process.Id;
+            _ = Signal(server, Ignores(server, Interrupt) ? Terminate : Interrupt);
+        }
         if (!process.WaitForExit(StartLimit))
             Kill();
         process.WaitForExit();
@@ -130,6 +138,7 @@ public sealed class ServerProcess : IDisposable
     }
 
     private const int Interrupt = 2;
+    private const int Terminate = 15;
     private const string CutRepairAfter = "TIDEWAKE_CUT_REPAIR_AFTER";
 
     [DllImport("libc", EntryPoint = "kill")]
@@ -138,6 +147,24 @@ public sealed class ServerProcess : IDisposable
     // A tracer stays until the program it runs has stopped, so it is that program that is asked to stop.
     private static int ChildOf(int parent) =>
         int.Parse(File.ReadAllText($"/proc/{parent}/task/{parent}/children").Split(' ')[0]);
+
+    // The system shows the signals a process ignores as a mask, the lowest bit for the first signal.
+    private static bool Ignores(int processId, int signal)
+    {
+        const string ignored = "SigIgn:";
+        try
+        {
+            var line = File.ReadLines($"/proc/{processId}/status")
+                .First(entry => entry.StartsWith(ignored, StringComparison.Ordinal));
+            var mask = ulong.Parse(line[ignored.Length..].Trim(), NumberStyles.HexNumber, CultureInfo.InvariantCulture);
+            return (mask & (1UL << (signal - 1))) != 0;
+        }
+        // It is gone, and there is nothing left to ask.
+        catch (IOException)
+        {
+            return false;
+        }
+    }
 
     private static string DotnetHost => Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
 
