@@ -70,4 +70,20 @@ public sealed partial class Player
         DeviceStorage.Close();
         server?.Dispose();
     }
+
+    /// <summary>
+    /// Taps through what a new day puts before the menus (the login bonus, the news, its messages and questions) until
+    /// the key can be tapped.
+    /// </summary>
+    public void GreetTheDayUntil(string key)
+    {
+        string[] ways = ["Skip", "Close", "LoginBonus_Next", "YES", "Generic_Button_OK"];
+        for (var taps = 0; !CanTap(key); taps++)
+        {
+            Assert.True(taps < 60, $"The day's greetings never let \"{key}\" be tapped.");
+            Wait(0.5f);
+            if (ways.FirstOrDefault(way => CanTap(way)) is { } way)
+                Tap(way);
+        }
+    }
 }

@@ -18,14 +18,7 @@ public static class PowerCutJourneys
             player.StartGame();
             player.Register();
             player.WaitForScene(Constants.Scene_Main);
-            for (var taps = 0; !player.CanTap("FrontMenu_Portal_Other"); taps++)
-            {
-                Assert.True(taps < 60, "The greetings of the first day never let the menus be reached.");
-                player.Wait(0.5f);
-                string[] ways = ["Skip", "Close", "YES", "Generic_Button_OK"];
-                if (ways.FirstOrDefault(way => player.CanTap(way)) is { } way)
-                    player.Tap(way);
-            }
+            player.GreetTheDayUntil("FrontMenu_Portal_Other");
             player.TapTo("FrontMenu_Portal_Other", Menu.Other);
             player.Tap("Other_Settings");
             var settings = player.WaitFor<DialogGameSettingController>();

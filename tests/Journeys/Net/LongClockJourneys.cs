@@ -32,7 +32,7 @@ public static class LongClockJourneys
             player.StartGame();
             player.Register();
             player.WaitForScene(Constants.Scene_Main);
-            GreetTheDay(player);
+            player.GreetTheDayUntil("Story");
             Assert.Equal(1, player.Requests("GET api/v1/homes"));
             Assert.InRange(APIManager.LastServerTimestamp, seconds, seconds + 600);
 
@@ -55,18 +55,5 @@ public static class LongClockJourneys
         player.WinOnAuto();
         player.TapHomeTo(Menu.Home);
         Assert.True(player.Saved(account => account.Progress.HasCleared(FirstQuest)));
-    }
-
-    // A new player's first day opens with its bonuses and its news.
-    private static void GreetTheDay(Player player)
-    {
-        for (var taps = 0; !player.CanTap("Story"); taps++)
-        {
-            Assert.True(taps < 60, "The day's greetings never let the story be reached.");
-            player.Wait(0.5f);
-            string[] ways = ["Skip", "Close", "LoginBonus_Next", "Generic_Button_OK"];
-            if (ways.FirstOrDefault(way => player.CanTap(way)) is { } way)
-                player.Tap(way);
-        }
     }
 }

@@ -35,7 +35,7 @@ public static class ExchangeJourneys
         if (!player.IsFirstLaunch)
         {
             // After the restart the month's fresh stock and the card that was taken once are both as they were.
-            player.PassTheDaysGreetings();
+            player.GreetTheDayUntil("Shop");
             var again = player.OpenExchange("Shop_TokenExchange");
             Assert.False(player.Offer(again, FlaskOffer).alreadyExchangedButton.ActiveSelf);
             Assert.True(player.Offer(again, BeaconOffer).alreadyExchangedButton.ActiveSelf);
@@ -179,7 +179,7 @@ public static class ExchangeJourneys
         var closing = new DateTime(2027, 9, 30, 20, 55, 0);
         player.Calendar.Advance(closing - player.Server.Controls.Now);
         player.StartAtHome();
-        player.PassTheDaysGreetings();
+        player.GreetTheDayUntil("Shop");
         player.Tap("Shop");
         var shop = player.WaitFor<MainUI_ShopController>(menu => menu.IsMenuFocused);
         Assert.Equal([3], shop.exchangeDataCache.Select(exchange => exchange.id));
@@ -200,7 +200,7 @@ public static class ExchangeJourneys
         var closing = new DateTime(2027, 9, 30, 20, 55, 0);
         player.Calendar.Advance(closing - player.Server.Controls.Now);
         player.StartAtHome(account => account.Inventory.SetCount(Bell, 10));
-        player.PassTheDaysGreetings();
+        player.GreetTheDayUntil("Shop");
         var exchange = player.OpenExchange("Shop_EventExchange");
         var confirm = player.OpenOffer(exchange, QueenOffer);
 
@@ -244,19 +244,6 @@ public static class ExchangeJourneys
                 () => exchange.pageNumber == page && exchange.IsPageShown && exchange.rootCanvas.Interactable,
                 what: $"page {page + 1} has slid in"
             );
-        }
-
-        /// <summary>A new month brings the login bonus, which stands between home and the shop.</summary>
-        private void PassTheDaysGreetings()
-        {
-            for (var taps = 0; !player.CanTap("Shop"); taps++)
-            {
-                Assert.True(taps < 60, "The login bonus never let the shop be reached.");
-                player.Wait(0.5f);
-                string[] ways = ["Skip", "Close", "YES", "Generic_Button_OK"];
-                if (ways.FirstOrDefault(way => player.CanTap(way)) is { } way)
-                    player.Tap(way);
-            }
         }
 
         /// <summary>From home, through the shop, to an exchange with its page built.</summary>
