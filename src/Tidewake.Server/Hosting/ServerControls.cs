@@ -66,6 +66,12 @@ public sealed class ServerControls
     /// </summary>
     public void RewriteNext(string path, Func<string, string> rewrite) => Plan(path, new Mishap(Rewrite: rewrite));
 
+    /// <summary>
+    /// While set, changes every answer's JSON and the master document as <see cref="RewriteNext"/> changes one, unless
+    /// a planned mishap stands in its place.
+    /// </summary>
+    public Func<string, string>? RewriteEvery { get; set; }
+
     /// <summary>Sends the answer one byte at a time, with this pause before each, for as long as the client listens.</summary>
     public void DripNext(string path, TimeSpan pause) => Plan(path, new Mishap(Drip: pause));
 
@@ -94,7 +100,7 @@ public sealed class ServerControls
         {
             var index = planned.FindIndex(plan => request.Contains(plan.Path, StringComparison.Ordinal));
             if (index < 0)
-                return default;
+                return new Mishap(Rewrite: RewriteEvery);
             var mishap = planned[index].Mishap;
             planned.RemoveAt(index);
             return mishap;

@@ -39,6 +39,13 @@ public sealed class LayoutElement : UIComponent
         set => SetLayout(ref field, value);
     } = -1;
 
+    /// <summary>The widest it asks to be, whatever its content would have: for words that may run to any length.</summary>
+    public float MostWidth
+    {
+        get;
+        set => SetLayout(ref field, value);
+    } = -1;
+
     /// <summary>The layout group above passes this rectangle over, so that its own anchors place it.</summary>
     public bool IgnoreLayout
     {
@@ -52,6 +59,12 @@ public sealed class LayoutElement : UIComponent
             axis == Axis.Horizontal
                 ? (MinWidth, PreferredWidth, FlexibleWidth)
                 : (MinHeight, PreferredHeight, FlexibleHeight);
+        if (axis == Axis.Horizontal && MostWidth >= 0)
+            natural = natural with
+            {
+                Min = MathF.Min(natural.Min, MostWidth),
+                Preferred = MathF.Min(natural.Preferred, MostWidth),
+            };
         var fallbackMin = preferred >= 0 ? MathF.Min(natural.Min, preferred) : natural.Min;
         return new(
             min >= 0 ? min : fallbackMin,

@@ -93,7 +93,8 @@ public sealed class CardDetailsLayout : DialogLayout
         var title = Row(
             Space.Medium,
             dialog.attribute,
-            Column(Space.Tiny, dialog.cardName = Heading().Verbatim(), dialog.rarity).GrowWide(),
+            Column(Space.Tiny, dialog.cardName = Heading().Verbatim().OneLineCut(), dialog.rarity)
+                .GrowWideFromNothing(),
             dialog.weapon
         );
         dialog.cardStatusTab = Tab("CardDetails_Tab_Status");
@@ -151,13 +152,14 @@ public sealed class CardDetailsLayout : DialogLayout
     private static Plate Command(CommandContainer row, CommandType type)
     {
         row.icon = Picture().Sized(CommandIcon, CommandIcon);
-        row.name = Label().Bold();
+        // A long name gives way to the level, which stands by the pips.
+        row.name = Label().Bold().OneLineCut().GrowWideFromNothing();
         row.level = Label().Bold().Tinted(Palette.Gold);
         row.sp = SPPips(MostPips, 16);
         // Unlit pips keep their room, so the lit ones start from the right edge.
         row.sp.spIcons.Reverse();
         row.details = Paragraph().OfSize(TextSize.Small).Tinted(Palette.Muted);
-        var words = Column(Space.Tiny, Row(Space.Small, row.name, row.level, Spacer(), row.sp), row.details);
+        var words = Column(Space.Tiny, Row(Space.Small, row.name, row.level, row.sp), row.details);
         var card = Card(Row(Space.Medium, row.icon, words.GrowWide())).Named($"Command_{type}");
         if (type == CommandType.Skill2)
         {
@@ -179,16 +181,19 @@ public sealed class CardDetailsLayout : DialogLayout
     {
         var facts = Column(
             Space.Small,
-            Stat("CardDetails_CV", dialog.actCV = Label().Verbatim()),
-            Stat("CardDetails_Age", dialog.actAgeText = Label().Verbatim()),
+            Stat("CardDetails_CV", dialog.actCV = Fact()),
+            Stat("CardDetails_Age", dialog.actAgeText = Fact()),
             Stat("CardDetails_Birthday", dialog.actBirthDayText = Label()),
-            Stat("CardDetails_Height", dialog.actHeight = Label().Verbatim()),
-            Stat("CardDetails_Weight", dialog.actWeight = Label().Verbatim())
+            Stat("CardDetails_Height", dialog.actHeight = Fact()),
+            Stat("CardDetails_Weight", dialog.actWeight = Fact())
         );
         var content = Column(Space.Medium, Well(facts), dialog.profileText = Paragraph().Verbatim())
             .Padded(new Padding(0, Space.Medium, 0, 0));
         return Scroll(content).Named("Profile");
     }
+
+    // A keeper's fact as the masters write it, at the right of its name, and cut before that.
+    private static Text Fact() => Label().Verbatim().OneLineCut().Aligned(Alignment.MiddleRight).GrowWideFromNothing();
 
     private static RectTransform Enlarged(OverlayCardDetailsController dialog)
     {

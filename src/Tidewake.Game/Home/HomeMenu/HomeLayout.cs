@@ -58,7 +58,10 @@ public sealed class HomeLayout() : MenuLayout(Menu.Home)
     private static Plate Bubble(MainUI_HomeCharacter character)
     {
         character.BubbleTween = new AlphaTweener { Duration = Metrics.EaseSeconds, Enabled = false };
-        var bubble = Panel((character.NameText = Label()).Bold().Tinted(Palette.Gold), character.Text = Paragraph())
+        var bubble = Panel(
+                (character.NameText = Label()).Bold().Tinted(Palette.Gold).OneLineCut(),
+                (character.Text = Paragraph()).LinesCut().GrowHigh()
+            )
             .Spaced(Space.Tiny)
             .Padded(new Padding(Space.Large, Space.Medium))
             .Wide(BubbleWidth)

@@ -64,7 +64,7 @@ public sealed class PresentLayout() : MenuLayout(Menu.Present)
         var view = new PresentEntryElementView
         {
             objIconViewPrefab = RewardIcon(IconSize),
-            objTitle = Label().Bold(),
+            objTitle = Label().Bold().OneLineCut(),
             objGetDetiles = Caption().Verbatim().OneLineCut(),
             getTime = Caption(),
             remainingTime = Caption().Tinted(Palette.Gold),

@@ -76,6 +76,10 @@ internal static class ChartLayouts
     /// <summary>What a side panel's strip is tinted with, so that the chart shows faintly through it.</summary>
     public static Color SheetColor => Palette.Ground.WithAlpha(0.8f);
 
+    // The longest a title or a spot's name stands over the chart: about twice our longest.
+    private const float CartoucheWords = 560;
+    private const float RibbonWords = 240;
+
     /// <summary>A title plate for the chart's upper left corner.</summary>
     public static Plate Cartouche(string icon, Text title) =>
         Surface(Palette.Ground.WithAlpha(0.88f))
@@ -84,7 +88,7 @@ internal static class ChartLayouts
             .With(new HorizontalLayout { Padding = new(Space.Medium, 0), Spacing = Space.Small })
             .Aligned(Alignment.MiddleLeft)
             .High(Metrics.Target)
-            .Holding(Icon(icon, Space.Large).Tinted(Palette.Gold), title);
+            .Holding(Icon(icon, Space.Large).Tinted(Palette.Gold), title.OneLineCut().AtMostWide(CartoucheWords));
 
     private static TNode Node<TNode>(TNode node)
         where TNode : ANodeView
@@ -99,7 +103,7 @@ internal static class ChartLayouts
             .Holding(Icon("check", Space.Medium).Tinted(Palette.Ink).At(Alignment.MiddleCenter));
         node.clearMark = tick.Object;
 
-        node.nodeName = Label().OfSize(TextSize.Small).Bold();
+        node.nodeName = Label().OfSize(TextSize.Small).Bold().OneLineCut().AtMostWide(RibbonWords);
         var ribbon = Surface(Palette.Ground.WithAlpha(0.92f), Metrics.Round)
             .Edged(Palette.Gold.WithAlpha(0.6f))
             .With(new HorizontalLayout { Padding = new(Metrics.Corner, 2) })

@@ -33,7 +33,12 @@ public sealed class QuestCellTemplate : Template<QuestCellView>
             cell.staminaValue = Label().Bold().Wide(Space.Huge),
             Foes(cell)
         );
-        return Column(2, Row(Space.Tiny, isNew, story, battle), cell.questName = Label().Bold().Outlined(), demands)
+        return Column(
+                2,
+                Row(Space.Tiny, isNew, story, battle),
+                cell.questName = Label().Bold().Outlined().OneLineCut().GrowWide(),
+                demands
+            )
             .Aligned(Alignment.MiddleLeft)
             .Fill(new Padding(Space.Medium, RewardSize + Space.Large, Space.Small, Space.Tiny));
     }

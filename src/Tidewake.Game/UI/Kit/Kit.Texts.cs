@@ -29,6 +29,14 @@ public static partial class Kit
             }
         );
 
+    /// <summary>
+    /// For a paragraph that the server or the masters write, which may run to any length: its box closes around a short
+    /// one and scrolls what passes <paramref name="lines"/> lines, so that nothing after it is pushed away.
+    /// </summary>
+    public static ScrollView ScrolledParagraph(Text paragraph, int lines) =>
+        Scroll(paragraph)
+            .FittingContent(Metrics.ParagraphLine, lines * Metrics.ParagraphLine * paragraph.FontSize / TextSize.Body);
+
     /// <summary>A caption on the left and its value on the right.</summary>
     public static HorizontalLayout Stat(string key, Component value) =>
         Row(Space.Small, Caption(key).GrowWide(), value).Named(key);

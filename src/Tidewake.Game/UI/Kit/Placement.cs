@@ -71,6 +71,13 @@ public static class Placement
             return node;
         }
 
+        /// <summary>As wide as its content asks, up to this width, past which words cut to their box are cut.</summary>
+        public T AtMostWide(float width)
+        {
+            Request(node).MostWidth = width;
+            return node;
+        }
+
         /// <summary>Takes a share of the width that its row has left over.</summary>
         public T GrowWide(float share = 1)
         {

@@ -82,11 +82,17 @@ public static class Styling
         }
 
         /// <summary>For a player's comment: as many of its lines as the box has room for, shrunk as far as the smallest size.</summary>
-        public Text WrittenLines()
+        public Text WrittenLines() => text.LinesCut().Verbatim();
+
+        /// <summary>
+        /// For words that the server or the masters send into a box that cannot scroll: as many of their lines as the
+        /// box has room for, shrunk as far as the smallest size, and the last cut with an ellipsis.
+        /// </summary>
+        public Text LinesCut()
         {
             (text.Wrap, text.Truncate, text.BestFit) = (true, true, true);
             text.MinFontSize = MathF.Min(text.FontSize, TextSize.Small);
-            return text.Verbatim();
+            return text;
         }
     }
 

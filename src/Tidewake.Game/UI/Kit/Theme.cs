@@ -78,5 +78,8 @@ public static class Metrics
     public const float ButtonWidth = 200;
     public const float Icon = 28;
     public const float BarHeight = 12;
+
+    /// <summary>The height of a line of a paragraph in the body size, its spacing included.</summary>
+    public const float ParagraphLine = 30;
     public const float EaseSeconds = 0.2f;
 }

@@ -9,6 +9,9 @@ internal static class GachaPanelParts
     private const float ButtonWidth = 192;
     private const float ButtonHeight = 88;
 
+    // As many as leave the balance and the buttons under a long description their room above the draws.
+    private const int DescriptionLines = 4;
+
     /// <summary>The poster over the whole screen, and the parts between header and footer.</summary>
     public static T Page<T>(T view, params IEnumerable<Component> parts)
         where T : AGachaPanelView
@@ -25,7 +28,11 @@ internal static class GachaPanelParts
     }
 
     public static Plate Particulars(ASingleGachaPanelView view, params IEnumerable<Component> more) =>
-        Panel([view.title = Title().OneLineCut().Tinted(Palette.Gold), view.description = Paragraph(), .. more])
+        Panel([
+                view.title = Title().OneLineCut().Tinted(Palette.Gold),
+                ScrolledParagraph(view.description = Paragraph(), DescriptionLines),
+                .. more,
+            ])
             .Wide(ButtonWidth * 2 + Space.Medium)
             .At(Alignment.UpperRight);
 

@@ -52,6 +52,9 @@ public sealed class FriendGachaPanelTemplate : Template<FriendGachaPanelView>
 /// <summary>Three slots, hidden until a gacha takes them.</summary>
 public sealed class MultipleGachaPanelTemplate : Template<MultipleGachaPanelView>
 {
+    // Two lines of the small size; a longer description scrolls.
+    private const float SlotDescription = 56;
+
     public override MultipleGachaPanelView Build()
     {
         var view = new MultipleGachaPanelView();
@@ -78,7 +81,8 @@ public sealed class MultipleGachaPanelTemplate : Template<MultipleGachaPanelView
                     Column(
                             Space.Tiny,
                             slot.name = Heading().OneLineCut(),
-                            slot.description = Paragraph().OfSize(TextSize.Small).Tinted(Palette.Muted).High(56),
+                            Scroll(slot.description = Paragraph().OfSize(TextSize.Small).Tinted(Palette.Muted))
+                                .FittingContent(SlotDescription, SlotDescription),
                             Row(
                                 Space.Small,
                                 Caption("Shop_Held"),

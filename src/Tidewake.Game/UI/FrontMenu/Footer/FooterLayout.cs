@@ -22,7 +22,7 @@ internal static class FooterLayout
             .Sized(Footer.largeWidth, FrameMetrics.FooterHeight)
             .At(Alignment.LowerLeft, -Space.Huge, -1);
         footer.footerLayout = bar.Frame;
-        footer.discriptionText = Label().OfSize(TextSize.Small);
+        footer.discriptionText = Label().OfSize(TextSize.Small).OneLineCut();
         footer.questSceneTabObj = TabBar(footer.questSceneTabs);
         footer.gachaSceneTabObj = TabBar(footer.gachaSceneTabs);
         footer

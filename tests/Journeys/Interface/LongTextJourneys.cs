@@ -1,0 +1,139 @@
+using Tidewake.Game.Collection;
+using Tidewake.Game.Shop;
+using Tidewake.Server;
+using static Tidewake.Journeys.DeckSteps;
+
+namespace Tidewake.Journeys;
+
+/// <summary>
+/// Words from the server and the masters as long as an answer may hold them: a line is cut to its box, a paragraph
+/// scrolls in its own, and no button, count or balance goes under either.
+/// </summary>
+public static class LongTextJourneys
+{
+    private const int Paragraph = 600;
+
+    [Journey]
+    public static void A_summon_with_a_long_description_scrolls_it_above_its_balance_and_buttons(Player player)
+    {
+        player.Server.Controls.RewriteNext(
+            "GET api/v1/gachas",
+            answer => LongWords.InRows(answer, "gachas", "description", _ => true, Paragraph)
+        );
+        player.StartAtHome();
+        player.TapTo("FrontMenu_Portal_Gacha", Menu.SpecialGacha);
+        var panel = player.WaitFor<PaidGachaPanelView>(view => view.description.Content.Length == Paragraph);
+        player.Picture("long-summon-description");
+
+        var words = panel.description.GetInParents<ScrollView>()!;
+        var clear = new Component[]
+        {
+            panel.resourcesPanel.Transform,
+            panel.pickupButton,
+            panel.proportionButton,
+            panel.oneShotGacha.button,
+            panel.tenShotGacha.button,
+        };
+        Assert.All(clear, part => Assert.False(Sight.Box(words).Overlaps(Sight.Box(part)), $"{part.Name} is covered"));
+        Assert.True(Sight.Box(panel.resourcesPanel.Transform).YMin > Sight.Box(panel.tenShotGacha.button).YMax);
+        Assert.True(player.CanTap("Gacha_Rates"));
+
+        // The wheel reaches the description's last words.
+        player.Wheel(words.Viewport, -40);
+        player.Frames(10);
+        Assert.Equal(0, words.VerticalPosition, 0.01f);
+        player.Picture("long-summon-description-end");
+    }
+
+    /// <summary>Every word the server and the masters send made long, for a walk through the menus that read them.</summary>
+    [Journey(Patience = 600)]
+    public static void Menus_where_every_received_word_is_long_keep_their_buttons_and_counts_in_sight(Player player)
+    {
+        player.Server.Controls.RewriteEvery = json => LongWords.Everywhere(json, Paragraph);
+        player.StartAtHome(account =>
+        {
+            GiveAllCards(account);
+            account.Presents.Send(Reward.Item(ItemIds.Money, 500), "A purse on the tide.");
+        });
+        player.Picture("long-home");
+
+        player.TapTo("FrontMenu_Portal_Gacha", Menu.SpecialGacha);
+        player.Picture("long-gacha-featured");
+        player.TapTo("Friend", Menu.FriendGacha);
+        player.Picture("long-gacha-friend");
+        player.TapTo("Ticket", Menu.TicketGacha);
+        player.Picture("long-gacha-ticket");
+        player.TapTo("Back", Menu.Home);
+
+        player.TapTo("FrontMenu_Portal_Cards", Menu.Card);
+        player.TapTo("Card_Menu_List", Menu.CardList);
+        player.WaitFor<CardListView>(view => view.PoolingScrollView.IsCreated);
+        player.Picture("long-card-list");
+        player.PickCard(Isla);
+        player.WaitFor<OverlayCardDetailsController>(overlay => overlay.IsOpen);
+        player.Picture("long-card-details");
+        player.Tap("CardDetails_Tab_Profile");
+        player.Picture("long-card-details-profile");
+        player.Tap("Close");
+        player.TapTo("Back", Menu.Card);
+        player.TapTo("Back", Menu.Home);
+
+        player.TapTo("FrontMenu_Portal_Decks", Menu.Deck);
+        player.Picture("long-deck");
+        player.TapTo("Deck_Menu_Party", Menu.DeckFormation);
+        player.Picture("long-party");
+        player.TapTo("Back", Menu.Deck);
+        player.TapTo("Back", Menu.Home);
+
+        player.Tap("Story");
+        player.ArriveAt(Menu.QuestSelection);
+        player.Picture("long-quests");
+        player.TapTo("Back", Menu.Home);
+
+        player.Tap("Shop");
+        player.WaitFor<MainUI_ShopController>(menu => menu.IsMenuActive);
+        player.Picture("long-shop");
+        player.TapTo("Back", Menu.Home);
+
+        player.TapTo("FrontMenu_Side_Presents", Menu.Present);
+        player.Tap("Present_Tab_NoDeadline");
+        player.Picture("long-presents");
+        player.TapTo("Back", Menu.Home);
+
+        player.TapTo("Missions", Menu.Mission);
+        player.Picture("long-missions");
+        player.TapTo("Back", Menu.Home);
+
+        player.TapTo("FrontMenu_Side_Other", Menu.Other);
+        player.TapTo("Other_Friends", Menu.FriendList);
+        player.Picture("long-friends");
+        player.TapTo("Profile", Menu.MyProfile);
+        player.Picture("long-profile");
+    }
+
+    [Journey]
+    public static void A_card_named_as_long_as_an_answer_may_hold_is_cut_before_its_weapon(Player player)
+    {
+        player.Server.Controls.RewriteNext(
+            "GET master_data",
+            document =>
+                LongWords.InRows(
+                    document,
+                    "mst_cards",
+                    "card_name",
+                    card => (int)card["id"]! == Isla,
+                    JsonSerializer.LongestText
+                )
+        );
+        player.StartAtHome();
+        player.TapTo("FrontMenu_Portal_Cards", Menu.Card);
+        player.TapTo("Card_Menu_List", Menu.CardList);
+        player.WaitFor<CardListView>(view => view.PoolingScrollView.IsCreated);
+        player.PickCard(Isla);
+        var dialog = player.WaitFor<OverlayCardDetailsController>(overlay => overlay.IsOpen);
+        player.Picture("long-card-name");
+
+        Assert.EndsWith("…", dialog.cardName.ShownText);
+        Assert.True(Sight.Box(dialog.cardName).XMax < Sight.Box(dialog.weapon).X, "the name runs over the weapon");
+    }
+}
