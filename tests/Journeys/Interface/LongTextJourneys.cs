@@ -1,6 +1,8 @@
 using Tidewake.Game.Collection;
 using Tidewake.Game.Shop;
 using Tidewake.Server;
+using Tidewake.Game.Home;
+using Tidewake.Game.Quest;
 using static Tidewake.Journeys.DeckSteps;
 
 namespace Tidewake.Journeys;
@@ -12,6 +14,7 @@ namespace Tidewake.Journeys;
 public static class LongTextJourneys
 {
     private const int Paragraph = 600;
+    private const int CrabsOnTheSteps = 10100010;
 
     [Journey]
     public static void A_summon_with_a_long_description_scrolls_it_above_its_balance_and_buttons(Player player)
@@ -53,6 +56,7 @@ public static class LongTextJourneys
         player.StartAtHome(account =>
         {
             GiveAllCards(account);
+            account.Inventory.AddStill(20011);
             account.Presents.Send(Reward.Item(ItemIds.Money, 500), "A purse on the tide.");
         });
         player.Picture("long-home");
@@ -85,14 +89,44 @@ public static class LongTextJourneys
         player.TapTo("Back", Menu.Deck);
         player.TapTo("Back", Menu.Home);
 
-        player.Tap("Story");
-        player.ArriveAt(Menu.QuestSelection);
+        player.OpenQuestMap();
         player.Picture("long-quests");
+        player.TapQuest(CrabsOnTheSteps);
+        player.ArriveAt(Menu.SupportSelection);
+        player.WaitFor<SupportListView>();
+        player.Picture("long-supporters");
+        player.TapTo("Back", Menu.QuestSelection);
+        player.Tap("Keeper Tales");
+        player.ArriveAt(Menu.ActorSelection);
+        player.Picture("long-tales");
+        player.Tap<ActorElementView>(tale => tale.actorName.Content.StartsWith("Maren", StringComparison.Ordinal));
+        player.ArriveAt(Menu.ActorQuestSelection);
+        player.Picture("long-tales-quests");
+        player.TapTo("Back", Menu.ActorSelection);
+        player.Tap("Daily Tides");
+        player.Picture("long-daily");
         player.TapTo("Back", Menu.Home);
 
         player.Tap("Shop");
         player.WaitFor<MainUI_ShopController>(menu => menu.IsMenuActive);
         player.Picture("long-shop");
+        player.Tap("Shop_TokenExchange");
+        player.WaitFor<MainUI_ItemExchangeController>(menu =>
+            menu.IsMenuFocused && menu.IsPageShown && menu.poolingList.IsCreated
+        );
+        player.Picture("long-exchange");
+        player.TapTo("Back", Menu.Shop);
+        player.TapTo("Back", Menu.Home);
+
+        player.TapTo("FrontMenu_Portal_Crew", Menu.Rest);
+        player.Picture("long-crew");
+        player.TapTo("Back", Menu.Home);
+
+        player.TapTo("FrontMenu_Portal_Stills", Menu.Still);
+        player.TapTo("Still_Menu_List", Menu.StillList);
+        player.WaitFor<StillListView>(view => view.PoolingScrollView.IsCreated);
+        player.Picture("long-stills");
+        player.TapTo("Back", Menu.Still);
         player.TapTo("Back", Menu.Home);
 
         player.TapTo("FrontMenu_Side_Presents", Menu.Present);

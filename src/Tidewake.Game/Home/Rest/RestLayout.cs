@@ -68,7 +68,7 @@ public sealed class RestLayout() : MenuLayout(Menu.Rest)
     {
         var body = TextureView().Named("Body").Fill(new Padding(Space.Small, Space.Small, Space.Small, Space.Huge));
         var shade = Shade(Palette.Ground.WithAlpha(0.1f), Palette.Ground.WithAlpha(0.85f), Metrics.Corner).Fill();
-        var name = Heading().Centered().Outlined().Along(Side.Bottom, Space.Huge, Space.Small);
+        var name = Heading().Centered().Outlined().OneLineCut().Along(Side.Bottom, Space.Huge, Space.Small);
         var badge = NoticeBadge().Object;
         var newMark = Badge(Label().Saying("NEW"), Palette.Gold)
             .At(Alignment.UpperLeft, Space.Small, Space.Small)

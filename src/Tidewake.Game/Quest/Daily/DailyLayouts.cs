@@ -18,7 +18,11 @@ public sealed class DayOfWeekSelectionLayout() : MenuLayout(Menu.DayOfWeekSelect
         var today = Panel(
             Spacer(),
             Icon("calendar", 72).Tinted(Palette.Gold),
-            Column(Space.None, Caption("DailyQuest_Today").Centered(), menu.dayOfWeek = Title().Centered()),
+            Column(
+                Space.None,
+                Caption("DailyQuest_Today").Centered(),
+                menu.dayOfWeek = Title().Centered().OneLineCut()
+            ),
             Paragraph("DailyQuest_About").OfSize(TextSize.Small).Tinted(Palette.Muted).Centered(),
             Spacer(),
             SecondaryButton("DailyQuest_Schedule_Title", menu.OnTap_ScheduleButton, "calendar"),
@@ -36,8 +40,8 @@ public sealed class DayOfWeekSelectionLayout() : MenuLayout(Menu.DayOfWeekSelect
         var view = new DayOfWeekEventElementView
         {
             eventImage = LoadedPicture().With(new AspectFitter { Mode = AspectMode.CoverParent, Ratio = BannerShape }),
-            eventName = Title().Outlined(),
-            eventYield = Label().Tinted(Palette.Gold).Outlined(),
+            eventName = Title().Outlined().OneLineCut(),
+            eventYield = Label().Tinted(Palette.Gold).Outlined().OneLineCut(),
         };
         var words = Column(Space.Tiny, view.eventName, view.eventYield).Aligned(Alignment.MiddleLeft).Fill(Space.Huge);
         // A higher banner loses the ends of its picture rather than stretching it.
@@ -55,8 +59,8 @@ public sealed class DayOfWeekSelectionLayout() : MenuLayout(Menu.DayOfWeekSelect
                     Row(
                         Space.Medium,
                         Label($"DailyQuest_Week_{offer.repeat_week}").Bold().Tinted(Palette.Gold).Wide(160),
-                        Label().Saying(offer.name ?? "").Wide(200),
-                        Caption().Saying(offer.description ?? "")
+                        Label().Saying(offer.name ?? "").OneLineCut().Wide(200),
+                        Caption().Saying(offer.description ?? "").OneLineCut()
                     )
                 )
         );
@@ -72,9 +76,13 @@ public sealed class DayOfWeekQuestSelectionLayout() : MenuLayout(Menu.DayOfWeekQ
         var menu = scene.AddController<MainUI_DayOfWeekQuestSelectionController>();
         var offer = Panel(
             menu.eventImage = LoadedPicture().Sized(BannerWidth, BannerWidth / 4),
-            menu.dayOfWeek = Title(),
+            menu.dayOfWeek = Title().OneLineCut(),
             Divider(),
-            Row(Space.Small, Icon("gift").Tinted(Palette.Gold), menu.eventYield = Label().Tinted(Palette.Gold)),
+            Row(
+                Space.Small,
+                Icon("gift").Tinted(Palette.Gold),
+                menu.eventYield = Label().Tinted(Palette.Gold).OneLineCut()
+            ),
             Paragraph("DailyQuest_Advice").OfSize(TextSize.Small).Tinted(Palette.Muted)
         );
         scene.AddMenu(

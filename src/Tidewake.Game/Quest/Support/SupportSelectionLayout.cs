@@ -60,7 +60,7 @@ public sealed class SupportSelectionLayout() : MenuLayout(Menu.SupportSelection)
         menu.enemyAttributeType = [.. foes.Select(marker => marker.Object)];
         var quest = Column(
                 Space.Small,
-                menu.questName = Label().Bold(),
+                menu.questName = Label().Bold().OneLineCut(),
                 Stat("SuppoterSelection_Recommended", menu.recommendedLevelValue = Number()),
                 Stat("SuppoterSelection_Foes", Row(2, foes)).High(32)
             )
@@ -106,7 +106,7 @@ public sealed class SupportSelectionLayout() : MenuLayout(Menu.SupportSelection)
         );
         var card = Column(
             Space.Small,
-            cell.cardName = Label().Bold(),
+            cell.cardName = Label().Bold().OneLineCut(),
             Row(Space.Tiny, [levels.Wide(184), .. cell.commandList.Select(command => command.button)])
                 .High(Metrics.ButtonHeight)
         );

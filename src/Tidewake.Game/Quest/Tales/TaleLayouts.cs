@@ -55,7 +55,7 @@ public sealed class ActorStorySelectionLayout() : MenuLayout(Menu.ActorSelection
             background = Surface(Color.White).Edged(Palette.Edge),
             actorImage = Picture().Fill(new Padding(Space.Tiny, Space.Tiny, Space.Tiny, PlateHeight)),
             epsode = Label("Quest_Tales_Episode").OfSize(TextSize.Small).Centered(),
-            actorName = Heading().Centered(),
+            actorName = Heading().Centered().OneLineCut(),
             lockObj = padlock.Object,
         };
         view.actorImage.PreserveAspect = false;
@@ -77,7 +77,7 @@ public sealed class ActorStoryQuestSelectionLayout() : MenuLayout(Menu.ActorQues
     {
         var menu = scene.AddController<MainUI_ActorStoryQuestSelectionController>();
         menu.standImage = StandPicture<CharacterStandImage>(720).At(Alignment.LowerCenter, -260, -Space.Huge);
-        var title = Panel(Caption("Quest_Tales_Episode").Tinted(Palette.Gold), menu.storyName = Heading())
+        var title = Panel(Caption("Quest_Tales_Episode").Tinted(Palette.Gold), menu.storyName = Heading().OneLineCut())
             .Padded(new Padding(Space.Large, Space.Medium))
             .Spaced(Space.None);
         scene.AddFullScreenMenu(

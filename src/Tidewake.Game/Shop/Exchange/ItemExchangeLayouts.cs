@@ -26,6 +26,7 @@ internal static class ItemExchangeLayout
     private const float SideWidth = 368;
     private const float BannerHeight = 276;
     private const float RowHeight = 112;
+    private const int DescriptionLines = 3;
 
     public static void Build(MenuScene scene, Menu menu, ExchangeDataWrapper.ExchangeType kind)
     {
@@ -87,9 +88,14 @@ internal static class ItemExchangeLayout
             .Padded(new Padding(Space.Medium, Space.Small))
             .Named("Tokens");
 
-        exchange.exchangeNameText = Heading();
+        exchange.exchangeNameText = Heading().OneLineCut();
         exchange.exchangeDescriptionText = Paragraph().OfSize(TextSize.Small).Tinted(Palette.Muted);
-        var words = Column(Space.Tiny, exchange.exchangeNameText, exchange.exchangeDescriptionText).GrowHigh();
+        var words = Column(
+                Space.Tiny,
+                exchange.exchangeNameText,
+                ScrolledParagraph(exchange.exchangeDescriptionText, DescriptionLines)
+            )
+            .GrowHigh();
         return Flow(Space.Medium, turned: true, banner, Column(Space.Medium, words, tokens).Grow());
     }
 
@@ -121,7 +127,7 @@ public sealed class ExchangeItemCellTemplate : Template<ExchangeItemCellView>
         var view = new ExchangeItemCellView
         {
             objectIconview = RewardIcon(88),
-            itemNameText = Label().Bold(),
+            itemNameText = Label().Bold().OneLineCut(),
             limitBuyCountText = Caption().Tinted(Palette.Gold),
             limitTimeText = Caption(),
             requireObjectIconview = BareMiniIcon(32),
