@@ -63,6 +63,16 @@ public static class LongTextJourneys
 
         player.TapTo("FrontMenu_Portal_Gacha", Menu.SpecialGacha);
         player.Picture("long-gacha-featured");
+        var featured = player.Find<PaidGachaPanelView>()!;
+        player.Tap(featured.pickupButton);
+        player.WaitFor<PickupElementView>();
+        player.Picture("long-gacha-pickup");
+        player.Tap("Generic_Button_Close");
+        player.WaitForNo<GachaPickupContent>();
+        player.Tap(featured.proportionButton);
+        player.Sees("Summon Rates");
+        player.Picture("long-gacha-rates");
+        player.Tap("Generic_Button_Close");
         player.TapTo("Friend", Menu.FriendGacha);
         player.Picture("long-gacha-friend");
         player.TapTo("Ticket", Menu.TicketGacha);
@@ -79,6 +89,16 @@ public static class LongTextJourneys
         player.Tap("CardDetails_Tab_Profile");
         player.Picture("long-card-details-profile");
         player.Tap("Close");
+        player.TapTo("Back", Menu.Card);
+        player.TapTo("Card_Menu_Enhance", Menu.CardEnhancementList);
+        var boards = player.WaitFor<CardListView>();
+        player.WaitUntil(() => boards.PoolingScrollView.IsCreated && !UIMenuManager.GetInstance.IsBusy);
+        player.PickCard(Maren);
+        player.WaitUntil(() =>
+            UIMenuManager.GetInstance.CurrentMenu?.MenuType == Menu.CardEnhancement && !UIMenuManager.GetInstance.IsBusy
+        );
+        player.Picture("long-boards");
+        player.TapTo("Back", Menu.CardEnhancementList);
         player.TapTo("Back", Menu.Card);
         player.TapTo("Back", Menu.Home);
 
@@ -126,12 +146,19 @@ public static class LongTextJourneys
         player.TapTo("Still_Menu_List", Menu.StillList);
         player.WaitFor<StillListView>(view => view.PoolingScrollView.IsCreated);
         player.Picture("long-stills");
+        player.Tap(player.WaitFor<StillListIconView>(cell => cell.model?.stillModel is not null));
+        player.WaitFor<OverlayStillDetailsController>(overlay => overlay.IsOpen);
+        player.Picture("long-still-details");
+        player.Tap("Close");
         player.TapTo("Back", Menu.Still);
         player.TapTo("Back", Menu.Home);
 
         player.TapTo("FrontMenu_Side_Presents", Menu.Present);
         player.Tap("Present_Tab_NoDeadline");
         player.Picture("long-presents");
+        player.Hold("RewardIcon", 1.2f);
+        player.Picture("long-item-details");
+        player.Tap("Generic_Button_Close");
         player.TapTo("Back", Menu.Home);
 
         player.TapTo("Missions", Menu.Mission);
@@ -143,6 +170,15 @@ public static class LongTextJourneys
         player.Picture("long-friends");
         player.TapTo("Profile", Menu.MyProfile);
         player.Picture("long-profile");
+    }
+
+    [Journey]
+    public static void A_battle_where_every_received_word_is_long_keeps_its_commands_and_counts_in_sight(Player player)
+    {
+        player.Server.Controls.RewriteEvery = json => LongWords.Everywhere(json, Paragraph);
+        player.StartBattle(CrabsOnTheSteps);
+        player.WaitForCommand();
+        player.Picture("long-battle-commands");
     }
 
     [Journey]

@@ -18,20 +18,24 @@ public static class EnhancementDialogs
         var view = new EnhancementDialogPartsView
         {
             enhanceIcon = Picture().Named("PanelIcon").Sized(PanelIcon, PanelIcon),
-            enhanceLabel = Heading().Tinted(Palette.Gold),
-            liberationConditionsText = Caption().Named("Condition"),
+            enhanceLabel = Heading().Tinted(Palette.Gold).OneLineCut(),
+            liberationConditionsText = Caption().OneLineCut().Named("Condition"),
         };
         var facts = Column(Space.Small, view.enhanceLabel);
         if (withMaterials)
         {
-            view.enhanceValue = Label().Named("Effect");
+            view.enhanceValue = Label().BesideItsCaption().Named("Effect");
             view.levelUpValue = Label().Named("Level");
             facts.Holding(Stat("CardEnhance_Effect", view.enhanceValue), Stat("CardEnhance_Level", view.levelUpValue));
         }
         else
             facts.Holding(Label("CardEnhance_PanelOpened"));
         facts.Holding(
-            Row(Space.Small, Caption("CardEnhance_ReleaseRequirement"), view.liberationConditionsText.GrowWide())
+            Row(
+                Space.Small,
+                Caption("CardEnhance_ReleaseRequirement"),
+                view.liberationConditionsText.GrowWideFromNothing()
+            )
         );
         var head = Row(Space.Large, view.enhanceIcon, facts.GrowWide());
         if (!withMaterials)

@@ -192,8 +192,7 @@ public sealed class CardDetailsLayout : DialogLayout
         return Scroll(content).Named("Profile");
     }
 
-    // A keeper's fact as the masters write it, at the right of its name, and cut before that.
-    private static Text Fact() => Label().Verbatim().OneLineCut().Aligned(Alignment.MiddleRight).GrowWideFromNothing();
+    private static Text Fact() => Label().Verbatim().BesideItsCaption();
 
     private static RectTransform Enlarged(OverlayCardDetailsController dialog)
     {

@@ -8,6 +8,9 @@ namespace Tidewake.Game.Collection;
 /// </summary>
 public sealed class StillDetailsLayout : DialogLayout
 {
+    // Our longest takes one; a longer scrolls, so that the picture keeps its room.
+    private const int DescriptionLines = 2;
+
     private const float PictureWidth = 752;
     private const float EffectHeight = 56;
 
@@ -45,13 +48,18 @@ public sealed class StillDetailsLayout : DialogLayout
             Space.Small,
             Icon("map", TextSize.Body).Tinted(Palette.Muted),
             Caption("StillDetails_Obtained"),
-            dialog.acquisitionLocationText = Label().Verbatim().GrowWide()
+            dialog.acquisitionLocationText = Label().Verbatim().OneLineCut().GrowWideFromNothing()
         );
-        var words = Well(dialog.stillDetailsText = Paragraph().Verbatim(), found).Grow();
+        var words = Well(ScrolledParagraph(dialog.stillDetailsText = Paragraph().Verbatim(), DescriptionLines), found)
+            .Grow();
         var side = Column(Space.Medium, picture, words).Wide(PictureWidth);
 
         dialog.attribute = AttributeMark(Metrics.Target);
-        var title = Row(Space.Medium, dialog.attribute, dialog.stillName = Heading().Verbatim().GrowWide());
+        var title = Row(
+            Space.Medium,
+            dialog.attribute,
+            dialog.stillName = Heading().Verbatim().OneLineCut().GrowWideFromNothing()
+        );
         var grade = Row(
             Space.Small,
             Caption("StillEnhancement_Grade"),
@@ -139,8 +147,7 @@ public sealed class StillDetailsLayout : DialogLayout
 
     private static OverlayStillDetailsController.StillEffect Effect()
     {
-        var text = Label().OfSize(TextSize.Small).GrowWide();
-        text.Wrap = true;
+        var text = Label().OfSize(TextSize.Small).LinesCut().GrowWide();
         var padlock = Surface(Palette.Veil, Metrics.SmallCorner)
             .Named("Locked")
             .Fill()

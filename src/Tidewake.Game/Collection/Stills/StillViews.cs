@@ -66,7 +66,7 @@ public static class StillViews
     {
         var panel = new StillGradeView.SkillPanel
         {
-            discription = Label().OfSize(TextSize.Small).GrowWide(),
+            discription = Label().OfSize(TextSize.Small).OneLineCut().GrowWide(),
             lockLabel = Label().OfSize(TextSize.Small).Bold().Tinted(Palette.Gold),
         };
         var padlock = Row(2, Icon("lock", TextSize.Small).Tinted(Palette.Muted), panel.lockLabel);

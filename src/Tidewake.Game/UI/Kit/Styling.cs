@@ -81,6 +81,12 @@ public static class Styling
             return text;
         }
 
+        /// <summary>
+        /// For words that the server or the masters send to stand at the right of a caption: cut before the caption, which
+        /// keeps its room.
+        /// </summary>
+        public Text BesideItsCaption() => text.OneLineCut().Aligned(Alignment.MiddleRight).GrowWideFromNothing();
+
         /// <summary>For a player's comment: as many of its lines as the box has room for, shrunk as far as the smallest size.</summary>
         public Text WrittenLines() => text.LinesCut().Verbatim();
 

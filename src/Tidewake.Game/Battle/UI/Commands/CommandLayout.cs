@@ -10,6 +10,9 @@ public static class CommandLayout
     public const float Width = 424;
     private const float ExplanationWidth = 360;
 
+    // As many as keep a long explanation under the battle's controls at the top; more scroll.
+    private const int ExplanationLines = 5;
+
     private const float AttackSize = 108;
     private const float SkillSize = 84;
     private const float Gap = 20;
@@ -36,12 +39,15 @@ public static class CommandLayout
             SpecialHolder = Place("Special", SkillSize),
             AttackHolder = Place("Attack", AttackSize),
             NameLabel = Picture().Sized(240 * LabelScale, 60 * LabelScale),
-            ActionName = Label().Bold().GrowWide(),
+            ActionName = Label().Bold().OneLineCut().GrowWide(),
             ExplanationText = Paragraph().OfSize(TextSize.Small).Tinted(Palette.Text),
         };
         var explanation = Glass()
             .With(new VerticalLayout { Padding = new(Space.Medium, Space.Small), ExpandWidth = true })
-            .Holding(Row(Space.Small, menu.NameLabel, menu.ActionName).High(28), menu.ExplanationText)
+            .Holding(
+                Row(Space.Small, menu.NameLabel, menu.ActionName).High(28),
+                ScrolledParagraph(menu.ExplanationText, ExplanationLines)
+            )
             .Wide(ExplanationWidth)
             .At(Alignment.LowerRight, 0, AttackSize + Space.Huge);
         var buttons = Row(Gap, [.. menu.SkillHolder.Reverse(), menu.SpecialHolder, menu.AttackHolder])

@@ -18,10 +18,10 @@ public static class NavigatorLayout
                 .Sized(FaceSize, FaceSize)
                 .At(Alignment.MiddleLeft, -Space.Tiny),
             messageText = Paragraph()
+                .LinesCut()
                 .Aligned(Alignment.MiddleLeft)
                 .Fill(new Padding(FaceSize + Space.Small, Space.Medium, Space.Tiny, Space.Tiny)),
         };
-        panel.messageText.BestFit = true;
         var away = new Vector2(-Space.Huge, 0);
         var moves = new AnimatorController(
             new AnimationClip(state_SHOW, Metrics.EaseSeconds)

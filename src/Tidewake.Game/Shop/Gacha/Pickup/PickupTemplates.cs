@@ -29,7 +29,7 @@ public sealed class PickupTemplate : Template<GachaPickupContent>
         };
         var facts = Column(
             Space.Tiny,
-            view.cardName = Heading(),
+            view.cardName = Heading().OneLineCut(),
             Row(Space.Small, view.attribute = AttributeMark(), view.weapon = WeaponMark(), view.rarity = Stars()),
             Row(
                 Space.Small,
@@ -43,7 +43,7 @@ public sealed class PickupTemplate : Template<GachaPickupContent>
             Row(
                 Space.Medium,
                 view.cardIcon = CardCells.Icon(104),
-                facts.GrowWide(),
+                facts.GrowWideFromNothing(),
                 Row(Space.Small, view.commandList.Select(command => command.button)),
                 view.detailsButton = SmallButton("Gacha_Details")
             )

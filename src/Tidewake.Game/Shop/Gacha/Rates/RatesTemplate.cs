@@ -54,9 +54,9 @@ public sealed class RatesTemplate : Template<PropertieContent>
                     Space.Small,
                     view.attribute = AttributeMark(),
                     view.weponType = WeaponMark(),
-                    view.cardName = Label(),
+                    view.cardName = Label().OneLineCut().GrowWideFromNothing(),
                     rateUp,
-                    view.chanceRate = Number().GrowWide()
+                    view.chanceRate = Number()
                 )
             )
             .Padded(new Padding(Space.Medium, Space.Small))

@@ -5,6 +5,9 @@ namespace Tidewake.Game.UI;
 /// <summary>An item's icon beside its name and description.</summary>
 public sealed class ItemDetailsLayout : DialogLayout
 {
+    // More scroll, so that the close button stays on the screen.
+    private const int DescriptionLines = 8;
+
     public override Depths Depth => Depths.Popup;
 
     public override Component Build(DialogManager manager)
@@ -15,8 +18,8 @@ public sealed class ItemDetailsLayout : DialogLayout
         ((ItemIconImage)icon.itemImage).num!.Hidden();
         var words = Column(
             Space.Small,
-            dialog.itemName = Heading().Tinted(Palette.Gold),
-            dialog.itemDetaileText = Paragraph()
+            dialog.itemName = Heading().Tinted(Palette.Gold).OneLineCut(),
+            ScrolledParagraph(dialog.itemDetaileText = Paragraph(), DescriptionLines)
         );
         var frame = DialogFrame(
             Heading("Dialog_ItemDetails_Title"),
