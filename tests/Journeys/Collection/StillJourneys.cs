@@ -26,7 +26,7 @@ public static class StillJourneys
         var picture = BoxOf(details.imageButton.Transform);
         Rect[] under =
         [
-            BoxOf(details.stillDetailsText.Transform.Parent!),
+            BoxOf(details.stillDetailsText.GetInParents<ScrollView>()!.Transform.Parent!),
             BoxOf(details.stillGradeEffect[0].effectObj.Transform.Parent!.Parent!),
             BoxOf(details.stillLockOffButton.Transform),
         ];

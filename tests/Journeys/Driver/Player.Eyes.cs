@@ -98,11 +98,11 @@ public sealed partial class Player
                     $"{text.Transform.Path} shows a format that was never filled in: {text.Content}"
                 );
             if (text.Bounds.Width > text.RectTransform.Size.X + 2 && text.GetInParents<InputField>() is null)
-                Trail.Note($"in {name}, \"{Sight.Words(text)}\" is wider than {text.Transform.Path}");
+                Trail.Note($"in {name}, \"{Sight.Quoted(text)}\" is wider than {text.Transform.Path}");
             // A picture taken in the middle of an animation may catch words on their way in.
             if (settle > 0 && Sight.IsBelowReadingSize(text))
                 throw new JourneyFailure(
-                    $"in {name}, \"{Sight.Words(text)}\" is drawn at {Sight.ShownSize(text):0.#}, below the smallest text size: {text.Transform.Path}"
+                    $"in {name}, \"{Sight.Quoted(text)}\" is drawn at {Sight.ShownSize(text):0.#}, below the smallest text size: {text.Transform.Path}"
                 );
         }
     }
@@ -117,7 +117,7 @@ public sealed partial class Player
         );
         Console.WriteLine(string.Join('\n', calls.Take(8)));
         Console.WriteLine($"Scene: {Scenes.Active.Name}");
-        Console.WriteLine($"Texts: {string.Join(" | ", VisibleTexts)}");
+        Console.WriteLine($"Texts: {string.Join(" | ", Sight.Texts.Select(Sight.Quoted))}");
         Console.WriteLine(
             $"Can be tapped: {string.Join(" | ", Sight.InReadingOrder(Scenes.FindAll<Widget>()).Where(CanTap).Select(widget => widget.Name))}"
         );

@@ -6,6 +6,7 @@ namespace Tidewake.Journeys;
 internal static partial class Sight
 {
     private const float Faint = 0.05f;
+    private const int QuotedLength = 200;
 
     /// <summary>In reading order. A text behind a dialog is among them.</summary>
     public static IEnumerable<Text> Texts =>
@@ -20,6 +21,13 @@ internal static partial class Sight
     /// <summary>The words without tags, on one line; of a text that cuts or stands in for its words, those it draws.</summary>
     public static string Words(Text text) =>
         OneLine(text.Truncate || text.WhenBlank is not null ? text.ShownText : text.PlainText);
+
+    /// <summary>The words for a report, their start alone when they are long.</summary>
+    public static string Quoted(Text text)
+    {
+        var words = Words(text);
+        return words.Length <= QuotedLength ? words : $"{words[..QuotedLength]}…";
+    }
 
     /// <summary>What a journey means by some words: a text key stands for its text.</summary>
     public static string Meaning(string wordsOrKey) =>

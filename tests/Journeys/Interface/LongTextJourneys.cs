@@ -1,8 +1,8 @@
 using Tidewake.Game.Collection;
-using Tidewake.Game.Shop;
-using Tidewake.Server;
 using Tidewake.Game.Home;
 using Tidewake.Game.Quest;
+using Tidewake.Game.Shop;
+using Tidewake.Server;
 using static Tidewake.Journeys.DeckSteps;
 
 namespace Tidewake.Journeys;

@@ -52,6 +52,37 @@ public sealed class LayoutTests : UITest
         Assert.Equal(new(7, 7), text.RectTransform.AnchoredPosition);
     }
 
+    [Fact]
+    public void A_text_asks_no_wider_than_its_most_width_and_its_neighbour_keeps_its_own()
+    {
+        var row = Box(0, 0, 0, 50).Object.Add(new HorizontalLayout { Spacing = 10 });
+        row.Add<SizeFitter>().Horizontal = Fit.Preferred;
+        var text = Box(0, 0, 0, 0, row)
+            .Object.Add(
+                new Text
+                {
+                    Content = "one",
+                    FontSize = 20,
+                    SingleLine = true,
+                    Truncate = true,
+                }
+            );
+        text.Add<LayoutElement>().MostWidth = 100;
+        var neighbour = Box(0, 0, 0, 0, row).Object.Add(new LayoutElement { MinWidth = 50, PreferredWidth = 50 });
+        GameLoop.Step();
+        var shortWidth = text.RectTransform.Size.X;
+
+        text.Content = string.Concat(Enumerable.Repeat("one two three ", 100));
+        GameLoop.Step();
+
+        Assert.InRange(shortWidth, 1, 99);
+        Assert.Equal(
+            (100, 110, 50),
+            (text.RectTransform.Size.X, neighbour.RectTransform.ScreenRect.X, neighbour.RectTransform.Size.X)
+        );
+        Assert.EndsWith("…", text.ShownText);
+    }
+
     [Theory]
     [InlineData(Axis.Horizontal, 110, 100)]
     [InlineData(Axis.Vertical, 220, 100)]

@@ -11,6 +11,9 @@ public sealed class LoginBonusLayout() : MenuLayout(Menu.LoginBonus)
     private const float StandHeight = 720;
     private const float StandLeft = -32;
 
+    // More scroll, so that the keeper's words stay over the calendar's corner.
+    private const int MessageLines = 3;
+
     protected override void Build(MenuScene scene)
     {
         var bonus = scene.AddController<MainUI_LoginBonusController>();
@@ -43,7 +46,10 @@ public sealed class LoginBonusLayout() : MenuLayout(Menu.LoginBonus)
                 StandLeft,
                 -Space.Huge
             ),
-            Panel((view.actorName = Label()).Bold().Tinted(Palette.Gold), view.actorMessage = Paragraph())
+            Panel(
+                    (view.actorName = Label()).Bold().Tinted(Palette.Gold).OneLineCut(),
+                    ScrolledParagraph(view.actorMessage = Paragraph(), MessageLines)
+                )
                 .Spaced(Space.Tiny)
                 .Padded(new Padding(Space.Large, Space.Medium))
                 .Wide(496)
@@ -76,7 +82,7 @@ public sealed class LoginBonusLayout() : MenuLayout(Menu.LoginBonus)
             Panel(
                     Icon("lighthouse", 72).Tinted(Palette.Gold),
                     Title("LoginBonus_StartDash").Centered(),
-                    (view.loginBonusDescription = Label()).Tinted(Palette.Muted).Centered(),
+                    (view.loginBonusDescription = Label()).Tinted(Palette.Muted).Centered().OneLineCut(),
                     Row(Space.Medium, view.rewardItems).Centered().Padded(new Padding(0, Space.Large))
                 )
                 .Centered()
@@ -98,7 +104,7 @@ public sealed class LoginBonusLayout() : MenuLayout(Menu.LoginBonus)
                 .At(Alignment.LowerLeft, 72, -Space.Medium),
             view.actorStandImage.At(Alignment.LowerLeft, 56),
             Greeting(
-                    (view.actorName = Title()).Centered(),
+                    (view.actorName = Title()).Centered().OneLineCut(),
                     (view.actorBirthDay = Label()).Centered(),
                     view.rewardItem = Slot(128, showsDay: false)
                 )
@@ -150,7 +156,7 @@ public sealed class LoginBonusLayout() : MenuLayout(Menu.LoginBonus)
             Panel(
                     Icon("crown", 72).Tinted(Palette.Gold),
                     (content.currentTotalDay = Title()).Tinted(Palette.Gold).Centered(),
-                    (content.rewardItem = Heading()).Centered(),
+                    (content.rewardItem = Heading()).Centered().OneLineCut(),
                     next,
                     Caption("LoginBonus_TapToContinue").Centered()
                 )

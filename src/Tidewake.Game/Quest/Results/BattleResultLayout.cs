@@ -24,7 +24,7 @@ public sealed class BattleResultLayout() : MenuLayout(Menu.BattleResult)
         var headline = Column(
             Space.None,
             Title("BattleResult_Title").OfSize(56).Tinted(Palette.Gold).Outlined(3),
-            menu.storyTitle = Heading().Outlined()
+            menu.storyTitle = Heading().Outlined().OneLineCut()
         );
         var gains = Row(Space.Medium, Experience(menu).GrowWide(), Money(menu).Wide(304)).High(152);
         // The salvage closes around a few drops, and the sheet then stands in the middle of its room.

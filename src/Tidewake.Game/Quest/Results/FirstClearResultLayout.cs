@@ -19,9 +19,12 @@ public sealed class FirstClearResultLayout() : MenuLayout(Menu.FirstClearResult)
         var headline = Column(
             Space.None,
             Title("FirstClearResult_Title").OfSize(72).Tinted(Palette.Gold).Outlined(3).Centered(),
-            menu.storyTitle = Heading().Outlined().Centered()
+            menu.storyTitle = Heading().Outlined().Centered().OneLineCut()
         );
-        var amount = Panel(Caption("FirstClearResult_Received").Centered(), menu.firstRewardText = Title().Centered())
+        var amount = Panel(
+                Caption("FirstClearResult_Received").Centered(),
+                menu.firstRewardText = Title().Centered().OneLineCut()
+            )
             .Edged(Palette.Gold)
             .Padded(Space.Medium)
             .Spaced(Space.None);

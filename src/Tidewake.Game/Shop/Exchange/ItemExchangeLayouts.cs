@@ -155,6 +155,9 @@ public sealed class ExchangeItemCellTemplate : Template<ExchangeItemCellView>
 /// <summary>The trade in words, the prize, the count to trade and the tokens before and after.</summary>
 public sealed class ExchangeConfirmTemplate : Template<ExchangeConfirmContent>
 {
+    // The prize's and the token's names may be long; more scroll, so that the answers stay on the screen.
+    private const int SentenceLines = 3;
+
     public override ExchangeConfirmContent Build()
     {
         var view = new ExchangeConfirmContent
@@ -194,7 +197,13 @@ public sealed class ExchangeConfirmTemplate : Template<ExchangeConfirmContent>
             view.beforePossessionCountText,
             view.afterPossesionCountText
         );
-        return Column(Space.Medium, view.confirmText, prize, tokens, Answers(view.cancelButton, view.exchangeButton))
+        return Column(
+                Space.Medium,
+                ScrolledParagraph(view.confirmText, SentenceLines),
+                prize,
+                tokens,
+                Answers(view.cancelButton, view.exchangeButton)
+            )
             .Padded(new Padding(Space.Large, Space.Small))
             .Object.Add(view);
     }

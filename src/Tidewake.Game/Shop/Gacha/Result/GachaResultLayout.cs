@@ -74,7 +74,7 @@ public sealed class GachaResultLayout() : MenuLayout(Menu.GachaResult)
             newObj = isNew.Object,
             pileUpObj = awakened.Object,
             quantityText = Number().Outlined().Along(Side.Bottom, Space.Large, Space.Medium),
-            nameText = Label().OfSize(TextSize.Small).Centered().Along(Side.Bottom, 32),
+            nameText = Label().OfSize(TextSize.Small).Centered().OneLineCut().Along(Side.Bottom, 32),
             fx_change = FXController_Nodra.Template("Change", ChangeEffect()),
         };
         view.itemImage.num!.Hidden();
