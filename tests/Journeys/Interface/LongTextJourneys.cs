@@ -15,6 +15,7 @@ public static class LongTextJourneys
 {
     private const int Paragraph = 600;
     private const int CrabsOnTheSteps = 10100010;
+    private const int BronzeToken = 5;
 
     [Journey]
     public static void A_summon_with_a_long_description_scrolls_it_above_its_balance_and_buttons(Player player)
@@ -57,6 +58,7 @@ public static class LongTextJourneys
         {
             GiveAllCards(account);
             account.Inventory.AddStill(20011);
+            account.Inventory.AddItem(BronzeToken, 20);
             account.Presents.Send(Reward.Item(ItemIds.Money, 500), "A purse on the tide.");
         });
         player.Picture("long-home");
@@ -135,6 +137,11 @@ public static class LongTextJourneys
             menu.IsMenuFocused && menu.IsPageShown && menu.poolingList.IsCreated
         );
         player.Picture("long-exchange");
+        player.Tap(player.Find<ExchangeItemCellView>(offer => offer.button.Interactable)!.button);
+        player.WaitFor<ExchangeConfirmContent>();
+        player.Picture("long-exchange-confirm");
+        player.Tap("Generic_Button_NO");
+        player.WaitForNo<ExchangeConfirmContent>();
         player.TapTo("Back", Menu.Shop);
         player.TapTo("Back", Menu.Home);
 
@@ -179,6 +186,49 @@ public static class LongTextJourneys
         player.StartBattle(CrabsOnTheSteps);
         player.WaitForCommand();
         player.Picture("long-battle-commands");
+    }
+
+    [Journey]
+    public static void Login_bonuses_where_every_received_word_is_long_keep_their_buttons_in_sight(Player player)
+    {
+        player.Server.Controls.RewriteEvery = json => LongWords.Everywhere(json, Paragraph);
+        // Maren's birthday, and the player's own.
+        player.Calendar.Set(new(2027, 4, 12, 3, 0, 0, TimeSpan.Zero));
+        player.SeedAccount(account =>
+        {
+            account.Profile.Birthday = "2012/04/12";
+            account.Presents.Waiting.Clear();
+            account.State<LoginDays>().Total = 2;
+            account.State<LoginDays>().Last = null;
+        });
+        GameCache.RemoveStringKey(CacheKeyDefinitions.KeyOfString.UserLastLoginTime);
+        player.StartGame();
+        player.EnterFromTitle();
+
+        player.WaitUntil(() => player.CanTap("OK"), what: "the first reward");
+        player.Picture("long-bonus-reward");
+        player.Tap("OK");
+        player.WaitFor<TotalLoginBonusOverlayContent>();
+        player.Picture("long-bonus-milestone");
+        player.Tap("Continue");
+        player.WaitForNo<TotalLoginBonusOverlayContent>();
+        player.Picture("long-bonus-daily");
+        player.Tap("Next");
+        Collect<StartDashLoginBonusView>(player, "long-bonus-newcomer");
+        Collect<ActorBirthDayBonusView>(player, "long-bonus-keeper-birthday");
+        Collect<UserBirthDayBonusView>(player, "long-bonus-own-birthday");
+        player.WaitFor<DialogWebViewController>();
+    }
+
+    private static void Collect<TView>(Player player, string picture)
+        where TView : Component
+    {
+        player.WaitFor<TView>();
+        player.WaitUntil(() => DialogManager.HasAnyDialogOpen(), what: "the reward");
+        player.Tap("OK");
+        player.WaitUntil(() => !DialogManager.HasAnyDialogOpen());
+        player.Picture(picture);
+        player.Tap("Next");
     }
 
     [Journey]

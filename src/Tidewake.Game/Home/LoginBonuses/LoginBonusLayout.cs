@@ -14,6 +14,10 @@ public sealed class LoginBonusLayout() : MenuLayout(Menu.LoginBonus)
     // More scroll, so that the keeper's words stay over the calendar's corner.
     private const int MessageLines = 3;
 
+    // The newcomer's seven days in a row, which its description goes no wider than.
+    private const float NewcomerSlot = 128;
+    private const float WeekWidth = Week * NewcomerSlot + (Week - 1) * Space.Medium;
+
     protected override void Build(MenuScene scene)
     {
         var bonus = scene.AddController<MainUI_LoginBonusController>();
@@ -76,13 +80,17 @@ public sealed class LoginBonusLayout() : MenuLayout(Menu.LoginBonus)
     private static StartDashLoginBonusView StartDash()
     {
         var view = new StartDashLoginBonusView();
-        view.rewardItems.AddRange(Enumerable.Range(0, Week).Select(_ => Slot(128)));
+        view.rewardItems.AddRange(Enumerable.Range(0, Week).Select(_ => Slot(NewcomerSlot)));
         return View(
             view,
             Panel(
                     Icon("lighthouse", 72).Tinted(Palette.Gold),
                     Title("LoginBonus_StartDash").Centered(),
-                    (view.loginBonusDescription = Label()).Tinted(Palette.Muted).Centered().OneLineCut(),
+                    (view.loginBonusDescription = Label())
+                        .Tinted(Palette.Muted)
+                        .Centered()
+                        .OneLineCut()
+                        .AtMostWide(WeekWidth),
                     Row(Space.Medium, view.rewardItems).Centered().Padded(new Padding(0, Space.Large))
                 )
                 .Centered()

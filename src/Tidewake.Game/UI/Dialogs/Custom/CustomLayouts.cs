@@ -29,8 +29,8 @@ public sealed class CustomDialogLayout : DialogLayout
     private static void AddRowTemplates(DialogCustomController dialog)
     {
         dialog.spacePrefab = RectTransform.Create("Space");
-        dialog.textPrefab = Paragraph().Centered();
-        dialog.textPrefab.BestFit = true;
+        // A row's words may name what the server sends; past what the row holds at the smallest size they are cut.
+        dialog.textPrefab = Paragraph().Centered().LinesCut();
         dialog.horizontalLayoutPrefab = Row(Space.None).Centered();
         dialog.gridLayoutPrefab = Grid(6, Constants.IconSizeS, Space.Medium).Centered();
     }
