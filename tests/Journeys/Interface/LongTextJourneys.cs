@@ -1,3 +1,4 @@
+using Tidewake.Game.Battle;
 using Tidewake.Game.Collection;
 using Tidewake.Game.Home;
 using Tidewake.Game.Quest;
@@ -186,6 +187,29 @@ public static class LongTextJourneys
         player.StartBattle(CrabsOnTheSteps);
         player.WaitForCommand();
         player.Picture("long-battle-commands");
+        player.Hold(BattleSteps.BlockOf(Fight.Member(0)), 0.7f);
+        player.Wait(0.5f);
+        player.Picture("long-battle-unit");
+
+        Fight.Waves.OnChangePhase += state =>
+        {
+            if (state == BattleWaveManager.States.PlayerTurn)
+                Fight.Enemies.GetValidEntities().ForEach(enemy => enemy.Entity.SetHp(1));
+        };
+        Fight.Waves.setToAuto();
+        player.LeaveWonBattle();
+        player.WaitUntil(
+            () => player.CanTap("Generic_Button_OK") || player.Find<RewardIconView>() is not null,
+            what: "the results"
+        );
+        if (player.CanTap("Generic_Button_OK"))
+        {
+            player.Picture("long-battle-rank-up");
+            player.Tap("Generic_Button_OK");
+        }
+        player.WaitFor<RewardIconView>();
+        player.Wait(4);
+        player.Picture("long-battle-result");
     }
 
     [Journey]

@@ -8,11 +8,17 @@ public static class StatusWindowLayout
 {
     public static BattleCharacterInfoManager Build()
     {
-        var manager = new BattleCharacterInfoManager { NameText = Heading(), attachmentInfoPrefab = Line() };
+        var manager = new BattleCharacterInfoManager
+        {
+            NameText = Heading().OneLineCut(),
+            attachmentInfoPrefab = Line(),
+        };
         var lines = Column(Space.Tiny);
         var empty = EmptyNote("shield", "BattleUI_Attachment_Info_None");
+        // The close button stands over the name's line, which is cut before it.
+        var name = Row(Space.None, manager.NameText.GrowWide()).Padded(new Padding(0, Metrics.Target, 0, 0));
         var window = Panel(
-                manager.NameText,
+                name,
                 Divider(),
                 Layer("List", Scroll(lines).Fill(), empty).Grow(),
                 CloseButton(manager.OnTapCloseButton)
@@ -32,7 +38,7 @@ public static class StatusWindowLayout
         var line = new BattleCharacterInfoController
         {
             attachmentIcon = Picture().Sized(36, 36),
-            infoText = Label().GrowWide(),
+            infoText = Label().OneLineCut().GrowWide(),
             reminingTurnText = Caption().Aligned(Alignment.MiddleRight).Wide(120),
         };
         return Row(Space.Small, line.attachmentIcon, line.infoText, line.reminingTurnText)
