@@ -196,7 +196,7 @@ public sealed class BundleDownloadTests : BundleTest
         Assert.Equal(
             past,
             warnings.Contains(
-                $"The bundle-infos file could not be read: its member \"note\" holds a text of {length} characters,"
+                $"The bundle-infos file could not be read: its member \"note\" holds a text of {length} UTF-16 units,"
                     + $" more than {JsonSerializer.LongestText}."
             )
         );

@@ -120,12 +120,12 @@ public sealed partial class AssetBundleInitializer : Component
                     CheckNumbers
                 ) as Hashtable;
             if (refusal is not null)
-                Log.Warning($"The bundle-infos file could not be read: {refusal}.");
+                Log.Warning(LoggedValue.Line($"The bundle-infos file could not be read: {refusal}."));
             return table;
         }
         catch (Exception error) when (error is FormatException or CryptographicException or InvalidCastException)
         {
-            Log.Warning($"The bundle-infos file could not be read: {error.Message}");
+            Log.Warning(LoggedValue.Line($"The bundle-infos file could not be read: {error.Message}"));
             return null;
         }
     }
@@ -139,7 +139,7 @@ public sealed partial class AssetBundleInitializer : Component
         }
         catch (InvalidCastException error)
         {
-            Log.Warning($"The bundle-infos file could not be read: {error.Message}");
+            Log.Warning(LoggedValue.Line($"The bundle-infos file could not be read: {error.Message}"));
             return null;
         }
         if (infos.BundleInfos.Find(entry => FaultOf(entry) is not null) is { } wrong)
