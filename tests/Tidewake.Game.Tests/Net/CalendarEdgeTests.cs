@@ -97,6 +97,22 @@ public sealed class CalendarEdgeTests : NetTest
         Assert.Equal(isNamed, ExchangeItemCellView.RemainingTimeUntilRestock(DateText.Parse(now)) != "");
     }
 
+    // The history's week runs on the server's clock, whatever the device's says; a date near the calendar's end is
+    // just a present collected later than now.
+    [Theory]
+    [InlineData("2030-03-08 11:59:59", true)]
+    [InlineData("2030-03-08 12:00:00", true)]
+    [InlineData("2030-03-01 12:00:01", true)]
+    [InlineData("2030-03-01 12:00:00", false)]
+    [InlineData("2030-02-20 12:00:00", false)]
+    [InlineData("9999-12-31 23:59:59", true)]
+    [InlineData("", false)]
+    public void A_present_stays_in_the_history_for_a_week_from_its_collection(string collected, bool isListed)
+    {
+        var present = new PresentDataWrapper { created_at = collected };
+        Assert.Equal(isListed, MainUI_PresentController.IsInHistory(present, DateText.Parse("2030-03-08 12:00:00")));
+    }
+
     public static TheoryData<string, string, bool> DatesInEveryPlace =>
         new()
         {
