@@ -23,7 +23,9 @@ public static class HashtableTools
         .GetMethod(nameof(MemberwiseClone), BindingFlags.Instance | BindingFlags.NonPublic)!
         .CreateDelegate<Func<object, object>>();
 
-    /// <exception cref="InvalidCastException">A list holds an element that does not fit its member.</exception>
+    /// <exception cref="InvalidCastException">
+    /// A list holds an element that does not fit its member, or a date member a date past the calendar.
+    /// </exception>
     public static void LoadData(object? target, Hashtable? table) => Load(target, table, strict: false);
 
     /// <summary>Fills a record from a server's answer, refusing a member of another kind than it needs.</summary>
