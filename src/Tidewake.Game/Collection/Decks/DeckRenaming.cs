@@ -30,9 +30,14 @@ public sealed class DeckRenaming(int limit, Action<string> onRenamed)
     private void OnTap_PartyNameOKButton(string name)
     {
         // A deck may go without a name, but the server keeps none that shows nothing or leaves its line.
-        if (name != "" && !WrittenText.IsName(name))
+        if (name != "" && !WrittenText.IsVisibleLine(name))
         {
             DialogManager.OpenDialog_OK(Localization.Get("ERROR_CODE_7003"), () => Open(name));
+            return;
+        }
+        if (WrittenRefusal.Of(name) is { } refusal)
+        {
+            DialogManager.OpenDialog_OK(refusal, () => Open(name));
             return;
         }
         if (name.Length <= limit)
