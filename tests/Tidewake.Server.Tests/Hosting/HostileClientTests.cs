@@ -222,7 +222,9 @@ public sealed class HostileClientTests(HostileClientTests.RunningServer running)
         var listed = System.Text.Json.JsonSerializer.Deserialize<string[]>(
             File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Hosting", "Fixtures", "hostile-strings.json"))
         )!;
-        var texts = listed.SelectMany(text => (string[])[text, Cut(text, NameLimit), Cut(text, CommentLimit)]).Distinct();
+        var texts = listed
+            .SelectMany(text => (string[])[text, Cut(text, NameLimit), Cut(text, CommentLimit)])
+            .Distinct();
         var client = Server.Register();
         var profile = client.User()["user_profile"]!.DeepClone();
         profile["name"] = "Robin";
@@ -230,8 +232,20 @@ public sealed class HostileClientTests(HostileClientTests.RunningServer running)
         var faults = new List<string>();
         foreach (var text in texts)
         {
-            Check("name", text, NameLimit, ApiError.NameIsTooLong, WrittenText.IsName(text) ? ApiError.None : ApiError.NgWordsInTheName);
-            Check("comment", text, CommentLimit, ApiError.CommentIsTooLong, WrittenText.IsComment(text) ? ApiError.None : ApiError.NgWordsInComments);
+            Check(
+                "name",
+                text,
+                NameLimit,
+                ApiError.NameIsTooLong,
+                WrittenText.IsName(text) ? ApiError.None : ApiError.NgWordsInTheName
+            );
+            Check(
+                "comment",
+                text,
+                CommentLimit,
+                ApiError.CommentIsTooLong,
+                WrittenText.IsComment(text) ? ApiError.None : ApiError.NgWordsInComments
+            );
         }
         Assert.Empty(faults);
         Assert.Contains(listed, text => WrittenText.UnsetScriptIn(text) is not null && text.Length <= NameLimit);
@@ -250,7 +264,9 @@ public sealed class HostileClientTests(HostileClientTests.RunningServer running)
                 : byRule;
             if (code != expected)
                 faults.Add($"{member} {Quoted(text)}: {code}, not {expected}");
-            else if (code == ApiError.None ? (string)after[member]! != text : after.ToJsonString() != before.ToJsonString())
+            else if (
+                code == ApiError.None ? (string)after[member]! != text : after.ToJsonString() != before.ToJsonString()
+            )
                 faults.Add($"{member} {Quoted(text)}: the profile reads {after.ToJsonString()}");
             if (code == ApiError.None && WrittenText.UnsetScriptIn(text) is { } script)
                 faults.Add($"{member} {Quoted(text)}: kept with {script} letters");
