@@ -40,8 +40,8 @@ public static class WrittenLettersJourneys
     }
 
     /// <summary>
-    /// Maren's name has a wave in it; Noa wrote hers in Hebrew and her comment in Arabic before the game refused such,
-    /// and the server keeps them as they are. Every screen draws them without a box.
+    /// Maren's name has a wave in it; Noa wrote hers in Hebrew and her comment in Arabic, as Robin his comment, before
+    /// the game refused such, and the server keeps them as they are. Every screen draws them without a box.
     /// </summary>
     [Journey]
     public static void Emoji_draw_in_colour_and_what_cannot_be_shown_is_refused_where_it_is_typed(Player player)
@@ -59,6 +59,7 @@ public static class WrittenLettersJourneys
         player.StartAtHome(account =>
         {
             account.Profile.Name = $"Robin {Wave}";
+            account.Profile.Comment = "المرفأ";
             account.Following.Add(long.Parse(maren.PublicId));
             account.Following.Add(long.Parse(noa.PublicId));
         });
@@ -87,6 +88,11 @@ public static class WrittenLettersJourneys
             Assert.Equal(typed, player.WaitFor<InputField>().Value);
             player.Tap("NO");
         }
+        // A comment kept from before the rule may stay as it is, as the server keeps it; a new one may not.
+        player.Tap("EditComment");
+        Assert.Equal("المرفأ", player.WaitFor<InputField>().Value);
+        player.Tap("YES");
+        player.WaitForNo<InputField>();
         player.Tap("EditComment");
         player.Fill(player.WaitFor<InputField>(), "Back at the נמל");
         player.Tap("YES");
@@ -126,7 +132,10 @@ public static class WrittenLettersJourneys
         player.Sees("by the steps");
         AssertNoBoxes(player);
         player.Picture("friend-profile-emoji");
-        Assert.Equal($"Robin {Wave}", player.Saved(account => account.Profile.Name));
+        Assert.Equal(
+            ($"Robin {Wave}", "المرفأ"),
+            player.Saved(account => (account.Profile.Name, account.Profile.Comment))
+        );
     }
 
     private static void AssertNoBoxes(Player player) =>

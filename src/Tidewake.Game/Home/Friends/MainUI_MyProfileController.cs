@@ -262,7 +262,8 @@ public sealed class MainUI_MyProfileController : ASceneMenuController
                     );
                     return;
                 }
-                if (WrittenRefusal.Of(text) is { } refusal)
+                // A name kept from before these rules may stay, as the server keeps it.
+                if (text != profileModel?.nickname && WrittenRefusal.Of(text) is { } refusal)
                 {
                     DialogManager.OpenDialog_OK(refusal, () => OpenNameEntry(text));
                     return;
@@ -303,7 +304,7 @@ public sealed class MainUI_MyProfileController : ASceneMenuController
                     );
                     return;
                 }
-                if (WrittenRefusal.Of(text) is { } refusal)
+                if (text != profileModel?.comment && WrittenRefusal.Of(text) is { } refusal)
                 {
                     DialogManager.OpenDialog_OK(refusal, () => OpenCommentEntry(text, withSound: false));
                     return;
