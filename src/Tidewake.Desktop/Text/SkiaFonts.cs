@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Tidewake.Desktop;
 
-/// <summary>M PLUS 1, and for each character it lacks whichever of the system's fonts has it.</summary>
+/// <summary>
+/// M PLUS 1, and for each character it lacks whichever of the system's fonts has it; emoji come from the system's colour
+/// font, in their own colours.
+/// </summary>
 public sealed class SkiaFonts : IFontSource
 {
     private const string Family = "M PLUS 1";
@@ -10,6 +13,55 @@ public sealed class SkiaFonts : IFontSource
     private const float ItalicSkew = -0.2f;
 
     private static readonly Lazy<SkiaFonts> Instance = new(() => new SkiaFonts(Family));
+
+    /// <summary>The font whose glyphs come in their own colours, found by the wave that every emoji font has.</summary>
+    private static readonly Lazy<SKTypeface?> Emoji = new(() =>
+        SKFontManager.Default.MatchCharacter(null, SKFontStyle.Normal, [], 0x1F30A) is { } face && PaintsInColour(face)
+            ? face
+            : null
+    );
+
+    // The symbols of the first plane that show as emoji by default; those of the planes above nearly all do.
+    private static readonly (int First, int Last)[] EmojiByDefault =
+    [
+        (0x231A, 0x231B),
+        (0x23E9, 0x23EC),
+        (0x23F0, 0x23F0),
+        (0x23F3, 0x23F3),
+        (0x25FD, 0x25FE),
+        (0x2614, 0x2615),
+        (0x2648, 0x2653),
+        (0x267F, 0x267F),
+        (0x2693, 0x2693),
+        (0x26A1, 0x26A1),
+        (0x26AA, 0x26AB),
+        (0x26BD, 0x26BE),
+        (0x26C4, 0x26C5),
+        (0x26CE, 0x26CE),
+        (0x26D4, 0x26D4),
+        (0x26EA, 0x26EA),
+        (0x26F2, 0x26F3),
+        (0x26F5, 0x26F5),
+        (0x26FA, 0x26FA),
+        (0x26FD, 0x26FD),
+        (0x2705, 0x2705),
+        (0x270A, 0x270B),
+        (0x2728, 0x2728),
+        (0x274C, 0x274C),
+        (0x274E, 0x274E),
+        (0x2753, 0x2755),
+        (0x2757, 0x2757),
+        (0x2795, 0x2797),
+        (0x27B0, 0x27B0),
+        (0x27BF, 0x27BF),
+        (0x2B1B, 0x2B1C),
+        (0x2B50, 0x2B50),
+        (0x2B55, 0x2B55),
+        (0x1F000, 0x1FAFF),
+    ];
+
+    // Colour glyphs come as bitmaps, layers or pictures, each in a table of its own.
+    private static readonly uint[] ColourTables = [Tag("CBDT"), Tag("COLR"), Tag("sbix"), Tag("SVG ")];
 
     private readonly Dictionary<(int CodePoint, bool Bold), Look> characters = [];
     private readonly SKTypeface regular;
@@ -75,7 +127,7 @@ public sealed class SkiaFonts : IFontSource
         // What only joins or picks the look of its neighbours, such as the joiner inside an emoji or the selector that
         // asks for its colour form, takes no room and draws nothing whether or not a font lists it; so does the
         // stand-in for an embedded object, which some fonts draw as a labelled box.
-        if (IsInvisibleJoiner(codePoint))
+        if (TakesNoRoom(codePoint))
             return characters[(codePoint, isBold)] = new Look(regular, 0, false, true, false);
 
         var text = TextOf(codePoint);
@@ -103,61 +155,12 @@ public sealed class SkiaFonts : IFontSource
         return characters[(codePoint, isBold)] = look;
     }
 
-    /// <summary>The font whose glyphs come in their own colours, found by the wave that every emoji font has.</summary>
-    private static readonly Lazy<SKTypeface?> Emoji = new(() =>
-        SKFontManager.Default.MatchCharacter(null, SKFontStyle.Normal, [], 0x1F30A) is { } face && PaintsInColour(face)
-            ? face
-            : null
-    );
-
-    // The symbols of the first plane that show as emoji by default; those of the planes above nearly all do.
-    private static readonly (int First, int Last)[] EmojiByDefault =
-    [
-        (0x231A, 0x231B),
-        (0x23E9, 0x23EC),
-        (0x23F0, 0x23F0),
-        (0x23F3, 0x23F3),
-        (0x25FD, 0x25FE),
-        (0x2614, 0x2615),
-        (0x2648, 0x2653),
-        (0x267F, 0x267F),
-        (0x2693, 0x2693),
-        (0x26A1, 0x26A1),
-        (0x26AA, 0x26AB),
-        (0x26BD, 0x26BE),
-        (0x26C4, 0x26C5),
-        (0x26CE, 0x26CE),
-        (0x26D4, 0x26D4),
-        (0x26EA, 0x26EA),
-        (0x26F2, 0x26F3),
-        (0x26F5, 0x26F5),
-        (0x26FA, 0x26FA),
-        (0x26FD, 0x26FD),
-        (0x2705, 0x2705),
-        (0x270A, 0x270B),
-        (0x2728, 0x2728),
-        (0x274C, 0x274C),
-        (0x274E, 0x274E),
-        (0x2753, 0x2755),
-        (0x2757, 0x2757),
-        (0x2795, 0x2797),
-        (0x27B0, 0x27B0),
-        (0x27BF, 0x27BF),
-        (0x2B1B, 0x2B1C),
-        (0x2B50, 0x2B50),
-        (0x2B55, 0x2B55),
-        (0x1F000, 0x1FAFF),
-    ];
-
     private static bool IsEmojiByDefault(int codePoint) =>
         codePoint >= 0x231A
         && Array.Exists(EmojiByDefault, range => codePoint >= range.First && codePoint <= range.Last);
 
-    private static bool IsInvisibleJoiner(int codePoint) =>
+    private static bool TakesNoRoom(int codePoint) =>
         codePoint is 0x200C or 0x200D or 0xFFFC or >= 0xFE00 and <= 0xFE0F or >= 0xE0100 and <= 0xE01EF;
-
-    // Colour glyphs come as bitmaps, layers or pictures, each in a table of its own.
-    private static readonly uint[] ColourTables = [Tag("CBDT"), Tag("COLR"), Tag("sbix"), Tag("SVG ")];
 
     private static uint Tag(string name) => (uint)(name[0] << 24 | name[1] << 16 | name[2] << 8 | name[3]);
 
