@@ -1,6 +1,7 @@
 using Tidewake.Game.Boot;
 using Tidewake.Game.Collection;
 using Tidewake.Game.Home;
+using Tidewake.Journeys.Story;
 
 namespace Tidewake.Journeys;
 
@@ -136,6 +137,22 @@ public static class WrittenLettersJourneys
             ($"Robin {Wave}", "المرفأ"),
             player.Saved(account => (account.Profile.Name, account.Profile.Comment))
         );
+    }
+
+    /// <summary>A name in a story line, in the message's own colour and in gold words, with the window's shadow.</summary>
+    [Journey]
+    public static void An_emoji_in_a_story_line_keeps_its_colours_in_words_of_any_colour(Player player)
+    {
+        player.Stage(
+            $$"""
+            open | lamp_room
+            enter | Maren | left | smile
+            mes | Maren |  | Morning, Robin {{Wave}}! The @c(#f6c453){gold {{Wave}} tide} is in.
+            """
+        );
+        player.ReadUntil("is in");
+        AssertNoBoxes(player);
+        player.Picture("story-emoji");
     }
 
     private static void AssertNoBoxes(Player player) =>
