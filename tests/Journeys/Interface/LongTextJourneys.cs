@@ -109,11 +109,20 @@ public static class LongTextJourneys
         player.Picture("long-deck");
         player.TapTo("Deck_Menu_Party", Menu.DeckFormation);
         player.Picture("long-party");
+        player.Tap("Deck_Button_Effects");
+        player.Wait(1);
+        player.Picture("long-deck-effects");
+        player.Answer("Generic_Button_Close");
         player.TapTo("Back", Menu.Deck);
         player.TapTo("Back", Menu.Home);
 
         player.OpenQuestMap();
         player.Picture("long-quests");
+        player.Tap("Quest_SeaChart");
+        player.ArriveAt(Menu.AreaSelection);
+        player.Picture("long-sea-chart");
+        player.Tap<ChapterCellView>();
+        player.ArriveAt(Menu.QuestSelection);
         player.TapQuest(CrabsOnTheSteps);
         player.ArriveAt(Menu.SupportSelection);
         player.WaitFor<SupportListView>();
@@ -148,6 +157,13 @@ public static class LongTextJourneys
 
         player.TapTo("FrontMenu_Portal_Crew", Menu.Rest);
         player.Picture("long-crew");
+        player.Tap(
+            player.WaitFor<InteractCharacterEntry>(entry => entry.model?.characterModel?.id == 101).characterButton
+        );
+        player.WaitForMenu(Menu.CharacterDetails);
+        player.Wait(1);
+        player.Picture("long-character-details");
+        player.TapTo("Back", Menu.Rest);
         player.TapTo("Back", Menu.Home);
 
         player.TapTo("FrontMenu_Portal_Stills", Menu.Still);

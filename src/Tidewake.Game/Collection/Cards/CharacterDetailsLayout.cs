@@ -26,7 +26,12 @@ public sealed class CharacterDetailsLayout() : MenuLayout(Menu.CharacterDetails)
         menu.notReleasedObj = Badge(Label("CharacterDetails_NotJoined"), Palette.Muted).Object;
         var title = Row(
             Space.Medium,
-            Column(Space.Tiny, menu.charName = Title().Verbatim(), menu.cvName = Caption().Verbatim()).GrowWide(),
+            Column(
+                    Space.Tiny,
+                    menu.charName = Title().Verbatim().OneLineCut(),
+                    menu.cvName = Caption().Verbatim().OneLineCut()
+                )
+                .GrowWideFromNothing(),
             menu.notReleasedObj.Transform,
             menu.teamLogoImage = TextureView().Sized(LogoSize, LogoSize)
         );
@@ -34,10 +39,10 @@ public sealed class CharacterDetailsLayout() : MenuLayout(Menu.CharacterDetails)
             2,
             new(316, 40),
             Space.Large,
-            Stat("CharacterDetails_Age", menu.age = Label().Verbatim()),
+            Stat("CharacterDetails_Age", menu.age = Label().Verbatim().BesideItsCaption()),
             Stat("CharacterDetails_Birthday", menu.birthDay = Label()),
-            Stat("CharacterDetails_Height", menu.charHeight = Label().Verbatim()),
-            Stat("CharacterDetails_Weight", menu.charWeight = Label().Verbatim()),
+            Stat("CharacterDetails_Height", menu.charHeight = Label().Verbatim().BesideItsCaption()),
+            Stat("CharacterDetails_Weight", menu.charWeight = Label().Verbatim().BesideItsCaption()),
             Stat("CharacterDetails_Battles", menu.battleCountText = Label())
         );
         // The panel closes around a short profile and stands beside the keeper; a long one scrolls in the room left.

@@ -39,7 +39,7 @@ public sealed class AreaSelectionLayout() : MenuLayout(Menu.AreaSelection)
         var cell = new ChapterCellView
         {
             bgImage = LoadedPicture(),
-            chapterTitleText = Label().OfSize(TextSize.Small).Bold().Outlined(3),
+            chapterTitleText = Label().OfSize(TextSize.Small).Bold().Outlined(3).OneLineCut(),
             nextImage = next.Object,
         };
         // Moves the banner's figure to the right, out of the title's way.
