@@ -194,6 +194,16 @@ public static class LongTextJourneys
         player.Picture("long-friends");
         player.TapTo("Profile", Menu.MyProfile);
         player.Picture("long-profile");
+
+        player.JumpTo(Menu.SpecialGacha);
+        player.Tap("Single");
+        player.WaitFor<CurrencyConsumptionGachaContent>();
+        player.Picture("long-gacha-confirm");
+        player.Tap("Summon");
+        player.MeetEveryCard(player.LightTheLamp());
+        player.ArriveAt(Menu.GachaResult);
+        player.SeeWhatBecameOfThem();
+        player.Picture("long-gacha-result");
     }
 
     [Journey]

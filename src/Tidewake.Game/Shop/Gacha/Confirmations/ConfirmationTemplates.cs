@@ -8,6 +8,9 @@ public abstract class AConfirmationTemplate<TView, TModel> : Template<TView>
     where TView : AConsumptionGachaContent<TModel>
     where TModel : AConsumptionGachaModel
 {
+    // The question names what is spent, which the masters may name at length; more scroll above the balance.
+    private const int MessageLines = 3;
+
     protected static TView Assemble(TView view, Component balance, Button? otherAnswer = null, Button? footnote = null)
     {
         var answers = Answers(
@@ -16,7 +19,7 @@ public abstract class AConfirmationTemplate<TView, TModel> : Template<TView>
         );
         var column = Column(
             Space.Medium,
-            view.message = Paragraph().Centered(),
+            ScrolledParagraph(view.message = Paragraph().Centered(), MessageLines),
             balance,
             view.notes = Paragraph().OfSize(TextSize.Small).Tinted(Palette.Muted).Centered()
         );

@@ -37,7 +37,7 @@ public sealed class CustomDialogLayout : DialogLayout
 
     private static RectTransform Top(DialogCustomController dialog)
     {
-        dialog.titleText = Heading().Centered().Fill(new Padding(Metrics.Target, 0));
+        dialog.titleText = Heading().Centered().OneLineCut().Fill(new Padding(Metrics.Target, 0));
         var rule = Divider().Tinted(Palette.SeaGlass.WithAlpha(0.6f)).Along(Side.Bottom, 2);
         var title = Layer("Title", dialog.titleText, rule).Fill(new Padding(Space.Large, 0));
         dialog.titleLabel = title.Object;
