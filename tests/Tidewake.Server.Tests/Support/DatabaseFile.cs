@@ -25,6 +25,51 @@ public sealed class DatabaseFile(string path)
         return values;
     }
 
+    /// <summary>
+    /// Every row of every table, each as its table's name and its values, in order: the whole of what the file and
+    /// its journal hold, as SQLite reads them.
+    /// </summary>
+    public List<string> Rows()
+    {
+        using var connection = Connect();
+        var rows = new List<string>();
+        foreach (var table in Query("SELECT name FROM sqlite_schema WHERE type = 'table' ORDER BY name"))
+        {
+            using var command = connection.CreateCommand();
+            command.CommandText = $"SELECT * FROM \"{table}\"";
+            using var reader = command.ExecuteReader();
+            var values = new object[reader.FieldCount];
+            var ofTable = new List<string>();
+            while (reader.Read())
+            {
+                reader.GetValues(values);
+                ofTable.Add($"{table}: {string.Join(" | ", values)}");
+            }
+            rows.AddRange(ofTable.Order(StringComparer.Ordinal));
+        }
+        return rows;
+    }
+
+    /// <summary>
+    /// What SQLite itself reads of the file and its journal, read from copies of them, so that these stay as they are.
+    /// </summary>
+    public List<string> RowsAsSqliteReadsThem()
+    {
+        var aside = Directory.CreateTempSubdirectory("tidewake-as-read-").FullName;
+        try
+        {
+            var copy = System.IO.Path.Combine(aside, "players.db");
+            File.Copy(Path, copy);
+            if (File.Exists(Path + "-wal"))
+                File.Copy(Path + "-wal", copy + "-wal");
+            return new DatabaseFile(copy).Rows();
+        }
+        finally
+        {
+            Directory.Delete(aside, recursive: true);
+        }
+    }
+
     public void Execute(string sql)
     {
         using var connection = Connect();
@@ -146,17 +191,7 @@ public sealed class DatabaseFile(string path)
         var header = new byte[32];
         journal.ReadExactly(header);
         BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(8), size);
-        var bigEndian = (header[3] & 1) == 1;
-        uint Word(int at) =>
-            bigEndian
-                ? BinaryPrimitives.ReadUInt32BigEndian(header.AsSpan(at))
-                : BinaryPrimitives.ReadUInt32LittleEndian(header.AsSpan(at));
-        var (first, second) = (0u, 0u);
-        for (var at = 0; at < 24; at += 8)
-        {
-            first = unchecked(first + Word(at) + second);
-            second = unchecked(second + Word(at + 4) + first);
-        }
+        var (first, second) = Sum(header.AsSpan(0, 24), (header[3] & 1) == 1, (0, 0));
         BinaryPrimitives.WriteUInt32BigEndian(header.AsSpan(24), first);
         BinaryPrimitives.WriteUInt32BigEndian(header.AsSpan(28), second);
         journal.Position = 0;
@@ -239,6 +274,53 @@ public sealed class DatabaseFile(string path)
             file.Write(journal.AsSpan((int)offset + 24, size));
         }
     }
+
+    /// <summary>The page of the file itself, as it is on the disk.</summary>
+    public byte[] Page(int page)
+    {
+        var size = PageSize(File.ReadAllBytes(Path));
+        return File.ReadAllBytes(Path).AsSpan((page - 1) * size, size).ToArray();
+    }
+
+    /// <summary>
+    /// Adds a frame to the end of the journal, whole: a copy of the page, the size in pages that it ends a transaction
+    /// with (0 for none), the journal's salts, and the sum carried on from the frame before it, as SQLite writes one.
+    /// </summary>
+    public void AppendFrame(int page, byte[] content, int pages)
+    {
+        var journal = File.ReadAllBytes(Path + "-wal");
+        var bigEndian = (journal[3] & 1) == 1;
+        var frames = Frames();
+        var before = frames.Count == 0 ? journal.AsSpan(24, 8) : journal.AsSpan((int)frames[^1].Offset + 16, 8);
+        var sum = (BinaryPrimitives.ReadUInt32BigEndian(before), BinaryPrimitives.ReadUInt32BigEndian(before[4..]));
+        var frame = new byte[24 + content.Length];
+        BinaryPrimitives.WriteInt32BigEndian(frame, page);
+        BinaryPrimitives.WriteInt32BigEndian(frame.AsSpan(4), pages);
+        journal.AsSpan(16, 8).CopyTo(frame.AsSpan(8));
+        content.CopyTo(frame.AsSpan(24));
+        sum = Sum(frame.AsSpan(0, 8), bigEndian, sum);
+        sum = Sum(content, bigEndian, sum);
+        BinaryPrimitives.WriteUInt32BigEndian(frame.AsSpan(16), sum.Item1);
+        BinaryPrimitives.WriteUInt32BigEndian(frame.AsSpan(20), sum.Item2);
+        using var stream = new FileStream(Path + "-wal", FileMode.Open, FileAccess.Write);
+        stream.Position = 32 + (long)frames.Count * frame.Length;
+        stream.Write(frame);
+    }
+
+    // The journal's running sum, over pairs of words in the byte order its header names.
+    private static (uint, uint) Sum(ReadOnlySpan<byte> bytes, bool bigEndian, (uint, uint) from)
+    {
+        var (first, second) = from;
+        for (var at = 0; at < bytes.Length; at += 8)
+        {
+            first = unchecked(first + Word(bytes[at..], bigEndian) + second);
+            second = unchecked(second + Word(bytes[(at + 4)..], bigEndian) + first);
+        }
+        return (first, second);
+    }
+
+    private static uint Word(ReadOnlySpan<byte> word, bool bigEndian) =>
+        bigEndian ? BinaryPrimitives.ReadUInt32BigEndian(word) : BinaryPrimitives.ReadUInt32LittleEndian(word);
 
     /// <summary>Writes garbage over one page, in place.</summary>
     public void Scribble(int page)
