@@ -51,16 +51,17 @@ public sealed class DatabaseFile(string path)
     }
 
     /// <summary>
-    /// What SQLite itself reads of the file and its journal, read from copies of them, so that these stay as they are.
+    /// What SQLite itself reads of the file and its journal, or of the file alone, read from copies of them, so that
+    /// these stay as they are.
     /// </summary>
-    public List<string> RowsAsSqliteReadsThem()
+    public List<string> RowsAsSqliteReadsThem(bool withJournal = true)
     {
         var aside = Directory.CreateTempSubdirectory("tidewake-as-read-").FullName;
         try
         {
             var copy = System.IO.Path.Combine(aside, "players.db");
             File.Copy(Path, copy);
-            if (File.Exists(Path + "-wal"))
+            if (withJournal && File.Exists(Path + "-wal"))
                 File.Copy(Path + "-wal", copy + "-wal");
             return new DatabaseFile(copy).Rows();
         }
@@ -114,6 +115,16 @@ public sealed class DatabaseFile(string path)
         for (var at = header; at + frameHeader + size <= journal.Length; at += frameHeader + size)
             pages.Add(BinaryPrimitives.ReadInt32BigEndian(journal.AsSpan(at)));
         return pages;
+    }
+
+    /// <summary>The newest copy of a page that the journal holds.</summary>
+    public byte[] NewestInJournal(int page)
+    {
+        var journal = File.ReadAllBytes(Path + "-wal");
+        var size = BinaryPrimitives.ReadInt32BigEndian(journal.AsSpan(8));
+        var (offset, _, _) = Frames()
+            .Last(frame => BinaryPrimitives.ReadInt32BigEndian(journal.AsSpan((int)frame.Offset)) == page);
+        return journal.AsSpan((int)offset + 24, size).ToArray();
     }
 
     /// <summary>
@@ -255,15 +266,25 @@ public sealed class DatabaseFile(string path)
         Assert.True(Frames().Count > before, "The change went after the frames already in the journal.");
     }
 
+    /// <summary>Makes a change in one transaction and leaves it in the journal alone, as a kill right after it does.</summary>
+    public void ChangeInJournal(string change)
+    {
+        using var writer = ConnectLeavingJournal();
+        using var command = writer.CreateCommand();
+        command.CommandText = $"BEGIN; {change}; COMMIT";
+        command.ExecuteNonQuery();
+    }
+
     /// <summary>
-    /// Writes into the file the newest copy the journal holds, up to its last transaction, of each page chosen, and
-    /// leaves the journal as it was: some of what writing the journal into the file does, as a kill cuts it short.
+    /// Writes into the file the newest copy the journal holds, up to its last transaction or up to the frame given,
+    /// of each page chosen, and leaves the journal as it was: some of what writing the journal into the file does, as
+    /// a kill cuts it short, or all it does while a read held open keeps it from going past that frame.
     /// </summary>
-    public void WriteJournalPagesIntoFile(Func<int, bool> chosen)
+    public void WriteJournalPagesIntoFile(Func<int, bool> chosen, int? upTo = null)
     {
         var journal = File.ReadAllBytes(Path + "-wal");
         var size = BinaryPrimitives.ReadInt32BigEndian(journal.AsSpan(8));
-        var last = Frames().FindLastIndex(frame => frame.Commit && frame.ThisRound);
+        var last = upTo ?? Frames().FindLastIndex(frame => frame.Commit && frame.ThisRound);
         var newest = new Dictionary<int, long>();
         foreach (var (offset, _, _) in Frames()[..(last + 1)])
             newest[BinaryPrimitives.ReadInt32BigEndian(journal.AsSpan((int)offset))] = offset;
@@ -329,6 +350,19 @@ public sealed class DatabaseFile(string path)
         using var file = new FileStream(Path, FileMode.Open, FileAccess.Write);
         file.Position = (long)(page - 1) * size;
         file.Write(Enumerable.Range(0, size).Select(index => (byte)(index * 37 + 11)).ToArray());
+    }
+
+    // A connection whose changes stay in the journal: it never writes the journal into the file by itself, not even
+    // as the last to close.
+    private SqliteConnection ConnectLeavingJournal()
+    {
+        const int noCheckpointOnClose = 1006;
+        var connection = Connect();
+        raw.sqlite3_db_config(connection.Handle, noCheckpointOnClose, 1, out _);
+        using var command = connection.CreateCommand();
+        command.CommandText = "PRAGMA wal_autocheckpoint = 0";
+        command.ExecuteNonQuery();
+        return connection;
     }
 
     private SqliteConnection Connect()
