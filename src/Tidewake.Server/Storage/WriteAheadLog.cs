@@ -20,7 +20,7 @@ internal static partial class WriteAheadLog
 
     public enum Verdict
     {
-        /// <summary>SQLite will read every change that was answered as saved, or the file holds all it reads.</summary>
+        /// <summary>SQLite will read every change that was answered as saved.</summary>
         Sound,
 
         /// <summary>SQLite will read the journal as if it were empty.</summary>
