@@ -100,21 +100,27 @@ public sealed class JournalPlayedTests : IDisposable
     }
 
     // A read held open keeps the journal from going into the file past the transaction it began after, and the
-    // changes after that stay in the journal alone. Damage before that mark stops SQLite before a transaction the
-    // file holds page for page, with all before it: the file is kept whole, and only what came after the mark is lost
-    // and told of. Damage past the mark stops SQLite after that transaction, and what it reads is kept and the rest
-    // told of.
+    // changes after that stay in the journal alone. Whole, the journal is played over the file as SQLite reads it.
+    // Damage before that mark stops SQLite before a transaction the file holds page for page, with all before it: the
+    // file is kept whole, and only what came after the mark is lost and told of. Damage past the mark stops SQLite
+    // after that transaction, and what it reads is kept and the rest told of.
     [Theory]
+    [InlineData("nowhere")]
     [InlineData("before the mark")]
     [InlineData("past the mark")]
     public void A_journal_the_file_holds_up_to_a_read_held_open_keeps_the_most_that_is_proven(string damaged)
     {
-        LeaveProfileChangesInJournal();
+        var accounts = LeaveProfileChangesInJournal();
         var file = File;
         var frames = file.Frames();
         var commits = frames.Index().Where(frame => frame.Item.Commit).Select(frame => frame.Index).ToList();
         var mark = commits[commits.Count / 2];
         file.WriteJournalPagesIntoFile(_ => true, upTo: mark);
+        if (damaged is "nowhere")
+        {
+            PlaysAsSqliteReadsIt(told: false, accounts);
+            return;
+        }
         var whole = file.RowsAsSqliteReadsThem();
         var at = damaged is "before the mark" ? frames[mark / 2].Offset : frames[(mark + frames.Count) / 2].Offset;
         file.ScribbleOnFrame(at);
