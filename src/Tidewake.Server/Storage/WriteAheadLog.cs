@@ -262,7 +262,7 @@ internal static partial class WriteAheadLog
     /// <param name="written">For the frame given, the size its sum shows it was written with, where it does.</param>
     /// <remarks>
     /// A frame may have ended a transaction when it says so, or when nothing vouches for its header, which may have
-    /// said so; not when its sum shows it was written as no ending. The file holds that transaction when its size in
+    /// said so, and the file holds its copy; not when its sum shows it was written as no ending. The file holds that transaction when its size in
     /// pages is the one the transaction ended with, where that is known, and, for each page the journal names up to
     /// there, the newest copy of it. Damage has its allowance: a frame that nothing vouches for may hold a damaged
     /// page, or name the wrong one, so its copy may differ from the file's, and a newer copy than the file's may stand
@@ -327,7 +327,10 @@ internal static partial class WriteAheadLog
             }
             pages[number] = copy;
             var ending = at == from && written > 0 ? written.Value : frame.Commit;
-            var mayEnd = ending != 0 || !vouched[at] && !(at == from && written == 0);
+            // A frame whose header no longer says that it ended a transaction may still have, when nothing vouches
+            // for that header and the file holds the frame's own copy, as it holds every copy that ended one.
+            var mayEnd =
+                ending != 0 || !vouched[at] && copy.Standing is Standing.Matches && !(at == from && written == 0);
             if (at >= from && mayEnd)
             {
                 var ends = ending != 0 ? ending : size;
