@@ -240,6 +240,8 @@ public sealed class FlatDrawingTests : WindowTest
     [InlineData(0xFFFC, false)]
     [InlineData(0xFB37, false)]
     [InlineData(0x10FFFD, true)]
+    [InlineData(0xE0067, false)]
+    [InlineData(0xE007F, false)]
     public void A_character_has_ink_unless_what_the_fonts_draw_for_it_is_empty(int codePoint, bool inked) =>
         Assert.Equal(inked, new SkiaFonts("M PLUS 1").HasInk(codePoint, FontStyle.Bold));
 
