@@ -5,8 +5,8 @@ namespace Tidewake.Game.UI;
 
 /// <summary>
 /// What the game will not take from a player's typing, beyond the server's own rule: letters that it cannot set as
-/// they are read and emoji joined into one, which the server refuses too, and characters that no font on this device can draw, which would show
-/// as empty boxes.
+/// they are read and emoji joined into one, which the server refuses too, and characters that no font on this device
+/// can draw, which would show as empty boxes.
 /// </summary>
 public static class WrittenRefusal
 {
