@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Tidewake.Game.Battle;
 using Tidewake.Game.Collection;
 using Tidewake.Game.Home;
@@ -18,12 +19,23 @@ public static class LongTextJourneys
     private const int CrabsOnTheSteps = 10100010;
     private const int BronzeToken = 5;
 
+    private const int FriendSummon = 4;
+
+    // The friend summon's description is as long as an answer may hold, every other one a long paragraph.
     [Journey]
     public static void A_summon_with_a_long_description_scrolls_it_above_its_balance_and_buttons(Player player)
     {
+        static bool IsFriends(JsonObject gacha) => (int)gacha["type"]! == FriendSummon;
         player.Server.Controls.RewriteNext(
             "GET api/v1/gachas",
-            answer => LongWords.InRows(answer, "gachas", "description", _ => true, Paragraph)
+            answer =>
+                LongWords.InRows(
+                    LongWords.InRows(answer, "gachas", "description", gacha => !IsFriends(gacha), Paragraph),
+                    "gachas",
+                    "description",
+                    IsFriends,
+                    JsonSerializer.LongestText
+                )
         );
         player.StartAtHome();
         player.TapTo("FrontMenu_Portal_Gacha", Menu.SpecialGacha);
@@ -48,6 +60,26 @@ public static class LongTextJourneys
         player.Frames(10);
         Assert.Equal(0, words.VerticalPosition, 0.01f);
         player.Picture("long-summon-description-end");
+
+        player.TapTo("Friend", Menu.FriendGacha);
+        var friends = player.WaitFor<FriendGachaPanelView>(view =>
+            view.description.Content.Length == JsonSerializer.LongestText
+        );
+        player.Picture("long-summon-description-bound");
+        var longest = friends.description.GetInParents<ScrollView>()!;
+        Assert.All(
+            new Component[]
+            {
+                friends.resourcesPanel.Transform,
+                friends.oneShotGacha.button,
+                friends.tenShotGacha.button,
+            },
+            part => Assert.False(Sight.Box(longest).Overlaps(Sight.Box(part)), $"{part.Name} is covered")
+        );
+        Assert.True(Sight.Box(friends.tenShotGacha.button).Y >= 0, "the draws stay on the screen");
+        player.Wheel(longest.Viewport, -10);
+        player.Frames(10);
+        Assert.InRange(longest.VerticalPosition, 0, 0.999f);
     }
 
     /// <summary>Every word the server and the masters send made long, for a walk through the menus that read them.</summary>
