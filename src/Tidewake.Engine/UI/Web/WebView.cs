@@ -11,6 +11,12 @@ public sealed class WebView : Component
     /// <summary>The code of a page that failed without any answer; otherwise the code is the HTTP status.</summary>
     public const int NetworkError = -1;
 
+    /// <summary>
+    /// The most bytes a page may have, refused as it arrives. Our own pages are about a kilobyte, and a page costs a few
+    /// hundred bytes a character once it is set, so this leaves two hundred times their room and costs tens of MB.
+    /// </summary>
+    public const int LongestPage = 256 << 10;
+
     private const string MessageScheme = "tidewake:";
 
     private PageFrame? frame;
@@ -47,7 +53,7 @@ public sealed class WebView : Component
     {
         Stop();
         Url = url;
-        download = Download.Start(url, fromTheWeb: true);
+        download = Download.Start(url, fromTheWeb: true, longest: LongestPage);
     }
 
     public void Stop()

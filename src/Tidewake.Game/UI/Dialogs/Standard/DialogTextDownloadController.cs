@@ -12,6 +12,10 @@ public sealed class DialogTextDownloadController : AAnswerDialog
     private const int CacheBusters = 100000;
     private const int StatusOK = 200;
 
+    // Each line of a document is a row of its own, so it is held to far less than a page: our documents are a
+    // kilobyte or so.
+    private const int LongestDocument = 64 << 10;
+
     private readonly List<OneLineTextContent> childs = [];
     private Action? OnTapYES;
     private Action? OnTapNO;
@@ -81,9 +85,15 @@ public sealed class DialogTextDownloadController : AAnswerDialog
         DialogManager.OpenDialog_LoadingIcon();
         try
         {
-            using var webRequest = Download.Start($"{url}?{Dice.Range(0, CacheBusters)}", fromTheWeb: true);
+            using var webRequest = Download.Start(
+                $"{url}?{Dice.Range(0, CacheBusters)}",
+                fromTheWeb: true,
+                longest: LongestDocument
+            );
             yield return webRequest;
             var arrived = !webRequest.IsNetworkError && webRequest.StatusCode == StatusOK;
+            if (webRequest.IsNetworkError)
+                Debug.LogWarning($"The document {url} did not arrive: {webRequest.Error}");
             Display(arrived ? webRequest.Text : Localization.Get("Generic_DownloadText_Failed"));
         }
         finally
