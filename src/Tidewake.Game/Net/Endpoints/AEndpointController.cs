@@ -81,6 +81,8 @@ public abstract class AKeepingController<T> : AEndpointController
     protected override void OnApiSuccess(APIResponse response)
     {
         base.OnApiSuccess(response);
+        // Only the table is read again; the text beside it would double what a long list holds.
+        response.setJSON(null);
         kept = response;
         Merge(user);
     }
