@@ -12,10 +12,11 @@ public sealed class WebView : Component
     public const int NetworkError = -1;
 
     /// <summary>
-    /// The most bytes a page may have, refused as it arrives. Our own pages are about a kilobyte, and a page costs a few
-    /// hundred bytes a character once it is set, so this leaves two hundred times their room and costs tens of MB.
+    /// The most bytes a page may have, refused as it arrives. Our own pages are a kilobyte or so, and a page is set in
+    /// one frame at about a hundred bytes of memory a character, so this leaves them sixty times the room and keeps
+    /// the longest page to a frame of a tenth of a second and some ten MB.
     /// </summary>
-    public const int LongestPage = 256 << 10;
+    public const int LongestPage = 64 << 10;
 
     private const string MessageScheme = "tidewake:";
 
