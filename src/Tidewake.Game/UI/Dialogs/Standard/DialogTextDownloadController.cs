@@ -12,9 +12,11 @@ public sealed class DialogTextDownloadController : AAnswerDialog
     private const int CacheBusters = 100000;
     private const int StatusOK = 200;
 
-    // Each line of a document is a row of its own, so it is held to far less than a page: our documents are a
-    // kilobyte or so.
-    private const int LongestDocument = 64 << 10;
+    /// <summary>
+    /// The most bytes a document may have, refused as it arrives. Each of its lines is a row of its own, of about a
+    /// kilobyte, so it is held to sixteen times our longest: a document of empty lines then costs some 20 MB.
+    /// </summary>
+    public const int LongestDocument = 16 << 10;
 
     private readonly List<OneLineTextContent> childs = [];
     private Action? OnTapYES;
