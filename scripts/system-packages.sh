@@ -7,8 +7,10 @@ need_packages() {
   command -v dpkg-query >/dev/null && command -v apt-get >/dev/null || return 0
 
   # libasound2 is the sound output; newer releases name it libasound2t64, which also answers to the old name.
-  local wanted=(fonts-mplus fonts-dejavu-core libasound2 libfontconfig1 libgl1 libgl1-mesa-dri libglx-mesa0
-    libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2)
+  # Beside the game's own typeface, the fonts that a name may need: emoji in colour, the other scripts of the world
+  # (Chinese and Korean among them), so that what a player writes never shows as empty boxes.
+  local wanted=(fonts-mplus fonts-dejavu-core fonts-noto-color-emoji fonts-noto-core fonts-wqy-microhei libasound2
+    libfontconfig1 libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2)
   [ "$1" = test ] && wanted+=(xvfb xdotool strace)
 
   local installed package missing=()

@@ -5,17 +5,20 @@ namespace Tidewake.Formats;
 
 /// <summary>
 /// What a player may write for others to read. A name, of a keeper or of a deck, stands on one line and shows at least
-/// one mark; a comment may run over several lines. The server keeps nothing else, and the game draws what it was
-/// given by the same rule.
+/// one mark; a comment may run over several lines. Neither holds letters that the game cannot set as they are read.
+/// The server keeps nothing else, and the game draws what it was given by the same rule.
 /// </summary>
-public static class WrittenText
+public static partial class WrittenText
 {
-    /// <summary>On one line and visible. An empty text is neither; the callers say whether it may stand.</summary>
-    public static bool IsName(string text) => !text.EnumerateRunes().Any(BreaksLine) && !ShowsNothing(text);
+    /// <summary>On one line, visible and set as it is read. An empty text is none; the callers say whether it may stand.</summary>
+    public static bool IsName(string text) => IsVisibleLine(text) && UnsetScriptIn(text) is null;
 
-    /// <summary>Lines that hold no control character but the line feed that ends one.</summary>
+    /// <summary>On one line and visible, whatever its letters.</summary>
+    public static bool IsVisibleLine(string text) => !text.EnumerateRunes().Any(BreaksLine) && !ShowsNothing(text);
+
+    /// <summary>Lines that hold no control character but the line feed that ends one, and are set as they are read.</summary>
     public static bool IsComment(string text) =>
-        !text.EnumerateRunes().Any(rune => rune.Value != '\n' && Rune.IsControl(rune));
+        !text.EnumerateRunes().Any(rune => rune.Value != '\n' && Rune.IsControl(rune)) && UnsetScriptIn(text) is null;
 
     /// <summary>Control characters and the line and paragraph separators: all that could start a new line or draw as a stray box.</summary>
     public static bool BreaksLine(Rune rune) =>

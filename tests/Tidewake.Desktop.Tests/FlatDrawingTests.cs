@@ -243,6 +243,50 @@ public sealed class FlatDrawingTests : WindowTest
     public void A_character_has_ink_unless_what_the_fonts_draw_for_it_is_empty(int codePoint, bool inked) =>
         Assert.Equal(inked, new SkiaFonts("M PLUS 1").HasInk(codePoint, FontStyle.Bold));
 
+    [Theory]
+    [InlineData('A', true, false)]
+    [InlineData(0x1F30A, true, true)]
+    [InlineData(0x1F600, true, true)]
+    [InlineData(0x2693, true, true)]
+    [InlineData(0x200D, true, false)]
+    [InlineData(0xFE0F, true, false)]
+    [InlineData(0x1CC00, false, false)]
+    public void Emoji_come_from_the_font_that_draws_them_in_colour_and_a_character_no_font_has_is_told(
+        int codePoint,
+        bool found,
+        bool inColour
+    )
+    {
+        var fonts = new SkiaFonts("M PLUS 1");
+        Assert.Equal(found, fonts.Has(codePoint));
+        Assert.Equal(inColour, fonts.InColour(codePoint, FontStyle.Normal));
+    }
+
+    // Gold would dye the blue of the wave away, and a shadow drawn in the emoji's colours would show a second wave.
+    [Fact]
+    public void An_emoji_keeps_its_own_colours_in_text_of_any_colour_and_its_shadow_keeps_to_its_shape()
+    {
+        FlatCamera(Color.Black);
+        var text = Overlay()
+            .Place(
+                new Text
+                {
+                    Content = "🌊",
+                    FontSize = 100,
+                    Color = new Color(0.96f, 0.77f, 0.33f),
+                    Alignment = Alignment.MiddleCenter,
+                },
+                Square
+            );
+        text.Object.Add(new TextShadow { Color = Color.Red, Offset = new Vector2(12, -12) });
+
+        var picture = Shoot();
+
+        var pixels = Enumerable.Range(100, 200).SelectMany(x => Enumerable.Range(100, 200).Select(y => picture[x, y]));
+        Assert.Contains(pixels, color => color.B > 0.6f && color.R < 0.3f);
+        Assert.Contains(pixels, color => color.R > 0.9f && color.G < 0.1f && color.B < 0.1f);
+    }
+
     private static void AssertQuarters(Picture picture)
     {
         AssertColor(Color.Red, picture[150, 250]);

@@ -54,7 +54,8 @@ internal sealed class GlyphAtlas(SkiaFonts fonts, TextureCache textures) : IGlyp
         var (x, y) = Reserve(box.Width, box.Height);
         textures.Get(pages[^1]).Write(x, y, bitmap);
         var uv = new Rect(new Vector2(x, y) / PageSize, new Vector2(box.Width, box.Height) / PageSize);
-        return new GlyphImage(pages[^1], uv, new Rect(box.Left, -box.Bottom, box.Width, box.Height));
+        var inColour = fonts.InColour(key.CodePoint, key.Style);
+        return new GlyphImage(pages[^1], uv, new Rect(box.Left, -box.Bottom, box.Width, box.Height), inColour);
     }
 
     private (int X, int Y) Reserve(int width, int height)

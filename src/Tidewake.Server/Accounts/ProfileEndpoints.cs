@@ -23,7 +23,8 @@ public sealed class ProfileEndpoints : EndpointGroup
         Refusal.If(sent.Name.Length == 0, ApiError.IllegalParameter);
         Refusal.If(sent.Name.Length > config.Int("username_max"), ApiError.NameIsTooLong);
         Refusal.If(sent.Comment.Length > config.Int("comment_max"), ApiError.CommentIsTooLong);
-        // What others will read must draw inside its box; words kept from before this rule stand as they are.
+        // What others will read must draw inside its box, in the order it is read; words kept from before these rules
+        // stand as they are.
         Refusal.If(sent.Name != profile.Name && !WrittenText.IsName(sent.Name), ApiError.NgWordsInTheName);
         Refusal.If(sent.Comment != profile.Comment && !WrittenText.IsComment(sent.Comment), ApiError.NgWordsInComments);
         Refusal.Unless(

@@ -73,8 +73,9 @@ public sealed class DeckEndpoints : EndpointGroup
     private static T Owned<T>(T? deck)
         where T : class => deck ?? throw new Refusal(ApiError.NoUserDeckFound);
 
-    // The game lets a deck go without a name, but not with one that breaks its line or shows nothing. A name kept from
-    // before that rule stands, so that the deck's cards can still be changed.
+    // The game lets a deck go without a name, but not with one that breaks its line, shows nothing or holds letters it
+    // cannot set as they are read. A name kept from before those rules stands, so that the deck's cards can still be
+    // changed.
     private static void CheckNameAndCards(
         Call call,
         string name,

@@ -174,6 +174,8 @@ public sealed class TextTests : UITest
         public float Advance(int codePoint, FontStyle style) => 0.5f;
 
         public bool HasInk(int codePoint, FontStyle style) => codePoint != inkless;
+
+        public bool Has(int codePoint) => true;
     }
 
     // Every letter is drawn as a quad half its size wide.

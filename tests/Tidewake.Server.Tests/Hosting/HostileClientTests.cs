@@ -99,9 +99,11 @@ public sealed class HostileClientTests(HostileClientTests.RunningServer running)
         Assert.Equal(full - 5, Stamina());
     }
 
-    // Words that would break their line, draw as stray boxes or show nothing, and words that only look dangerous.
+    // Words that would break their line, draw as stray boxes or show nothing, or reach the reader in the wrong order
+    // or with their letters apart, and words that only look dangerous.
     private const string Breaking = "breaking";
     private const string Blank = "blank";
+    private const string Unset = "unset";
     private const string Kept = "kept";
 
     public static TheoryData<string, string> Names =>
@@ -137,8 +139,16 @@ public sealed class HostileClientTests(HostileClientTests.RunningServer running)
             { "<b>Ann</b>", Kept },
             { "' OR 1=1--", Kept },
             { "{0}%s%n", Kept },
-            { "المرفأ", Kept },
+            { "المرفأ", Unset },
+            { "Ann שלום", Unset },
+            { "สวัสดี", Unset },
+            { "नमस्ते", Unset },
+            { "ދިވެހި", Unset },
+            { "\U0001e900", Unset },
             { "灯台守", Kept },
+            { "한글", Kept },
+            { "Ελένη", Kept },
+            { "🌊", Kept },
             { "👩‍👩‍👧", Kept },
         };
 
@@ -158,6 +168,9 @@ public sealed class HostileClientTests(HostileClientTests.RunningServer running)
             { " ", Kept },
             { "\u200b", Kept },
             { "<color=red>Back</color>", Kept },
+            { "Back soon\nالمرفأ", Unset },
+            { "ខ្មែរ", Unset },
+            { "🌊 back soon", Kept },
         };
 
     [Theory]
@@ -199,6 +212,76 @@ public sealed class HostileClientTests(HostileClientTests.RunningServer running)
                 );
         }
     }
+
+    // A public list of strings that have broken programs before, each whole and cut to the limits of a name and a
+    // comment: what the server keeps reads back exactly and keeps the shared rule, what it refuses it refuses as words
+    // of the wrong kind or length and changes nothing, and no letter the game cannot set is ever kept.
+    [Fact]
+    public void Strings_known_to_break_programs_are_kept_exactly_or_refused_with_nothing_changed()
+    {
+        var listed = System.Text.Json.JsonSerializer.Deserialize<string[]>(
+            File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Hosting", "Fixtures", "hostile-strings.json"))
+        )!;
+        var texts = listed
+            .SelectMany(text => (string[])[text, Cut(text, NameLimit), Cut(text, CommentLimit)])
+            .Distinct();
+        var client = Server.Register();
+        var profile = client.User()["user_profile"]!.DeepClone();
+        profile["name"] = "Robin";
+        client.Put("api/v1/profile", new { user_profile = profile });
+        var faults = new List<string>();
+        foreach (var text in texts)
+        {
+            Check(
+                "name",
+                text,
+                NameLimit,
+                ApiError.NameIsTooLong,
+                WrittenText.IsName(text) ? ApiError.None : ApiError.NgWordsInTheName
+            );
+            Check(
+                "comment",
+                text,
+                CommentLimit,
+                ApiError.CommentIsTooLong,
+                WrittenText.IsComment(text) ? ApiError.None : ApiError.NgWordsInComments
+            );
+        }
+        Assert.Empty(faults);
+        Assert.Contains(listed, text => WrittenText.UnsetScriptIn(text) is not null && text.Length <= NameLimit);
+
+        void Check(string member, string text, int limit, ApiError tooLong, ApiError byRule)
+        {
+            var before = client.User()["user_profile"]!;
+            var sent = before.DeepClone();
+            sent[member] = text;
+            var code = client.CodeOf("PUT", "api/v1/profile", new { user_profile = sent });
+            var after = client.User()["user_profile"]!;
+            var expected =
+                member == "name" && text.Length == 0 ? ApiError.IllegalParameter
+                : text.Length > limit ? tooLong
+                : (string)before[member]! == text ? ApiError.None
+                : byRule;
+            if (code != expected)
+                faults.Add($"{member} {Quoted(text)}: {code}, not {expected}");
+            else if (
+                code == ApiError.None ? (string)after[member]! != text : after.ToJsonString() != before.ToJsonString()
+            )
+                faults.Add($"{member} {Quoted(text)}: the profile reads {after.ToJsonString()}");
+            if (code == ApiError.None && WrittenText.UnsetScriptIn(text) is { } script)
+                faults.Add($"{member} {Quoted(text)}: kept with {script} letters");
+        }
+    }
+
+    private const int NameLimit = 12;
+    private const int CommentLimit = 40;
+
+    private static string Cut(string text, int length) =>
+        text.Length <= length ? text
+        : char.IsHighSurrogate(text[length - 1]) ? text[..(length - 1)]
+        : text[..length];
+
+    private static string Quoted(string text) => System.Text.Json.JsonSerializer.Serialize(text);
 
     // Refused words change nothing; kept ones read back exactly, to the keeper and to whoever looks them up.
     private void AssertKeptOrRefused(string member, string seenAs, string text, ApiError expected)

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using Tidewake.Formats;
 
 namespace Tidewake.Engine.Drawing;
@@ -20,6 +22,27 @@ public static class Fonts
     public static bool Inks(int codePoint, FontStyle style = FontStyle.Normal) =>
         !WrittenText.ShowsNothing(codePoint) && Source.HasInk(codePoint, style);
 
+    /// <summary>
+    /// Whether the character can be shown: a font has it, or it is a blank that takes no picture. A character assigned
+    /// to nothing cannot, as no font has it.
+    /// </summary>
+    public static bool CanDraw(int codePoint) =>
+        Source.Has(codePoint)
+        || (
+            WrittenText.ShowsNothing(codePoint)
+            && Rune.IsValid(codePoint)
+            && Rune.GetUnicodeCategory(new Rune(codePoint)) != UnicodeCategory.OtherNotAssigned
+        );
+
+    /// <summary>The first character of the text that no installed font can draw, or null.</summary>
+    public static int? FirstUndrawable(string text)
+    {
+        foreach (var rune in text.EnumerateRunes())
+            if (!CanDraw(rune.Value))
+                return rune.Value;
+        return null;
+    }
+
     /// <summary>No character of the text leaves a mark: an empty text, too.</summary>
     public static bool DrawNothing(string text, FontStyle style = FontStyle.Normal) =>
         !text.EnumerateRunes().Any(rune => Inks(rune.Value, style));
@@ -33,5 +56,7 @@ public static class Fonts
 
         // With no glyphs to ask, every character counts as drawn; Inks leaves out the blank ones.
         public bool HasInk(int codePoint, FontStyle style) => true;
+
+        public bool Has(int codePoint) => true;
     }
 }

@@ -31,7 +31,16 @@ public readonly struct GlyphPen
     /// <param name="pen">The start of the character on its baseline, in local units.</param>
     /// <param name="size">The font size in local units.</param>
     /// <param name="spread">For an outline: how far to grow the shape, in local units.</param>
-    public void Draw(int codePoint, FontStyle style, float size, Vector2 pen, Color color, float spread = 0)
+    /// <param name="shade">For a shadow or an outline: a glyph in colour is drawn as its shape, in the colour given.</param>
+    public void Draw(
+        int codePoint,
+        FontStyle style,
+        float size,
+        Vector2 pen,
+        Color color,
+        float spread = 0,
+        bool shade = false
+    )
     {
         var wanted = size * scale;
         if (list.Glyphs is null || color.A <= 0 || !(wanted >= 1))
@@ -51,11 +60,14 @@ public readonly struct GlyphPen
             pen = (new Vector2(wholeX, MathF.Floor(at.Y + 0.51f)) - origin) / scale;
         }
 
-        var (page, uv, box) = list.Glyphs.Get(
+        var (page, uv, box, inColour) = list.Glyphs.Get(
             new GlyphKey(codePoint, style, pixels, MathF.Round(spread / unit * 2) / 2, shift)
         );
         if (box.Width <= 0)
             return;
+        // An emoji keeps its own colours: the text's colour would dye it. It still fades with the text.
+        if (inColour && !shade && spread <= 0)
+            color = Color.White.WithAlpha(color.A);
         list.Use(page);
         list.AddQuad(
             new Rect(pen.X + box.X * unit, pen.Y + box.Y * unit, box.Width * unit, box.Height * unit),

@@ -23,4 +23,7 @@ public interface IFontSource
 
     /// <summary>Whether a font has the character and draws it with some ink; a space, or a character none has, leaves none.</summary>
     bool HasInk(int codePoint, FontStyle style);
+
+    /// <summary>Whether any installed font has the character. One that none has is drawn as the missing-glyph box.</summary>
+    bool Has(int codePoint);
 }

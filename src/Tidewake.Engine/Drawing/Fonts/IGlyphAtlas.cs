@@ -6,7 +6,8 @@ namespace Tidewake.Engine.Drawing;
 public readonly record struct GlyphKey(int CodePoint, FontStyle Style, float Size, float Spread, float Shift);
 
 /// <param name="Box">In pixels from the pen on the baseline, y up; empty for a blank.</param>
-public readonly record struct GlyphImage(Texture Page, Rect Uv, Rect Box);
+/// <param name="InColour">The picture has colours of its own, as an emoji has, rather than white to be tinted.</param>
+public readonly record struct GlyphImage(Texture Page, Rect Uv, Rect Box, bool InColour = false);
 
 /// <summary>Pictures of characters, made the first time each is asked for.</summary>
 public interface IGlyphAtlas

@@ -63,7 +63,7 @@ public partial class Text
             var own = character.Color is { } tagged ? tagged * Tint.WithAlpha(color.A) : color;
             if (effect is { } cast)
                 own = cast.WithAlpha(cast.A * own.A * own.A);
-            pen.Draw(character.CodePoint, character.Style | style, placed[i].Size, at, own, spread);
+            pen.Draw(character.CodePoint, character.Style | style, placed[i].Size, at, own, spread, effect is not null);
         }
         DrawEllipses(pen, bounds, color, effect, offset, spread);
     }

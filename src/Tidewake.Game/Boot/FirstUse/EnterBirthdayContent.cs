@@ -69,5 +69,5 @@ public sealed class EnterBirthdayContent : ABirthdayContent
 
     private void ConfirmInputValue() =>
         okButton.Interactable =
-            model is { name: { } name } && WrittenText.IsName(name) && IsMonth(model.month) && IsDay(model.day);
+            model is { name: { } name } && WrittenText.IsVisibleLine(name) && IsMonth(model.month) && IsDay(model.day);
 }

@@ -52,6 +52,14 @@ public sealed partial class TopSceneController
                     yield return null;
                 continue;
             }
+            // Said here, and not by a button that will not press, so that the player learns which letters to take out.
+            if (WrittenRefusal.Of(birthdayModel.name ?? "") is { } refusal)
+            {
+                DialogManager.OpenDialog_OK(refusal, null);
+                while (DialogManager.HasAnyDialogOpen())
+                    yield return null;
+                continue;
+            }
 
             yield return Ask_IE(birthdayConfirmationContent);
             if (isUserDialogSuccess)

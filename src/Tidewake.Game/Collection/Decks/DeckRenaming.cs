@@ -8,11 +8,15 @@ public sealed class DeckRenaming(int limit, Action<string> onRenamed)
 {
     private const int FieldLimit = 60;
 
+    private string? held;
+
     /// <summary>Lays out a deck's name beside the button that changes it.</summary>
     public static HorizontalLayout NameBar(Text name, Button edit) =>
         Kit.Row(Space.Medium, edit.Named("Rename"), name.WrittenDeckName().GrowWide()).High(Metrics.Target);
 
-    public void Open(string name) =>
+    public void Open(string name)
+    {
+        held ??= name;
         DialogManager.OpenDialog_InputFieldWithKey(
             "Deck_Dialog_PartyNameChange",
             "Deck_Dialog_PartyNameChangeContent",
@@ -26,13 +30,20 @@ public sealed class DeckRenaming(int limit, Action<string> onRenamed)
                 characterLimit = FieldLimit,
             }
         );
+    }
 
     private void OnTap_PartyNameOKButton(string name)
     {
         // A deck may go without a name, but the server keeps none that shows nothing or leaves its line.
-        if (name != "" && !WrittenText.IsName(name))
+        if (name != "" && !WrittenText.IsVisibleLine(name))
         {
             DialogManager.OpenDialog_OK(Localization.Get("ERROR_CODE_7003"), () => Open(name));
+            return;
+        }
+        // A name kept from before these rules may stay, as the server keeps it.
+        if (name != held && WrittenRefusal.Of(name) is { } refusal)
+        {
+            DialogManager.OpenDialog_OK(refusal, () => Open(name));
             return;
         }
         if (name.Length <= limit)

@@ -252,7 +252,7 @@ public sealed class MainUI_MyProfileController : ASceneMenuController
                 }
                 // The server keeps no nameless keeper, nor one whose name shows nothing or leaves its line, and a
                 // profile it refuses would take the comment down with it.
-                if (!WrittenText.IsName(text))
+                if (!WrittenText.IsVisibleLine(text))
                 {
                     DialogManager.OpenDialog_OK(
                         Localization.Get(
@@ -260,6 +260,12 @@ public sealed class MainUI_MyProfileController : ASceneMenuController
                         ),
                         () => OpenNameEntry(initial)
                     );
+                    return;
+                }
+                // A name kept from before these rules may stay, as the server keeps it.
+                if (text != profileModel?.nickname && WrittenRefusal.Of(text) is { } refusal)
+                {
+                    DialogManager.OpenDialog_OK(refusal, () => OpenNameEntry(text));
                     return;
                 }
                 OwnProfile.SetName(text);
@@ -296,6 +302,11 @@ public sealed class MainUI_MyProfileController : ASceneMenuController
                         Localization.Format("Deck_Dialog_InputField_Limit", limit),
                         () => OpenCommentEntry(afterComment.CutAt(limit), withSound: false)
                     );
+                    return;
+                }
+                if (text != profileModel?.comment && WrittenRefusal.Of(text) is { } refusal)
+                {
+                    DialogManager.OpenDialog_OK(refusal, () => OpenCommentEntry(text, withSound: false));
                     return;
                 }
                 OwnProfile.SetComment(text);

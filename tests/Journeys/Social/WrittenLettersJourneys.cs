@@ -1,0 +1,160 @@
+using Tidewake.Game.Boot;
+using Tidewake.Game.Collection;
+using Tidewake.Game.Home;
+using Tidewake.Journeys.Story;
+
+namespace Tidewake.Journeys;
+
+/// <summary>Names and comments with emoji, and with letters that the game cannot show as they are read.</summary>
+public static class WrittenLettersJourneys
+{
+    private const string Wave = "\U0001F30A";
+
+    /// <summary>A character of the newest kind, which no font on the machine has.</summary>
+    private const string Unknown = "\U0001CC00";
+
+    [Journey]
+    public static void A_new_keeper_is_told_which_letters_cannot_be_shown_and_takes_a_name_with_a_wave(Player player)
+    {
+        player.StartGame();
+        player.TapTheTitle();
+        player.Tap("Dialog_SCTL_OK");
+        player.EnterProfile("المرفأ");
+        player.Sees("The game cannot set Arabic letters as they are read, so they cannot be used here.");
+        player.Picture("boot-name-unset");
+        player.Tap("Generic_Button_OK");
+
+        // The entry comes back with the name as typed, for the player to mend.
+        var entry = player.WaitFor<EnterBirthdayContent>();
+        Assert.Equal("المرفأ", entry.nameInputField.Value);
+        player.Fill(entry.nameInputField, $"Robin {Wave}");
+        player.Picture("boot-name-emoji");
+        player.Tap(entry.okButton);
+        var confirmation = player.WaitFor<BirthdayConfirmationContent>();
+        player.Sees($"Robin {Wave}");
+        AssertNoBoxes(player);
+        player.Picture("boot-name-emoji-confirm");
+        player.Tap(confirmation.okButton);
+        player.AcceptDownload();
+        player.WaitForScene(Constants.Scene_Main);
+        Assert.Equal($"Robin {Wave}", player.Saved(account => account.Profile.Name));
+    }
+
+    /// <summary>
+    /// Maren's name has a wave in it; Noa wrote hers in Hebrew and her comment in Arabic, as Robin his comment, before
+    /// the game refused such, and the server keeps them as they are. Every screen draws them without a box.
+    /// </summary>
+    [Journey]
+    public static void Emoji_draw_in_colour_and_what_cannot_be_shown_is_refused_where_it_is_typed(Player player)
+    {
+        var maren = player.Server.SeedAccount(account =>
+        {
+            account.Profile.Name = $"Maren {Wave}";
+            account.Profile.Comment = $"{Wave}\U0001F41A\u2693\uFE0F\U0001F600\u2B50 by the steps";
+        });
+        var noa = player.Server.SeedAccount(account =>
+        {
+            account.Profile.Name = "נועה";
+            account.Profile.Comment = "المرفأ";
+        });
+        player.StartAtHome(account =>
+        {
+            account.Profile.Name = $"Robin {Wave}";
+            account.Profile.Comment = "المرفأ";
+            account.Following.Add(long.Parse(maren.PublicId));
+            account.Following.Add(long.Parse(noa.PublicId));
+        });
+
+        player.TapTo("Profile", Menu.MyProfile);
+        player.Sees($"Robin {Wave}");
+        AssertNoBoxes(player);
+        player.Picture("profile-emoji");
+
+        foreach (
+            var (typed, why) in ((string, string)[])
+                [
+                    ("สมชาย", "The game cannot set Thai letters as they are read"),
+                    ("नमस्ते", "The game cannot set Devanagari letters as they are read"),
+                    ($"Ann{Unknown}", "No font on this device can draw the character U+1CC00"),
+                ]
+        )
+        {
+            player.Tap("EditName");
+            player.Fill(player.WaitFor<InputField>(), typed);
+            player.Tap("YES");
+            player.Sees(why);
+            if (typed.StartsWith("Ann"))
+                player.Picture("profile-name-no-font");
+            player.Tap("Generic_Button_OK");
+            Assert.Equal(typed, player.WaitFor<InputField>().Value);
+            player.Tap("NO");
+        }
+        // A comment kept from before the rule may stay as it is, as the server keeps it; a new one may not.
+        player.Tap("EditComment");
+        Assert.Equal("المرفأ", player.WaitFor<InputField>().Value);
+        player.Tap("YES");
+        player.WaitForNo<InputField>();
+        player.Tap("EditComment");
+        player.Fill(player.WaitFor<InputField>(), "Back at the נמל");
+        player.Tap("YES");
+        player.Sees("The game cannot set Hebrew letters as they are read");
+        player.Picture("profile-comment-unset");
+        player.Tap("Generic_Button_OK");
+        player.Tap("NO");
+
+        var profile = player.WaitFor<MainUI_MyProfileController>();
+        player.Tap("MyProfile_EditDeck", profile.supportDeckFormation);
+        player.WaitForMenu(Menu.SupportDeckFormation);
+        player.Tap("Rename");
+        player.Fill(player.WaitFor<InputField>(), $"Reef {Unknown}");
+        player.Tap("YES");
+        player.Sees("No font on this device can draw the character U+1CC00");
+        player.Tap("Generic_Button_OK");
+        player.Fill(player.WaitFor<InputField>(), $"Reef {Wave}");
+        player.Tap("YES");
+        player.Sees($"Reef {Wave}");
+        player.Picture("deck-support-emoji");
+        player.TapTo("Back", Menu.MyProfile);
+        player.TapTo("Back", Menu.Home);
+        player.WaitUntil(
+            () => player.Saved(account => account.Record.UserSupportDecks[0].Name) == $"Reef {Wave}",
+            what: "the deck's new name is saved"
+        );
+
+        player.TapTo("FrontMenu_Side_Other", Menu.Other);
+        player.TapTo("Other_Friends", Menu.FriendList);
+        player.ScrollTo($"Maren {Wave}");
+        player.Sees("נועה");
+        AssertNoBoxes(player);
+        player.Picture("friends-emoji");
+
+        player.Tap(player.Find<FriendEntryElementView>(entry => entry.model?.friendModel.user_id == maren.PublicId)!);
+        player.WaitForMenu(Menu.MyProfile);
+        player.Sees("by the steps");
+        AssertNoBoxes(player);
+        player.Picture("friend-profile-emoji");
+        Assert.Equal(
+            ($"Robin {Wave}", "المرفأ"),
+            player.Saved(account => (account.Profile.Name, account.Profile.Comment))
+        );
+    }
+
+    /// <summary>A name in a story line, in the message's own colour and in gold words, with the window's shadow.</summary>
+    [Journey]
+    public static void An_emoji_in_a_story_line_keeps_its_colours_in_words_of_any_colour(Player player)
+    {
+        player.Stage(
+            $$"""
+            open | lamp_room
+            enter | Maren | left | smile
+            mes | Maren |  | Morning, Robin {{Wave}}! The @c(#f6c453){gold {{Wave}} tide} is in.
+            """
+        );
+        player.ReadUntil("is in");
+        AssertNoBoxes(player);
+        player.Picture("story-emoji");
+    }
+
+    private static void AssertNoBoxes(Player player) =>
+        Assert.All(player.VisibleTexts, text => Assert.Null(Fonts.FirstUndrawable(text)));
+}
