@@ -4,9 +4,10 @@ namespace Tidewake.Formats;
 public static class ReceivedText
 {
     /// <summary>
-    /// The most characters of one text, once decoded. Our world's longest is under a hundred and the server keeps what
-    /// a player writes far shorter, while a text of a few megabytes costs the game many times that to read and to lay out
-    /// where it scrolls, so a longer one is refused as it is read.
+    /// The most UTF-16 units of one text, once decoded: what the text weighs, two bytes each, where a character outside
+    /// the basic plane (an emoji, a rare ideograph) takes two. Our world's longest is under a hundred and the server
+    /// keeps what a player writes far shorter, while a text of a few megabytes costs the game many times that to read
+    /// and to lay out where it scrolls, so a longer one is refused as it is read.
     /// </summary>
     public const int Longest = 64 * 1024;
 }

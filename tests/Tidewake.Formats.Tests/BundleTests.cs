@@ -164,8 +164,8 @@ public sealed class BundleTests
 
         var refusal = refusedFor switch
         {
-            "characters" => $"A name of {length} characters, more than {ReceivedText.Longest}.",
-            "bytes" => $"A name of {claimed} bytes, more than {ReceivedText.Longest} characters take.",
+            "characters" => $"A name of {length} UTF-16 units, more than {ReceivedText.Longest}.",
+            "bytes" => $"A name of {claimed} bytes, more than {ReceivedText.Longest} UTF-16 units take.",
             _ => null,
         };
         Assert.Equal(refusal, (read as InvalidDataException)?.InnerException?.Message ?? read?.Message);

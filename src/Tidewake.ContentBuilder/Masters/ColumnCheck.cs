@@ -60,7 +60,7 @@ public sealed partial class ColumnCheck : ContentCheck
         if (text == "")
             return null;
         if (text.Length > ReceivedText.Longest)
-            return $"is {text.Length} characters long, more than the {ReceivedText.Longest} the client reads";
+            return $"is {text.Length} UTF-16 units long, more than the {ReceivedText.Longest} the client reads";
         if (Shapes.TryGetValue(column, out var shape))
             return shape.Shape.IsMatch(text) ? null : shape.Fault;
         var isDate = column is "start_at" or "end_at" or "birthday";

@@ -110,8 +110,8 @@ public sealed class BundleManifest
 
     /// <summary>
     /// A name as <see cref="BinaryWriter.Write(string)"/> puts it, refused past <see cref="ReceivedText.Longest"/>
-    /// characters: at its length when its bytes are more than so many characters could take, so that a name of
-    /// gigabytes unpacked from a small bundle is never made.
+    /// UTF-16 units: at its length when its bytes are more than so many units could take (three bytes each), so that a
+    /// name of gigabytes unpacked from a small bundle is never made.
     /// </summary>
     private static string ReadName(BinaryReader reader)
     {
@@ -119,12 +119,12 @@ public sealed class BundleManifest
         if (bytes < 0)
             throw new FormatException($"A name of {bytes} bytes.");
         if (bytes > ReceivedText.Longest * 3)
-            throw new FormatException($"A name of {bytes} bytes, more than {ReceivedText.Longest} characters take.");
+            throw new FormatException($"A name of {bytes} bytes, more than {ReceivedText.Longest} UTF-16 units take.");
         var encoded = bytes <= 256 ? stackalloc byte[bytes] : new byte[bytes];
         reader.BaseStream.ReadExactly(encoded);
         var name = Encoding.UTF8.GetString(encoded);
         return name.Length > ReceivedText.Longest
-            ? throw new FormatException($"A name of {name.Length} characters, more than {ReceivedText.Longest}.")
+            ? throw new FormatException($"A name of {name.Length} UTF-16 units, more than {ReceivedText.Longest}.")
             : name;
     }
 

@@ -53,7 +53,7 @@ public static class LargeRecordJourneys
         const int Length = 1 << 20;
         player.ExpectError("(e1)");
         player.ExpectError(
-            $"its member \"comment\" holds a text of {Length} characters, more than {JsonSerializer.LongestText}."
+            $"its member \"comment\" holds a text of {Length} UTF-16 units, more than {JsonSerializer.LongestText}."
         );
         player.SeedAccount(account => account.Profile.Comment = "Fair winds");
         player.Server.Controls.RewriteNext(

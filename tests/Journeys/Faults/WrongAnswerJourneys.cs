@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Tidewake.Game.Boot;
 using Tidewake.Game.Collection;
+using Tidewake.Server;
 
 namespace Tidewake.Journeys;
 
@@ -158,6 +159,75 @@ public static class WrongAnswerJourneys
         player.Sees("1200");
         player.Sees($"{status.stamina}/{status.MaxStamina}");
         player.Picture("faults-user-record-numbers-whole-after-lies");
+    }
+
+    // 9999-12-31 14:59:59 UTC is the calendar's last second in Japan, and 0001-01-01 00:00:00 UTC its first.
+    [Journey]
+    public static void A_server_time_or_a_date_past_the_calendar_is_told_as_unreadable_never_taken(Player player)
+    {
+        (string Told, Action<JsonObject> Lie)[] lies =
+        [
+            (
+                "server_time is the number 9223372036854775807, where",
+                root => root["meta"]!["server_time"] = long.MaxValue
+            ),
+            ("server_time is the number 253402268400, where", root => root["meta"]!["server_time"] = 253402268400),
+            ("server_time is the number -62135596801, where", root => root["meta"]!["server_time"] = -62135596801),
+            (
+                "last_stamina_heal_at is the date 10000-01-01 00:00:00, where",
+                root => root["user"]!["user_status"]!["last_stamina_heal_at"] = "10000-01-01 00:00:00"
+            ),
+            (
+                "last_stamina_heal_at is the date 0001-01-01 00:00:00+09:00, where",
+                root => root["user"]!["user_status"]!["last_stamina_heal_at"] = "0001-01-01 00:00:00+09:00"
+            ),
+        ];
+        player.ExpectError("(e1)");
+        player.ExpectError("could not be read");
+        player.SeedAccount(account => account.Inventory.SetCount(ItemConstants.FreeCurrency, 1200));
+        foreach (var (_, lie) in lies)
+            player.Server.Controls.RewriteNext("GET api/v1/users", answer => Edited(answer, lie));
+        player.StartGame();
+
+        foreach (var (told, _) in lies)
+        {
+            player.TapTheTitle();
+            player.Sees("ERROR_MSG_NO_JSON_DATA");
+            Assert.Contains(player.Logged, entry => entry.Message.Contains(told, StringComparison.Ordinal));
+            player.Tap("Generic_Button_OK");
+        }
+
+        player.EnterFromTitle();
+        player.WaitForScene(Constants.Scene_Main);
+        player.Sees("1200");
+        player.Picture("faults-server-time-past-the-calendar");
+    }
+
+    // The game's clock runs on from the last second an answer may give, past the calendar's end, with the home
+    // screen's banners and the day's turns waiting on it and the presents counting their days against it.
+    [Journey]
+    public static void A_server_time_at_the_calendars_last_minute_keeps_home_and_the_presents_whole(Player player)
+    {
+        const long LastMinute = 253402268399 - 59;
+        player.SeedAccount(account =>
+            account.Presents.Send(Reward.Item(ItemIds.Money, 500), "Kept to the end of days.")
+        );
+        for (var answer = 0; answer < 100; answer++)
+            player.Server.Controls.RewriteNext(
+                "api/v1/",
+                text => Edited(text, root => root["meta"]!["server_time"] = LastMinute)
+            );
+        player.StartGame();
+        player.EnterFromTitle();
+        player.WaitForScene(Constants.Scene_Main);
+        player.GreetTheDayUntil("FrontMenu_Side_Presents");
+
+        player.Wait(90);
+        Assert.Equal("9999-12-31 23:59:59", APIManager.GetCurrentServerTimeString());
+        player.TapTo("FrontMenu_Side_Presents", Menu.Present);
+        player.Tap("Present_Tab_NoDeadline");
+        player.ScrollTo("Kept to the end of days.");
+        player.Picture("faults-presents-at-the-calendars-end");
     }
 
     [Journey]

@@ -90,6 +90,38 @@ public static class PresentJourneys
         player.Picture("presents-album-full");
     }
 
+    // The device's clock here runs nine hours behind the server's, as Japan's time is ahead of UTC: by it the older
+    // present, collected a week and two hours ago, would still be listed.
+    [Journey]
+    public static void The_history_lists_the_last_week_by_the_servers_clock(Player player)
+    {
+        player.StartAtHome(account =>
+        {
+            account.Presents.Waiting.Clear();
+            account.Presents.History.Clear();
+            var week = TimeSpan.FromDays(7);
+            foreach (
+                var (description, age) in new[]
+                {
+                    ("Collected six days and twenty hours ago.", week - TimeSpan.FromHours(4)),
+                    ("Collected a week and two hours ago.", week + TimeSpan.FromHours(2)),
+                }
+            )
+            {
+                var present = account.Presents.Send(Reward.Item(ItemIds.Money, 100), description);
+                account.Presents.Waiting.Remove(present);
+                account.Presents.History.Add(present with { CreatedAt = present.CreatedAt - age });
+            }
+        });
+        player.TapTo("FrontMenu_Side_Presents", Menu.Present);
+        player.Tap("Present_Tab_History");
+
+        player.Sees("Collected six days and twenty hours ago.");
+        player.SeesNo("Collected a week and two hours ago.");
+        player.Sees("1 / 300");
+        player.Picture("presents-history-week");
+    }
+
     [Journey]
     public static void A_present_that_drifts_away_while_the_box_is_open_is_let_go_without_a_restart(Player player)
     {

@@ -56,7 +56,7 @@ public sealed class MasterRuleTests : BuildTest
             Check(),
             problem =>
                 problem.EndsWith(
-                    $"item_name is {name.Length} characters long, more than the {ReceivedText.Longest} the client reads",
+                    $"item_name is {name.Length} UTF-16 units long, more than the {ReceivedText.Longest} the client reads",
                     StringComparison.Ordinal
                 )
         );

@@ -93,7 +93,7 @@ public sealed class MasterLoadTests : NetTest
         {
             Assert.Equal((1020002, false, false), (ShownError, Masters.IsInitialized, HasCopy));
             Assert.Contains(
-                $"The master data could not be read : its member \"item_name\" holds a text of {length} characters,"
+                $"The master data could not be read : its member \"item_name\" holds a text of {length} UTF-16 units,"
                     + $" more than {JsonSerializer.LongestText}.",
                 errors
             );

@@ -196,10 +196,42 @@ public sealed class BundleDownloadTests : BundleTest
         Assert.Equal(
             past,
             warnings.Contains(
-                $"The bundle-infos file could not be read: its member \"note\" holds a text of {length} characters,"
+                $"The bundle-infos file could not be read: its member \"note\" holds a text of {length} UTF-16 units,"
                     + $" more than {JsonSerializer.LongestText}."
             )
         );
+    }
+
+    // Each at the bound, so that only its meaning is refused: the warning names both by their first letters.
+    [Theory]
+    [InlineData("flags")]
+    [InlineData("hash")]
+    public void A_refused_entry_is_named_by_its_start_on_a_short_line(string key)
+    {
+        var most = JsonSerializer.LongestText;
+        RewriteInfos(entries =>
+        {
+            entries[0]!["name"] = new string('n', most);
+            entries[0]![key] = new string('x', most);
+        });
+        List<string> warnings = [];
+        void Record(LogEntry entry) => warnings.Add(entry.Message);
+
+        Log.Written += Record;
+        var code = Start();
+        Log.Written -= Record;
+
+        var name = $"{new string('n', 24)}... ({most} characters)";
+        Assert.Equal(1010002, code);
+        Assert.Contains(
+            key == "flags"
+                ? $"The bundle-infos file could not be read: Its entry for {name} gives the flags"
+                    + $" \"{new string('x', 23)}... ({most + 2} characters), not a whole number from -2147483648 to"
+                    + " 2147483647."
+                : $"The bundle-infos file says of {name} that its tag is \"{new string('x', 24)}... ({most} characters)\".",
+            warnings
+        );
+        Assert.All(warnings, warning => Assert.InRange(warning.Length, 0, LoggedValue.LongestLine));
     }
 
     // Base64 may come in lines, and an entry that names a bundle a second time changes nothing.

@@ -13,6 +13,8 @@ public class CharacterData
     public string? age { get; set; }
     public string? height { get; set; }
     public string? weight { get; set; }
+
+    [WrittenDate]
     public string? birthday { get; set; }
     public string? profile { get; set; }
     public int team_id { get; set; }

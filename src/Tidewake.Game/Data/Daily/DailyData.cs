@@ -87,13 +87,20 @@ public sealed partial class DailyData : ServiceSingleton<DailyData>
             pick_up_cards = open.pick_up_cards,
         };
 
-    /// <summary>Runs the action when the server's clock next strikes the hour.</summary>
+    /// <summary>Runs the action when the server's clock next strikes the hour; never, past the calendar's last day.</summary>
     private IDisposable AtNext(int hour, Action action)
     {
         var now = APIManager.GetCurrentServerTime();
-        var boundary = now.Date.AddDays(now.Hour < hour ? 0 : 1).AddHours(hour);
+        if (NextStrike(now, hour) is not { } boundary)
+            return Disposable.Empty;
         return Observable.Timer(boundary - now, FrameTimers.Unscaled).Subscribe(_ => action()).AddTo(this);
     }
+
+    /// <summary>The next time the clock strikes the hour after now, or null when the calendar ends first.</summary>
+    public static DateTime? NextStrike(DateTime now, int hour) =>
+        now.Hour < hour ? now.Date.AddHours(hour)
+        : now.Date < DateTime.MaxValue.Date ? now.Date.AddDays(1).AddHours(hour)
+        : null;
 
     private void OnMidnight()
     {

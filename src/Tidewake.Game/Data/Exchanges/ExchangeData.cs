@@ -9,7 +9,11 @@ public class ExchangeData
     public int token_item_id1 { get; set; }
     public int token_item_id2 { get; set; }
     public int token_item_id3 { get; set; }
+
+    [WrittenDate]
     public string? start_at { get; set; }
+
+    [WrittenDate]
     public string? end_at { get; set; }
 }
 

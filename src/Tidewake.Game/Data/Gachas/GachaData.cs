@@ -8,7 +8,11 @@ public class GachaData
     public string? description { get; set; }
     public int gacha_type { get; set; }
     public int lot_group_id { get; set; }
+
+    [WrittenDate]
     public string? start_at { get; set; }
+
+    [WrittenDate]
     public string? end_at { get; set; }
 
     /// <summary>The featured cards. Only the server's list of open gachas carries them.</summary>

@@ -13,7 +13,11 @@ public class LoginBonusData
     public int obj_type { get; set; }
     public int obj_id { get; set; }
     public int amount { get; set; }
+
+    [WrittenDate]
     public string? start_at { get; set; }
+
+    [WrittenDate]
     public string? end_at { get; set; }
 
     public ObjectType ObjectType => (ObjectType)obj_type;

@@ -23,7 +23,7 @@ public sealed partial class MasterData
                 if (JsonSerializer.TryDecode(GameCrypto.DecodeAsString(bytes), out var value, out var refusal))
                     document = value as Hashtable;
                 else if (refusal is not null)
-                    Debug.LogError($"The master cache could not be read : {refusal}.");
+                    Debug.LogError(LoggedValue.Line($"The master cache could not be read : {refusal}."));
             }
         }
         catch (Exception error) when (error is CipherException or IOException or UnauthorizedAccessException)

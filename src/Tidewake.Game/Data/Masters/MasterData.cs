@@ -116,7 +116,7 @@ public sealed partial class MasterData : ServiceSingleton<MasterData>
         // The document comes from the server, so whatever a table throws on reading it is a fault of the document.
         catch (Exception error)
         {
-            Debug.LogError($"ERROR PARSING MASTER DATA : {error.GetType().Name} : {error.Message}");
+            Debug.LogError(LoggedValue.Line($"ERROR PARSING MASTER DATA : {error.GetType().Name} : {error.Message}"));
             Clear();
             return null;
         }

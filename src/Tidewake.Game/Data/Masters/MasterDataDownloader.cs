@@ -61,7 +61,7 @@ public sealed class MasterDataDownloader : Component
             Debug.LogError("Failed to decode master data : " + error.Message);
         }
         if (!JsonSerializer.TryDecode(MasterJSON, out var document, out var refusal) && refusal is not null)
-            Debug.LogError($"The master data could not be read : {refusal}.");
+            Debug.LogError(LoggedValue.Line($"The master data could not be read : {refusal}."));
         MasterData = document as Hashtable;
         return MasterData != null ? GameErrors.ClientErrors.NO_ERROR : GameErrors.ClientErrors.MASTER_FAILED_READ;
     }

@@ -17,7 +17,10 @@ public class BannerData
     /// <summary>The days on which it shows. With 0 it goes by its dates instead.</summary>
     public int repeat_week { get; set; }
 
+    [WrittenDate]
     public string? start_at { get; set; }
+
+    [WrittenDate]
     public string? end_at { get; set; }
 }
 

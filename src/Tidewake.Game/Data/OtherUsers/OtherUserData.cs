@@ -7,6 +7,8 @@ public class OtherUserData
     public string? nickname { get; set; }
     public string? comment { get; set; }
     public int level { get; set; }
+
+    [WrittenDate]
     public string? last_access_at { get; set; }
     public int friend_states { get; set; }
     public long icon_card_id { get; set; }

@@ -6,7 +6,11 @@ public class UserProfileModel
     public string? name { get; set; }
     public long? icon_card_id { get; set; }
     public string? comment { get; set; }
+
+    [WrittenDate]
     public string? birthday { get; set; }
+
+    [WrittenDate]
     public string? birthday_cash_limit { get; set; }
     public int home_character_id { get; set; }
     public int tutorial_progress { get; set; }

@@ -6,6 +6,7 @@ public class UserStatusModel
     public int stamina { get; set; }
 
     /// <summary>The time from which the next point is counted.</summary>
+    [WrittenDate]
     public string? last_stamina_heal_at { get; set; }
 
     public int exp { get; set; }

@@ -9,7 +9,11 @@ public class EventData
     public int event_type { get; set; }
     public int mst_chapter_id { get; set; }
     public int repeat_week { get; set; }
+
+    [WrittenDate]
     public string? start_at { get; set; }
+
+    [WrittenDate]
     public string? end_at { get; set; }
 }
 

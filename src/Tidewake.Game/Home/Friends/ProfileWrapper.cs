@@ -14,8 +14,12 @@ public class ProfileModel
     public string? user_id;
     public string? nickname;
     public string? comment;
+
+    [WrittenDate]
     public string? birthday;
     public int level;
+
+    [WrittenDate]
     public string? last_access_at;
     public int friend_states;
     public long icon_card_id;

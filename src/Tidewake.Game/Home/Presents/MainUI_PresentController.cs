@@ -149,7 +149,7 @@ public sealed class MainUI_PresentController : ASceneMenuController
                 OutgameConfigDataMaster.Config?.present_limit_max ?? 0
             ),
             _ => (
-                (historyData ?? []).FindAll(present => present.GetCreatedTime + HistoryKept > Clock.LocalNow),
+                (historyData ?? []).FindAll(present => IsInHistory(present, APIManager.GetCurrentServerTime())),
                 HistoryCap
             ),
         };
@@ -168,6 +168,13 @@ public sealed class MainUI_PresentController : ASceneMenuController
         ];
         poolView.SetModelList(presentModels);
     }
+
+    /// <summary>
+    /// Whether the present was collected in the history's last week on the server's clock, which dates it, as every
+    /// other day the game names: by the device's clock or zone the week would start hours or days off.
+    /// </summary>
+    public static bool IsInHistory(PresentDataWrapper present, DateTime now) =>
+        now - present.GetCreatedTime < HistoryKept;
 
     /// <summary>Tells what was received, or why nothing was, and moves what was received to the history.</summary>
     public void CountUpdata(APIPresentResponse response)

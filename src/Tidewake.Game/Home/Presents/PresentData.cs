@@ -4,8 +4,12 @@ namespace Tidewake.Game.Home;
 public class PresentData
 {
     public long id;
+
+    [WrittenDate]
     public string? created_at;
     public string? description;
+
+    [WrittenDate]
     public string? expiration_date;
     public int obj_type;
     public int obj_id;

@@ -12,6 +12,16 @@ public sealed partial class APIManager
 
     public static readonly DateTime Epoch = DateTime.UnixEpoch;
 
+    /// <summary>
+    /// The earliest server time the calendar holds in both zones the game uses: 0001-01-01 00:00:00 UTC. An answer
+    /// that gives an earlier one could not be read.
+    /// </summary>
+    public static readonly long EarliestServerTime = (DateTime.MinValue - Epoch).Ticks / TimeSpan.TicksPerSecond;
+
+    /// <summary>The latest: 9999-12-31 14:59:59 UTC, the calendar's last second in Japan.</summary>
+    public static readonly long LatestServerTime =
+        (DateTime.MaxValue.AddHours(-HourOffsetFromUTCToLocal) - Epoch).Ticks / TimeSpan.TicksPerSecond;
+
     /// <summary>The last answer's time, in seconds since 1970.</summary>
     public static long LastServerTimestamp { get; private set; }
 
@@ -39,8 +49,12 @@ public sealed partial class APIManager
 
     public static string GetCurrentServerTimeInLocalTimezoneString() => GetCurrentServerTimeString();
 
+    /// <remarks>
+    /// A time past the calendar's end reads as its last second, and one before its start as its first: the clock runs
+    /// on from the latest time an answer may give, and no screen or timer may stop on the date.
+    /// </remarks>
     public static DateTime UnixTimeStampToDateTime(double seconds) =>
-        Epoch.AddSeconds(seconds).AddHours(HourOffsetFromUTCToLocal);
+        Epoch.AddSeconds(Math.Clamp(seconds, EarliestServerTime, LatestServerTime)).AddHours(HourOffsetFromUTCToLocal);
 
     public static DateTime ConvertTimes(double seconds) => UnixTimeStampToDateTime(seconds);
 

@@ -93,7 +93,11 @@ public sealed partial class APIManager
         // The answer comes from outside, so anything that reading it throws is a fault of the answer.
         catch (Exception error)
         {
-            Debug.LogError($"APIManager : the answer could not be read : {error.GetType().Name} : {error.Message}");
+            Debug.LogError(
+                LoggedValue.Line(
+                    $"APIManager : the answer could not be read : {error.GetType().Name} : {error.Message}"
+                )
+            );
             return false;
         }
     }

@@ -46,18 +46,25 @@ public sealed class APIResponse
         return record;
     }
 
-    // An envelope of the wrong kinds gives no meta, so that the answer is told as unreadable and not taken for code 0.
+    // An envelope of the wrong kinds gives no meta, so that the answer is told as unreadable and not taken for code 0;
+    // so does a time that no date of the game's clock can stand for, which every screen and timer would read.
     private static APIResponse_Meta? ReadMeta(Hashtable envelope)
     {
         var meta = new APIResponse_Meta();
         try
         {
             HashtableTools.LoadAnswer(meta, envelope);
+            if (meta.server_time < APIManager.EarliestServerTime || meta.server_time > APIManager.LatestServerTime)
+                throw new InvalidCastException(
+                    $"server_time is {JsonKinds.Describe(meta.server_time)}, where a time from"
+                        + $" {APIManager.EarliestServerTime} to {APIManager.LatestServerTime} must be"
+                        + " (0001-01-01 00:00:00 UTC to 9999-12-31 23:59:59 in Japan)."
+                );
             return meta;
         }
         catch (InvalidCastException error)
         {
-            Debug.LogError("APIResponse : the envelope could not be read : " + error.Message);
+            Debug.LogError(LoggedValue.Line("APIResponse : the envelope could not be read : " + error.Message));
             return null;
         }
     }
@@ -69,7 +76,10 @@ public sealed class APIResponse_Meta
     /// <summary>0, or one of <see cref="APIConstants.APIErrors"/>.</summary>
     public int code;
 
-    /// <summary>Seconds since 1970, UTC. Whole 64 bits, for the clock runs on past 2038.</summary>
+    /// <summary>
+    /// Seconds since 1970, UTC. Whole 64 bits, for the clock runs on past 2038, and read only from
+    /// <see cref="APIManager.EarliestServerTime"/> to <see cref="APIManager.LatestServerTime"/>.
+    /// </summary>
     public long server_time;
 
     public string? message;

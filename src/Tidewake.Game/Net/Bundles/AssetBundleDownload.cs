@@ -72,7 +72,7 @@ public sealed class AssetBundleDownload : IWaitable, IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"The cached bundle {Name} could not be read: {error.Message}");
+            Log.Warning(LoggedValue.Line($"The cached bundle {Name} could not be read: {error.Message}"));
             return false;
         }
     }

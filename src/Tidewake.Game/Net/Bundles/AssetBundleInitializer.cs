@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using Tidewake.Formats;
@@ -120,12 +121,12 @@ public sealed partial class AssetBundleInitializer : Component
                     CheckNumbers
                 ) as Hashtable;
             if (refusal is not null)
-                Log.Warning($"The bundle-infos file could not be read: {refusal}.");
+                Log.Warning(LoggedValue.Line($"The bundle-infos file could not be read: {refusal}."));
             return table;
         }
         catch (Exception error) when (error is FormatException or CryptographicException or InvalidCastException)
         {
-            Log.Warning($"The bundle-infos file could not be read: {error.Message}");
+            Log.Warning(LoggedValue.Line($"The bundle-infos file could not be read: {error.Message}"));
             return null;
         }
     }
@@ -139,12 +140,14 @@ public sealed partial class AssetBundleInitializer : Component
         }
         catch (InvalidCastException error)
         {
-            Log.Warning($"The bundle-infos file could not be read: {error.Message}");
+            Log.Warning(LoggedValue.Line($"The bundle-infos file could not be read: {error.Message}"));
             return null;
         }
         if (infos.BundleInfos.Find(entry => FaultOf(entry) is not null) is { } wrong)
         {
-            Log.Warning($"The bundle-infos file says of {wrong.name} that its {FaultOf(wrong)}.");
+            Log.Warning(
+                LoggedValue.Line($"The bundle-infos file says of {Named(wrong.name)} that its {FaultOf(wrong)}.")
+            );
             return null;
         }
         var described = infos.ByName();
@@ -167,12 +170,16 @@ public sealed partial class AssetBundleInitializer : Component
     }
 
     private static string NotWhole(Hashtable entry, string key, string range) =>
-        $"Its entry for {entry["name"]} gives the {key} {JsonSerializer.Encode(entry[key])}, not a whole number {range}.";
+        $"Its entry for {Named(entry["name"])} gives the {key} {LoggedValue.Of(JsonSerializer.Encode(entry[key]))},"
+        + $" not a whole number {range}.";
+
+    // A name or a tag of the file, by its start when it is long, as a refusal names any value.
+    private static string Named(object? name) => LoggedValue.Of(Convert.ToString(name, CultureInfo.InvariantCulture));
 
     // No bundle can be larger than a download may be, so neither can a sum of them overflow.
     private static string? FaultOf(AssetBundleInfos entry) =>
         entry.size is < 0 or > HttpExchange.MaxAnswerLength ? $"size is {entry.size} bytes"
-        : Encoding.UTF8.GetByteCount(entry.hash) != AssetBundleCaching.HashByteCount ? $"tag is \"{entry.hash}\""
+        : Encoding.UTF8.GetByteCount(entry.hash) != AssetBundleCaching.HashByteCount ? $"tag is \"{Named(entry.hash)}\""
         : null;
 
     // Without a place to keep them there is no download that could be used, so the title is told before any starts.

@@ -13,7 +13,8 @@ namespace Tidewake.Game.Net;
 /// too large for any number type is a text there. <see cref="LoadAnswer"/> refuses both, and any number that its
 /// member cannot hold (a fraction or <c>300.0</c> for a whole number, a value past the member's range), save a whole
 /// number for a float: an answer about the player that holds what the game cannot read must not pass for one that
-/// leaves the member out, or gives it 0. The master tables pass through here once, at start-up, faster than tiered
+/// leaves the member out, or gives it 0. A date that the calendar cannot hold is refused by both
+/// (<see cref="WrittenDateAttribute"/>). The master tables pass through here once, at start-up, faster than tiered
 /// compilation would get round to the loops, so those are compiled fully optimised from the first call.
 /// </remarks>
 public static class HashtableTools
@@ -22,7 +23,9 @@ public static class HashtableTools
         .GetMethod(nameof(MemberwiseClone), BindingFlags.Instance | BindingFlags.NonPublic)!
         .CreateDelegate<Func<object, object>>();
 
-    /// <exception cref="InvalidCastException">A list holds an element that does not fit its member.</exception>
+    /// <exception cref="InvalidCastException">
+    /// A list holds an element that does not fit its member, or a date member a date past the calendar.
+    /// </exception>
     public static void LoadData(object? target, Hashtable? table) => Load(target, table, strict: false);
 
     /// <summary>Fills a record from a server's answer, refusing a member of another kind than it needs.</summary>
@@ -208,6 +211,10 @@ public static class HashtableTools
             if (value is NumberText number && (!strict || member.Kind is JsonKind.Any))
                 value = number.Text;
         }
+        if (member.IsDate && value is string date && DateText.IsPastTheCalendar(date))
+            throw new InvalidCastException(
+                $"{member.Name} is the date {LoggedValue.Of(date)}, where one from 0001-01-01 to 9999-12-31 must be."
+            );
         var stored =
             member.IsLong ? ToLong(value, strict)
             : value is uint u ? (int)u

@@ -58,15 +58,16 @@ public static class JsonKinds
     }
 
     /// <summary>
-    /// The value for a log: a number as written (a float of an answer by its own text), and of anything else only its
-    /// kind, as a text may be a secret.
+    /// The value for a log: a number as written (a float of an answer by its own text), by its start when it is long,
+    /// and of anything else only its kind, as a text may be a secret.
     /// </summary>
     internal static string Describe(object? value) =>
         value switch
         {
             null => "null",
-            NumberText number => $"the number {number.Text}",
-            float real => $"the number {WrittenNumbers.Of(value) ?? real.ToString("R", CultureInfo.InvariantCulture)}",
+            NumberText number => $"the number {LoggedValue.Of(number.Text)}",
+            float real =>
+                $"the number {LoggedValue.Of(WrittenNumbers.Of(value) ?? real.ToString("R", CultureInfo.InvariantCulture))}",
             int or long or uint or double => $"the number {Convert.ToString(value, CultureInfo.InvariantCulture)}",
             _ => Of(value) is { } kind ? Describe(kind) : value.GetType().Name,
         };

@@ -20,7 +20,7 @@ namespace Tidewake.Game.Net;
 /// (<see cref="WrittenNumbers"/>).
 /// </param>
 /// <param name="longestText">
-/// The most characters any one text, key or number may be written in, once decoded; a longer one makes the text
+/// The most UTF-16 units any one text, key or number may be written in, once decoded; a longer one makes the text
 /// unreadable, and is counted to the end without being kept.
 /// </param>
 /// <param name="recordRows">
@@ -69,8 +69,15 @@ internal sealed class JsonReader(
     public string? Refusal =>
         hasTooLongList ? $"it holds a list of more than {mostElements} elements"
         : longTextKind is null ? null
-        : longTextMember is null ? $"it holds {longTextKind} of {longTextLength} characters, more than {longestText}"
-        : $"its member \"{longTextMember}\" holds {longTextKind} of {longTextLength} characters, more than {longestText}";
+        : longTextMember is null
+            ? $"it holds {longTextKind} of {longTextLength} {LongTextUnits}, more than {longestText}"
+        : $"its member \"{LoggedValue.Of(longTextMember)}\" holds {longTextKind} of {longTextLength} {LongTextUnits}, more than {longestText}";
+
+    // The bound counts UTF-16 units, which a number's characters are one for one; a character of a text outside the
+    // basic plane is two of them.
+    private string LongTextUnits => longTextKind == NumberKind ? "characters" : "UTF-16 units";
+
+    private const string NumberKind = "a number";
 
     public bool TryRead(out object? value) => TryReadValue(0, out value);
 
@@ -329,7 +336,7 @@ internal sealed class JsonReader(
         var run = text.AsSpan(start, position - start);
         if (run.Length > longestText)
         {
-            TooLong("a number", run.Length);
+            TooLong(NumberKind, run.Length);
             return null;
         }
         if (run.Contains('.'))

@@ -21,7 +21,7 @@ public static class JsonSerializer
     public const int MostElementsInAnswer = 1 << 18;
 
     /// <summary>
-    /// The most characters that one text, key or number of any JSON text the game reads may hold once decoded: the
+    /// The most UTF-16 units that one text, key or number of any JSON text the game reads may hold once decoded: the
     /// bound of <see cref="ReceivedText.Longest"/>. A longer one makes the whole text unreadable as it is read.
     /// </summary>
     public const int LongestText = ReceivedText.Longest;
@@ -88,7 +88,7 @@ public static class JsonSerializer
         if (reader.TryRead(out var value))
             return value;
         if (reader.Refusal is { } refusal)
-            Debug.LogError($"APIResponse : the answer could not be read : {refusal}.");
+            Debug.LogError(LoggedValue.Line($"APIResponse : the answer could not be read : {refusal}."));
         return null;
     }
 

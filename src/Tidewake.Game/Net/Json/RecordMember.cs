@@ -21,6 +21,7 @@ internal sealed class RecordMember
         Type = type;
         Underlying = Nullable.GetUnderlyingType(type);
         IsLong = type == typeof(long) || type == typeof(long?);
+        IsDate = Attribute.IsDefined(info, typeof(WrittenDateAttribute));
         ListElement =
             type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>)
                 ? type.GenericTypeArguments[0]
@@ -36,6 +37,9 @@ internal sealed class RecordMember
     public Type? Underlying { get; }
 
     public bool IsLong { get; }
+
+    /// <summary>Whether the member is a text that holds a date (<see cref="WrittenDateAttribute"/>).</summary>
+    public bool IsDate { get; }
 
     /// <summary>The element type when the member is a <see cref="List{T}"/>, else null.</summary>
     public Type? ListElement { get; }

@@ -126,8 +126,11 @@ public sealed class ExchangeItemCellView : ElementView
     /// <summary>The time until monthly stock comes back, at midnight on the first of next month by the server's clock.</summary>
     public static string GetMonthlyRemainingTime() => RemainingTimeUntilRestock(APIManager.GetCurrentServerTime());
 
+    /// <returns>Nothing in the calendar's last month, which no restock follows.</returns>
     public static string RemainingTimeUntilRestock(DateTime now)
     {
+        if (now.Year == DateTime.MaxValue.Year && now.Month == DateTime.MaxValue.Month)
+            return "";
         var month = new DateTime(now.Year, now.Month, 1);
         var left = month.AddMonths(1) - now;
         if (left.Days >= 1)

@@ -271,7 +271,7 @@ public sealed class JsonSerializerTests
 
         var kind = place == "key" ? "a key" : "a text";
         var refusal =
-            $"APIResponse : the answer could not be read : its member \"{member}\" holds {kind} of {length} characters,"
+            $"APIResponse : the answer could not be read : its member \"{member}\" holds {kind} of {length} UTF-16 units,"
             + $" more than {JsonSerializer.LongestText}.";
         if (past)
             Assert.Equal((false, refusal), (answer.IsValid, Assert.Single(errors)));

@@ -20,7 +20,11 @@ public sealed class APICashResponse_Products
     public int extra_num;
     public int purchase_num;
     public int sort_order;
+
+    [WrittenDate]
     public string? start_at;
+
+    [WrittenDate]
     public string? end_at;
 }
 

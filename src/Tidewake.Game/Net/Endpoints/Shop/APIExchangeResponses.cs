@@ -15,7 +15,11 @@ public sealed class APIExchangeResponse_Exchange
     public string? name;
     public string? description;
     public int mst_event_id;
+
+    [WrittenDate]
     public string? start_at;
+
+    [WrittenDate]
     public string? end_at;
     public List<APIExchangeResponse_Item>? exchange_items;
 }

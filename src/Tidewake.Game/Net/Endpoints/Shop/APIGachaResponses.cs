@@ -13,7 +13,11 @@ public sealed class GachaPickUp
     public string? name;
     public string? description;
     public int type;
+
+    [WrittenDate]
     public string? start_at;
+
+    [WrittenDate]
     public string? end_at;
     public List<UserCardWrapper>? pick_up_cards;
 }
