@@ -240,26 +240,38 @@ public sealed class FlatDrawingTests : WindowTest
     [InlineData(0xFFFC, false)]
     [InlineData(0xFB37, false)]
     [InlineData(0x10FFFD, true)]
+    [InlineData(0xE0067, false)]
+    [InlineData(0xE007F, false)]
     public void A_character_has_ink_unless_what_the_fonts_draw_for_it_is_empty(int codePoint, bool inked) =>
         Assert.Equal(inked, new SkiaFonts("M PLUS 1").HasInk(codePoint, FontStyle.Bold));
 
+    // A symbol shown as text unless asked otherwise, such as the heart, the sun and the plane, comes in colour when the
+    // selector after it asks for its emoji form; the anchor, an emoji unless asked otherwise, keeps to text when asked.
     [Theory]
-    [InlineData('A', true, false)]
-    [InlineData(0x1F30A, true, true)]
-    [InlineData(0x1F600, true, true)]
-    [InlineData(0x2693, true, true)]
-    [InlineData(0x200D, true, false)]
-    [InlineData(0xFE0F, true, false)]
-    [InlineData(0x1CC00, false, false)]
+    [InlineData('A', FontStyle.Normal, true, false)]
+    [InlineData('A', FontStyle.EmojiForm, true, false)]
+    [InlineData(0x1F30A, FontStyle.Normal, true, true)]
+    [InlineData(0x1F600, FontStyle.Bold, true, true)]
+    [InlineData(0x2693, FontStyle.Normal, true, true)]
+    [InlineData(0x2693, FontStyle.TextForm, true, false)]
+    [InlineData(0x2764, FontStyle.Normal, true, false)]
+    [InlineData(0x2764, FontStyle.EmojiForm, true, true)]
+    [InlineData(0x2600, FontStyle.EmojiForm | FontStyle.Bold, true, true)]
+    [InlineData(0x2708, FontStyle.EmojiForm | FontStyle.Italic, true, true)]
+    [InlineData(0x2708, FontStyle.TextForm, true, false)]
+    [InlineData(0x200D, FontStyle.Normal, true, false)]
+    [InlineData(0xFE0F, FontStyle.Normal, true, false)]
+    [InlineData(0x1CC00, FontStyle.Normal, false, false)]
     public void Emoji_come_from_the_font_that_draws_them_in_colour_and_a_character_no_font_has_is_told(
         int codePoint,
+        FontStyle style,
         bool found,
         bool inColour
     )
     {
         var fonts = new SkiaFonts("M PLUS 1");
         Assert.Equal(found, fonts.Has(codePoint));
-        Assert.Equal(inColour, fonts.InColour(codePoint, FontStyle.Normal));
+        Assert.Equal(inColour, fonts.InColour(codePoint, style));
     }
 
     // Gold would dye the blue of the wave away, and a shadow drawn in the emoji's colours would show a second wave.

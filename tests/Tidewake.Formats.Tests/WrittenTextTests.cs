@@ -13,7 +13,7 @@ public sealed class WrittenTextTests
     [InlineData("ሰላም", null)]
     [InlineData("ᏣᎳᎩ ᐃᓄᒃᑎᑐᑦ", null)]
     [InlineData("灯台守 かもめ 한글 中文", null)]
-    [InlineData("🌊👩‍👩‍👧🇯🇵", null)]
+    [InlineData("🌊🇯 🇵", null)]
     [InlineData("Ann\ufeff", null)]
     [InlineData("\u05d0", "Hebrew")]
     [InlineData("Ann שלום", "Hebrew")]
@@ -47,6 +47,34 @@ public sealed class WrittenTextTests
         Assert.Equal(script is null, WrittenText.IsName(text));
         Assert.Equal(script is null, WrittenText.IsComment($"Back soon\n{text}"));
         Assert.True(WrittenText.IsVisibleLine(text));
+    }
+
+    // Emoji that only a layout which shapes them shows as one, beside what shows the same set one by one: a lone
+    // regional letter or skin tone, a selector for either form, and a joiner between letters, which draws nothing.
+    [Theory]
+    [InlineData("🌊", false)]
+    [InlineData("\u2764\ufe0f \u2600\ufe0e 1\ufe0f", false)]
+    [InlineData("🇯 🇵", false)]
+    [InlineData("🏽 A🏽 🏽🏽", false)]
+    [InlineData("Ann\u200dLee", false)]
+    [InlineData("👩‍👩‍👧", true)]
+    [InlineData("\u2764\ufe0f\u200d🔥", true)]
+    [InlineData("🏳\ufe0f\u200d🌈", true)]
+    [InlineData("Ann 🌊\u200d", true)]
+    [InlineData("🇯🇵", true)]
+    [InlineData("Ann🇯🇵🇺", true)]
+    [InlineData("👍🏽", true)]
+    [InlineData("✋🏿", true)]
+    [InlineData("☝\ufe0f🏻", true)]
+    [InlineData("1\ufe0f\u20e3", true)]
+    [InlineData("#\u20e3", true)]
+    [InlineData("🏴\U000e0067\U000e0062\U000e0073\U000e0063\U000e0074\U000e007f", true)]
+    public void Emoji_joined_into_one_are_refused_while_each_emoji_alone_is_kept(string text, bool joins)
+    {
+        Assert.Equal(joins, WrittenText.JoinsEmoji(text));
+        Assert.Equal(!joins, WrittenText.IsName(text));
+        Assert.Equal(!joins, WrittenText.IsComment($"Back soon\n{text}"));
+        Assert.Null(WrittenText.UnsetScriptIn(text));
     }
 
     [Theory]

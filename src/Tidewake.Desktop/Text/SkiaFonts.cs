@@ -63,7 +63,7 @@ public sealed class SkiaFonts : IFontSource
     // Colour glyphs come as bitmaps, layers or pictures, each in a table of its own.
     private static readonly uint[] ColourTables = [Tag("CBDT"), Tag("COLR"), Tag("sbix"), Tag("SVG ")];
 
-    private readonly Dictionary<(int CodePoint, bool Bold), Look> characters = [];
+    private readonly Dictionary<(int CodePoint, bool Bold, FontStyle Form), Look> characters = [];
     private readonly SKTypeface regular;
     private readonly SKTypeface bold;
 
@@ -121,20 +121,23 @@ public sealed class SkiaFonts : IFontSource
     private Look LookOf(int codePoint, FontStyle style)
     {
         var isBold = (style & FontStyle.Bold) != 0;
-        if (characters.TryGetValue((codePoint, isBold), out var known))
+        var form = style & (FontStyle.EmojiForm | FontStyle.TextForm);
+        if (characters.TryGetValue((codePoint, isBold, form), out var known))
             return known;
 
         // What only joins or picks the look of its neighbours, such as the joiner inside an emoji or the selector that
         // asks for its colour form, takes no room and draws nothing whether or not a font lists it; so does the
         // stand-in for an embedded object, which some fonts draw as a labelled box.
         if (TakesNoRoom(codePoint))
-            return characters[(codePoint, isBold)] = new Look(regular, 0, false, true, false);
+            return characters[(codePoint, isBold, form)] = new Look(regular, 0, false, true, false);
 
         var text = TextOf(codePoint);
         using var font = NewFont(isBold ? bold : regular, MeasuringSize);
         // A character that shows as an emoji unless asked otherwise takes the emoji font, even where a text font has
-        // a plain outline of it: a smiley drawn in the letters' colour is not what the player typed.
-        if (IsEmojiByDefault(codePoint) && Emoji.Value is { } emoji)
+        // a plain outline of it: a smiley drawn in the letters' colour is not what the player typed. So does a symbol
+        // that the selector after it asks for as an emoji; one asked for as text is looked for in the text fonts first.
+        var asEmoji = form == FontStyle.EmojiForm || (form == FontStyle.Normal && IsEmojiByDefault(codePoint));
+        if (asEmoji && Emoji.Value is { } emoji)
         {
             using var colour = NewFont(emoji, MeasuringSize);
             if (colour.ContainsGlyphs(text))
@@ -152,7 +155,7 @@ public sealed class SkiaFonts : IFontSource
         // there, only not what it says. Only a glyph that is there and empty draws nothing.
         var advance = font.MeasureText(text, out var ink) / MeasuringSize;
         var look = new Look(font.Typeface, advance, !ink.IsEmpty, found, found && PaintsInColour(font.Typeface));
-        return characters[(codePoint, isBold)] = look;
+        return characters[(codePoint, isBold, form)] = look;
     }
 
     private static bool IsEmojiByDefault(int codePoint) =>

@@ -141,6 +141,13 @@ internal static partial class WriteAheadLog
         /// <summary>Whether the frame has the salts of the round, and names a page.</summary>
         public bool OfRound(byte[] salts) => Salts.SequenceEqual(salts) && Page != 0;
 
+        /// <summary>
+        /// Whether the frame keeps either salt of the round: a frame of an earlier round keeps neither, so one that
+        /// keeps one was written in this round, whatever became of the other.
+        /// </summary>
+        public bool SharesASalt(byte[] salts) =>
+            Salts[..4].SequenceEqual(salts.AsSpan(0, 4)) || Salts[4..].SequenceEqual(salts.AsSpan(4));
+
         /// <summary>The sum the frame should carry, carried on from the one before it.</summary>
         public (uint First, uint Second) Sum((uint First, uint Second) before) =>
             Checksum(Content, bigEndian, Checksum(bytes[..8], bigEndian, before));

@@ -30,15 +30,15 @@ internal static partial class WriteAheadLog
         ChangesCutOff,
 
         /// <summary>
-        /// The journal is damaged, but the database file already holds every change that it was answered for: the
-        /// file read alone loses nothing, while SQLite would read what comes before the damage over newer pages.
+        /// Damage stops SQLite's reading before a later transaction, which the database file holds, page for page,
+        /// with every one before it, and none was answered after it: the file read alone loses nothing, while SQLite
+        /// would read what comes before the damage over newer pages.
         /// </summary>
         AlreadyInFile,
 
         /// <summary>
-        /// The database file holds changes newer than any SQLite would read before the damage, which must not be
-        /// played over them, and the journal holds answered changes newer still: the file is kept as it is, and the
-        /// changes that only the journal held are lost.
+        /// As <see cref="AlreadyInFile"/>, but the journal holds answered changes newer still: the file is kept as it
+        /// is, and the changes that only the journal held are lost.
         /// </summary>
         FileAhead,
     }
@@ -46,10 +46,11 @@ internal static partial class WriteAheadLog
     /// <summary>Whether SQLite will read the journal as it was written, judged as SQLite reads it.</summary>
     /// <remarks>
     /// Past the frame where SQLite stops reading lies one of three things. Frames of an earlier round of the journal:
-    /// once a journal is written into the database, SQLite starts it again from the top with new salts and leaves the
-    /// older frames behind the new ones. The rest of a transaction that was being written when the server stopped: it
-    /// never ended, so it was never answered, and it does not matter which of its frames are whole. Or transactions
-    /// that ended after a damaged frame: answered, and lost. Only the last is damage.
+    /// once a journal is written into the database, SQLite starts it again from the top with new salts (the first
+    /// counted on, the second drawn anew, so an earlier round's frame keeps neither) and leaves the older frames
+    /// behind the new ones. The rest of a transaction that was being written when the server stopped: it never ended,
+    /// so it was never answered, and it does not matter which of its frames are whole. Or transactions that ended
+    /// after a damaged frame: answered, and lost. Only the last is damage.
     /// <para>
     /// A frame is vouched for when a stored sum at or after it follows from one before it through the headers and pages
     /// between. The chain of sums from the start is broken at the damage, but each frame's header and page still say
@@ -66,21 +67,32 @@ internal static partial class WriteAheadLog
     /// <para>
     /// The frame SQLite stops at may be whole but for its salts, which no sum covers, or for the size it ends a
     /// transaction with, which its sum gives back. It then ended a transaction that was answered, and is judged as
-    /// the frame it was: a last transaction whose pages the file holds, or one that is lost.
+    /// the frame it was. With both damaged, its sum still says what size it was written with, but too little is left
+    /// to tell it from a torn last write, which loses nothing answered.
     /// </para>
     /// <para>
-    /// Writing the journal into the file copies only whole transactions, so a file that holds, page for page, what the
-    /// journal held when one of its transactions ended past the stop holds that transaction, answered and all, and
-    /// more than SQLite would read. The journal then goes unread, whatever its damage, as a server killed after writing
-    /// it into the file and before its next change leaves it; and only answered transactions after the one the file
-    /// holds are lost. With the header damaged, the first frame's salts and the file's page size stand in for the
-    /// header's: the first frame must follow from some header with them, and the frames after it from the first.
+    /// A journal that SQLite reads to its last commit, with no frame of this round past the stop, or only the rest of
+    /// a transaction that never ended, is played as SQLite reads it, whatever the file holds: its transactions played
+    /// over a file that already holds them change nothing, and a page the file happens to hold as a frame holds it
+    /// proves nothing, since a change and its undoing, or a transaction cut off in its commit, write such copies. So
+    /// is one cut short after its frames were written into the file, as a disk that loses what it had synced leaves
+    /// it: what was cut off is lost, as it is to SQLite itself. And a journal the file has not taken in whose last
+    /// commit frame is damaged loses that transaction without a word, as a torn write of one never answered looks
+    /// the same.
     /// </para>
     /// <para>
-    /// The file may show that it went past the last transaction SQLite reads even where the frame that ended a later
-    /// one no longer reads, or is gone with the journal's end: it holds the copy of a page from a frame past that
-    /// transaction, or every page as that transaction left it but a few that moved on since. It is then kept whole
-    /// in the same way, and no frame of the journal is played over it.
+    /// Only where damage stops SQLite's reading before a later frame of this round that may end a transaction may the
+    /// file have gone past what SQLite reads: writing the journal into the file copies only whole transactions. The
+    /// file is then kept whole when it holds, page for page, every page the round writes up to that frame as the
+    /// journal left it there: the newest copy of each, that frame's own read as written whatever its header's damage.
+    /// A file that matches the journal at the end of a transaction holds all that was answered up to it, even where the
+    /// match is chance. A page whose copy there nothing vouches for may be damaged and is left out, as long as more
+    /// pages match than are left out and one that the transaction itself wrote matches; a damaged frame that holds,
+    /// under another number, the file's copy of a page counts for it. Anything less is no proof, and SQLite's reading
+    /// is kept and what it loses is told. Where the file does hold such a transaction, the journal goes unread, and only
+    /// answered transactions after it are lost. With the header damaged, the first frame's salts and the file's page
+    /// size stand in for the header's: the first frame must follow from some header with them, and the frames after
+    /// it from the first.
     /// </para>
     /// <para>
     /// A power cut in the middle of a commit may leave its frames on the disk in any order, its last one written and
@@ -113,43 +125,34 @@ internal static partial class WriteAheadLog
 
     private static Verdict JudgeFrames(Frames frames, byte[] salts, (uint, uint) headerSum, DatabaseFile? database)
     {
-        var (stop, before, readable) = (0, headerSum, -1);
+        var (stop, before) = (0, headerSum);
         for (; stop < frames.Count; stop++)
         {
             var frame = frames[stop];
             if (!frame.OfRound(salts) || frame.Sum(before) != frame.Stored)
                 break;
             before = frame.Stored;
-            if (frame.Commit != 0)
-                readable = stop;
         }
-        var mended = Mend(frames, stop, salts, before);
+        var written = stop < frames.Count && frames[stop].Page != 0 ? frames[stop].ProvenCommit(before) : null;
+        var mended = Mend(frames, stop, salts, written);
 
-        // Past the stop, only the frames up to the last of this round's salts can have been written in this round.
-        var (end, firstEnding) = (-1, int.MaxValue);
+        // Past the stop, only the frames up to the last that keeps a salt of this round can have been written in it,
+        // and the one SQLite stops at, when its sum shows it ended a transaction.
+        var end = written > 0 ? stop : -1;
         for (var at = stop; at < frames.Count; at++)
-        {
-            var frame = frames[at];
-            if (frame.Salts.SequenceEqual(salts) || at == mended?.Frame)
+            if (frames[at].SharesASalt(salts))
                 end = at;
-            if ((frame.Commit != 0 || at == mended?.Frame) && firstEnding == int.MaxValue)
-                firstEnding = at;
-        }
-        var overtaken = database is null ? null : Overtaken(frames, salts, readable, Math.Max(end, stop - 1), database);
-        if (firstEnding > end)
-            return overtaken is null ? Verdict.Sound : Verdict.AlreadyInFile;
+        if (end < stop)
+            return Verdict.Sound;
 
         var (vouched, commits) = mended is { } whole
             ? Vouch(frames, salts, stop + 1, whole.Stored, end)
             : Vouch(frames, salts, stop, before, end);
         if (mended is not null)
             commits[stop] = true;
-        var (held, last) = database is null ? (null, -1) : Held(frames, vouched, stop, end, database, mended);
-        var ahead = held is null || overtaken > held ? overtaken : held;
-        if (ahead >= last)
-            return Verdict.AlreadyInFile;
-        var after = ahead ?? (mended is null ? stop : stop - 1);
-        return (Lost(vouched, commits, stop, after, end), ahead) switch
+        var held = database is null ? null : Held(frames, vouched, stop, end, database, written);
+        var after = held ?? (mended is null ? stop : stop - 1);
+        return (Lost(vouched, commits, stop, after, end), held) switch
         {
             (false, null) => Verdict.Sound,
             (false, _) => Verdict.AlreadyInFile,
@@ -161,15 +164,13 @@ internal static partial class WriteAheadLog
     // The frame SQLite stops at, when its stored sum follows from the one before it but for the frame's salts, which
     // the sum leaves out, or but for the size it ends a transaction with, which the sum then gives back: that frame
     // was written whole and ended a transaction, and only its header was damaged since. With the salts and the size
-    // both damaged, only the page number would be left to check the sum against, too little to tell the frame from
-    // one of an earlier round that lies behind this one.
-    private static Mended? Mend(Frames frames, int stop, byte[] salts, (uint, uint) before)
+    // both damaged, only the page number would be left to check the sum against, too little to count it as an
+    // answered transaction rather than a torn write.
+    private static Mended? Mend(Frames frames, int stop, byte[] salts, uint? written)
     {
-        if (stop >= frames.Count)
+        if (written is not { } size || size == 0)
             return null;
         var frame = frames[stop];
-        if (frame.Page == 0 || frame.ProvenCommit(before) is not { } size || size == 0)
-            return null;
         if (frame.Salts.SequenceEqual(salts) == (frame.Commit == size))
             return null;
         return new Mended(stop, size, frame.Stored);
@@ -190,7 +191,8 @@ internal static partial class WriteAheadLog
 
     // Nothing is known of the header, so a frame of this page size must show that it was written under one: the
     // first, whose salts the header had, and the rest through the chain from it. Either byte order of the sums may
-    // have been the header's.
+    // have been the header's. SQLite reads no frame of it, and the file read alone is what it keeps: the file holds
+    // all that was answered when no frame ends a transaction, or when it holds one that nothing answered follows.
     private static bool InFileDespiteHeader(SafeFileHandle journal, int pageSize, DatabaseFile database)
     {
         foreach (var bigEndian in (bool[])[false, true])
@@ -199,14 +201,17 @@ internal static partial class WriteAheadLog
             if (frames.Count == 0 || !frames.FirstFollowsFromAHeader())
                 continue;
             var salts = frames[0].Salts.ToArray();
-            var stored = frames[0].Stored;
-            var end = 0;
+            var (end, ending) = (0, frames[0].Commit != 0);
             for (var at = 1; at < frames.Count; at++)
-                if (frames[at].Salts.SequenceEqual(salts))
+                if (frames[at].SharesASalt(salts))
                     end = at;
-            var (vouched, _) = Vouch(frames, salts, 1, stored, end);
-            var (held, last) = Held(frames, vouched, 0, end, database);
-            if (last < 0 || held == last)
+            for (var at = 1; at <= end && !ending; at++)
+                ending = frames[at].Commit != 0;
+            if (!ending)
+                return true;
+            var (vouched, commits) = Vouch(frames, salts, 1, frames[0].Stored, end);
+            commits[0] = frames[0].Commit != 0 && frames[0].Page != 0;
+            if (Held(frames, vouched, 0, end, database, null) is { } held && !Lost(vouched, commits, 0, held, end))
                 return true;
         }
         return false;
@@ -251,28 +256,24 @@ internal static partial class WriteAheadLog
     }
 
     /// <summary>
-    /// The last frame from the one given on that ends a transaction whose pages the database file holds, and the last
-    /// frame from there up to the end that ends one at all.
+    /// The last frame from the one given up to the end that may have ended a transaction which the database file
+    /// holds, with every page the journal wrote before it as the journal left them there.
     /// </summary>
+    /// <param name="written">For the frame given, the size its sum shows it was written with, where it does.</param>
     /// <remarks>
-    /// The file holds a transaction when its size in pages is the one the transaction ended with, and, for each page
-    /// the journal names up to its end, the newest copy of it there. Damage has its allowance: a frame that nothing
-    /// vouches for may hold a damaged page, or name the wrong one, so its copy may differ from the file's, and a newer
-    /// copy than the file's may stand in it under another number, with the page the file holds. What speaks for the
-    /// file is a copy that matches: one at least among those the transaction itself wrote, and more of them than of
-    /// the copies damage is allowed for, so that a file that never took the journal in is not taken for one that did.
+    /// A frame may have ended a transaction when it says so, or when nothing vouches for its header, which may have
+    /// said so, and the file holds its copy; not when its sum shows it was written as no ending. The file holds that transaction when its size in
+    /// pages is the one the transaction ended with, where that is known, and, for each page the journal names up to
+    /// there, the newest copy of it. Damage has its allowance: a frame that nothing vouches for may hold a damaged
+    /// page, or name the wrong one, so its copy may differ from the file's, and a newer copy than the file's may stand
+    /// in it under another number, with the page the file holds. What speaks for the file is a copy that matches: one
+    /// at least among those the transaction itself wrote, and more of them than of the copies damage is allowed for,
+    /// so that a file that never took the journal in is not taken for one that did.
     /// </remarks>
-    private static (int? Held, int Last) Held(
-        Frames frames,
-        BitArray vouched,
-        int from,
-        int end,
-        DatabaseFile database,
-        Mended? mended = null
-    )
+    private static int? Held(Frames frames, BitArray vouched, int from, int end, DatabaseFile database, uint? written)
     {
         if (database.PageSize != frames.PageSize)
-            return (null, -1);
+            return null;
         var size = database.Pages;
         var pages = new Dictionary<uint, Copy>();
         // Pages whose newest copy is vouched for and is not the file's, by a hash of what the file holds there.
@@ -281,7 +282,6 @@ internal static partial class WriteAheadLog
         var (page, moved) = (new byte[frames.PageSize], new byte[frames.PageSize]);
         var (matching, allowed, matchingInTransaction, lastEnding) = (0, 0, 0, -1);
         int? held = null;
-        var last = -1;
         for (var at = 0; at <= end; at++)
         {
             var frame = frames[at];
@@ -326,23 +326,26 @@ internal static partial class WriteAheadLog
                     byContent[copy.Hash] = [number];
             }
             pages[number] = copy;
-            var ending = at == mended?.Frame ? mended.Value.Size : frame.Commit;
-            if (ending == 0)
-                continue;
-            if (at >= from)
+            var ending = at == from && written > 0 ? written.Value : frame.Commit;
+            // A frame whose header no longer says that it ended a transaction may still have, when nothing vouches
+            // for that header and the file holds the frame's own copy, as it holds every copy that ended one.
+            var mayEnd =
+                ending != 0 || !vouched[at] && copy.Standing is Standing.Matches && !(at == from && written == 0);
+            if (at >= from && mayEnd)
             {
-                last = at;
+                var ends = ending != 0 ? ending : size;
                 if (
                     matchingInTransaction > 0
                     && matching > allowed
-                    && (differing.Count == 0 || differing.Min > ending)
-                    && size == ending
+                    && (differing.Count == 0 || differing.Min > ends)
+                    && size == ends
                 )
                     held = at;
             }
-            (lastEnding, matchingInTransaction) = (at, 0);
+            if (ending != 0)
+                (lastEnding, matchingInTransaction) = (at, 0);
         }
-        return (held, last);
+        return held;
 
         // A damaged frame may hold, under another number, the copy the file has of a page whose vouched copy differs.
         void FindMoved(ReadOnlySpan<byte> content)
@@ -358,78 +361,6 @@ internal static partial class WriteAheadLog
                 pages[number] = pages[number] with { Standing = Standing.Moved };
             }
         }
-    }
-
-    /// <summary>
-    /// Whether the file was written past the last transaction SQLite reads, which ends at the frame given: the last
-    /// frame of this round after it, up to the end given, whose copy of a page the file holds in place of the one
-    /// that transaction left; or, with no such frame, that transaction's own ending frame, when the file holds every
-    /// page the journal names up to there as it left them, but a few that moved on since.
-    /// </summary>
-    /// <remarks>
-    /// Writing the journal into the file takes only whole transactions, so either shows that a transaction after the
-    /// last that SQLite reads was answered, and stands in the file: playing the journal would put older copies over
-    /// newer ones. A file that never took the journal in holds none of its copies; one that took it in up to an
-    /// earlier transaction, with later ones written behind a read held open, holds every page as that one left them,
-    /// and none past its old end; and one whose taking it in was cut short has only its lowest pages written, as they
-    /// are written in the order of their numbers: the journal is played over each, as SQLite reads it.
-    /// </remarks>
-    private static int? Overtaken(Frames frames, byte[] salts, int readable, int end, DatabaseFile database)
-    {
-        if (readable < 0)
-            return null;
-        var newest = new Dictionary<uint, int>();
-        for (var at = 0; at <= readable; at++)
-            newest[frames[at].Page] = at;
-        var page = new byte[frames.PageSize];
-        var kept = new HashSet<uint>();
-        foreach (var (number, at) in newest.OrderBy(copy => copy.Value))
-            if (InFile(number, frames[at].Content))
-                kept.Add(number);
-
-        // A frame of this round past that transaction whose copy the file holds, where it lacks the one left there.
-        int? past = null;
-        for (var at = readable + 1; at <= end; at++)
-        {
-            var frame = frames[at];
-            var number = frame.Page;
-            if (
-                frame.Salts.SequenceEqual(salts)
-                && newest.ContainsKey(number)
-                && !kept.Contains(number)
-                && InFile(number, frame.Content)
-            )
-                past = at;
-        }
-        if (past is not null)
-            return past;
-
-        // Or pages that moved on: fewer than those kept, not all above them, none past the file's end, and no earlier
-        // transaction, ending after every kept page's copy, whose every page the file holds as it left them.
-        var moved = newest.Keys.Where(number => !kept.Contains(number)).ToList();
-        if (
-            moved.Count == 0
-            || kept.Count <= moved.Count
-            || moved.Min() > kept.Max()
-            || moved.Any(number => !database.Read(number, page))
-        )
-            return null;
-        var latestKept = kept.Max(number => newest[number]);
-        var differing = new HashSet<uint>();
-        for (var at = 0; at < readable; at++)
-        {
-            var frame = frames[at];
-            if (InFile(frame.Page, frame.Content))
-                differing.Remove(frame.Page);
-            else
-                differing.Add(frame.Page);
-            if (frame.Commit != 0 && at >= latestKept && differing.Count == 0)
-                return null;
-        }
-        return readable;
-
-        bool InFile(uint number, ReadOnlySpan<byte> content) =>
-            database.Read(number, page) && content.SequenceEqual(page);
     }
 
     private static int HashOf(ReadOnlySpan<byte> bytes)

@@ -10,6 +10,14 @@ public static class WrittenLettersJourneys
 {
     private const string Wave = "\U0001F30A";
 
+    /// <summary>A heart, which is text unless the selector after it asks for the emoji.</summary>
+    private const string Heart = "\u2764\uFE0F";
+
+    /// <summary>A family and a flag, which only a layout that joins emoji shows as one each.</summary>
+    private const string Family = "\U0001F469\u200D\U0001F469\u200D\U0001F467";
+
+    private const string Flag = "\U0001F1EF\U0001F1F5";
+
     /// <summary>A character of the newest kind, which no font on the machine has.</summary>
     private const string Unknown = "\U0001CC00";
 
@@ -41,8 +49,9 @@ public static class WrittenLettersJourneys
     }
 
     /// <summary>
-    /// Maren's name has a wave in it; Noa wrote hers in Hebrew and her comment in Arabic, as Robin his comment, before
-    /// the game refused such, and the server keeps them as they are. Every screen draws them without a box.
+    /// Maren's name has a wave in it; Noa wrote hers in Hebrew and her comment in Arabic, as Robin his comment, and Maren
+    /// put a family and a flag in hers, before the game refused such, and the server keeps them as they are. Every
+    /// screen draws them without a box.
     /// </summary>
     [Journey]
     public static void Emoji_draw_in_colour_and_what_cannot_be_shown_is_refused_where_it_is_typed(Player player)
@@ -50,7 +59,8 @@ public static class WrittenLettersJourneys
         var maren = player.Server.SeedAccount(account =>
         {
             account.Profile.Name = $"Maren {Wave}";
-            account.Profile.Comment = $"{Wave}\U0001F41A\u2693\uFE0F\U0001F600\u2B50 by the steps";
+            account.Profile.Comment =
+                $"{Wave}\U0001F41A\u2693\uFE0F\U0001F600\u2B50{Heart}\u2600\uFE0F{Family}{Flag} by the steps";
         });
         var noa = player.Server.SeedAccount(account =>
         {
@@ -75,6 +85,7 @@ public static class WrittenLettersJourneys
                 [
                     ("สมชาย", "The game cannot set Thai letters as they are read"),
                     ("नमस्ते", "The game cannot set Devanagari letters as they are read"),
+                    ($"Ann{Flag}", "The game cannot join emoji into one"),
                     ($"Ann{Unknown}", "No font on this device can draw the character U+1CC00"),
                 ]
         )
@@ -83,8 +94,10 @@ public static class WrittenLettersJourneys
             player.Fill(player.WaitFor<InputField>(), typed);
             player.Tap("YES");
             player.Sees(why);
-            if (typed.StartsWith("Ann"))
+            if (typed.EndsWith(Unknown))
                 player.Picture("profile-name-no-font");
+            if (typed.EndsWith(Flag))
+                player.Picture("profile-name-joined-emoji");
             player.Tap("Generic_Button_OK");
             Assert.Equal(typed, player.WaitFor<InputField>().Value);
             player.Tap("NO");
@@ -110,14 +123,14 @@ public static class WrittenLettersJourneys
         player.Tap("YES");
         player.Sees("No font on this device can draw the character U+1CC00");
         player.Tap("Generic_Button_OK");
-        player.Fill(player.WaitFor<InputField>(), $"Reef {Wave}");
+        player.Fill(player.WaitFor<InputField>(), $"Reef {Wave}{Heart}");
         player.Tap("YES");
-        player.Sees($"Reef {Wave}");
+        player.Sees($"Reef {Wave}{Heart}");
         player.Picture("deck-support-emoji");
         player.TapTo("Back", Menu.MyProfile);
         player.TapTo("Back", Menu.Home);
         player.WaitUntil(
-            () => player.Saved(account => account.Record.UserSupportDecks[0].Name) == $"Reef {Wave}",
+            () => player.Saved(account => account.Record.UserSupportDecks[0].Name) == $"Reef {Wave}{Heart}",
             what: "the deck's new name is saved"
         );
 

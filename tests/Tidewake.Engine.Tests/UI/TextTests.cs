@@ -165,6 +165,50 @@ public sealed class TextTests : UITest
         }
     }
 
+    // The selector after a symbol asks for its emoji or its text form; the symbol is measured and drawn in that form,
+    // and the selector, taking no room, is not drawn at all.
+    [Theory]
+    [InlineData("\u2600", 10, FontStyle.Normal)]
+    [InlineData("\u2600\uFE0F", 20, FontStyle.EmojiForm)]
+    [InlineData("<b>\u2600\uFE0F</b>", 20, FontStyle.EmojiForm | FontStyle.Bold)]
+    [InlineData("\u2600\uFE0E", 10, FontStyle.TextForm)]
+    public void A_selector_gives_the_symbol_before_it_the_form_it_asks_for(string content, float width, FontStyle drawn)
+    {
+        var fonts = Fonts.Source;
+        Fonts.Source = new WideEmoji();
+        try
+        {
+            var text = Label(content);
+            var atlas = new SquareGlyphs();
+            var list = new DrawList { Glyphs = atlas };
+            list.Begin(null);
+            Drawables.Fill(list);
+
+            Assert.Equal(width, text.PreferredWidth);
+            Assert.Equal([drawn], atlas.Asked.Select(key => key.Style));
+        }
+        finally
+        {
+            Fonts.Source = fonts;
+        }
+    }
+
+    // Stand-in fonts whose emoji are twice as wide as their text, and whose selectors take no room.
+    private sealed class WideEmoji : IFontSource
+    {
+        public float Ascent => Fonts.StandardAscent;
+        public float Descent => Fonts.StandardDescent;
+
+        public float Advance(int codePoint, FontStyle style) =>
+            codePoint is 0xFE0E or 0xFE0F ? 0
+            : (style & FontStyle.EmojiForm) != 0 ? 1
+            : 0.5f;
+
+        public bool HasInk(int codePoint, FontStyle style) => Advance(codePoint, style) > 0;
+
+        public bool Has(int codePoint) => true;
+    }
+
     // The stand-in fonts, with one character that they have and draw without ink.
     private sealed class FontWithout(int inkless) : IFontSource
     {
@@ -181,7 +225,13 @@ public sealed class TextTests : UITest
     // Every letter is drawn as a quad half its size wide.
     private sealed class SquareGlyphs : IGlyphAtlas
     {
-        public GlyphImage Get(GlyphKey key) => new(Texture.White, Rect.Unit, new Rect(0, 0, key.Size / 2, key.Size));
+        public List<GlyphKey> Asked { get; } = [];
+
+        public GlyphImage Get(GlyphKey key)
+        {
+            Asked.Add(key);
+            return new(Texture.White, Rect.Unit, new Rect(0, 0, key.Size / 2, key.Size));
+        }
     }
 
     private Text Label(string content) => Box(0, 0, 100, 200).Object.Add(new Text { Content = content, FontSize = 20 });

@@ -100,10 +100,11 @@ public sealed class HostileClientTests(HostileClientTests.RunningServer running)
     }
 
     // Words that would break their line, draw as stray boxes or show nothing, or reach the reader in the wrong order
-    // or with their letters apart, and words that only look dangerous.
+    // or with their letters or emoji apart, and words that only look dangerous.
     private const string Breaking = "breaking";
     private const string Blank = "blank";
     private const string Unset = "unset";
+    private const string Joined = "joined";
     private const string Kept = "kept";
 
     public static TheoryData<string, string> Names =>
@@ -149,7 +150,12 @@ public sealed class HostileClientTests(HostileClientTests.RunningServer running)
             { "한글", Kept },
             { "Ελένη", Kept },
             { "🌊", Kept },
-            { "👩‍👩‍👧", Kept },
+            { "\u2764\ufe0f\u2600\ufe0e", Kept },
+            { "🇯 🇵", Kept },
+            { "👩‍👩‍👧", Joined },
+            { "🇯🇵", Joined },
+            { "Ann👍🏽", Joined },
+            { "1\ufe0f\u20e3", Joined },
         };
 
     public static TheoryData<string, string> Comments =>
@@ -171,6 +177,7 @@ public sealed class HostileClientTests(HostileClientTests.RunningServer running)
             { "Back soon\nالمرفأ", Unset },
             { "ខ្មែរ", Unset },
             { "🌊 back soon", Kept },
+            { "Back soon 🏳\ufe0f\u200d🌈", Joined },
         };
 
     [Theory]
@@ -215,7 +222,7 @@ public sealed class HostileClientTests(HostileClientTests.RunningServer running)
 
     // A public list of strings that have broken programs before, each whole and cut to the limits of a name and a
     // comment: what the server keeps reads back exactly and keeps the shared rule, what it refuses it refuses as words
-    // of the wrong kind or length and changes nothing, and no letter the game cannot set is ever kept.
+    // of the wrong kind or length and changes nothing, and no letter or joined emoji the game cannot set is ever kept.
     [Fact]
     public void Strings_known_to_break_programs_are_kept_exactly_or_refused_with_nothing_changed()
     {
@@ -249,6 +256,7 @@ public sealed class HostileClientTests(HostileClientTests.RunningServer running)
         }
         Assert.Empty(faults);
         Assert.Contains(listed, text => WrittenText.UnsetScriptIn(text) is not null && text.Length <= NameLimit);
+        Assert.Contains(listed, text => WrittenText.JoinsEmoji(text) && text.Length <= NameLimit);
 
         void Check(string member, string text, int limit, ApiError tooLong, ApiError byRule)
         {
@@ -270,6 +278,8 @@ public sealed class HostileClientTests(HostileClientTests.RunningServer running)
                 faults.Add($"{member} {Quoted(text)}: the profile reads {after.ToJsonString()}");
             if (code == ApiError.None && WrittenText.UnsetScriptIn(text) is { } script)
                 faults.Add($"{member} {Quoted(text)}: kept with {script} letters");
+            if (code == ApiError.None && WrittenText.JoinsEmoji(text))
+                faults.Add($"{member} {Quoted(text)}: kept with emoji joined into one");
         }
     }
 

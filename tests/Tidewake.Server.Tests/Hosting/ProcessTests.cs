@@ -179,11 +179,10 @@ public sealed class ProcessTests(JournalInFile inFile) : IDisposable, IClassFixt
 
     // A server killed after writing its journal into the file and before its next change leaves a journal whose
     // pages all stand in the file already: then no damage loses anything, and the journal goes unread, wherever
-    // SQLite would have stopped in it, so that no page from before the damage is played over a newer one; the last
-    // frame's own salt, ending or sum too, one or two of them, or the journal cut off before that frame or before its
-    // whole transaction, which would leave SQLite the transaction before it. Killed after its next change, it leaves
-    // that change in a new round of the journal, ahead of frames of the old round, which SQLite never reads again, and
-    // whose damage is none.
+    // SQLite would have stopped in it before its last transaction, so that no page from before the damage is played
+    // over a newer one; the last frame's own salt, ending or sum too, one or two of them. Killed after its next
+    // change, it leaves that change in a new round of the journal, ahead of frames of the old round, which SQLite
+    // never reads again, and whose damage is none.
     [Theory]
     [InlineData("sum before the last frame")]
     [InlineData("two sums before the last frame")]
@@ -203,8 +202,6 @@ public sealed class ProcessTests(JournalInFile inFile) : IDisposable, IClassFixt
     [InlineData("last frame's salt and ending")]
     [InlineData("last frame's ending and sum")]
     [InlineData("last frame's salt and sum")]
-    [InlineData("journal ending before the last frame")]
-    [InlineData("journal ending before the last transaction")]
     public void A_damaged_journal_already_written_into_the_file_loses_nothing_and_is_not_told_of(string damage)
     {
         inFile.CopyTo(folder);
@@ -228,6 +225,30 @@ public sealed class ProcessTests(JournalInFile inFile) : IDisposable, IClassFixt
         }
         KeepsEveryone(file);
         Assert.DoesNotContain(Directory.GetFiles(folder), name => Path.GetFileName(name).StartsWith("players.db."));
+    }
+
+    // A disk that loses what it had synced may cut off the end of a journal that went into the file whole, its last
+    // frame or its whole last transaction. Every frame left checks out, and SQLite reads them over the file, which
+    // loses what was cut off; the start plays the journal as SQLite reads it, and what was cut off is lost to it too.
+    [Theory]
+    [InlineData("journal ending before the last frame")]
+    [InlineData("journal ending before the last transaction")]
+    public void A_journal_cut_short_after_it_went_into_the_file_is_played_as_SQLite_reads_it(string damage)
+    {
+        inFile.CopyTo(folder);
+        var file = new DatabaseFile(Path.Combine(folder, "players.db"));
+        var whole = file.RowsAsSqliteReadsThem();
+        DamageJournal(file, damage);
+        var asRead = file.RowsAsSqliteReadsThem();
+        Assert.NotEqual(whole, asRead);
+
+        using (var again = ServerProcess.Start(folder))
+        {
+            Assert.Equal(asRead, file.Rows());
+            Assert.Equal(0, again.Stop());
+            Assert.DoesNotContain(again.Output, line => line.Contains("set aside"));
+        }
+        Assert.Equal(asRead, file.Rows());
     }
 
     // A read held open, as a backup holds one, keeps the journal from starting again from the top once it is in the

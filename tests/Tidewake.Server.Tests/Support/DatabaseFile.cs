@@ -25,6 +25,52 @@ public sealed class DatabaseFile(string path)
         return values;
     }
 
+    /// <summary>
+    /// Every row of every table, each as its table's name and its values, in order: the whole of what the file and
+    /// its journal hold, as SQLite reads them.
+    /// </summary>
+    public List<string> Rows()
+    {
+        using var connection = Connect();
+        var rows = new List<string>();
+        foreach (var table in Query("SELECT name FROM sqlite_schema WHERE type = 'table' ORDER BY name"))
+        {
+            using var command = connection.CreateCommand();
+            command.CommandText = $"SELECT * FROM \"{table}\"";
+            using var reader = command.ExecuteReader();
+            var values = new object[reader.FieldCount];
+            var ofTable = new List<string>();
+            while (reader.Read())
+            {
+                reader.GetValues(values);
+                ofTable.Add($"{table}: {string.Join(" | ", values)}");
+            }
+            rows.AddRange(ofTable.Order(StringComparer.Ordinal));
+        }
+        return rows;
+    }
+
+    /// <summary>
+    /// What SQLite itself reads of the file and its journal, or of the file alone, read from copies of them, so that
+    /// these stay as they are.
+    /// </summary>
+    public List<string> RowsAsSqliteReadsThem(bool withJournal = true)
+    {
+        var aside = Directory.CreateTempSubdirectory("tidewake-as-read-").FullName;
+        try
+        {
+            var copy = System.IO.Path.Combine(aside, "players.db");
+            File.Copy(Path, copy);
+            if (withJournal && File.Exists(Path + "-wal"))
+                File.Copy(Path + "-wal", copy + "-wal");
+            return new DatabaseFile(copy).Rows();
+        }
+        finally
+        {
+            Directory.Delete(aside, recursive: true);
+        }
+    }
+
     public void Execute(string sql)
     {
         using var connection = Connect();
@@ -69,6 +115,16 @@ public sealed class DatabaseFile(string path)
         for (var at = header; at + frameHeader + size <= journal.Length; at += frameHeader + size)
             pages.Add(BinaryPrimitives.ReadInt32BigEndian(journal.AsSpan(at)));
         return pages;
+    }
+
+    /// <summary>The newest copy of a page that the journal holds.</summary>
+    public byte[] NewestInJournal(int page)
+    {
+        var journal = File.ReadAllBytes(Path + "-wal");
+        var size = BinaryPrimitives.ReadInt32BigEndian(journal.AsSpan(8));
+        var (offset, _, _) = Frames()
+            .Last(frame => BinaryPrimitives.ReadInt32BigEndian(journal.AsSpan((int)frame.Offset)) == page);
+        return journal.AsSpan((int)offset + 24, size).ToArray();
     }
 
     /// <summary>
@@ -146,17 +202,7 @@ public sealed class DatabaseFile(string path)
         var header = new byte[32];
         journal.ReadExactly(header);
         BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(8), size);
-        var bigEndian = (header[3] & 1) == 1;
-        uint Word(int at) =>
-            bigEndian
-                ? BinaryPrimitives.ReadUInt32BigEndian(header.AsSpan(at))
-                : BinaryPrimitives.ReadUInt32LittleEndian(header.AsSpan(at));
-        var (first, second) = (0u, 0u);
-        for (var at = 0; at < 24; at += 8)
-        {
-            first = unchecked(first + Word(at) + second);
-            second = unchecked(second + Word(at + 4) + first);
-        }
+        var (first, second) = Sum(header.AsSpan(0, 24), (header[3] & 1) == 1, (0, 0));
         BinaryPrimitives.WriteUInt32BigEndian(header.AsSpan(24), first);
         BinaryPrimitives.WriteUInt32BigEndian(header.AsSpan(28), second);
         journal.Position = 0;
@@ -220,15 +266,25 @@ public sealed class DatabaseFile(string path)
         Assert.True(Frames().Count > before, "The change went after the frames already in the journal.");
     }
 
+    /// <summary>Makes a change in one transaction and leaves it in the journal alone, as a kill right after it does.</summary>
+    public void ChangeInJournal(string change)
+    {
+        using var writer = ConnectLeavingJournal();
+        using var command = writer.CreateCommand();
+        command.CommandText = $"BEGIN; {change}; COMMIT";
+        command.ExecuteNonQuery();
+    }
+
     /// <summary>
-    /// Writes into the file the newest copy the journal holds, up to its last transaction, of each page chosen, and
-    /// leaves the journal as it was: some of what writing the journal into the file does, as a kill cuts it short.
+    /// Writes into the file the newest copy the journal holds, up to its last transaction or up to the frame given,
+    /// of each page chosen, and leaves the journal as it was: some of what writing the journal into the file does, as
+    /// a kill cuts it short, or all it does while a read held open keeps it from going past that frame.
     /// </summary>
-    public void WriteJournalPagesIntoFile(Func<int, bool> chosen)
+    public void WriteJournalPagesIntoFile(Func<int, bool> chosen, int? upTo = null)
     {
         var journal = File.ReadAllBytes(Path + "-wal");
         var size = BinaryPrimitives.ReadInt32BigEndian(journal.AsSpan(8));
-        var last = Frames().FindLastIndex(frame => frame.Commit && frame.ThisRound);
+        var last = upTo ?? Frames().FindLastIndex(frame => frame.Commit && frame.ThisRound);
         var newest = new Dictionary<int, long>();
         foreach (var (offset, _, _) in Frames()[..(last + 1)])
             newest[BinaryPrimitives.ReadInt32BigEndian(journal.AsSpan((int)offset))] = offset;
@@ -240,6 +296,53 @@ public sealed class DatabaseFile(string path)
         }
     }
 
+    /// <summary>The page of the file itself, as it is on the disk.</summary>
+    public byte[] Page(int page)
+    {
+        var size = PageSize(File.ReadAllBytes(Path));
+        return File.ReadAllBytes(Path).AsSpan((page - 1) * size, size).ToArray();
+    }
+
+    /// <summary>
+    /// Adds a frame to the end of the journal, whole: a copy of the page, the size in pages that it ends a transaction
+    /// with (0 for none), the journal's salts, and the sum carried on from the frame before it, as SQLite writes one.
+    /// </summary>
+    public void AppendFrame(int page, byte[] content, int pages)
+    {
+        var journal = File.ReadAllBytes(Path + "-wal");
+        var bigEndian = (journal[3] & 1) == 1;
+        var frames = Frames();
+        var before = frames.Count == 0 ? journal.AsSpan(24, 8) : journal.AsSpan((int)frames[^1].Offset + 16, 8);
+        var sum = (BinaryPrimitives.ReadUInt32BigEndian(before), BinaryPrimitives.ReadUInt32BigEndian(before[4..]));
+        var frame = new byte[24 + content.Length];
+        BinaryPrimitives.WriteInt32BigEndian(frame, page);
+        BinaryPrimitives.WriteInt32BigEndian(frame.AsSpan(4), pages);
+        journal.AsSpan(16, 8).CopyTo(frame.AsSpan(8));
+        content.CopyTo(frame.AsSpan(24));
+        sum = Sum(frame.AsSpan(0, 8), bigEndian, sum);
+        sum = Sum(content, bigEndian, sum);
+        BinaryPrimitives.WriteUInt32BigEndian(frame.AsSpan(16), sum.Item1);
+        BinaryPrimitives.WriteUInt32BigEndian(frame.AsSpan(20), sum.Item2);
+        using var stream = new FileStream(Path + "-wal", FileMode.Open, FileAccess.Write);
+        stream.Position = 32 + (long)frames.Count * frame.Length;
+        stream.Write(frame);
+    }
+
+    // The journal's running sum, over pairs of words in the byte order its header names.
+    private static (uint, uint) Sum(ReadOnlySpan<byte> bytes, bool bigEndian, (uint, uint) from)
+    {
+        var (first, second) = from;
+        for (var at = 0; at < bytes.Length; at += 8)
+        {
+            first = unchecked(first + Word(bytes[at..], bigEndian) + second);
+            second = unchecked(second + Word(bytes[(at + 4)..], bigEndian) + first);
+        }
+        return (first, second);
+    }
+
+    private static uint Word(ReadOnlySpan<byte> word, bool bigEndian) =>
+        bigEndian ? BinaryPrimitives.ReadUInt32BigEndian(word) : BinaryPrimitives.ReadUInt32LittleEndian(word);
+
     /// <summary>Writes garbage over one page, in place.</summary>
     public void Scribble(int page)
     {
@@ -247,6 +350,19 @@ public sealed class DatabaseFile(string path)
         using var file = new FileStream(Path, FileMode.Open, FileAccess.Write);
         file.Position = (long)(page - 1) * size;
         file.Write(Enumerable.Range(0, size).Select(index => (byte)(index * 37 + 11)).ToArray());
+    }
+
+    // A connection whose changes stay in the journal: it never writes the journal into the file by itself, not even
+    // as the last to close.
+    private SqliteConnection ConnectLeavingJournal()
+    {
+        const int noCheckpointOnClose = 1006;
+        var connection = Connect();
+        raw.sqlite3_db_config(connection.Handle, noCheckpointOnClose, 1, out _);
+        using var command = connection.CreateCommand();
+        command.CommandText = "PRAGMA wal_autocheckpoint = 0";
+        command.ExecuteNonQuery();
+        return connection;
     }
 
     private SqliteConnection Connect()

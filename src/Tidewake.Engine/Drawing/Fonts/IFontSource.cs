@@ -7,6 +7,12 @@ public enum FontStyle
     Bold = 1,
     Italic = 2,
     BoldItalic = Bold | Italic,
+
+    /// <summary>The selector after the character asks for it as an emoji, in colour, where a font has it so.</summary>
+    EmojiForm = 4,
+
+    /// <summary>The selector after the character asks for it as text, in the letters' colour.</summary>
+    TextForm = 8,
 }
 
 /// <summary>The measures of the game's typeface, as shares of the font size. They need no window.</summary>

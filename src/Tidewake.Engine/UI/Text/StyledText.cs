@@ -47,7 +47,11 @@ internal sealed class StyledText
         read.Clear();
         (reader, this.oneLine) = (null, oneLine);
         foreach (var character in characters)
+        {
+            if (read.Count > 0 && MarkupReader.FormAskedBy(character.CodePoint) is not FontStyle.Normal and var form)
+                read[^1] = read[^1] with { Style = read[^1].Style | form };
             read.Add(oneLine ? OnOneLine(character) : character);
+        }
     }
 
     /// <summary>Whether some character of the text meets the test. What is not read yet is looked at without keeping it.</summary>

@@ -71,11 +71,22 @@ internal sealed class MarkupReader(string text, bool readTags)
             Rune.DecodeFromUtf16(rest, out var rune, out var length);
             position += length;
             character = Styled(rune.Value);
+            if (rest.Length > length)
+                character = character with { Style = character.Style | FormAskedBy(rest[length]) };
             return true;
         }
         character = default;
         return false;
     }
+
+    /// <summary>The form that a variation selector asks of the character before it.</summary>
+    internal static FontStyle FormAskedBy(int selector) =>
+        selector switch
+        {
+            0xFE0F => FontStyle.EmojiForm,
+            0xFE0E => FontStyle.TextForm,
+            _ => FontStyle.Normal,
+        };
 
     private StyledCharacter Styled(int codePoint) =>
         new(

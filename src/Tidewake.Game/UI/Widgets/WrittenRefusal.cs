@@ -5,8 +5,8 @@ namespace Tidewake.Game.UI;
 
 /// <summary>
 /// What the game will not take from a player's typing, beyond the server's own rule: letters that it cannot set as
-/// they are read, which the server refuses too, and characters that no font on this device can draw, which would show
-/// as empty boxes.
+/// they are read and emoji joined into one, which the server refuses too, and characters that no font on this device
+/// can draw, which would show as empty boxes.
 /// </summary>
 public static class WrittenRefusal
 {
@@ -15,6 +15,8 @@ public static class WrittenRefusal
     {
         if (WrittenText.UnsetScriptIn(text) is { } script)
             return Localization.Format("Written_UnsetScript", script);
+        if (WrittenText.JoinsEmoji(text))
+            return Localization.Get("Written_JoinedEmoji");
         if (Fonts.FirstUndrawable(text) is { } codePoint)
             return Localization.Format("Written_NoFont", codePoint.ToString("X4", CultureInfo.InvariantCulture));
         return null;
