@@ -1,3 +1,4 @@
+using System.Text;
 using static Tidewake.Game.UI.DialogCustomConfig;
 
 namespace Tidewake.Journeys;
@@ -276,6 +277,49 @@ public static class DialogJourneys
                 null
             );
     }
+
+    [Journey]
+    public static void A_document_longer_than_a_document_may_be_is_refused_as_it_arrives(Player player)
+    {
+        const int Longest = DialogTextDownloadController.LongestDocument;
+        BareMenus.Enter(player);
+        var files = new ServedFiles();
+        files.Extra["longest.txt"] = Lines(Longest);
+        files.Extra["longer.txt"] = Lines(Longest + 1);
+
+        Open("longest.txt");
+        var dialog = player.WaitFor<DialogTextDownloadController>();
+        player.WaitUntil(
+            () => dialog.listContent.ChildCount == Longest / "Tide\n".Length + 1,
+            what: "every line shows"
+        );
+        DialogManager.CloseDialog_TextDownload();
+        Open("longer.txt");
+        player.Sees("Generic_DownloadText_Failed");
+        Assert.Contains(
+            player.Logged,
+            line =>
+                line.Message.Contains($"The answer announces {Longest + 1} bytes, more than the {Longest} it may have.")
+        );
+        player.Picture("dialog-document-too-long");
+
+        static void Open(string name) =>
+            DialogManager.OpenDialog_TextDownload(
+                ServedFiles.Site + name,
+                "Tides",
+                false,
+                false,
+                null,
+                null,
+                null,
+                null,
+                null
+            );
+    }
+
+    // Short lines, as many as the length takes; the last may be cut.
+    private static byte[] Lines(int length) =>
+        Encoding.UTF8.GetBytes(string.Concat(Enumerable.Repeat("Tide\n", length / 5 + 1))[..length]);
 
     private static void Dismiss(Player player, string button)
     {

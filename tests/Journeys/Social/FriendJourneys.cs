@@ -363,6 +363,44 @@ public static class FriendJourneys
         Assert.Equal(AccountId(), Clipboard.Text);
     }
 
+    /// <summary>
+    /// The list is asked for as the menu opens and again as it shows. Nobody reads the first answer, and a long list
+    /// held through the reading of the next would cost the player twice its size, so it must be gone by then.
+    /// </summary>
+    [Journey]
+    public static void The_first_friend_list_is_let_go_before_the_list_is_asked_for_again(Player player)
+    {
+        player.StartAtHome();
+        List<WeakReference<APIResponse>> answers = [];
+        var firstHeldAtSecondAsk = (bool?)null;
+        APIManager.GetInstance.OnApiResultEvent += (_, _, answer) =>
+        {
+            if (APIManager.GetInstance.CurrentTask?.URL == APIConstants.API_FRIENDS)
+                lock (answers)
+                    answers.Add(new(answer));
+        };
+        // The server hears the second call on a thread of its own, while the game waits for the answer.
+        player.Server.Controls.Requested += request =>
+        {
+            lock (answers)
+            {
+                if (request != $"GET {APIConstants.API_FRIENDS}" || answers.Count != 1)
+                    return;
+                GC.Collect();
+                GC.WaitForPendingFinalizers();
+                GC.Collect();
+                firstHeldAtSecondAsk = answers[0].TryGetTarget(out _);
+            }
+        };
+
+        player.TapTo("FrontMenu_Side_Other", Menu.Other);
+        player.TapTo("Other_Friends", Menu.FriendList);
+        player.Sees("Saltmarsh");
+
+        Assert.Equal(2, answers.Count);
+        Assert.False(firstHeldAtSecondAsk);
+    }
+
     private static void AnnFindsBen(Player player, string benId)
     {
         player.TapTo("FrontMenu_Side_Other", Menu.Other);

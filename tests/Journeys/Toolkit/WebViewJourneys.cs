@@ -59,4 +59,44 @@ public static class WebViewJourneys
         Assert.EndsWith("/news.html", view.Url);
         player.Picture("engine-web-news");
     }
+
+    [Journey]
+    public static void A_page_longer_than_a_page_may_be_is_refused_as_it_arrives_and_one_at_the_most_is_set(
+        Player player
+    )
+    {
+        var files = new ServedFiles();
+        files.Extra["longest.html"] = OneParagraph(WebView.LongestPage);
+        files.Extra["longer.html"] = OneParagraph(WebView.LongestPage + 1);
+        var view = player.Show(() => Kit.Node("Page", new WebView()).Fill(Space.Margin));
+        List<string> failures = [];
+        view.PageFailed += (_, code, message) => failures.Add($"{code}: {message}");
+
+        view.Load(ServedFiles.Site + "longer.html");
+        view.Show();
+        player.WaitUntil(() => !view.IsLoading, what: "the page is refused");
+        Assert.Equal(
+            [
+                $"{WebView.NetworkError}: The answer announces {WebView.LongestPage + 1} bytes, more than the "
+                    + $"{WebView.LongestPage} it may have.",
+            ],
+            failures
+        );
+
+        view.Load(ServedFiles.Site + "longest.html");
+        player.Sees("Every tide brings");
+        Assert.Single(failures);
+        player.Picture("engine-web-longest");
+    }
+
+    // A page of one paragraph, which says the same sentence again until the page is as long as asked.
+    private static byte[] OneParagraph(int length)
+    {
+        const string Start = "<p>";
+        const string Sentence = "Every tide brings drowned machines up the harbour steps. ";
+        var text = new StringBuilder(Start);
+        while (text.Length < length)
+            text.Append(Sentence);
+        return Encoding.UTF8.GetBytes(text.ToString(0, length));
+    }
 }

@@ -190,6 +190,30 @@ public sealed class HttpTests : EngineTest, IAsyncLifetime
             Assert.Equal(new string('.', 20), download.Text);
     }
 
+    // Twenty bytes announced or not, or an answer that never ends: the most a page may be ends it as it arrives.
+    [Theory]
+    [InlineData("/drip", 20, HttpState.Finished, null)]
+    [InlineData("/trickle", 20, HttpState.Finished, null)]
+    [InlineData("/drip", 19, HttpState.Error, "The answer announces 20 bytes, more than the 19 it may have.")]
+    [InlineData("/trickle", 19, HttpState.Error, "The answer runs past the 19 bytes it may have.")]
+    [InlineData("/flood", 1 << 20, HttpState.Error, "The answer runs past the 1048576 bytes it may have.")]
+    public void A_page_longer_than_it_may_be_is_refused_while_it_arrives(
+        string path,
+        long longest,
+        HttpState state,
+        string? refusal
+    )
+    {
+        var page = Download.Start(Address + path, fromTheWeb: true, longest: longest);
+        Assert.True(Http.WaitForExchanges(Patience));
+        GameLoop.Step();
+
+        Assert.Equal((state, refusal), (page.State, page.Exception?.Message));
+        Assert.InRange(page.Received, 0, longest);
+        if (state == HttpState.Finished)
+            Assert.Equal(new string('.', 20), page.Text);
+    }
+
     [Fact]
     public void A_download_of_known_length_shows_the_share_of_it_that_has_arrived()
     {
@@ -256,6 +280,12 @@ public sealed class HttpTests : EngineTest, IAsyncLifetime
                 await response.Body.FlushAsync(context.RequestAborted);
                 await Task.Delay(Gap, context.RequestAborted);
             }
+        }
+        else if (request.Path == "/flood")
+        {
+            var chunk = new byte[64 << 10];
+            while (!context.RequestAborted.IsCancellationRequested)
+                await response.Body.WriteAsync(chunk, context.RequestAborted);
         }
         else if (request.Path.Value is "/drip" or "/trickle")
         {

@@ -29,9 +29,15 @@ public sealed class Download : HttpExchange
     /// <summary>Starts the download; yield it to wait for its end.</summary>
     /// <param name="fromTheWeb">For a page or what it shows, as <see cref="HttpExchange.FromTheWeb"/> says.</param>
     /// <param name="length">The file's length where it is known, as <see cref="HttpExchange.KnownLength"/> says.</param>
-    public static Download Start(string url, bool fromTheWeb = false, long? length = null)
+    /// <param name="longest">The most it may be, as <see cref="HttpExchange.LongestAnswer"/> says.</param>
+    public static Download Start(string url, bool fromTheWeb = false, long? length = null, long? longest = null)
     {
-        var download = new Download(url) { FromTheWeb = fromTheWeb, KnownLength = length };
+        var download = new Download(url)
+        {
+            FromTheWeb = fromTheWeb,
+            KnownLength = length,
+            LongestAnswer = longest,
+        };
         download.Send();
         return download;
     }

@@ -44,6 +44,13 @@ public class HttpExchange(string method, string url) : Operation, IDisposable
     public long? KnownLength { get; init; }
 
     /// <summary>
+    /// The most bytes the answer's body may have, for what is known to be short though its length is not, as a page:
+    /// an answer that announces or sends more ends in an error as it arrives. It never raises
+    /// <see cref="MaxAnswerLength"/>, and unlike <see cref="KnownLength"/> it counts toward no progress or time.
+    /// </summary>
+    public long? LongestAnswer { get; init; }
+
+    /// <summary>
     /// Reads the whole body on the exchange's own thread, before the exchange counts as finished, so that decoding a
     /// large answer holds no frame. It must change nothing that the frames use. It takes the body's place: what it
     /// gives is <see cref="Read"/> and <see cref="Bytes"/> stays empty; what it logs is written when the frame sees the
@@ -81,7 +88,8 @@ public class HttpExchange(string method, string url) : Operation, IDisposable
         : 0f;
 
     /// <summary>The most bytes the answer's body may have.</summary>
-    protected long MostBytes => Math.Clamp(KnownLength ?? MaxAnswerLength, 0, MaxAnswerLength);
+    protected long MostBytes =>
+        Math.Clamp(Math.Min(KnownLength ?? MaxAnswerLength, LongestAnswer ?? MaxAnswerLength), 0, MaxAnswerLength);
 
     internal Task Work => work ?? Task.CompletedTask;
 

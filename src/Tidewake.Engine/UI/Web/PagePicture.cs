@@ -5,6 +5,10 @@ internal sealed class PagePicture : Graphic, ILayoutSource
 {
     private const int MostKept = 32;
 
+    // A picture as large as a texture may be takes a few MB as a file; the pictures kept for later pages are held to
+    // this each, so that all of them together stay within a few hundred.
+    private const int LongestPicture = 8 << 20;
+
     private static readonly Dictionary<Uri, byte[]> Kept = [];
 
     private Download? download;
@@ -29,7 +33,7 @@ internal sealed class PagePicture : Graphic, ILayoutSource
         if (Kept.TryGetValue(Address, out var bytes))
             Show(bytes);
         else
-            download = Download.Start(Address.AbsoluteUri, fromTheWeb: true);
+            download = Download.Start(Address.AbsoluteUri, fromTheWeb: true, longest: LongestPicture);
     }
 
     protected override void OnUpdate()

@@ -11,6 +11,13 @@ public sealed class WebView : Component
     /// <summary>The code of a page that failed without any answer; otherwise the code is the HTTP status.</summary>
     public const int NetworkError = -1;
 
+    /// <summary>
+    /// The most bytes a page may have, refused as it arrives. Our own pages are a kilobyte or so, and a page is set in
+    /// one frame at about a hundred bytes of memory a character, so this leaves them sixty times the room and keeps
+    /// the longest page to a frame of a tenth of a second and some ten MB.
+    /// </summary>
+    public const int LongestPage = 64 << 10;
+
     private const string MessageScheme = "tidewake:";
 
     private PageFrame? frame;
@@ -47,7 +54,7 @@ public sealed class WebView : Component
     {
         Stop();
         Url = url;
-        download = Download.Start(url, fromTheWeb: true);
+        download = Download.Start(url, fromTheWeb: true, longest: LongestPage);
     }
 
     public void Stop()

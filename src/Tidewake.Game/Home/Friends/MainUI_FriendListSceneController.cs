@@ -64,12 +64,15 @@ public sealed class MainUI_FriendListSceneController : ASceneMenuController
         friendFilterObserver.Subscribe(Observable_FriendFilter).AddTo(this);
     }
 
-    // A failed list ends the wait at once and gives the loading icon back; the menu then keeps what it showed.
+    // A failed list ends the wait at once and gives the loading icon back; the menu then keeps what it showed. The
+    // list of the menu's update is read by nobody, so it goes before the list is asked for again: a long one is then
+    // never held twice.
     private IEnumerator OnMenuActivateIE()
     {
         DialogManager.OpenDialog_LoadingIcon();
         try
         {
+            friendAPI.Forget();
             yield return friendAPI.LaunchAPI();
         }
         finally

@@ -71,6 +71,16 @@ public abstract class AKeepingController<T> : AEndpointController
     public T GetResponse() =>
         kept?.DecodeAs<T>() ?? throw new InvalidOperationException($"{this} has had no answer yet.");
 
+    /// <summary>
+    /// Lets go of the kept answer, as a screen that asks for the same list again does first, so that a long list is
+    /// not held twice while the next is read. Until the next success there is nothing to read.
+    /// </summary>
+    public void Forget()
+    {
+        (kept, user) = (null, null);
+        IsSuccess = false;
+    }
+
     // Decoded once here so that a reader never meets an answer that will not decode.
     protected override void ReadAnswer(APIResponse response)
     {
@@ -81,6 +91,8 @@ public abstract class AKeepingController<T> : AEndpointController
     protected override void OnApiSuccess(APIResponse response)
     {
         base.OnApiSuccess(response);
+        // Only the table is read again; the text beside it would double what a long list holds.
+        response.setJSON(null);
         kept = response;
         Merge(user);
     }

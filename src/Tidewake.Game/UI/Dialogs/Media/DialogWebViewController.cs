@@ -76,6 +76,7 @@ public sealed class DialogWebViewController : ADialog
 
     private void OnPageFailed(WebView view, int code, string message)
     {
+        Debug.LogWarning($"The page {view.Url} could not be shown: {message}");
         Close();
         GameErrors.LaunchErrorDialog(GameErrors.ClientErrors.WEBVIEW_ERROR, false);
     }

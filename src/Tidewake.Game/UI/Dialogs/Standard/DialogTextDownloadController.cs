@@ -12,6 +12,12 @@ public sealed class DialogTextDownloadController : AAnswerDialog
     private const int CacheBusters = 100000;
     private const int StatusOK = 200;
 
+    /// <summary>
+    /// The most bytes a document may have, refused as it arrives. Each of its lines is a row of its own, of about a
+    /// kilobyte, so it is held to sixteen times our longest: a document of empty lines then costs some 20 MB.
+    /// </summary>
+    public const int LongestDocument = 16 << 10;
+
     private readonly List<OneLineTextContent> childs = [];
     private Action? OnTapYES;
     private Action? OnTapNO;
@@ -81,9 +87,15 @@ public sealed class DialogTextDownloadController : AAnswerDialog
         DialogManager.OpenDialog_LoadingIcon();
         try
         {
-            using var webRequest = Download.Start($"{url}?{Dice.Range(0, CacheBusters)}", fromTheWeb: true);
+            using var webRequest = Download.Start(
+                $"{url}?{Dice.Range(0, CacheBusters)}",
+                fromTheWeb: true,
+                longest: LongestDocument
+            );
             yield return webRequest;
             var arrived = !webRequest.IsNetworkError && webRequest.StatusCode == StatusOK;
+            if (webRequest.IsNetworkError)
+                Debug.LogWarning($"The document {url} did not arrive: {webRequest.Error}");
             Display(arrived ? webRequest.Text : Localization.Get("Generic_DownloadText_Failed"));
         }
         finally
