@@ -93,6 +93,7 @@ public static class LongTextJourneys
             account.Inventory.AddStill(20011);
             account.Inventory.AddItem(BronzeToken, 20);
             account.Presents.Send(Reward.Item(ItemIds.Money, 500), "A purse on the tide.");
+            account.Presents.Send(new Reward(Tidewake.Server.ObjectType.Card, Isla), "A second Isla.");
         });
         player.Picture("long-home");
 
@@ -133,6 +134,21 @@ public static class LongTextJourneys
             UIMenuManager.GetInstance.CurrentMenu?.MenuType == Menu.CardEnhancement && !UIMenuManager.GetInstance.IsBusy
         );
         player.Picture("long-boards");
+        var growth = player.WaitFor<MainUI_CardEnhancementController>();
+        player.Tap(growth.switchButton);
+        player.Sees("CardEnhance_Skills", within: growth.switchCaption);
+        player.Picture("long-boards-skills");
+        player.Tap(growth.switchButton);
+        player.Tap("Panel1");
+        player.Sees("CardEnhance_Cancel");
+        player.Picture("long-boards-panel");
+        player.Tap("CardEnhance_Cancel");
+        player.Tap("Materials");
+        player.Picture("long-boards-materials");
+        player.Tap("Generic_Button_Close");
+        player.Tap("Bonuses");
+        player.Picture("long-boards-bonuses");
+        player.Tap("Generic_Button_Close");
         player.TapTo("Back", Menu.CardEnhancementList);
         player.TapTo("Back", Menu.Card);
         player.TapTo("Back", Menu.Home);
@@ -215,6 +231,17 @@ public static class LongTextJourneys
         player.Hold("RewardIcon", 1.2f);
         player.Picture("long-item-details");
         player.Tap("Generic_Button_Close");
+        var copy = player.WaitFor<PresentEntryElementView>(view =>
+            (view.model?.presentModel.description ?? "").StartsWith("A second Isla", StringComparison.Ordinal)
+        );
+        player.Tap("Receive", copy);
+        var awakening = player.WaitFor<AwakeningAnimationController>(view => view.AnimationContainer.ActiveSelf);
+        player.WaitForPhase(awakening, "PARAMETERS");
+        player.Picture("long-awakening");
+        player.TapAt();
+        player.WaitUntil(() => !DialogManager.GetInstance.OverlayCustomController.IsOpen, what: "the result to go");
+        player.Picture("long-awakening-receipt");
+        player.Tap("Generic_Button_OK");
         player.TapTo("Back", Menu.Home);
 
         player.TapTo("Missions", Menu.Mission);
@@ -299,7 +326,42 @@ public static class LongTextJourneys
         Collect<StartDashLoginBonusView>(player, "long-bonus-newcomer");
         Collect<ActorBirthDayBonusView>(player, "long-bonus-keeper-birthday");
         Collect<UserBirthDayBonusView>(player, "long-bonus-own-birthday");
-        player.WaitFor<DialogWebViewController>();
+
+        // The day's news wraps and scrolls in its own frame.
+        var news = player.WaitFor<DialogWebViewController>(dialog => dialog.CurrentWebView is { IsLoading: false });
+        player.Wait(1);
+        player.Picture("long-news");
+        var page = Sight.Box(news.RectTarget);
+        Assert.True(page.YMax <= Sight.Box(news.Title!.RectTransform).YMin, "the page runs over its title");
+        Assert.True(page.YMin >= Sight.Box(news.GetInChildren<Button>()!).YMax, "the page runs over its close button");
+        Assert.True(page.Width > 0 && page.Height > 0);
+    }
+
+    [Journey]
+    public static void Crossroads_where_every_received_word_is_long_keep_the_change_in_sight(Player player)
+    {
+        player.Server.Controls.RewriteEvery = json => LongWords.Everywhere(json, Paragraph);
+        player.StartAtHome(account => account.Reach(10105090));
+        player.OpenQuestMap();
+        player.Tap("Quest_Crossroad_Routes");
+        var route = player.WaitFor<CrossRoadElementView>();
+        var other = route.crossroadButton.First(slot => slot.selectButton.Object.ActiveSelf && !slot.selectButton.IsOn);
+        player.Tap(other.selectButton);
+        player.WaitUntil(() => other.selectButton.IsOn);
+        var routes = player.WaitFor<QuestSelectionScene_CrossroadController>();
+        player.Picture("long-crossroads");
+        var names = route.crossroadButton.Select(slot => slot.nameText).Where(Sight.IsShown).ToList();
+        Assert.NotEmpty(names);
+        Assert.All(names, name => Assert.EndsWith("…", name.ShownText));
+        foreach (var words in names.Concat([routes.nowRouteText, routes.nextRouteText, route.crossroadNumberText]))
+        {
+            Assert.False(Sight.Box(words).Overlaps(Sight.Box(routes.okButton)), $"{words.Name} covers the change");
+            Assert.False(Sight.Box(words).Overlaps(Sight.Box(routes.cancelButton)), $"{words.Name} covers the cancel");
+        }
+        player.Tap(routes.okButton);
+        player.Sees("Generic_Button_NO");
+        player.Picture("long-crossroads-confirm");
+        player.Tap("Generic_Button_NO");
     }
 
     private static void Collect<TView>(Player player, string picture)

@@ -23,8 +23,8 @@ internal static class CrossroadLayouts
         var gutter = new Padding(0, Space.Medium, 0, 0);
         var choice = Column(
                 Space.Small,
-                Stat("Quest_Crossroad_Now", routes.nowRouteText = Number().OfSize(TextSize.Small).GrowWide()),
-                Stat("Quest_Crossroad_Next", routes.nextRouteText = Number().Tinted(Palette.Gold).GrowWide())
+                RouteStat("Quest_Crossroad_Now", routes.nowRouteText = Number().OfSize(TextSize.Small)),
+                RouteStat("Quest_Crossroad_Next", routes.nextRouteText = Number().Tinted(Palette.Gold))
             )
             .Padded(gutter);
         var actions = Row(
@@ -58,6 +58,10 @@ internal static class CrossroadLayouts
         return panel;
     }
 
+    /// <summary>A caption with a route's name at its right, which takes the rest of the row and is cut to it.</summary>
+    private static HorizontalLayout RouteStat(string key, Text route) =>
+        Row(Space.Small, Caption(key), route.BesideItsCaption()).Named(key);
+
     private static CrossRoadElementView CrossroadRow()
     {
         var view = new CrossRoadElementView
@@ -80,7 +84,7 @@ internal static class CrossroadLayouts
             selectButton = chip,
             iconImage = Icon("map", 20).Named("RouteIcon"),
             indexText = chip.Label.Tinted(Palette.Gold),
-            nameText = Label().OfSize(TextSize.Small).GrowWide(),
+            nameText = Label().OfSize(TextSize.Small).OneLineCut().GrowWideFromNothing(),
             selectedMark = here.Object,
         };
         chip.Holding(slot.iconImage).Label.Transform.MoveToLast();
