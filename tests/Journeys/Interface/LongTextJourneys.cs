@@ -231,6 +231,7 @@ public static class LongTextJourneys
         player.Hold("RewardIcon", 1.2f);
         player.Picture("long-item-details");
         player.Tap("Generic_Button_Close");
+        player.ScrollTo("A second Isla");
         var copy = player.WaitFor<PresentEntryElementView>(view =>
             (view.model?.presentModel.description ?? "").StartsWith("A second Isla", StringComparison.Ordinal)
         );
@@ -362,6 +363,35 @@ public static class LongTextJourneys
         player.Sees("Generic_Button_NO");
         player.Picture("long-crossroads-confirm");
         player.Tap("Generic_Button_NO");
+    }
+
+    [Journey]
+    public static void A_route_choice_where_every_received_word_is_long_keeps_its_routes_in_their_tiles(Player player)
+    {
+        const int TwoWaysDown = 10105010;
+        const int ShoalsRoute = 10105021;
+        player.Server.Controls.RewriteEvery = json => LongWords.Everywhere(json, Paragraph);
+        player.StartAtHome(account => account.Reach(TwoWaysDown));
+        player.OpenQuestMap();
+        player.TapQuest(TwoWaysDown);
+        player.ReadStory();
+        player.TapHomeTo(Menu.QuestSelection);
+        player.ArriveAt(Menu.QuestSelection);
+        player.TapQuest(ShoalsRoute);
+        player.WaitFor<CrossRoadSelectView>();
+        player.Wait(1);
+        var tiles = Scenes.FindAll<CrossRoadSelectView>().Where(Sight.IsShown).ToList();
+        Assert.Equal(2, tiles.Count);
+        player.Picture("long-crossroads-choice");
+        Assert.All(
+            tiles,
+            tile =>
+            {
+                Assert.EndsWith("…", tile.questNameLabel.ShownText);
+                Assert.True(Sight.Box(tile.crossRoadButton).Contains(Sight.Box(tile.questNameLabel).Center));
+                Assert.True(Sight.Box(tile.questNameLabel).YMin >= Sight.Box(tile.crossRoadButton).YMin);
+            }
+        );
     }
 
     private static void Collect<TView>(Player player, string picture)

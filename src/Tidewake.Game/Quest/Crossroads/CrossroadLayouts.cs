@@ -112,7 +112,7 @@ public sealed class CrossRoadSelectTemplate : Template<CrossRoadSelectView>
         var view = new CrossRoadSelectView
         {
             routeLabel = Heading().Tinted(Palette.Gold).Centered(),
-            questNameLabel = Paragraph().Centered().High(64),
+            questNameLabel = Paragraph().Centered().High(64).LinesCut(),
         };
         var words = Column(
             Space.Tiny,
