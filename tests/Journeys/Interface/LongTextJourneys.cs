@@ -231,6 +231,7 @@ public static class LongTextJourneys
         player.Hold("RewardIcon", 1.2f);
         player.Picture("long-item-details");
         player.Tap("Generic_Button_Close");
+        player.WaitUntil(() => !DialogManager.HasAnyDialogOpen());
         player.ScrollTo("A second Isla");
         var copy = player.WaitFor<PresentEntryElementView>(view =>
             (view.model?.presentModel.description ?? "").StartsWith("A second Isla", StringComparison.Ordinal)

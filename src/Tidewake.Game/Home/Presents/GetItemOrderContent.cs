@@ -102,16 +102,19 @@ public sealed class GetItemOrderContent : DialogElementView
 /// <summary>A large icon over its line, or a scrolling column of lines; the note at the foot.</summary>
 public sealed class GetItemOrderContentTemplate : Template<GetItemOrderContent>
 {
+    // A line names what was received, which the masters may name at length: it is cut within the dialog's rows.
+    private const float LineWidth = Constants.PopupTextAreaSizeS_Width - 2 * Space.Large;
+
     public override GetItemOrderContent Build()
     {
         var view = new GetItemOrderContent
         {
             content = Row(Space.Medium).Centered().Frame,
             allGetContent = Column(Space.Tiny).Frame,
-            getText = Label().Centered(),
+            getText = Label().Centered().OneLineCut().AtMostWide(LineWidth),
             alertText = Label().Tinted(Palette.Coral).Centered(),
             objIconPrefab = RewardIcon(120).Hidden(),
-            getObjectNamePrefab = Label().Hidden(),
+            getObjectNamePrefab = Label().OneLineCut().AtMostWide(LineWidth).Hidden(),
         };
         var one = Column(Space.Medium, view.content.High(120), view.getText);
         var many = Scroll(view.allGetContent).High(160);
