@@ -123,6 +123,23 @@ public abstract class LongList : PlayedBenchmark
     /// The list's first record copied until it holds as many as asked, each copy changed by its number. Written out
     /// piece by piece, as a whole answer made by the JSON writer would stay in its pool of buffers and count as held.
     /// </summary>
+    /// <summary>
+    /// The keepers of a friends or supporters answer, both of which list them as "friends", made many, each with a name
+    /// and a comment as long as a text may be.
+    /// </summary>
+    protected static string KeepersAtTheLongest(string honest, int count) =>
+        Copies(
+            honest,
+            "friends",
+            count,
+            (keeper, i) =>
+            {
+                keeper["user_id"] = $"K{i:D9}";
+                keeper["nickname"] = Longest('n');
+                keeper["comment"] = Longest('c');
+            }
+        );
+
     protected static string Copies(string honest, string list, int count, Action<JsonNode, int> vary)
     {
         var root = JsonNode.Parse(honest)!;
@@ -166,18 +183,7 @@ public sealed class FriendsMemory : LongList
 
     protected override void Arrange(Tidewake.Server.Player account) => account.Following.Add(Neighbour);
 
-    protected override string Pad(string honest) =>
-        Copies(
-            honest,
-            "friends",
-            Friends,
-            (friend, i) =>
-            {
-                friend["user_id"] = $"K{i:D9}";
-                friend["nickname"] = Longest('n');
-                friend["comment"] = Longest('c');
-            }
-        );
+    protected override string Pad(string honest) => KeepersAtTheLongest(honest, Friends);
 
     protected override void Open(Player player)
     {
@@ -199,18 +205,7 @@ public sealed class SupportersMemory : LongList
 
     protected override void Arrange(Tidewake.Server.Player account) => account.Reach(BuoyTrouble);
 
-    protected override string Pad(string honest) =>
-        Copies(
-            honest,
-            "friends",
-            Supporters,
-            (supporter, i) =>
-            {
-                supporter["user_id"] = $"K{i:D9}";
-                supporter["nickname"] = Longest('n');
-                supporter["comment"] = Longest('c');
-            }
-        );
+    protected override string Pad(string honest) => KeepersAtTheLongest(honest, Supporters);
 
     protected override void Open(Player player)
     {

@@ -8,18 +8,7 @@ public static class HomeJourneys
     [Journey]
     public static void The_day_begins_with_bonuses_then_the_news_then_a_talking_keeper(Player player)
     {
-        // Maren's birthday, and the player's own.
-        player.Calendar.Set(new(2027, 4, 12, 3, 0, 0, TimeSpan.Zero));
-        player.SeedAccount(account =>
-        {
-            account.Profile.Birthday = "2012/04/12";
-            account.Presents.Waiting.Clear();
-            account.State<LoginDays>().Total = 2;
-            account.State<LoginDays>().Last = null;
-        });
-        GameCache.RemoveStringKey(CacheKeyDefinitions.KeyOfString.UserLastLoginTime);
-        player.StartGame();
-        player.EnterFromTitle();
+        EnterOnMarensBirthday(player);
 
         player.Sees("You received Pearls ×30!");
         player.Picture("home-bonus-reward");
@@ -184,5 +173,24 @@ public static class HomeJourneys
         player.WaitUntil(() => !DialogManager.HasAnyDialogOpen());
         player.Picture(picture);
         player.Tap("Next");
+    }
+
+    /// <summary>
+    /// Enters from the title on Maren's birthday, which is the player's own too, with the third day's login bonus due
+    /// and no presents waiting, so the day greets with every bonus before the news.
+    /// </summary>
+    internal static void EnterOnMarensBirthday(Player player)
+    {
+        player.Calendar.Set(new(2027, 4, 12, 3, 0, 0, TimeSpan.Zero));
+        player.SeedAccount(account =>
+        {
+            account.Profile.Birthday = "2012/04/12";
+            account.Presents.Waiting.Clear();
+            account.State<LoginDays>().Total = 2;
+            account.State<LoginDays>().Last = null;
+        });
+        GameCache.RemoveStringKey(CacheKeyDefinitions.KeyOfString.UserLastLoginTime);
+        player.StartGame();
+        player.EnterFromTitle();
     }
 }

@@ -303,18 +303,7 @@ public static class LongTextJourneys
     public static void Login_bonuses_where_every_received_word_is_long_keep_their_buttons_in_sight(Player player)
     {
         player.Server.Controls.RewriteEvery = json => LongWords.Everywhere(json, Paragraph);
-        // Maren's birthday, and the player's own.
-        player.Calendar.Set(new(2027, 4, 12, 3, 0, 0, TimeSpan.Zero));
-        player.SeedAccount(account =>
-        {
-            account.Profile.Birthday = "2012/04/12";
-            account.Presents.Waiting.Clear();
-            account.State<LoginDays>().Total = 2;
-            account.State<LoginDays>().Last = null;
-        });
-        GameCache.RemoveStringKey(CacheKeyDefinitions.KeyOfString.UserLastLoginTime);
-        player.StartGame();
-        player.EnterFromTitle();
+        HomeJourneys.EnterOnMarensBirthday(player);
 
         player.WaitUntil(() => player.CanTap("OK"), what: "the first reward");
         player.Picture("long-bonus-reward");
