@@ -105,6 +105,8 @@ public sealed partial class Player
                     $"in {name}, \"{Sight.Quoted(text)}\" is drawn at {Sight.ShownSize(text):0.#}, below the smallest text size: {text.Transform.Path}"
                 );
         }
+        if (settle > 0 && Room.Faults() is { Count: > 0 } faults)
+            throw new JourneyFailure($"in {name}, {string.Join("; ", faults)}");
     }
 
     internal void Explain(Exception failure)
