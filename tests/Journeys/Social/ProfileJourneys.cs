@@ -22,7 +22,7 @@ public static class ProfileJourneys
             ((RectTransform)profile.supportDeckFormation.Transform.Parent!).ScreenRect
         );
         Assert.Equal(details.YMax, stage.YMax, 1f);
-        if (Reflow.IsTallScreen)
+        if (Reflow.IsTallerScreen)
             Assert.InRange(stage.YMax - card.YMax, 0, card.Height / 20);
         else
             Assert.Equal(details.Y, stage.Y, 1f);

@@ -9,8 +9,9 @@ public sealed class CardEnhancementLayout() : MenuLayout(Menu.CardEnhancement)
     private const float SideWidth = 380;
     private const float CommandIcon = 56;
 
-    // Where the screen is taller the board stands larger, and the card, a little smaller beside its values, goes
-    // over the board's values at the right.
+    // Where the screen is as tall as four by three or taller the board stands larger, and the card, a little smaller
+    // beside its values, goes over the board's values at the right. A screen less tall, such as sixteen by ten, has
+    // no room for that column, and keeps the design's row in the middle of its height.
     private const float TallBoard = 1.35f;
     private const float TallCard = 0.84f;
 
@@ -28,8 +29,9 @@ public sealed class CardEnhancementLayout() : MenuLayout(Menu.CardEnhancement)
         menu.panelOpenConfirmContent = EnhancementDialogs.PearlConfirm();
 
         menu.enhancementCard = DeckCardSelectionLayout.Exchange(CardWidth);
-        menu.enhancementCard.cardButton.LargerOnTallScreens(TallCard);
-        menu.enhancementCard.StatusContainer.Get<Plate>()!.LargerOnTallScreens(TallCard);
+        menu.enhancementCard.Get<Reflow>()!.OnlyTaller = true;
+        menu.enhancementCard.cardButton.LargerOnTallScreens(1, TallCard);
+        menu.enhancementCard.StatusContainer.Get<Plate>()!.LargerOnTallScreens(1, TallCard);
         var card = Column(Space.Medium, menu.enhancementCard.Frame, Caption("Deck_HoldHint").Outlined().Centered());
 
         menu.currentSheet = new BoardTemplate().Build();
@@ -51,8 +53,8 @@ public sealed class CardEnhancementLayout() : MenuLayout(Menu.CardEnhancement)
             .Sized(BoardTemplate.Width, BoardTemplate.Height + 56);
 
         var right = Column(Space.Large, Side(menu).Wide(SideWidth).GrowHigh()).Named("Right");
-        var content = Row(Space.Large, card, Zoomed(middle, TallBoard), right)
-            .OnTallScreens(tall =>
+        var content = Row(Space.Large, card, Zoomed(middle, 1, TallBoard), right)
+            .OnTallerScreens(tall =>
             {
                 card.Transform.SetParent(tall ? right.Transform : right.Transform.Parent);
                 card.Transform.MoveToFirst();

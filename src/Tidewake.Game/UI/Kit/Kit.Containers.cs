@@ -108,6 +108,13 @@ public static partial class Kit
     public static T OnTallScreens<T>(this T node, Action<bool> arrange)
         where T : Component => node.With(new TallScreenSwitch { Apply = arrange });
 
+    /// <summary>
+    /// Rearranges what the node holds by whether the screen is as tall as four by three or taller, for an arrangement
+    /// that a screen only a little taller than the design's, such as sixteen by ten, has no room for.
+    /// </summary>
+    public static T OnTallerScreens<T>(this T node, Action<bool> arrange)
+        where T : Component => node.With(new TallScreenSwitch { Apply = arrange, OnlyTaller = true });
+
     /// <summary>Takes the room that a row or column has left over.</summary>
     public static RectTransform Spacer() => RectTransform.Create("Spacer").Grow();
 

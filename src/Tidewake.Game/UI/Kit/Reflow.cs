@@ -13,6 +13,9 @@ public sealed class Reflow : ScreenChangeListener
     public VerticalLayout Column { get; set; } = null!;
     public bool Turned { get; set; }
 
+    /// <summary>Takes only a screen as tall as four by three or taller for a tall one.</summary>
+    public bool OnlyTaller { get; set; }
+
     private Action<bool>? reflowed;
 
     public bool IsColumn => Column.Object.ActiveSelf;
@@ -24,7 +27,7 @@ public sealed class Reflow : ScreenChangeListener
 
     protected override void Refresh()
     {
-        var toColumn = IsTallScreen != Turned;
+        var toColumn = (OnlyTaller ? IsTallerScreen : IsTallScreen) != Turned;
         var (from, to) = toColumn ? (Row.Transform, Column.Transform) : (Column.Transform, Row.Transform);
         while (from.ChildCount > 0)
             from.GetChild(0).SetParent(to);

@@ -8,5 +8,8 @@ public sealed class TallScreenSwitch : ScreenChangeListener
 {
     public Action<bool> Apply { get; set; } = _ => { };
 
-    protected override void Refresh() => Apply(Reflow.IsTallScreen);
+    /// <summary>Tells only of a screen as tall as four by three or taller, for an arrangement that needs that room.</summary>
+    public bool OnlyTaller { get; set; }
+
+    protected override void Refresh() => Apply(OnlyTaller ? Reflow.IsTallerScreen : Reflow.IsTallScreen);
 }
