@@ -5,6 +5,22 @@ namespace Tidewake.Journeys;
 public static class ProfileJourneys
 {
     [Journey]
+    public static void The_profile_stays_whole_while_the_window_changes_its_shape(Player player)
+    {
+        player.StartAtHome();
+        player.TapTo("Profile", Menu.MyProfile);
+        var profile = player.WaitFor<MainUI_MyProfileController>();
+        player.Sees("Keeping the light.");
+        player.ResizeThrough(
+            "profile-resized",
+            profile.myCardImage,
+            profile.userName,
+            profile.supportDeckFormation.cells[0],
+            profile.favoriteDeckFormation.cells[5]
+        );
+    }
+
+    [Journey]
     public static void The_captain_renames_themselves_and_the_profile_is_saved_once_on_leaving(Player player)
     {
         player.StartAtHome(account => account.Profile.Birthday = "2011/04/02");
