@@ -71,6 +71,37 @@ public sealed class WidgetTests : DataTest
         Assert.False(text.GetRectBetweenIndexes(3, 5, out _));
     }
 
+    // Each line is as long as the whole box holds, so that beside the bar its last word would drop to a line of its own;
+    // the paragraph is set long first, so that a short one after it must give the bar's room back.
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(3, false)]
+    [InlineData(12, true)]
+    public void A_scrolled_paragraph_wraps_to_its_whole_box_and_makes_room_for_its_bar_only_when_it_scrolls(
+        int lines,
+        bool scrolls
+    )
+    {
+        const float Width = 400;
+        var paragraph = Kit.Paragraph();
+        var scroll = Kit.ScrolledParagraph(paragraph, 4);
+        Show(Kit.Column(0, scroll).Sized(Width, 600).At(Alignment.MiddleCenter));
+        var line = paragraph.Content = "Keepers and supplies";
+        while (paragraph.HeightAt(Width - Space.Medium) == paragraph.HeightAt(Width))
+            line = paragraph.Content = line + "s";
+        paragraph.Content = string.Join("\n", Enumerable.Repeat(line, 20));
+        GameLoop.StepFrames(4);
+        paragraph.Content = string.Join("\n", Enumerable.Repeat(line, lines));
+        GameLoop.StepFrames(4);
+
+        var (content, box) = (paragraph.RectTransform, scroll.RectTransform);
+        Assert.Equal(scrolls, scroll.VerticalBar!.Object.ActiveSelf);
+        Assert.Equal(scrolls ? Width - Space.Medium : Width, content.Size.X);
+        Assert.Equal(paragraph.HeightAt(content.Size.X), content.Size.Y);
+        Assert.Equal(scrolls ? 4 * Metrics.ParagraphLine : content.Size.Y, box.Size.Y);
+        Assert.Equal(scrolls ? 2 * lines : lines, paragraph.LineCount);
+    }
+
     [Fact]
     public void A_held_button_darkens_what_it_holds_and_dips_and_one_hidden_while_held_comes_back_up()
     {
