@@ -102,6 +102,44 @@ public sealed class WidgetTests : DataTest
         Assert.Equal(scrolls ? 2 * lines : lines, paragraph.LineCount);
     }
 
+    // Typed a stroke at a time, as a keyboard or a paste gives them; the value set first stands for a name kept from
+    // before the rule, which may still be mended.
+    [Theory]
+    [InlineData("", "Ann", "Ann", false)]
+    [InlineData("Ann", " مرحبا", "Ann", true)]
+    [InlineData("Ann", "\U0001F1EF\U0001F1F5", "Ann", true)]
+    [InlineData("Ann", " \U0001F30A", "Ann \U0001F30A", false)]
+    [InlineData("مرحبا", "!", "مرحبا!", false)]
+    public void A_written_field_refuses_as_it_is_typed_what_the_game_cannot_show_and_says_why(
+        string before,
+        string typed,
+        string kept,
+        bool refused
+    )
+    {
+        Localization.Use(OurTexts.All);
+        var refusal = Kit.Refusal();
+        var field = Kit.WrittenField(refusal);
+        Show(Kit.Column(0, field, refusal).Sized(600, 300).At(Alignment.MiddleCenter));
+        field.Value = before;
+        InputFeed.MovePointer(field.RectTransform.ScreenRect.Center);
+        InputFeed.Press();
+        InputFeed.Release();
+        GameLoop.StepFrames(2);
+        InputFeed.KeyDown(Key.End);
+        InputFeed.Type(typed);
+        GameLoop.StepFrames(2);
+
+        Assert.Equal(kept, field.Value);
+        Assert.Equal(refused, refusal.Object.ActiveSelf);
+        if (refused)
+            Assert.Equal(WrittenRefusal.Of(before + typed), refusal.Content);
+        InputFeed.Type("s");
+        GameLoop.StepFrames(2);
+        Assert.Equal(kept + "s", field.Value);
+        Assert.False(refusal.Object.ActiveSelf);
+    }
+
     [Fact]
     public void A_held_button_darkens_what_it_holds_and_dips_and_one_hidden_while_held_comes_back_up()
     {
