@@ -25,7 +25,7 @@ public static class ProfileJourneys
     {
         player.StartAtHome(account => account.Profile.Birthday = "2011/04/02");
         player.TapTo("Profile", Menu.MyProfile);
-        player.Sees("4月2日");
+        player.Sees("2 April");
         player.Sees("Keeping the light.");
         player.Picture("profile-own");
 
