@@ -61,8 +61,11 @@ internal static partial class WriteAheadLog
     /// that answered changes lay there.
     /// </para>
     /// <para>
-    /// A journal that names another page size than the database file's own header reads as no frames at all, as does
-    /// one with a damaged header.
+    /// Where the file's own header names another page size than the journal, but the journal's header and frames check
+    /// out and the newest copy of page 1 that SQLite reads from it names the journal's, SQLite reads the file's header
+    /// from that copy, and every row with it: the journal is judged as it reads, and the file, whose header is damaged,
+    /// proves nothing. Otherwise a journal that names another page size than the file's header reads as no frames at
+    /// all, as does one with a damaged header.
     /// </para>
     /// <para>
     /// The frame SQLite stops at may be whole but for its salts, which no sum covers, or for the size it ends a
@@ -85,11 +88,17 @@ internal static partial class WriteAheadLog
     /// file have gone past what SQLite reads: writing the journal into the file copies only whole transactions. The
     /// file is then kept whole when it holds, page for page, every page the round writes up to that frame as the
     /// journal left it there: the newest copy of each, that frame's own read as written whatever its header's damage.
-    /// A file that matches the journal at the end of a transaction holds all that was answered up to it, even where the
-    /// match is chance. A page whose copy there nothing vouches for may be damaged and is left out, as long as more
-    /// pages match than are left out and one that the transaction itself wrote matches; a damaged frame that holds,
-    /// under another number, the file's copy of a page counts for it. Anything less is no proof, and SQLite's reading
-    /// is kept and what it loses is told. Where the file does hold such a transaction, the journal goes unread, and only
+    /// A frame whose copy the file holds and whose header nothing vouches for may have ended a transaction at the
+    /// file's size, whatever that header says, its size and its sum alike, where the file holds every page up to it
+    /// page for page. The file's size counts only where its header could have come with that transaction: where the
+    /// size covers every page the round wrote up to it, or where the file's page 1 is the round's newest copy. A file
+    /// that matches the journal at the end of a transaction holds all that was answered up to it, even where the match
+    /// is chance. A page whose copy there nothing vouches for may be damaged and is left out, as long as more pages
+    /// match than are left out, one that the transaction itself wrote matches, and a match shows that the file took
+    /// the journal in: a page the file holds as a copy the round wrote after another copy of it, in the transaction of
+    /// the page left out or a later one. A copy equal to what the file held before shows nothing, since a file that
+    /// never took the journal in holds it too. A damaged frame that holds, under another number, the file's copy of a
+    /// page counts for it. Anything less is no proof, and SQLite's reading is kept and what it loses is told. Where the file does hold such a transaction, the journal goes unread, and only
     /// answered transactions after it are lost. With the header damaged, the first frame's salts and the file's page
     /// size stand in for the header's: the first frame must follow from some header with them, and the frames after
     /// it from the first.

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using Xunit.Abstractions;
 
 namespace Tidewake.Server.Tests;
 
@@ -7,7 +8,9 @@ namespace Tidewake.Server.Tests;
 /// own old bytes or a header of its own that lags behind cannot give; without it, SQLite's reading is kept and what it
 /// loses is told. Every table's rows are compared with what SQLite reads of a copy of the folder.
 /// </summary>
-public sealed class JournalProofTests(JournalInFile inFile) : IDisposable, IClassFixture<JournalInFile>
+public sealed class JournalProofTests(JournalInFile inFile, ITestOutputHelper output)
+    : IDisposable,
+        IClassFixture<JournalInFile>
 {
     private const string Told = "the last changes it held are lost";
 
@@ -225,6 +228,10 @@ public sealed class JournalProofTests(JournalInFile inFile) : IDisposable, IClas
     private void Starts(bool told, List<string> rows)
     {
         var file = File;
+        output.WriteLine(
+            $"SQLite reads {Players(() => file.RowsAsSqliteReadsThem())}, the file alone "
+                + $"{Players(() => file.RowsAsSqliteReadsThem(withJournal: false))}; the start is to keep {Players(() => rows)}"
+        );
         using (var again = ServerProcess.Start(folder))
         {
             Assert.Equal(rows, file.Rows());
@@ -234,6 +241,20 @@ public sealed class JournalProofTests(JournalInFile inFile) : IDisposable, IClas
         }
         Assert.Equal(told, Directory.GetFiles(folder, "players.db.damaged*-wal").Length == 1);
         Assert.Equal(rows, file.Rows());
+    }
+
+    // How many players and rows of all tables there are, for the test's output.
+    private static string Players(Func<List<string>> rows)
+    {
+        try
+        {
+            var all = rows();
+            return $"{all.Count(row => row.StartsWith("players: ", StringComparison.Ordinal))} players in {all.Count} rows";
+        }
+        catch (Microsoft.Data.Sqlite.SqliteException error)
+        {
+            return error.Message;
+        }
     }
 
     // Players the file holds itself, as a server that stopped in its own time leaves them, with no journal beside.
