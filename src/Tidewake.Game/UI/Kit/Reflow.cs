@@ -5,7 +5,7 @@ namespace Tidewake.Game.UI;
 /// that the height such a screen adds goes to them and not to empty room. A turned flow does it the other way
 /// round, for what stands inside another flow.
 /// </summary>
-public sealed class Reflow : ScreenChangeListener
+public sealed class Reflow : TallScreenListener
 {
     private const float Tolerance = 0.01f;
 
@@ -24,7 +24,7 @@ public sealed class Reflow : ScreenChangeListener
 
     protected override void Refresh()
     {
-        var toColumn = IsTallScreen != Turned;
+        var toColumn = IsTall != Turned;
         var (from, to) = toColumn ? (Row.Transform, Column.Transform) : (Column.Transform, Row.Transform);
         while (from.ChildCount > 0)
             from.GetChild(0).SetParent(to);
