@@ -9,6 +9,9 @@ public sealed class Reflow : TallScreenListener
 {
     private const float Tolerance = 0.01f;
 
+    // Small, since the tall arrangements stand close to the bars at sixteen by ten: 1280 x 798 is one still.
+    private const float SixteenByTenTolerance = 0.003f;
+
     public HorizontalLayout Row { get; set; } = null!;
     public VerticalLayout Column { get; set; } = null!;
     public bool Turned { get; set; }
@@ -17,7 +20,11 @@ public sealed class Reflow : TallScreenListener
 
     public bool IsColumn => Column.Object.ActiveSelf;
 
-    public static bool IsTallScreen => ScreenAspect < Constants.TargetAspectRatio - Tolerance;
+    /// <summary>
+    /// As tall as sixteen by ten or taller. The tall arrangements take the height that such a screen adds, so a
+    /// screen between it and the design's, which adds less, keeps the design's arrangements and their sizes.
+    /// </summary>
+    public static bool IsTallScreen => ScreenAspect < 16f / 10 + SixteenByTenTolerance;
 
     /// <summary>As tall as four by three or taller, where a tall screen's sizes still leave a band of room.</summary>
     public static bool IsTallerScreen => ScreenAspect < 4f / 3 + Tolerance;

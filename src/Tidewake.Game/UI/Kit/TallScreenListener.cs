@@ -1,8 +1,9 @@
 namespace Tidewake.Game.UI;
 
 /// <summary>
-/// Arranges something otherwise on a screen taller than the design's. Where that arrangement needs all the height that
-/// a screen of four by three adds, it waits for one; a screen between the two keeps the design's arrangement.
+/// Arranges something otherwise on a tall screen, one of sixteen by ten or taller (<see cref="Reflow.IsTallScreen"/>).
+/// Where that arrangement needs all the height that a screen of four by three adds, it waits for one. A screen between
+/// keeps the design's arrangement.
 /// </summary>
 public abstract class TallScreenListener : ScreenChangeListener
 {
