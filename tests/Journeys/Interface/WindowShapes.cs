@@ -1,3 +1,5 @@
+using Tidewake.Desktop;
+
 namespace Tidewake.Journeys;
 
 /// <summary>The shapes a player may give the window while the game plays.</summary>
@@ -12,7 +14,7 @@ internal static class WindowShapes
         (1280, 800),
         (1024, 768),
         (1680, 720),
-        (Screen.DesignWidth / 4, Screen.DesignHeight / 4),
+        (GameWindow.SmallestWidth, GameWindow.SmallestHeight),
     ];
 
     /// <summary>

@@ -29,9 +29,8 @@ public sealed class CardEnhancementLayout() : MenuLayout(Menu.CardEnhancement)
         menu.panelOpenConfirmContent = EnhancementDialogs.PearlConfirm();
 
         menu.enhancementCard = DeckCardSelectionLayout.Exchange(CardWidth);
-        menu.enhancementCard.Get<Reflow>()!.OnlyTaller = true;
-        menu.enhancementCard.cardButton.LargerOnTallScreens(1, TallCard);
-        menu.enhancementCard.StatusContainer.Get<Plate>()!.LargerOnTallScreens(1, TallCard);
+        menu.enhancementCard.cardButton.LargerOnTallScreens(TallCard);
+        menu.enhancementCard.StatusContainer.Get<Plate>()!.LargerOnTallScreens(TallCard);
         var card = Column(Space.Medium, menu.enhancementCard.Frame, Caption("Deck_HoldHint").Outlined().Centered());
 
         menu.currentSheet = new BoardTemplate().Build();
@@ -53,12 +52,13 @@ public sealed class CardEnhancementLayout() : MenuLayout(Menu.CardEnhancement)
             .Sized(BoardTemplate.Width, BoardTemplate.Height + 56);
 
         var right = Column(Space.Large, Side(menu).Wide(SideWidth).GrowHigh()).Named("Right");
-        var content = Row(Space.Large, card, Zoomed(middle, 1, TallBoard), right)
-            .OnTallerScreens(tall =>
+        var content = Row(Space.Large, card, Zoomed(middle, TallBoard), right)
+            .OnTallScreens(tall =>
             {
                 card.Transform.SetParent(tall ? right.Transform : right.Transform.Parent);
                 card.Transform.MoveToFirst();
-            });
+            })
+            .TallFromFourByThree();
         scene.AddMenu(Menu.CardEnhancement, menu, Layer("Enhancement", content.At(Alignment.MiddleCenter), fx));
     }
 

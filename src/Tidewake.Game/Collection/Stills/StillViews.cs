@@ -37,8 +37,8 @@ public static class StillViews
     }
 
     /// <summary>
-    /// A slot's picture under a caption, beside its grade; where the screen is as tall as four by three or taller, over
-    /// its grade and larger by <paramref name="tallZoom"/>.
+    /// A slot's picture under a caption, beside its grade; where the screen is taller, over its grade and larger by
+    /// <paramref name="tallZoom"/>.
     /// </summary>
     public static StillStatusPanelView StatusPanel(string captionKey, float pictureWidth, float tallZoom = 1)
     {
@@ -51,12 +51,9 @@ public static class StillViews
             iconButton = Place(pictureWidth).Holding(picture.Fill()).Holdable(),
         };
         var title = Row(Space.Small, view.numberMark, Caption(captionKey)).High(Metrics.Icon);
-        // Two panels stand one over the other, so only a screen as tall as four by three has room for the picture
-        // over its effects, larger.
-        var slot = Column(Space.Tiny, title, Zoomed(view.iconButton, 1, tallZoom));
+        var slot = Column(Space.Tiny, title, Zoomed(view.iconButton, tallZoom));
         var flow = Flow(Space.Small, turned: false, slot, view.stillGrade.GrowWide());
         var reflow = flow.Get<Reflow>()!;
-        reflow.OnlyTaller = true;
         (reflow.Row.Spacing, reflow.Column.Spacing) = (Space.Medium, Space.Small);
         reflow.Row.GrowWide();
         reflow.Column.GrowWide();

@@ -58,11 +58,12 @@ public sealed class MyProfileLayout() : MenuLayout(Menu.MyProfile)
             .Spaced(Space.Small)
             .Padded(Space.Medium);
         var screen = Row(Space.Medium, stage, details.Grow());
-        screen.OnTallerScreens(tall =>
+        screen.OnTallScreens(tall =>
         {
             stage.Get<LayoutElement>()!.FlexibleHeight = tall ? 0 : 1;
             screen.Alignment = tall ? Alignment.UpperLeft : Alignment.MiddleLeft;
         });
+        screen.TallFromFourByThree();
         scene.AddMenu(Menu.MyProfile, menu, screen);
     }
 

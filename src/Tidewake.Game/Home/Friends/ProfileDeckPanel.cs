@@ -44,7 +44,7 @@ public sealed class ProfileDeckPanel : Component
             [
                 .. Enumerable
                     .Range(0, Places)
-                    .Select(_ => CardCells.Icon(cellSize, isButton: tappableCells).LargerOnTallScreens(1, tallGrowth)),
+                    .Select(_ => CardCells.Icon(cellSize, isButton: tappableCells).LargerOnTallScreens(tallGrowth)),
             ],
         };
         Component tools = panel.editButton is { } edit
@@ -57,8 +57,7 @@ public sealed class ProfileDeckPanel : Component
         return Well(line).Padded(new Padding(Space.Medium, Space.Small)).Named(captionKey).Object.Add(panel);
     }
 
-    // Where the screen is as tall as four by three the larger cards take a line of their own, under the name and the
-    // buttons.
+    // Where the screen is taller the larger cards take a line of their own, under the name and the buttons.
     private static VerticalLayout InTwoLinesOnTallScreens(
         HorizontalLayout head,
         HorizontalLayout cards,
@@ -66,13 +65,12 @@ public sealed class ProfileDeckPanel : Component
     )
     {
         var line = Flow(Space.Small, turned: false, head, cards, tools);
-        var flow = line.Get<Reflow>()!;
-        flow.OnlyTaller = true;
-        flow.WhenReflowed(inColumn =>
-        {
-            tools.Transform.SetParent(inColumn ? head.Transform : cards.Transform.Parent);
-            tools.Transform.MoveToLast();
-        });
+        line.Get<Reflow>()!
+            .WhenReflowed(inColumn =>
+            {
+                tools.Transform.SetParent(inColumn ? head.Transform : cards.Transform.Parent);
+                tools.Transform.MoveToLast();
+            });
         return line;
     }
 
