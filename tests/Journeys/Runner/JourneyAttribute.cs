@@ -22,6 +22,12 @@ public sealed class JourneyAttribute : Attribute
     /// </summary>
     public bool Traced { get; init; }
 
+    /// <summary>
+    /// It is one of the journeys that together show every screen, dialog and overlay, which <c>./test</c> plays again
+    /// in windows of other shapes and sizes.
+    /// </summary>
+    public bool Tour { get; init; }
+
     /// <summary>What <see cref="Dice"/> starts from.</summary>
     public int Seed { get; init; } = 1;
 

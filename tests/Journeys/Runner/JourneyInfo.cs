@@ -5,6 +5,9 @@ namespace Tidewake.Journeys;
 /// <summary>A journey as the runner knows it, named <c>Class.Method</c>.</summary>
 internal sealed record JourneyInfo(string Name, MethodInfo Method, JourneyAttribute Settings)
 {
+    /// <summary>The window size it was given in place of its own, if any.</summary>
+    public WindowSize? Size { get; private init; }
+
     private const BindingFlags AnyMethod =
         BindingFlags.Public
         | BindingFlags.NonPublic
@@ -25,6 +28,7 @@ internal sealed record JourneyInfo(string Name, MethodInfo Method, JourneyAttrib
         size is { } wanted
             ? this with
             {
+                Size = wanted,
                 Settings = new JourneyAttribute
                 {
                     Width = wanted.Width,
@@ -33,6 +37,8 @@ internal sealed record JourneyInfo(string Name, MethodInfo Method, JourneyAttrib
                     NeedsRoot = Settings.NeedsRoot,
                     Traced = Settings.Traced,
                     Seed = Settings.Seed,
+                    MostLaunches = Settings.MostLaunches,
+                    Tour = Settings.Tour,
                     Patience = Settings.Patience,
                 },
             }

@@ -13,10 +13,15 @@ internal sealed class JourneyRunner(RunOptions options)
 
     public async Task<int> RunAll()
     {
-        var chosen = JourneyInfo.All.Where(options.Selects).Select(journey => journey.Sized(options.Size)).ToList();
+        var chosen = JourneyInfo
+            .All.Where(options.Selects)
+            .SelectMany(journey =>
+                options.Sizes.Count == 0 ? [journey] : options.Sizes.Select(size => journey.Sized(size))
+            )
+            .ToList();
         if (options.ListOnly)
         {
-            chosen.ForEach(journey => Console.WriteLine(journey.Name));
+            chosen.ForEach(journey => Console.WriteLine(Title(journey)));
             return 0;
         }
         if (chosen.Count == 0 && !options.AllowNone)
@@ -98,7 +103,7 @@ internal sealed class JourneyRunner(RunOptions options)
                 (options.Verbose ? Console.WriteLine : new Action<string>(output.Enqueue))(line.Data);
         }
 
-        var process = children.Start(Launch.Describe(journey, folder, number, options.Window, options.Size, display));
+        var process = children.Start(Launch.Describe(journey, folder, number, options.Window, display));
         process.OutputDataReceived += Hear;
         process.ErrorDataReceived += Hear;
         process.BeginOutputReadLine();
@@ -123,7 +128,10 @@ internal sealed class JourneyRunner(RunOptions options)
         var shown = passed
             ? output.Where(line => line.StartsWith(Trail.NoteMark, StringComparison.Ordinal)).Distinct()
             : output.Skip((failure < 0 ? output.Count : failure) - LinesBeforeFailure);
-        var heading = $"{(passed ? "ok  " : "FAIL")}  {journey.Name}  ({time.TotalSeconds:0.0} s)";
+        var heading = $"{(passed ? "ok  " : "FAIL")}  {Title(journey)}  ({time.TotalSeconds:0.0} s)";
         Console.WriteLine(string.Join("\n      ", shown.Prepend(heading)));
     }
+
+    private static string Title(JourneyInfo journey) =>
+        journey.Size is { } size ? $"{journey.Name} at {size}" : journey.Name;
 }

@@ -24,7 +24,6 @@ internal static class Launch
         string folder,
         int number,
         bool window,
-        WindowSize? size,
         string? display
     )
     {
@@ -44,7 +43,7 @@ internal static class Launch
             RedirectStandardError = true,
         };
         info.Environment[WindowVariable] = window ? "1" : "0";
-        if (size is not null)
+        if (journey.Size is { } size)
             info.Environment[SizeVariable] = $"{size}";
 
         // A killed process would leave its diagnostic sockets behind.

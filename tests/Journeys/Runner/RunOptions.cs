@@ -10,7 +10,8 @@ internal sealed record RunOptions(
     bool Verbose,
     bool ListOnly,
     bool AllowNone,
-    WindowSize? Size
+    bool Tour,
+    List<WindowSize> Sizes
 )
 {
     public const string Usage = """
@@ -18,7 +19,8 @@ internal sealed record RunOptions(
         Plays the journeys whose Class.Method name holds any FILTER, and leaves their pictures in artifacts/screens/.
           --no-window   play without drawing, which is faster and leaves no pictures
           --size WxH    play every journey in a window of this size, such as 1920x1080, whatever it asks for,
-                        and leave its pictures in artifacts/screens/WxH/
+                        and leave its pictures in artifacts/screens/WxH/; given again, in each size in turn
+          --tour        play only the journeys that together show every screen, dialog and overlay
           --verbose     print every step and log line as it happens, and keep the data folders
           --list        only name the journeys
           --allow-none  a filter that matches nothing is no failure
@@ -28,13 +30,12 @@ internal sealed record RunOptions(
     public static RunOptions? Parse(string[] args)
     {
         List<string> rest = [.. args];
-        WindowSize? size = null;
-        var sizeAt = rest.IndexOf("--size");
-        if (sizeAt >= 0)
+        List<WindowSize> sizes = [];
+        for (var sizeAt = rest.IndexOf("--size"); sizeAt >= 0; sizeAt = rest.IndexOf("--size"))
         {
             if (sizeAt + 1 >= rest.Count || WindowSize.Parse(rest[sizeAt + 1]) is not { } parsed)
                 return null;
-            size = parsed;
+            sizes.Add(parsed);
             rest.RemoveRange(sizeAt, 2);
         }
         var options = new RunOptions(
@@ -43,13 +44,15 @@ internal sealed record RunOptions(
             rest.Remove("--verbose"),
             rest.Remove("--list"),
             rest.Remove("--allow-none"),
-            size
+            rest.Remove("--tour"),
+            sizes
         );
         return rest.Exists(argument => argument.StartsWith('-')) ? null : options;
     }
 
     public bool Selects(JourneyInfo journey) =>
         (Window || !journey.Settings.NeedsWindow)
+        && (!Tour || journey.Settings.Tour)
         && (Environment.IsPrivilegedProcess || !journey.Settings.NeedsRoot)
         && (SystemCallTrace.CanTrace || !journey.Settings.Traced)
         && (
