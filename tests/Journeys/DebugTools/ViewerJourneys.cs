@@ -46,9 +46,14 @@ public static class ViewerJourneys
         // A drag orbits the camera round the model; the wheel zooms.
         var camera = Camera.Main!;
         var (from, fieldOfView) = (camera.Transform.Position, camera.FieldOfView);
-        player.DragAlong(new Vector2(640, 360), new Vector2(740, 360));
+        // From the model in the middle, where no panel lies at any window size.
+        var (middle, unit) = (
+            Screen.Size / 2,
+            MathF.Min(Screen.Width / (float)Screen.DesignWidth, Screen.Height / (float)Screen.DesignHeight)
+        );
+        player.DragAlong(middle, middle + new Vector2(100, 0) * unit);
         Assert.True(Vector3.Distance(from, camera.Transform.Position) > 0.5f);
-        InputFeed.MovePointer(new Vector2(640, 420));
+        InputFeed.MovePointer(middle + new Vector2(0, 60) * unit);
         InputFeed.Wheel(new Vector2(0, 3));
         player.Frames(2);
         Assert.True(camera.FieldOfView < fieldOfView);
