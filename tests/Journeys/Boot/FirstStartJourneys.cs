@@ -6,7 +6,7 @@ namespace Tidewake.Journeys;
 
 public static class FirstStartJourneys
 {
-    [Journey]
+    [Journey(Tour = true)]
     public static void A_new_player_reaches_the_main_scene_and_downloads_only_once(Player player)
     {
         player.StartGame();

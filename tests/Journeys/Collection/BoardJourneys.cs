@@ -14,7 +14,7 @@ public static class BoardJourneys
     private const int BrineShell = 102;
     private const int FirstQuest = 10100010;
 
-    [Journey]
+    [Journey(Tour = true)]
     public static void Panels_open_for_materials_and_for_pearls_and_two_lines_complete_at_once(Player player)
     {
         // Row 1 lacks panels 1 and 3, column 1 lacks panel 1; panel 3 asks for rope, of which there is none.
@@ -137,7 +137,7 @@ public static class BoardJourneys
         Assert.Equal(CardDataMaster.GetCardForId(Maren)!.attack + saved, maren.Natural_HP_ATK);
     }
 
-    [Journey]
+    [Journey(Tour = true)]
     public static void The_last_board_ends_with_every_board_clear_and_a_skip(Player player)
     {
         player.StartAtBoard(account => account.Inventory.FindCard(Maren)!.Bingo = [Full, Full, Full & ~1]);

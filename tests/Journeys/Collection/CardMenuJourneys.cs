@@ -52,7 +52,7 @@ public static class CardMenuJourneys
         Assert.True(scroll.Content.Size.Y > scroll.Viewport.Size.Y);
     }
 
-    [Journey]
+    [Journey(Tour = true)]
     public static void The_icon_list_offers_every_card_but_the_icon_and_a_yes_returns_with_the_profile_changed(
         Player player
     )

@@ -7,7 +7,7 @@ namespace Tidewake.Journeys;
 /// <summary>The cells and panels that several menus share, side by side in one dialog.</summary>
 public static class CellJourneys
 {
-    [Journey]
+    [Journey(Tour = true)]
     public static void Cells_refuse_what_their_menu_may_not_take_and_follow_their_record(Player player)
     {
         player.StartAtDecks(account => account.Inventory.AddStill(20064));

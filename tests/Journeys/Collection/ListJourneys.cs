@@ -63,7 +63,7 @@ public static class ListJourneys
         }
     }
 
-    [Journey]
+    [Journey(Tour = true)]
     public static void Stills_sort_by_grade_or_attribute_and_filter_by_unlocked_effects_only(Player player)
     {
         // Beside the first still, 20011: a fire one with attack, an earth one with defence, and a thunder one.

@@ -10,7 +10,7 @@ public static class PartyJourneys
     private const string Yes = "Generic_Button_YES";
     private const int Suki = 10511003;
 
-    [Journey]
+    [Journey(Tour = true)]
     public static void A_party_is_edited_by_selection_and_by_dragging_and_is_the_same_after_a_restart(Player player)
     {
         player.StartAtDecks(account =>
@@ -64,7 +64,7 @@ public static class PartyJourneys
             Assert.True(screen.Contains(value.Frame.ScreenRect.Min) && screen.Contains(value.Frame.ScreenRect.Max));
     }
 
-    [Journey]
+    [Journey(Tour = true)]
     public static void Paging_saves_a_reset_deck_and_stops_at_the_last_one_unlocked(Player player)
     {
         player.StartAtDecks();
@@ -119,7 +119,7 @@ public static class PartyJourneys
         player.Answer("Generic_Button_NO");
     }
 
-    [Journey]
+    [Journey(Tour = true)]
     public static void Setting_sail_needs_a_card_in_front_and_a_deck_that_the_server_has_taken(Player player)
     {
         player.StartAtDecks();

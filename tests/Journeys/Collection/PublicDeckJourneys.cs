@@ -10,7 +10,7 @@ public static class PublicDeckJourneys
     private const Menu Favorites = Menu.FavoriteDeckFormation;
     private const Menu Support = Menu.SupportDeckFormation;
 
-    [Journey]
+    [Journey(Tour = true)]
     public static void Favourites_keep_their_best_and_their_name_through_edits_and_a_restart(Player player)
     {
         player.StartAtDecks();

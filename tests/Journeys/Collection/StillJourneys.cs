@@ -82,7 +82,7 @@ public static class StillJourneys
             );
     }
 
-    [Journey]
+    [Journey(Tour = true)]
     public static void A_locked_still_is_kept_from_dismantling_and_a_spare_one_pays_its_points(Player player)
     {
         player.StartAtHome(account =>
@@ -168,7 +168,7 @@ public static class StillJourneys
         player.Restart();
     }
 
-    [Journey]
+    [Journey(Tour = true)]
     public static void A_still_grows_by_points_and_by_a_pile_up_to_its_top_grade(Player player)
     {
         player.StartAtHome(account =>

@@ -17,7 +17,7 @@ public static class OverlayJourneys
         "BattleDebug",
     ];
 
-    [Journey]
+    [Journey(Tour = true)]
     public static void A_debug_run_opens_every_page_of_the_overlay_and_sets_the_speed_from_the_keys(Player player)
     {
         player.StartAtHome(debug: true);

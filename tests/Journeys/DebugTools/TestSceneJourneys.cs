@@ -6,7 +6,7 @@ namespace Tidewake.Journeys.DebugTools;
 /// <summary>The battle, story and script test scenes, reached from the command line of a debug run.</summary>
 public static class TestSceneJourneys
 {
-    [Journey]
+    [Journey(Tour = true)]
     public static void The_battle_test_launches_its_party_against_waves_of_its_own(Player player)
     {
         player.StartInTestScene(TestScenes.BattleTest);
@@ -85,7 +85,7 @@ public static class TestSceneJourneys
         Assert.Null(SessionData.GetInstance.OverrideDeck);
     }
 
-    [Journey]
+    [Journey(Tour = true)]
     public static void The_story_test_lists_the_stories_by_folder_and_plays_the_one_chosen(Player player)
     {
         player.StartInTestScene(TestScenes.ScenarioTest);
@@ -136,7 +136,7 @@ public static class TestSceneJourneys
         Assert.Equal(TestScenes.ScenarioTest, Scenes.Active.Name);
     }
 
-    [Journey]
+    [Journey(Tour = true)]
     public static void The_script_test_runs_its_words_and_waits_a_second(Player player)
     {
         player.StartInTestScene(TestScenes.ScriptTest);

@@ -8,7 +8,7 @@ namespace Tidewake.Journeys.DebugTools;
 /// <summary>The model viewer and the map viewer, reached from the command line of a debug run.</summary>
 public static class ViewerJourneys
 {
-    [Journey]
+    [Journey(Tour = true)]
     public static void The_model_viewer_plays_each_clip_of_a_model_and_orbits_it(Player player)
     {
         player.StartInTestScene(TestScenes.ModelViewer);
@@ -85,7 +85,7 @@ public static class ViewerJourneys
         player.Picture("debug-model-viewer-machine");
     }
 
-    [Journey]
+    [Journey(Tour = true)]
     public static void The_map_viewer_shows_the_stages_under_every_camera_profile(Player player)
     {
         player.AllowError("No camera mode set for");

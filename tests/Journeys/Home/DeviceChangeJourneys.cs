@@ -8,7 +8,7 @@ public static class DeviceChangeJourneys
 {
     private const string Password = "tide42";
 
-    [Journey]
+    [Journey(Tour = true)]
     public static void An_account_moves_to_a_second_device_by_its_id_and_password(Player player)
     {
         if (player.IsFirstLaunch)
@@ -173,7 +173,7 @@ public static class DeviceChangeJourneys
         );
     }
 
-    [Journey]
+    [Journey(Tour = true)]
     public static void The_transfer_menu_copies_the_id_and_sets_a_password_and_its_no_closes(Player player)
     {
         player.StartAtHome();

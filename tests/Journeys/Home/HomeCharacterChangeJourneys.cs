@@ -6,7 +6,7 @@ public static class HomeCharacterChangeJourneys
 {
     private const int Tobin = 102;
 
-    [Journey]
+    [Journey(Tour = true)]
     public static void A_met_keeper_takes_over_the_home_screen_and_stays_after_a_restart(Player player)
     {
         player.StartAtHome(account => account.Inventory.AddCard(10211001));

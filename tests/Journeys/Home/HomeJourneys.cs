@@ -5,7 +5,7 @@ namespace Tidewake.Journeys;
 
 public static class HomeJourneys
 {
-    [Journey]
+    [Journey(Tour = true)]
     public static void The_day_begins_with_bonuses_then_the_news_then_a_talking_keeper(Player player)
     {
         EnterOnMarensBirthday(player);
@@ -111,7 +111,7 @@ public static class HomeJourneys
         Assert.Equal(knots + brought, UserData.GetInstance.PossessionFriendPoint.num);
     }
 
-    [Journey]
+    [Journey(Tour = true)]
     public static void Music_follows_its_slider_at_once_and_all_volumes_outlast_a_restart(Player player)
     {
         player.StartAtHome();
@@ -139,7 +139,7 @@ public static class HomeJourneys
         );
     }
 
-    [Journey]
+    [Journey(Tour = true)]
     public static void The_voice_question_is_asked_until_the_story_settings_answer_it(Player player)
     {
         player.StartAtHome();

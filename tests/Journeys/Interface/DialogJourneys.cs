@@ -8,7 +8,7 @@ public static class DialogJourneys
 {
     private static DialogManager Dialogs => DialogManager.GetInstance;
 
-    [Journey]
+    [Journey(Tour = true)]
     public static void Messages_and_questions_answer_their_latest_caller(Player player)
     {
         BareMenus.Enter(player);
@@ -95,7 +95,7 @@ public static class DialogJourneys
         Assert.Equal(["no", "front", "ebb", "closed"], answers);
     }
 
-    [Journey]
+    [Journey(Tour = true)]
     public static void Custom_dialogs_take_turns_and_show_their_rows(Player player)
     {
         BareMenus.Enter(player);
@@ -188,7 +188,7 @@ public static class DialogJourneys
         Dismiss(player, "OK");
     }
 
-    [Journey]
+    [Journey(Tour = true)]
     public static void The_overlay_holds_only_its_newest_view_however_it_is_reopened(Player player)
     {
         BareMenus.Enter(player);
@@ -218,7 +218,7 @@ public static class DialogJourneys
             );
     }
 
-    [Journey]
+    [Journey(Tour = true)]
     public static void Documents_pages_help_and_the_movie_come_from_the_server(Player player)
     {
         BareMenus.Enter(player);

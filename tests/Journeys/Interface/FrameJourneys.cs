@@ -80,7 +80,7 @@ public static class FrameJourneys
         }
     }
 
-    [Journey]
+    [Journey(Tour = true)]
     public static void Maintenance_cuts_into_a_covered_change_and_its_button_rebuilds_every_service(Player player)
     {
         BareMenus.Enter(player);

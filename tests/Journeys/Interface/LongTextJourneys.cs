@@ -83,7 +83,7 @@ public static class LongTextJourneys
     }
 
     /// <summary>Every word the server and the masters send made long, for a walk through the menus that read them.</summary>
-    [Journey(Patience = 600)]
+    [Journey(Patience = 600, Tour = true)]
     public static void Menus_where_every_received_word_is_long_keep_their_buttons_and_counts_in_sight(Player player)
     {
         player.Server.Controls.RewriteEvery = json => LongWords.Everywhere(json, Paragraph);

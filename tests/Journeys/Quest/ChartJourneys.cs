@@ -69,7 +69,7 @@ public static class ChartJourneys
         Assert.Equal([10100060, Dredger], player.ListedQuests());
     }
 
-    [Journey]
+    [Journey(Tour = true)]
     public static void A_finished_chapter_lifts_the_fog_from_the_next_area(Player player)
     {
         player.StartAtHome(account => account.Reach(Dredger));
@@ -100,7 +100,7 @@ public static class ChartJourneys
         player.ArriveAt(Menu.QuestSelection);
     }
 
-    [Journey]
+    [Journey(Tour = true)]
     public static void A_story_leads_to_a_crossroads_whose_routes_can_both_be_taken(Player player)
     {
         player.StartAtHome(account => account.Reach(TwoWaysDown));

@@ -12,7 +12,7 @@ public static class MainRoadJourneys
     private const int NextQuest = 10100040;
     private const string Stranger = "Juniper";
 
-    [Journey]
+    [Journey(Tour = true)]
     public static void A_quest_leads_from_home_to_the_next_one(Player player)
     {
         player.StartAtHome(account =>

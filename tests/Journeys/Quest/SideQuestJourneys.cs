@@ -76,7 +76,7 @@ public static class SideQuestJourneys
         Assert.InRange(quests.OrderByNearestObject(newest), 0, ASnappingListView<QuestCellView>.EFFECTIVE_DISTANCE);
     }
 
-    [Journey]
+    [Journey(Tour = true)]
     public static void A_daily_quest_can_be_played_until_its_day_is_over(Player player)
     {
         var midnight = player.Server.Controls.Now.Date.AddDays(1);

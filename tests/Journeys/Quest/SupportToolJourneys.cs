@@ -9,7 +9,7 @@ public static class SupportToolJourneys
 {
     private const int BuoyTrouble = 10100030;
 
-    [Journey]
+    [Journey(Tour = true)]
     public static void Supporters_show_the_value_asked_for_and_filter_by_weapon_under_any_slot(Player player)
     {
         player.StartAtHome(account => account.Reach(BuoyTrouble));

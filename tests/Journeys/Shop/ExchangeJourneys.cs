@@ -172,7 +172,7 @@ public static class ExchangeJourneys
         Assert.True(player.Offer(exchange, QueenOffer).button.Interactable, "ten bells pay for the card");
     }
 
-    [Journey]
+    [Journey(Tour = true)]
     public static void The_event_exchange_says_so_once_its_last_stall_has_closed(Player player)
     {
         // Ten minutes before the Salvage Market, the last stall open, closes.

@@ -134,7 +134,7 @@ public static class GachaJourneys
         );
     }
 
-    [Journey(Patience = 300)]
+    [Journey(Patience = 300, Tour = true)]
     public static void Featured_summons_show_their_cards_rates_and_end_and_the_navigator_cheers_a_featured_card(
         Player player
     )
@@ -256,7 +256,7 @@ public static class GachaJourneys
         );
     }
 
-    [Journey(Patience = 300)]
+    [Journey(Patience = 300, Tour = true)]
     public static void A_friend_summon_is_free_once_a_day_and_turns_the_wheel_once(Player player)
     {
         player.StartAtHome(account => account.Inventory.SetCount(ItemIds.FriendPoint, 400));
@@ -312,7 +312,7 @@ public static class GachaJourneys
         Assert.Equal(0, player.Saved(account => account.Inventory.Count(ItemIds.FriendPoint)));
     }
 
-    [Journey(Patience = 300)]
+    [Journey(Patience = 300, Tour = true)]
     public static void Ticket_summons_share_a_page_three_at_a_time_and_a_bell_always_rings_in_a_five_star(Player player)
     {
         player.StartAtHome(account =>

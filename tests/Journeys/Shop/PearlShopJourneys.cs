@@ -10,7 +10,7 @@ public static class PearlShopJourneys
     private const string Handful = "game.tidewake.pearls.small";
     private const string Purchase = "POST api/v1/cashes";
 
-    [Journey]
+    [Journey(Tour = true)]
     public static void A_first_buyer_gives_a_birth_month_then_buys_within_the_limit(Player player)
     {
         player.StartAtHome();

@@ -7,7 +7,7 @@ public static class StaminaShopJourneys
 {
     private const int SmallTonicHeal = 10;
 
-    [Journey]
+    [Journey(Tour = true)]
     public static void A_tonic_restores_stamina_and_the_completion_shows_the_servers_count(Player player)
     {
         player.StartAtHome(account =>

@@ -93,7 +93,7 @@ public static class ProfileJourneys
     }
 
     /// <summary>The keeper's name and deck name came across many lines before the server refused such, and stand.</summary>
-    [Journey]
+    [Journey(Tour = true)]
     public static void A_comment_typed_over_many_lines_stays_in_its_box_and_the_names_on_their_lines(Player player)
     {
         player.StartAtHome(account =>

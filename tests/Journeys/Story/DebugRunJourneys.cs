@@ -4,7 +4,7 @@ namespace Tidewake.Journeys.Story;
 
 public static class DebugRunJourneys
 {
-    [Journey]
+    [Journey(Tour = true)]
     public static void Only_a_debug_run_shows_the_server_and_its_tag(Player player)
     {
         var isDebug = player.IsFirstLaunch;

@@ -7,7 +7,7 @@ public static class ShowcaseJourneys
 {
     private const string Showcase = "new_feature";
 
-    [Journey]
+    [Journey(Tour = true)]
     public static void Tapped_through_it_runs_every_word(Player player)
     {
         var (story, result) = Open(player);

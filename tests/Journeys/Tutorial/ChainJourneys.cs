@@ -12,7 +12,7 @@ public static class ChainJourneys
     // Water's material for the first board, which panel 1 of Maren's takes.
     private const int MarensMaterial = 102;
 
-    [Journey(Patience = 900)]
+    [Journey(Patience = 900, Tour = true)]
     public static void A_new_player_is_led_from_the_title_through_every_lesson_to_home(Player player)
     {
         player.SkipsTutorial = false;

@@ -5,7 +5,7 @@ namespace Tidewake.Journeys;
 
 public static class PauseJourneys
 {
-    [Journey]
+    [Journey(Tour = true)]
     public static void The_pause_menu_resets_its_settings_and_comes_back_from_a_look_at_the_field(Player player)
     {
         player.StartBattle(Quest, [Maren, Isla, Bram, Tobin], beforeBattle: () => UseWaves(Wave(Crab, Buoy)));
