@@ -168,6 +168,21 @@ internal static partial class WriteAheadLog
             }
         }
 
+        /// <summary>The sum the frame would carry, carried on from the one given, with another page.</summary>
+        public (uint First, uint Second) SumWith((uint First, uint Second) before, ReadOnlySpan<byte> page) =>
+            Checksum(page, bigEndian, Checksum(bytes[..8], bigEndian, before));
+
+        /// <summary>
+        /// The page number the frame's stored sum shows it was written under, carried on from the sum given, where
+        /// its page is as written; where the page is damaged, a number at random.
+        /// </summary>
+        public uint WrittenPage((uint First, uint Second) before)
+        {
+            var (first, _) = Unchecksum(Content, bigEndian, Stored);
+            var page = unchecked(first - before.First - before.Second);
+            return bigEndian ? page : BinaryPrimitives.ReverseEndianness(page);
+        }
+
         /// <summary>The sum that must have come before this frame for its stored one to follow.</summary>
         public (uint First, uint Second) SumBefore() =>
             Unchecksum(bytes[..8], bigEndian, Unchecksum(Content, bigEndian, Stored));
