@@ -309,7 +309,9 @@ internal static partial class WriteAheadLog
     /// of sums, the one it carries starts the chain that vouches for the frame after it), is settled by them: the file
     /// holds its copy when the frame's sum follows from the one before it through the file's page, and lacks it when
     /// the sum, worked back through the frame's own page, gives the frame's page number, or no page the file could
-    /// hold, as it does for a damaged page. The file's own old bytes cannot pass for a copy so.
+    /// hold, as it does for a damaged page. Where only the frame after the next is vouched for, the frame's own sum or
+    /// the next frame is damaged, and the sum the next frame follows from stands beside the frame's own, the one that
+    /// is as written settling it. The file's own old bytes cannot pass for a copy so.
     /// </para>
     /// <para>
     /// Damage has its allowance, for the rest, where the frame's header says it ended a transaction: a frame that
@@ -383,14 +385,27 @@ internal static partial class WriteAheadLog
             // Where the sums on either side of a frame that nothing vouches for are as written, they say what was
             // written in it: the file's copy is the frame's own when the frame's sum follows through it, and surely
             // not when the sum, worked back through the frame's own page, gives the frame's page number (that page
-            // is as written, and not the file's) or one no page of the file could have (that page is damaged).
+            // is as written, and not the file's) or one no page of the file could have (that page is damaged). The
+            // sum after it is its own where the next frame is vouched for; where only the one after that is, the
+            // frame's own sum or the next frame is damaged, and the sum the next frame follows from, worked back
+            // through it, stands beside the frame's own: the one that is as written settles the frame.
             var (unlike, asWritten) = (false, false);
-            if (!matches && !vouched[at] && beforeWhole && at < end && vouched[at + 1])
+            if (
+                !matches
+                && !vouched[at]
+                && beforeWhole
+                && at < end
+                && (vouched[at + 1] || at + 1 < end && vouched[at + 2])
+            )
             {
-                proven = readable && frame.SumWith(before, page) == frame.Stored;
-                var named = frame.WrittenPage(before);
-                unlike = !proven && (named == number || named == 0 || named > Math.Max(size, database.Length));
-                asWritten = named == number;
+                var (own, next) = (frame.Stored, vouched[at + 1] ? frame.Stored : frames.SumBefore(at + 1));
+                var sum = readable ? frame.SumWith(before, page) : default;
+                proven = readable && (sum == own || sum == next);
+                var (named, namedNext) = (frame.WrittenPage(before, own), frame.WrittenPage(before, next));
+                var most = Math.Max(size, database.Length);
+                bool Unlike(uint shown) => shown == number || shown == 0 || shown > most;
+                unlike = !proven && Unlike(named) && Unlike(namedNext);
+                asWritten = named == number || namedNext == number;
             }
             matches |= proven;
             if (matches)

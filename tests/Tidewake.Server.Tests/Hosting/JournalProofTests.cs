@@ -124,9 +124,12 @@ public sealed class JournalProofTests(JournalInFile inFile, ITestOutputHelper ou
 
     // The same, where the later transaction puts back a player's state that the damaged change's own transaction
     // had changed: the file holds the state as it was before the journal, not a copy the journal left there, and the
-    // sums on either side of the damaged frame show that the file lacks what was written in it.
-    [Fact]
-    public void A_change_undone_later_is_no_proof_for_a_damaged_change_beside_it()
+    // sums on either side of the damaged frame show that the file lacks what was written in it, its own or, with it
+    // damaged too, the one the next frame follows from.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_change_undone_later_is_no_proof_for_a_damaged_change_beside_it(bool sumToo)
     {
         LeavePlayersInFile();
         var file = File;
@@ -155,8 +158,33 @@ public sealed class JournalProofTests(JournalInFile inFile, ITestOutputHelper ou
             }
         );
         file.ScribbleOnFrame(frames[damaged].Offset);
+        if (sumToo)
+            file.FlipJournalBit(frames[damaged].Offset + 16 + 7);
 
         StartsAsSqliteReadsIt(told: true, minPlayers: 40);
+    }
+
+    // Every frame is in the file, and one in the middle whose copy of its page no later frame replaces is damaged in
+    // its page, or in its page and sum: the sums on either side of it show that the file holds what was written
+    // there, and the file is kept with every row, nothing told.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_damaged_page_the_sums_beside_it_show_the_file_holds_keeps_every_row_and_tells_nothing(bool sumToo)
+    {
+        inFile.CopyTo(folder);
+        var file = File;
+        var whole = file.RowsAsSqliteReadsThem();
+        var (frames, pages) = (file.Frames(), FramePages(file));
+        var damaged = Enumerable
+            .Range(frames.Count / 2, frames.Count / 4)
+            .First(at => !frames[at].Commit && pages.LastIndexOf(pages[at]) == at);
+        file.ScribbleOnFrame(frames[damaged].Offset);
+        if (sumToo)
+            file.FlipJournalBit(frames[damaged].Offset + 16 + 7);
+        Assert.NotEqual(whole, file.RowsAsSqliteReadsThem());
+
+        Starts(told: false, whole);
     }
 
     // The file's header names another page size than the journal, whose header and frames are whole: SQLite reads page
