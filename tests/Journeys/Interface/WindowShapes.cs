@@ -6,16 +6,22 @@ namespace Tidewake.Journeys;
 internal static class WindowShapes
 {
     /// <summary>
-    /// Sixteen by ten, four by three, about twenty-one by nine, and the smallest the window takes; all fit the virtual
-    /// screen that a journey gets.
+    /// Sixteen by ten, three by two, four by three, twenty-one by nine as a maximized wide monitor gives it and a
+    /// little narrower, and the smallest the window takes; all fit the virtual screen that a journey gets.
     /// </summary>
     public static readonly (int Width, int Height)[] WhilePlaying =
     [
         (1280, 800),
+        (1440, 960),
         (1024, 768),
+        (2560, 1080),
         (1680, 720),
         (GameWindow.SmallestWidth, GameWindow.SmallestHeight),
     ];
+
+    /// <summary>The least a journey's virtual screen holds, so that the window can take every shape above.</summary>
+    public static (int Width, int Height) Room =>
+        (WhilePlaying.Max(shape => shape.Width), WhilePlaying.Max(shape => shape.Height));
 
     /// <summary>
     /// Resizes the window through every shape, with a picture at each, which fails where the screen is not whole, and

@@ -16,7 +16,7 @@ internal static class VirtualScreen
                 "-noreset",
                 "-screen",
                 "0",
-                $"{Math.Max(settings.Width, 1920)}x{Math.Max(settings.Height, 1080)}x24",
+                $"{Math.Max(settings.Width, WindowShapes.Room.Width)}x{Math.Max(settings.Height, WindowShapes.Room.Height)}x24",
             ]
         )
         {
