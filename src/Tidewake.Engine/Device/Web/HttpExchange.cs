@@ -133,8 +133,12 @@ public class HttpExchange(string method, string url) : Operation, IDisposable
     {
         if (State == HttpState.Running && work is { IsCompleted: true })
         {
-            (State, StatusCode, Bytes, Read, Exception) = work.GetAwaiter().GetResult();
+            var outcome = work.GetAwaiter().GetResult();
+            (State, StatusCode, Bytes, Read, Exception, _) = outcome;
             heldLines.Write();
+            // The room of a large body that was read is given back here, where no step of the reading is left on any
+            // thread to keep it.
+            HeldMemory.GiveBackAfter(outcome.ReadLength);
         }
         return IsDone;
     }
@@ -160,10 +164,8 @@ public class HttpExchange(string method, string url) : Operation, IDisposable
                 return new Outcome(HttpState.Finished, (int)response.StatusCode, body);
             var length = body.Length;
             var answer = Log.Hold(() => read(body), heldLines);
-            // The body is read, and a large one is given back before the frame sees what was made of it.
             body = [];
-            HeldMemory.GiveBackAfter(length);
-            return new Outcome(HttpState.Finished, (int)response.StatusCode, Read: answer);
+            return new Outcome(HttpState.Finished, (int)response.StatusCode, Read: answer, ReadLength: length);
         }
         catch (OperationCanceledException)
         {
@@ -231,6 +233,7 @@ public class HttpExchange(string method, string url) : Operation, IDisposable
         int StatusCode = 0,
         byte[]? Bytes = null,
         object? Read = null,
-        Exception? Exception = null
+        Exception? Exception = null,
+        long ReadLength = 0
     );
 }
