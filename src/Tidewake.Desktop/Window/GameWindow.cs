@@ -11,6 +11,10 @@ public sealed class GameWindow : IDisposable
 {
     private const string Title = "Tidewake";
 
+    // Three quarters of the design screen, where the smallest words are still some thirteen pixels high.
+    public const int SmallestWidth = Screen.DesignWidth * 3 / 4;
+    public const int SmallestHeight = Screen.DesignHeight * 3 / 4;
+
     private readonly FramePainter painter;
     private readonly WindowInput input = new();
 
@@ -37,7 +41,7 @@ public sealed class GameWindow : IDisposable
             ConfigFlags.ResizableWindow | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0)
         );
         Raylib.InitWindow(width, height, Title);
-        Raylib.SetWindowMinSize(Screen.DesignWidth / 4, Screen.DesignHeight / 4);
+        Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         Raylib.SetExitKey(Raylib_cs.KeyboardKey.Null);
         return new GameWindow();
     }

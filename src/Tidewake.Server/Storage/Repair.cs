@@ -48,13 +48,17 @@ internal sealed class Repair(string path, Action<string> logError, ServerControl
 
     /// <summary>Finishes a repair that was cut short, or looks the file over and repairs it if it is damaged.</summary>
     /// <exception cref="SqliteException">The file is no database; <see cref="SetAsideUnreadable"/> deals with it.</exception>
-    /// <exception cref="IOException">The disk has no room to finish; the message says how much it lacks.</exception>
-    public void Run() =>
+    /// <exception cref="IOException">The disk has no room to finish, or a journal is a link; the message says what to
+    /// do.</exception>
+    public void Run()
+    {
+        RefuseLinks();
         WithRoom(() =>
         {
             if ((ReadNote() ?? Inspect()) is { } note)
                 Finish(note);
         });
+    }
 
     /// <summary>Moves the file and its journal aside, so that the server can start on a new one.</summary>
     /// <exception cref="IOException">The disk has no room for the note of the move.</exception>
@@ -99,6 +103,20 @@ internal sealed class Repair(string path, Action<string> logError, ServerControl
                 error
             );
         }
+    }
+
+    // SQLite keeps its journals in files of its own beside the file: it will not open one that is a link, and where a
+    // link leads nowhere, it would make the file there, outside the folder. Nothing is touched, so that what such a
+    // journal holds, wherever it is, stays for whoever put the link there.
+    private void RefuseLinks()
+    {
+        foreach (var journal in Journals)
+            if (new FileInfo(path + journal).LinkTarget is { } target)
+                throw new IOException(
+                    $"{path + journal} is a link to {target}, and the server keeps that file beside "
+                        + $"{Path.GetFileName(path)} itself: put the file the link leads to in its place, or remove the "
+                        + "link if nothing is there, then start the server again."
+                );
     }
 
     // What the rest of the repair writes, at most: the copies not yet made, and a salvage that writes its journal

@@ -18,14 +18,19 @@ internal static partial class WriteAheadLog
         {
             this.file = file;
             length = RandomAccess.GetLength(file);
-            var whole = ReadFully(file, header, 0) == header.Length;
-            if (whole && header.AsSpan(0, Magic.Length).SequenceEqual(Magic))
-                PageSize = BinaryPrimitives.ReadUInt16BigEndian(header.AsSpan(16)) switch
+            if (ReadFully(file, header, 0) == header.Length)
+                PageSize = PageSizeOf(header);
+        }
+
+        /// <summary>The page size a database header gives, once SQLite has written one; 1 stands for 65536.</summary>
+        public static int? PageSizeOf(ReadOnlySpan<byte> header) =>
+            header.Length < 100 || !header[..Magic.Length].SequenceEqual(Magic)
+                ? null
+                : BinaryPrimitives.ReadUInt16BigEndian(header[16..]) switch
                 {
                     1 => 65536,
                     var size => size,
                 };
-        }
 
         /// <summary>The page size the file's own header gives, once SQLite has written one; 1 stands for 65536.</summary>
         public int? PageSize { get; }

@@ -61,8 +61,11 @@ internal static partial class WriteAheadLog
     /// that answered changes lay there.
     /// </para>
     /// <para>
-    /// A journal that names another page size than the database file's own header reads as no frames at all, as does
-    /// one with a damaged header.
+    /// Where the file's own header names another page size than the journal, but the journal's header and frames check
+    /// out and the newest copy of page 1 that SQLite reads from it names the journal's, SQLite reads the file's header
+    /// from that copy, and every row with it: the journal is judged as it reads, and the file, whose header is damaged,
+    /// proves nothing. Otherwise a journal that names another page size than the file's header reads as no frames at
+    /// all, as does one with a damaged header.
     /// </para>
     /// <para>
     /// The frame SQLite stops at may be whole but for its salts, which no sum covers, or for the size it ends a
@@ -85,11 +88,17 @@ internal static partial class WriteAheadLog
     /// file have gone past what SQLite reads: writing the journal into the file copies only whole transactions. The
     /// file is then kept whole when it holds, page for page, every page the round writes up to that frame as the
     /// journal left it there: the newest copy of each, that frame's own read as written whatever its header's damage.
-    /// A file that matches the journal at the end of a transaction holds all that was answered up to it, even where the
-    /// match is chance. A page whose copy there nothing vouches for may be damaged and is left out, as long as more
-    /// pages match than are left out and one that the transaction itself wrote matches; a damaged frame that holds,
-    /// under another number, the file's copy of a page counts for it. Anything less is no proof, and SQLite's reading
-    /// is kept and what it loses is told. Where the file does hold such a transaction, the journal goes unread, and only
+    /// A frame whose copy the file holds and whose header nothing vouches for may have ended a transaction at the
+    /// file's size, whatever that header says, its size and its sum alike, where the file holds every page up to it
+    /// page for page. The file's size counts only where its header could have come with that transaction: where the
+    /// size covers every page the round wrote up to it, or where the file's page 1 is the round's newest copy. A file
+    /// that matches the journal at the end of a transaction holds all that was answered up to it, even where the match
+    /// is chance. A page whose copy there nothing vouches for may be damaged and is left out, as long as more pages
+    /// match than are left out, one that the transaction itself wrote matches, and a match shows that the file took
+    /// the journal in: a page the file holds as a copy the round wrote after another copy of it, in the transaction of
+    /// the page left out or a later one. A copy equal to what the file held before shows nothing, since a file that
+    /// never took the journal in holds it too. A damaged frame that holds, under another number, the file's copy of a
+    /// page counts for it. Anything less is no proof, and SQLite's reading is kept and what it loses is told. Where the file does hold such a transaction, the journal goes unread, and only
     /// answered transactions after it are lost. With the header damaged, the first frame's salts and the file's page
     /// size stand in for the header's: the first frame must follow from some header with them, and the frames after
     /// it from the first.
@@ -111,13 +120,16 @@ internal static partial class WriteAheadLog
                 ? new DatabaseFile(File.OpenHandle(databasePath))
                 : null;
         var own = database?.PageSize;
-        if (ReadHeader(journal) is { } header && (own is null || own == header.PageSize))
-            return JudgeFrames(
-                new Frames(journal, header.PageSize, header.BigEndian),
-                header.Salts,
-                header.Sum,
-                database
-            );
+        if (ReadHeader(journal) is { } header)
+        {
+            var frames = new Frames(journal, header.PageSize, header.BigEndian);
+            if (own is null || own == header.PageSize)
+                return JudgeFrames(frames, header.Salts, header.Sum, database);
+            // SQLite reads the file's header from the journal's page 1 when the journal holds one: the file's own,
+            // damaged, then shows nothing of what the file holds.
+            if (PageSizeAsRead(frames, header.Salts, header.Sum) == header.PageSize)
+                return JudgeFrames(frames, header.Salts, header.Sum, database: null);
+        }
         return own is { } size && InFileDespiteHeader(journal, size, database!)
             ? Verdict.AlreadyInFile
             : Verdict.HeaderDamaged;
@@ -159,6 +171,24 @@ internal static partial class WriteAheadLog
             (true, null) => Verdict.ChangesCutOff,
             (true, _) => Verdict.FileAhead,
         };
+    }
+
+    // The page size that the newest copy of page 1 SQLite reads from the journal gives, if it reads one.
+    private static int? PageSizeAsRead(Frames frames, byte[] salts, (uint, uint) headerSum)
+    {
+        var (before, pageOne, asRead) = (headerSum, -1, -1);
+        for (var at = 0; at < frames.Count; at++)
+        {
+            var frame = frames[at];
+            if (!frame.OfRound(salts) || frame.Sum(before) != frame.Stored)
+                break;
+            before = frame.Stored;
+            if (frame.Page == 1)
+                pageOne = at;
+            if (frame.Commit != 0)
+                asRead = pageOne;
+        }
+        return asRead < 0 ? null : DatabaseFile.PageSizeOf(frames[asRead].Content);
     }
 
     // The frame SQLite stops at, when its stored sum follows from the one before it but for the frame's salts, which
@@ -261,14 +291,24 @@ internal static partial class WriteAheadLog
     /// </summary>
     /// <param name="written">For the frame given, the size its sum shows it was written with, where it does.</param>
     /// <remarks>
-    /// A frame may have ended a transaction when it says so, or when nothing vouches for its header, which may have
-    /// said so, and the file holds its copy; not when its sum shows it was written as no ending. The file holds that transaction when its size in
-    /// pages is the one the transaction ended with, where that is known, and, for each page the journal names up to
-    /// there, the newest copy of it. Damage has its allowance: a frame that nothing vouches for may hold a damaged
-    /// page, or name the wrong one, so its copy may differ from the file's, and a newer copy than the file's may stand
-    /// in it under another number, with the page the file holds. What speaks for the file is a copy that matches: one
-    /// at least among those the transaction itself wrote, and more of them than of the copies damage is allowed for,
-    /// so that a file that never took the journal in is not taken for one that did.
+    /// A frame may have ended a transaction when it says so, or, with the size the file has, when nothing vouches for
+    /// its header, whatever that header says, and the file holds its copy; not when its sum shows it was written as no
+    /// ending. The file holds that transaction when its size in pages is the one the transaction ended with, where
+    /// that is known, and, for each page the journal names up to there, the newest copy of it. The file's size counts
+    /// only where its header could have been written with that transaction: where it covers every page the round wrote
+    /// up to it, or where the file's page 1 is the round's newest copy; a header that lags behind the pages the file
+    /// holds names a size that proves nothing.
+    /// <para>
+    /// Damage has its allowance where the frame's header says it ended a transaction: a frame that nothing vouches for
+    /// may hold a damaged page, or name the wrong one, so its copy may differ from the file's, and a newer copy than the
+    /// file's may stand in it under another number, with the page the file holds. What speaks for the file is a copy
+    /// that matches: one at least among those the transaction itself wrote, and more of them than of the copies damage
+    /// is allowed for, so that a file that never took the journal in is not taken for one that did. A copy equal to
+    /// what the file held before the journal shows nothing, and only a page the file holds as a later copy than one the
+    /// round wrote of it before shows that the file took the journal in: a copy left out for its damage needs one such
+    /// in its own transaction or a later one. An ending that the file's size stands in for has no allowance: there the
+    /// file must hold every page up to it, page for page.
+    /// </para>
     /// </remarks>
     private static int? Held(Frames frames, BitArray vouched, int from, int end, DatabaseFile database, uint? written)
     {
@@ -279,8 +319,13 @@ internal static partial class WriteAheadLog
         // Pages whose newest copy is vouched for and is not the file's, by a hash of what the file holds there.
         var differing = new SortedSet<uint>();
         var byContent = new Dictionary<int, List<uint>>();
+        // The newest copies that show the file took the journal in, and those left out for their damage, each by the
+        // transaction that wrote it.
+        var (showing, excused) = (new SortedSet<(int, int)>(), new SortedSet<(int, int)>());
         var (page, moved) = (new byte[frames.PageSize], new byte[frames.PageSize]);
-        var (matching, allowed, matchingInTransaction, lastEnding) = (0, 0, 0, -1);
+        var (matching, movedCount, matchingInTransaction, transaction) = (0, 0, 0, 0);
+        // The highest page the round wrote so far, of those whose number is vouched for or matches the file's copy.
+        var highest = 0u;
         int? held = null;
         for (var at = 0; at <= end; at++)
         {
@@ -288,37 +333,45 @@ internal static partial class WriteAheadLog
             var number = frame.Page;
             var content = frame.Content;
             var readable = database.Read(number, page);
-            if (pages.Remove(number, out var older))
+            var had = pages.Remove(number, out var older);
+            if (had)
                 switch (older.Standing)
                 {
                     case Standing.Matches:
                         matching--;
-                        if (older.Frame > lastEnding)
+                        if (older.Transaction == transaction)
                             matchingInTransaction--;
+                        showing.Remove((older.Transaction, older.Frame));
                         break;
                     case Standing.Allowed:
-                        allowed--;
+                        excused.Remove((older.Transaction, older.Frame));
                         break;
                     case Standing.Differs:
                         differing.Remove(number);
                         byContent.GetValueOrDefault(older.Hash)?.Remove(number);
                         break;
+                    case Standing.Moved:
+                        movedCount--;
+                        break;
                 }
             Copy copy;
             if (readable && content.SequenceEqual(page))
             {
-                copy = new Copy(at, Standing.Matches);
+                copy = new Copy(at, Standing.Matches, transaction);
                 (matching, matchingInTransaction) = (matching + 1, matchingInTransaction + 1);
+                // The round wrote this page before as the file does not hold it, so the file is past that copy.
+                if (had && older.Standing is Standing.Differs or Standing.Moved)
+                    showing.Add((transaction, at));
             }
             else if (!vouched[at])
             {
-                copy = new Copy(at, Standing.Allowed);
-                allowed++;
+                copy = new Copy(at, Standing.Allowed, transaction);
+                excused.Add((transaction, at));
                 FindMoved(content);
             }
             else
             {
-                copy = new Copy(at, Standing.Differs, readable ? HashOf(page) : 0);
+                copy = new Copy(at, Standing.Differs, transaction, readable ? HashOf(page) : 0);
                 differing.Add(number);
                 if (readable && byContent.TryGetValue(copy.Hash, out var alike))
                     alike.Add(number);
@@ -326,26 +379,40 @@ internal static partial class WriteAheadLog
                     byContent[copy.Hash] = [number];
             }
             pages[number] = copy;
+            if (vouched[at] || copy.Standing is Standing.Matches)
+                highest = Math.Max(highest, number);
             var ending = at == from && written > 0 ? written.Value : frame.Commit;
-            // A frame whose header no longer says that it ended a transaction may still have, when nothing vouches
-            // for that header and the file holds the frame's own copy, as it holds every copy that ended one.
-            var mayEnd =
-                ending != 0 || !vouched[at] && copy.Standing is Standing.Matches && !(at == from && written == 0);
-            if (at >= from && mayEnd)
+            if (at >= from)
             {
-                var ends = ending != 0 ? ending : size;
-                if (
-                    matchingInTransaction > 0
-                    && matching > allowed
-                    && (differing.Count == 0 || differing.Min > ends)
-                    && size == ends
+                if (ending != 0 && Proves(ending, allowance: true))
+                    held = at;
+                // A frame whose header nothing vouches for may have ended a transaction whatever that header says,
+                // when the file holds the frame's own copy, as it holds every copy that ended one.
+                else if (
+                    !vouched[at]
+                    && copy.Standing is Standing.Matches
+                    && !(at == from && written == 0)
+                    && Proves(size, allowance: false)
                 )
                     held = at;
             }
             if (ending != 0)
-                (lastEnding, matchingInTransaction) = (at, 0);
+                (transaction, matchingInTransaction) = (transaction + 1, 0);
         }
         return held;
+
+        bool Proves(uint ends, bool allowance)
+        {
+            if (size != ends || matchingInTransaction == 0 || matching <= excused.Count)
+                return false;
+            if (differing.Count > 0 && differing.Min <= ends)
+                return false;
+            if (highest > size && !(pages.TryGetValue(1, out var first) && first.Standing is Standing.Matches))
+                return false;
+            if (!allowance)
+                return excused.Count == 0 && movedCount == 0;
+            return excused.Count == 0 || showing.Count > 0 && showing.Max.Item1 >= excused.Max.Item1;
+        }
 
         // A damaged frame may hold, under another number, the copy the file has of a page whose vouched copy differs.
         void FindMoved(ReadOnlySpan<byte> content)
@@ -359,6 +426,7 @@ internal static partial class WriteAheadLog
                 candidates.Remove(number);
                 differing.Remove(number);
                 pages[number] = pages[number] with { Standing = Standing.Moved };
+                movedCount++;
             }
         }
     }
@@ -388,7 +456,10 @@ internal static partial class WriteAheadLog
     /// <summary>A frame whose header is damaged but whose sum proves it ended a transaction, of the size given.</summary>
     private readonly record struct Mended(int Frame, uint Size, (uint, uint) Stored);
 
-    /// <summary>The newest copy so far of a page: the frame that holds it, and how it stands with the file.</summary>
+    /// <summary>
+    /// The newest copy so far of a page: the frame that holds it, how it stands with the file, and the transaction
+    /// that wrote it, counted from the round's first.
+    /// </summary>
     /// <param name="Hash">Of the file's page, for a copy that differs from it.</param>
-    private readonly record struct Copy(int Frame, Standing Standing, int Hash = 0);
+    private readonly record struct Copy(int Frame, Standing Standing, int Transaction, int Hash = 0);
 }

@@ -218,6 +218,20 @@ public static class BoardJourneys
         Assert.Equal(Open(5, 9, 13, 17, 21), player.Saved(account => account.Inventory.FindCard(Maren)!.Bingo[0]));
     }
 
+    [Journey]
+    public static void The_board_stays_whole_while_the_window_changes_its_shape(Player player)
+    {
+        player.StartAtBoard();
+        var menu = player.WaitFor<MainUI_CardEnhancementController>();
+        player.ResizeThrough(
+            "boards-resized",
+            menu.sheetName,
+            menu.enhancementCard.cardButton,
+            menu.currentSheet,
+            menu.completeBunusButton
+        );
+    }
+
     private static int Open(params int[] panels) => panels.Aggregate(0, (word, panel) => word | 1 << (panel - 1));
 
     /// <summary>With materials for the first boards, and Maren's board reached from the portal.</summary>

@@ -32,7 +32,7 @@ public static class StillJourneys
         ];
         var screen = new Rect(0, 0, Screen.Width, Screen.Height);
         // Played in a wide window on purpose, the words stand beside the still as they do on the design screen.
-        var tall = Reflow.IsTallScreen;
+        var tall = Reflow.IsTallerScreen;
         foreach (var (index, box) in under.Index())
         {
             Assert.True(screen.Contains(box.Min) && screen.Contains(box.Max), $"part {index} lies on the screen");
@@ -74,7 +74,7 @@ public static class StillJourneys
                 );
         }
         // A still the player does not hold has no lock, and its effects take the lock's place at the still's edge.
-        if (Reflow.IsTallScreen)
+        if (Reflow.IsTallerScreen)
             Assert.Equal(
                 BoxOf(details.imageButton.Transform).XMax,
                 BoxOf(details.stillGradeEffect[0].effectObj.Transform.Parent!.Parent!).XMax,

@@ -23,6 +23,17 @@ public sealed partial class Player
             ? GameWindow.Open(Screen.Width, Screen.Height)
             : throw new JourneyFailure("This run has no window.");
 
+    /// <summary>Gives the window a new size while the game plays, as a player who drags its edge or maximizes it.</summary>
+    public void Resize(int width, int height)
+    {
+        Trail.Step($"resize the window to {width}x{height}");
+        if (HasWindow)
+            Window.Resize(width, height);
+        else
+            Screen.Resize(width, height);
+        Frames(2);
+    }
+
     /// <summary>Every text that is drawn, without tags, in reading order.</summary>
     public List<string> VisibleTexts => [.. Sight.Texts.Select(Sight.Words)];
 
@@ -105,6 +116,8 @@ public sealed partial class Player
                     $"in {name}, \"{Sight.Quoted(text)}\" is drawn at {Sight.ShownSize(text):0.#}, below the smallest text size: {text.Transform.Path}"
                 );
         }
+        if (settle > 0 && Room.Faults() is { Count: > 0 } faults)
+            throw new JourneyFailure($"in {name}, {string.Join("; ", faults)}");
     }
 
     internal void Explain(Exception failure)

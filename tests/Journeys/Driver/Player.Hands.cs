@@ -10,10 +10,10 @@ public sealed partial class Player
     /// <param name="within">Looks only inside this object, such as one row of a list.</param>
     /// <param name="index">Which of several that can be tapped, in reading order.</param>
     public void Tap(string name, Component? within = null, int index = 0) =>
-        Click(Reach($"tap \"{name}\"", () => Aim.At(name, within, index)));
+        Click(Whole(Reach($"tap \"{name}\"", () => Aim.At(name, within, index))));
 
     /// <summary>Taps the widget that this component is, holds or lies in.</summary>
-    public void Tap(Component target) => Click(Reach($"tap {target}", () => Aim.At(target)));
+    public void Tap(Component target) => Click(Whole(Reach($"tap {target}", () => Aim.At(target))));
 
     /// <summary>Taps the first component of the type, in reading order, that can be tapped.</summary>
     public T Tap<T>(Func<T, bool>? which = null)
@@ -27,7 +27,7 @@ public sealed partial class Player
             return chosen is null ? Aim.Blocked("there is none") : Aim.At(chosen);
         }
 
-        Click(Reach($"tap a {typeof(T).Name}", Choose));
+        Click(Whole(Reach($"tap a {typeof(T).Name}", Choose)));
         return chosen!;
     }
 
@@ -47,9 +47,10 @@ public sealed partial class Player
     public bool CanTap(Component target) => Aim.At(target).Obstacle is null;
 
     public void Hold(string name, float seconds) =>
-        Click(Reach($"hold \"{name}\"", () => Aim.At(name, null, 0)), seconds);
+        Click(Whole(Reach($"hold \"{name}\"", () => Aim.At(name, null, 0))), seconds);
 
-    public void Hold(Component target, float seconds) => Click(Reach($"hold {target}", () => Aim.At(target)), seconds);
+    public void Hold(Component target, float seconds) =>
+        Click(Whole(Reach($"hold {target}", () => Aim.At(target))), seconds);
 
     public void HoldAt(Vector2 point, float seconds) => Click(point, seconds);
 
@@ -213,6 +214,10 @@ public sealed partial class Player
         InputFeed.Release();
         Frames();
     }
+
+    // A player taps only what they can see whole: not a button that runs off the window or lies under a bar.
+    private static Vector2 Whole(Vector2 point) =>
+        Room.FaultAt(point) is { } fault ? throw new JourneyFailure($"Would tap {fault}") : point;
 
     private Vector2 Reach(string act, Func<Aim> takeAim)
     {

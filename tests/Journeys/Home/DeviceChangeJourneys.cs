@@ -191,11 +191,11 @@ public static class DeviceChangeJourneys
         var menu = player.WaitFor<MainUI_TakeOverController>();
         player.WaitUntil(() => menu.userID.Content.Length > 0);
         Assert.Equal(UserData.GetInstance.UserAccount.PublicUserID, menu.userID.Content);
-        player.Sees("未設定");
+        player.Sees("Not set yet");
         player.Picture("other-transfer-menu");
 
         player.Tap(menu.copyButton);
-        player.Sees("引き継ぎ用IDをコピーしました。");
+        player.Sees("Your transfer ID was copied.");
         Assert.Equal(menu.publicUserId, Clipboard.Text);
         player.Tap("Generic_Button_OK");
 
@@ -210,9 +210,9 @@ public static class DeviceChangeJourneys
         player.Fill(setting.passwordInput, "lamplight12");
         player.Fill(setting.confirmInput, "lamplight12");
         player.Tap(setting.yes_Button);
-        player.Sees("パスワード設定が完了しました。");
+        player.Sees("Your transfer password is set.");
         player.Tap("Generic_Button_OK");
-        player.Sees("設定済み");
+        player.Sees("Set");
         Assert.True(player.Saved(account => account.State<TransferPassword>().Matches("lamplight12")));
     }
 }

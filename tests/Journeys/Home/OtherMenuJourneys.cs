@@ -32,7 +32,7 @@ public static class OtherMenuJourneys
         player.Tap("Other_Terms");
         FitsItsDocument(player, player.WaitFor<DialogTextDownloadController>(), scrolls: true);
         player.Picture("other-terms");
-        player.Tap("閉じる");
+        player.Tap("Close");
         player.WaitForNo<DialogTextDownloadController>();
 
         player.Tap("Other_Settings");

@@ -88,7 +88,7 @@ public static class ChartJourneys
         player.Picture("quest-world-unlocking", settle: 1.6f);
         player.WaitUntil(() => fog[1].GetAllInChildren<FXController_FogBank>().Count == 0);
 
-        player.Sees("Chapter 2：What Ticks Below");
+        player.Sees("Chapter 2: What Ticks Below");
         player.ArriveAt(Menu.QuestSelection);
         Assert.Equal([TwoWaysDown], player.ListedQuests());
         player.Tap("Quest_SeaChart");

@@ -18,7 +18,7 @@ public static class SideQuestJourneys
         player.ArriveAt(Menu.ActorSelection);
         player.Sees("5/7");
         player.Picture("quest-tales");
-        Assert.False(player.CanTap("？？？"));
+        Assert.False(player.CanTap("???"));
 
         player.Tap("Quest_Team_1");
         player.SeesNo("Isla");

@@ -5,11 +5,27 @@ namespace Tidewake.Journeys;
 public static class ProfileJourneys
 {
     [Journey]
+    public static void The_profile_stays_whole_while_the_window_changes_its_shape(Player player)
+    {
+        player.StartAtHome();
+        player.TapTo("Profile", Menu.MyProfile);
+        var profile = player.WaitFor<MainUI_MyProfileController>();
+        player.Sees("Keeping the light.");
+        player.ResizeThrough(
+            "profile-resized",
+            profile.myCardImage,
+            profile.userName,
+            profile.supportDeckFormation.cells[0],
+            profile.favoriteDeckFormation.cells[5]
+        );
+    }
+
+    [Journey]
     public static void The_captain_renames_themselves_and_the_profile_is_saved_once_on_leaving(Player player)
     {
         player.StartAtHome(account => account.Profile.Birthday = "2011/04/02");
         player.TapTo("Profile", Menu.MyProfile);
-        player.Sees("4月2日");
+        player.Sees("2 April");
         player.Sees("Keeping the light.");
         player.Picture("profile-own");
 
@@ -22,7 +38,7 @@ public static class ProfileJourneys
             ((RectTransform)profile.supportDeckFormation.Transform.Parent!).ScreenRect
         );
         Assert.Equal(details.YMax, stage.YMax, 1f);
-        if (Reflow.IsTallScreen)
+        if (Reflow.IsTallerScreen)
             Assert.InRange(stage.YMax - card.YMax, 0, card.Height / 20);
         else
             Assert.Equal(details.Y, stage.Y, 1f);

@@ -27,15 +27,24 @@ public static class WrittenLettersJourneys
         player.StartGame();
         player.TapTheTitle();
         player.Tap("Dialog_SCTL_OK");
-        player.EnterProfile("المرفأ");
-        player.Sees("The game cannot set Arabic letters as they are read, so they cannot be used here.");
-        player.Picture("boot-name-unset");
-        player.Tap("Generic_Button_OK");
-
-        // The entry comes back with the name as typed, for the player to mend.
         var entry = player.WaitFor<EnterBirthdayContent>();
-        Assert.Equal("المرفأ", entry.nameInputField.Value);
-        player.Fill(entry.nameInputField, $"Robin {Wave}");
+        player.Fill(entry.monthInputField, "7");
+        player.Fill(entry.dayInputField, "4");
+
+        // The letters are refused as they are typed, so the field never draws them unjoined, and the player is told
+        // what may be written instead.
+        player.Fill(entry.nameInputField, "Robin ");
+        player.Type("المرفأ");
+        player.Sees(
+            "Arabic letters cannot be used here. Write in Latin, Greek, Cyrillic, Chinese, Japanese or Korean letters; "
+                + "digits, punctuation and emoji are fine."
+        );
+        Assert.Equal("Robin ", entry.nameInputField.Value);
+        player.Picture("boot-name-unset");
+
+        player.Type(Wave);
+        player.SeesNo("Arabic letters cannot be used here.");
+        Assert.Equal($"Robin {Wave}", entry.nameInputField.Value);
         player.Picture("boot-name-emoji");
         player.Tap(entry.okButton);
         var confirmation = player.WaitFor<BirthdayConfirmationContent>();
@@ -83,47 +92,57 @@ public static class WrittenLettersJourneys
         foreach (
             var (typed, why) in ((string, string)[])
                 [
-                    ("สมชาย", "The game cannot set Thai letters as they are read"),
-                    ("नमस्ते", "The game cannot set Devanagari letters as they are read"),
-                    ($"Ann{Flag}", "The game cannot join emoji into one"),
-                    ($"Ann{Unknown}", "No font on this device can draw the character U+1CC00"),
+                    ("สมชาย", "Thai letters cannot be used here. Write in Latin, Greek, Cyrillic"),
+                    ("नमस्ते", "Devanagari letters cannot be used here. Write in Latin, Greek, Cyrillic"),
+                    (Flag, "Emoji joined into one, such as a flag, a skin tone, a keycap or a family, cannot be used"),
+                    (Unknown, "This computer has no font that draws the character U+1CC00"),
                 ]
         )
         {
             player.Tap("EditName");
-            player.Fill(player.WaitFor<InputField>(), typed);
-            player.Tap("YES");
+            var field = player.WaitFor<InputField>();
+            player.Fill(field, "Ann ");
+            player.Type(typed);
             player.Sees(why);
-            if (typed.EndsWith(Unknown))
+            Assert.Equal("Ann ", field.Value);
+            if (typed == Unknown)
                 player.Picture("profile-name-no-font");
-            if (typed.EndsWith(Flag))
+            if (typed == Flag)
                 player.Picture("profile-name-joined-emoji");
-            player.Tap("Generic_Button_OK");
-            Assert.Equal(typed, player.WaitFor<InputField>().Value);
             player.Tap("NO");
         }
-        // A comment kept from before the rule may stay as it is, as the server keeps it; a new one may not.
+        // A comment kept from before the rule may stay as it is, as the server keeps it, and be mended; what is added to
+        // it is refused on OK, and a new one is refused as it is typed.
         player.Tap("EditComment");
-        Assert.Equal("المرفأ", player.WaitFor<InputField>().Value);
+        var comment = player.WaitFor<InputField>();
+        Assert.Equal("المرفأ", comment.Value);
         player.Tap("YES");
         player.WaitForNo<InputField>();
         player.Tap("EditComment");
-        player.Fill(player.WaitFor<InputField>(), "Back at the נמל");
+        player.Tap(comment);
+        player.Type("!");
+        Assert.Equal("المرفأ!", comment.Value);
         player.Tap("YES");
-        player.Sees("The game cannot set Hebrew letters as they are read");
-        player.Picture("profile-comment-unset");
+        player.Sees("Arabic letters cannot be used here.");
         player.Tap("Generic_Button_OK");
+        player.Fill(player.WaitFor<InputField>(), "Back at the ");
+        player.Type("נמל");
+        player.Sees("Hebrew letters cannot be used here.");
+        Assert.Equal("Back at the ", comment.Value);
+        player.Picture("profile-comment-unset");
         player.Tap("NO");
 
         var profile = player.WaitFor<MainUI_MyProfileController>();
         player.Tap("MyProfile_EditDeck", profile.supportDeckFormation);
         player.WaitForMenu(Menu.SupportDeckFormation);
         player.Tap("Rename");
-        player.Fill(player.WaitFor<InputField>(), $"Reef {Unknown}");
-        player.Tap("YES");
-        player.Sees("No font on this device can draw the character U+1CC00");
-        player.Tap("Generic_Button_OK");
-        player.Fill(player.WaitFor<InputField>(), $"Reef {Wave}{Heart}");
+        var deckName = player.WaitFor<InputField>();
+        player.Fill(deckName, "Reef ");
+        player.Type(Unknown);
+        player.Sees("This computer has no font that draws the character U+1CC00");
+        Assert.Equal("Reef ", deckName.Value);
+        player.Type($"{Wave}{Heart}");
+        player.SeesNo("This computer has no font");
         player.Tap("YES");
         player.Sees($"Reef {Wave}{Heart}");
         player.Picture("deck-support-emoji");

@@ -81,9 +81,9 @@ public sealed class BoardRuleTests : DataTest
 
     [Theory]
     // A full board lets the card go one level further for each of its panels.
-    [InlineData(1, "Values（Limit +25/ATK/HP/HP)")]
-    [InlineData(2, "Values（Limit +25)+new look")]
-    [InlineData(3, "Values（HP)")]
+    [InlineData(1, "Values (Limit +25/ATK/HP/HP)")]
+    [InlineData(2, "Values (Limit +25)+new look")]
+    [InlineData(3, "Values (HP)")]
     [InlineData(4, null)]
     [InlineData(0, null)]
     public void A_boards_rewards_are_listed_in_panel_order(int board, string? detail)

@@ -167,6 +167,21 @@ public sealed class ServiceTests : DataTest
         float zoom
     ) => Assert.Equal((toWidth, toHeight, zoom), ApplicationManager.Limit(width, height));
 
+    [Theory]
+    [InlineData(-5, "Online now")]
+    [InlineData(59, "Online now")]
+    [InlineData(60, "1 minute ago")]
+    [InlineData(3599, "59 minutes ago")]
+    [InlineData(3600, "1 hour ago")]
+    [InlineData(7200, "2 hours ago")]
+    [InlineData(25 * 3600, "1 day ago")]
+    [InlineData(27 * 86400, "27 days ago")]
+    public void A_player_last_seen_reads_in_whole_units_of_the_largest_that_has_passed(int seconds, string shown)
+    {
+        Localization.Use(OurTexts.All);
+        Assert.Equal(shown, TimeSpan.FromSeconds(seconds).TimeAgoToString());
+    }
+
     [Fact]
     public void The_small_helpers_keep_their_odd_corners()
     {
@@ -178,7 +193,6 @@ public sealed class ServiceTests : DataTest
         Assert.Equal(Color.White, ColorHelper.FromRGBHex("#12345z"));
         Assert.False(new BitFlag(int.MinValue).CheckFlag(int.MinValue));
         Assert.Equal([101, 101, 1000], new[] { 1010, 101001, 1000 }.Select(GameHelper.GetCharaFolderFromModelID));
-        Assert.Equal("59分前", TimeSpan.FromSeconds(3599).TimeAgoToString());
         // The emoji takes the second and third places.
         Assert.Equal(["a", "a", "a\U0001F600", "a\U0001F600b"], new[] { 1, 2, 3, 9 }.Select("a\U0001F600b".CutAt));
         Vector3[] points = [new(9), Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, new(-9)];

@@ -50,12 +50,15 @@ public sealed class ProfileTests : DataTest
     }
 
     [Theory]
-    [InlineData("2012/04/02", "4月2日")]
-    [InlineData("2012-12-25 00:00:00", "12月25日")]
-    [InlineData("someday", "1月1日")]
-    [InlineData(null, "1月1日")]
-    public void A_birthday_shows_month_and_day_without_leading_zeros(string? stored, string shown) =>
+    [InlineData("2012/04/02", "2 April")]
+    [InlineData("2012-12-25 00:00:00", "25 December")]
+    [InlineData("someday", "1 January")]
+    [InlineData(null, "1 January")]
+    public void A_birthday_shows_day_and_month_as_the_sign_up_writes_them(string? stored, string shown)
+    {
+        Localization.Use(OurTexts.All);
         Assert.Equal(shown, ProfileWrapper.BirthdayText(stored));
+    }
 
     [Theory]
     [InlineData(0, FriendType.None, ProfileWrapper.AccountType.OtherUserProfile)]

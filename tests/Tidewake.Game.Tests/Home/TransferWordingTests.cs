@@ -1,8 +1,8 @@
 using System.Globalization;
-using System.Text.Json;
 using System.Text.RegularExpressions;
 using Tidewake.Formats;
 using Tidewake.Game.Home;
+using Tidewake.Game.Tests.Data;
 using Tidewake.Game.Tests.Net;
 
 namespace Tidewake.Game.Tests.Home;
@@ -12,9 +12,9 @@ public sealed partial class TransferWordingTests : NetTest
 {
     private static readonly Dictionary<string, string> Texts = new()
     {
-        ["DeviceChange_PasswordHint"] = Text("other-menu.json", "DeviceChange_PasswordHint"),
-        ["DeviceChange_Paused"] = Text("other-menu.json", "DeviceChange_Paused"),
-        ["ERROR_CODE_100429"] = Text("errors.json", "ERROR_CODE_100429"),
+        ["DeviceChange_PasswordHint"] = OurTexts.Of("DeviceChange_PasswordHint"),
+        ["DeviceChange_Paused"] = OurTexts.Of("DeviceChange_Paused"),
+        ["ERROR_CODE_100429"] = OurTexts.Of("ERROR_CODE_100429"),
     };
 
     [Fact]
@@ -66,16 +66,6 @@ public sealed partial class TransferWordingTests : NetTest
 
     private static int Number(Match said, string name) =>
         int.Parse(said.Groups[name].Value, CultureInfo.InvariantCulture);
-
-    private static string Text(string file, string key)
-    {
-        var path = Path.Combine(ContentFolder.FindRepository(), "content", "texts", file);
-        using var texts = JsonDocument.Parse(
-            File.ReadAllText(path),
-            new JsonDocumentOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip }
-        );
-        return texts.RootElement.GetProperty(key).GetString()!;
-    }
 
     [GeneratedRegex(@"a password of (?<shortest>\d+) to (?<longest>\d+) characters")]
     private static partial Regex HintWords();

@@ -43,7 +43,7 @@ public sealed class InterpreterTests : IDisposable
     [InlineData("wait 0/0;say a", "a")]
     [InlineData("trigger bell;dump;console 1+1;console a", "trigger:bell error:num:2 error:reg:a")]
     [InlineData("greet 1 2;say on", "error:Interpreter :: invalid command : greet , 1 , 2__2__ on")]
-    [InlineData("sub greet;say on", "error:greet 関数は定義されていないか、引数の数が異なります on")]
+    [InlineData("sub greet;say on", "error:greet is no function, or not one that takes this many arguments on")]
     public void A_script_says_what_its_flow_leads_to(string script, string expected)
     {
         Load(script).Run();

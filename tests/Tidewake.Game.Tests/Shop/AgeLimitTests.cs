@@ -1,8 +1,8 @@
 using System.Globalization;
-using System.Text.Json;
 using System.Text.RegularExpressions;
 using Tidewake.Formats;
 using Tidewake.Game.Shop;
+using Tidewake.Game.Tests.Data;
 
 namespace Tidewake.Game.Tests;
 
@@ -49,7 +49,11 @@ public sealed partial class AgeLimitTests
     public void The_birth_month_dialog_names_the_limit_that_the_rule_applies(int year, int month)
     {
         Localization.Use(
-            new Dictionary<string, string> { [DialogKey] = ShopText(DialogKey), [AdviceKey] = ShopText(AdviceKey) }
+            new Dictionary<string, string>
+            {
+                [DialogKey] = OurTexts.Of(DialogKey),
+                [AdviceKey] = OurTexts.Of(AdviceKey),
+            }
         );
         try
         {
@@ -106,13 +110,6 @@ public sealed partial class AgeLimitTests
     [InlineData("99999999999999999999")]
     public void A_stored_birth_month_that_does_not_read_counts_as_none(string stored) =>
         Assert.Null(CashManager.ReadBirthMonth(stored));
-
-    private static string ShopText(string key)
-    {
-        var file = Path.Combine(ContentFolder.FindRepository(), "content", "texts", "shop.json");
-        using var texts = JsonDocument.Parse(File.ReadAllText(file));
-        return texts.RootElement.GetProperty(key).GetString()!;
-    }
 
     [GeneratedRegex(
         @"under (?<under>\d+) may spend up to ¥(?<youngest>\d+) a month, and keepers from (?<from>\d+) to (?<to>\d+) up to ¥(?<older>\d+)\."

@@ -71,6 +71,75 @@ public sealed class WidgetTests : DataTest
         Assert.False(text.GetRectBetweenIndexes(3, 5, out _));
     }
 
+    // Each line is as long as the whole box holds, so that beside the bar its last word would drop to a line of its own;
+    // the paragraph is set long first, so that a short one after it must give the bar's room back.
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(3, false)]
+    [InlineData(12, true)]
+    public void A_scrolled_paragraph_wraps_to_its_whole_box_and_makes_room_for_its_bar_only_when_it_scrolls(
+        int lines,
+        bool scrolls
+    )
+    {
+        const float Width = 400;
+        var paragraph = Kit.Paragraph();
+        var scroll = Kit.ScrolledParagraph(paragraph, 4);
+        Show(Kit.Column(0, scroll).Sized(Width, 600).At(Alignment.MiddleCenter));
+        var line = paragraph.Content = "Keepers and supplies";
+        while (paragraph.HeightAt(Width - Space.Medium) == paragraph.HeightAt(Width))
+            line = paragraph.Content = line + "s";
+        paragraph.Content = string.Join("\n", Enumerable.Repeat(line, 20));
+        GameLoop.StepFrames(4);
+        paragraph.Content = string.Join("\n", Enumerable.Repeat(line, lines));
+        GameLoop.StepFrames(4);
+
+        var (content, box) = (paragraph.RectTransform, scroll.RectTransform);
+        Assert.Equal(scrolls, scroll.VerticalBar!.Object.ActiveSelf);
+        Assert.Equal(scrolls ? Width - Space.Medium : Width, content.Size.X);
+        Assert.Equal(paragraph.HeightAt(content.Size.X), content.Size.Y);
+        Assert.Equal(scrolls ? 4 * Metrics.ParagraphLine : content.Size.Y, box.Size.Y);
+        Assert.Equal(scrolls ? 2 * lines : lines, paragraph.LineCount);
+    }
+
+    // Typed a stroke at a time, as a keyboard or a paste gives them; the value set first stands for a name kept from
+    // before the rule, which may still be mended.
+    [Theory]
+    [InlineData("", "Ann", "Ann", false)]
+    [InlineData("Ann", " مرحبا", "Ann", true)]
+    [InlineData("Ann", "\U0001F1EF\U0001F1F5", "Ann", true)]
+    [InlineData("Ann", " \U0001F30A", "Ann \U0001F30A", false)]
+    [InlineData("مرحبا", "!", "مرحبا!", false)]
+    public void A_written_field_refuses_as_it_is_typed_what_the_game_cannot_show_and_says_why(
+        string before,
+        string typed,
+        string kept,
+        bool refused
+    )
+    {
+        Localization.Use(OurTexts.All);
+        var refusal = Kit.Refusal();
+        var field = Kit.WrittenField(refusal);
+        Show(Kit.Column(0, field, refusal).Sized(600, 300).At(Alignment.MiddleCenter));
+        field.Value = before;
+        InputFeed.MovePointer(field.RectTransform.ScreenRect.Center);
+        InputFeed.Press();
+        InputFeed.Release();
+        GameLoop.StepFrames(2);
+        InputFeed.KeyDown(Key.End);
+        InputFeed.Type(typed);
+        GameLoop.StepFrames(2);
+
+        Assert.Equal(kept, field.Value);
+        Assert.Equal(refused, refusal.Object.ActiveSelf);
+        if (refused)
+            Assert.Equal(WrittenRefusal.Of(before + typed), refusal.Content);
+        InputFeed.Type("s");
+        GameLoop.StepFrames(2);
+        Assert.Equal(kept + "s", field.Value);
+        Assert.False(refusal.Object.ActiveSelf);
+    }
+
     [Fact]
     public void A_held_button_darkens_what_it_holds_and_dips_and_one_hidden_while_held_comes_back_up()
     {

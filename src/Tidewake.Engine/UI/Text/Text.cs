@@ -139,13 +139,16 @@ public partial class Text : Graphic, ILayoutSource
         {
             var width = RectTransform.Size.X;
             if (preferredHeight?.Width != width)
-                preferredHeight = (
-                    width,
-                    MathF.Ceiling(Set(Scratch, 1, WrapWidth, StopIn(new(width, Farthest))).Size.Y)
-                );
+                preferredHeight = (width, HeightAt(width));
             return preferredHeight.Value.Height;
         }
     }
+
+    /// <summary>The height its lines would take in a rectangle of this width.</summary>
+    public float HeightAt(float width) =>
+        MathF.Ceiling(
+            Set(Scratch, 1, Wrap && !SingleLine ? width : float.MaxValue, StopIn(new(width, Farthest))).Size.Y
+        );
 
     /// <summary>
     /// Characters laid out, without the tags; a line feed is one. A text cut to its box lays out only what the box shows,

@@ -49,7 +49,7 @@ public class InputField : Widget, IDragHandler
     public string Value
     {
         get => value;
-        set => Replace(0, Length, value ?? "", notify: true);
+        set => Replace(0, Length, value ?? "", byPlayer: false);
     }
 
     protected internal override bool KeepsFocusAfterPress => true;
@@ -157,17 +157,26 @@ public class InputField : Widget, IDragHandler
         caretMovedAt = Clock.RealSeconds;
     }
 
-    private void Insert(string text) => Replace(caret.Start, caret.End, text, notify: true);
+    /// <summary>
+    /// Whether the field takes the value that an edit of the player's would leave. One it does not take is given up
+    /// whole, and the value stays as it was; what code sets is not asked.
+    /// </summary>
+    protected virtual bool Takes(string edited, string before) => true;
 
-    private void Replace(int start, int end, string text, bool notify)
+    private void Insert(string text) => Replace(caret.Start, caret.End, text, byPlayer: true);
+
+    private void Replace(int start, int end, string text, bool byPlayer)
     {
         var room = CharacterLimit > 0 ? CharacterLimit - (Length - (end - start)) : int.MaxValue;
         var accepted = string.Concat(text.EnumerateRunes().Where(Accepts).Take(room));
         var previous = value;
-        value = value[..OffsetOf(start)] + accepted + value[OffsetOf(end)..];
+        var edited = value[..OffsetOf(start)] + accepted + value[OffsetOf(end)..];
+        if (byPlayer && edited != previous && !Takes(edited, previous))
+            return;
+        value = edited;
         MoveCaret(start + LengthOf(accepted), select: false);
         ShowValue();
-        if (notify && value != previous)
+        if (value != previous)
             ValueChanged.Raise(value);
     }
 

@@ -10,7 +10,8 @@ public static class BirthdayLayouts
     public static EnterBirthdayContent Entry()
     {
         var entry = new EnterBirthdayContent();
-        entry.nameInputField = Field("BirthdayDialog_NamePlaceholder");
+        var refusal = Refusal();
+        entry.nameInputField = WrittenField(refusal, "BirthdayDialog_NamePlaceholder");
         entry.nameInputField.ValueChanged.Wire(entry.OnValueChanged_NameValue);
         entry.monthInputField = NumberField(entry.OnValueChanged_MonthValue);
         entry.dayInputField = NumberField(entry.OnValueChanged_DayValue);
@@ -18,11 +19,15 @@ public static class BirthdayLayouts
             entry,
             "BirthdayDialog_Cancel",
             Paragraph("BirthdayDialog_Prompt").Centered(),
-            Row(
-                Space.Large,
-                Column(Space.Tiny, Caption("BirthdayDialog_NameLabel"), entry.nameInputField).GrowWide(),
-                Column(Space.Tiny, Caption("BirthdayDialog_MonthLabel"), entry.monthInputField).Wide(NumberWidth),
-                Column(Space.Tiny, Caption("BirthdayDialog_DayLabel"), entry.dayInputField).Wide(NumberWidth)
+            Column(
+                Space.Small,
+                Row(
+                    Space.Large,
+                    Column(Space.Tiny, Caption("BirthdayDialog_NameLabel"), entry.nameInputField).GrowWide(),
+                    Column(Space.Tiny, Caption("BirthdayDialog_MonthLabel"), entry.monthInputField).Wide(NumberWidth),
+                    Column(Space.Tiny, Caption("BirthdayDialog_DayLabel"), entry.dayInputField).Wide(NumberWidth)
+                ),
+                refusal
             )
         );
     }

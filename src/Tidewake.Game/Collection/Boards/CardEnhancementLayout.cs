@@ -9,8 +9,9 @@ public sealed class CardEnhancementLayout() : MenuLayout(Menu.CardEnhancement)
     private const float SideWidth = 380;
     private const float CommandIcon = 56;
 
-    // Where the screen is taller the board stands larger, and the card, a little smaller beside its values, goes
-    // over the board's values at the right.
+    // Where the screen is as tall as four by three or taller the board stands larger, and the card, a little smaller
+    // beside its values, goes over the board's values at the right. A screen less tall, such as sixteen by ten, has
+    // no room for that column, and keeps the design's row in the middle of its height.
     private const float TallBoard = 1.35f;
     private const float TallCard = 0.84f;
 
@@ -56,7 +57,8 @@ public sealed class CardEnhancementLayout() : MenuLayout(Menu.CardEnhancement)
             {
                 card.Transform.SetParent(tall ? right.Transform : right.Transform.Parent);
                 card.Transform.MoveToFirst();
-            });
+            })
+            .TallFromFourByThree();
         scene.AddMenu(Menu.CardEnhancement, menu, Layer("Enhancement", content.At(Alignment.MiddleCenter), fx));
     }
 

@@ -66,8 +66,7 @@ public sealed class TextOrderContent : DialogElementView
         var boards = BingoDataMaster.Rows.FindAll(row => row.mst_card_id == card.MasterCardID);
         if (sheetNum < 1 || sheetNum > boards.Count)
             return null;
-        // A full-width bracket, closed by a plain one.
-        var detail = Localization.Get("CardEnhance_CompleteReward_StatusBonus") + "（";
+        var detail = Localization.Get("CardEnhance_CompleteReward_StatusBonus") + " (";
         if (sheetNum < card.MaxBingoSheet)
             detail +=
                 Localization.Format("CardEnhance_CompleteReward_LvLimitRelease", BingoBitFlag.PanelCount) + trimchar;

@@ -3,8 +3,9 @@ using static Tidewake.Game.UI.Kit;
 namespace Tidewake.Game.Collection;
 
 /// <summary>
-/// The still across the top left, its words beneath, and its grade, effects and lock at the right. On a taller screen
-/// the still stands larger across the top, with its words and grade, its effects and its lock side by side under it.
+/// The still across the top left, its words beneath, and its grade, effects and lock at the right. On a screen of four
+/// by three or taller the still stands larger across the top, with its words and grade, its effects and its lock
+/// side by side under it.
 /// </summary>
 public sealed class StillDetailsLayout : DialogLayout
 {
@@ -109,7 +110,8 @@ public sealed class StillDetailsLayout : DialogLayout
                 title.Transform.MoveToFirst();
                 grade.Transform.SiblingIndex = 1;
                 facts.Holding([spacer, .. locks]);
-            });
+            })
+            .TallFromFourByThree();
     }
 
     private static RectTransform Picture(OverlayStillDetailsController dialog)

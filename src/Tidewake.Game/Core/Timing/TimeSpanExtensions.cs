@@ -6,9 +6,9 @@ public static class TimeSpanExtensions
     public static string TimeAgoToString(this TimeSpan from) =>
         from switch
         {
-            { TotalDays: >= 1 } => "{0}日前".Fmt((int)from.TotalDays),
-            { TotalHours: >= 1 } => "{0}時間前".Fmt((int)from.TotalHours),
-            { TotalMinutes: >= 1 } => "{0}分前".Fmt((int)from.TotalMinutes),
-            _ => "ログイン中",
+            { TotalDays: >= 1 } => Localization.Count("LastSeen_Days", (int)from.TotalDays),
+            { TotalHours: >= 1 } => Localization.Count("LastSeen_Hours", (int)from.TotalHours),
+            { TotalMinutes: >= 1 } => Localization.Count("LastSeen_Minutes", (int)from.TotalMinutes),
+            _ => Localization.Get("LastSeen_Online"),
         };
 }

@@ -49,7 +49,7 @@ public sealed class GuestSupportDataWrapper : GuestSupportData
         {
             friend_states = (int)FriendType.GuestSupport,
             nickname = "GUEST",
-            comment = "GUESTです",
+            comment = Localization.Get("Support_GuestComment"),
             last_access_at = DateText.Format(Clock.LocalNow),
             user_cards = [card],
             user_support_decks = [new UserSupportDeckWrapper { name = "", user_card_free_id = card.id }],

@@ -5,9 +5,6 @@ namespace Tidewake.Game.Home;
 /// <summary>The transfer as a menu of its own, reached from a banner: the id, its copy button and the password.</summary>
 public sealed class MainUI_TakeOverController : ASceneMenuController
 {
-    private const string NotSet = "未設定";
-    private const string IsSet = "設定済み";
-
     public PublicUserIDAPIController publicUserIdAPI { get; set; } = null!;
     public DevicechangePasswordAPIController passwordAPI { get; set; } = null!;
     public Text userID { get; set; } = null!;
@@ -30,13 +27,15 @@ public sealed class MainUI_TakeOverController : ASceneMenuController
             publicUserId = answer.publicUserId ?? "";
             userID.Content = publicUserId;
         }
-        password.Content = DeviceChangePassword.IsSet ? IsSet : NotSet;
+        password.Content = Localization.Get(
+            DeviceChangePassword.IsSet ? "DeviceChange_Password_Set" : "DeviceChange_Password_NotSet"
+        );
     }
 
     public void OnTap_CopyButton()
     {
         Clipboard.Text = publicUserId;
-        DialogManager.OpenDialog_OK("引き継ぎ用IDをコピーしました。", null);
+        DialogManager.OpenDialog_OK(Localization.Get("TakeOver_Dialog_Copy"), null);
     }
 
     public void OnTap_PasswordSettingButton()
@@ -50,7 +49,7 @@ public sealed class MainUI_TakeOverController : ASceneMenuController
         };
         var config = CreateCustomDialog()
             .FrameSizeType(FrameType.S_Size)
-            .TitleName("データ引き継ぎ")
+            .TitleNameWithLocalize("DeviceChange_Title")
             .CloseButton(true)
             .CreateElementContent(passwordSettingContentPrefab, model);
         config.Setup();
@@ -76,8 +75,8 @@ public sealed class MainUI_TakeOverController : ASceneMenuController
         if (!passwordAPI.IsSuccess)
             yield break;
 
-        password.Content = IsSet;
+        password.Content = Localization.Get("DeviceChange_Password_Set");
         DeviceChangePassword.MarkSet();
-        DialogManager.OpenDialog_OK("パスワード設定が完了しました。", null);
+        DialogManager.OpenDialog_OK(Localization.Get("TakeOver_Dialog_PasswordSetting_Cpmplete"), null);
     }
 }

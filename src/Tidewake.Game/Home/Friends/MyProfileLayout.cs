@@ -10,7 +10,8 @@ public sealed class MyProfileLayout() : MenuLayout(Menu.MyProfile)
     private const float IconSize = 104;
     private const float CellSize = 80;
 
-    // Where the screen is taller each deck stands its cards larger on a line of their own.
+    // Where the screen is as tall as four by three or taller each deck stands its cards larger on a line of their own;
+    // a screen less tall, such as sixteen by ten, has no room for those lines and keeps the design's rows.
     private const float TallCells = 1.55f;
 
     protected override void Build(MenuScene scene)
@@ -25,7 +26,7 @@ public sealed class MyProfileLayout() : MenuLayout(Menu.MyProfile)
         var note = EmptyNote("heart", "MyProfile_NoFavorite").Hidden();
         menu.noFavoriteNote = note.Object;
         // Never lower than the card, and as high as the details beside it, so that the two panels line up; the card
-        // stands in the middle. A taller screen gives the width to the decks' larger cells, so the card cannot grow
+        // stands in the middle. A screen of four by three gives the width to the decks' larger cells, so the card cannot grow
         // there and its panel closes around it instead, lined up with the top of the details.
         var stage = Card((menu.myCardImage = CardPicture(PictureWidth)).At(Alignment.MiddleCenter), note)
             .Sized(PictureWidth + Space.Large, PictureWidth * 4 / 3 + Space.Large)
@@ -62,6 +63,7 @@ public sealed class MyProfileLayout() : MenuLayout(Menu.MyProfile)
             stage.Get<LayoutElement>()!.FlexibleHeight = tall ? 0 : 1;
             screen.Alignment = tall ? Alignment.UpperLeft : Alignment.MiddleLeft;
         });
+        screen.TallFromFourByThree();
         scene.AddMenu(Menu.MyProfile, menu, screen);
     }
 

@@ -83,13 +83,15 @@ public sealed class ProfileWrapper : ProfileModel
 
     public AccountType Type => _type;
 
-    /// <summary>"4月12日": month and day without leading zeros; a date that cannot be read is the first of January.</summary>
+    /// <summary>
+    /// The day and the month as the sign-up writes them ("12 April"); a date that cannot be read is the first of January.
+    /// </summary>
     public static string BirthdayText(string? text)
     {
         var date = DateTime.TryParse(text, CultureInfo.InvariantCulture, out var read)
             ? read
             : new DateTime(2000, 1, 1);
-        return date.ToString("M月d日", CultureInfo.InvariantCulture);
+        return Localization.Format("BirthdayDialog_Birthday", date.Month, date.Day);
     }
 
     public UserCardWrapper? GetCardFromCardId(long? card_id) => user_cards.Find(card => card.id == (card_id ?? 0));

@@ -43,9 +43,12 @@ public sealed class UserInfoView : Component
     private void UpdataUserStatus(UserStatusWrapper status)
     {
         var canRise = status.Rank < UserRankDataMaster.Rows.LastOrDefault()?.rank;
-        smallRank?.Content = "Rank.{0}".Fmt(status.Rank);
+        // Worded as the header words the same figures.
+        smallRank?.Content = Localization.Format("FrontMenu_Header_UserRank", status.Rank);
         largeRank?.Content = $"{status.Rank}";
-        userExp?.Content = canRise ? "あと{0}".Fmt(status.NextEXP) : "MAX";
+        userExp?.Content = canRise
+            ? Localization.Format("FrontMenu_Header_UserEXP", status.NextEXP)
+            : Localization.Get("FrontMenu_Header_UserEXP_MAX");
         userExpGauge?.FillAmount = canRise ? status.EXPAmount : 1;
         userSt?.Content = (status.stamina > status.MaxStamina ? "<color=#f7e30a>{0}</color>/{1}" : "{0}/{1}").Fmt(
             status.stamina,

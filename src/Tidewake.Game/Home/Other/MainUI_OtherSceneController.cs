@@ -96,7 +96,7 @@ public sealed partial class MainUI_OtherSceneController : ASceneMenuController
             ok_enabled: false,
             no_enabled: true,
             ok_text: null,
-            no_text: "閉じる",
+            no_text: Localization.Get("Generic_Button_Close"),
             tap_ok: null,
             tap_no: () => { },
             tap_close: null

@@ -50,7 +50,7 @@ public sealed partial class MainUI_QuestSelectionController : AChartMenuControll
         spotController.OnMenuActivate(chapter);
         questListController.OnMenuActivate(chapter.Quests, lastQuestId);
         QuestUnlockEffect(chapter.spots);
-        chapterLabel.Content = $"{row.name}：{row.chapter_title}";
+        chapterLabel.Content = $"{row.name}: {row.chapter_title}";
         StopTask(routesOffer);
         routesOffer = StartTask(OfferRoutes_IE(chapter));
     }

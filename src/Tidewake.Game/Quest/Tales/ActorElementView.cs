@@ -30,7 +30,7 @@ public sealed class ActorElementView : ElementView
         actorImage.Sprite = pictures?.GetResource($"{actor.mst_character_id}");
         background.Color = (actor.IsJoined ? "#848484" : "#424242").ToColor();
         epsode.Color = actorName.Color = (actor.IsJoined ? "#FFFFFF" : "#747474").ToColor();
-        actorName.Content = actor.IsJoined ? actor.CharacterMaster?.name ?? "" : "？？？";
+        actorName.Content = actor.IsJoined ? actor.CharacterMaster?.name ?? "" : "???";
         selectButton.Interactable = actor.IsJoined;
         lockObj.SetActive(!actor.IsJoined);
     }

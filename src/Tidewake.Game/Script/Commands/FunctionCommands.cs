@@ -25,7 +25,7 @@ internal sealed class Sub(IInterpreterAccessor accessor) : BaseCommand(accessor)
         var name = args.RawString(0);
         if (!_intep.functionPtrDict.TryGetValue(Interpreter.FunctionKey(name, args.Count - 1), out var header))
         {
-            _intep.Error(name + " 関数は定義されていないか、引数の数が異なります");
+            _intep.Error(name + " is no function, or not one that takes this many arguments");
             return;
         }
 

@@ -18,8 +18,9 @@ public sealed class EventItemExchangeLayout() : MenuLayout(Menu.EventItemExchang
 }
 
 /// <summary>
-/// The banner with the paging arrows, the exchange and the player's tokens beside the list of offers; on a taller
-/// screen in a band over the list, which takes the height that such a screen adds.
+/// The banner with the paging arrows, the exchange and the player's tokens beside the list of offers; on a screen of
+/// four by three or taller in a band over the list, which takes the height that such a screen adds. A screen less tall
+/// adds too little for the band, and its list grows instead.
 /// </summary>
 internal static class ItemExchangeLayout
 {
@@ -38,7 +39,7 @@ internal static class ItemExchangeLayout
         exchange.poolingList = RowList(new ExchangeItemCellTemplate().Build(), RowHeight);
 
         var side = Side(exchange);
-        var page = Flow(Space.Large, turned: false, side, Offers(exchange).Grow()).Fill();
+        var page = Flow(Space.Large, turned: false, side, Offers(exchange).Grow()).Fill().TallFromFourByThree();
         page.Get<Reflow>()!.WhenReflowed(overList => Shape(side, overList));
         var empty = Panel()
             .Named("NoEvent")

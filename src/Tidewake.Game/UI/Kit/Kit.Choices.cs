@@ -96,7 +96,21 @@ public static partial class Kit
     }
 
     /// <summary>One line of typing.</summary>
-    public static InputField Field(string? placeholderKey = null)
+    public static InputField Field(string? placeholderKey = null) => Field(new InputField(), placeholderKey);
+
+    /// <summary>
+    /// Typing of a name or words that other players read, which refuses what the game cannot show as it is typed; the
+    /// layout puts its refusal (<see cref="Refusal"/>) where the player looks next.
+    /// </summary>
+    public static WrittenField WrittenField(Text refusal, string? placeholderKey = null) =>
+        Field(new WrittenField { Refusal = refusal }, placeholderKey);
+
+    /// <summary>Why a field did not take what was typed, in small coral lines, hidden until there is a reason.</summary>
+    public static Text Refusal() =>
+        Paragraph().Named("Refusal").OfSize(TextSize.Small).Tinted(Palette.Coral).Centered().Hidden();
+
+    private static T Field<T>(T field, string? placeholderKey)
+        where T : InputField
     {
         var text = Label().Named("Text").Fill();
         text.BestFit = false;
@@ -109,7 +123,8 @@ public static partial class Kit
             .Holding(
                 Layer("Viewport", placeholder, text).Fill(new Padding(Space.Medium, Space.Tiny)).With(new RectClip())
             );
-        return Operated(face, new InputField { Label = text, Placeholder = placeholder });
+        (field.Label, field.Placeholder) = (text, placeholder);
+        return Operated(face, field);
     }
 
     /// <summary>A drop-down. Its options are texts as they are shown, not keys.</summary>

@@ -108,6 +108,18 @@ public static partial class Kit
     public static T OnTallScreens<T>(this T node, Action<bool> arrange)
         where T : Component => node.With(new TallScreenSwitch { Apply = arrange });
 
+    /// <summary>
+    /// Keeps the design's arrangement of everything the node holds until the screen is four by three or taller, for
+    /// a tall arrangement that needs all the height such a screen adds and would shrink or run off a screen between.
+    /// </summary>
+    public static T TallFromFourByThree<T>(this T node)
+        where T : Component
+    {
+        foreach (var arrangement in node.Object.GetAllInChildren<TallScreenListener>(includeInactive: true))
+            arrangement.FromFourByThree = true;
+        return node;
+    }
+
     /// <summary>Takes the room that a row or column has left over.</summary>
     public static RectTransform Spacer() => RectTransform.Create("Spacer").Grow();
 

@@ -31,11 +31,16 @@ public static partial class Kit
 
     /// <summary>
     /// For a paragraph that the server or the masters write, which may run to any length: its box closes around a short
-    /// one and scrolls what passes <paramref name="lines"/> lines, so that nothing after it is pushed away.
+    /// one and scrolls what passes <paramref name="lines"/> lines, so that nothing after it is pushed away. It wraps to
+    /// the box's whole width, and leaves the bar its room only while it scrolls.
     /// </summary>
-    public static ScrollView ScrolledParagraph(Text paragraph, int lines) =>
-        Scroll(paragraph)
+    public static ScrollView ScrolledParagraph(Text paragraph, int lines)
+    {
+        var scroll = Scroll(paragraph)
             .FittingContent(Metrics.ParagraphLine, lines * Metrics.ParagraphLine * paragraph.FontSize / TextSize.Body);
+        scroll.Viewport.Stretch();
+        return scroll.With(new ScrollBarRoom { Paragraph = paragraph, Room = Space.Medium });
+    }
 
     /// <summary>A caption on the left and its value on the right.</summary>
     public static HorizontalLayout Stat(string key, Component value) =>

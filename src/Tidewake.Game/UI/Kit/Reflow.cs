@@ -5,9 +5,12 @@ namespace Tidewake.Game.UI;
 /// that the height such a screen adds goes to them and not to empty room. A turned flow does it the other way
 /// round, for what stands inside another flow.
 /// </summary>
-public sealed class Reflow : ScreenChangeListener
+public sealed class Reflow : TallScreenListener
 {
     private const float Tolerance = 0.01f;
+
+    // Small, since the tall arrangements stand close to the bars at sixteen by ten: 1280 x 798 is one still.
+    private const float SixteenByTenTolerance = 0.003f;
 
     public HorizontalLayout Row { get; set; } = null!;
     public VerticalLayout Column { get; set; } = null!;
@@ -17,14 +20,18 @@ public sealed class Reflow : ScreenChangeListener
 
     public bool IsColumn => Column.Object.ActiveSelf;
 
-    public static bool IsTallScreen => ScreenAspect < Constants.TargetAspectRatio - Tolerance;
+    /// <summary>
+    /// As tall as sixteen by ten or taller. The tall arrangements take the height that such a screen adds, so a
+    /// screen between it and the design's, which adds less, keeps the design's arrangements and their sizes.
+    /// </summary>
+    public static bool IsTallScreen => ScreenAspect < 16f / 10 + SixteenByTenTolerance;
 
     /// <summary>As tall as four by three or taller, where a tall screen's sizes still leave a band of room.</summary>
     public static bool IsTallerScreen => ScreenAspect < 4f / 3 + Tolerance;
 
     protected override void Refresh()
     {
-        var toColumn = IsTallScreen != Turned;
+        var toColumn = IsTall != Turned;
         var (from, to) = toColumn ? (Row.Transform, Column.Transform) : (Column.Transform, Row.Transform);
         while (from.ChildCount > 0)
             from.GetChild(0).SetParent(to);

@@ -1,7 +1,7 @@
 namespace Tidewake.Game.UI;
 
 /// <summary>Gives a grid another number of columns, and if need be cells of another size, on a screen taller than the design's.</summary>
-public sealed class TallScreenColumns : ScreenChangeListener
+public sealed class TallScreenColumns : TallScreenListener
 {
     public GridLayout Grid { get; set; } = null!;
     public int Columns { get; set; }
@@ -16,7 +16,7 @@ public sealed class TallScreenColumns : ScreenChangeListener
 
     protected override void Refresh()
     {
-        var tall = Reflow.IsTallScreen;
+        var tall = IsTall;
         Grid.ConstraintCount = tall ? TallColumns : Columns;
         if (TallCellSize != Vector2.Zero)
             Grid.CellSize =

@@ -4,7 +4,7 @@ namespace Tidewake.Game.UI;
 /// Asks its row or column for a larger size on a screen taller than the design's. Unlike a zoom, only the rectangle
 /// grows: what is anchored inside it follows, and words keep their size. An axis given no size follows its content.
 /// </summary>
-public sealed class TallScreenSize : ScreenChangeListener
+public sealed class TallScreenSize : TallScreenListener
 {
     public Vector2 Size { get; set; } = new(-1);
     public float Factor { get; set; } = 1;
@@ -15,7 +15,7 @@ public sealed class TallScreenSize : ScreenChangeListener
     protected override void Refresh()
     {
         var factor =
-            !Reflow.IsTallScreen ? 1
+            !IsTall ? 1
             : Reflow.IsTallerScreen && TallerFactor > 0 ? TallerFactor
             : Factor;
         var size = Size * factor;

@@ -4,7 +4,7 @@ namespace Tidewake.Game.UI;
 /// Scales its one child, which keeps a size of its own, by a factor on a screen taller than the design's, and asks
 /// its row or column for the scaled size. Everything in the child grows alike, marks and words included.
 /// </summary>
-public sealed class TallScreenZoom : ScreenChangeListener
+public sealed class TallScreenZoom : TallScreenListener
 {
     public RectTransform Content { get; set; } = null!;
     public float Factor { get; set; } = 1;
@@ -15,7 +15,7 @@ public sealed class TallScreenZoom : ScreenChangeListener
     protected override void Refresh()
     {
         var scale =
-            !Reflow.IsTallScreen ? 1
+            !IsTall ? 1
             : Reflow.IsTallerScreen && TallerFactor > 0 ? TallerFactor
             : Factor;
         Content.LocalScale = new Vector3(scale);

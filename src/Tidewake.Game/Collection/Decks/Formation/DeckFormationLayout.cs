@@ -75,7 +75,8 @@ public sealed class DeckFormationLayout() : MenuLayout(Menu.DeckFormation)
             members = [.. Enumerable.Range(0, DeckCells.Positions).Select(_ => DeckCells.Member(isParty: true))],
             stills = [.. Enumerable.Range(0, DeckCells.StillSlots).Select(_ => DeckCells.Still())],
         };
-        // Where the screen is taller, the stills go under the members in as many columns, and the party grows.
+        // Where the screen is four by three or taller, the stills go under the members in as many columns, and the
+        // party grows; a screen less tall would have to shrink the party for them.
         var stills = Grid(2, DeckCells.StillSize, Space.Small, view.stills);
         stills.With(
             new TallScreenColumns
@@ -90,6 +91,7 @@ public sealed class DeckFormationLayout() : MenuLayout(Menu.DeckFormation)
         return Layer("Deck", party)
             .With(new FitToRoom { Content = party.Frame })
             .With(view.canvasGroup)
+            .TallFromFourByThree()
             .Object.Add(view);
     }
 

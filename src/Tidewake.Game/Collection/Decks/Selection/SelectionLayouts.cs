@@ -92,6 +92,9 @@ public sealed class DeckStillSelectionLayout() : MenuLayout(Menu.DeckStillSelect
             Divider(),
             menu.afterStillView = StillViews.StatusPanel("Deck_After", PictureWidth, TallZoom)
         );
+        // Two panels stand one over the other, so only a screen of four by three has room for their pictures over
+        // their effects, larger.
+        comparison.TallFromFourByThree();
         scene.AddMenu(
             Menu.DeckStillSelection,
             menu,

@@ -4,7 +4,6 @@ namespace Tidewake.Game.UI;
 public sealed class DialogTextDownloadController : AAnswerDialog
 {
     public const string YES_TEXT = "YES";
-    public const string NO_TEXT = "キャンセル";
 
     /// <summary>The window's height for a document too long to show whole, which then scrolls.</summary>
     public const float FullHeight = 640;
@@ -58,7 +57,7 @@ public sealed class DialogTextDownloadController : AAnswerDialog
         noButton.Object.SetActive(no_enabled);
         titleText.Content = title;
         yesButtonText.Content = yes_text ?? YES_TEXT;
-        noButtonText.Content = no_text ?? NO_TEXT;
+        noButtonText.Content = no_text ?? Localization.Get("Generic_Button_Cancel");
         (OnTapYES, OnTapNO, OnTapClose) = (tap_yes, tap_no, tap_close);
         DownloadCorutine = StartTask(Download_IE(url));
     }

@@ -53,11 +53,14 @@ public sealed class InputFieldDialogLayout : AQuestionLayout
     public override Component Build(DialogManager manager)
     {
         var dialog = manager.InputFieldController = new();
-        // The controller sets the field's height, so this column leaves heights alone.
+        // The controller sets the field's height, so this column leaves heights alone. What is typed here is a name or
+        // words for other players, so the field refuses what the game cannot show, and says why under its limit.
+        var refusal = Refusal().LinesCut().High(2 * Metrics.ParagraphLine * TextSize.Small / TextSize.Body);
         var input = Column(
             Space.Small,
-            dialog.InputField = Field(),
-            dialog.AnnotationText = Caption().Centered().High(Space.Large)
+            dialog.InputField = WrittenField(refusal),
+            dialog.AnnotationText = Caption().Centered().High(Space.Large),
+            refusal
         );
         input.ControlHeight = false;
         var frame = DialogFrame(

@@ -56,7 +56,7 @@ public sealed class FrontMenu_FooterSceneController : FrontMenu
         if (option_type == DefineMaster.OptionType.StoryOption)
             DialogManager.OpenDialog_StorySetting(null);
         else
-            DialogManager.OpenDialog_OK("対応するダイアログが存在しない。\n{0}".Fmt(option_type), null);
+            DialogManager.OpenDialog_OK(Localization.Format("FrontMenu_NoOptionDialog", option_type), null);
     }
 
     public void OnValueChanged_SceneTab(Menu menu)

@@ -1,0 +1,37 @@
+namespace Tidewake.Game.UI;
+
+/// <summary>
+/// Where a player types a name or words for others to read. It does not take a keystroke or a paste that would leave
+/// what the game cannot show (<see cref="WrittenRefusal"/>), so nothing is drawn garbled, and says why in its refusal
+/// until the next edit it takes. A value refused already, as one kept from before the rule, may still be mended.
+/// </summary>
+public sealed class WrittenField : InputField
+{
+    /// <summary>Hidden while there is nothing to say.</summary>
+    public Text Refusal { get; set; } = null!;
+
+    protected override bool Takes(string edited, string before)
+    {
+        var refusal = WrittenRefusal.Of(edited);
+        if (refusal is not null && WrittenRefusal.Of(before) is null)
+        {
+            Refusal.Content = refusal;
+            Refusal.Object.SetActive(true);
+            return false;
+        }
+        Refusal.Object.SetActive(false);
+        return true;
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        ValueChanged.Add(_ => Refusal.Object.SetActive(false));
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        Refusal.OrNone()?.Object.SetActive(false);
+    }
+}

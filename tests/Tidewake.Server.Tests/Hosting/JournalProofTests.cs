@@ -1,0 +1,285 @@
+using System.Buffers.Binary;
+using Xunit.Abstractions;
+
+namespace Tidewake.Server.Tests;
+
+/// <summary>
+/// The start keeps the file in the journal's place only on proof that the file took the journal in, which the file's
+/// own old bytes or a header of its own that lags behind cannot give; without it, SQLite's reading is kept and what it
+/// loses is told. Every table's rows are compared with what SQLite reads of a copy of the folder.
+/// </summary>
+public sealed class JournalProofTests(JournalInFile inFile, ITestOutputHelper output)
+    : IDisposable,
+        IClassFixture<JournalInFile>
+{
+    private const string Told = "the last changes it held are lost";
+
+    private readonly string folder = Directory.CreateTempSubdirectory("tidewake-proof-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    private DatabaseFile File => new(Path.Combine(folder, "players.db"));
+
+    // The first start's players are all in the journal, and the file still holds the page 1 of an empty database,
+    // naming one page. The journal's pages up to a read held open reached the file but for page 1, as a disk that
+    // keeps writes out of order leaves them, so the file's header lags behind the pages it holds. Damage before that
+    // mark stops SQLite there: a frame whose copy the file holds, its header damaged or its sum unvouched, is no end
+    // of a transaction at the one page that header names, which the pages written before it go past.
+    [Theory]
+    [InlineData("every sum from before the mark on")]
+    [InlineData("page 1's copy and the next frame's salt")]
+    [InlineData("page 1's copy and the next frame's size")]
+    public void A_file_whose_header_lags_behind_the_pages_it_holds_is_no_proof(string damage)
+    {
+        using (var server = ServerProcess.Start(folder, "--skip-tutorial"))
+        {
+            for (var count = 0; count < 40; count++)
+                server.Register();
+            server.Kill();
+        }
+        var file = File;
+        Assert.Equal(4096, new FileInfo(file.Path).Length);
+        var frames = file.Frames();
+        var commits = frames.Index().Where(frame => frame.Item.Commit).Select(frame => frame.Index).ToList();
+        var mark = commits[commits.Count / 2];
+        file.WriteJournalPagesIntoFile(page => page != 1, upTo: mark);
+        var pages = FramePages(file);
+        if (damage.StartsWith("every sum", StringComparison.Ordinal))
+            for (var frame = mark - 10; frame < frames.Count; frame++)
+                file.FlipJournalBit(frames[frame].Offset + 16 + 7);
+        else
+        {
+            var first = pages.FindLastIndex(mark, page => page == 1);
+            file.ScribbleOnFrame(frames[first].Offset);
+            if (damage.EndsWith("salt", StringComparison.Ordinal))
+                file.FlipJournalBit(frames[first + 1].Offset + 15);
+            else
+                file.SetFrameEnding(frames[first + 1].Offset, 1);
+        }
+
+        StartsAsSqliteReadsIt(told: true, minPlayers: 1);
+    }
+
+    // Every frame is in the file, and the one that ended the last transaction is damaged in the size it ends with and
+    // in its sum, in either half: nothing vouches for it, and the file holds it and every page before it.
+    [Theory]
+    [InlineData(16 + 7)]
+    [InlineData(16 + 3)]
+    public void A_last_commit_the_file_holds_damaged_in_its_size_and_sum_keeps_every_row_and_tells_nothing(int sum)
+    {
+        inFile.CopyTo(folder);
+        var file = File;
+        var alone = file.RowsAsSqliteReadsThem(withJournal: false);
+        var last = file.Frames().Last(frame => frame.Commit).Offset;
+        file.SetFrameEnding(last, Ending(file, last) ^ 0x40);
+        file.FlipJournalBit(last + sum);
+        Assert.NotEqual(alone, file.RowsAsSqliteReadsThem());
+
+        Starts(told: false, alone);
+        Assert.Equal(inFile.States, file.Query(JournalInFile.StatesQuery));
+    }
+
+    // A read held open kept the journal from going into the file past a transaction; the frame that ended it is then
+    // damaged in its size and sum. The file holds every page up to it, page for page, and is kept; only the changes
+    // after it, in the journal alone, are lost and told of.
+    [Fact]
+    public void A_commit_at_a_read_held_open_damaged_in_its_size_and_sum_keeps_the_file_and_tells_of_what_follows()
+    {
+        LeaveProfileChangesInJournal();
+        var file = File;
+        var frames = file.Frames();
+        var commits = frames.Index().Where(frame => frame.Item.Commit).Select(frame => frame.Index).ToList();
+        var mark = commits[commits.Count / 2];
+        file.WriteJournalPagesIntoFile(_ => true, upTo: mark);
+        var alone = file.RowsAsSqliteReadsThem(withJournal: false);
+        file.SetFrameEnding(frames[mark].Offset, Ending(file, frames[mark].Offset) ^ 0x40);
+        file.FlipJournalBit(frames[mark].Offset + 16 + 7);
+        Assert.NotEqual(alone, file.RowsAsSqliteReadsThem());
+
+        Starts(told: true, alone);
+    }
+
+    // A change whose one frame is damaged in its page, then a transaction that writes pages back as the file holds
+    // them: those copies are the file's old bytes and show nothing of whether it took the journal in, so the change
+    // may be lost, and is told of, with SQLite's reading kept.
+    [Fact]
+    public void Pages_written_back_as_the_file_held_them_are_no_proof_for_a_damaged_change_before_them()
+    {
+        LeavePlayersInFile();
+        var file = File;
+        file.ChangeInJournal("UPDATE settings SET value = value || '0' WHERE name = 'last_id'");
+        Assert.Single(file.Frames());
+        file.ChangeInJournal("UPDATE follows SET follower = follower; UPDATE lenders SET id = id");
+        var frames = file.Frames();
+        Assert.True(frames.Count >= 3);
+        Assert.All(
+            frames.Skip(1),
+            (_, index) =>
+                Assert.Equal(file.Page(FramePages(file)[index + 1]), FrameContent(file, frames[index + 1].Offset))
+        );
+        file.ScribbleOnFrame(frames[0].Offset);
+
+        StartsAsSqliteReadsIt(told: true, minPlayers: 40);
+    }
+
+    // The file's header names another page size than the journal, whose header and frames are whole: SQLite reads page
+    // 1 from the journal, and with it every row.
+    [Fact]
+    public void A_file_header_with_a_damaged_page_size_is_read_through_the_journals_page_1()
+    {
+        LeaveProfileChangesInJournal();
+        var file = File;
+        Assert.Contains(1, file.PagesInJournal());
+        using (var stream = new FileStream(file.Path, FileMode.Open, FileAccess.Write))
+        {
+            stream.Position = 16;
+            stream.Write([0x20, 0x00]);
+        }
+        var asRead = file.RowsAsSqliteReadsThem();
+        Assert.Contains(asRead, row => row.Contains("Registered as"));
+
+        StartsAsSqliteReadsIt(told: false, minPlayers: 50);
+        Assert.Equal(["ok"], file.Query("PRAGMA integrity_check"));
+    }
+
+    // A journal kept elsewhere behind a link, or a link to a journal that is not there: SQLite would not open the one
+    // and would make the other where the link leads. The start stops in one sentence and writes nothing, here or
+    // there; with the journal put back in its place, every row is kept.
+    [Theory]
+    [InlineData("to the journal")]
+    [InlineData("to nothing")]
+    public void A_journal_that_is_a_link_stops_the_start_in_a_sentence_and_nothing_outside_the_folder_is_written(
+        string link
+    )
+    {
+        LeaveProfileChangesInJournal();
+        var file = File;
+        var asRead = file.RowsAsSqliteReadsThem();
+        var elsewhere = Directory.CreateTempSubdirectory("tidewake-elsewhere-").FullName;
+        try
+        {
+            var journal = Path.Combine(elsewhere, "players.db-wal");
+            System.IO.File.Move(file.Path + "-wal", journal);
+            var bytes = System.IO.File.ReadAllBytes(journal);
+            if (link is "to nothing")
+                System.IO.File.Move(journal, journal + ".kept");
+            System.IO.File.CreateSymbolicLink(file.Path + "-wal", journal);
+            var there = Directory.GetFiles(elsewhere).Order().ToList();
+            var here = Directory.GetFiles(folder).Order().ToList();
+
+            using (var again = ServerProcess.StartOrStop(folder))
+            {
+                Assert.True(again.HasExited);
+                Assert.NotEqual(0, again.ExitCode);
+                Assert.Equal(
+                    $"{file.Path}-wal is a link to {journal}, and the server keeps that file beside players.db "
+                        + "itself: put the file the link leads to in its place, or remove the link if nothing is "
+                        + "there, then start the server again.",
+                    Assert.Single(again.Output)
+                );
+            }
+            Assert.Equal(there, Directory.GetFiles(elsewhere).Order());
+            Assert.Equal(here, Directory.GetFiles(folder).Order());
+            Assert.Equal(bytes, System.IO.File.ReadAllBytes(link is "to nothing" ? journal + ".kept" : journal));
+
+            System.IO.File.Delete(file.Path + "-wal");
+            System.IO.File.Move(link is "to nothing" ? journal + ".kept" : journal, file.Path + "-wal");
+            Starts(told: false, asRead);
+        }
+        finally
+        {
+            Directory.Delete(elsewhere, recursive: true);
+        }
+    }
+
+    private static int Ending(DatabaseFile file, long offset)
+    {
+        using var journal = System.IO.File.OpenRead(file.Path + "-wal");
+        var bytes = new byte[4];
+        journal.Position = offset + 4;
+        journal.ReadExactly(bytes);
+        return BinaryPrimitives.ReadInt32BigEndian(bytes);
+    }
+
+    private static List<int> FramePages(DatabaseFile file)
+    {
+        var journal = System.IO.File.ReadAllBytes(file.Path + "-wal");
+        return
+        [
+            .. file.Frames().Select(frame => BinaryPrimitives.ReadInt32BigEndian(journal.AsSpan((int)frame.Offset))),
+        ];
+    }
+
+    private static byte[] FrameContent(DatabaseFile file, long offset)
+    {
+        var journal = System.IO.File.ReadAllBytes(file.Path + "-wal");
+        return journal.AsSpan((int)offset + 24, 4096).ToArray();
+    }
+
+    // Starts the server on the folder as it is and sees that it keeps every row of every table as SQLite reads a copy
+    // of the folder, and tells of a loss when one is to be told.
+    private void StartsAsSqliteReadsIt(bool told, int minPlayers)
+    {
+        var asRead = File.RowsAsSqliteReadsThem();
+        Assert.True(asRead.Count(row => row.StartsWith("players: ", StringComparison.Ordinal)) >= minPlayers);
+        Starts(told, asRead);
+    }
+
+    private void Starts(bool told, List<string> rows)
+    {
+        var file = File;
+        output.WriteLine(
+            $"SQLite reads {Players(() => file.RowsAsSqliteReadsThem())}, the file alone "
+                + $"{Players(() => file.RowsAsSqliteReadsThem(withJournal: false))}; the start is to keep {Players(() => rows)}"
+        );
+        using (var again = ServerProcess.Start(folder))
+        {
+            Assert.Equal(rows, file.Rows());
+            Assert.Equal(0, again.Stop());
+            Assert.Equal(told ? 1 : 0, again.Output.Count(line => line.Contains(Told)));
+            Assert.DoesNotContain(again.Output, line => line.Contains("had damaged pages"));
+        }
+        Assert.Equal(told, Directory.GetFiles(folder, "players.db.damaged*-wal").Length == 1);
+        Assert.Equal(rows, file.Rows());
+    }
+
+    // How many players and rows of all tables there are, for the test's output.
+    private static string Players(Func<List<string>> rows)
+    {
+        try
+        {
+            var all = rows();
+            return $"{all.Count(row => row.StartsWith("players: ", StringComparison.Ordinal))} players in {all.Count} rows";
+        }
+        catch (Microsoft.Data.Sqlite.SqliteException error)
+        {
+            return error.Message;
+        }
+    }
+
+    // Players the file holds itself, as a server that stopped in its own time leaves them, with no journal beside.
+    private void LeavePlayersInFile()
+    {
+        using var server = ServerProcess.Start(folder, "--skip-tutorial");
+        foreach (var _ in Enumerable.Range(0, 40))
+            server.Register();
+        Assert.Equal(0, server.Stop());
+        Assert.False(System.IO.File.Exists(File.Path + "-wal"));
+    }
+
+    // Ten registrations and a change of each one's profile, only in the journal, as a kill leaves them.
+    private void LeaveProfileChangesInJournal()
+    {
+        LeavePlayersInFile();
+        using var server = ServerProcess.Start(folder, "--skip-tutorial");
+        foreach (var _ in Enumerable.Range(0, 10))
+        {
+            var client = server.Register();
+            var profile = client.User()["user_profile"]!;
+            profile["name"] = "Robin";
+            profile["comment"] = $"Registered as {client.Account!.PublicId}";
+            client.Put("api/v1/profile", new { user_profile = profile });
+        }
+        server.Kill();
+    }
+}
