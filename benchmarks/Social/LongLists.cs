@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.Json.Nodes;
 using Tidewake.Formats.Cipher;
@@ -33,7 +32,7 @@ public abstract class LongList : PlayedBenchmark
     protected virtual void Arrange(Tidewake.Server.Player account) { }
 
     /// <summary>The honest answer made as large as the bounds let it be.</summary>
-    protected abstract string Pad(string honest);
+    protected abstract byte[] Pad(string honest);
 
     /// <summary>Opens the screen from home and waits until it shows the padded list.</summary>
     protected abstract void Open(Player player);
@@ -90,7 +89,7 @@ public abstract class LongList : PlayedBenchmark
         player.StartAtHome(Arrange);
         // Made before it is asked for, in the room the server encodes it in, so that the server's own copies of the
         // answer, which share this process, do not count as the game's. A second call costs a room of its own.
-        var padded = Utf8Of(AtSignIn ? honest! : Honest(player));
+        var padded = Pad(AtSignIn ? honest! : Honest(player));
         var size = (long)padded.Length;
         byte[] Room()
         {
@@ -145,10 +144,6 @@ public abstract class LongList : PlayedBenchmark
         return (double)peak / size;
     }
 
-    // Apart, so that the padded text is gone with this method's frame once its bytes are made.
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private byte[] Utf8Of(string honest) => Encoding.UTF8.GetBytes(Pad(honest));
-
     // The answer the server gives, fetched by a keeper of its own, arranged alike, before the player asks.
     private string Honest(Player player)
     {
@@ -175,6 +170,7 @@ public abstract class LongList : PlayedBenchmark
 
     private static long Held()
     {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
         return GC.GetTotalMemory(forceFullCollection: true);
     }
@@ -189,7 +185,7 @@ public abstract class LongList : PlayedBenchmark
     /// The keepers of a friends or supporters answer, both of which list them as "friends", made as many as the longest
     /// answer holds, each with a name and a comment as long as a text may be.
     /// </summary>
-    protected string KeepersAtTheLongest(string honest) =>
+    protected byte[] KeepersAtTheLongest(string honest) =>
         Copies(
             honest,
             "friends",
@@ -203,10 +199,10 @@ public abstract class LongList : PlayedBenchmark
 
     /// <summary>
     /// The list's first record copied as many times as the longest answer, once encoded, or the longest list holds,
-    /// each copy changed by its number, which must not change its length. Written out piece by piece, as a whole
-    /// answer made by the JSON writer would stay in its pool of buffers and count as held.
+    /// each copy changed by its number, which must not change its length. Written out piece by piece straight into the
+    /// answer's UTF-8, so that no text of the whole, twice its size, is made on the way.
     /// </summary>
-    protected string Copies(string honest, string list, Action<JsonNode, int> vary)
+    protected byte[] Copies(string honest, string list, Action<JsonNode, int> vary)
     {
         var root = JsonNode.Parse(honest)!;
         var records = FindList(root, list);
@@ -219,17 +215,27 @@ public abstract class LongList : PlayedBenchmark
             vary(copy, i);
             return copy.ToJsonString();
         }
+        var (head, tail) = (before + $"\"{list}\":[", "]" + after);
+        var (headLength, tailLength) = (Encoding.UTF8.GetByteCount(head), Encoding.UTF8.GetByteCount(tail));
         var room =
             HttpExchange.MaxAnswerLength
             - RequestCodec.Encode(RequestCodec.NewKey(), []).Length
-            - Encoding.UTF8.GetByteCount(before + after)
-            - $"\"{list}\":[]".Length;
-        Count = (int)
-            Math.Min(JsonSerializer.MostElementsInAnswer, (room + 1) / (Encoding.UTF8.GetByteCount(CopyOf(0)) + 1));
-        var text = new StringBuilder(before).Append($"\"{list}\":[");
+            - headLength
+            - tailLength;
+        var copyLength = Encoding.UTF8.GetByteCount(CopyOf(0));
+        Count = (int)Math.Min(JsonSerializer.MostElementsInAnswer, (room + 1) / (copyLength + 1));
+        var answer = new byte[headLength + Count * (copyLength + 1) - 1 + tailLength];
+        var at = Encoding.UTF8.GetBytes(head, answer);
         for (var i = 0; i < Count; i++)
-            text.Append(i == 0 ? "" : ",").Append(CopyOf(i));
-        return text.Append(']').Append(after).ToString();
+        {
+            if (i > 0)
+                answer[at++] = (byte)',';
+            at += Encoding.UTF8.GetBytes(CopyOf(i), answer.AsSpan(at));
+        }
+        at += Encoding.UTF8.GetBytes(tail, answer.AsSpan(at));
+        if (at != answer.Length)
+            throw new InvalidOperationException("A copy of the record changed its length with its number.");
+        return answer;
     }
 
     private static JsonArray FindList(JsonNode node, string name) =>
@@ -258,7 +264,7 @@ public sealed class FriendsMemory : LongList
 
     protected override void Arrange(Tidewake.Server.Player account) => account.Following.Add(Neighbour);
 
-    protected override string Pad(string honest) => KeepersAtTheLongest(honest);
+    protected override byte[] Pad(string honest) => KeepersAtTheLongest(honest);
 
     protected override void Open(Player player)
     {
@@ -279,7 +285,7 @@ public sealed class SupportersMemory : LongList
 
     protected override void Arrange(Tidewake.Server.Player account) => account.Reach(BuoyTrouble);
 
-    protected override string Pad(string honest) => KeepersAtTheLongest(honest);
+    protected override byte[] Pad(string honest) => KeepersAtTheLongest(honest);
 
     protected override void Open(Player player)
     {
@@ -301,7 +307,7 @@ public sealed class PresentsListMemory : LongList
     protected override void Arrange(Tidewake.Server.Player account) =>
         account.Presents.Send(Tidewake.Server.Reward.Item(Tidewake.Server.ItemIds.Money, 1), "For the tide.");
 
-    protected override string Pad(string honest) =>
+    protected override byte[] Pad(string honest) =>
         Copies(
             honest,
             "unlimited",
@@ -330,7 +336,7 @@ public sealed class CardsMemory : LongList
     protected override string Call => "GET api/v1/users";
     protected override bool AtSignIn => true;
 
-    protected override string Pad(string honest) =>
+    protected override byte[] Pad(string honest) =>
         Copies(honest, "user_cards", (card, i) => card["id"] = 900_000_000_000L + i);
 
     protected override void Open(Player player)
@@ -347,7 +353,7 @@ public sealed class SummonsMemory : LongList
     public override string Name => "list-summons";
     protected override string Call => "GET api/v1/gachas";
 
-    protected override string Pad(string honest) =>
+    protected override byte[] Pad(string honest) =>
         Copies(
             honest,
             "gachas",
