@@ -20,4 +20,14 @@ public static class HeldMemory
         if (size >= Large)
             GiveBack();
     }
+
+    /// <summary>
+    /// As <see cref="GiveBackAfter"/>, on a thread of the pool, so that the frame which let go of it goes on: the
+    /// collection still holds the frame's thread while it runs, but leaves it none of its work.
+    /// </summary>
+    public static void GiveBackSoonAfter(long size)
+    {
+        if (size >= Large)
+            _ = Task.Run(GiveBack);
+    }
 }

@@ -136,9 +136,9 @@ public class HttpExchange(string method, string url) : Operation, IDisposable
             var outcome = work.GetAwaiter().GetResult();
             (State, StatusCode, Bytes, Read, Exception, _) = outcome;
             heldLines.Write();
-            // The room of a large body that was read is given back here, where no step of the reading is left on any
-            // thread to keep it.
-            HeldMemory.GiveBackAfter(outcome.ReadLength);
+            // The room of a large body that was read is given back once the reading has ended, so that no step of it
+            // is left on any thread to keep it.
+            HeldMemory.GiveBackSoonAfter(outcome.ReadLength);
         }
         return IsDone;
     }
