@@ -50,6 +50,9 @@ internal static partial class WriteAheadLog
             }
         }
 
+        /// <summary>How many whole pages the file's length holds.</summary>
+        public long Length => length / PageSize!.Value;
+
         /// <summary>Reads a page into the buffer, which is a page long; false when the file has no such page.</summary>
         public bool Read(uint number, Span<byte> page) =>
             number != 0

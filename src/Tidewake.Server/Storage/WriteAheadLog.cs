@@ -93,15 +93,17 @@ internal static partial class WriteAheadLog
     /// page for page. The file's size counts only where its header could have come with that transaction: where the
     /// size covers every page the round wrote up to it, or where the file's page 1 is the round's newest copy. A file
     /// that matches the journal at the end of a transaction holds all that was answered up to it, even where the match
-    /// is chance. A page whose copy there nothing vouches for may be damaged and is left out, as long as more pages
+    /// is chance. A frame that nothing vouches for, between two stored sums that are as written, is settled by them:
+    /// the file holds what was written in it when the sum follows through the file's page, and lacks it otherwise.
+    /// Any other page whose copy there nothing vouches for may be damaged and is left out, as long as more pages
     /// match than are left out, one that the transaction itself wrote matches, and a match shows that the file took
     /// the journal in: a page the file holds as a copy the round wrote after another copy of it, in the transaction of
     /// the page left out or a later one. A copy equal to what the file held before shows nothing, since a file that
     /// never took the journal in holds it too. A damaged frame that holds, under another number, the file's copy of a
-    /// page counts for it. Anything less is no proof, and SQLite's reading is kept and what it loses is told. Where the file does hold such a transaction, the journal goes unread, and only
-    /// answered transactions after it are lost. With the header damaged, the first frame's salts and the file's page
-    /// size stand in for the header's: the first frame must follow from some header with them, and the frames after
-    /// it from the first.
+    /// page counts for it. Anything less is no proof, and SQLite's reading is kept and what it loses is told. Where
+    /// the file does hold such a transaction, the journal goes unread, and only answered transactions after it are
+    /// lost. With the header damaged, the first frame's salts and the file's page size stand in for the header's: the
+    /// first frame must follow from some header with them, and the frames after it from the first.
     /// </para>
     /// <para>
     /// A power cut in the middle of a commit may leave its frames on the disk in any order, its last one written and
@@ -162,7 +164,7 @@ internal static partial class WriteAheadLog
             : Vouch(frames, salts, stop, before, end);
         if (mended is not null)
             commits[stop] = true;
-        var held = database is null ? null : Held(frames, vouched, stop, end, database, written);
+        var held = database is null ? null : Held(frames, vouched, headerSum, stop, end, database, written);
         var after = held ?? (mended is null ? stop : stop - 1);
         return (Lost(vouched, commits, stop, after, end), held) switch
         {
@@ -241,7 +243,10 @@ internal static partial class WriteAheadLog
                 return true;
             var (vouched, commits) = Vouch(frames, salts, 1, frames[0].Stored, end);
             commits[0] = frames[0].Commit != 0 && frames[0].Page != 0;
-            if (Held(frames, vouched, 0, end, database, null) is { } held && !Lost(vouched, commits, 0, held, end))
+            if (
+                Held(frames, vouched, null, 0, end, database, null) is { } held
+                && !Lost(vouched, commits, 0, held, end)
+            )
                 return true;
         }
         return false;
@@ -289,6 +294,7 @@ internal static partial class WriteAheadLog
     /// The last frame from the one given up to the end that may have ended a transaction which the database file
     /// holds, with every page the journal wrote before it as the journal left them there.
     /// </summary>
+    /// <param name="headerSum">The sum the journal's header carries, where it is known.</param>
     /// <param name="written">For the frame given, the size its sum shows it was written with, where it does.</param>
     /// <remarks>
     /// A frame may have ended a transaction when it says so, or, with the size the file has, when nothing vouches for
@@ -299,18 +305,35 @@ internal static partial class WriteAheadLog
     /// up to it, or where the file's page 1 is the round's newest copy; a header that lags behind the pages the file
     /// holds names a size that proves nothing.
     /// <para>
-    /// Damage has its allowance where the frame's header says it ended a transaction: a frame that nothing vouches for
-    /// may hold a damaged page, or name the wrong one, so its copy may differ from the file's, and a newer copy than the
-    /// file's may stand in it under another number, with the page the file holds. What speaks for the file is a copy
-    /// that matches: one at least among those the transaction itself wrote, and more of them than of the copies damage
-    /// is allowed for, so that a file that never took the journal in is not taken for one that did. A copy equal to
-    /// what the file held before the journal shows nothing, and only a page the file holds as a later copy than one the
-    /// round wrote of it before shows that the file took the journal in: a copy left out for its damage needs one such
-    /// in its own transaction or a later one. An ending that the file's size stands in for has no allowance: there the
-    /// file must hold every page up to it, page for page.
+    /// A frame that nothing vouches for, between two stored sums that are as written (the one before it ends a chain
+    /// of sums, the one it carries starts the chain that vouches for the frame after it), is settled by them: the file
+    /// holds its copy when the frame's sum follows from the one before it through the file's page, and lacks it when
+    /// the sum, worked back through the frame's own page, gives the frame's page number, or no page the file could
+    /// hold, as it does for a damaged page. Where only the frame after the next is vouched for, the frame's own sum or
+    /// the next frame is damaged, and the sum the next frame follows from stands beside the frame's own, the one that
+    /// is as written settling it. The file's own old bytes cannot pass for a copy so.
+    /// </para>
+    /// <para>
+    /// Damage has its allowance, for the rest, where the frame's header says it ended a transaction: a frame that
+    /// nothing vouches for may hold a damaged page, or name the wrong one, so its copy may differ from the file's, and
+    /// a newer copy than the file's may stand in it under another number, with the page the file holds. What speaks
+    /// for the file is a copy that matches: one at least among those the transaction itself wrote, and more of them
+    /// than of the copies damage is allowed for, so that a file that never took the journal in is not taken for one
+    /// that did. A copy equal to what the file held before the journal shows nothing, and only a page the file holds
+    /// as a later copy than one the round wrote of it before shows that the file took the journal in: a copy left out
+    /// for its damage needs one such in its own transaction or a later one. An ending that the file's size stands in
+    /// for has no allowance: there the file must hold every page up to it, page for page.
     /// </para>
     /// </remarks>
-    private static int? Held(Frames frames, BitArray vouched, int from, int end, DatabaseFile database, uint? written)
+    private static int? Held(
+        Frames frames,
+        BitArray vouched,
+        (uint, uint)? headerSum,
+        int from,
+        int end,
+        DatabaseFile database,
+        uint? written
+    )
     {
         if (database.PageSize != frames.PageSize)
             return null;
@@ -326,6 +349,9 @@ internal static partial class WriteAheadLog
         var (matching, movedCount, matchingInTransaction, transaction) = (0, 0, 0, 0);
         // The highest page the round wrote so far, of those whose number is vouched for or matches the file's copy.
         var highest = 0u;
+        // The sum stored before the frame, and whether it is as written: the header's, or one that a chain of sums
+        // ended at, as it did at every frame vouched for that comes before one that is not.
+        var (before, beforeWhole) = (headerSum ?? default, headerSum is not null);
         int? held = null;
         for (var at = 0; at <= end; at++)
         {
@@ -355,7 +381,34 @@ internal static partial class WriteAheadLog
                         break;
                 }
             Copy copy;
-            if (readable && content.SequenceEqual(page))
+            var (matches, proven) = (readable && content.SequenceEqual(page), false);
+            // Where the sums on either side of a frame that nothing vouches for are as written, they say what was
+            // written in it: the file's copy is the frame's own when the frame's sum follows through it, and surely
+            // not when the sum, worked back through the frame's own page, gives the frame's page number (that page
+            // is as written, and not the file's) or one no page of the file could have (that page is damaged). The
+            // sum after it is its own where the next frame is vouched for; where only the one after that is, the
+            // frame's own sum or the next frame is damaged, and the sum the next frame follows from, worked back
+            // through it, stands beside the frame's own: the one that is as written settles the frame.
+            var (unlike, asWritten) = (false, false);
+            if (
+                !matches
+                && !vouched[at]
+                && beforeWhole
+                && at < end
+                && (vouched[at + 1] || at + 1 < end && vouched[at + 2])
+            )
+            {
+                var (own, next) = (frame.Stored, vouched[at + 1] ? frame.Stored : frames.SumBefore(at + 1));
+                var sum = readable ? frame.SumWith(before, page) : default;
+                proven = readable && (sum == own || sum == next);
+                var (named, namedNext) = (frame.WrittenPage(before, own), frame.WrittenPage(before, next));
+                var most = Math.Max(size, database.Length);
+                bool Unlike(uint shown) => shown == number || shown == 0 || shown > most;
+                unlike = !proven && Unlike(named) && Unlike(namedNext);
+                asWritten = named == number || namedNext == number;
+            }
+            matches |= proven;
+            if (matches)
             {
                 copy = new Copy(at, Standing.Matches, transaction);
                 (matching, matchingInTransaction) = (matching + 1, matchingInTransaction + 1);
@@ -363,7 +416,7 @@ internal static partial class WriteAheadLog
                 if (had && older.Standing is Standing.Differs or Standing.Moved)
                     showing.Add((transaction, at));
             }
-            else if (!vouched[at])
+            else if (!vouched[at] && !unlike)
             {
                 copy = new Copy(at, Standing.Allowed, transaction);
                 excused.Add((transaction, at));
@@ -379,7 +432,7 @@ internal static partial class WriteAheadLog
                     byContent[copy.Hash] = [number];
             }
             pages[number] = copy;
-            if (vouched[at] || copy.Standing is Standing.Matches)
+            if (vouched[at] || asWritten || copy.Standing is Standing.Matches)
                 highest = Math.Max(highest, number);
             var ending = at == from && written > 0 ? written.Value : frame.Commit;
             if (at >= from)
@@ -391,6 +444,7 @@ internal static partial class WriteAheadLog
                 else if (
                     !vouched[at]
                     && copy.Standing is Standing.Matches
+                    && !proven
                     && !(at == from && written == 0)
                     && Proves(size, allowance: false)
                 )
@@ -398,6 +452,7 @@ internal static partial class WriteAheadLog
             }
             if (ending != 0)
                 (transaction, matchingInTransaction) = (transaction + 1, 0);
+            (before, beforeWhole) = (frame.Stored, vouched[at]);
         }
         return held;
 

@@ -32,8 +32,8 @@ public sealed class ConsoleTests : NetTest
 
             // The reading and the frame take turns at logging, while the frame draws the console on every step.
             using var reader = new TurnTakingReader();
-            var call = SceneObject.Spawn("Reader").Add(reader).LaunchAPI();
             Network.Answer();
+            var call = SceneObject.Spawn("Reader").Add(reader).LaunchAPI();
             // The frames go on until the reading has begun, however long a busy machine takes to send the call; an
             // exchange of an earlier test may still be under way meanwhile.
             for (
@@ -42,7 +42,10 @@ public sealed class ConsoleTests : NetTest
 
             )
             {
-                Assert.True(waited.Elapsed < Patience, "The reading did not begin.");
+                Assert.True(
+                    waited.Elapsed < Patience,
+                    $"The reading did not begin: {Network.Calls.Count} calls sent, the call {(call!.IsDone ? "done" : "under way")}, exchanges {(Http.IsBusy ? "under way" : "ended")}."
+                );
                 GameLoop.Step();
             }
             for (var round = 0; round < Rounds; round++)

@@ -122,6 +122,71 @@ public sealed class JournalProofTests(JournalInFile inFile, ITestOutputHelper ou
         StartsAsSqliteReadsIt(told: true, minPlayers: 40);
     }
 
+    // The same, where the later transaction puts back a player's state that the damaged change's own transaction
+    // had changed: the file holds the state as it was before the journal, not a copy the journal left there, and the
+    // sums on either side of the damaged frame show that the file lacks what was written in it, its own or, with it
+    // damaged too, the one the next frame follows from.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_change_undone_later_is_no_proof_for_a_damaged_change_beside_it(bool sumToo)
+    {
+        LeavePlayersInFile();
+        var file = File;
+        var (id, state, settings) = (
+            file.Query("SELECT min(id) FROM players").Single(),
+            file.Query("SELECT state FROM players ORDER BY id LIMIT 1").Single(),
+            file.RootOf("settings")
+        );
+        file.ChangeInJournal(
+            "UPDATE settings SET value = value || '0' WHERE name = 'last_id'; "
+                + $"UPDATE players SET state = upper(state) WHERE id = {id}"
+        );
+        var damaged = FramePages(file).IndexOf(settings);
+        file.ChangeInJournal($"UPDATE players SET state = '{state.Replace("'", "''")}' WHERE id = {id}");
+        var pages = FramePages(file);
+        Assert.Single(pages, page => page == settings);
+        var frames = file.Frames();
+        var undoing = frames.FindIndex(frame => frame.Commit) + 1;
+        Assert.True(frames.Count - undoing >= 2);
+        Assert.All(
+            frames[undoing..],
+            (frame, index) =>
+            {
+                Assert.Contains(pages[undoing + index], pages[..undoing]);
+                Assert.Equal(file.Page(pages[undoing + index]), FrameContent(file, frame.Offset));
+            }
+        );
+        file.ScribbleOnFrame(frames[damaged].Offset);
+        if (sumToo)
+            file.FlipJournalBit(frames[damaged].Offset + 16 + 7);
+
+        StartsAsSqliteReadsIt(told: true, minPlayers: 40);
+    }
+
+    // Every frame is in the file, and one in the middle whose copy of its page no later frame replaces is damaged in
+    // its page, or in its page and sum: the sums on either side of it show that the file holds what was written
+    // there, and the file is kept with every row, nothing told.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_damaged_page_the_sums_beside_it_show_the_file_holds_keeps_every_row_and_tells_nothing(bool sumToo)
+    {
+        inFile.CopyTo(folder);
+        var file = File;
+        var whole = file.RowsAsSqliteReadsThem();
+        var (frames, pages) = (file.Frames(), FramePages(file));
+        var damaged = Enumerable
+            .Range(frames.Count / 2, frames.Count / 4)
+            .First(at => !frames[at].Commit && pages.LastIndexOf(pages[at]) == at);
+        file.ScribbleOnFrame(frames[damaged].Offset);
+        if (sumToo)
+            file.FlipJournalBit(frames[damaged].Offset + 16 + 7);
+        Assert.NotEqual(whole, file.RowsAsSqliteReadsThem());
+
+        Starts(told: false, whole);
+    }
+
     // The file's header names another page size than the journal, whose header and frames are whole: SQLite reads page
     // 1 from the journal, and with it every row.
     [Fact]

@@ -116,9 +116,11 @@ public sealed class ProcessTests(JournalInFile inFile) : IDisposable, IClassFixt
         var (accounts, inFile) = LeaveJournalOfAnsweredChanges();
         var file = new DatabaseFile(Path.Combine(folder, "players.db"));
         DamageJournal(file, damage);
+        var asRead = file.RowsAsSqliteReadsThem();
 
         using (var again = ServerProcess.Start(folder))
         {
+            Assert.Equal(asRead, file.Rows());
             foreach (var account in accounts[..kept])
                 new ApiClient(again.Connection) { Account = account }.SignIn();
             Assert.Equal(0, again.Stop());
@@ -214,10 +216,12 @@ public sealed class ProcessTests(JournalInFile inFile) : IDisposable, IClassFixt
             );
             states = [states[0] + " ", .. states[1..]];
         }
+        var whole = file.RowsAsSqliteReadsThem();
         DamageJournal(file, damage);
 
         using (var again = ServerProcess.Start(folder))
         {
+            Assert.Equal(whole, file.Rows());
             Assert.Equal(states, file.Query(JournalInFile.StatesQuery));
             ServesEveryone(again);
             Assert.Equal(0, again.Stop());
@@ -273,10 +277,12 @@ public sealed class ProcessTests(JournalInFile inFile) : IDisposable, IClassFixt
             ? frames.Last(frame => frame.Commit).Offset
             : frames[frames.Count / 2].Offset;
         file.ChangeWhileAReadIsOpen("INSERT INTO settings VALUES ('after the backup', 'lost')");
+        var alone = file.RowsAsSqliteReadsThem(withJournal: false);
         DamageFrame(file, damaged, damage);
 
         using (var again = ServerProcess.Start(folder))
         {
+            Assert.Equal(alone, file.Rows());
             Assert.Equal(inFile.States, file.Query(JournalInFile.StatesQuery));
             ServesEveryone(again);
             Assert.Equal(0, again.Stop());
