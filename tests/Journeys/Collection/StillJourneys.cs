@@ -12,6 +12,23 @@ public static class StillJourneys
     private const int DemolitionPoint = 8;
 
     [Journey(Width = 1024, Height = 768)]
+    public static void The_still_details_stay_whole_and_in_order_while_the_window_changes_its_shape(Player player)
+    {
+        player.StartAtHome();
+        DialogManager.OpenDialog_OverlayStillDetails(UserData.GetInstance.UserStillContainer.stills[0]);
+        var details = player.WaitFor<OverlayStillDetailsController>(overlay => overlay.IsOpen);
+        player.Sees("Your welcome kit");
+        // Through a wide window and back the words, the effects and the lock stand under the still as they stood.
+        player.ResizeThrough(
+            "still-details-resized",
+            details.imageButton,
+            details.stillName,
+            details.stillGradeEffect[0].effectObj.Transform,
+            details.stillLockOffButton
+        );
+    }
+
+    [Journey(Width = 1024, Height = 768)]
     public static void A_square_window_stands_the_still_across_the_top_with_its_words_effects_and_lock_under_it(
         Player player
     )

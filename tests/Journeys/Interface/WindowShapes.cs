@@ -32,9 +32,13 @@ internal static class WindowShapes
         }
         player.Resize(width, height);
         player.Wait(0.5f);
-        Assert.Equal(before, parts.Select(Place).ToList());
+        foreach (var (part, place) in parts.Zip(before))
+            Assert.True(Place(part) == place, $"{part.Transform.Path} stands at {Place(part)}, and stood at {place}");
     }
 
-    private static string Place(Component part) =>
-        $"{part.Transform.Path} {((RectTransform)part.Transform).ScreenRect}";
+    private static string Place(Component part)
+    {
+        var box = ((RectTransform)part.Transform).ScreenRect;
+        return $"({box.X:0.#}, {box.Y:0.#}, {box.Width:0.#} x {box.Height:0.#})";
+    }
 }

@@ -42,10 +42,19 @@ public static class Placement
             return node;
         }
 
+        /// <summary>
+        /// Puts the children last under this one, in the order given. One it holds already moves there too, so that a
+        /// layout that takes its parts back after another arrangement gets them in its own order again.
+        /// </summary>
         public T Holding(params IEnumerable<Component> children)
         {
             foreach (var child in children)
-                child.Transform.SetParent(node.Transform);
+            {
+                if (child.Transform.Parent == node.Transform)
+                    child.Transform.MoveToLast();
+                else
+                    child.Transform.SetParent(node.Transform);
+            }
             return node;
         }
 
