@@ -11,5 +11,13 @@ public abstract class Benchmark
 
     public virtual bool HigherIsBetter => false;
 
+    /// <summary>A figure measured in the same run, printed on a line of its own after this one; lower is better.</summary>
+    public virtual SecondFigure? Second => null;
+
+    /// <summary>The value of <see cref="Second"/>, set by <see cref="Measure"/>.</summary>
+    public double SecondValue { get; protected set; } = double.NaN;
+
     public abstract double Measure();
 }
+
+public sealed record SecondFigure(string Name, string Unit, double Target);

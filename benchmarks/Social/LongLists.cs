@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using System.Text;
 using System.Text.Json.Nodes;
+using Tidewake.Formats.Cipher;
+using Tidewake.Game;
 using Tidewake.Game.Collection;
 using Tidewake.Game.Home;
 using Tidewake.Game.Quest;
@@ -11,14 +13,17 @@ using Player = Tidewake.Journeys.Player;
 namespace Tidewake.Benchmarks;
 
 /// <summary>
-/// A list screen opened on an answer as costly as its bounds let it be for its size: many records, each with its texts
-/// at their longest, or as many records as a list may hold. The figure is what the game holds once the screen is up,
-/// over the answer's size; a screen that asks twice is told too what it held when it asked again.
+/// A list screen opened on an answer as costly as its bounds let it be: as many records as the longest answer holds,
+/// each with its texts at their longest, or as many records as a list may hold. The figure is the process's resident
+/// peak while the answer is read and the screen comes up, over what it held before, as a share of the answer's size;
+/// the second is what the game holds once the screen is up. A screen that asks twice is told too what it held when it
+/// asked again.
 /// </summary>
 public abstract class LongList : PlayedBenchmark
 {
     public override string Unit => "x";
-    public override double Target => 3;
+    public override double Target => 4;
+    public override SecondFigure? Second => new($"{Name}-held", "x", 3);
 
     /// <summary>The call whose answer is padded, as the server's requests are logged.</summary>
     protected abstract string Call { get; }
@@ -27,62 +32,116 @@ public abstract class LongList : PlayedBenchmark
     protected virtual void Arrange(Tidewake.Server.Player account) { }
 
     /// <summary>The honest answer made as large as the bounds let it be.</summary>
-    protected abstract string Pad(string honest);
+    protected abstract byte[] Pad(string honest);
 
     /// <summary>Opens the screen from home and waits until it shows the padded list.</summary>
     protected abstract void Open(Player player);
 
-    /// <summary>Whether the list comes with the sign-in, so that the figure counts the whole way home.</summary>
+    /// <summary>Whether the list comes with the sign-in, so that the figure counts a second sign-in from the title.</summary>
     protected virtual bool AtSignIn => false;
+
+    /// <summary>Whether the screen is opened in a window drawn in real time, the answer read as it comes.</summary>
+    protected virtual bool DrawsWhileLoading => false;
+
+    protected override bool NeedsWindow => DrawsWhileLoading;
+
+    // Draws each frame and keeps the game's pace while the answer is on its way, and times the frames.
+    private sealed class Drawn : IDisposable
+    {
+        private readonly Player player;
+        private long last = Stopwatch.GetTimestamp();
+
+        public Drawn(Player player)
+        {
+            this.player = player;
+            player.WaitsForNetwork = false;
+            player.AfterFrame += Draw;
+        }
+
+        public int Count { get; private set; }
+
+        /// <summary>In milliseconds, from the start of one frame to that of the next.</summary>
+        public double Longest { get; private set; }
+
+        public void Dispose()
+        {
+            player.AfterFrame -= Draw;
+            player.WaitsForNetwork = true;
+        }
+
+        private void Draw()
+        {
+            player.Window.Draw();
+            while (Stopwatch.GetElapsedTime(last).TotalSeconds < GameLoop.FrameSeconds)
+                Thread.Sleep(1);
+            var now = Stopwatch.GetTimestamp();
+            Longest = Math.Max(Longest, Stopwatch.GetElapsedTime(last, now).TotalMilliseconds);
+            (last, Count) = (now, Count + 1);
+        }
+    }
 
     protected override double Measure(Player player)
     {
-        // A list of the sign-in is the player's own, and is made from their answer as the server gives it.
-        string? padded = null;
-        if (!AtSignIn)
+        // A list of the sign-in is the player's own, made from their answer as the server gave it at a first sign-in.
+        string? honest = null;
+        if (AtSignIn)
+            player.Server.Controls.RewriteNext(Call, answer => honest = answer);
+        player.StartAtHome(Arrange);
+        // Made before it is asked for, in the room the server encodes it in, so that the server's own copies of the
+        // answer, which share this process, do not count as the game's. A second call costs a room of its own.
+        var padded = Pad(AtSignIn ? honest! : Honest(player));
+        var size = (long)padded.Length;
+        byte[] Room()
         {
-            player.StartAtHome(Arrange);
-            padded = Pad(Honest(player));
+            var room = new byte[ODF.Overhead + size];
+            padded.CopyTo(room, ODF.DataAt);
+            return room;
         }
-        var size = 0L;
+        var first = Room();
+        var sent = first;
         for (var time = 0; time < 4; time++)
-            player.Server.Controls.RewriteNext(
-                Call,
-                honest =>
-                {
-                    padded ??= Pad(honest);
-                    size = Encoding.UTF8.GetByteCount(padded);
-                    return padded;
-                }
-            );
+            player.Server.Controls.AnswerNext(Call, _ => Interlocked.Exchange(ref first, null) ?? Room());
+        if (AtSignIn)
+        {
+            ResetSceneController.ResetGame();
+            player.WaitForScene(Constants.Scene_Top);
+        }
         var (heard, heldWhenAskedAgain) = (0, 0L);
 
         var before = Held();
         player.Server.Controls.Requested += request =>
         {
             if (request == Call && ++heard == 2)
-                heldWhenAskedAgain = Held() - before - size;
+                heldWhenAskedAgain = Held() - before;
         };
-        var peakBefore = Process.GetCurrentProcess().PeakWorkingSet64;
+        var residentBefore = Resident.StartPeak();
         var clock = Stopwatch.StartNew();
         if (AtSignIn)
-            player.StartAtHome(Arrange);
+        {
+            player.EnterFromTitle();
+            player.WaitForScene(Constants.Scene_Main);
+        }
+        var drawn = DrawsWhileLoading ? new Drawn(player) : null;
         Open(player);
+        drawn?.Dispose();
         var took = clock.Elapsed;
         player.Frames(10);
-        // The answer the server was given counts before and after, or else in neither. The pool that the server writes
-        // its answers through shares this process, and keeps the room that the answer took, which is not the game's.
-        if (AtSignIn)
-            padded = null;
-        var held = Held() - before - size;
+        var (peak, whole) = (Resident.Peak - residentBefore, Resident.Peak);
+        // The answer the server was given counts before and after.
+        var held = Held() - before;
         GC.KeepAlive(padded);
-        var peak = Process.GetCurrentProcess().PeakWorkingSet64;
+        GC.KeepAlive(sent);
         Console.Error.WriteLine(
-            $"{Name}: answer {size / 1e6:0.0} MB, held {held / 1e6:0.0} MB"
+            $"{Name}: {Count:#,0} records, answer {size / 1e6:0.0} MB, resident peak {peak / 1e6:0} MB over the"
+                + $" {residentBefore / 1e6:0} MB before, {(whole - padded.Length - sent.Length) / 1e6:0} MB in all"
+                + " without the bench's two copies of the answer"
+                + $", held {held / 1e6:0.0} MB"
                 + (heard > 1 ? $" ({heldWhenAskedAgain / 1e6:0.0} MB as it was asked for again)" : "")
-                + $", resident peak {peak / 1e6:0} MB (was {peakBefore / 1e6:0} MB), {took.TotalSeconds:0.0} s"
+                + $", asked for {heard} times, {took.TotalSeconds:0.0} s"
+                + (drawn is null ? "" : $", {drawn.Count} frames drawn as it loaded, the longest {drawn.Longest:0} ms")
         );
-        return (double)held / size;
+        SecondValue = (double)held / size;
+        return (double)peak / size;
     }
 
     // The answer the server gives, fetched by a keeper of its own, arranged alike, before the player asks.
@@ -119,19 +178,17 @@ public abstract class LongList : PlayedBenchmark
     /// <summary>A text as long as any text of an answer may be.</summary>
     protected static string Longest(char letter) => new(letter, JsonSerializer.LongestText);
 
+    /// <summary>How many records the padded answer holds.</summary>
+    protected int Count { get; private set; }
+
     /// <summary>
-    /// The list's first record copied until it holds as many as asked, each copy changed by its number. Written out
-    /// piece by piece, as a whole answer made by the JSON writer would stay in its pool of buffers and count as held.
+    /// The keepers of a friends or supporters answer, both of which list them as "friends", made as many as the longest
+    /// answer holds, each with a name and a comment as long as a text may be.
     /// </summary>
-    /// <summary>
-    /// The keepers of a friends or supporters answer, both of which list them as "friends", made many, each with a name
-    /// and a comment as long as a text may be.
-    /// </summary>
-    protected static string KeepersAtTheLongest(string honest, int count) =>
+    protected byte[] KeepersAtTheLongest(string honest) =>
         Copies(
             honest,
             "friends",
-            count,
             (keeper, i) =>
             {
                 keeper["user_id"] = $"K{i:D9}";
@@ -140,21 +197,45 @@ public abstract class LongList : PlayedBenchmark
             }
         );
 
-    protected static string Copies(string honest, string list, int count, Action<JsonNode, int> vary)
+    /// <summary>
+    /// The list's first record copied as many times as the longest answer, once encoded, or the longest list holds,
+    /// each copy changed by its number, which must not change its length. Written out piece by piece straight into the
+    /// answer's UTF-8, so that no text of the whole, twice its size, is made on the way.
+    /// </summary>
+    protected byte[] Copies(string honest, string list, Action<JsonNode, int> vary)
     {
         var root = JsonNode.Parse(honest)!;
         var records = FindList(root, list);
         var first = records[0]!.DeepClone();
         records.Clear();
         var (before, after) = Around(root.ToJsonString(), $"\"{list}\":[]");
-        var text = new StringBuilder(before).Append($"\"{list}\":[");
-        for (var i = 0; i < count; i++)
+        string CopyOf(int i)
         {
             var copy = first.DeepClone();
             vary(copy, i);
-            text.Append(i == 0 ? "" : ",").Append(copy.ToJsonString());
+            return copy.ToJsonString();
         }
-        return text.Append(']').Append(after).ToString();
+        var (head, tail) = (before + $"\"{list}\":[", "]" + after);
+        var (headLength, tailLength) = (Encoding.UTF8.GetByteCount(head), Encoding.UTF8.GetByteCount(tail));
+        var room =
+            HttpExchange.MaxAnswerLength
+            - RequestCodec.Encode(RequestCodec.NewKey(), []).Length
+            - headLength
+            - tailLength;
+        var copyLength = Encoding.UTF8.GetByteCount(CopyOf(0));
+        Count = (int)Math.Min(JsonSerializer.MostElementsInAnswer, (room + 1) / (copyLength + 1));
+        var answer = new byte[headLength + Count * (copyLength + 1) - 1 + tailLength];
+        var at = Encoding.UTF8.GetBytes(head, answer);
+        for (var i = 0; i < Count; i++)
+        {
+            if (i > 0)
+                answer[at++] = (byte)',';
+            at += Encoding.UTF8.GetBytes(CopyOf(i), answer.AsSpan(at));
+        }
+        at += Encoding.UTF8.GetBytes(tail, answer.AsSpan(at));
+        if (at != answer.Length)
+            throw new InvalidOperationException("A copy of the record changed its length with its number.");
+        return answer;
     }
 
     private static JsonArray FindList(JsonNode node, string name) =>
@@ -172,40 +253,39 @@ public abstract class LongList : PlayedBenchmark
     }
 }
 
-/// <summary>A thousand keepers followed, each with a name and a comment as long as a text may be.</summary>
+/// <summary>Keepers followed, as many as the longest answer holds with a name and a comment as long as a text may be.</summary>
 public sealed class FriendsMemory : LongList
 {
     private const long Neighbour = 100_000_001;
-    private const int Friends = 1000;
 
     public override string Name => "list-friends";
     protected override string Call => "GET api/v1/friends";
+    protected override bool DrawsWhileLoading => true;
 
     protected override void Arrange(Tidewake.Server.Player account) => account.Following.Add(Neighbour);
 
-    protected override string Pad(string honest) => KeepersAtTheLongest(honest, Friends);
+    protected override byte[] Pad(string honest) => KeepersAtTheLongest(honest);
 
     protected override void Open(Player player)
     {
         player.TapTo("FrontMenu_Side_Other", Menu.Other);
         player.TapTo("Other_Friends", Menu.FriendList);
         var list = player.WaitFor<FriendListView>();
-        WaitForRows(player, () => list.poolingList.ViewModelList.Count, Friends);
+        WaitForRows(player, () => list.poolingList.ViewModelList.Count, Count);
     }
 }
 
-/// <summary>A quest's supporters, a thousand of them, each with a name and a comment as long as a text may be.</summary>
+/// <summary>A quest's supporters, as many as the longest answer holds with a name and a comment at the most.</summary>
 public sealed class SupportersMemory : LongList
 {
     private const int BuoyTrouble = 10100030;
-    private const int Supporters = 1000;
 
     public override string Name => "list-supporters";
     protected override string Call => "GET api/v1/battles/supporters";
 
     protected override void Arrange(Tidewake.Server.Player account) => account.Reach(BuoyTrouble);
 
-    protected override string Pad(string honest) => KeepersAtTheLongest(honest, Supporters);
+    protected override byte[] Pad(string honest) => KeepersAtTheLongest(honest);
 
     protected override void Open(Player player)
     {
@@ -214,26 +294,23 @@ public sealed class SupportersMemory : LongList
         player.ArriveAt(Menu.SupportSelection);
         var list = player.WaitFor<SupportListView>().poolingList;
         // The house's own keeper is offered after those of the answer.
-        WaitForRows(player, () => list.ViewModelList.Count, Supporters + 1);
+        WaitForRows(player, () => list.ViewModelList.Count, Count + 1);
     }
 }
 
-/// <summary>Two thousand presents without a deadline, each with a message as long as a text may be.</summary>
+/// <summary>Presents without a deadline, as many as the longest answer holds with a message as long as a text may be.</summary>
 public sealed class PresentsListMemory : LongList
 {
-    private const int Presents = 2000;
-
     public override string Name => "list-presents";
     protected override string Call => "GET api/v1/presents";
 
     protected override void Arrange(Tidewake.Server.Player account) =>
         account.Presents.Send(Tidewake.Server.Reward.Item(Tidewake.Server.ItemIds.Money, 1), "For the tide.");
 
-    protected override string Pad(string honest) =>
+    protected override byte[] Pad(string honest) =>
         Copies(
             honest,
             "unlimited",
-            Presents,
             (present, i) =>
             {
                 present["id"] = 900_000_000L + i;
@@ -247,7 +324,7 @@ public sealed class PresentsListMemory : LongList
         player.Tap("Present_Tab_NoDeadline");
         var list = player.WaitFor<MainUI_PresentController>().poolView;
         // The box shows no more than the configuration's cap of them, and holds the rest.
-        var shown = Math.Min(Presents, OutgameConfigDataMaster.Config!.present_nolimit_max);
+        var shown = Math.Min(Count, OutgameConfigDataMaster.Config!.present_nolimit_max);
         WaitForRows(player, () => list.ViewModelList.Count, shown);
     }
 }
@@ -255,14 +332,12 @@ public sealed class PresentsListMemory : LongList
 /// <summary>As many cards as a list of an answer may hold, which come with the sign-in, shown in the card list.</summary>
 public sealed class CardsMemory : LongList
 {
-    private const int Cards = JsonSerializer.MostElementsInAnswer;
-
     public override string Name => "list-cards";
     protected override string Call => "GET api/v1/users";
     protected override bool AtSignIn => true;
 
-    protected override string Pad(string honest) =>
-        Copies(honest, "user_cards", Cards, (card, i) => card["id"] = 900_000_000_000L + i);
+    protected override byte[] Pad(string honest) =>
+        Copies(honest, "user_cards", (card, i) => card["id"] = 900_000_000_000L + i);
 
     protected override void Open(Player player)
     {
@@ -272,20 +347,16 @@ public sealed class CardsMemory : LongList
     }
 }
 
-/// <summary>A thousand open summons, which come with the sign-in, each with a name and a description at the most.</summary>
+/// <summary>Open summons, as many as the longest answer holds with a name and a description at the most.</summary>
 public sealed class SummonsMemory : LongList
 {
-    private const int Summons = 1000;
-
     public override string Name => "list-summons";
     protected override string Call => "GET api/v1/gachas";
-    protected override bool AtSignIn => true;
 
-    protected override string Pad(string honest) =>
+    protected override byte[] Pad(string honest) =>
         Copies(
             honest,
             "gachas",
-            Summons,
             (summon, _) =>
             {
                 summon["name"] = Longest('s');

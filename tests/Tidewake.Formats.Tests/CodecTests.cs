@@ -29,6 +29,27 @@ public sealed class CodecTests
                 iter: 1000
             );
 
+    // A large body is coded and decoded where it lies; what comes of it is the same as the copying codec's.
+    [Fact]
+    public void A_body_coded_where_it_lies_reads_as_one_coded_by_copy_and_a_damaged_one_is_refused() =>
+        Gen.Select(Gen.Byte.Array, Damage.Any)
+            .Sample(
+                (data, damage) =>
+                {
+                    var room = new byte[data.Length + ODF.Overhead];
+                    data.CopyTo(room, ODF.DataAt);
+                    RequestCodec.EncodeInPlace(RequestKey, room);
+                    Assert.Equal(data, RequestCodec.Decode(RequestKey, room));
+
+                    using var key = new Ostrel(RequestKey, KEY_REQUEST.OSTREL);
+                    using var codec = new ODF(key);
+                    var encoded = RequestCodec.Encode(RequestKey, data);
+                    Assert.Equal(data, codec.DecodeInPlace(encoded.ToArray()).ToArray());
+                    Assert.Throws<CipherException>(() => codec.DecodeInPlace(damage(encoded)));
+                },
+                iter: 300
+            );
+
     [Theory]
     [InlineData("stream", 0, "INVALID_STREAM_HEADER")]
     [InlineData("stream", 13, "HEADER_CHECKSUM_INCORRECT")]

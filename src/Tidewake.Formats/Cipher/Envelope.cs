@@ -12,6 +12,9 @@ internal sealed class Envelope(string magic, Func<Envelope.Fault, Enum> resultOf
 {
     public const int Overhead = HeaderSize + TagSize;
 
+    /// <summary>Where the coded data begins, after the header.</summary>
+    public const int DataAt = HeaderSize;
+
     private const uint Version = 1;
     private const int VersionAt = 4;
     private const int ModeAt = 8;
@@ -58,7 +61,10 @@ internal sealed class Envelope(string magic, Func<Envelope.Fault, Enum> resultOf
         return length;
     }
 
-    /// <summary>The output has the length that <see cref="ReadHeader"/> gave.</summary>
+    /// <summary>
+    /// The output has the length that <see cref="ReadHeader"/> gave. It may be the coded data itself, which is then
+    /// decoded where it lies; a failure leaves zeros there.
+    /// </summary>
     public void Open(Ostrel key, ReadOnlySpan<byte> data, Span<byte> output)
     {
         var encode = (ENCODE)BinaryPrimitives.ReadUInt32LittleEndian(data[ModeAt..]);

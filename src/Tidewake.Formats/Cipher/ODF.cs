@@ -17,6 +17,12 @@ public sealed class ODF(Ostrel key) : IDisposable
             }
     );
 
+    /// <summary>How many bytes longer the encoded data is than the plain.</summary>
+    public const int Overhead = Envelope.Overhead;
+
+    /// <summary>Where the data lies within the encoded bytes.</summary>
+    public const int DataAt = Envelope.DataAt;
+
     private Ostrel ostrel = new(key);
 
     public void SetKey(Ostrel key)
@@ -38,6 +44,28 @@ public sealed class ODF(Ostrel key) : IDisposable
         var output = new byte[Format.ReadHeader(data)];
         Format.Open(ostrel, data, output);
         return new Result(output);
+    }
+
+    /// <summary>
+    /// Encodes where the data lies: <paramref name="room"/> holds it from <see cref="DataAt"/>, with
+    /// <see cref="Overhead"/> bytes in all around it, and becomes the encoded data.
+    /// </summary>
+    public void EncodeInPlace(byte[] room, ENCODE encode)
+    {
+        if (room.Length < Overhead)
+            throw new CipherException(ODF_RESULT.INVALID_STREAM_LENGTH);
+        Format.Seal(ostrel, encode, room.AsSpan(DataAt, room.Length - Overhead), room);
+    }
+
+    /// <summary>
+    /// Decodes where the data lies, so that a large body is never held coded and plain at once: the plain data is the
+    /// part of <paramref name="data"/> that this gives, and the coded data is gone, even when decoding fails.
+    /// </summary>
+    public ArraySegment<byte> DecodeInPlace(byte[] data)
+    {
+        var plain = new ArraySegment<byte>(data, DataAt, Format.ReadHeader(data));
+        Format.Open(ostrel, data, plain);
+        return plain;
     }
 
     public void Dispose() => ostrel.Dispose();

@@ -14,6 +14,14 @@ public static class RequestCodec
         return codec.Encode(body, ENCODE.OSTREL).Data;
     }
 
+    /// <summary>As <see cref="ODF.EncodeInPlace"/>: the body lies at <see cref="ODF.DataAt"/> of its room.</summary>
+    public static void EncodeInPlace(byte[] requestKey, byte[] room)
+    {
+        using var key = new Ostrel(requestKey, KEY_REQUEST.OSTREL);
+        using var codec = new ODF(key);
+        codec.EncodeInPlace(room, ENCODE.OSTREL);
+    }
+
     /// <exception cref="CipherException">The body was not encoded with this key, or was changed.</exception>
     public static byte[] Decode(byte[] requestKey, byte[] body)
     {

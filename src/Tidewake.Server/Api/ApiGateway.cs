@@ -28,7 +28,13 @@ internal sealed class ApiGateway(Realm realm)
 
     /// <summary>Null when the path is none of the API's.</summary>
     /// <param name="rewrite">A test's change to the answer's JSON, made after the call and before the encoding.</param>
-    public Reply? Answer(ApiRequest request, ApiError forced, Func<string, string>? rewrite = null)
+    /// <param name="answer">A test's answer in place of the JSON, in its room, as <see cref="ServerControls.AnswerNext"/> says.</param>
+    public Reply? Answer(
+        ApiRequest request,
+        ApiError forced,
+        Func<string, string>? rewrite = null,
+        Func<string, byte[]>? answer = null
+    )
     {
         var match = routes.Match(request.Method, request.Path);
         if (match is null && !request.Path.StartsWith(ApiPrefix, StringComparison.Ordinal))
@@ -36,7 +42,7 @@ internal sealed class ApiGateway(Realm realm)
         var (route, id) = match ?? (Unknown, "");
 
         byte[]? key = null;
-        JsonObject answer;
+        JsonObject members;
         try
         {
             var (done, slow) = realm.Transact(world => Serve(world, request, route, id, forced, route.Handle, ref key));
@@ -48,27 +54,39 @@ internal sealed class ApiGateway(Realm realm)
                     Serve(world, request, route, id, forced, call => Finally(finish, call), ref key)
                 );
             }
-            answer = done!;
+            members = done!;
         }
         catch (Refusal refusal)
         {
-            answer = Envelope(refusal.Code, []);
+            members = Envelope(refusal.Code, []);
         }
         catch (StorageFull)
         {
             // The realm has told of the full disk already, and a stack for each call would only fill it further.
-            answer = Envelope(Unsaved(request), []);
+            members = Envelope(Unsaved(request), []);
         }
         catch (Exception fault)
         {
             realm.Options.LogError($"The server failed at {request.Method} {request.Path}: {fault}");
-            answer = Envelope(ApiError.ServerFault, []);
+            members = Envelope(ApiError.ServerFault, []);
         }
 
-        var json = JsonSerializer.SerializeToUtf8Bytes(answer);
+        var json = JsonSerializer.SerializeToUtf8Bytes(members);
+        if (answer is not null)
+            return InPlace(answer(Encoding.UTF8.GetString(json)), key);
         if (rewrite is not null)
             json = Encoding.UTF8.GetBytes(rewrite(Encoding.UTF8.GetString(json)));
         return key is null ? new Reply(json, "application/json") : new Reply(RequestCodec.Encode(key, json));
+    }
+
+    private static Reply InPlace(byte[] room, byte[]? key)
+    {
+        if (key is not null)
+        {
+            RequestCodec.EncodeInPlace(key, room);
+            return new Reply(room);
+        }
+        return new Reply(room[ODF.DataAt..^(ODF.Overhead - ODF.DataAt)], "application/json");
     }
 
     /// <summary>

@@ -134,7 +134,7 @@ public sealed class LocalServer : IDisposable
             $"{http.Request.Headers[AnsweredCall.Header]}"
         );
         var reply =
-            api.Answer(request, mishap.Code, mishap.Rewrite)
+            api.Answer(request, mishap.Code, mishap.Rewrite, mishap.Answer)
             ?? (HttpMethods.IsGet(request.Method) ? files.Read(path, mishap.Rewrite) : null);
         if (mishap.DropAnswer)
             http.Abort();
@@ -146,6 +146,8 @@ public sealed class LocalServer : IDisposable
             await Send(http, mishap.Corrupt ? reply.Corrupted() : reply, mishap);
     }
 
+    private const int SentAtOnce = 1 << 20;
+
     private static async Task Send(HttpContext http, Reply reply, Mishap mishap)
     {
         var (response, drip) = (http.Response, mishap.Drip);
@@ -153,7 +155,12 @@ public sealed class LocalServer : IDisposable
         response.ContentLength = mishap.Announced ?? reply.Body.Length;
         if (drip <= TimeSpan.Zero)
         {
-            await response.Body.WriteAsync(reply.Body);
+            // In pieces, each sent before the next is written, so that a large answer is not copied whole into the
+            // transport's buffers, which keep what they once took.
+            for (var sent = 0; sent < reply.Body.Length; sent += SentAtOnce)
+                await response.Body.WriteAsync(
+                    reply.Body.AsMemory(sent, Math.Min(SentAtOnce, reply.Body.Length - sent))
+                );
             return;
         }
         try

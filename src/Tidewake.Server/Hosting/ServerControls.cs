@@ -67,6 +67,14 @@ public sealed class ServerControls
     public void RewriteNext(string path, Func<string, string> rewrite) => Plan(path, new Mishap(Rewrite: rewrite));
 
     /// <summary>
+    /// Handles the request as usual, and then sends in place of its answer's JSON what <paramref name="answer"/> makes
+    /// of it: that JSON's UTF-8 from <see cref="Formats.Cipher.ODF.DataAt"/> of an array with
+    /// <see cref="Formats.Cipher.ODF.Overhead"/> bytes of room in all, which is encoded where it lies, so that even the
+    /// largest answer costs the server no copy of it. The array is then the answer's, and good for one call.
+    /// </summary>
+    public void AnswerNext(string path, Func<string, byte[]> answer) => Plan(path, new Mishap(Answer: answer));
+
+    /// <summary>
     /// While set, changes every answer's JSON and the master document as <see cref="RewriteNext"/> changes one, unless
     /// a planned mishap stands in its place.
     /// </summary>
@@ -123,5 +131,6 @@ internal readonly record struct Mishap(
     Func<string, string>? Rewrite = null,
     TimeSpan Drip = default,
     Func<byte[], byte[]>? Replace = null,
-    long? Announced = null
+    long? Announced = null,
+    Func<string, byte[]>? Answer = null
 );

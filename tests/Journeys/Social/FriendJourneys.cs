@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Tidewake.Game.Boot;
 using Tidewake.Game.Home;
 using Tidewake.Game.Quest;
@@ -42,8 +43,7 @@ public static class FriendJourneys
         player.AllowError("You cannot follow any more players.");
         player.TapTo("FrontMenu_Side_Other", Menu.Other);
 
-        // Both fetches of the list fail: the menu opens all the same, gives the loading icon back and still works.
-        player.Server.Controls.RefuseNext(ApiError.FollowLimit, "GET api/v1/friends");
+        // The list fails: the menu opens all the same, gives the loading icon back and still works.
         player.Server.Controls.RefuseNext(ApiError.FollowLimit, "GET api/v1/friends");
         player.Tap("Other_Friends");
         player.Tap("Generic_Button_OK");
@@ -364,15 +364,17 @@ public static class FriendJourneys
     }
 
     /// <summary>
-    /// The list is asked for as the menu opens and again as it shows. Nobody reads the first answer, and a long list
-    /// held through the reading of the next would cost the player twice its size, so it must be gone by then.
+    /// The list is asked for once as the menu opens, and again as it opens the next time, as a follow may have changed
+    /// it. A long list held through the reading of the next would cost the player twice its size, so what the menu
+    /// showed, and the answer it came in, must be gone by then.
     /// </summary>
     [Journey]
-    public static void The_first_friend_list_is_let_go_before_the_list_is_asked_for_again(Player player)
+    public static void The_friend_list_is_asked_for_once_and_let_go_before_it_is_asked_for_again(Player player)
     {
         player.StartAtHome();
-        List<WeakReference<APIResponse>> answers = [];
-        var firstHeldAtSecondAsk = (bool?)null;
+        List<WeakReference> answers = [];
+        var shown = new WeakReference(null);
+        var heldAtSecondAsk = (bool?)null;
         APIManager.GetInstance.OnApiResultEvent += (_, _, answer) =>
         {
             if (APIManager.GetInstance.CurrentTask?.URL == APIConstants.API_FRIENDS)
@@ -389,16 +391,26 @@ public static class FriendJourneys
                 GC.Collect();
                 GC.WaitForPendingFinalizers();
                 GC.Collect();
-                firstHeldAtSecondAsk = answers[0].TryGetTarget(out _);
+                heldAtSecondAsk = answers[0].IsAlive || shown.IsAlive;
             }
         };
 
         player.TapTo("FrontMenu_Side_Other", Menu.Other);
         player.TapTo("Other_Friends", Menu.FriendList);
         player.Sees("Saltmarsh");
+        Assert.Single(answers);
+        Watch(shown, player);
 
+        player.TapTo("Back", Menu.Other);
+        player.TapTo("Other_Friends", Menu.FriendList);
+        player.Sees("Saltmarsh");
         Assert.Equal(2, answers.Count);
-        Assert.False(firstHeldAtSecondAsk);
+        Assert.False(heldAtSecondAsk);
+
+        // Apart, so that no slot of this method's frame keeps the entries.
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static void Watch(WeakReference weak, Player player) =>
+            weak.Target = player.Find<MainUI_FriendListSceneController>()!.friendModels;
     }
 
     private static void AnnFindsBen(Player player, string benId)

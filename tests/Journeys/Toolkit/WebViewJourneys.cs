@@ -89,6 +89,34 @@ public static class WebViewJourneys
         player.Picture("engine-web-longest");
     }
 
+    // The pictures are the logo with bytes after its end, which its decoder does not read.
+    [Journey]
+    public static void A_picture_longer_than_a_picture_may_be_is_left_out_of_its_page_with_a_line_in_the_log(
+        Player player
+    )
+    {
+        var files = new ServedFiles();
+        var logo = BuiltIn.Load<Texture>("Logo/title")!.Encoded.ToArray();
+        byte[] LogoOf(int length) => [.. logo, .. new byte[length - logo.Length]];
+        files.Extra["longest.png"] = LogoOf(WebView.LongestPicture);
+        files.Extra["longer.png"] = LogoOf(WebView.LongestPicture + 1);
+        files.Extra["pictures.html"] = Encoding.UTF8.GetBytes(
+            """<p>At the most:<img src="longest.png" width="200"><p>Past it:<img src="longer.png" width="200"><p>The end"""
+        );
+        var view = player.Show(() => Kit.Node("Page", new WebView()).Fill(Space.Margin));
+
+        view.Load(ServedFiles.Site + "pictures.html");
+        view.Show();
+        player.Sees("The end");
+        var refusal =
+            $"The picture {ServedFiles.Site}longer.png was left out of its page: The answer announces "
+            + $"{WebView.LongestPicture + 1} bytes, more than the {WebView.LongestPicture} it may have.";
+        player.WaitUntil(() => player.Logged.Any(entry => entry.Message == refusal), what: "the refusal is logged");
+        player.Frames(10);
+        Assert.Single(player.Logged, entry => entry.Message.Contains("was left out"));
+        player.Picture("engine-web-pictures");
+    }
+
     // A page of one paragraph, which says the same sentence again until the page is as long as asked.
     private static byte[] OneParagraph(int length)
     {

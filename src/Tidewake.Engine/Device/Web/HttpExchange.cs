@@ -54,7 +54,8 @@ public class HttpExchange(string method, string url) : Operation, IDisposable
     /// Reads the whole body on the exchange's own thread, before the exchange counts as finished, so that decoding a
     /// large answer holds no frame. It must change nothing that the frames use. It takes the body's place: what it
     /// gives is <see cref="Read"/> and <see cref="Bytes"/> stays empty; what it logs is written when the frame sees the
-    /// exchange end; what it throws ends the exchange in an error.
+    /// exchange end; what it throws ends the exchange in an error. The room of a large body is given back to the
+    /// system once it is read (<see cref="HeldMemory"/>), so the reader must not keep the body.
     /// </summary>
     public Func<byte[], object?>? ReadOffFrame { get; init; }
 
@@ -132,8 +133,12 @@ public class HttpExchange(string method, string url) : Operation, IDisposable
     {
         if (State == HttpState.Running && work is { IsCompleted: true })
         {
-            (State, StatusCode, Bytes, Read, Exception) = work.GetAwaiter().GetResult();
+            var outcome = work.GetAwaiter().GetResult();
+            (State, StatusCode, Bytes, Read, Exception, _) = outcome;
             heldLines.Write();
+            // The room of a large body that was read is given back once the reading has ended, so that no step of it
+            // is left on any thread to keep it.
+            HeldMemory.GiveBackSoonAfter(outcome.ReadLength);
         }
         return IsDone;
     }
@@ -155,13 +160,12 @@ public class HttpExchange(string method, string url) : Operation, IDisposable
             var allowed = TimeAllowed(response.Content.Headers.ContentLength ?? 0);
             whole.CancelAfter(TimeSpan.FromTicks(Math.Max(1, (allowed - Stopwatch.GetElapsedTime(started)).Ticks)));
             var body = await ReadBody(response.Content, silence);
-            if (ReadOffFrame is { } read)
-                return new Outcome(
-                    HttpState.Finished,
-                    (int)response.StatusCode,
-                    Read: Log.Hold(() => read(body), heldLines)
-                );
-            return new Outcome(HttpState.Finished, (int)response.StatusCode, body);
+            if (ReadOffFrame is not { } read)
+                return new Outcome(HttpState.Finished, (int)response.StatusCode, body);
+            var length = body.Length;
+            var answer = Log.Hold(() => read(body), heldLines);
+            body = [];
+            return new Outcome(HttpState.Finished, (int)response.StatusCode, Read: answer, ReadLength: length);
         }
         catch (OperationCanceledException)
         {
@@ -229,6 +233,7 @@ public class HttpExchange(string method, string url) : Operation, IDisposable
         int StatusCode = 0,
         byte[]? Bytes = null,
         object? Read = null,
-        Exception? Exception = null
+        Exception? Exception = null,
+        long ReadLength = 0
     );
 }

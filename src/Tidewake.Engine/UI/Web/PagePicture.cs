@@ -4,10 +4,7 @@ namespace Tidewake.Engine.UI;
 internal sealed class PagePicture : Graphic, ILayoutSource
 {
     private const int MostKept = 32;
-
-    // A picture as large as a texture may be takes a few MB as a file; the pictures kept for later pages are held to
-    // this each, so that all of them together stay within a few hundred.
-    private const int LongestPicture = 8 << 20;
+    private const int LongestNamed = 200;
 
     private static readonly Dictionary<Uri, byte[]> Kept = [];
 
@@ -33,7 +30,7 @@ internal sealed class PagePicture : Graphic, ILayoutSource
         if (Kept.TryGetValue(Address, out var bytes))
             Show(bytes);
         else
-            download = Download.Start(Address.AbsoluteUri, fromTheWeb: true, longest: LongestPicture);
+            download = Download.Start(Address.AbsoluteUri, fromTheWeb: true, longest: WebView.LongestPicture);
     }
 
     protected override void OnUpdate()
@@ -47,8 +44,16 @@ internal sealed class PagePicture : Graphic, ILayoutSource
                 ForgetAll();
             Show(Kept[Address] = bytes);
         }
+        else if (download.Error is { } error)
+            Log.Warning($"The picture {Named(Address)} was left out of its page: {error}");
         download = null;
     }
+
+    // An address is written escaped, on one line, but a page may make it as long as itself.
+    private static string Named(Uri address) =>
+        address.AbsoluteUri is { Length: > LongestNamed } whole
+            ? $"{whole[..(LongestNamed - 20)]}... ({whole.Length} characters)"
+            : address.AbsoluteUri;
 
     protected override void OnDestroyed()
     {

@@ -18,6 +18,13 @@ public sealed class WebView : Component
     /// </summary>
     public const int LongestPage = 64 << 10;
 
+    /// <summary>
+    /// The most bytes a picture of a page may have, refused as it arrives and left out of its page. A picture as large
+    /// as a texture may be takes a few MB as a file; the pictures kept for later pages are held to this each, so that
+    /// all of them together stay within a few hundred.
+    /// </summary>
+    public const int LongestPicture = 8 << 20;
+
     private const string MessageScheme = "tidewake:";
 
     private PageFrame? frame;

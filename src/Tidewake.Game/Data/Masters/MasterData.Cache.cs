@@ -20,7 +20,7 @@ public sealed partial class MasterData
         {
             if (FileTools.LoadFileIntoBytes(MasterCacheFileName) is { } bytes)
             {
-                if (JsonSerializer.TryDecode(GameCrypto.DecodeAsString(bytes), out var value, out var refusal))
+                if (JsonSerializer.TryDecode(GameCrypto.Decode(bytes), out var value, out var refusal))
                     document = value as Hashtable;
                 else if (refusal is not null)
                     Debug.LogError(LoggedValue.Line($"The master cache could not be read : {refusal}."));

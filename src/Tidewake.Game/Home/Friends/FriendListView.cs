@@ -41,6 +41,13 @@ public sealed class FriendListView : Component
         CoroutineManager.GetInstance.StartCoroutine(Subscribe_IE(model));
     }
 
+    /// <summary>Lets go of the entries, so that the next list is not read while this one is held.</summary>
+    public void Forget()
+    {
+        model = null;
+        poolingList.SetModelList([]);
+    }
+
     public void ApplyFiltering(FriendType filterFriendType)
     {
         poolingList.FilterListElements<FriendEntryElementModel>(entry =>

@@ -44,11 +44,6 @@ public sealed class MainUI_FriendListSceneController : ASceneMenuController
 
     private static int FollowLimit => UserData.GetInstance.UserStatusContainer.status.FollowCount;
 
-    public override IEnumerator? OnMenuUpdate()
-    {
-        yield return friendAPI.LaunchAPI();
-    }
-
     public override void OnMenuActivate() => CoroutineManager.GetInstance.StartCoroutine(OnMenuActivateIE());
 
     protected override void OnStart()
@@ -64,14 +59,16 @@ public sealed class MainUI_FriendListSceneController : ASceneMenuController
         friendFilterObserver.Subscribe(Observable_FriendFilter).AddTo(this);
     }
 
-    // A failed list ends the wait at once and gives the loading icon back; the menu then keeps what it showed. The
-    // list of the menu's update is read by nobody, so it goes before the list is asked for again: a long one is then
-    // never held twice.
+    // The list is asked for once each time the menu opens, as the relations may have changed since. What the menu
+    // showed the last time goes first, and its room is given back, so that a long list is never held twice; a failed
+    // list ends the wait at once, gives the loading icon back and leaves the menu empty.
     private IEnumerator OnMenuActivateIE()
     {
         DialogManager.OpenDialog_LoadingIcon();
         try
         {
+            (friends, friendModels, nowFollow) = ([], [], 0);
+            listView.Forget();
             friendAPI.Forget();
             yield return friendAPI.LaunchAPI();
         }

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Unicode;
 using Tidewake.Formats.Cipher;
 using static Tidewake.Game.Net.APIConstants;
 
@@ -9,49 +10,48 @@ public sealed partial class APIManager
     // A failure that the player may still retry. The caller hears of it only when they decline.
     private (APIErrors Code, APIResponse Response)? heldResult;
 
-    // The server escapes all but ASCII, so a damaged byte never leaves valid text. Read loosely, an answer damaged inside
-    // a string would still parse, and a broken address would pass for the right one.
-    private static readonly UTF8Encoding StrictText = new(
-        encoderShouldEmitUTF8Identifier: false,
-        throwOnInvalidBytes: true
-    );
-
-    /// <remarks>Runs off the frame, so it logs through the engine's log alone, which holds the lines for the frame.</remarks>
+    /// <remarks>
+    /// Runs off the frame, so it logs through the engine's log alone, which holds the lines for the frame. The body is
+    /// decrypted where it lies and read as the UTF-8 it is, so that a large answer is held once as bytes and once as its
+    /// table, never as its ciphertext, its plain bytes or a text of it besides.
+    /// </remarks>
     public static APIResponse Decode(byte[]? body)
     {
         if (body is null)
             return APIResponse.Parse(null);
-        string text;
+        ArraySegment<byte> plain;
         try
         {
-            text = StrictText.GetString(IsEncrypting ? GameCrypto.DecodeRequest(body) : body);
+            // A plain refusal (see below) is not coded at all, so it fails on its header and is left as it came.
+            plain = IsEncrypting ? GameCrypto.DecodeRequestInPlace(body) : body;
+            RequireText(plain);
         }
         catch (Exception error) when (error is CipherException or DecoderFallbackException)
         {
             if (PlainRefusal(body) is { } refusal)
                 return refusal;
             Debug.LogError("APIMAnager : request decode : " + error.Message);
-            return new APIResponse(null, null);
+            return new APIResponse(null);
         }
-        // Parsed once the bytes are no longer needed, so that a large answer does not hold them and its text at once.
-        return APIResponse.Parse(text);
+        return APIResponse.Parse(plain, body.Length);
+    }
+
+    // The server escapes all but ASCII, so a damaged byte never leaves valid text. Read loosely, an answer damaged inside
+    // a string would still parse, and a broken address would pass for the right one.
+    private static void RequireText(ReadOnlySpan<byte> bytes)
+    {
+        if (!Utf8.IsValid(bytes))
+            throw new DecoderFallbackException("The answer holds bytes that are not UTF-8.");
     }
 
     // The server cannot encode for a token that it no longer knows, as after the account has moved to another device,
     // so it refuses such a call in plain JSON. A plain answer is taken only as a refusal: it can never pass for success.
     private static APIResponse? PlainRefusal(byte[] body)
     {
-        if (!IsEncrypting)
+        if (!IsEncrypting || !Utf8.IsValid(body))
             return null;
-        try
-        {
-            var response = APIResponse.Parse(StrictText.GetString(body));
-            return response.meta is { code: not (int)APIErrors.NO_ERROR } ? response : null;
-        }
-        catch (DecoderFallbackException)
-        {
-            return null;
-        }
+        var response = APIResponse.Parse(body, body.Length);
+        return response.meta is { code: not (int)APIErrors.NO_ERROR } ? response : null;
     }
 
     /// <summary>

@@ -5,22 +5,24 @@ public sealed class APIResponse
 {
     public const string KEY_Meta = "meta";
 
-    public APIResponse(string? json, Hashtable? table)
+    public APIResponse(Hashtable? table, long length = 0)
     {
-        setJSON(json);
         setHashtable(table);
+        Length = length;
     }
 
-    /// <summary>The answer's text after decryption. It may hold the token, so it is never logged.</summary>
-    public string JSON { get; private set; } = "";
+    /// <summary>How many bytes the answer came in.</summary>
+    public long Length { get; }
 
     public Hashtable? Hashtable { get; private set; }
     public APIResponse_Meta? meta { get; private set; }
     public bool IsValid => Hashtable is not null;
 
-    public static APIResponse Parse(string? json) => new(json, JsonSerializer.DecodeAnswer(json) as Hashtable);
+    public static APIResponse Parse(string? json) => new(JsonSerializer.DecodeAnswer(json) as Hashtable);
 
-    public void setJSON(string? text) => JSON = text ?? "";
+    /// <summary>Reads the answer from its UTF-8, which must be valid, as it came.</summary>
+    public static APIResponse Parse(ArraySegment<byte> utf8, long length) =>
+        new(JsonSerializer.DecodeAnswer(utf8) as Hashtable, length);
 
     public void setHashtable(Hashtable? table)
     {

@@ -39,6 +39,9 @@ public static class GameCrypto
 
     public static byte[] DecodeRequest(byte[] data) => RequestODF.Decode(data).Data;
 
+    /// <summary>As <see cref="ODF.DecodeInPlace"/>: the body is decoded where it lies.</summary>
+    public static ArraySegment<byte> DecodeRequestInPlace(byte[] data) => RequestODF.DecodeInPlace(data);
+
     public static string DecodeRequestAsString(byte[] data) => Encoding.UTF8.GetString(DecodeRequest(data));
 
     public static byte[] Encode(string text) => Encode(Encoding.UTF8.GetBytes(text));

@@ -4,7 +4,12 @@ using System.Text;
 
 namespace Tidewake.Game.Net;
 
-/// <summary>Reads one JSON value. It forgives stray commas and never looks past the end of the value.</summary>
+/// <summary>Reads one JSON value from its UTF-8. It forgives stray commas and never looks past the end of the value.</summary>
+/// <remarks>
+/// It reads the bytes as they came, so that a large answer never stands as one text beside them; only the texts within
+/// it become strings. Bytes that are not UTF-8 read as the decoder's replacement character, as a text decoded whole
+/// would; the answers are checked to be UTF-8 before they come here.
+/// </remarks>
 /// <remarks>
 /// The master document passes through here once, at start-up, faster than tiered compilation would get round to the
 /// loops, so they are compiled fully optimised from the first call.
@@ -28,7 +33,7 @@ namespace Tidewake.Game.Net;
 /// converter of the list's name as soon as it is read, as for <paramref name="rows"/>.
 /// </param>
 internal sealed class JsonReader(
-    string text,
+    ArraySegment<byte> utf8,
     (string ListName, Func<object?, object?> Convert)? rows = null,
     int mostElements = int.MaxValue,
     (string Member, IReadOnlyDictionary<string, Func<object?, object?>> Lists)? recordRows = null,
@@ -53,7 +58,15 @@ internal sealed class JsonReader(
 
     private readonly Hashtable rowTable = new();
 
-    private int position;
+    private readonly byte[] text = utf8.Array ?? [];
+
+    // Where the value's bytes end; the reader never looks at or past it.
+    private readonly int end = utf8.Offset + utf8.Count;
+
+    private int position = utf8.Offset;
+
+    // The text being read, decoded: keys are compared and looked up in it, and values made from it.
+    private char[] decoded = new char[256];
 
     private bool hasTooLongList;
 
@@ -93,19 +106,19 @@ internal sealed class JsonReader(
                 return depth < JsonSerializer.MaxDepth && TryReadArray(depth + 1, out value);
             case '"':
                 var isClosed = TryReadString(out var content, "a text");
-                value = content.ToString();
+                value = isClosed ? content.ToString() : null;
                 return isClosed;
             case '-' or (>= '0' and <= '9'):
                 value = ReadNumber();
                 return value is not null;
             case 't':
                 value = true;
-                return TryTake("true");
+                return TryTake("true"u8);
             case 'f':
                 value = false;
-                return TryTake("false");
+                return TryTake("false"u8);
             default:
-                return TryTake("null");
+                return TryTake("null"u8);
         }
     }
 
@@ -226,35 +239,40 @@ internal sealed class JsonReader(
     private bool TryReadString(out ReadOnlySpan<char> content, string kind)
     {
         content = default;
-        StringBuilder? unescaped = null;
         var length = 0;
         position++;
         while (true)
         {
-            var run = text.AsSpan(position).IndexOfAny('"', '\\');
+            var run = text.AsSpan(position, end - position).IndexOfAny((byte)'"', (byte)'\\');
             if (run < 0)
                 return false;
 
             var plain = text.AsSpan(position, run);
             position += run;
-            length += run;
+            // Past the bound the rest is only counted, so that the refusal can say how long the text was.
+            var units = Ascii.IsValid(plain) ? run : Encoding.UTF8.GetCharCount(plain);
+            if (length + units <= longestText)
+                Encoding.UTF8.GetChars(plain, Room(length, units));
+            length += units;
             var isTooLong = length > longestText;
             if (text[position++] == '"')
             {
                 if (isTooLong)
                     return TooLong(kind, length);
-                content = unescaped == null ? plain : unescaped.Append(plain).ToString();
+                content = decoded.AsSpan(0, length);
                 return true;
             }
-
-            // Past the bound the rest is only counted, so that the refusal can say how long the text was.
-            if (isTooLong)
-                unescaped = null;
-            else
-                (unescaped ??= new StringBuilder()).Append(plain);
-            if (!TryReadEscape(unescaped, ref length))
+            if (!TryReadEscape(keeps: !isTooLong, ref length))
                 return false;
         }
+    }
+
+    // Where the next units of the text go, the buffer grown to hold them.
+    private Span<char> Room(int length, int units)
+    {
+        if (length + units > decoded.Length)
+            Array.Resize(ref decoded, Math.Max(length + units, 2 * decoded.Length));
+        return decoded.AsSpan(length, units);
     }
 
     private bool TooLong(string kind, int length)
@@ -264,18 +282,19 @@ internal sealed class JsonReader(
         return false;
     }
 
-    /// <param name="into">Where the character goes, or null when it is only counted.</param>
-    private bool TryReadEscape(StringBuilder? into, ref int length)
+    /// <param name="keeps">Whether the character joins the text, or is only counted.</param>
+    private bool TryReadEscape(bool keeps, ref int length)
     {
-        if (position == text.Length)
+        if (position == end)
             return false;
 
-        var escape = text[position++];
+        var escape = (char)text[position++];
         if (escape == 'u')
         {
             if (!TryReadCodeUnit(out var unit))
                 return false;
-            into?.Append(unit);
+            if (keeps)
+                Room(length, 1)[0] = unit;
             length++;
             return true;
         }
@@ -294,7 +313,8 @@ internal sealed class JsonReader(
         };
         if (character is { } written)
         {
-            into?.Append(written);
+            if (keeps)
+                Room(length, 1)[0] = written;
             length++;
         }
         return true;
@@ -304,13 +324,13 @@ internal sealed class JsonReader(
     private bool TryReadCodeUnit(out char unit)
     {
         unit = default;
-        if (text.Length - position < 4)
+        if (end - position < 4)
             return false;
 
         var digits = text.AsSpan(position, 4);
         foreach (var digit in digits)
         {
-            if (!char.IsAsciiHexDigit(digit))
+            if (!char.IsAsciiHexDigit((char)digit))
                 return false;
         }
         unit = (char)ushort.Parse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture);
@@ -330,15 +350,18 @@ internal sealed class JsonReader(
         if (TryReadPlainWhole(out var plain))
             return Boxed(plain);
 
-        while (position < text.Length && IsNumberCharacter(text[position]))
+        while (position < end && IsNumberCharacter((char)text[position]))
             position++;
 
-        var run = text.AsSpan(start, position - start);
-        if (run.Length > longestText)
+        // Number characters are ASCII, one byte each.
+        var length = position - start;
+        if (length > longestText)
         {
-            TooLong(NumberKind, run.Length);
+            TooLong(NumberKind, length);
             return null;
         }
+        Span<char> run = length <= 64 ? stackalloc char[length] : new char[length];
+        Encoding.ASCII.GetChars(text.AsSpan(start, length), run);
         if (run.Contains('.'))
         {
             if (
@@ -369,10 +392,10 @@ internal sealed class JsonReader(
 
         whole = 0;
         var digitsStart = at;
-        while (at < text.Length && char.IsAsciiDigit(text[at]) && at - digitsStart < 18)
+        while (at < end && char.IsAsciiDigit((char)text[at]) && at - digitsStart < 18)
             whole = whole * 10 + (text[at++] - '0');
 
-        if (at == digitsStart || (at < text.Length && IsNumberCharacter(text[at])))
+        if (at == digitsStart || (at < end && IsNumberCharacter((char)text[at])))
             return false;
         if (negative)
             whole = -whole;
@@ -392,9 +415,9 @@ internal sealed class JsonReader(
     private static bool IsNumberCharacter(char character) =>
         character is (>= '0' and <= '9') or '+' or '-' or '.' or 'e' or 'E';
 
-    private bool TryTake(string word)
+    private bool TryTake(ReadOnlySpan<byte> word)
     {
-        if (!text.AsSpan(position).StartsWith(word))
+        if (!text.AsSpan(position, end - position).StartsWith(word))
             return false;
         position += word.Length;
         return true;
@@ -403,13 +426,13 @@ internal sealed class JsonReader(
     /// <summary>The first character of the next token, or NUL at the end of the text.</summary>
     /// <remarks>The master document has no spaces between its tokens, so the common case is kept small enough to inline.</remarks>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private char Peek() => position < text.Length && text[position] > ' ' ? text[position] : PeekPastSpaces();
+    private char Peek() => position < end && text[position] > ' ' ? (char)text[position] : PeekPastSpaces();
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private char PeekPastSpaces()
     {
-        while (position < text.Length && text[position] is ' ' or '\t' or '\n' or '\r')
+        while (position < end && text[position] is (byte)' ' or (byte)'\t' or (byte)'\n' or (byte)'\r')
             position++;
-        return position < text.Length ? text[position] : '\0';
+        return position < end ? (char)text[position] : '\0';
     }
 }

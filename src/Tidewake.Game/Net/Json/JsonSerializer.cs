@@ -40,13 +40,17 @@ public static class JsonSerializer
     /// Why a text that may be well formed was refused, as a text past <see cref="LongestText"/>; null for any other
     /// fault.
     /// </param>
-    public static bool TryDecode(string? text, out object? value, out string? refusal)
+    public static bool TryDecode(string? text, out object? value, out string? refusal) =>
+        TryDecode(text is null ? null : (ArraySegment<byte>?)Utf8Of(text), out value, out refusal);
+
+    /// <summary>As <see cref="TryDecode(string?, out object?, out string?)"/>, from the text's UTF-8.</summary>
+    public static bool TryDecode(ArraySegment<byte>? utf8, out object? value, out string? refusal)
     {
         value = null;
         refusal = null;
-        if (text is null)
+        if (utf8 is not { } bytes)
             return false;
-        var reader = new JsonReader(text);
+        var reader = new JsonReader(bytes);
         if (reader.TryRead(out value))
             return true;
         (value, refusal) = (null, reader.Refusal);
@@ -72,12 +76,19 @@ public static class JsonSerializer
     /// logged with the member that held it. The elements of the user record's lists are already their records, and
     /// <see cref="HashtableTools.LoadAnswer"/> takes them so.
     /// </summary>
-    public static object? DecodeAnswer(string? text)
+    public static object? DecodeAnswer(string? text) =>
+        DecodeAnswer(text is null ? null : (ArraySegment<byte>?)Utf8Of(text));
+
+    /// <summary>
+    /// As <see cref="DecodeAnswer(string?)"/>, from the answer's UTF-8 as it came, so that a large answer never stands
+    /// as a text beside its bytes.
+    /// </summary>
+    public static object? DecodeAnswer(ArraySegment<byte>? utf8)
     {
-        if (text is null)
+        if (utf8 is not { } bytes)
             return null;
         var reader = new JsonReader(
-            text,
+            bytes,
             mostElements: MostElementsInAnswer,
             recordRows: (
                 UserRecord,
@@ -108,13 +119,14 @@ public static class JsonSerializer
     )
         where T : class, new()
     {
-        var reader = new JsonReader(text, (listName, HashtableTools.RowMaker<T>(check)));
+        var reader = new JsonReader(Utf8Of(text), (listName, HashtableTools.RowMaker<T>(check)));
         var isRead = reader.TryRead(out var value);
         refusal = isRead ? null : reader.Refusal;
         return isRead ? value : null;
     }
 
-    public static object? Decode(byte[] bytes) => Decode(Encoding.ASCII.GetString(bytes));
+    // The writer escapes all but ASCII, so what it wrote comes back the same through its UTF-8.
+    private static ArraySegment<byte> Utf8Of(string text) => Encoding.UTF8.GetBytes(text);
 
     /// <summary>A new <typeparamref name="T"/> filled from the text, or null when the text is not readable.</summary>
     /// <exception cref="InvalidCastException">The text holds something that cannot become a T.</exception>

@@ -223,18 +223,20 @@ public sealed class JsonSerializerTests
 
     public static IEnumerable<object[]> TextsOfAnswers =>
         from place in new[] { "user record", "presents", "summon list", "key" }
-        from writing in new[] { "plain", "escaped" }
+        from writing in new[] { "plain", "escaped", "beyond ASCII" }
         from past in new[] { false, true }
         select new object[] { place, writing, past };
 
-    // Each place a text at the bound and one past it, written as itself or as escapes six times its length.
+    // Each place a text at the bound and one past it, written as itself, as escapes six times its length, or in letters
+    // of two bytes each, which the reader counts as the one unit each they are.
     [Theory]
     [MemberData(nameof(TextsOfAnswers))]
     public void A_text_of_an_answer_may_be_as_long_as_the_bound_and_no_longer(string place, string writing, bool past)
     {
         var length = JsonSerializer.LongestText + (past ? 1 : 0);
+        var letter = writing == "beyond ASCII" ? 'é' : 'w';
         var written =
-            writing == "plain" ? new string('w', length) : string.Concat(Enumerable.Repeat(@"\u0077", length));
+            writing == "escaped" ? string.Concat(Enumerable.Repeat(@"\u0077", length)) : new string(letter, length);
         var (json, member, read) = place switch
         {
             "user record" => (
@@ -276,7 +278,7 @@ public sealed class JsonSerializerTests
         if (past)
             Assert.Equal((false, refusal), (answer.IsValid, Assert.Single(errors)));
         else
-            Assert.Equal((new string('w', length), 0), (read(answer), errors.Count));
+            Assert.Equal((new string(letter, length), 0), (read(answer), errors.Count));
     }
 
     // A run of number characters is kept as its text when no number type holds it, so it is bound as a text is.
