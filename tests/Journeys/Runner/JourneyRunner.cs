@@ -13,10 +13,15 @@ internal sealed class JourneyRunner(RunOptions options)
 
     public async Task<int> RunAll()
     {
-        var chosen = JourneyInfo
-            .All.Where(options.Selects)
+        var selected = JourneyInfo.All.Where(options.Selects).ToList();
+        var chosen = selected
             .SelectMany(journey =>
                 options.Sizes.Count == 0 ? [journey] : options.Sizes.Select(size => journey.Sized(size))
+            )
+            .Concat(
+                options.TourSizes.SelectMany(size =>
+                    selected.Where(journey => journey.Settings.Tour).Select(journey => journey.Sized(size))
+                )
             )
             .ToList();
         if (options.ListOnly)

@@ -11,7 +11,8 @@ internal sealed record RunOptions(
     bool ListOnly,
     bool AllowNone,
     bool Tour,
-    List<WindowSize> Sizes
+    List<WindowSize> Sizes,
+    List<WindowSize> TourSizes
 )
 {
     public const string Usage = """
@@ -21,6 +22,9 @@ internal sealed record RunOptions(
           --size WxH    play every journey in a window of this size, such as 1920x1080, whatever it asks for,
                         and leave its pictures in artifacts/screens/WxH/; given again, in each size in turn
           --tour        play only the journeys that together show every screen, dialog and overlay
+          --tour-size WxH
+                        play the chosen journeys as they are, and those of the tour among them again in a window
+                        of this size; given again, in each size in turn
           --verbose     print every step and log line as it happens, and keep the data folders
           --list        only name the journeys
           --allow-none  a filter that matches nothing is no failure
@@ -30,14 +34,8 @@ internal sealed record RunOptions(
     public static RunOptions? Parse(string[] args)
     {
         List<string> rest = [.. args];
-        List<WindowSize> sizes = [];
-        for (var sizeAt = rest.IndexOf("--size"); sizeAt >= 0; sizeAt = rest.IndexOf("--size"))
-        {
-            if (sizeAt + 1 >= rest.Count || WindowSize.Parse(rest[sizeAt + 1]) is not { } parsed)
-                return null;
-            sizes.Add(parsed);
-            rest.RemoveRange(sizeAt, 2);
-        }
+        if (TakeSizes(rest, "--size") is not { } sizes || TakeSizes(rest, "--tour-size") is not { } tourSizes)
+            return null;
         var options = new RunOptions(
             rest,
             !rest.Remove("--no-window"),
@@ -45,9 +43,24 @@ internal sealed record RunOptions(
             rest.Remove("--list"),
             rest.Remove("--allow-none"),
             rest.Remove("--tour"),
-            sizes
+            sizes,
+            tourSizes
         );
         return rest.Exists(argument => argument.StartsWith('-')) ? null : options;
+    }
+
+    /// <summary>Takes every size given after the option out of the arguments; none when one does not read.</summary>
+    private static List<WindowSize>? TakeSizes(List<string> rest, string option)
+    {
+        List<WindowSize> sizes = [];
+        for (var at = rest.IndexOf(option); at >= 0; at = rest.IndexOf(option))
+        {
+            if (at + 1 >= rest.Count || WindowSize.Parse(rest[at + 1]) is not { } parsed)
+                return null;
+            sizes.Add(parsed);
+            rest.RemoveRange(at, 2);
+        }
+        return sizes;
     }
 
     public bool Selects(JourneyInfo journey) =>
