@@ -46,7 +46,7 @@ public sealed class JournalProofTests(JournalInFile inFile, ITestOutputHelper ou
         var pages = FramePages(file);
         if (damage.StartsWith("every sum", StringComparison.Ordinal))
             for (var frame = mark - 10; frame < frames.Count; frame++)
-                file.FlipJournalBit(frames[frame].Offset + 16 + 7);
+                DamageSum(file, frames[frame].Offset);
         else
         {
             var first = pages.FindLastIndex(mark, page => page == 1);
@@ -72,10 +72,9 @@ public sealed class JournalProofTests(JournalInFile inFile, ITestOutputHelper ou
         var alone = file.RowsAsSqliteReadsThem(withJournal: false);
         var last = file.Frames().Last(frame => frame.Commit).Offset;
         file.SetFrameEnding(last, Ending(file, last) ^ 0x40);
-        file.FlipJournalBit(last + sum);
-        Assert.NotEqual(alone, file.RowsAsSqliteReadsThem());
+        DamageSum(file, last, sum);
 
-        Starts(told: false, alone);
+        StartsKeeping(told: false, alone);
         Assert.Equal(inFile.States, file.Query(JournalInFile.StatesQuery));
     }
 
@@ -93,10 +92,9 @@ public sealed class JournalProofTests(JournalInFile inFile, ITestOutputHelper ou
         file.WriteJournalPagesIntoFile(_ => true, upTo: mark);
         var alone = file.RowsAsSqliteReadsThem(withJournal: false);
         file.SetFrameEnding(frames[mark].Offset, Ending(file, frames[mark].Offset) ^ 0x40);
-        file.FlipJournalBit(frames[mark].Offset + 16 + 7);
-        Assert.NotEqual(alone, file.RowsAsSqliteReadsThem());
+        DamageSum(file, frames[mark].Offset);
 
-        Starts(told: true, alone);
+        StartsKeeping(told: true, alone);
     }
 
     // A change whose one frame is damaged in its page, then a transaction that writes pages back as the file holds
@@ -157,9 +155,7 @@ public sealed class JournalProofTests(JournalInFile inFile, ITestOutputHelper ou
                 Assert.Equal(file.Page(pages[undoing + index]), FrameContent(file, frame.Offset));
             }
         );
-        file.ScribbleOnFrame(frames[damaged].Offset);
-        if (sumToo)
-            file.FlipJournalBit(frames[damaged].Offset + 16 + 7);
+        DamagePage(file, frames[damaged].Offset, sumToo);
 
         StartsAsSqliteReadsIt(told: true, minPlayers: 40);
     }
@@ -179,12 +175,9 @@ public sealed class JournalProofTests(JournalInFile inFile, ITestOutputHelper ou
         var damaged = Enumerable
             .Range(frames.Count / 2, frames.Count / 4)
             .First(at => !frames[at].Commit && pages.LastIndexOf(pages[at]) == at);
-        file.ScribbleOnFrame(frames[damaged].Offset);
-        if (sumToo)
-            file.FlipJournalBit(frames[damaged].Offset + 16 + 7);
-        Assert.NotEqual(whole, file.RowsAsSqliteReadsThem());
+        DamagePage(file, frames[damaged].Offset, sumToo);
 
-        Starts(told: false, whole);
+        StartsKeeping(told: false, whole);
     }
 
     // The file's header names another page size than the journal, whose header and frames are whole: SQLite reads page
@@ -279,6 +272,23 @@ public sealed class JournalProofTests(JournalInFile inFile, ITestOutputHelper ou
     {
         var journal = System.IO.File.ReadAllBytes(file.Path + "-wal");
         return journal.AsSpan((int)offset + 24, 4096).ToArray();
+    }
+
+    // A bit of the frame's stored sum, by default in its second half.
+    private static void DamageSum(DatabaseFile file, long frame, int at = 16 + 7) => file.FlipJournalBit(frame + at);
+
+    private static void DamagePage(DatabaseFile file, long frame, bool sumToo)
+    {
+        file.ScribbleOnFrame(frame);
+        if (sumToo)
+            DamageSum(file, frame);
+    }
+
+    // The damage made SQLite read other rows than the start is to keep; the start keeps them all the same.
+    private void StartsKeeping(bool told, List<string> rows)
+    {
+        Assert.NotEqual(rows, File.RowsAsSqliteReadsThem());
+        Starts(told, rows);
     }
 
     // Starts the server on the folder as it is and sees that it keeps every row of every table as SQLite reads a copy
