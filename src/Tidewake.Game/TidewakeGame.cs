@@ -16,6 +16,9 @@ public static class TidewakeGame
         Register();
         UnsavedOnDeviceNotice.Install();
         Debug.isDebugBuild = debug;
+        // The news shows a page soon after sign-in, and effects are everywhere.
+        _ = WebView.WarmUp();
+        ParticleSystem.PaintShapesAhead();
         // A test scene needs the server, the master data and the bundles, so the way there still runs through sign-in.
         TestScenes.Requested = scene;
         Scenes.Load(Constants.SplashSceneIndex);

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Tidewake.Desktop;
@@ -6,12 +7,22 @@ namespace Tidewake.Desktop;
 /// <summary>A texture whose pixels the host itself writes.</summary>
 internal sealed class HostTexture(string name, int width, int height) : Texture(name, width, height);
 
-/// <summary>Puts textures on the graphics card when they are first drawn, and takes off those that no longer are.</summary>
-internal sealed class TextureCache : IDisposable
+/// <summary>
+/// Puts textures on the graphics card when they are first drawn, and takes off those that no longer are. Decoding a
+/// picture is the costly part, so a frame decodes pictures itself only until it has spent its share on them: later
+/// ones are decoded on other threads meanwhile and show a few frames on, as do those prepared ahead.
+/// </summary>
+internal sealed unsafe class TextureCache : IDisposable
 {
     private const int IdleFrames = 10 * GameLoop.FramesPerSecond;
 
+    // What one frame may spend on decoding and uploading pictures before the rest wait for later frames.
+    private static readonly TimeSpan FrameShare = TimeSpan.FromMilliseconds(12);
+
     private readonly Dictionary<Texture, Entry> entries = [];
+    private readonly Dictionary<Texture, (int Version, Task<byte[]?> Pixels)> decoding = [];
+    private GpuTexture? placeholder;
+    private TimeSpan spent;
     private int frame;
 
     public TextureCache() => Texture.Preparing += Prepare;
@@ -21,7 +32,11 @@ internal sealed class TextureCache : IDisposable
     public GpuTexture Get(Texture texture)
     {
         if (!entries.TryGetValue(texture, out var entry))
-            entries[texture] = entry = new Entry(Create(texture), texture.Version);
+        {
+            if (Make(texture) is not { } made)
+                return placeholder ??= Blank();
+            entries[texture] = entry = made;
+        }
         else if (entry.Version != texture.Version)
             Refresh(texture, entry);
         entry.LastUsed = frame;
@@ -33,6 +48,14 @@ internal sealed class TextureCache : IDisposable
     public void Trim()
     {
         frame++;
+        spent = TimeSpan.Zero;
+        foreach (var (texture, (version, pixels)) in decoding)
+        {
+            if (texture.IsDestroyed || version != texture.Version)
+                decoding.Remove(texture);
+            else if (pixels.IsCompleted && spent < FrameShare && !entries.ContainsKey(texture))
+                entries[texture] = Finish(texture, pixels.GetAwaiter().GetResult());
+        }
         foreach (var (texture, entry) in entries)
         {
             var idle = frame - entry.LastUsed > IdleFrames && texture is not HostTexture;
@@ -50,9 +73,97 @@ internal sealed class TextureCache : IDisposable
         foreach (var entry in entries.Values)
             entry.Gpu.Dispose();
         entries.Clear();
+        decoding.Clear();
+        placeholder?.Dispose();
     }
 
-    private void Prepare(Texture texture) => Get(texture);
+    // A picture prepared ahead is decoded on another thread and put on the card between frames; anything else at once.
+    private void Prepare(Texture texture)
+    {
+        if (entries.TryGetValue(texture, out var entry))
+            entry.LastUsed = frame;
+        else if (IsPicture(texture))
+            DecodeElsewhere(texture);
+        else
+            Get(texture);
+    }
+
+    private static bool IsPicture(Texture texture) =>
+        texture is not (RenderTexture or HostTexture) && texture.Pixels.IsEmpty && !texture.Encoded.IsEmpty;
+
+    // None while the picture is still on its way.
+    private Entry? Make(Texture texture)
+    {
+        if (decoding.TryGetValue(texture, out var pending) && pending.Version == texture.Version)
+            return pending.Pixels.IsCompleted ? Finish(texture, pending.Pixels.GetAwaiter().GetResult()) : null;
+        if (IsPicture(texture) && spent >= FrameShare)
+        {
+            DecodeElsewhere(texture);
+            return null;
+        }
+        var start = Stopwatch.GetTimestamp();
+        var entry = new Entry(Create(texture), texture.Version);
+        spent += Stopwatch.GetElapsedTime(start);
+        return entry;
+    }
+
+    private void DecodeElsewhere(Texture texture)
+    {
+        if (decoding.TryGetValue(texture, out var pending) && pending.Version == texture.Version)
+            return;
+        var (encoded, width, height) = (texture.Encoded, texture.Width, texture.Height);
+        decoding[texture] = (texture.Version, Task.Run(() => DecodeUpwards(encoded, width, height)));
+    }
+
+    private Entry Finish(Texture texture, byte[]? upwards)
+    {
+        decoding.Remove(texture);
+        var start = Stopwatch.GetTimestamp();
+        var gpu = new GpuTexture(texture.Width, texture.Height);
+        if (upwards is null)
+            Log.Error($"The picture \"{texture.Name}\" is damaged.");
+        else
+        {
+            fixed (byte* pixels = upwards)
+                gpu.WriteUpwards(0, 0, texture.Width, texture.Height, pixels);
+        }
+        gpu.MakeMipmaps();
+        spent += Stopwatch.GetElapsedTime(start);
+        return new Entry(gpu, texture.Version);
+    }
+
+    // Premultiplied, bottom row first, as the card takes them; none for damaged bytes. On any thread.
+    private static byte[]? DecodeUpwards(ReadOnlyMemory<byte> encoded, int width, int height)
+    {
+        var layout = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var pixels = new byte[layout.BytesSize];
+        fixed (byte* start = encoded.Span)
+        fixed (byte* target = pixels)
+        {
+            using var data = SKData.Create((nint)start, encoded.Length);
+            using var codec = SKCodec.Create(data);
+            if (codec is null || codec.GetPixels(layout, (nint)target) != SKCodecResult.Success)
+                return null;
+        }
+        var stride = layout.RowBytes;
+        var spare = new byte[stride];
+        for (var row = 0; row < height / 2; row++)
+        {
+            var upper = pixels.AsSpan(row * stride, stride);
+            var lower = pixels.AsSpan((height - 1 - row) * stride, stride);
+            upper.CopyTo(spare);
+            lower.CopyTo(upper);
+            spare.CopyTo(lower);
+        }
+        return pixels;
+    }
+
+    private static GpuTexture Blank()
+    {
+        var gpu = new GpuTexture(1, 1);
+        gpu.Surface.Clear(gpu.Surface.Whole, Color.Clear);
+        return gpu;
+    }
 
     private static GpuTexture Create(Texture texture)
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 using Tidewake.Formats;
 
@@ -11,6 +12,8 @@ public sealed class AssetBundle : EngineObject
     private readonly BundleReader reader;
     private readonly ILookup<string, BundleReader.Entry> entries;
     private readonly AssetShelf<(BundleReader.Entry, AssetDecoder)> shelf = new();
+    private readonly ConcurrentDictionary<string, Task<Mesh?>> meshesAhead = new(StringComparer.OrdinalIgnoreCase);
+    private readonly Dictionary<string, ModelsAhead> preparedScenes = [];
     private bool destroysObjects = true;
 
     private AssetBundle(BundleReader reader)
@@ -20,7 +23,7 @@ public sealed class AssetBundle : EngineObject
         entries = reader.Entries.ToLookup(entry => entry.Name, StringComparer.OrdinalIgnoreCase);
         Open.Add(this);
         foreach (var entry in SceneEntries)
-            Scenes.Register(entry.Name, scene => Fill(scene, entry));
+            Scenes.Register(entry.Name, scene => Fill(scene, entry), () => Prepare(entry));
     }
 
     public static IReadOnlyList<AssetBundle> Loaded => Open;
@@ -72,8 +75,27 @@ public sealed class AssetBundle : EngineObject
         return null;
     }
 
+    /// <summary>The models of a template are decoded on other threads meanwhile, and the load waits for them.</summary>
     public AssetRequest<T> LoadAsync<T>(string name)
-        where T : EngineObject => new(() => Load<T>(name));
+        where T : EngineObject
+    {
+        var tree =
+            !IsDestroyed && (typeof(T) == typeof(SceneObject) || typeof(T).IsAssignableTo(typeof(Component)))
+                ? entries[name].FirstOrDefault(entry => entry.Kind == AssetKind.ObjectTree)
+                : null;
+        if (tree is null)
+            return new(() => Load<T>(name));
+        var ahead = DecodeLinkedModelsAhead(tree);
+        return new(
+            () =>
+            {
+                var asset = Load<T>(name);
+                ahead.Forget();
+                return asset;
+            },
+            ahead.Work
+        );
+    }
 
     /// <summary>With <paramref name="withObjects"/>, every asset taken from it tests as none from now on.</summary>
     public void Unload(bool withObjects)
@@ -89,6 +111,92 @@ public sealed class AssetBundle : EngineObject
         shelf.Clear(destroysObjects);
         reader.Dispose();
         Open.Remove(this);
+    }
+
+    /// <summary>A model that <see cref="DecodeLinkedModelsAhead"/> has decoded, or none; it is handed out once.</summary>
+    internal Mesh? TakeMeshDecodedAhead(string name) =>
+        meshesAhead.TryRemove(name, out var decoding) ? decoding.GetAwaiter().GetResult() : null;
+
+    /// <summary>
+    /// Decodes on other threads the models that the tree links to, and those of the trees it links to, here or in the
+    /// bundles loaded now, so that building it spends no frame on them. Whatever goes wrong here is left for the
+    /// frame's own decoding to meet and tell. Forget it once the tree is built: a model that was not taken, because it
+    /// was loaded already, goes.
+    /// </summary>
+    internal ModelsAhead DecodeLinkedModelsAhead(BundleReader.Entry tree)
+    {
+        AssetBundle[] bundles = [this, .. Open.Where(bundle => bundle != this)];
+        var ahead = new ModelsAhead();
+        ahead.Work = Task.Run(async () =>
+        {
+            FindModels(bundles, this, tree, [], ahead, depth: 0);
+            await Task.WhenAll(ahead.Models.Select(model => model.Decoding)).ConfigureAwait(false);
+        });
+        return ahead;
+    }
+
+    private static void FindModels(
+        AssetBundle[] bundles,
+        AssetBundle bundle,
+        BundleReader.Entry tree,
+        HashSet<(AssetBundle, string)> seen,
+        ModelsAhead ahead,
+        int depth
+    )
+    {
+        if (depth > ObjectTree.MaxDepth || !seen.Add((bundle, tree.Name)))
+            return;
+        foreach (var path in ObjectTree.LinksIn(bundle.reader, tree))
+        {
+            foreach (var other in bundles)
+            {
+                if (other.IsDestroyed || other.NameOf(path) is not { } name)
+                    continue;
+                foreach (var entry in other.entries[name])
+                {
+                    if (entry.Kind == GltfMesh.Kind)
+                    {
+                        var decoding = other.meshesAhead.GetOrAdd(
+                            entry.Name,
+                            _ => Task.Run(() => other.DecodeMesh(entry))
+                        );
+                        ahead.Models.Add((other, entry.Name, decoding));
+                    }
+                    else if (entry.Kind == AssetKind.ObjectTree)
+                        FindModels(bundles, other, entry, seen, ahead, depth + 1);
+                }
+            }
+        }
+    }
+
+    /// <summary>The models that one tree has had decoded ahead.</summary>
+    internal sealed class ModelsAhead
+    {
+        public Task Work { get; set; } = Task.CompletedTask;
+
+        public ConcurrentBag<(AssetBundle Bundle, string Name, Task<Mesh?> Decoding)> Models { get; } = [];
+
+        /// <summary>On the main thread, once the tree is built.</summary>
+        public void Forget()
+        {
+            foreach (var (bundle, name, decoding) in Models)
+                bundle.meshesAhead.TryRemove(new KeyValuePair<string, Task<Mesh?>>(name, decoding));
+        }
+    }
+
+    private Mesh? DecodeMesh(BundleReader.Entry entry)
+    {
+        try
+        {
+            var mesh = GltfMesh.Read(reader.Read(entry));
+            // Woven here too, which its first drawing would otherwise do.
+            _ = mesh.Vertices;
+            return mesh;
+        }
+        catch (Exception error) when (error is InvalidDataException or IOException or ObjectDisposedException)
+        {
+            return null;
+        }
     }
 
     internal string PathOf(string name) => Folder.Length == 0 ? name : $"{Folder}/{name}";
@@ -143,5 +251,13 @@ public sealed class AssetBundle : EngineObject
             && Decode(entry, decoder) is SceneObject root
         )
             scene.Add(root);
+        preparedScenes.Remove(entry.Name, out var ahead);
+        ahead?.Forget();
+    }
+
+    private Task Prepare(BundleReader.Entry scene)
+    {
+        var ahead = preparedScenes[scene.Name] = DecodeLinkedModelsAhead(scene);
+        return ahead.Work;
     }
 }

@@ -1,20 +1,24 @@
 namespace Tidewake.Engine.Assets;
 
-/// <summary>A load that is done in the next frame, or as soon as its result is read.</summary>
+/// <summary>
+/// A load that is done in the next frame, or once the work it waits for on other threads has ended, or as soon as its
+/// result is read.
+/// </summary>
 public sealed class AssetRequest<T> : Operation
     where T : EngineObject
 {
     private readonly int startFrame = Clock.Frame;
+    private readonly Task? preparing;
     private Func<T?>? load;
     private T? asset;
 
-    internal AssetRequest(Func<T?> load) => this.load = load;
+    internal AssetRequest(Func<T?> load, Task? preparing = null) => (this.load, this.preparing) = (load, preparing);
 
     public override bool IsDone
     {
         get
         {
-            if (Clock.Frame != startFrame)
+            if (Clock.Frame != startFrame && preparing is not { IsCompleted: false })
                 Finish();
             return load is null;
         }

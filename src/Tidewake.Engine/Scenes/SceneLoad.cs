@@ -12,11 +12,12 @@ public sealed class SceneLoad : Operation
 {
     private const float HeldProgress = 0.9f;
 
+    private readonly Task? preparing;
     private int framesLeft;
     private bool isDone;
 
-    internal SceneLoad(Scene scene, SceneLoadMode mode, Action<Scene> build, int frames) =>
-        (Scene, Mode, Build, framesLeft) = (scene, mode, build, frames);
+    internal SceneLoad(Scene scene, SceneLoadMode mode, Action<Scene> build, int frames, Task? preparing = null) =>
+        (Scene, Mode, Build, framesLeft, this.preparing) = (scene, mode, build, frames, preparing);
 
     public Scene Scene { get; }
 
@@ -34,7 +35,7 @@ public sealed class SceneLoad : Operation
     internal Action<Scene> Build { get; }
 
     /// <summary>Lets a frame pass, and tells whether the scene is to be activated in it.</summary>
-    internal bool Advance() => --framesLeft <= 0 && AllowActivation;
+    internal bool Advance() => --framesLeft <= 0 && AllowActivation && preparing is not { IsCompleted: false };
 
     internal void Finish() => isDone = true;
 }

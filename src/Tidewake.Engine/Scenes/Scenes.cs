@@ -7,7 +7,7 @@ public static class Scenes
 {
     private const int AsyncLoadFrames = 2;
 
-    private static readonly Dictionary<string, Action<Scene>> Builders = [];
+    private static readonly Dictionary<string, (Action<Scene> Build, Func<Task>? Prepare)> Builders = [];
     private static readonly Dictionary<int, string> NamesByIndex = [];
     private static readonly List<SceneLoad> Loads = [];
     private static readonly List<Scene> Open = [];
@@ -34,7 +34,12 @@ public static class Scenes
     }
 
     /// <summary>Makes a scene loadable, as a layout or a bundle does.</summary>
-    public static void Register(string name, Action<Scene> build) => Builders[name] = build;
+    /// <param name="prepare">
+    /// Work that a load over frames starts on another thread as it is asked for, and waits for before the scene is
+    /// built, such as decoding what the scene will need. A load at once goes without it.
+    /// </param>
+    public static void Register(string name, Action<Scene> build, Func<Task>? prepare = null) =>
+        Builders[name] = (build, prepare);
 
     public static void Unregister(string name) => Builders.Remove(name);
 
@@ -92,12 +97,13 @@ public static class Scenes
 
     private static SceneLoad? Request(string name, SceneLoadMode mode, int frames)
     {
-        if (!Builders.TryGetValue(name, out var build))
+        if (!Builders.TryGetValue(name, out var builder))
         {
             Log.Error($"There is no scene called {name}.");
             return null;
         }
-        var load = new SceneLoad(new Scene(name), mode, build, frames);
+        var preparing = frames > 1 ? builder.Prepare?.Invoke() : null;
+        var load = new SceneLoad(new Scene(name), mode, builder.Build, frames, preparing);
         Loads.Add(load);
         return load;
     }

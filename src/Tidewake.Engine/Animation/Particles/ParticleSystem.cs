@@ -54,6 +54,9 @@ public sealed class ParticleSystem : EffectRenderer
     /// </summary>
     public static void PrepareShapes() => ShapeSheet.Texture.Prepare();
 
+    /// <summary>Paints the particles' shapes on another thread, so that no frame has to.</summary>
+    public static void PaintShapesAhead() => ShapeSheet.PaintAhead();
+
     /// <summary>Starts emitting from the beginning, unless it is emitting already.</summary>
     public void Play()
     {

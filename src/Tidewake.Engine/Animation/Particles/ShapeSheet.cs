@@ -1,6 +1,8 @@
 namespace Tidewake.Engine.Animation;
 
-/// <summary>The particle shapes on one texture, painted from formulas the first time one is drawn.</summary>
+/// <summary>
+/// The particle shapes on one texture, painted from formulas the first time one is drawn, or ahead on another thread.
+/// </summary>
 internal static class ShapeSheet
 {
     private const int Cell = 128;
@@ -8,10 +10,19 @@ internal static class ShapeSheet
     private const int Rows = 4;
     private const int Margin = 2;
 
+    private const int Width = Cell * Columns;
+    private const int Height = Cell * Rows;
+
     private static Texture? texture;
+    private static Task<byte[]>? painting;
 
     public static Texture Texture =>
-        texture = texture != null ? texture : Texture.Paint("Particles", Cell * Columns, Cell * Rows, Paint);
+        texture = texture != null
+            ? texture
+            : Texture.FromPixels("Particles", Width, Height, (painting ?? PaintAhead()).GetAwaiter().GetResult());
+
+    /// <summary>The pixels are the same every time, so they are painted once and kept for any later texture.</summary>
+    public static Task<byte[]> PaintAhead() => painting ??= Task.Run(() => Texture.PaintPixels(Width, Height, Paint));
 
     public static Rect UvOf(ParticleShape shape)
     {

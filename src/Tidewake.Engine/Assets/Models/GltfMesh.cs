@@ -85,5 +85,6 @@ internal sealed class GltfMeshDecoder : AssetDecoder<Drawing.Mesh>
 {
     public override string Kind => GltfMesh.Kind;
 
-    protected override Drawing.Mesh Decode(AssetSource source) => GltfMesh.Read(source.Bytes);
+    protected override Drawing.Mesh Decode(AssetSource source) =>
+        source.Bundle.TakeMeshDecodedAhead(source.Name) ?? GltfMesh.Read(source.Bytes);
 }

@@ -42,6 +42,46 @@ public static class ObjectTree
         }
     }
 
+    /// <summary>
+    /// The paths of the assets that a tree links to, read from its document alone, on any thread. None for a document
+    /// that is cut short, garbled or no tree: reading it for real tells what is wrong.
+    /// </summary>
+    internal static List<string> LinksIn(BundleReader reader, BundleReader.Entry entry)
+    {
+        List<string> links = [];
+        try
+        {
+            var bytes = reader.Read(entry);
+            var json = bytes.AsMemory(Math.Min(ChecksumLength, bytes.Length));
+            using var document = JsonDocument.Parse(json, new JsonDocumentOptions { MaxDepth = MaxDepth });
+            Gather(document.RootElement);
+        }
+        catch (Exception error) when (error is JsonException or InvalidDataException or IOException or ObjectDisposedException)
+        {
+            links.Clear();
+        }
+        return links;
+
+        void Gather(JsonElement element)
+        {
+            if (element.ValueKind == JsonValueKind.Array)
+            {
+                foreach (var item in element.EnumerateArray())
+                    Gather(item);
+            }
+            else if (element.ValueKind == JsonValueKind.Object)
+            {
+                foreach (var member in element.EnumerateObject())
+                {
+                    if (member.NameEquals("link") && member.Value.ValueKind == JsonValueKind.String)
+                        links.Add(member.Value.GetString()!);
+                    else
+                        Gather(member.Value);
+                }
+            }
+        }
+    }
+
     private static byte[] Checksum(ReadOnlySpan<byte> json) => SHA256.HashData(json)[..ChecksumLength];
 }
 

@@ -89,17 +89,24 @@ public class Texture : EngineObject
     }
 
     /// <summary>Paints a texture pixel by pixel; the painter is given x from the left and y from the bottom.</summary>
-    public static Texture Paint(string name, int width, int height, Func<int, int, Color> painter)
+    public static Texture Paint(string name, int width, int height, Func<int, int, Color> painter) =>
+        FromPixels(name, width, height, PaintPixels(width, height, painter));
+
+    /// <summary>The pixels that <see cref="Paint"/> gives the texture, on any thread for a painter that allows it.</summary>
+    public static byte[] PaintPixels(int width, int height, Func<int, int, Color> painter)
     {
         var rgba = new byte[width * height * 4];
         var pixels = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, PackedColor>(rgba.AsSpan());
         for (var y = 0; y < height; y++)
         for (var x = 0; x < width; x++)
             pixels[(height - 1 - y) * width + x] = painter(x, y);
-        return FromPixels(name, width, height, rgba);
+        return rgba;
     }
 
-    /// <summary>Asks the host to decode and upload the picture now instead of when it is first drawn.</summary>
+    /// <summary>
+    /// Asks the host to have the picture ready ahead of its first drawing: decoded on another thread where it can be,
+    /// and put on the card between frames.
+    /// </summary>
     public void Prepare() => Preparing?.Invoke(this);
 
     public void SetPixels(byte[] rgba) => SetPixels(Width, Height, rgba, isOpaque: false);

@@ -14,6 +14,16 @@ internal sealed class PageBuilder(Uri address, PageStyle style, Action<string> f
     private PageParagraph? paragraph;
     private int depth;
 
+    /// <summary>Parses a small page with a heading, a list, a link, a picture and a named character, and lets it go.</summary>
+    public static void WarmUp()
+    {
+        using var document = new HtmlParser().ParseDocument(
+            "<html><body><h1>Tide</h1><p>Fair <b>winds</b> &amp; <a href=\"x\">seas</a></p><ul><li>One</li></ul>"
+                + "<img src=\"x.png\" alt=\"\"><table><tr><td>1</td></tr></table></body></html>"
+        );
+        _ = document.Body?.TextContent;
+    }
+
     public RectTransform Build(string html)
     {
         var page = Column("Page", null);

@@ -57,6 +57,12 @@ public sealed class WebView : Component
     /// <summary>Forgets the pictures kept from earlier pages. Pages themselves are always fetched afresh.</summary>
     public static void ClearCache() => PagePicture.ForgetAll();
 
+    /// <summary>
+    /// Readies the page parser on another thread, so that the first page shown does not spend its frame on the
+    /// parser's own start. It touches no scene object.
+    /// </summary>
+    public static Task WarmUp() => Task.Run(PageBuilder.WarmUp);
+
     public void Load(string url)
     {
         Stop();

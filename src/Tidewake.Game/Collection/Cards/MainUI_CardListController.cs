@@ -30,13 +30,13 @@ public sealed class MainUI_CardListController : ASceneMenuController
     public CardListModel CreateCardListModel()
     {
         cardIconModels.Clear();
-        var decks = UserData.GetInstance.UserDeckContainer;
+        var inDecks = UserData.GetInstance.UserDeckContainer.AllDeckMembers(isStill: false);
         foreach (var card in UserData.GetInstance.UserCardContainer.cards)
             cardIconModels.Add(
                 new CardListIconModel
                 {
                     cardModel = card,
-                    isDeckMember = decks.AllCheckDeckMember(card.ID, false),
+                    isDeckMember = inDecks.Contains(card.ID),
                     onTap = OnTapCardIcon,
                     onLongPress = OnLongPressCardIcon,
                     statusDiaplayObservable = cardListView.StatusDisplayObservable,

@@ -47,7 +47,14 @@ public sealed class CardListView : ACardListView
         }
     }
 
-    protected override void Filter() =>
+    protected override void Filter()
+    {
+        // With no filter on every card passes, and a long list need not be asked card by card.
+        if (weaponFilterModel.bitFlag.BitFlags == 0 && attributeFilterModel.bitFlag.BitFlags == 0)
+        {
+            poolingList.FilterListElements<CardListIconModel>(_ => true);
+            return;
+        }
         poolingList.FilterListElements<CardListIconModel>(cell =>
             CardOf(cell) is not { } card
             || (
@@ -55,6 +62,7 @@ public sealed class CardListView : ACardListView
                 && weaponFilterModel.bitFlag.Passes(card.WeaponType)
             )
         );
+    }
 
     protected override void Sort() =>
         poolingList.SortListElements(

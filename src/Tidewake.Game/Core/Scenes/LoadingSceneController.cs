@@ -25,6 +25,11 @@ public sealed class LoadingSceneController : Component
         load.AllowActivation = false;
         InputManager.ForceReset();
 
+        foreach (var warmUp in SceneWarmUps.For(target))
+        {
+            warmUp();
+            yield return null;
+        }
         var world = WorldManager.GetInstance;
         yield return Wait.Until(() => load.Progress >= LoadedProgress && world.IsReady);
         world.ForceNotReady();

@@ -31,6 +31,10 @@ public sealed class UserDeckContainer : IUser
 
     public bool CheckStillOverlap(long stillId) => decks.Exists(deck => deck.CheckStillOverlap(stillId) != -1);
 
+    /// <summary>Every card, or every still, that stands in some deck: for asking of many at once.</summary>
+    public HashSet<long> AllDeckMembers(bool isStill) =>
+        [.. decks.SelectMany(deck => isStill ? deck.GetExistingStillList() : deck.GetExistingMemberList())];
+
     /// <summary>Whether the card or still is in any deck.</summary>
     public bool AllCheckDeckMember(long id, bool isStill) =>
         isStill ? CheckStillOverlap(id) : decks.Exists(deck => deck.CheckMemberOverlap(id) != -1);

@@ -35,6 +35,9 @@ public partial class UserDeckWrapper
         };
     }
 
+    public IEnumerable<long> GetExistingStillList() =>
+        StillSlots.Select(slot => Stills[slot]).Where(stillId => stillId != 0);
+
     /// <summary>The slot in which the still lies, or -1.</summary>
     public int CheckStillOverlap(long stillId) =>
         stillId == 0 ? -1 : StillSlots.FirstOrDefault(slot => Stills[slot] == stillId, -1);

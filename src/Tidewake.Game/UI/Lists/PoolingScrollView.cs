@@ -100,6 +100,10 @@ public sealed partial class PoolingScrollView : ScrollView
         where T : IElementModel => SortListElements(_ => ElementType.Normal, sortFunc, thenFunc, isAscend);
 
     /// <summary>Sorting is stable, and keeps both the filter and the scroll position.</summary>
+    /// <remarks>
+    /// Each key is read once a model, and the models are put in order through their places: a list of many thousands
+    /// of cards is sorted within a frame.
+    /// </remarks>
     public IReadOnlyList<IElementModel> SortListElements<T, K1, K2>(
         Func<T, ElementType> fixedFunc,
         Func<T, K1> sortFunc,
@@ -108,8 +112,29 @@ public sealed partial class PoolingScrollView : ScrollView
     )
         where T : IElementModel
     {
-        var placed = viewModelList.Cast<T>().OrderBy(fixedFunc);
-        return Show((isAscend ? placed.ThenBy(sortFunc) : placed.ThenByDescending(sortFunc)).ThenBy(thenFunc));
+        var count = viewModelList.Count;
+        var (fixedKeys, keys, thenKeys, order) = (new ElementType[count], new K1[count], new K2[count], new int[count]);
+        for (var i = 0; i < count; i++)
+        {
+            var model = (T)viewModelList[i];
+            (fixedKeys[i], keys[i], thenKeys[i], order[i]) = (fixedFunc(model), sortFunc(model), thenFunc(model), i);
+        }
+        var (byFixed, byKey, byThen) = (Comparer<ElementType>.Default, Comparer<K1>.Default, Comparer<K2>.Default);
+        var direction = isAscend ? 1 : -1;
+        Array.Sort(
+            order,
+            (a, b) =>
+            {
+                var placed = byFixed.Compare(fixedKeys[a], fixedKeys[b]);
+                if (placed == 0)
+                    placed = direction * byKey.Compare(keys[a], keys[b]);
+                if (placed == 0)
+                    placed = byThen.Compare(thenKeys[a], thenKeys[b]);
+                return placed != 0 ? placed : a.CompareTo(b);
+            }
+        );
+        var models = viewModelList;
+        return Show(order.Select(at => models[at]));
     }
 
     public Vector3 GetFocusPosition(int focusNum) => new(0, focusNum * elementSize.Y, 0);

@@ -83,15 +83,29 @@ public sealed class BattleTextManager : Component
 
     public BattleTextController? GetElementForType(TextTypes kind) => pools.GetValueOrDefault(kind)?.Get();
 
+    // One of each kind at once, and the rest a few a frame: a pool of all of them would hold up the battle's first
+    // frame, and one that runs short makes another copy anyway.
     protected override void OnCreated()
     {
         foreach (var (kind, template) in Prefabs)
             generatePool(kind, pools[kind] = new(), template);
     }
 
+    protected override void OnStart() => StartTask(FillPools_IE());
+
+    private IEnumerator FillPools_IE()
+    {
+        for (var count = 2; count <= PoolElementCount; count++)
+        {
+            yield return null;
+            foreach (var pool in pools.Values)
+                pool.SetPoolCount(count);
+        }
+    }
+
     private static Transform? AnchorOf(EntityController unit) =>
         unit.ModelBoneAttacher?.GetTransformForBone(ModelBoneAttacher.Bones.Helper_UITarget);
 
     private void generatePool(TextTypes kind, PoolSystem<BattleTextController> pool, BattleTextController template) =>
-        pool.GeneratePoolFromPrefab(template, PoolElementCount, GetHolder(kind));
+        pool.GeneratePoolFromPrefab(template, 1, GetHolder(kind));
 }

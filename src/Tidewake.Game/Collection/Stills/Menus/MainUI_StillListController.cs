@@ -36,14 +36,14 @@ public sealed class MainUI_StillListController : ASceneMenuController
     public StillListModel CreateStillListModel()
     {
         stillIconModels.Clear();
-        var decks = UserData.GetInstance.UserDeckContainer;
+        var inDecks = UserData.GetInstance.UserDeckContainer.AllDeckMembers(isStill: true);
         foreach (var still in UserData.GetInstance.UserStillContainer.stills)
             stillIconModels.Add(
                 new StillListIconModel
                 {
                     menuType = MenuType,
                     stillModel = still,
-                    isDeckStill = decks.AllCheckDeckMember(still.ID, true),
+                    isDeckStill = inDecks.Contains(still.ID),
                     onTap = OnTapStillIcon,
                     onLongPress = OnLongPressStillIcon,
                 }
