@@ -84,6 +84,8 @@ public abstract class AFilteredListView(ListType listType) : Component
 
     private IEnumerator InitPoolingList_IE()
     {
+        if (poolingList.ViewModelList.Count >= PoolingScrollView.LongList)
+            yield return null;
         while (!IsDestroyed && !poolingList.IsInitialized)
             yield return null;
         if (!IsDestroyed)

@@ -36,7 +36,29 @@ public sealed class CardDataMaster : ADataMaster<CardDataWrapper>
 {
     public override string DataName => "mst_cards";
 
-    public static CardDataWrapper? GetCardForId(int id) => Rows.Find(row => row.id == id);
+    private readonly Dictionary<int, CardDataWrapper> byId = [];
+    private int indexedRows = -1;
+
+    public static CardDataWrapper? GetCardForId(int id) =>
+        MasterData.GetInstance.TableOf<CardDataWrapper>() is CardDataMaster table
+            ? table.Find(id)
+            : Rows.Find(row => row.id == id);
+
+    protected override void OnInitialized() => indexedRows = -1;
+
+    // Every card a player holds looks its row up, and a player may hold a hundred thousand: the first row of each id
+    // is kept by its id, afresh whenever rows have come or gone.
+    private CardDataWrapper? Find(int id)
+    {
+        if (indexedRows != Data.Count)
+        {
+            byId.Clear();
+            foreach (var row in Data)
+                byId.TryAdd(row.id, row);
+            indexedRows = Data.Count;
+        }
+        return byId.GetValueOrDefault(id);
+    }
 
     /// <summary>The character's plainest card, the first of equals. Null when the character has none.</summary>
     public static CardDataWrapper? GetMinRarityCardForCharaId(int charaId) =>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Tidewake.Game.UI;
 
 /// <summary>
@@ -6,6 +7,12 @@ namespace Tidewake.Game.UI;
 /// </summary>
 public sealed partial class PoolingScrollView : ScrollView
 {
+    /// <summary>
+    /// A list at least this long is shown in the frame after the one in which it was given, which has spent its share
+    /// on making its models. A list that filters and sorts it waits as long, so that it never shows unsorted.
+    /// </summary>
+    public const int LongList = 2000;
+
     private const float FocusSeconds = 0.1f;
 
     private IReadOnlyList<IElementModel> baseModelList = [];
@@ -112,29 +119,64 @@ public sealed partial class PoolingScrollView : ScrollView
     )
         where T : IElementModel
     {
-        var count = viewModelList.Count;
-        var (fixedKeys, keys, thenKeys, order) = (new ElementType[count], new K1[count], new K2[count], new int[count]);
-        for (var i = 0; i < count; i++)
-        {
-            var model = (T)viewModelList[i];
-            (fixedKeys[i], keys[i], thenKeys[i], order[i]) = (fixedFunc(model), sortFunc(model), thenFunc(model), i);
-        }
-        var (byFixed, byKey, byThen) = (Comparer<ElementType>.Default, Comparer<K1>.Default, Comparer<K2>.Default);
-        var direction = isAscend ? 1 : -1;
-        Array.Sort(
-            order,
-            (a, b) =>
-            {
-                var placed = byFixed.Compare(fixedKeys[a], fixedKeys[b]);
-                if (placed == 0)
-                    placed = direction * byKey.Compare(keys[a], keys[b]);
-                if (placed == 0)
-                    placed = byThen.Compare(thenKeys[a], thenKeys[b]);
-                return placed != 0 ? placed : a.CompareTo(b);
-            }
-        );
         var models = viewModelList;
-        return Show(order.Select(at => models[at]));
+        var order = new Order<K1, K2>(models.Count, isAscend);
+        for (var i = 0; i < models.Count; i++)
+        {
+            var model = (T)models[i];
+            order.Set(i, fixedFunc(model), sortFunc(model), thenFunc(model));
+        }
+        return Show(order.Sorted().Select(at => models[at]));
+    }
+
+    /// <summary>
+    /// Sorts a few short lists on another thread, so that the runtime has compiled sorting at its best by the time a
+    /// long list is opened: its first sort would otherwise run the slow first form of that code for many frames' worth.
+    /// </summary>
+    public static System.Threading.Tasks.Task WarmUpSorting() =>
+        System.Threading.Tasks.Task.Run(() =>
+        {
+            for (var round = 0; round < 64; round++)
+            {
+                var order = new Order<int, long>(500, ascends: round % 2 == 0);
+                for (var i = 0; i < 500; i++)
+                    order.Set(i, ElementType.Normal, (i * 7919) % 13, i);
+                _ = order.Sorted();
+            }
+        });
+
+    // The keys of each model by its place in the list, which keeps equals in their order. A long list is sorted
+    // in the frame that opens it, so its comparison is compiled at its best from its first use.
+    private sealed class Order<K1, K2>(int count, bool ascends)
+    {
+        private readonly ElementType[] fixedKeys = new ElementType[count];
+        private readonly K1[] keys = new K1[count];
+        private readonly K2[] thenKeys = new K2[count];
+
+        public void Set(int at, ElementType fixedKey, K1 key, K2 then) =>
+            (fixedKeys[at], keys[at], thenKeys[at]) = (fixedKey, key, then);
+
+        public int[] Sorted()
+        {
+            var places = new int[count];
+            for (var i = 0; i < count; i++)
+                places[i] = i;
+            Array.Sort(places, Compare);
+            return places;
+        }
+
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        private int Compare(int a, int b)
+        {
+            var placed = Comparer<ElementType>.Default.Compare(fixedKeys[a], fixedKeys[b]);
+            if (placed == 0)
+                placed = ascends
+                    ? Comparer<K1>.Default.Compare(keys[a], keys[b])
+                    : Comparer<K1>.Default.Compare(keys[b], keys[a]);
+            if (placed == 0)
+                placed = Comparer<K2>.Default.Compare(thenKeys[a], thenKeys[b]);
+            return placed != 0 ? placed : a.CompareTo(b);
+        }
     }
 
     public Vector3 GetFocusPosition(int focusNum) => new(0, focusNum * elementSize.Y, 0);
@@ -152,6 +194,8 @@ public sealed partial class PoolingScrollView : ScrollView
     {
         baseModelList = models;
         viewModelList = [.. models];
+        if (models.Count >= LongList)
+            yield return null;
         while (!IsInitialized && !IsDestroyed)
             yield return null;
         if (IsDestroyed)
