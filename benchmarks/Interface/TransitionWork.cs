@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Text.Json.Nodes;
 using System.Text;
+using System.Text.Json.Nodes;
 using Tidewake.Game.Home;
 using Tidewake.Game.Quest;
 using Tidewake.Game.Scenario;
@@ -332,7 +332,11 @@ public sealed class TransitionWork : Benchmark
 
         private static long frameStartTime;
 
-        static Frames() => GameLoop.On(FramePhase.Input, () => (frameStart, frameStartTime) = (ThreadWork.SoFar(), Stopwatch.GetTimestamp()));
+        static Frames() =>
+            GameLoop.On(
+                FramePhase.Input,
+                () => (frameStart, frameStartTime) = (ThreadWork.SoFar(), Stopwatch.GetTimestamp())
+            );
 
         public Frames(Player player) => this.player = player;
 

@@ -16,10 +16,9 @@ public static class TidewakeGame
         Register();
         UnsavedOnDeviceNotice.Install();
         Debug.isDebugBuild = debug;
-        // The news shows a page soon after sign-in, effects are everywhere, and a list may be long.
+        // The news shows a page soon after sign-in, and effects are everywhere.
         _ = WebView.WarmUp();
         ParticleSystem.PaintShapesAhead();
-        _ = PoolingScrollView.WarmUpSorting();
         // A test scene needs the server, the master data and the bundles, so the way there still runs through sign-in.
         TestScenes.Requested = scene;
         Scenes.Load(Constants.SplashSceneIndex);

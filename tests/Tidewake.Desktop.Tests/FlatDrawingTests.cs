@@ -154,6 +154,35 @@ public sealed class FlatDrawingTests : WindowTest
     }
 
     [Fact]
+    public void Pictures_past_a_frames_share_are_decoded_elsewhere_and_show_a_few_frames_on()
+    {
+        FlatCamera();
+        var colors = Enumerable.Range(0, 24).Select(i => new Color(i / 23f, 1 - i / 23f, 0.5f)).ToArray();
+        foreach (var (i, color) in colors.Index())
+            Show(Encoded(color, 1024), new Rect(20 + i % 8 * 150, 100 + i / 8 * 150, 100, 100));
+        bool Shows(Picture picture, int i) =>
+            Difference(colors[i], picture[70 + i % 8 * 150, 150 + i / 8 * 150]) < 0.04f;
+
+        var picture = Shoot();
+        Assert.True(colors.Index().Any(pair => Shows(picture, pair.Index)), "no picture came in the first frame");
+        Assert.False(colors.Index().All(pair => Shows(picture, pair.Index)), "every picture came in one frame");
+        for (var frame = 0; frame < 90 && !colors.Index().All(pair => Shows(picture, pair.Index)); frame++)
+            picture = Shoot();
+        Assert.All(
+            colors.Index(),
+            pair => AssertColor(pair.Item, picture[70 + pair.Index % 8 * 150, 150 + pair.Index / 8 * 150])
+        );
+    }
+
+    private static Texture Encoded(Color color, int size)
+    {
+        using var bitmap = new SKBitmap(size, size);
+        bitmap.Erase(new SKColor((byte)(color.R * 255), (byte)(color.G * 255), (byte)(color.B * 255)));
+        using var image = SKImage.FromBitmap(bitmap);
+        return Texture.FromEncoded("Solid", image.Encode(SKEncodedImageFormat.Png, 100).ToArray())!;
+    }
+
+    [Fact]
     public void A_changed_texture_shows_its_new_pixels_and_a_destroyed_one_gives_its_memory_back()
     {
         FlatCamera();

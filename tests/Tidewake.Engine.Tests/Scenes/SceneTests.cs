@@ -44,4 +44,32 @@ public sealed class SceneTests : EngineTest
         GameLoop.Step();
         Assert.True(load.IsDone && load.Scene.IsLoaded);
     }
+
+    [Fact]
+    public void A_load_over_frames_waits_for_its_preparation_and_a_load_at_once_goes_without()
+    {
+        var preparation = new TaskCompletionSource();
+        var prepared = 0;
+        Scenes.Register(
+            "Reef",
+            _ => { },
+            () =>
+            {
+                prepared++;
+                return preparation.Task;
+            }
+        );
+        var load = Scenes.LoadAsync("Reef")!;
+        GameLoop.StepFrames(10);
+        Assert.False(load.IsDone || load.Scene.IsLoaded);
+
+        preparation.SetResult();
+        GameLoop.Step();
+        Assert.True(load.IsDone && load.Scene.IsLoaded);
+
+        Scenes.Load("Reef");
+        GameLoop.Step();
+        Assert.Equal(1, prepared);
+        Assert.True(Scenes.Named("Reef")!.IsLoaded);
+    }
 }

@@ -17,9 +17,10 @@ internal static class ShapeSheet
     private static Task<byte[]>? painting;
 
     public static Texture Texture =>
-        texture = texture != null
-            ? texture
-            : Texture.FromPixels("Particles", Width, Height, (painting ?? PaintAhead()).GetAwaiter().GetResult());
+        texture =
+            texture != null
+                ? texture
+                : Texture.FromPixels("Particles", Width, Height, (painting ?? PaintAhead()).GetAwaiter().GetResult());
 
     /// <summary>The pixels are the same every time, so they are painted once and kept for any later texture.</summary>
     public static Task<byte[]> PaintAhead() => painting ??= Task.Run(() => Texture.PaintPixels(Width, Height, Paint));

@@ -56,7 +56,8 @@ public static class ObjectTree
             using var document = JsonDocument.Parse(json, new JsonDocumentOptions { MaxDepth = MaxDepth });
             Gather(document.RootElement);
         }
-        catch (Exception error) when (error is JsonException or InvalidDataException or IOException or ObjectDisposedException)
+        catch (Exception error)
+            when (error is JsonException or InvalidDataException or IOException or ObjectDisposedException)
         {
             links.Clear();
         }

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+
 namespace Tidewake.Game.UI;
 
 /// <summary>
@@ -111,6 +112,7 @@ public sealed partial class PoolingScrollView : ScrollView
     /// Each key is read once a model, and the models are put in order through their places: a list of many thousands
     /// of cards is sorted within a frame.
     /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public IReadOnlyList<IElementModel> SortListElements<T, K1, K2>(
         Func<T, ElementType> fixedFunc,
         Func<T, K1> sortFunc,
@@ -129,24 +131,8 @@ public sealed partial class PoolingScrollView : ScrollView
         return Show(order.Sorted().Select(at => models[at]));
     }
 
-    /// <summary>
-    /// Sorts a few short lists on another thread, so that the runtime has compiled sorting at its best by the time a
-    /// long list is opened: its first sort would otherwise run the slow first form of that code for many frames' worth.
-    /// </summary>
-    public static System.Threading.Tasks.Task WarmUpSorting() =>
-        System.Threading.Tasks.Task.Run(() =>
-        {
-            for (var round = 0; round < 64; round++)
-            {
-                var order = new Order<int, long>(500, ascends: round % 2 == 0);
-                for (var i = 0; i < 500; i++)
-                    order.Set(i, ElementType.Normal, (i * 7919) % 13, i);
-                _ = order.Sorted();
-            }
-        });
-
-    // The keys of each model by its place in the list, which keeps equals in their order. A long list is sorted
-    // in the frame that opens it, so its comparison is compiled at its best from its first use.
+    // The keys of each model by its place in the list, which keeps equals in their order. A long list is sorted in
+    // the frame that shows it first, so the sorting is compiled at its best from its first use.
     private sealed class Order<K1, K2>(int count, bool ascends)
     {
         private readonly ElementType[] fixedKeys = new ElementType[count];
@@ -156,12 +142,28 @@ public sealed partial class PoolingScrollView : ScrollView
         public void Set(int at, ElementType fixedKey, K1 key, K2 then) =>
             (fixedKeys[at], keys[at], thenKeys[at]) = (fixedKey, key, then);
 
+        // A stable merge of runs that double in length, compiled at its best from the first call.
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public int[] Sorted()
         {
-            var places = new int[count];
+            var (places, spare) = (new int[count], new int[count]);
             for (var i = 0; i < count; i++)
                 places[i] = i;
-            Array.Sort(places, Compare);
+            for (var run = 1; run < count; run *= 2)
+            {
+                for (var low = 0; low < count; low += 2 * run)
+                {
+                    var (middle, high) = (Math.Min(low + run, count), Math.Min(low + 2 * run, count));
+                    var (left, right, to) = (low, middle, low);
+                    while (left < middle && right < high)
+                        spare[to++] = Compare(places[right], places[left]) < 0 ? places[right++] : places[left++];
+                    while (left < middle)
+                        spare[to++] = places[left++];
+                    while (right < high)
+                        spare[to++] = places[right++];
+                }
+                (places, spare) = (spare, places);
+            }
             return places;
         }
 
@@ -173,9 +175,7 @@ public sealed partial class PoolingScrollView : ScrollView
                 placed = ascends
                     ? Comparer<K1>.Default.Compare(keys[a], keys[b])
                     : Comparer<K1>.Default.Compare(keys[b], keys[a]);
-            if (placed == 0)
-                placed = Comparer<K2>.Default.Compare(thenKeys[a], thenKeys[b]);
-            return placed != 0 ? placed : a.CompareTo(b);
+            return placed != 0 ? placed : Comparer<K2>.Default.Compare(thenKeys[a], thenKeys[b]);
         }
     }
 
