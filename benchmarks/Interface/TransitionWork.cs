@@ -19,7 +19,8 @@ namespace Tidewake.Benchmarks;
 /// a story from its tap to its first line; a summon from the payment to its results; the card list with a hundred
 /// thousand cards. Each way is played in a window drawn in real time, three times over in fresh processes since a
 /// first opening is only first once; the figure is the worst way's middle one, and the ways are told on the error
-/// stream, the worst last.
+/// stream, the worst last. TIDEWAKE_TRANSITION_ONLY, a list of "menus", "story", "battle", "summon" and "cards",
+/// plays only those.
 /// </summary>
 public sealed class TransitionWork : Benchmark
 {
@@ -330,13 +331,7 @@ public sealed class TransitionWork : Benchmark
         private long last = Stopwatch.GetTimestamp();
         private string? way;
 
-        private static long frameStartTime;
-
-        static Frames() =>
-            GameLoop.On(
-                FramePhase.Input,
-                () => (frameStart, frameStartTime) = (ThreadWork.SoFar(), Stopwatch.GetTimestamp())
-            );
+        static Frames() => GameLoop.On(FramePhase.Input, () => frameStart = ThreadWork.SoFar());
 
         public Frames(Player player) => this.player = player;
 
@@ -368,8 +363,6 @@ public sealed class TransitionWork : Benchmark
             var work = (ThreadWork.SoFar() - frameStart).TotalMilliseconds;
             if (way is not null)
                 MostWork[way] = Math.Max(MostWork[way], work);
-            if (work > 40)
-                Console.Error.WriteLine($"SPIKE {frameStartTime} {Stopwatch.GetTimestamp()} {work:0} {way}");
             while (Stopwatch.GetElapsedTime(last).TotalSeconds < GameLoop.FrameSeconds)
                 Thread.Sleep(1);
             last = Stopwatch.GetTimestamp();
