@@ -10,6 +10,9 @@ public sealed class WrittenField : InputField
     /// <summary>Hidden while there is nothing to say.</summary>
     public Text Refusal { get; set; } = null!;
 
+    /// <summary>Counted as the server counts the length of what a player writes: in UTF-16 units, two for an emoji.</summary>
+    protected override int LengthTowardLimit(string text) => text.Length;
+
     protected override bool Takes(string edited, string before)
     {
         var refusal = WrittenRefusal.Of(edited);
