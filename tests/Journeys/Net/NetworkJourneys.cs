@@ -83,11 +83,11 @@ public static class NetworkJourneys
 
         player.Sees("Bundle_AlertTitle");
         // The log keeps the true reason of each.
-        Assert.Contains(player.Logged, entry => entry.Message.Contains("more than the"));
         Assert.Contains(
             player.Logged,
-            entry => entry.Message.Contains("Request error") && !entry.Message.Contains("more than the")
+            entry => entry.Message.Contains($"more than the {HttpExchange.MaxAnswerLength} it may have")
         );
+        Assert.Contains(player.Logged, entry => entry.Message.Contains("(ResponseEnded)"));
     }
 
     [Journey]

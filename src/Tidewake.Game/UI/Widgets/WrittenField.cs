@@ -2,8 +2,10 @@ namespace Tidewake.Game.UI;
 
 /// <summary>
 /// Where a player types a name or words for others to read. It does not take a keystroke or a paste that would leave
-/// what the game cannot show (<see cref="WrittenRefusal"/>), so nothing is drawn garbled, and says why in its refusal
-/// until the next edit it takes. A value refused already, as one kept from before the rule, may still be mended.
+/// what the game cannot show (<see cref="WrittenRefusal"/>), so nothing is drawn garbled, and says why in its refusal.
+/// The refusal speaks of the stroke just refused, while the text shown is as it was: it goes with the next edit the
+/// field takes, and when the player leaves the field with the text as it stands. A value refused already, as one kept
+/// from before the rule, may still be mended.
 /// </summary>
 public sealed class WrittenField : InputField
 {
@@ -24,6 +26,12 @@ public sealed class WrittenField : InputField
         }
         Refusal.Object.SetActive(false);
         return true;
+    }
+
+    protected override void OnFocusLost()
+    {
+        base.OnFocusLost();
+        Refusal.Object.SetActive(false);
     }
 
     protected override void OnCreated()
