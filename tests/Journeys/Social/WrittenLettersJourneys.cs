@@ -44,6 +44,7 @@ public static class WrittenLettersJourneys
         // The name as it stands can be used, so once the player moves on the sentence goes.
         player.Tap(entry.dayInputField);
         player.SeesNo("Arabic letters cannot be used here.");
+        player.Picture("boot-name-moved-on");
 
         player.Tap(entry.nameInputField);
         player.Type(Wave);
