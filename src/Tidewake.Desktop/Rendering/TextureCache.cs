@@ -112,7 +112,7 @@ internal sealed unsafe class TextureCache : IDisposable
         if (decoding.TryGetValue(texture, out var pending) && pending.Version == texture.Version)
             return;
         var (encoded, width, height) = (texture.Encoded, texture.Width, texture.Height);
-        decoding[texture] = (texture.Version, Task.Run(() => DecodeUpwards(encoded, width, height)));
+        decoding[texture] = (texture.Version, DecodingAhead.Run(() => DecodeUpwards(encoded, width, height)));
     }
 
     private Entry Finish(Texture texture, byte[]? upwards)

@@ -12,7 +12,7 @@ public sealed class AssetBundle : EngineObject
     private readonly BundleReader reader;
     private readonly ILookup<string, BundleReader.Entry> entries;
     private readonly AssetShelf<(BundleReader.Entry, AssetDecoder)> shelf = new();
-    private readonly ConcurrentDictionary<string, Task<Mesh?>> meshesAhead = new(StringComparer.OrdinalIgnoreCase);
+    private readonly ConcurrentDictionary<string, Lazy<Mesh?>> meshesAhead = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<string, ModelsAhead> preparedScenes = [];
     private bool destroysObjects = true;
 
@@ -113,9 +113,11 @@ public sealed class AssetBundle : EngineObject
         Open.Remove(this);
     }
 
-    /// <summary>A model that <see cref="DecodeLinkedModelsAhead"/> has decoded, or none; it is handed out once.</summary>
-    internal Mesh? TakeMeshDecodedAhead(string name) =>
-        meshesAhead.TryRemove(name, out var decoding) ? decoding.GetAwaiter().GetResult() : null;
+    /// <summary>
+    /// A model that <see cref="DecodeLinkedModelsAhead"/> has found, decoded here if it has not come to it yet, or none;
+    /// it is handed out once.
+    /// </summary>
+    internal Mesh? TakeMeshDecodedAhead(string name) => meshesAhead.TryRemove(name, out var mesh) ? mesh.Value : null;
 
     /// <summary>
     /// Decodes on other threads the models that the tree links to, and those of the trees it links to, here or in the
@@ -127,10 +129,12 @@ public sealed class AssetBundle : EngineObject
     {
         AssetBundle[] bundles = [this, .. Open.Where(bundle => bundle != this)];
         var ahead = new ModelsAhead();
-        ahead.Work = Task.Run(async () =>
+        ahead.Work = DecodingAhead.Run(() =>
         {
             FindModels(bundles, this, tree, [], ahead, depth: 0);
-            await Task.WhenAll(ahead.Models.Select(model => model.Decoding)).ConfigureAwait(false);
+            foreach (var (_, _, mesh) in ahead.Models)
+                _ = mesh.Value;
+            return true;
         });
         return ahead;
     }
@@ -156,11 +160,8 @@ public sealed class AssetBundle : EngineObject
                 {
                     if (entry.Kind == GltfMesh.Kind)
                     {
-                        var decoding = other.meshesAhead.GetOrAdd(
-                            entry.Name,
-                            _ => Task.Run(() => other.DecodeMesh(entry))
-                        );
-                        ahead.Models.Add((other, entry.Name, decoding));
+                        var mesh = other.meshesAhead.GetOrAdd(entry.Name, _ => new(() => other.DecodeMesh(entry)));
+                        ahead.Models.Add((other, entry.Name, mesh));
                     }
                     else if (entry.Kind == AssetKind.ObjectTree)
                         FindModels(bundles, other, entry, seen, ahead, depth + 1);
@@ -174,13 +175,13 @@ public sealed class AssetBundle : EngineObject
     {
         public Task Work { get; set; } = Task.CompletedTask;
 
-        public ConcurrentBag<(AssetBundle Bundle, string Name, Task<Mesh?> Decoding)> Models { get; } = [];
+        public ConcurrentBag<(AssetBundle Bundle, string Name, Lazy<Mesh?> Mesh)> Models { get; } = [];
 
         /// <summary>On the main thread, once the tree is built.</summary>
         public void Forget()
         {
-            foreach (var (bundle, name, decoding) in Models)
-                bundle.meshesAhead.TryRemove(new KeyValuePair<string, Task<Mesh?>>(name, decoding));
+            foreach (var (bundle, name, mesh) in Models)
+                bundle.meshesAhead.TryRemove(new KeyValuePair<string, Lazy<Mesh?>>(name, mesh));
         }
     }
 

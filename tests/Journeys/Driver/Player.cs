@@ -52,7 +52,10 @@ public sealed partial class Player
 
     public IReadOnlyList<LogEntry> Logged => log;
 
-    /// <summary>Each web exchange lasts one frame on any machine. Switch it off to play on while an answer is held back.</summary>
+    /// <summary>
+    /// Each web exchange, and each model or picture decoded ahead, lasts one frame on any machine. Switch it off to play
+    /// on while an answer is held back.
+    /// </summary>
     public bool WaitsForNetwork { get; set; } = true;
 
     /// <summary>Raised between frames, where a benchmark may draw.</summary>
@@ -64,6 +67,8 @@ public sealed partial class Player
         {
             if (WaitsForNetwork && !Http.WaitForExchanges(LongestExchange))
                 throw new JourneyFailure("A web exchange did not end.");
+            if (WaitsForNetwork && !DecodingAhead.WaitForWork(LongestExchange))
+                throw new JourneyFailure("The decoding of models and pictures ahead did not end.");
             if (!VideoPlayer.WaitForPictures(LongestExchange))
                 throw new JourneyFailure("A movie's picture was not decoded in time.");
             if (serverFaults.TryDequeue(out var fault))

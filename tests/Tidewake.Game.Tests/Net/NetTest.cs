@@ -52,17 +52,16 @@ public abstract class NetTest : IDisposable
         for (var i = 0; i < count; i++)
         {
             Http.WaitForExchanges();
+            DecodingAhead.WaitForWork(TimeSpan.FromSeconds(60));
             GameLoop.Step();
         }
     }
 
-    // Frames can race ahead of work that a load does on another thread, so a wait also lasts a second of real time.
     protected static void Until(Func<bool> holds)
     {
-        var watch = System.Diagnostics.Stopwatch.StartNew();
         for (var frame = 0; !holds(); frame++)
         {
-            Assert.True(frame < 100 || watch.Elapsed < TimeSpan.FromSeconds(1), "The wait did not end.");
+            Assert.True(frame < 100, "The wait did not end.");
             Frames(1);
         }
     }
