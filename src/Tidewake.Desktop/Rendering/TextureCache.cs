@@ -9,8 +9,9 @@ internal sealed class HostTexture(string name, int width, int height) : Texture(
 
 /// <summary>
 /// Puts textures on the graphics card when they are first drawn, and takes off those that no longer are. Decoding a
-/// picture is the costly part, so a frame decodes pictures itself only until it has spent its share on them: later
-/// ones are decoded on other threads meanwhile and show a few frames on, as do those prepared ahead.
+/// picture is the costly part, so a window drawn every frame decodes pictures itself only until the frame has spent
+/// its share on them: later ones are decoded on another thread meanwhile and show a few frames on, as do those
+/// prepared ahead.
 /// </summary>
 internal sealed unsafe class TextureCache : IDisposable
 {
@@ -24,6 +25,8 @@ internal sealed unsafe class TextureCache : IDisposable
     private GpuTexture? placeholder;
     private TimeSpan spent;
     private int frame;
+    private int lastGameFrame = -1;
+    private bool drawnEveryFrame;
 
     public TextureCache() => Texture.Preparing += Prepare;
 
@@ -49,6 +52,9 @@ internal sealed unsafe class TextureCache : IDisposable
     {
         frame++;
         spent = TimeSpan.Zero;
+        // A window drawn only now and then, as for a picture, has no frames going by to spread the work over.
+        drawnEveryFrame = Clock.Frame == lastGameFrame + 1;
+        lastGameFrame = Clock.Frame;
         foreach (var (texture, (version, pixels)) in decoding)
         {
             if (texture.IsDestroyed || version != texture.Version)
@@ -95,8 +101,10 @@ internal sealed unsafe class TextureCache : IDisposable
     private Entry? Make(Texture texture)
     {
         if (decoding.TryGetValue(texture, out var pending) && pending.Version == texture.Version)
-            return pending.Pixels.IsCompleted ? Finish(texture, pending.Pixels.GetAwaiter().GetResult()) : null;
-        if (IsPicture(texture) && spent >= FrameShare)
+            return pending.Pixels.IsCompleted || !drawnEveryFrame
+                ? Finish(texture, pending.Pixels.GetAwaiter().GetResult())
+                : null;
+        if (IsPicture(texture) && spent >= FrameShare && drawnEveryFrame)
         {
             DecodeElsewhere(texture);
             return null;
