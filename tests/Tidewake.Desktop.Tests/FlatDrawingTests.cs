@@ -154,24 +154,36 @@ public sealed class FlatDrawingTests : WindowTest
     }
 
     [Fact]
-    public void Pictures_past_a_frames_share_are_decoded_elsewhere_and_show_a_few_frames_on()
+    public void Pictures_past_a_frames_share_wait_for_later_frames_in_a_window_drawn_every_frame_and_not_for_a_picture()
     {
         FlatCamera();
+        // Drawn every frame from now on, as the game is; a window drawn now and then decodes everything at once.
+        Shoot();
         var colors = Enumerable.Range(0, 24).Select(i => new Color(i / 23f, 1 - i / 23f, 0.5f)).ToArray();
-        foreach (var (i, color) in colors.Index())
-            Show(Encoded(color, 1024), new Rect(20 + i % 8 * 150, 100 + i / 8 * 150, 100, 100));
-        bool Shows(Picture picture, int i) =>
-            Difference(colors[i], picture[70 + i % 8 * 150, 150 + i / 8 * 150]) < 0.04f;
-
+        ShowAll(colors);
         var picture = Shoot();
-        Assert.True(colors.Index().Any(pair => Shows(picture, pair.Index)), "no picture came in the first frame");
-        Assert.False(colors.Index().All(pair => Shows(picture, pair.Index)), "every picture came in one frame");
-        for (var frame = 0; frame < 90 && !colors.Index().All(pair => Shows(picture, pair.Index)); frame++)
+        Assert.True(colors.Index().Any(pair => Shows(picture, colors, pair.Index)), "no picture came at once");
+        Assert.False(AllShow(picture, colors), "every picture came in one frame");
+        for (var frame = 0; frame < 90 && !AllShow(picture, colors); frame++)
             picture = Shoot();
-        Assert.All(
-            colors.Index(),
-            pair => AssertColor(pair.Item, picture[70 + pair.Index % 8 * 150, 150 + pair.Index / 8 * 150])
-        );
+        Assert.True(AllShow(picture, colors), "the pictures never all came");
+
+        // Over the first ones, and drawn after frames that were not.
+        var others = colors.Select(color => new Color(color.G, color.R, 0.25f)).ToArray();
+        ShowAll(others);
+        GameLoop.StepFrames(2);
+        WithWindow(window => picture = window.Capture());
+        Assert.True(AllShow(picture, others), "a picture waited for a frame that nobody would see");
+
+        static void ShowAll(Color[] colors)
+        {
+            foreach (var (i, color) in colors.Index())
+                Show(Encoded(color, 1024), new Rect(20 + i % 8 * 150, 100 + i / 8 * 150, 100, 100));
+        }
+        static bool Shows(Picture picture, Color[] colors, int i) =>
+            Difference(colors[i], picture[70 + i % 8 * 150, 150 + i / 8 * 150]) < 0.04f;
+        static bool AllShow(Picture picture, Color[] colors) =>
+            colors.Index().All(pair => Shows(picture, colors, pair.Index));
     }
 
     private static Texture Encoded(Color color, int size)
