@@ -15,21 +15,25 @@ internal static class Room
 
     private const int MostFaults = 6;
 
+    // Of the height of a letter, how far words and what covers them may meet, as a glow's rim brushes a badge.
+    private const float Brush = 0.2f;
+
     private readonly record struct Bar(string Name, Rect Box, Canvas Canvas);
 
     /// <summary>What lies out of its room right now, a sentence each; none when the screen is whole.</summary>
     public static List<string> Faults()
     {
         var bars = Bars();
-        var readable = Sight.Texts.Select(text => FaultOf(text, $"\"{Sight.Quoted(text)}\"", bars));
+        var texts = Sight.Texts.ToList();
+        var readable = texts.Select(text => FaultOf(text, $"\"{Sight.Quoted(text)}\"", bars));
         var tappable = Scenes
             .FindAll<Widget>()
             .Where(widget => widget is { IsActiveAndEnabled: true, IsInteractable: true })
             .Select(widget => FaultOf(widget, widget.Name, bars));
-        return [.. readable.Concat(tappable).OfType<string>().Distinct().Take(MostFaults)];
+        return [.. readable.Concat(tappable).Concat(Overdrawn(texts)).OfType<string>().Distinct().Take(MostFaults)];
     }
 
-    /// <summary>Of the widget that takes a tap at this point, why it is out of its room, or none.</summary>
+    /// <summary>Of the widget that takes a tap at this point, why it or its words are out of their room, or none.</summary>
     public static string? FaultAt(Vector2 point) =>
         (
             PointerRouter.FindHandler<IClickHandler>(HitTest.Top(point))
@@ -37,7 +41,114 @@ internal static class Room
         )
             is { } widget
             ? FaultOf(widget.Transform, widget.Name, Bars())
+                ?? Overdrawn(
+                        widget
+                            .GetAllInChildren<Text>()
+                            .Where(text => text.Content.Length > 0 && Sight.IsVisible(text))
+                            .ToList()
+                    )
+                    .FirstOrDefault()
             : null;
+
+    /// <summary>
+    /// Words that a button, a panel, an icon or other words drawn after them lie over. What belongs to the words
+    /// does not count: the graphics in them, and the parts of the widget they name, as its face, its badge or its
+    /// frame. A frame drawn round something covers nothing of it, nor does what a widget draws past its own
+    /// rectangle, as a ring of selection or a glow. Words drawn over a button fight with its face and count too,
+    /// but a panel or an icon drawn before them is what they stand on. Words under a veil over the whole window, as behind
+    /// a dialog, are not read, so nothing over them counts either; nor does what a list can still scroll them out
+    /// from under.
+    /// </summary>
+    private static IEnumerable<string> Overdrawn(List<Text> texts)
+    {
+        if (texts.Count == 0)
+            yield break;
+        var drawn = new List<Graphic>();
+        HitTest.InDrawingOrder(drawn);
+        var window = new Rect(default, Screen.Size);
+        var order = new Dictionary<Graphic, int>(ReferenceEqualityComparer.Instance);
+        var shown = new List<(Graphic Graphic, int Order, Rect Box)>();
+        var veiled = -1;
+        foreach (var (index, graphic) in drawn.Index())
+        {
+            order[graphic] = index;
+            if (graphic is Image { FillCenter: false } || !Sight.IsVisible(graphic))
+                continue;
+            var box = graphic switch
+            {
+                Text words => Ink(words),
+                _ when graphic.GetInParents<Widget>() is { } widget => Sight
+                    .VisibleBox(graphic)
+                    .Intersect(Sight.Box(widget)),
+                _ => Sight.VisibleBox(graphic),
+            };
+            shown.Add((graphic, index, box));
+            if (
+                box.X <= window.X + Slack
+                && box.Y <= window.Y + Slack
+                && box.XMax >= window.XMax - Slack
+                && box.YMax >= window.YMax - Slack
+            )
+                veiled = index;
+        }
+
+        foreach (var text in texts)
+        {
+            if (!order.TryGetValue(text, out var at) || at < veiled)
+                continue;
+            var box = Ink(text);
+            var widget = text.GetInParents<Widget>();
+            var list = text.GetInParents<ScrollView>();
+            var least =
+                text.CharacterCount > 0
+                    ? Sight.OnScreen(text.RectTransform, text.GetCharacterBox(0)).Height * Brush
+                    : Slack;
+            foreach (var (over, drawnAt, overBox) in shown)
+            {
+                var under = box.Intersect(overBox);
+                // Words drawn after a button still fight with its face; after a panel or an icon they stand on it.
+                var button = drawnAt < at ? over.GetInParents<Widget>() : null;
+                if (
+                    drawnAt == at
+                    || (drawnAt < at && (button is null || text.Transform.IsUnder(button.Transform)))
+                    || under.Width <= MathF.Max(Slack, least)
+                    || under.Height <= MathF.Max(Slack, least)
+                    || over.Transform.IsUnder(text.Transform)
+                    || (widget is not null && over.Transform.IsUnder(widget.Transform))
+                    || (
+                        (list is null || !over.Transform.IsUnder(list.Content))
+                        && ScrollsOut(text, Toward(box, overBox))
+                    )
+                )
+                    continue;
+                yield return button is null
+                    ? $"\"{Sight.Quoted(text)}\" at {Written(box)} lies under {over.Transform.Path} at {Written(overBox)}, drawn over it: {text.Transform.Path}"
+                    : $"\"{Sight.Quoted(text)}\" at {Written(box)} lies over the button {button.Transform.Path} at {Written(overBox)}: {text.Transform.Path}";
+                break;
+            }
+        }
+    }
+
+    /// <summary>
+    /// The box of the words less the room that their lines keep above the capitals and below the baseline, which
+    /// words that stand close may share.
+    /// </summary>
+    private static Rect Ink(Text text)
+    {
+        var box = Sight.VisibleBox(text);
+        var line = text.CharacterCount > 0 ? Sight.OnScreen(text.RectTransform, text.GetCharacterBox(0)).Height : 0;
+        var (above, below) = (MathF.Min(line * 0.2f, box.Height / 2), MathF.Min(line * 0.16f, box.Height / 2));
+        return new Rect(box.X, box.Y + below, box.Width, MathF.Max(0, box.Height - above - below));
+    }
+
+    // The side of the box on which the other lies.
+    private static Side Toward(Rect box, Rect other)
+    {
+        var (across, up) = (other.Center.X - box.Center.X, other.Center.Y - box.Center.Y);
+        return MathF.Abs(up) >= MathF.Abs(across) ? (up > 0 ? Side.Top : Side.Bottom)
+            : across > 0 ? Side.Right
+            : Side.Left;
+    }
 
     private static string? FaultOf(Component element, string name, List<Bar> bars)
     {

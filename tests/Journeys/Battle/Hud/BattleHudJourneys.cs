@@ -67,6 +67,26 @@ public static class BattleHudJourneys
                     );
                 }
             );
+
+        // One over a unit that the camera's zoom carries up after the launch stays under the controls all the same.
+        player.WaitUntil(
+            () => Hud.BattleTextManager.GetAllInChildren<BattleTextController>().Count == 0,
+            what: "the earlier texts end"
+        );
+        var unit = new SceneObject("Carried").Transform;
+        unit.Position = point;
+        var total = Hud.BattleTextManager.GetElementForType(TotalEnemyDamage)!;
+        total.Launch(unit, "423", null);
+        player.Frames();
+        unit.Position = high;
+        player.Picture("battle-total-carried", settle: 0.2f);
+        var lettering = Lettering(total);
+        Assert.True(
+            lettering.YMax < ceiling,
+            $"the carried total at {lettering.Min} to {lettering.Max} reaches the row of controls at {ceiling}"
+        );
+        player.WaitUntil(() => !total.IsActiveAndEnabled, what: "the total ends");
+        unit.Object.Destroy();
     }
 
     // Launches a total at a point, keeping off a gauge, and checks its lettering on each frame of its life.
