@@ -68,11 +68,13 @@ internal static class Room
         var window = new Rect(default, Screen.Size);
         var order = new Dictionary<Graphic, int>(ReferenceEqualityComparer.Instance);
         var shown = new List<(Graphic Graphic, int Order, Rect Box)>();
-        var veiled = -1;
+        var veils = new List<int>();
         foreach (var (index, graphic) in drawn.Index())
         {
             order[graphic] = index;
-            if (graphic is Image { FillCenter: false } || !Sight.IsVisible(graphic))
+            if (IsVeil(graphic, window))
+                veils.Add(index);
+            if (IsHollow(graphic) || !Sight.IsVisible(graphic))
                 continue;
             var box = graphic switch
             {
@@ -83,20 +85,21 @@ internal static class Room
                 _ => Sight.VisibleBox(graphic),
             };
             shown.Add((graphic, index, box));
-            if (
-                box.X <= window.X + Slack
-                && box.Y <= window.Y + Slack
-                && box.XMax >= window.XMax - Slack
-                && box.YMax >= window.YMax - Slack
-            )
-                veiled = index;
         }
 
         foreach (var text in texts)
         {
-            if (!order.TryGetValue(text, out var at) || at < veiled)
+            if (!order.TryGetValue(text, out var at) || veils.Any(veil => veil > at))
                 continue;
+            var beneath = veils.LastOrDefault(veil => veil < at, -1);
             var box = Ink(text);
+            // Words that something drawn after them covers whole, as a stamp on a cleared quest's reward, are hidden.
+            if (
+                shown.Any(other =>
+                    other.Order > at && !other.Graphic.Transform.IsUnder(text.Transform) && Holds(other.Box, box)
+                )
+            )
+                continue;
             var widget = text.GetInParents<Widget>();
             var list = text.GetInParents<ScrollView>();
             var least =
@@ -110,7 +113,11 @@ internal static class Room
                 var button = drawnAt < at ? over.GetInParents<Widget>() : null;
                 if (
                     drawnAt == at
-                    || (drawnAt < at && (button is null || text.Transform.IsUnder(button.Transform)))
+                    || drawnAt <= beneath
+                    || (
+                        drawnAt < at
+                        && (button is null || text.Transform.IsUnder(button.Transform) || IsBadgeOn(text, button))
+                    )
                     || under.Width <= MathF.Max(Slack, least)
                     || under.Height <= MathF.Max(Slack, least)
                     || over.Transform.IsUnder(text.Transform)
@@ -118,6 +125,11 @@ internal static class Room
                     || (
                         (list is null || !over.Transform.IsUnder(list.Content))
                         && ScrollsOut(text, Toward(box, overBox))
+                    )
+                    || (
+                        over.GetInParents<ScrollView>() is { } overList
+                        && !text.Transform.IsUnder(overList.Content)
+                        && ScrollsOut(over, Facing(Sight.Box(overList.Viewport), box, overList.Vertical))
                     )
                 )
                     continue;
@@ -141,14 +153,50 @@ internal static class Room
         return new Rect(box.X, box.Y + below, box.Width, MathF.Max(0, box.Height - above - below));
     }
 
-    // The side of the box on which the other lies.
-    private static Side Toward(Rect box, Rect other)
+    /// <summary>
+    /// Whether the words stand in what the button's parent holds beside it, placed there by no layout: set over the
+    /// button on purpose, as a badge on an icon is.
+    /// </summary>
+    private static bool IsBadgeOn(Text text, Widget button)
     {
-        var (across, up) = (other.Center.X - box.Center.X, other.Center.Y - box.Center.Y);
-        return MathF.Abs(up) >= MathF.Abs(across) ? (up > 0 ? Side.Top : Side.Bottom)
-            : across > 0 ? Side.Right
-            : Side.Left;
+        if (button.Transform.Parent is not { } parent || !text.Transform.IsUnder(parent))
+            return false;
+        var branch = text.Transform;
+        while (branch.Parent != parent)
+            branch = branch.Parent!;
+        return parent.Object.GetEnabled<LayoutGroup>() is null || branch.Get<LayoutElement>() is { IgnoreLayout: true };
     }
+
+    private static bool Holds(Rect outer, Rect inner) =>
+        outer.X <= inner.X + Slack
+        && outer.Y <= inner.Y + Slack
+        && outer.XMax >= inner.XMax - Slack
+        && outer.YMax >= inner.YMax - Slack;
+
+    // The side of a list's view toward the words, along the axis that it scrolls.
+    private static Side Facing(Rect box, Rect other, bool vertical) =>
+        vertical ? (other.Center.Y > box.Center.Y ? Side.Top : Side.Bottom)
+        : other.Center.X > box.Center.X ? Side.Right
+        : Side.Left;
+
+    // The side of the box whose edge the other covers.
+    private static Side Toward(Rect box, Rect other) =>
+        other.YMax >= box.YMax ? Side.Top
+        : other.Y <= box.Y ? Side.Bottom
+        : other.XMax >= box.XMax ? Side.Right
+        : Side.Left;
+
+    /// <summary>
+    /// Drawn over the whole window, as the shade behind a dialog or the clear sheet that keeps taps from what lies
+    /// beneath: what is drawn before it is behind a modal.
+    /// </summary>
+    private static bool IsVeil(Graphic graphic, Rect window) =>
+        (graphic.HitTarget ? graphic.IsActiveAndEnabled && Sight.IsShown(graphic) : Sight.IsVisible(graphic))
+        && Holds(Sight.VisibleBox(graphic), window);
+
+    // A frame or a ring drawn round something covers nothing of it.
+    private static bool IsHollow(Graphic graphic) =>
+        graphic is Image { FillCenter: false } || (graphic is Image image && image.Sprite == Shapes.Ring);
 
     private static string? FaultOf(Component element, string name, List<Bar> bars)
     {
