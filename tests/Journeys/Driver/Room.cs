@@ -5,8 +5,9 @@ namespace Tidewake.Journeys;
 
 /// <summary>
 /// Whether what a player reads or taps lies whole in the window, and clear of the menu frame's top bar and hint bar
-/// where they show. What a list's mask cuts off counts for nothing, as the list scrolls to it; what the frame holds
-/// itself, and what is drawn over the frame, as a dialog is, may cross the bars.
+/// where they show, and whether words lie clear of the rest of the screen. What a list's mask cuts off counts for
+/// nothing, as the list scrolls to it; what the frame holds itself, and what is drawn over the frame, as a dialog is,
+/// may cross the bars.
 /// </summary>
 internal static class Room
 {
@@ -51,13 +52,14 @@ internal static class Room
             : null;
 
     /// <summary>
-    /// Words that a button, a panel, an icon or other words drawn after them lie over. What belongs to the words
-    /// does not count: the graphics in them, and the parts of the widget they name, as its face, its badge or its
-    /// frame. A frame drawn round something covers nothing of it, nor does what a widget draws past its own
-    /// rectangle, as a ring of selection or a glow. Words drawn over a button fight with its face and count too,
-    /// but a panel or an icon drawn before them is what they stand on. Words under a veil over the whole window, as behind
-    /// a dialog, are not read, so nothing over them counts either; nor does what a list can still scroll them out
-    /// from under.
+    /// Words that a button, a panel, an icon or other words drawn after them lie over, or that lie over another
+    /// widget's button: words drawn over a button fight with its face, while a panel or an icon drawn before them is
+    /// what they stand on. What belongs with the words does not count: the graphics in them, the parts of the widget
+    /// they name (its face, its badge, its frame), and a badge that their parent sets over its icon by no layout. A
+    /// frame or a ring drawn round something covers nothing of it, nor does what a widget draws past its own
+    /// rectangle, as a glow; words covered whole, as by the stamp on a cleared reward, are hidden rather than
+    /// crowded. Nothing counts for words behind a veil over the whole window, as behind a dialog, nor for what lies
+    /// behind the veil under them; nor what a list can still scroll out from under the other.
     /// </summary>
     private static IEnumerable<string> Overdrawn(List<Text> texts)
     {

@@ -239,7 +239,8 @@ public static class BattleHudJourneys
         }
     }
 
-    [Journey]
+    /// <summary>In the tour, so that the totals keep clear of the gauges and the controls in every shape of window.</summary>
+    [Journey(Tour = true)]
     public static void A_three_wave_boss_battle_is_won_by_pointer_alone(Player player)
     {
         player.StartBattle(KrakenQuest, [10311003, 10211003, 10411003, Maren]);
