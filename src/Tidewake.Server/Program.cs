@@ -11,6 +11,12 @@ internal static class Program
     // Set by a test to kill the server right after that many file operations of its start-up repair.
     private const string CutRepairAfter = "TIDEWAKE_CUT_REPAIR_AFTER";
 
+    // Set by a test to kill the server right after that many steps of its checkpoints, counted from its start.
+    private const string CutCheckpointAfter = "TIDEWAKE_CUT_CHECKPOINT_AFTER";
+
+    // Set by a test to have the journal written into the file at another size than the usual.
+    private const string JournalLimit = "TIDEWAKE_JOURNAL_LIMIT";
+
     private static int Main(string[] args)
     {
         var dataFolder = new Option<string>("--data-dir")
@@ -31,6 +37,7 @@ internal static class Program
                     Port = given.GetValue(port),
                     SkipTutorial = given.GetValue(skipTutorial),
                     Controls = Controls(),
+                    JournalLimit = Number(JournalLimit) ?? ServerOptions.DefaultJournalLimit,
                 }
             )
         );
@@ -40,21 +47,30 @@ internal static class Program
     private static ServerControls Controls()
     {
         var controls = new ServerControls();
-        if (
-            int.TryParse(
-                Environment.GetEnvironmentVariable(CutRepairAfter),
-                NumberStyles.None,
-                CultureInfo.InvariantCulture,
-                out var cut
-            )
-        )
+        if (Number(CutRepairAfter) is { } cut)
             controls.RepairStepTaken += step =>
             {
                 if (step == cut)
                     Process.GetCurrentProcess().Kill();
             };
+        if (Number(CutCheckpointAfter) is { } cutCheckpoint)
+            controls.CheckpointStepTaken += step =>
+            {
+                if (step == cutCheckpoint)
+                    Process.GetCurrentProcess().Kill();
+            };
         return controls;
     }
+
+    private static int? Number(string variable) =>
+        int.TryParse(
+            Environment.GetEnvironmentVariable(variable),
+            NumberStyles.None,
+            CultureInfo.InvariantCulture,
+            out var number
+        )
+            ? number
+            : null;
 
     private static int Serve(ServerOptions options)
     {

@@ -18,8 +18,14 @@ internal static class Salvage
     /// <summary>What was carried over and what was lost, in a few words for the log.</summary>
     public static string CarryOver(Database damaged, Database fresh, DateTime now)
     {
-        var (playerIds, allPlayersListed) = damaged.Keys("players", "id", Database.PlayersIndex);
-        var (names, allSettingsListed) = damaged.Keys("settings", "name", Database.SettingsIndex);
+        // A file whose tables only its lost journal held, or whose list of tables will not read, has none to give.
+        var tables = Read(() => damaged.Query("SELECT name FROM sqlite_schema WHERE type = 'table'")) ?? [];
+        var (playerIds, allPlayersListed) = tables.Contains("players")
+            ? damaged.Keys("players", "id", Database.PlayersIndex)
+            : ([], true);
+        var (names, allSettingsListed) = tables.Contains("settings")
+            ? damaged.Keys("settings", "name", Database.SettingsIndex)
+            : ([], true);
 
         var players = new List<(long Id, string? TokenHash, string State, SavedPlayer Saved)>();
         var lostPlayers = new List<string>();
@@ -75,6 +81,10 @@ internal static class Salvage
             told += $"; lost the settings {string.Join(", ", lostSettings)}";
         if (!allPlayersListed || !allSettingsListed)
             told += "; and whatever else stood on pages that would not even list";
+        if (!tables.Contains("players") || !tables.Contains("settings"))
+            told += tables.Count == 0
+                ? "; it held no tables that would read, so nothing was there to carry over"
+                : $"; it held no table of {(tables.Contains("players") ? "settings" : "players")}";
         if (rebuilt.Count > 0)
             told += $"; rebuilt {string.Join(", ", rebuilt)} from what the players hold";
         return told + ".";
@@ -163,7 +173,11 @@ internal static class Salvage
         {
             return read();
         }
-        catch (Exception error) when (Database.IsDamage(error) || error is InvalidOperationException)
+        catch (Exception error)
+            when (Database.IsDamage(error)
+                || error is InvalidOperationException
+                || error is Microsoft.Data.Sqlite.SqliteException { SqliteErrorCode: 1 }
+            )
         {
             return null;
         }
