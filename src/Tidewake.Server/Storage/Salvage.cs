@@ -29,7 +29,8 @@ internal static class Salvage
 
         var players = new List<(long Id, string? TokenHash, string State, SavedPlayer Saved)>();
         var lostPlayers = new List<string>();
-        foreach (var id in playerIds.Select(long.Parse).Order())
+        // A tree whose pages come from different moments may list a row on two of them: it is carried over once.
+        foreach (var id in playerIds.Select(long.Parse).Distinct().Order())
         {
             if (
                 Read(() => damaged.Row("SELECT token_hash, state FROM players WHERE id = $1", id))
@@ -43,7 +44,7 @@ internal static class Salvage
 
         var settings = new Dictionary<string, string>();
         var lostSettings = new List<string>();
-        foreach (var name in names)
+        foreach (var name in names.Distinct())
         {
             if (Read(() => damaged.Row("SELECT value FROM settings WHERE name = $1", name)) is [{ } value])
                 settings[name] = value;

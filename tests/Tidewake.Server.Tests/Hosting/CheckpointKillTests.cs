@@ -1,0 +1,184 @@
+using System.Diagnostics;
+using Xunit.Abstractions;
+
+namespace Tidewake.Server.Tests;
+
+/// <summary>
+/// The server writes its journal into players.db itself, whole, between calls: killed at any moment while players
+/// change their profiles, it leaves a journal of changes the file lacks, or, inside a checkpoint, one that is whole,
+/// and the next start keeps every answered change and tells nothing.
+/// </summary>
+public sealed class CheckpointKillTests(ITestOutputHelper output) : IDisposable
+{
+    private const int Players = 12;
+
+    // Small, so that the journal passes it every few calls and the kills meet checkpoints often.
+    private const int Limit = 64 << 10;
+
+    private readonly string root = Directory.CreateTempSubdirectory("tidewake-kill-").FullName;
+
+    public void Dispose() => Directory.Delete(root, recursive: true);
+
+    [Fact]
+    public void A_kill_at_any_moment_of_play_leaves_only_changes_the_file_lacks_or_a_whole_journal_and_loses_none()
+    {
+        var start = Path.Combine(root, "start");
+        List<Credentials> accounts;
+        using (var server = ServerProcess.Start(start, "--skip-tutorial"))
+        {
+            accounts = [.. Enumerable.Range(0, Players).Select(_ => server.Register().Account!)];
+            Assert.Equal(0, server.Stop());
+        }
+
+        // Each step of a checkpoint, of the first one during play and of a later one, and then moments at random,
+        // from a server that has just begun serving to one deep in play.
+        var random = new Random(73);
+        var moments = Enumerable
+            .Range(1, 4)
+            .SelectMany(step => (int[])[step, 4 * 3 + step])
+            .Select(step => new Moment(step, null))
+            .Concat(Enumerable.Range(0, 20).Select(_ => new Moment(null, random.Next(50, 1500))))
+            .ToList();
+        var results = moments
+            .AsParallel()
+            .AsOrdered()
+            .WithDegreeOfParallelism(4)
+            .Select((moment, index) => KillAndStartAgain(start, accounts, moment, index))
+            .ToList();
+        foreach (var result in results)
+            output.WriteLine(result);
+        // Kills at random moments also fell inside checkpoints, between the step that begins one and the step that
+        // finds the file whole, where the file holds a part of the journal.
+        output.WriteLine(
+            $"{results.Count(result => result.Contains("file holds part"))} of the random kills fell while a "
+                + "checkpoint wrote the journal into the file."
+        );
+    }
+
+    private string KillAndStartAgain(string start, List<Credentials> accounts, Moment moment, int index)
+    {
+        var folder = Path.Combine(root, $"kill-{index}");
+        Directory.CreateDirectory(folder);
+        foreach (var kept in Directory.GetFiles(start))
+            File.Copy(kept, Path.Combine(folder, Path.GetFileName(kept)));
+        var environment = new Dictionary<string, string> { [ServerProcess.JournalLimit] = $"{Limit}" };
+        if (moment.Step is { } step)
+            environment[ServerProcess.CutCheckpointAfter] = $"{step}";
+
+        // Each player's last answered comment, and the one asked for when the server went.
+        var answered = new Dictionary<Credentials, string>();
+        var asked = new Dictionary<Credentials, string>();
+        var calls = 0;
+        using (var server = ServerProcess.StartWith(folder, environment))
+        {
+            Assert.False(server.HasExited, "The server serves before any checkpoint of play.");
+            var clock = Stopwatch.StartNew();
+            var clients = accounts.Select(account => new ApiClient(server.Connection) { Account = account }).ToList();
+            var profiles = new Dictionary<ApiClient, System.Text.Json.Nodes.JsonNode>();
+            try
+            {
+                foreach (var client in clients)
+                {
+                    profiles[client] = client.SignIn().User()["user_profile"]!;
+                    profiles[client]["name"] = "Robin";
+                }
+                for (var turn = 0; clock.Elapsed < TimeSpan.FromSeconds(20); turn++)
+                {
+                    var client = clients[turn % clients.Count];
+                    var comment = $"Turn {turn}";
+                    asked[client.Account!] = comment;
+                    if (moment.After is { } after && clock.ElapsedMilliseconds >= after)
+                    {
+                        server.Kill();
+                        break;
+                    }
+                    profiles[client]["comment"] = comment;
+                    client.Put("api/v1/profile", new { user_profile = profiles[client] });
+                    answered[client.Account!] = comment;
+                    calls++;
+                }
+            }
+            catch (HttpRequestException) when (server.HasExited || moment.Step is not null)
+            {
+                // Killed by its own checkpoint, in the middle of a call.
+            }
+            server.Kill();
+            Assert.True(moment.Step is null || server.HasExited, "The checkpoint was reached.");
+        }
+
+        var file = new DatabaseFile(Path.Combine(folder, "players.db"));
+        var asRead = file.RowsAsSqliteReadsThem();
+        var alone = file.RowsAsSqliteReadsThem(withJournal: false);
+        Assert.Equal(["ok"], Integrity(file));
+        var (transactions, inFile) = file.TransactionsInFile();
+        var journalBytes = new FileInfo(file.Path + "-wal") is { Exists: true } journal ? journal.Length : 0;
+        var said = $"{moment}: {calls} calls answered, journal of {journalBytes} bytes, {transactions} transactions";
+        switch (moment.Step % 4)
+        {
+            // Begun: the file has not been written.
+            case 1:
+                Assert.True(transactions > 0 && inFile == 0, said);
+                break;
+            // The journal written into the file and synced, then the note: the file holds it all, and the journal is
+            // whole beside it.
+            case 2 or 3:
+                Assert.True(transactions > 0, said);
+                Assert.Equal(asRead, alone);
+                break;
+            // Emptied.
+            case 0:
+                Assert.Equal(0, journalBytes);
+                break;
+            default:
+                // A kill outside a checkpoint leaves transactions the file lacks, every one; one inside it a
+                // whole journal, of which the file holds a part, which SQLite reads whole.
+                Assert.True(inFile == 0 || transactions > 0, said);
+                if (inFile > 0)
+                    said += ", the file holds part of them";
+                break;
+        }
+
+        // Every player's last answered comment is kept, or the one asked for when the kill came, which may have been
+        // committed without its answer reaching the player.
+        var states = string.Join("\n", asRead);
+        foreach (var account in accounts.Where(answered.ContainsKey))
+            Assert.True(
+                states.Contains($"\"{answered[account]}\"") || states.Contains($"\"{asked[account]}\""),
+                $"{said}: {account.PublicId} lost {answered[account]}."
+            );
+
+        using (var again = ServerProcess.Start(folder))
+        {
+            Assert.Equal(asRead, file.Rows());
+            foreach (var account in accounts)
+                new ApiClient(again.Connection) { Account = account }.SignIn();
+            Assert.Equal(0, again.Stop());
+            Assert.DoesNotContain(again.Output, line => !line.StartsWith("Serving at", StringComparison.Ordinal));
+        }
+        Assert.False(File.Exists(file.Path + "-wal"), "The stop wrote the journal into the file and emptied it.");
+        Assert.Equal(asRead, file.Rows());
+        return said;
+    }
+
+    private static List<string> Integrity(DatabaseFile file)
+    {
+        var copy = Directory.CreateTempSubdirectory("tidewake-alone-").FullName;
+        try
+        {
+            File.Copy(file.Path, Path.Combine(copy, "players.db"));
+            return new DatabaseFile(Path.Combine(copy, "players.db")).Query("PRAGMA integrity_check");
+        }
+        finally
+        {
+            Directory.Delete(copy, recursive: true);
+        }
+    }
+
+    /// <param name="Step">The checkpoint step after which the server kills itself.</param>
+    /// <param name="After">How many milliseconds into play the test kills it.</param>
+    private sealed record Moment(int? Step, int? After)
+    {
+        public override string ToString() =>
+            Step is { } step ? $"killed after checkpoint step {step}" : $"killed {After} ms into play";
+    }
+}
