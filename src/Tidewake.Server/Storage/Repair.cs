@@ -158,7 +158,7 @@ internal sealed class Repair(string path, Action<string> logError, ServerControl
             DeleteJournals();
         var verdict = WriteAheadLog.Judge(path + "-wal");
         var journalDamaged = verdict is WriteAheadLog.Verdict.HeaderDamaged or WriteAheadLog.Verdict.ChangesCutOff;
-        var sound = IsSound();
+        var sound = !HeaderNeedsMending() && IsSound();
         if (sound && !journalDamaged)
             return null;
         var note = new Note(Stage.Copying, FreeName(".damaged"), PagesDamaged: !sound, JournalDamaged: journalDamaged);
@@ -269,24 +269,39 @@ internal sealed class Repair(string path, Action<string> logError, ServerControl
 
     // Some fields of the file's header are the same in every file the server makes: the journal's mode, SQLite's fixed
     // fractions, the schema's format, no vacuuming and UTF-8. Damaged, they keep SQLite from reading any page, or
-    // any text, so they are put back before the salvage reads it: the copy aside keeps them as they were found.
+    // read every text as another encoding, so they are put back before the salvage reads it: the copy aside keeps
+    // them as they were found.
     private void MendHeader()
     {
         using var file = new FileStream(path, FileMode.Open, FileAccess.ReadWrite);
         var header = new byte[100];
-        if (file.Read(header) < header.Length || !header.AsSpan(0, 16).SequenceEqual("SQLite format 3\0"u8))
-            return;
-        var mended = (byte[])header.Clone();
-        ((byte[])[2, 2, 0, 64, 32, 32]).CopyTo(mended, 18);
-        ((byte[])[0, 0, 0, 4]).CopyTo(mended, 44);
-        ((byte[])[0, 0, 0, 0, 0, 0, 0, 1]).CopyTo(mended, 52);
-        ((byte[])[0, 0, 0, 0]).CopyTo(mended, 64);
-        if (mended.AsSpan().SequenceEqual(header))
+        if (file.Read(header) < header.Length || Mended(header) is not { } mended)
             return;
         file.Position = 0;
         file.Write(mended);
         file.Flush(flushToDisk: true);
         Step();
+    }
+
+    // The header with those fields as the server makes them, or null where it holds them so already, or is no
+    // database header at all.
+    private static byte[]? Mended(byte[] header)
+    {
+        if (!header.AsSpan(0, 16).SequenceEqual("SQLite format 3\0"u8))
+            return null;
+        var mended = (byte[])header.Clone();
+        ((byte[])[2, 2, 0, 64, 32, 32]).CopyTo(mended, 18);
+        ((byte[])[0, 0, 0, 4]).CopyTo(mended, 44);
+        ((byte[])[0, 0, 0, 0, 0, 0, 0, 1]).CopyTo(mended, 52);
+        ((byte[])[0, 0, 0, 0]).CopyTo(mended, 64);
+        return mended.AsSpan().SequenceEqual(header) ? null : mended;
+    }
+
+    private bool HeaderNeedsMending()
+    {
+        var header = new byte[100];
+        using var file = File.OpenHandle(path);
+        return RandomAccess.Read(file, header, 0) == header.Length && Mended(header) is not null;
     }
 
     // The salvage is read from the file with its journal, and finished as one file already in the journal mode the

@@ -83,9 +83,10 @@ internal static class Salvage
         if (!allPlayersListed || !allSettingsListed)
             told += "; and whatever else stood on pages that would not even list";
         if (!tables.Contains("players") || !tables.Contains("settings"))
-            told += tables.Count == 0
-                ? "; it held no tables that would read, so nothing was there to carry over"
-                : $"; it held no table of {(tables.Contains("players") ? "settings" : "players")}";
+            told +=
+                tables.Count == 0
+                    ? "; it held no tables that would read, so nothing was there to carry over"
+                    : $"; it held no table of {(tables.Contains("players") ? "settings" : "players")}";
         if (rebuilt.Count > 0)
             told += $"; rebuilt {string.Join(", ", rebuilt)} from what the players hold";
         return told + ".";

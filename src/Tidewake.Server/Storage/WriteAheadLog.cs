@@ -86,7 +86,11 @@ internal static partial class WriteAheadLog
         {
             var frames = new Frames(journal, header.PageSize, header.BigEndian);
             // SQLite reads the file's header from the journal's page 1 when the journal holds one.
-            if (own is null || own == header.PageSize || PageSizeAsRead(frames, header.Salts, header.Sum) == header.PageSize)
+            if (
+                own is null
+                || own == header.PageSize
+                || PageSizeAsRead(frames, header.Salts, header.Sum) == header.PageSize
+            )
                 return JudgeFrames(frames, header.Salts, header.Sum);
         }
         return own is { } size && !AnsweredDespiteHeader(journal, size) ? Verdict.Sound : Verdict.HeaderDamaged;

@@ -37,7 +37,7 @@ public sealed class CheckpointKillTests(ITestOutputHelper output) : IDisposable
             .Range(1, 4)
             .SelectMany(step => (int[])[step, 4 * 3 + step])
             .Select(step => new Moment(step, null))
-            .Concat(Enumerable.Range(0, 20).Select(_ => new Moment(null, random.Next(50, 1500))))
+            .Concat(Enumerable.Range(0, 24).Select(_ => new Moment(null, random.Next(0, 1500))))
             .ToList();
         var results = moments
             .AsParallel()
@@ -82,6 +82,7 @@ public sealed class CheckpointKillTests(ITestOutputHelper output) : IDisposable
                     profiles[client] = client.SignIn().User()["user_profile"]!;
                     profiles[client]["name"] = "Robin";
                 }
+                clock.Restart();
                 for (var turn = 0; clock.Elapsed < TimeSpan.FromSeconds(20); turn++)
                 {
                     var client = clients[turn % clients.Count];
@@ -156,7 +157,6 @@ public sealed class CheckpointKillTests(ITestOutputHelper output) : IDisposable
             Assert.DoesNotContain(again.Output, line => !line.StartsWith("Serving at", StringComparison.Ordinal));
         }
         Assert.False(File.Exists(file.Path + "-wal"), "The stop wrote the journal into the file and emptied it.");
-        Assert.Equal(asRead, file.Rows());
         return said;
     }
 

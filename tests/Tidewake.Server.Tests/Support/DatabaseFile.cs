@@ -173,7 +173,8 @@ public sealed class DatabaseFile(string path)
             if (
                 written.All(copy =>
                     (long)copy.Key * size <= file.Length
-                    && file.AsSpan((copy.Key - 1) * size, size).SequenceEqual(journal.AsSpan((int)copy.Value + 24, size))
+                    && file.AsSpan((copy.Key - 1) * size, size)
+                        .SequenceEqual(journal.AsSpan((int)copy.Value + 24, size))
                 )
             )
                 inFile++;

@@ -115,6 +115,13 @@ public sealed class ServerProcess : IDisposable
     public static ServerProcess StartUnder(string[] tracer, string folder, params string[] arguments) =>
         new(folder, arguments, tracer: tracer);
 
+    /// <summary>Starts a server under a program that runs it, with these variables set.</summary>
+    public static ServerProcess StartUnder(
+        string[] tracer,
+        string folder,
+        IReadOnlyDictionary<string, string> environment
+    ) => new(folder, [], tracer: tracer, environment: environment);
+
     /// <summary>A new account, registered and signed in as the game does it.</summary>
     public ApiClient Register()
     {
