@@ -14,6 +14,9 @@ internal static class Program
     // Set by a test to kill the server right after that many steps of its checkpoints, counted from its start.
     private const string CutCheckpointAfter = "TIDEWAKE_CUT_CHECKPOINT_AFTER";
 
+    // Set by a test to have each step of the checkpoints told on the standard error, as it is taken.
+    private const string TellCheckpointSteps = "TIDEWAKE_TELL_CHECKPOINT_STEPS";
+
     // Set by a test to have the journal written into the file at another size than the usual.
     private const string JournalLimit = "TIDEWAKE_JOURNAL_LIMIT";
 
@@ -53,6 +56,8 @@ internal static class Program
                 if (step == cut)
                     Process.GetCurrentProcess().Kill();
             };
+        if (Environment.GetEnvironmentVariable(TellCheckpointSteps) is "1")
+            controls.CheckpointStepTaken += step => Console.Error.WriteLine($"Checkpoint step {step}");
         if (Number(CutCheckpointAfter) is { } cutCheckpoint)
             controls.CheckpointStepTaken += step =>
             {

@@ -267,8 +267,8 @@ internal sealed class Repair(string path, Action<string> logError, ServerControl
         }
     }
 
-    // Some fields of the file's header are the same in every file the server makes: the journal's mode, SQLite's fixed
-    // fractions, the schema's format, no vacuuming and UTF-8. Damaged, they keep SQLite from reading any page, or
+    // Some fields of the file's header are the same in every file the server makes: the journal's mode (or the mode
+    // without one), SQLite's fixed fractions, the schema's format, no vacuuming and UTF-8. Damaged, they keep SQLite from reading any page, or
     // read every text as another encoding, so they are put back before the salvage reads it: the copy aside keeps
     // them as they were found.
     private void MendHeader()
@@ -290,7 +290,10 @@ internal sealed class Repair(string path, Action<string> logError, ServerControl
         if (!header.AsSpan(0, 16).SequenceEqual("SQLite format 3\0"u8))
             return null;
         var mended = (byte[])header.Clone();
-        ((byte[])[2, 2, 0, 64, 32, 32]).CopyTo(mended, 18);
+        // A file that SQLite last wrote outside its journal's mode names the older mode, which opening it mends.
+        for (var at = 18; at <= 19; at++)
+            mended[at] = header[at] is 1 or 2 ? header[at] : (byte)2;
+        ((byte[])[0, 64, 32, 32]).CopyTo(mended, 20);
         ((byte[])[0, 0, 0, 4]).CopyTo(mended, 44);
         ((byte[])[0, 0, 0, 0, 0, 0, 0, 1]).CopyTo(mended, 52);
         ((byte[])[0, 0, 0, 0]).CopyTo(mended, 64);

@@ -47,8 +47,6 @@ public sealed class CheckpointKillTests(ITestOutputHelper output) : IDisposable
             .ToList();
         foreach (var result in results)
             output.WriteLine(result);
-        // Kills at random moments also fell inside checkpoints, between the step that begins one and the step that
-        // finds the file whole, where the file holds a part of the journal.
         output.WriteLine(
             $"{results.Count(result => result.Contains("file holds part"))} of the random kills fell while a "
                 + "checkpoint wrote the journal into the file."
@@ -61,7 +59,11 @@ public sealed class CheckpointKillTests(ITestOutputHelper output) : IDisposable
         Directory.CreateDirectory(folder);
         foreach (var kept in Directory.GetFiles(start))
             File.Copy(kept, Path.Combine(folder, Path.GetFileName(kept)));
-        var environment = new Dictionary<string, string> { [ServerProcess.JournalLimit] = $"{Limit}" };
+        var environment = new Dictionary<string, string>
+        {
+            [ServerProcess.JournalLimit] = $"{Limit}",
+            [ServerProcess.TellCheckpointSteps] = "1",
+        };
         if (moment.Step is { } step)
             environment[ServerProcess.CutCheckpointAfter] = $"{step}";
 
@@ -69,6 +71,7 @@ public sealed class CheckpointKillTests(ITestOutputHelper output) : IDisposable
         var answered = new Dictionary<Credentials, string>();
         var asked = new Dictionary<Credentials, string>();
         var calls = 0;
+        int? lastStep;
         using (var server = ServerProcess.StartWith(folder, environment))
         {
             Assert.False(server.HasExited, "The server serves before any checkpoint of play.");
@@ -105,6 +108,11 @@ public sealed class CheckpointKillTests(ITestOutputHelper output) : IDisposable
             }
             server.Kill();
             Assert.True(moment.Step is null || server.HasExited, "The checkpoint was reached.");
+            // The server tells each step before it goes on, so the last told is the last taken.
+            lastStep = server
+                .Output.Where(line => line.StartsWith("Checkpoint step ", StringComparison.Ordinal))
+                .Select(line => (int?)int.Parse(line["Checkpoint step ".Length..]))
+                .LastOrDefault();
         }
 
         var file = new DatabaseFile(Path.Combine(folder, "players.db"));
@@ -114,11 +122,19 @@ public sealed class CheckpointKillTests(ITestOutputHelper output) : IDisposable
         var (transactions, inFile) = file.TransactionsInFile();
         var journalBytes = new FileInfo(file.Path + "-wal") is { Exists: true } journal ? journal.Length : 0;
         var said = $"{moment}: {calls} calls answered, journal of {journalBytes} bytes, {transactions} transactions";
-        switch (moment.Step % 4)
+        if (moment.Step is { } cut)
+            Assert.Equal(cut, lastStep);
+        said += lastStep is { } last ? $", last checkpoint step {last}" : ", before any checkpoint";
+        switch (lastStep % 4)
         {
-            // Begun: the file has not been written.
+            // Begun, and the journal being written into the file: whole, beside a file that holds none of it, or a
+            // part, which SQLite's reading puts right. Only a kill that cut it right there finds the file untouched.
             case 1:
-                Assert.True(transactions > 0 && inFile == 0, said);
+                Assert.True(transactions > 0, said);
+                if (moment.Step is not null)
+                    Assert.Equal(0, inFile);
+                else if (inFile > 0)
+                    said += ", the file holds part of the journal";
                 break;
             // The journal written into the file and synced, then the note: the file holds it all, and the journal is
             // whole beside it.
@@ -126,16 +142,9 @@ public sealed class CheckpointKillTests(ITestOutputHelper output) : IDisposable
                 Assert.True(transactions > 0, said);
                 Assert.Equal(asRead, alone);
                 break;
-            // Emptied.
-            case 0:
-                Assert.Equal(0, journalBytes);
-                break;
+            // Emptied, or never begun: every transaction the journal holds is one the file lacks.
             default:
-                // A kill outside a checkpoint leaves transactions the file lacks, every one; one inside it a
-                // whole journal, of which the file holds a part, which SQLite reads whole.
-                Assert.True(inFile == 0 || transactions > 0, said);
-                if (inFile > 0)
-                    said += ", the file holds part of them";
+                Assert.True(inFile == 0, $"{said}: the file holds {inFile} of the journal's transactions.");
                 break;
         }
 

@@ -129,9 +129,12 @@ public sealed class JournalProofTests(JournalInFile inFile, ITestOutputHelper ou
 
     // A change whose one frame is damaged in its page, then a transaction that writes pages back as the file holds
     // them: those copies are the file's old bytes and show nothing of whether it took the journal in, so the change
-    // may be lost, and is told of, with SQLite's reading kept.
-    [Fact]
-    public void Pages_written_back_as_the_file_held_them_are_no_proof_for_a_damaged_change_before_them()
+    // may be lost, and is told of, with SQLite's reading kept; also with the damaged frame's sum damaged, and the
+    // first sum of the transaction after it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Pages_written_back_as_the_file_held_them_are_no_proof_for_a_damaged_change_before_them(bool sumsToo)
     {
         LeavePlayersInFile();
         var file = File;
@@ -146,6 +149,11 @@ public sealed class JournalProofTests(JournalInFile inFile, ITestOutputHelper ou
                 Assert.Equal(file.Page(FramePages(file)[index + 1]), FrameContent(file, frames[index + 1].Offset))
         );
         file.ScribbleOnFrame(frames[0].Offset);
+        if (sumsToo)
+        {
+            DamageSum(file, frames[0].Offset);
+            DamageSum(file, frames[1].Offset);
+        }
 
         StartsAsSqliteReadsIt(told: true, minPlayers: 40);
     }

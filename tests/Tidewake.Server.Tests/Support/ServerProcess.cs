@@ -108,6 +108,9 @@ public sealed class ServerProcess : IDisposable
     /// <summary>Kills the server right after that many steps of its checkpoints, counted from its start.</summary>
     public const string CutCheckpointAfter = "TIDEWAKE_CUT_CHECKPOINT_AFTER";
 
+    /// <summary>Has the server tell each step of its checkpoints, as "Checkpoint step N", when set to 1.</summary>
+    public const string TellCheckpointSteps = "TIDEWAKE_TELL_CHECKPOINT_STEPS";
+
     /// <summary>The size in bytes past which the server writes its journal into players.db.</summary>
     public const string JournalLimit = "TIDEWAKE_JOURNAL_LIMIT";
 
