@@ -268,9 +268,9 @@ internal sealed class Repair(string path, Action<string> logError, ServerControl
     }
 
     // Some fields of the file's header are the same in every file the server makes: the journal's mode (or the mode
-    // without one), SQLite's fixed fractions, the schema's format, no vacuuming and UTF-8. Damaged, they keep SQLite from reading any page, or
-    // read every text as another encoding, so they are put back before the salvage reads it: the copy aside keeps
-    // them as they were found.
+    // without one), SQLite's fixed fractions, the schema's format, no vacuuming and UTF-8. Damaged, they keep SQLite
+    // from reading any page, or read every text as another encoding, so they are put back before the salvage reads
+    // it: the copy aside keeps them as they were found.
     private void MendHeader()
     {
         using var file = new FileStream(path, FileMode.Open, FileAccess.ReadWrite);
@@ -460,8 +460,8 @@ internal sealed class Repair(string path, Action<string> logError, ServerControl
     /// <param name="Aside">The name the file and its journal are set aside under, beside it.</param>
     /// <param name="Carried">What the salvage carried over and lost, in the words of the log.</param>
     /// <param name="Reason">Why a file was moved aside whole.</param>
-    /// <param name="JournalUnread">The journal goes unread once it is copied, before the file is looked over: a repair an
-    /// earlier server began may have found the file ahead of it.</param>
+    /// <param name="JournalUnread">The journal goes unread once it is copied, before the file is looked over: a repair
+    /// an earlier server began may have found the file ahead of it.</param>
     private sealed record Note(
         Stage Stage,
         string Aside,

@@ -179,12 +179,12 @@ public sealed class ProcessTests(JournalInFile inFile) : IDisposable, IClassFixt
         }
     }
 
-    // A server killed after writing its journal into the file and before its next change leaves a journal whose
-    // pages all stand in the file already: then no damage loses anything, and the journal goes unread, wherever
-    // SQLite would have stopped in it before its last transaction, so that no page from before the damage is played
-    // over a newer one; the last frame's own salt, ending or sum too, one or two of them. Killed after its next
-    // change, it leaves that change in a new round of the journal, ahead of frames of the old round, which SQLite
-    // never reads again, and whose damage is none.
+    // A server killed inside its checkpoint, after writing its journal into the file and keeping the note that names
+    // it, before it could empty it, leaves a journal whose pages all stand in the file already: then no damage loses
+    // anything, and the journal goes unread, wherever SQLite would have stopped in it before its last transaction, so
+    // that no page from before the damage is played over a newer one; the last frame's own salt, ending or sum too,
+    // one or two of them. A change made after that, as a program other than the server may make one, starts a new
+    // round of the journal ahead of frames of the old round, which SQLite never reads again, and whose damage is none.
     [Theory]
     [InlineData("sum before the last frame")]
     [InlineData("two sums before the last frame")]
