@@ -30,13 +30,15 @@ public sealed class CheckpointKillTests(ITestOutputHelper output) : IDisposable
             Assert.Equal(0, server.Stop());
         }
 
-        // Each step of a checkpoint, of the first one during play and of a later one, and then moments at random,
+        // Each step of a checkpoint, of the first one during play and of a later one; the middle of a checkpoint's
+        // writing into the file, at a page it writes there, where a tracer may kill it; and then moments at random,
         // from a server that has just begun serving to one deep in play.
         var random = new Random(73);
         var moments = Enumerable
             .Range(1, 4)
             .SelectMany(step => (int[])[step, 4 * 3 + step])
             .Select(step => new Moment(step, null))
+            .Concat(SystemCallTrace.CanTrace ? [new Moment(null, null, 2), new Moment(null, null, 5)] : [])
             .Concat(Enumerable.Range(0, 24).Select(_ => new Moment(null, random.Next(0, 1500))))
             .ToList();
         var results = moments
@@ -48,8 +50,8 @@ public sealed class CheckpointKillTests(ITestOutputHelper output) : IDisposable
         foreach (var result in results)
             output.WriteLine(result);
         output.WriteLine(
-            $"{results.Count(result => result.Contains("file holds part"))} of the random kills fell while a "
-                + "checkpoint wrote the journal into the file."
+            $"{results.Count(result => result.Contains(" ms into play") && result.Contains("file holds part"))} of "
+                + "the random kills fell while a checkpoint wrote the journal into the file."
         );
     }
 
@@ -72,7 +74,26 @@ public sealed class CheckpointKillTests(ITestOutputHelper output) : IDisposable
         var asked = new Dictionary<Credentials, string>();
         var calls = 0;
         int? lastStep;
-        using (var server = ServerProcess.StartWith(folder, environment))
+        var database = Path.Combine(folder, "players.db");
+        using (
+            var server = moment.Page is { } page
+                ? ServerProcess.StartUnder(
+                    [
+                        // Each thread counts its own calls, and a checkpoint writes all its pages on one; the
+                        // tracer injects nothing into calls a filter of its own passes over, so it sees them all.
+                        "strace",
+                        "--follow-forks",
+                        "-qq",
+                        "--output=/dev/null",
+                        "-P",
+                        database,
+                        $"--inject=pwrite64:signal=KILL:when={page}",
+                    ],
+                    folder,
+                    environment
+                )
+                : ServerProcess.StartWith(folder, environment)
+        )
         {
             Assert.False(server.HasExited, "The server serves before any checkpoint of play.");
             var clock = Stopwatch.StartNew();
@@ -102,12 +123,12 @@ public sealed class CheckpointKillTests(ITestOutputHelper output) : IDisposable
                     calls++;
                 }
             }
-            catch (HttpRequestException) when (server.HasExited || moment.Step is not null)
+            catch (HttpRequestException) when (server.HasExited || moment.After is null)
             {
-                // Killed by its own checkpoint, in the middle of a call.
+                // Killed in its checkpoint, in the middle of a call.
             }
             server.Kill();
-            Assert.True(moment.Step is null || server.HasExited, "The checkpoint was reached.");
+            Assert.True(moment.After is not null || server.HasExited, "The checkpoint was reached.");
             // The server tells each step before it goes on, so the last told is the last taken.
             lastStep = server
                 .Output.Where(line => line.StartsWith("Checkpoint step ", StringComparison.Ordinal))
@@ -118,12 +139,17 @@ public sealed class CheckpointKillTests(ITestOutputHelper output) : IDisposable
         var file = new DatabaseFile(Path.Combine(folder, "players.db"));
         var asRead = file.RowsAsSqliteReadsThem();
         var alone = file.RowsAsSqliteReadsThem(withJournal: false);
-        Assert.Equal(["ok"], Integrity(file));
+        // Cut in the middle of its writing, the file alone may hold pages of two moments, which the journal beside it
+        // puts right; at any other moment it reads whole by itself.
+        if (moment.Page is null)
+            Assert.Equal(["ok"], Integrity(file));
         var (transactions, inFile) = file.TransactionsInFile();
         var journalBytes = new FileInfo(file.Path + "-wal") is { Exists: true } journal ? journal.Length : 0;
         var said = $"{moment}: {calls} calls answered, journal of {journalBytes} bytes, {transactions} transactions";
         if (moment.Step is { } cut)
             Assert.Equal(cut, lastStep);
+        if (moment.Page is not null)
+            Assert.Equal(1, lastStep % 4);
         said += lastStep is { } last ? $", last checkpoint step {last}" : ", before any checkpoint";
         switch (lastStep % 4)
         {
@@ -133,7 +159,7 @@ public sealed class CheckpointKillTests(ITestOutputHelper output) : IDisposable
                 Assert.True(transactions > 0, said);
                 if (moment.Step is not null)
                     Assert.Equal(0, inFile);
-                else if (inFile > 0)
+                else if (inFile > 0 || moment.Page is not null)
                     said += ", the file holds part of the journal";
                 break;
             // The journal written into the file and synced, then the note: the file holds it all, and the journal is
@@ -185,9 +211,12 @@ public sealed class CheckpointKillTests(ITestOutputHelper output) : IDisposable
 
     /// <param name="Step">The checkpoint step after which the server kills itself.</param>
     /// <param name="After">How many milliseconds into play the test kills it.</param>
-    private sealed record Moment(int? Step, int? After)
+    /// <param name="Page">Which of the pages that checkpoints write into the file the tracer kills it at.</param>
+    private sealed record Moment(int? Step, int? After, int? Page = null)
     {
         public override string ToString() =>
-            Step is { } step ? $"killed after checkpoint step {step}" : $"killed {After} ms into play";
+            Step is { } step ? $"killed after checkpoint step {step}"
+            : Page is { } page ? $"killed writing page {page} of a checkpoint's into the file"
+            : $"killed {After} ms into play";
     }
 }
