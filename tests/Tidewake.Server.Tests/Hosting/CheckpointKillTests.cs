@@ -216,7 +216,7 @@ public sealed class CheckpointKillTests(ITestOutputHelper output) : IDisposable
     {
         public override string ToString() =>
             Step is { } step ? $"killed after checkpoint step {step}"
-            : Page is { } page ? $"killed writing page {page} of a checkpoint's into the file"
+            : Page is { } page ? $"killed at page {page} of a checkpoint's writing into the file"
             : $"killed {After} ms into play";
     }
 }
