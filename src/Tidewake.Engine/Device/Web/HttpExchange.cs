@@ -157,6 +157,7 @@ public class HttpExchange(string method, string url) : Operation, IDisposable
             silence.CancelAfter(Http.Timeout);
             using var request = NewRequest();
             using var response = await transport.SendAsync(request, silence.Token);
+            await HeldMemory.GiveBackOwed();
             var allowed = TimeAllowed(response.Content.Headers.ContentLength ?? 0);
             whole.CancelAfter(TimeSpan.FromTicks(Math.Max(1, (allowed - Stopwatch.GetElapsedTime(started)).Ticks)));
             var body = await ReadBody(response.Content, silence);
