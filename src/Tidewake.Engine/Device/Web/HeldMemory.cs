@@ -1,10 +1,10 @@
 namespace Tidewake.Engine.Device;
 
 /// <summary>
-/// Gives the room of a large answer back once it has been read or let go. The collector keeps what it once took and
-/// would otherwise carry a few hundred MB of freed bytes and texts on until it next needs them, which a player's
-/// machine pays for as if they were held. None of it runs on the frame's thread, and the collection it asks for lets
-/// every thread run while it looks for what is still held.
+/// Frees the room of a large answer once it has been read or let go, so that the next large answer is read into it
+/// instead of beside it: the collector would otherwise carry a few hundred MB of freed bytes and texts on until it
+/// next needs them. None of it runs on the frame's thread, and the collection lets every thread run while it looks
+/// for what is still held, so that no frame waits on it.
 /// </summary>
 public static class HeldMemory
 {
@@ -15,9 +15,8 @@ public static class HeldMemory
     private static int owed;
 
     /// <summary>
-    /// A full collection that runs beside the threads, marking while they go on, and ends when it has freed what
-    /// nothing holds; the room freed serves what is made next. On a runtime that does not collect in the background,
-    /// a full one that stops the threads while it runs.
+    /// A full collection that runs beside the threads, marking while they go on, and ends once it has freed what
+    /// nothing holds. On a runtime that does not collect in the background, a full one that stops the threads.
     /// </summary>
     public static async Task GiveBack()
     {

@@ -54,8 +54,8 @@ public class HttpExchange(string method, string url) : Operation, IDisposable
     /// Reads the whole body on the exchange's own thread, before the exchange counts as finished, so that decoding a
     /// large answer holds no frame. It must change nothing that the frames use. It takes the body's place: what it
     /// gives is <see cref="Read"/> and <see cref="Bytes"/> stays empty; what it logs is written when the frame sees the
-    /// exchange end; what it throws ends the exchange in an error. The room of a large body is given back to the
-    /// system once it is read (<see cref="HeldMemory"/>), so the reader must not keep the body.
+    /// exchange end; what it throws ends the exchange in an error. The room of a large body is freed once it is
+    /// read (<see cref="HeldMemory"/>), so the reader must not keep the body.
     /// </summary>
     public Func<byte[], object?>? ReadOffFrame { get; init; }
 
@@ -157,6 +157,7 @@ public class HttpExchange(string method, string url) : Operation, IDisposable
             silence.CancelAfter(Http.Timeout);
             using var request = NewRequest();
             using var response = await transport.SendAsync(request, silence.Token);
+            // A large answer let go of to ask for this one is freed before this one is read into the room.
             await HeldMemory.GiveBackOwed();
             var allowed = TimeAllowed(response.Content.Headers.ContentLength ?? 0);
             whole.CancelAfter(TimeSpan.FromTicks(Math.Max(1, (allowed - Stopwatch.GetElapsedTime(started)).Ticks)));
