@@ -20,7 +20,9 @@ if (args is [OneFigure, var name])
 
 if (args is [var unknown, ..] && unknown.StartsWith('-'))
 {
-    Console.Error.WriteLine($"Unknown option {unknown}; ./bench takes a part of a figure's name, and {Trial} to try each.");
+    Console.Error.WriteLine(
+        $"Unknown option {unknown}; ./bench takes a part of a figure's name, and {Trial} to try each."
+    );
     return 2;
 }
 
@@ -81,7 +83,13 @@ static int TryEach(List<Benchmark> chosen)
 // What a trial says is kept, to be shown if it fails; a measure says it as it goes.
 static (double Value, double Second, string Said) MeasureApart(Benchmark benchmark, bool trial)
 {
-    string[] arguments = [typeof(Benchmark).Assembly.Location, OneFigure, benchmark.Name, .. trial ? new[] { Trial } : []];
+    string[] arguments =
+    [
+        typeof(Benchmark).Assembly.Location,
+        OneFigure,
+        benchmark.Name,
+        .. trial ? new[] { Trial } : [],
+    ];
     var start = new ProcessStartInfo("dotnet", arguments)
     {
         RedirectStandardOutput = true,

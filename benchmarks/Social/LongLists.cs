@@ -168,8 +168,12 @@ public abstract class LongList : PlayedBenchmark
                 + $", held {held / 1e6:0.0} MB"
                 + (heard > 1 && !OpenedAgain ? $" ({heldWhenAskedAgain / 1e6:0.0} MB as it was asked for again)" : "")
                 + $", asked for {heard} times, {took.TotalSeconds:0.0} s"
-                + (drawn is null ? "" : $", {drawn.Count} frames drawn as it loaded, the longest {drawn.Longest:0} ms"
-                        + $", the collector held every thread for at most {drawn.MostPaused:0} ms of one")
+                + (
+                    drawn is null
+                        ? ""
+                        : $", {drawn.Count} frames drawn as it loaded, the longest {drawn.Longest:0} ms"
+                            + $", the collector held every thread for at most {drawn.MostPaused:0} ms of one"
+                )
         );
         SecondValue = (double)held / size;
         return (double)peak / size;
@@ -257,10 +261,7 @@ public abstract class LongList : PlayedBenchmark
             - headLength
             - tailLength;
         var copyLength = Encoding.UTF8.GetByteCount(CopyOf(0));
-        Count = Sized(
-            (int)Math.Min(JsonSerializer.MostElementsInAnswer, (room + 1) / (copyLength + 1)),
-            TriedRecords
-        );
+        Count = Sized((int)Math.Min(JsonSerializer.MostElementsInAnswer, (room + 1) / (copyLength + 1)), TriedRecords);
         var answer = new byte[headLength + Count * (copyLength + 1) - 1 + tailLength];
         var at = Encoding.UTF8.GetBytes(head, answer);
         for (var i = 0; i < Count; i++)
