@@ -31,9 +31,9 @@ public class HttpExchange(string method, string url) : Operation, IDisposable
     public string Url => url;
 
     /// <summary>
-    /// A page, a text or film to show, or a picture on a page: it may use http, and on hosts other than the server's
-    /// the system's check of the certificate applies. Every other exchange is the game's own, over https only and held
-    /// to the server's pin on every host.
+    /// A page, a film to show, or a picture on a page: it may use http, and on hosts other than the server's the
+    /// system's check of the certificate applies. Every other exchange is the game's own, the server's documents
+    /// included, over https only and held to the server's pin on every host.
     /// </summary>
     public bool FromTheWeb { get; init; }
 
