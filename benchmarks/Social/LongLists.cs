@@ -48,7 +48,7 @@ public abstract class LongList : PlayedBenchmark
     protected virtual void Leave(Player player) => player.TapTo("Back", Menu.Home);
 
     /// <summary>How many times the list has been asked for while it was measured.</summary>
-    protected int Heard => heard;
+    protected int Heard => Volatile.Read(ref heard);
 
     private int heard;
 
@@ -130,7 +130,7 @@ public abstract class LongList : PlayedBenchmark
         // A collection here would let go of a first copy that the game has dropped but not given back.
         player.Server.Controls.Requested += request =>
         {
-            if (request == Call && ++heard == 2 && !OpenedAgain)
+            if (request == Call && Interlocked.Increment(ref heard) == 2 && !OpenedAgain)
                 heldWhenAskedAgain = Held() - before;
         };
         var residentBefore = Resident.StartPeak();

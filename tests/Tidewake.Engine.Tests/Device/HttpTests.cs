@@ -126,8 +126,7 @@ public sealed class HttpTests : EngineTest, IAsyncLifetime
     [Fact]
     public void The_room_of_a_large_answer_let_go_of_is_freed_before_the_next_answer_is_read()
     {
-        static long LastFull() =>
-            Math.Max(GC.GetGCMemoryInfo(GCKind.Background).Index, GC.GetGCMemoryInfo(GCKind.FullBlocking).Index);
+        static long LastFull() => GC.GetGCMemoryInfo(GCKind.FullBlocking).Index;
         var before = LastFull();
 
         HeldMemory.GiveBackBeforeNextAnswer(HeldMemory.Large);

@@ -158,7 +158,7 @@ public class HttpExchange(string method, string url) : Operation, IDisposable
             using var request = NewRequest();
             using var response = await transport.SendAsync(request, silence.Token);
             // A large answer let go of to ask for this one is freed before this one is read into the room.
-            await HeldMemory.GiveBackOwed();
+            HeldMemory.GiveBackOwed();
             var allowed = TimeAllowed(response.Content.Headers.ContentLength ?? 0);
             whole.CancelAfter(TimeSpan.FromTicks(Math.Max(1, (allowed - Stopwatch.GetElapsedTime(started)).Ticks)));
             var body = await ReadBody(response.Content, silence);
