@@ -71,10 +71,25 @@ public sealed class GachaEndpoints : EndpointGroup
     private static DrawnObject DrawOne(Call call, Row gacha)
     {
         var rarity = call.World.Pick(FirstLots(call.Masters, gacha), "weight");
-        var reward = Reward.Of(call.World.Pick(SecondLots(call.Masters, rarity), "weight"));
+        var reward = Reward.Of(call.World.Pick(LotsFor(call.Player, rarity), "weight"));
         var outcome = call.Player.Inventory.Grant(reward);
         // Only items are shown with a count.
         return new((int)reward.Type, reward.Id, reward.Type == ObjectType.Item ? reward.Amount : 0, (int)outcome);
+    }
+
+    /// <summary>
+    /// The objects of the rarity drawn. A summon made in the tutorial brings a keeper new to the player, as its lesson
+    /// and the party lesson after it tell: of the rarity's cards, only those not held, while there is one.
+    /// </summary>
+    private static List<Row> LotsFor(Player player, Row firstLot)
+    {
+        var lots = SecondLots(player.World.Masters, firstLot);
+        if (player.Profile.TutorialProgress == UserProfile.TutorialFinished)
+            return lots;
+        var newcomers = lots.FindAll(lot =>
+            Reward.Of(lot) is { Type: ObjectType.Card } card && player.Inventory.FindCard(card.Id) is null
+        );
+        return newcomers.Count > 0 ? newcomers : lots;
     }
 
     private static void CountFreeDraws(Player player) =>

@@ -8,7 +8,10 @@ public sealed class SteppedCalendar(DateTimeOffset start) : TimeProvider
     /// <summary>A Monday, at noon by the server's clock: far from both of its daily rollovers.</summary>
     public static DateTimeOffset FirstDay { get; } = new(2027, 3, 15, 3, 0, 0, TimeSpan.Zero);
 
-    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+    /// <summary>The zone of the player's clock, which is the machine's in play: UTC unless a journey sets another.</summary>
+    public TimeZoneInfo Zone { get; set; } = TimeZoneInfo.Utc;
+
+    public override TimeZoneInfo LocalTimeZone => Zone;
 
     public override DateTimeOffset GetUtcNow() => new(Interlocked.Read(ref ticks), TimeSpan.Zero);
 

@@ -156,11 +156,17 @@ public static class HomeJourneys
         player.Tap("With voices");
         Assert.True(SessionData.GetInstance.IsADVVoiceValid);
 
+        // A choice kept for a carrier's network, which no desktop is on, is neither offered nor lost.
+        const CacheKeyDefinitions.KeyOfInt carrier = CacheKeyDefinitions.KeyOfInt.VoiceInvalidWifi;
+        GameCache.SetIntValue(carrier, (int)VoiceSettingType.VoiceOn);
         DialogManager.OpenDialog_StorySetting(null);
         player.Tap(player.WaitFor<DialogStorySettingController>().wifiValidToggles[(int)VoiceSettingType.VoiceOff]);
+        player.Sees("Settings_StoryVoices");
+        Assert.DoesNotContain(player.VisibleTexts, text => text.Contains("Wi-Fi") || text.Contains("mobile"));
         player.Picture("home-story-settings");
         player.Tap("OK");
         player.WaitUntil(() => !DialogManager.HasAnyDialogOpen());
+        Assert.Equal((int)VoiceSettingType.VoiceOn, GameCache.GetIntValue(carrier));
         DialogManager.OpenDialog_VoiceDownload(null, null, null);
         Assert.False(DialogManager.HasAnyDialogOpen() || SessionData.GetInstance.IsADVVoiceValid);
     }

@@ -60,6 +60,37 @@ public static class NetworkJourneys
     }
 
     [Journey]
+    public static void An_answer_refused_as_too_long_or_cut_short_is_told_as_unreadable_not_as_a_server_out_of_reach(
+        Player player
+    )
+    {
+        player.ExpectError("Request error");
+        player.ExpectError("(e1)");
+        // One that announces more than an answer may have, and one that sends far less than it announces.
+        player.Server.Controls.AnnounceNext(UserCall, HttpExchange.MaxAnswerLength + 1L, TimeSpan.Zero);
+        player.Server.Controls.AnnounceNext(UserCall, 1 << 20, TimeSpan.Zero);
+        SignIn(player);
+
+        foreach (var picture in new[] { "net-answer-too-long", "net-answer-cut-short" })
+        {
+            player.Sees("ERROR_MSG_NO_JSON_DATA");
+            Assert.False(player.IsShowing("ERROR_MSG_REQUEST_FAILED"));
+            player.Picture(picture);
+            player.Tap("Generic_Button_OK");
+            player.WaitUntil(() => !UserData.GetInstance.UserAccount.IsLoggedIn, what: "the game has restarted");
+            player.TapTheTitle();
+        }
+
+        player.Sees("Bundle_AlertTitle");
+        // The log keeps the true reason of each.
+        Assert.Contains(
+            player.Logged,
+            entry => entry.Message.Contains($"more than the {HttpExchange.MaxAnswerLength} it may have")
+        );
+        Assert.Contains(player.Logged, entry => entry.Message.Contains("(ResponseEnded)"));
+    }
+
+    [Journey]
     public static void Maintenance_opens_its_scene_with_the_servers_message(Player player)
     {
         const string Message = "We are scraping the hull until noon.";

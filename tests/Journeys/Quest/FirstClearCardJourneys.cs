@@ -26,8 +26,9 @@ public static class FirstClearCardJourneys
         player.WinOnAuto();
 
         TapOnToTheCard(player);
-        player.Sees("Maren sails with your crew!");
+        player.Sees("Maren already sails with your crew.");
         player.Sees("First Watch Maren is already one of your cards.");
+        player.SeesNo("Maren sails with your crew!");
         player.SeesNo("You received First Watch Maren.");
         player.Picture("quest-reward-ally");
         Assert.Equal(before, player.Saved(Cards));
@@ -81,7 +82,8 @@ public static class FirstClearCardJourneys
         player.TapQuest(SalvageRights);
         player.ReadStory();
         TapOnToTheCard(player);
-        player.Sees("Suki sails with your crew!");
+        // Only a card not held brings a keeper aboard; with a copy held, she has sailed with the crew all along.
+        player.Sees(held is null ? "Suki sails with your crew!" : "Suki already sails with your crew.");
         player.Sees(row);
         player.Sees(annotation);
         if (held is not null)

@@ -143,8 +143,8 @@ public static class MainRoadJourneys
         player.Wait(1);
         Assert.InRange((before - wheel.LocalEulerAngles.Z + 360) % 360, 8, 10);
         player.TapAt();
-        player.Sees("Isla sails with your crew!");
-        // Isla came with the summon lesson, so her second card awakens the first.
+        // Isla came with the summon lesson, so she sails with the crew already, and her second card awakens the first.
+        player.Sees("Isla already sails with your crew.");
         player.Sees("Your Night Lookout Isla awakened!");
         player.Sees("You already had Night Lookout Isla, so your copy awakened to ascension 2.");
         player.Picture("quest-reward-card");

@@ -124,7 +124,8 @@ public static class ExchangeJourneys
         player.Picture("exchange-event");
         Assert.Equal("Lantern Festival Stall", exchange.exchangeNameText.Content);
         Assert.True(exchange.timeLimitObj.ActiveSelf);
-        Assert.Contains("08/31 21:00", exchange.timeLimitText.Content);
+        // 21:00 on the server's clock, which is 12:00 in UTC, the zone of the journeys.
+        Assert.Contains("08/31 12:00", exchange.timeLimitText.Content);
         Assert.Equal(["60", "5", "3"], exchange.possessionTokenCountTexts.Select(count => count.Content));
 
         // Next from the last stall comes round to the first, and previous from the first to the last.

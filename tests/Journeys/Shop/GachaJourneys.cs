@@ -206,7 +206,7 @@ public static class GachaJourneys
             player.Find<PaidGachaPanelView>(view => view.title.Content == "Aurora Theorem")?.Transform.LocalPosition.X
             == 0
         );
-        player.SeesNo("Until 4/9 23:59");
+        player.SeesNo("Until 4/9 14:59");
         Assert.False(
             player.Find<PaidGachaPanelView>(view => view.title.Content == "Aurora Theorem")!.timeLimitObject.ActiveSelf
         );
@@ -214,7 +214,8 @@ public static class GachaJourneys
         player.Tap(menu.nextPageButton);
         player.Tap(menu.pagingToggles[1]);
         player.Sees("Queen of Salvage");
-        player.Sees("Until 4/9 23:59");
+        // It closes after 23:59 on the server's clock, which is 14:59 in UTC, the zone of the journeys.
+        player.Sees("Until 4/9 14:59");
         player.Picture("gacha-event-end");
         player.Tap(menu.pagingToggles[0]);
         player.Sees("Heart of the Beacon");
@@ -425,7 +426,7 @@ public static class GachaJourneys
         var menu = player.WaitFor<MainUI_GachaController>();
         player.Tap(menu.pagingToggles[1]);
         player.Sees("Queen of Salvage");
-        player.Sees("Until 4/9 23:59");
+        player.Sees("Until 4/9 14:59");
         player.Tap("Single");
         player.Tap("Summon");
         player.SkipSummon();

@@ -75,8 +75,21 @@ public static class ProfileJourneys
             player.Tap("NO");
         }
 
+        // The comment stops at the rule's forty characters as it is typed, counted as the server counts them, two for
+        // an emoji, and says how many are left.
         player.Tap("EditComment");
-        player.Fill(player.WaitFor<InputField>(), "Back by the tide.");
+        var comment = player.WaitFor<InputField>();
+        player.Fill(comment, "Back by the tide.");
+        player.Sees("Up to 40 characters: 23 left.");
+        player.Type("\U0001F30A");
+        player.Sees("Up to 40 characters: 21 left.");
+        player.Type(new string('~', 20));
+        player.Sees("Up to 40 characters: 1 left.");
+        player.Type("~~");
+        player.Sees("Up to 40 characters: 0 left.");
+        Assert.Equal("Back by the tide.\U0001F30A" + new string('~', 21), comment.Value);
+        player.Picture("profile-comment-count");
+        player.Fill(comment, "Back by the tide.");
         player.Tap("YES");
         player.Sees("Back by the tide.");
         Assert.Equal(0, player.Requests("PUT api/v1/profile"));

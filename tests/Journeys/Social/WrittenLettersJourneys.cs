@@ -41,7 +41,12 @@ public static class WrittenLettersJourneys
         );
         Assert.Equal("Robin ", entry.nameInputField.Value);
         player.Picture("boot-name-unset");
+        // The name as it stands can be used, so once the player moves on the sentence goes.
+        player.Tap(entry.dayInputField);
+        player.SeesNo("Arabic letters cannot be used here.");
+        player.Picture("boot-name-moved-on");
 
+        player.Tap(entry.nameInputField);
         player.Type(Wave);
         player.SeesNo("Arabic letters cannot be used here.");
         Assert.Equal($"Robin {Wave}", entry.nameInputField.Value);

@@ -43,6 +43,11 @@ public static class ChainJourneys
         Assert.Equal(APIConstants.TUTORIAL_END_STEP, player.Saved(account => account.Profile.TutorialProgress));
         Assert.Equal(1, player.Saved(account => account.Progress.Quest(Tutorial_Battle001.QuestID).ClearCount));
         Assert.Equal(1, player.Requests("POST api/v1/gachas"));
+        // The summon brought a keeper new to the player, as its lesson says: a third card, and no copy awakened.
+        Assert.Equal(
+            [1, 1, 1],
+            player.Saved(account => account.Record.UserCards.Select(card => card.AwakeningLevel).ToList())
+        );
         Assert.Equal(2, player.Saved(account => account.Record.UserDecks[0].UserCardDeck.Members().Count()));
     }
 

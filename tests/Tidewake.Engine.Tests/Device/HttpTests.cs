@@ -73,18 +73,19 @@ public sealed class HttpTests : EngineTest, IAsyncLifetime
         );
     }
 
+    // A cut answer came from a server that was reached; a silent one tells nothing of it.
     [Theory]
-    [InlineData("/echo", HttpState.Finished)]
-    [InlineData("/cut", HttpState.Error)]
-    [InlineData("/silent", HttpState.TimedOut)]
-    public void A_download_fails_on_an_error_status_a_cut_and_a_silence(string path, HttpState state)
+    [InlineData("/echo", HttpState.Finished, true)]
+    [InlineData("/cut", HttpState.Error, true)]
+    [InlineData("/silent", HttpState.TimedOut, false)]
+    public void A_download_fails_on_an_error_status_a_cut_and_a_silence(string path, HttpState state, bool answered)
     {
         if (state == HttpState.TimedOut)
             Http.Timeout = TimeSpan.FromMilliseconds(200);
 
         var download = Finish(Download.Start(Address + path));
 
-        Assert.Equal(state, download.State);
+        Assert.Equal((state, answered), (download.State, download.WasAnswered));
         Assert.NotNull(download.Error);
     }
 
@@ -95,7 +96,8 @@ public sealed class HttpTests : EngineTest, IAsyncLifetime
     {
         Http.Trust(new Uri(Address), pin);
 
-        Assert.Equal(HttpState.Error, Finish(Download.Start(Address + "/echo")).State);
+        var refused = Finish(Download.Start(Address + "/echo"));
+        Assert.Equal((HttpState.Error, false), (refused.State, refused.WasAnswered));
     }
 
     [Theory]
@@ -235,7 +237,7 @@ public sealed class HttpTests : EngineTest, IAsyncLifetime
         Assert.True(Http.WaitForExchanges(Patience));
         GameLoop.Step();
 
-        Assert.Equal((state, refusal), (page.State, page.Exception?.Message));
+        Assert.Equal((state, refusal, true), (page.State, page.Exception?.Message, page.WasAnswered));
         Assert.InRange(page.Received, 0, longest);
         if (state == HttpState.Finished)
             Assert.Equal(new string('.', 20), page.Text);

@@ -2,7 +2,10 @@ namespace Tidewake.Server.Tests;
 
 public sealed class GachaTests : ServerTest
 {
+    private const int HarbourSingle = 11;
     private const int HarbourTen = 12;
+    private const int FirstWatchMaren = 10111001;
+    private const int TutorialSummonStep = 4;
     private const int HarbourBonus = 13;
     private const int FriendDaily = 53;
     private const int FriendTen = 52;
@@ -214,8 +217,36 @@ public sealed class GachaTests : ServerTest
         );
     }
 
+    // The tutorial's summon brings a newcomer, as its lesson says; after it, a card held may come again and awaken.
+    [Theory]
+    [InlineData(UserProfile.TutorialFinished, FirstWatchMaren, 1)]
+    [InlineData(TutorialSummonStep, 10211002, 0)]
+    public void The_tutorials_summon_draws_among_the_cards_the_player_does_not_hold(
+        int tutorialProgress,
+        int drawn,
+        int changeStatus
+    )
+    {
+        Controls.Random = new HeldCardFirst();
+        var client = SignIn(player => player.Profile.TutorialProgress = tutorialProgress);
+        Assert.NotNull(Server.Read(client.Id, player => player.Inventory.FindCard(FirstWatchMaren)));
+
+        var result = Draw(client, HarbourSingle)["gacha_results"]!.AsArray().Single()!;
+
+        Assert.Equal((drawn, changeStatus), ((int)result["obj_id"]!, (int)result["change_status"]!));
+    }
+
     private static JsonNode Draw(ApiClient client, int price) =>
         client.Post("api/v1/gachas", new { gacha_price_id = price });
+
+    /// <summary>
+    /// The last hundredth of the standard summon's rarity weights, its three stars, and then the first of the cards it
+    /// rolls among: every account starts with that one, First Watch Maren.
+    /// </summary>
+    private sealed class HeldCardFirst : Random
+    {
+        public override int Next(int maxValue) => maxValue == 100 ? 99 : 0;
+    }
 
     /// <summary>Every roll as low as it goes, so that every draw takes a gacha's first lot and first card.</summary>
     private sealed class AlwaysFirst : Random

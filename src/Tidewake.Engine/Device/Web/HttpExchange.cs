@@ -69,6 +69,12 @@ public class HttpExchange(string method, string url) : Operation, IDisposable
 
     public int StatusCode { get; private set; }
 
+    /// <summary>
+    /// Whether the server answered: its status came, also where the body was then refused, as one too long or cut short,
+    /// and the exchange ended in an error. One that timed out or was aborted tells nothing of it.
+    /// </summary>
+    public bool WasAnswered => State is HttpState.Finished or HttpState.Error && StatusCode != 0;
+
     /// <summary>The answer's body, once finished.</summary>
     public byte[]? Bytes { get; private set; }
 
@@ -149,6 +155,7 @@ public class HttpExchange(string method, string url) : Operation, IDisposable
     private async Task<Outcome> Run(HttpMessageInvoker transport)
     {
         var started = Stopwatch.GetTimestamp();
+        var status = 0;
         using var whole = CancellationTokenSource.CreateLinkedTokenSource(cancellation.Token);
         using var silence = CancellationTokenSource.CreateLinkedTokenSource(whole.Token);
         try
@@ -157,6 +164,7 @@ public class HttpExchange(string method, string url) : Operation, IDisposable
             silence.CancelAfter(Http.Timeout);
             using var request = NewRequest();
             using var response = await transport.SendAsync(request, silence.Token);
+            status = (int)response.StatusCode;
             // A large answer let go of to ask for this one is freed before this one is read into the room.
             HeldMemory.GiveBackOwed();
             var allowed = TimeAllowed(response.Content.Headers.ContentLength ?? 0);
@@ -182,7 +190,7 @@ public class HttpExchange(string method, string url) : Operation, IDisposable
         }
         catch (Exception error)
         {
-            return new Outcome(HttpState.Error, Exception: error);
+            return new Outcome(HttpState.Error, status, Exception: error);
         }
     }
 

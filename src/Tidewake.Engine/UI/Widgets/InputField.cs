@@ -34,8 +34,11 @@ public class InputField : Widget, IDragHandler
     /// <summary>Drawn only while the field is empty.</summary>
     public Text? Placeholder { get; set; }
 
-    /// <summary>0 is no limit.</summary>
+    /// <summary>0 is no limit. A field counts characters toward it, unless it says otherwise.</summary>
     public int CharacterLimit { get; set; }
+
+    /// <summary>How much more the limit lets in; none where there is no limit.</summary>
+    public int? RoomLeft => CharacterLimit > 0 ? CharacterLimit - LengthTowardLimit(value) : null;
 
     public InputKind Kind { get; set; }
 
@@ -157,6 +160,9 @@ public class InputField : Widget, IDragHandler
         caretMovedAt = Clock.RealSeconds;
     }
 
+    /// <summary>How much of <see cref="CharacterLimit"/> the text takes: one a character here.</summary>
+    protected virtual int LengthTowardLimit(string text) => LengthOf(text);
+
     /// <summary>
     /// Whether the field takes the value that an edit of the player's would leave. One it does not take is given up
     /// whole, and the value stays as it was; what code sets is not asked.
@@ -167,14 +173,24 @@ public class InputField : Widget, IDragHandler
 
     private void Replace(int start, int end, string text, bool byPlayer)
     {
-        var room = CharacterLimit > 0 ? CharacterLimit - (Length - (end - start)) : int.MaxValue;
-        var accepted = string.Concat(text.EnumerateRunes().Where(Accepts).Take(room));
+        var replaced = value[OffsetOf(start)..OffsetOf(end)];
+        var room =
+            CharacterLimit > 0 ? CharacterLimit - LengthTowardLimit(value) + LengthTowardLimit(replaced) : int.MaxValue;
+        var accepted = new StringBuilder();
+        foreach (var rune in text.EnumerateRunes().Where(Accepts))
+        {
+            var taken = LengthTowardLimit(rune.ToString());
+            if (taken > room)
+                break;
+            room -= taken;
+            accepted.Append(rune.ToString());
+        }
         var previous = value;
         var edited = value[..OffsetOf(start)] + accepted + value[OffsetOf(end)..];
         if (byPlayer && edited != previous && !Takes(edited, previous))
             return;
         value = edited;
-        MoveCaret(start + LengthOf(accepted), select: false);
+        MoveCaret(start + LengthOf(accepted.ToString()), select: false);
         ShowValue();
         if (value != previous)
             ValueChanged.Raise(value);

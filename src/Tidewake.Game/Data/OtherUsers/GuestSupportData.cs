@@ -50,7 +50,7 @@ public sealed class GuestSupportDataWrapper : GuestSupportData
             friend_states = (int)FriendType.GuestSupport,
             nickname = "GUEST",
             comment = Localization.Get("Support_GuestComment"),
-            last_access_at = DateText.Format(Clock.LocalNow),
+            last_access_at = DateText.Format(APIManager.GetCurrentServerTime()),
             user_cards = [card],
             user_support_decks = [new UserSupportDeckWrapper { name = "", user_card_free_id = card.id }],
         };

@@ -11,6 +11,8 @@ namespace Tidewake.Game.Home;
 public sealed class MainUI_MyProfileController : ASceneMenuController
 {
     private const int NameFieldLimit = 30;
+
+    // The comment field stops at the rule's length as it is typed; this stands only where the rules give none.
     private const int CommentFieldLimit = 100;
 
     private readonly ReactiveProperty<StatusDisplayType> iconStatus = new(StatusDisplayType.LV);
@@ -318,7 +320,8 @@ public sealed class MainUI_MyProfileController : ASceneMenuController
             {
                 initialValue = initial,
                 row = 2,
-                characterLimit = CommentFieldLimit,
+                characterLimit = limit > 0 ? limit : CommentFieldLimit,
+                countsDown = limit > 0,
                 lineType = LineType.MultiLineNewline,
                 placeholderValue = Localization.Get("MyProfile_Dialog_Comment_Placeholder"),
             }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tidewake.Game.Home;
 
 /// <summary>Which list of the present box: the values are the server's "limited" flag, and the history.</summary>
@@ -55,7 +53,7 @@ public sealed class PresentEntryElementView : ElementView
         objGetDetiles.Content = present.description ?? "";
         getTime.Content = Localization.Format(
             isHistory ? "Present_HistoryTime" : "Present_CreateTime",
-            present.GetCreatedTime.ToString(TimeFormat, CultureInfo.InvariantCulture)
+            PlayerClock.Format(present.GetCreatedTime, TimeFormat)
         );
         getButton.Object.SetActive(!isHistory);
         remainingTime.Object.SetActive(!isHistory);

@@ -2,20 +2,19 @@ using static Tidewake.Game.Data.CacheKeyDefinitions;
 
 namespace Tidewake.Game.Home;
 
-/// <summary>The story settings: voice downloads and playback. Toggle n of a row stands for the value n.</summary>
+/// <summary>
+/// The story settings: voice downloads and playback. Toggle n of a row stands for the value n. A desktop is always on
+/// its own network, never on a carrier's, so it offers the voice choice of that kind of network alone; the choice kept
+/// for a carrier's network stays stored as it was.
+/// </summary>
 public sealed class DialogStorySettingController : ADialog
 {
     public Toggle[] wifiValidToggles { get; set; } = [];
-    public Toggle[] wifiInvalidToggles { get; set; } = [];
     public Toggle[] storyPlaybackToggles { get; set; } = [];
     public Action? OnTapButton { get; set; }
 
     private (KeyOfInt Key, Toggle[] Toggles)[] Rows =>
-        [
-            (KeyOfInt.VoiceValidWifi, wifiValidToggles),
-            (KeyOfInt.VoiceInvalidWifi, wifiInvalidToggles),
-            (KeyOfInt.StoryPlayback, storyPlaybackToggles),
-        ];
+        [(KeyOfInt.VoiceValidWifi, wifiValidToggles), (KeyOfInt.StoryPlayback, storyPlaybackToggles)];
 
     public void OpenDialog(Action? action)
     {

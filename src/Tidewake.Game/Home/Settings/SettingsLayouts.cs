@@ -58,13 +58,11 @@ public sealed class StorySettingLayout : DialogLayout
     {
         var dialog = manager.DialogStorySettingController = new()
         {
-            wifiValidToggles = VoiceChoices(),
-            wifiInvalidToggles = VoiceChoices(),
+            wifiValidToggles = [Tab("Settings_Ask"), Tab("Settings_On"), Tab("Settings_Off")],
             storyPlaybackToggles = [Tab("Settings_PlayAll"), Tab("Settings_PlayStory"), Tab("Settings_PlayBattle")],
         };
         var body = Well(
-            GameSettingLayout.Setting("voice", "Settings_VoicesOnWifi", Tabs(dialog.wifiValidToggles).GrowWide()),
-            GameSettingLayout.Setting("voice", "Settings_VoicesOnMobile", Tabs(dialog.wifiInvalidToggles).GrowWide()),
+            GameSettingLayout.Setting("voice", "Settings_StoryVoices", Tabs(dialog.wifiValidToggles).GrowWide()),
             Divider(),
             GameSettingLayout.Setting("book", "Settings_Playback", Tabs(dialog.storyPlaybackToggles).GrowWide())
         );
@@ -81,8 +79,6 @@ public sealed class StorySettingLayout : DialogLayout
                 .Wide(Constants.PopupFrameSizeS_Width)
         );
     }
-
-    private static Toggle[] VoiceChoices() => [Tab("Settings_Ask"), Tab("Settings_On"), Tab("Settings_Off")];
 }
 
 /// <summary>The question before a voiced story.</summary>

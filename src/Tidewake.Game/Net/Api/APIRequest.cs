@@ -108,6 +108,11 @@ public sealed class APIRequest
         }
     }
 
+    /// <remarks>
+    /// An answer that came but whose body was refused, as one too long or cut short, was still an answer: it reaches
+    /// the success handler without a body, which reads as an answer that could not be read. Only an exchange that got
+    /// no answer at all is a failure, which may be a lost connection.
+    /// </remarks>
     private void OnDone()
     {
         if (_request?.State == HttpState.Finished)
@@ -120,6 +125,9 @@ public sealed class APIRequest
                 ? $"Request error : {failure.Message} --- state : {_request.State}"
                 : "Request error : unknown, exception is null"
         );
-        onRequestFail?.Invoke(this);
+        if (_request?.WasAnswered == true)
+            onRequestSuccess?.Invoke(this, _requestID);
+        else
+            onRequestFail?.Invoke(this);
     }
 }

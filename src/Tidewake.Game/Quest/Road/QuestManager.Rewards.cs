@@ -89,7 +89,7 @@ public sealed partial class QuestManager
     ) =>
         dialog
             .TitleNameWithLocalize("Dialog_NewCharacterGet_Title")
-            .TextContent(Localization.Format("Dialog_NewCharacterGet_Info", card.CharacterName), lineHeight)
+            .TextContent(arrival.Headline(card), lineHeight)
             .CreateElementContent(
                 Templates.Of<NewCharacterGetContent>(),
                 new NewCharacterGetModel { userCard = card, arrival = arrival }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tidewake.Formats;
 using static Tidewake.Game.UI.DialogCustomConfig;
 
@@ -190,7 +189,7 @@ public sealed partial class MainUI_ItemExchangeController : ASceneMenuController
         IsPageShown = false;
         var closes = string.IsNullOrEmpty(exchange.end_at)
             ? ""
-            : WindowEnd.LastMinute(exchange.EndAT).ToString(ClosingFormat, CultureInfo.InvariantCulture);
+            : PlayerClock.Format(WindowEnd.LastMinute(exchange.EndAT), ClosingFormat);
         var cells = exchange
             .ExchangeItems.Select(item => new ExchangeItemCellModel
             {
@@ -206,11 +205,7 @@ public sealed partial class MainUI_ItemExchangeController : ASceneMenuController
         timeLimitObj.SetActive(exchange.id != NoTimeLimitID);
         timeLimitText.Content = Localization
             .Get("ItemExchange_TimeLimit")
-            .Fmt(
-                WindowEnd
-                    .LastMinute(exchange.OffsetEndAT.DateTime)
-                    .ToString(ClosingFormat, CultureInfo.InvariantCulture)
-            );
+            .Fmt(PlayerClock.Format(WindowEnd.LastMinute(exchange.OffsetEndAT.DateTime), ClosingFormat));
         exchangeNameText.Content = exchange.name ?? "";
         exchangeDescriptionText.Content = exchange.description ?? "";
 

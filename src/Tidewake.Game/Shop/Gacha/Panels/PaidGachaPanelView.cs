@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tidewake.Formats;
 
 namespace Tidewake.Game.Shop;
@@ -26,9 +25,7 @@ public sealed class PaidGachaPanelView : ASingleGachaPanelView
         timeLimitObject.SetActive(closes);
         if (closes)
         {
-            var end = WindowEnd
-                .LastMinute(DateText.Parse(gachaModel.end_at))
-                .ToString("M/d HH:mm", CultureInfo.InvariantCulture);
+            var end = PlayerClock.Format(WindowEnd.LastMinute(DateText.Parse(gachaModel.end_at)), "M/d HH:mm");
             timeLimitTextInfo.Content = Localization.Format("GachaPaidPanel_TimeLimit", end);
         }
 

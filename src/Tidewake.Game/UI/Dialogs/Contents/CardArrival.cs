@@ -30,6 +30,16 @@ public readonly record struct CardArrival(CardArrivalKind Kind, int AwakeningLev
 
     public static CardArrival Token(int itemId) => new(CardArrivalKind.BecameToken, TokenItemId: itemId);
 
+    /// <summary>
+    /// The headline over the card: a keeper joins the crew only with a card the player did not have, and one whose card
+    /// was already held has sailed with it all along.
+    /// </summary>
+    public string Headline(UserCardWrapper card) =>
+        Localization.Format(
+            Kind == CardArrivalKind.Added ? "Dialog_NewCharacterGet_Info" : "Dialog_NewCharacterGet_InfoHeld",
+            card.CharacterName
+        );
+
     /// <summary>The line beside the card's picture.</summary>
     public string CardRow(UserCardWrapper card) =>
         Kind switch

@@ -12,6 +12,8 @@ public sealed class DialogInputFieldController : AAnswerDialog
 
     private Action<string>? OnTapYES;
     private Action? OnTapNO;
+    private string annotation = "";
+    private bool countsDown;
 
     public enum Results
     {
@@ -54,13 +56,20 @@ public sealed class DialogInputFieldController : AAnswerDialog
         LastResult = Results.None;
         Title.Content = title;
         Content.Content = content;
-        AnnotationText.Content = annotation;
+        this.annotation = annotation;
         YESButtonText.Content = buttonYESText;
         NOButtonText.Content = buttonNOText;
         OnTapYES = onTapYES;
         OnTapNO = onTapNO;
         Apply(config ?? new InputFiledConfig());
+        ShowRoomLeft();
         Open(forceInFront);
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        InputField.ValueChanged.Add(_ => ShowRoomLeft());
     }
 
     public void OnTap_YES()
@@ -86,8 +95,20 @@ public sealed class DialogInputFieldController : AAnswerDialog
         OnTapNO = null;
     }
 
+    /// <summary>The caller's annotation, or, for a field that counts down, its limit and how much of it is left.</summary>
+    private void ShowRoomLeft() =>
+        AnnotationText.Content =
+            countsDown && InputField.RoomLeft is { } left
+                ? Localization.Format(
+                    left == 1 ? "Deck_Dialog_InputField_Left_One" : "Deck_Dialog_InputField_Left",
+                    InputField.CharacterLimit,
+                    left
+                )
+                : annotation;
+
     private void Apply(InputFiledConfig config)
     {
+        countsDown = config.countsDown;
         InputField.RectTransform.SetSize(Axis.Vertical, config.row * FrameAdjustValue + InputMargin);
         FrameTr.SetSize(Axis.Vertical, (config.row - 1) * FrameAdjustValue + DefaultFrame_H);
         InputField.CharacterLimit = config.characterLimit;
@@ -104,5 +125,8 @@ public sealed class DialogInputFieldController : AAnswerDialog
         public float row = 1;
         public int characterLimit = 16;
         public LineType lineType;
+
+        /// <summary>The field's limit is the rule's, and the annotation says as it is typed how much of it is left.</summary>
+        public bool countsDown;
     }
 }
