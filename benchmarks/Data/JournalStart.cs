@@ -6,7 +6,7 @@ namespace Tidewake.Benchmarks;
 /// </summary>
 public sealed class JournalStart : Benchmark
 {
-    private const long JournalBytes = 300L << 20;
+    private static long JournalBytes => Sized(300L << 20, 4L << 20);
 
     public override string Name => "journal-start";
     public override string Unit => "MB";
