@@ -11,7 +11,7 @@ namespace Tidewake.Benchmarks;
 /// </summary>
 public sealed class BundleList : Benchmark
 {
-    private const int Bundles = 100_000;
+    private static int Bundles => Sized(100_000, 1_000);
 
     public override string Name => "bundle-list";
     public override string Unit => "s";

@@ -6,7 +6,7 @@ namespace Tidewake.Benchmarks;
 /// </summary>
 public sealed class JournalStart : Benchmark
 {
-    private const long JournalBytes = 300L << 20;
+    private static long JournalBytes => Sized(300L << 20, 4L << 20);
 
     public override string Name => "journal-start";
     public override string Unit => "MB";
@@ -18,8 +18,10 @@ public sealed class JournalStart : Benchmark
     public override double Measure()
     {
         using var killed = new KilledServer(JournalBytes);
+        // The start writes the journal into the file and empties it.
+        var journal = killed.JournalBytes;
         var (peak, took) = killed.Start();
-        Console.Error.WriteLine($"{killed.JournalBytes >> 20} MB journal: served after {took.TotalSeconds:0.00} s");
+        Console.Error.WriteLine($"{journal >> 20} MB journal: served after {took.TotalSeconds:0.00} s");
         return peak;
     }
 }

@@ -8,7 +8,7 @@ namespace Tidewake.Benchmarks;
 /// <summary>A 10 MB master document from its encrypted bytes to filled tables, cold, as at the title screen.</summary>
 public sealed class MasterLoad : Benchmark
 {
-    private const int DocumentBytes = 10_000_000;
+    private static int DocumentBytes => Sized(10_000_000, 100_000);
 
     public override string Name => "master-load";
     public override string Unit => "s";

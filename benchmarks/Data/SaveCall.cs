@@ -11,7 +11,7 @@ public sealed class SaveCall : Benchmark
     private const string Profile = "api/v1/profile";
 
     // Enough that the figure is not the odd slow call of a busy machine.
-    private const int Calls = 1000;
+    private static int Calls => Sized(1000, 10);
 
     public override string Name => "call-saves";
     public override string Unit => "ms";

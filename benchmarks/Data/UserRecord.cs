@@ -10,8 +10,8 @@ namespace Tidewake.Benchmarks;
 /// </summary>
 public sealed class UserRecord : Benchmark
 {
-    private const int Few = 1_000;
-    private const int Many = 100_000;
+    private static int Few => Sized(1_000, 100);
+    private static int Many => Sized(100_000, 1_000);
     private const int Rounds = 5;
 
     public override string Name => "user-record";
@@ -31,8 +31,10 @@ public sealed class UserRecord : Benchmark
     }
 
     /// <returns>The seconds it took.</returns>
-    private static double Take(byte[] body, int cards)
+    private static double Take(byte[] answer, int cards)
     {
+        // The body is decoded where it lies, so each round is given bytes of its own, as each answer is.
+        var body = answer.ToArray();
         // As at the start of a run, with nothing held.
         GameLoop.Reset();
         GC.Collect();

@@ -5,7 +5,7 @@ namespace Tidewake.Benchmarks;
 /// <summary>What update and drawing allocate while the home menu is left alone.</summary>
 public sealed class IdleAllocation : PlayedBenchmark
 {
-    private const int Frames = 300;
+    private static int Frames => Sized(300, 10);
 
     public override string Name => "alloc-idle";
     public override string Unit => "B/frame";

@@ -65,8 +65,8 @@ public sealed class MemoryGrowth : QuestMemory
     protected override double Measure(Player player)
     {
         Begin(player);
-        var early = HeldAfter(3);
-        return HeldAfter(27) / early;
+        var early = HeldAfter(Sized(3, 1));
+        return HeldAfter(Sized(27, 1)) / early;
 
         double HeldAfter(int quests)
         {

@@ -3,6 +3,13 @@ namespace Tidewake.Benchmarks;
 /// <summary>One figure of ./bench. A subclass joins by existing, and is measured in a process of its own.</summary>
 public abstract class Benchmark
 {
+    /// <summary>
+    /// Whether the figure is only tried, as the tests do: once, at a small size, and its value not judged. A figure
+    /// chooses its size with <see cref="Sized"/>; rounds and frames counted by <see cref="Middle"/> and
+    /// <see cref="FrameTimes"/> shrink of themselves.
+    /// </summary>
+    public static bool Smoke { get; set; }
+
     public abstract string Name { get; }
     public abstract string Unit { get; }
 
@@ -18,6 +25,9 @@ public abstract class Benchmark
     public double SecondValue { get; protected set; } = double.NaN;
 
     public abstract double Measure();
+
+    /// <summary>The size to measure at: the full one, or the small one when the figure is only tried.</summary>
+    public static T Sized<T>(T full, T small) => Smoke ? small : full;
 }
 
 public sealed record SecondFigure(string Name, string Unit, double Target);

@@ -5,7 +5,10 @@ namespace Tidewake.Benchmarks;
 /// <summary>Times a frame over and over.</summary>
 public static class FrameTimes
 {
+    private const int TriedFrames = 10;
+
     /// <summary>In milliseconds. The first frames, which compile code and shaders, are not counted.</summary>
+    /// <remarks>A figure that is only tried times a few frames.</remarks>
     /// <param name="inRealTime">Each frame starts a frame's length after the last, as in the game, so that work on other threads keeps pace.</param>
     public static double Percentile(
         double percent,
@@ -15,6 +18,7 @@ public static class FrameTimes
         bool inRealTime = false
     )
     {
+        (frames, warmUp) = (Benchmark.Sized(frames, Math.Min(frames, TriedFrames)), Benchmark.Sized(warmUp, 0));
         for (var i = 0; i < warmUp; i++)
             Time(frame, inRealTime);
         var times = new double[frames];

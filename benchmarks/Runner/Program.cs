@@ -2,6 +2,11 @@ using System.Diagnostics;
 using Tidewake.Benchmarks;
 
 const string OneFigure = "--measure";
+const string Trial = "--smoke";
+const int TrialLinesShown = 80;
+const int TrialMinutes = 5;
+Benchmark.Smoke = args.Contains(Trial);
+args = [.. args.Where(arg => arg != Trial)];
 var all = Discovery.CreateAll<Benchmark>(typeof(Benchmark).Assembly).OrderBy(benchmark => benchmark.Name).ToList();
 
 if (args is [OneFigure, var name])
@@ -13,8 +18,18 @@ if (args is [OneFigure, var name])
     return 0;
 }
 
+if (args is [var unknown, ..] && unknown.StartsWith('-'))
+{
+    Console.Error.WriteLine(
+        $"Unknown option {unknown}; ./bench takes a part of a figure's name, and {Trial} to try each."
+    );
+    return 2;
+}
+
 var filter = args.FirstOrDefault() ?? "";
 var chosen = all.FindAll(benchmark => benchmark.Name.Contains(filter, StringComparison.OrdinalIgnoreCase));
+if (Benchmark.Smoke)
+    return TryEach(chosen);
 if (chosen.Count == 0)
 {
     Console.Error.WriteLine(
@@ -26,7 +41,7 @@ if (chosen.Count == 0)
 var missed = false;
 foreach (var benchmark in chosen)
 {
-    var (value, second) = MeasureApart(benchmark);
+    var (value, second, _) = MeasureApart(benchmark, trial: false);
     missed |= !Print(benchmark.Name, value, benchmark.Unit, benchmark.Target, benchmark.HigherIsBetter);
     if (benchmark.Second is { } figure)
         missed |= !Print(figure.Name, second, figure.Unit, figure.Target, higherIsBetter: false);
@@ -40,20 +55,61 @@ static bool Print(string name, double value, string unit, double target, bool hi
     return met;
 }
 
-// The game keeps its state in statics, so no two figures share a process. One that crashes is not a number, and a miss.
-static (double Value, double Second) MeasureApart(Benchmark benchmark)
+// Each figure once at a small size, its target unchecked: one that throws or gives no number fails, and shows what it
+// said. The closing line is a tally, one for each figure.
+static int TryEach(List<Benchmark> chosen)
 {
-    var start = new ProcessStartInfo("dotnet", [typeof(Benchmark).Assembly.Location, OneFigure, benchmark.Name])
+    var failed = 0;
+    foreach (var benchmark in chosen)
+    {
+        var clock = Stopwatch.StartNew();
+        var (value, second, said) = MeasureApart(benchmark, trial: true);
+        var numbers = benchmark.Second is null ? [value] : new[] { value, second };
+        var fine = numbers.All(double.IsFinite);
+        Console.WriteLine(
+            $"{(fine ? "passed" : "FAILED"), -6}  {benchmark.Name, -20}  {string.Join("  ", numbers.Select(number => $"{number:#,0.##}")), 16}"
+                + $"  {benchmark.Unit, -10}  {clock.Elapsed.TotalSeconds, 5:0.0} s"
+        );
+        if (fine)
+            continue;
+        failed++;
+        Console.WriteLine(string.Join('\n', said.TrimEnd().Split('\n').TakeLast(TrialLinesShown)));
+    }
+    Console.WriteLine($"{chosen.Count - failed} passed, {failed} failed");
+    return failed > 0 ? 1 : 0;
+}
+
+// The game keeps its state in statics, so no two figures share a process. One that crashes is not a number, and a miss.
+// What a trial says is kept, to be shown if it fails; a measure says it as it goes.
+static (double Value, double Second, string Said) MeasureApart(Benchmark benchmark, bool trial)
+{
+    string[] arguments =
+    [
+        typeof(Benchmark).Assembly.Location,
+        OneFigure,
+        benchmark.Name,
+        .. trial ? new[] { Trial } : [],
+    ];
+    var start = new ProcessStartInfo("dotnet", arguments)
     {
         RedirectStandardOutput = true,
+        RedirectStandardError = trial,
     };
     using var process = Process.Start(start)!;
-    var lines = process.StandardOutput.ReadToEnd().TrimEnd().Split('\n');
-    process.WaitForExit();
+    var said = trial ? process.StandardError.ReadToEndAsync() : Task.FromResult("");
+    var output = process.StandardOutput.ReadToEndAsync();
+    // A trial that hangs fails rather than holding the tests.
+    if (!process.WaitForExit(trial ? TimeSpan.FromMinutes(TrialMinutes) : Timeout.InfiniteTimeSpan))
+    {
+        process.Kill(entireProcessTree: true);
+        process.WaitForExit();
+        return (double.NaN, double.NaN, $"{output.Result}{said.Result}\nStopped after {TrialMinutes} minutes.");
+    }
+    var lines = output.Result.TrimEnd().Split('\n');
     var figures = lines[^(benchmark.Second is null ? 1 : Math.Min(2, lines.Length))..];
     double Figure(int at) =>
         process.ExitCode == 0 && at < figures.Length && double.TryParse(figures[at], out var value)
             ? value
             : double.NaN;
-    return (Figure(0), Figure(1));
+    return (Figure(0), Figure(1), output.Result + said.Result);
 }

@@ -22,6 +22,8 @@ internal sealed class ServerOfItsOwn : IDisposable
 
     public LocalServer Server { get; }
 
+    public string Folder => folder;
+
     public void Dispose()
     {
         Server.Dispose();

@@ -6,7 +6,7 @@ namespace Tidewake.Benchmarks;
 /// <summary>How often a script goes round an add, compare and repeat loop in a second.</summary>
 public sealed class ScriptLoop : Benchmark
 {
-    private const int Passes = 5_000_000;
+    private static int Passes => Sized(5_000_000, 50_000);
 
     public override string Name => "script-loop";
     public override string Unit => "passes/s";

@@ -17,7 +17,8 @@ namespace Tidewake.Benchmarks;
 /// each with its texts at their longest, or as many records as a list may hold. The figure is the process's resident
 /// peak while the answer is read and the screen comes up, over what it held before, as a share of the answer's size;
 /// the second is what the game holds once the screen is up. A screen that asks twice is told too what it held when it
-/// asked again.
+/// asked again. A list that is measured when it is opened again is first opened once and left, and its figure is the
+/// peak of the second opening over what the game held before the first.
 /// </summary>
 public abstract class LongList : PlayedBenchmark
 {
@@ -40,6 +41,17 @@ public abstract class LongList : PlayedBenchmark
     /// <summary>Whether the list comes with the sign-in, so that the figure counts a second sign-in from the title.</summary>
     protected virtual bool AtSignIn => false;
 
+    /// <summary>Whether the screen is opened once and left before it is opened again and measured.</summary>
+    protected virtual bool OpenedAgain => false;
+
+    /// <summary>Leaves the screen that <see cref="Open"/> opened for home.</summary>
+    protected virtual void Leave(Player player) => player.TapTo("Back", Menu.Home);
+
+    /// <summary>How many times the list has been asked for while it was measured.</summary>
+    protected int Heard => Volatile.Read(ref heard);
+
+    private int heard;
+
     /// <summary>Whether the screen is opened in a window drawn in real time, the answer read as it comes.</summary>
     protected virtual bool DrawsWhileLoading => false;
 
@@ -50,6 +62,7 @@ public abstract class LongList : PlayedBenchmark
     {
         private readonly Player player;
         private long last = Stopwatch.GetTimestamp();
+        private TimeSpan paused = GC.GetTotalPauseDuration();
 
         public Drawn(Player player)
         {
@@ -63,6 +76,9 @@ public abstract class LongList : PlayedBenchmark
         /// <summary>In milliseconds, from the start of one frame to that of the next.</summary>
         public double Longest { get; private set; }
 
+        /// <summary>In milliseconds, the longest that the collector held every thread in one frame.</summary>
+        public double MostPaused { get; private set; }
+
         public void Dispose()
         {
             player.AfterFrame -= Draw;
@@ -74,9 +90,10 @@ public abstract class LongList : PlayedBenchmark
             player.Window.Draw();
             while (Stopwatch.GetElapsedTime(last).TotalSeconds < GameLoop.FrameSeconds)
                 Thread.Sleep(1);
-            var now = Stopwatch.GetTimestamp();
+            var (now, pausedNow) = (Stopwatch.GetTimestamp(), GC.GetTotalPauseDuration());
             Longest = Math.Max(Longest, Stopwatch.GetElapsedTime(last, now).TotalMilliseconds);
-            (last, Count) = (now, Count + 1);
+            MostPaused = Math.Max(MostPaused, (pausedNow - paused).TotalMilliseconds);
+            (last, paused, Count) = (now, pausedNow, Count + 1);
         }
     }
 
@@ -97,24 +114,37 @@ public abstract class LongList : PlayedBenchmark
             padded.CopyTo(room, ODF.DataAt);
             return room;
         }
-        var first = Room();
-        var sent = first;
+        // A list opened again has the room of its second answer made before too.
+        var made = Enumerable.Range(0, OpenedAgain ? 2 : 1).Select(_ => Room()).ToArray();
+        var unsent = new System.Collections.Concurrent.ConcurrentQueue<byte[]>(made);
         for (var time = 0; time < 4; time++)
-            player.Server.Controls.AnswerNext(Call, _ => Interlocked.Exchange(ref first, null) ?? Room());
+            player.Server.Controls.AnswerNext(Call, _ => unsent.TryDequeue(out var room) ? room : Room());
         if (AtSignIn)
         {
             ResetSceneController.ResetGame();
             player.WaitForScene(Constants.Scene_Top);
         }
-        var (heard, heldWhenAskedAgain) = (0, 0L);
+        var heldWhenAskedAgain = 0L;
 
         var before = Held();
+        // A collection here would let go of a first copy that the game has dropped but not given back.
         player.Server.Controls.Requested += request =>
         {
-            if (request == Call && ++heard == 2)
+            if (request == Call && Interlocked.Increment(ref heard) == 2 && !OpenedAgain)
                 heldWhenAskedAgain = Held() - before;
         };
         var residentBefore = Resident.StartPeak();
+        if (OpenedAgain)
+        {
+            Open(player);
+            Leave(player);
+            player.Frames(10);
+            Console.Error.WriteLine(
+                $"{Name}: resident peak {(Resident.Peak - residentBefore) / 1e6:0} MB over the"
+                    + $" {residentBefore / 1e6:0} MB before at the first opening, {Resident.Now / 1e6:0} MB once left"
+            );
+            Resident.StartPeak();
+        }
         var clock = Stopwatch.StartNew();
         if (AtSignIn)
         {
@@ -130,15 +160,20 @@ public abstract class LongList : PlayedBenchmark
         // The answer the server was given counts before and after.
         var held = Held() - before;
         GC.KeepAlive(padded);
-        GC.KeepAlive(sent);
+        GC.KeepAlive(made);
         Console.Error.WriteLine(
             $"{Name}: {Count:#,0} records, answer {size / 1e6:0.0} MB, resident peak {peak / 1e6:0} MB over the"
-                + $" {residentBefore / 1e6:0} MB before, {(whole - padded.Length - sent.Length) / 1e6:0} MB in all"
-                + " without the bench's two copies of the answer"
+                + $" {residentBefore / 1e6:0} MB before, {(whole - padded.Length * (1L + made.Length)) / 1e6:0} MB in all"
+                + $" without the bench's {1 + made.Length} copies of the answer"
                 + $", held {held / 1e6:0.0} MB"
-                + (heard > 1 ? $" ({heldWhenAskedAgain / 1e6:0.0} MB as it was asked for again)" : "")
+                + (heard > 1 && !OpenedAgain ? $" ({heldWhenAskedAgain / 1e6:0.0} MB as it was asked for again)" : "")
                 + $", asked for {heard} times, {took.TotalSeconds:0.0} s"
-                + (drawn is null ? "" : $", {drawn.Count} frames drawn as it loaded, the longest {drawn.Longest:0} ms")
+                + (
+                    drawn is null
+                        ? ""
+                        : $", {drawn.Count} frames drawn as it loaded, the longest {drawn.Longest:0} ms"
+                            + $", the collector held every thread for at most {drawn.MostPaused:0} ms of one"
+                )
         );
         SecondValue = (double)held / size;
         return (double)peak / size;
@@ -177,6 +212,9 @@ public abstract class LongList : PlayedBenchmark
 
     /// <summary>A text as long as any text of an answer may be.</summary>
     protected static string Longest(char letter) => new(letter, JsonSerializer.LongestText);
+
+    /// <summary>How many records the padded answer holds when the figure is only tried.</summary>
+    private const int TriedRecords = 100;
 
     /// <summary>How many records the padded answer holds.</summary>
     protected int Count { get; private set; }
@@ -223,7 +261,7 @@ public abstract class LongList : PlayedBenchmark
             - headLength
             - tailLength;
         var copyLength = Encoding.UTF8.GetByteCount(CopyOf(0));
-        Count = (int)Math.Min(JsonSerializer.MostElementsInAnswer, (room + 1) / (copyLength + 1));
+        Count = Sized((int)Math.Min(JsonSerializer.MostElementsInAnswer, (room + 1) / (copyLength + 1)), TriedRecords);
         var answer = new byte[headLength + Count * (copyLength + 1) - 1 + tailLength];
         var at = Encoding.UTF8.GetBytes(head, answer);
         for (var i = 0; i < Count; i++)
@@ -254,7 +292,7 @@ public abstract class LongList : PlayedBenchmark
 }
 
 /// <summary>Keepers followed, as many as the longest answer holds with a name and a comment as long as a text may be.</summary>
-public sealed class FriendsMemory : LongList
+public class FriendsMemory : LongList
 {
     private const long Neighbour = 100_000_001;
 
@@ -264,15 +302,32 @@ public sealed class FriendsMemory : LongList
 
     protected override void Arrange(Tidewake.Server.Player account) => account.Following.Add(Neighbour);
 
+    // Back to the menu that the list was opened from, and on to home.
+    protected override void Leave(Player player)
+    {
+        player.TapTo("Back", Menu.Other);
+        player.TapTo("Back", Menu.Home);
+    }
+
     protected override byte[] Pad(string honest) => KeepersAtTheLongest(honest);
 
     protected override void Open(Player player)
     {
+        // The list of an earlier opening shows until the menu asks for the next.
+        var asked = Heard;
         player.TapTo("FrontMenu_Side_Other", Menu.Other);
         player.TapTo("Other_Friends", Menu.FriendList);
+        player.WaitUntil(() => Heard > asked, what: "the list is asked for");
         var list = player.WaitFor<FriendListView>();
         WaitForRows(player, () => list.poolingList.ViewModelList.Count, Count);
     }
+}
+
+/// <summary>The same friends opened, left for home and opened again, which must not hold the first list the while.</summary>
+public sealed class FriendsAgainMemory : FriendsMemory
+{
+    public override string Name => "list-friends-again";
+    protected override bool OpenedAgain => true;
 }
 
 /// <summary>A quest's supporters, as many as the longest answer holds with a name and a comment at the most.</summary>

@@ -8,7 +8,7 @@ namespace Tidewake.Benchmarks;
 /// </summary>
 public sealed class PlayerLists : Benchmark
 {
-    private const int Accounts = 10_000;
+    private static int Accounts => Sized(10_000, 500);
     private const int FollowedByEach = 5;
     private const int Batch = 500;
     private const string Friends = "api/v1/friends";

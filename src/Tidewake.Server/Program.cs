@@ -11,6 +11,15 @@ internal static class Program
     // Set by a test to kill the server right after that many file operations of its start-up repair.
     private const string CutRepairAfter = "TIDEWAKE_CUT_REPAIR_AFTER";
 
+    // Set by a test to kill the server right after that many steps of its checkpoints, counted from its start.
+    private const string CutCheckpointAfter = "TIDEWAKE_CUT_CHECKPOINT_AFTER";
+
+    // Set by a test to have each step of the checkpoints told on the standard error, as it is taken.
+    private const string TellCheckpointSteps = "TIDEWAKE_TELL_CHECKPOINT_STEPS";
+
+    // Set by a test to have the journal written into the file at another size than the usual.
+    private const string JournalLimit = "TIDEWAKE_JOURNAL_LIMIT";
+
     private static int Main(string[] args)
     {
         var dataFolder = new Option<string>("--data-dir")
@@ -31,6 +40,7 @@ internal static class Program
                     Port = given.GetValue(port),
                     SkipTutorial = given.GetValue(skipTutorial),
                     Controls = Controls(),
+                    JournalLimit = Number(JournalLimit) ?? ServerOptions.DefaultJournalLimit,
                 }
             )
         );
@@ -40,21 +50,32 @@ internal static class Program
     private static ServerControls Controls()
     {
         var controls = new ServerControls();
-        if (
-            int.TryParse(
-                Environment.GetEnvironmentVariable(CutRepairAfter),
-                NumberStyles.None,
-                CultureInfo.InvariantCulture,
-                out var cut
-            )
-        )
+        if (Number(CutRepairAfter) is { } cut)
             controls.RepairStepTaken += step =>
             {
                 if (step == cut)
                     Process.GetCurrentProcess().Kill();
             };
+        if (Environment.GetEnvironmentVariable(TellCheckpointSteps) is "1")
+            controls.CheckpointStepTaken += step => Console.Error.WriteLine($"Checkpoint step {step}");
+        if (Number(CutCheckpointAfter) is { } cutCheckpoint)
+            controls.CheckpointStepTaken += step =>
+            {
+                if (step == cutCheckpoint)
+                    Process.GetCurrentProcess().Kill();
+            };
         return controls;
     }
+
+    private static int? Number(string variable) =>
+        int.TryParse(
+            Environment.GetEnvironmentVariable(variable),
+            NumberStyles.None,
+            CultureInfo.InvariantCulture,
+            out var number
+        )
+            ? number
+            : null;
 
     private static int Serve(ServerOptions options)
     {

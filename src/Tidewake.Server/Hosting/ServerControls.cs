@@ -21,6 +21,12 @@ public sealed class ServerControls
     /// </summary>
     public event Action<int>? RepairStepTaken;
 
+    /// <summary>
+    /// Raised at each step of the server's writing of its journal into players.db, with how many such steps it has
+    /// taken since it started, so that a test can cut it short there as a kill would.
+    /// </summary>
+    public event Action<int>? CheckpointStepTaken;
+
     /// <summary>The passing of time, which <see cref="Now"/> and <see cref="Advance"/> shift.</summary>
     public Func<DateTimeOffset> TimeSource { get; set; } = () => DateTimeOffset.UtcNow;
 
@@ -94,6 +100,8 @@ public sealed class ServerControls
     public void ReplaceNext(string path, Func<byte[], byte[]> replace) => Plan(path, new Mishap(Replace: replace));
 
     internal void TakeRepairStep(int step) => RepairStepTaken?.Invoke(step);
+
+    internal void TakeCheckpointStep(int step) => CheckpointStepTaken?.Invoke(step);
 
     internal void CountPlayerRead() => Interlocked.Increment(ref playersRead);
 

@@ -14,6 +14,14 @@ public sealed record ServerOptions(string DataFolder)
 
     public ServerControls Controls { get; init; } = new();
 
+    /// <summary>
+    /// Once the journal of changes not yet in players.db is this large, in bytes, the server writes it into the file
+    /// between two calls and empties it.
+    /// </summary>
+    public long JournalLimit { get; init; } = DefaultJournalLimit;
+
+    public const long DefaultJournalLimit = 4 << 20;
+
     /// <summary>Told of the server's own faults, never of a refused call.</summary>
     public Action<string> LogError { get; init; } = Console.Error.WriteLine;
 }

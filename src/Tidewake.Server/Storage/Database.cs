@@ -15,6 +15,7 @@ internal sealed class Database : IDisposable
     public const string PlayersIndex = "sqlite_autoindex_players_1";
     public const string SettingsIndex = "sqlite_autoindex_settings_1";
 
+    private const int Error = 1;
     private const int Corrupt = 11;
     private const int Full = 13;
     private const int NotADatabase = 26;
@@ -43,12 +44,14 @@ internal sealed class Database : IDisposable
         {
             connection.Open();
             // Each commit waits for its journal to reach the disk, so that a change answered as saved outlives a
-            // power cut and not only a kill.
+            // power cut and not only a kill. The journal is written into the file by the server alone, as
+            // Checkpoint tells.
             if (!readOnly)
                 Execute(
                     """
                     PRAGMA journal_mode = WAL;
                     PRAGMA synchronous = FULL;
+                    PRAGMA wal_autocheckpoint = 0;
                     CREATE TABLE IF NOT EXISTS players (id INTEGER PRIMARY KEY, token_hash TEXT UNIQUE, state TEXT NOT NULL);
                     CREATE TABLE IF NOT EXISTS settings (name TEXT PRIMARY KEY, value TEXT NOT NULL);
                     CREATE TABLE IF NOT EXISTS follows (follower INTEGER NOT NULL, followed INTEGER NOT NULL, PRIMARY KEY (follower, followed)) WITHOUT ROWID;
@@ -84,13 +87,25 @@ internal sealed class Database : IDisposable
         var repair = new Repair(path, logError, controls);
         try
         {
-            repair.Run();
-            return new Database(path, logError);
+            try
+            {
+                repair.Run();
+                return new Database(path, logError);
+            }
+            catch (SqliteException error) when (error.SqliteErrorCode is Corrupt or NotADatabase)
+            {
+                repair.SetAsideUnreadable(error.Message);
+                return new Database(path, logError);
+            }
         }
-        catch (SqliteException error) when (error.SqliteErrorCode is Corrupt or NotADatabase)
+        catch (SqliteException error)
         {
-            repair.SetAsideUnreadable(error.Message);
-            return new Database(path, logError);
+            throw new IOException(
+                $"{path} will not open ({error.Message}): move it, and the files beside it whose names begin with "
+                    + "its own, into another folder to keep them, then start the server again, which starts without "
+                    + "the players they hold.",
+                error
+            );
         }
     }
 
@@ -216,7 +231,8 @@ internal sealed class Database : IDisposable
         {
             return Query("PRAGMA quick_check") is ["ok"];
         }
-        catch (SqliteException error) when (error.SqliteErrorCode == Corrupt)
+        // A header SQLite cannot take, such as a schema of a format it does not know, fails as a plain error.
+        catch (SqliteException error) when (error.SqliteErrorCode is Corrupt or Error)
         {
             return false;
         }

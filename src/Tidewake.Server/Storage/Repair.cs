@@ -13,7 +13,7 @@ namespace Tidewake.Server;
 /// <remarks>
 /// The file and its journal stay as they were found until their copies are made and the salvage is whole, and each
 /// repair sets aside under a name no earlier one used, so a later start never overwrites or empties a copy. Only a
-/// damaged journal that holds nothing the file lacks is deleted without a copy, and without a word. Each file
+/// journal that a checkpoint wrote into the file whole is deleted without a copy, and without a word. Each file
 /// operation is one step of <see cref="ServerControls.RepairStepTaken"/>, and each rename and deletion is synced to the
 /// disk with its folder before the next step, so that a power cut, too, leaves the steps before it done.
 /// </remarks>
@@ -152,22 +152,13 @@ internal sealed class Repair(string path, Action<string> logError, ServerControl
             return Journals.Any(journal => File.Exists(path + journal)) ? Orphaned() : null;
         TakeUpRollbackJournal();
 
-        var verdict = WriteAheadLog.Judge(path + "-wal");
-        // A damaged journal whose changes all stand in the file already is of no more use, and would be played into
-        // it up to the damage, over newer pages. Left in place, it could also take SQLite's next frames from the top
-        // under the same salts, ahead of those past the damage, which a later start would take for lost changes.
-        if (verdict is WriteAheadLog.Verdict.AlreadyInFile)
+        // A journal that a checkpoint wrote into the file whole, cut off before it could empty it, holds nothing the
+        // file lacks, whatever has become of it since; played again, damaged, it would put older pages over newer.
+        if (Checkpoint.HeldByFile(path))
             DeleteJournals();
-        // One that holds answered changes newer than the file's is copied aside first, and is not read either: the
-        // file is looked over once it has gone.
-        if (verdict is WriteAheadLog.Verdict.FileAhead)
-        {
-            var unread = new Note(Stage.Copying, FreeName(".damaged"), JournalDamaged: true, JournalUnread: true);
-            WriteNote(unread);
-            return unread;
-        }
+        var verdict = WriteAheadLog.Judge(path + "-wal");
         var journalDamaged = verdict is WriteAheadLog.Verdict.HeaderDamaged or WriteAheadLog.Verdict.ChangesCutOff;
-        var sound = IsSound();
+        var sound = !HeaderNeedsMending() && IsSound();
         if (sound && !journalDamaged)
             return null;
         var note = new Note(Stage.Copying, FreeName(".damaged"), PagesDamaged: !sound, JournalDamaged: journalDamaged);
@@ -197,6 +188,7 @@ internal sealed class Repair(string path, Action<string> logError, ServerControl
                     note = note with { Stage = note.PagesDamaged ? Stage.Salvaging : Stage.Replacing };
                     break;
                 case Stage.Salvaging:
+                    MendHeader();
                     note = note with { Stage = Stage.Replacing, Carried = MakeSalvage() };
                     break;
                 case Stage.Replacing:
@@ -273,6 +265,46 @@ internal sealed class Repair(string path, Action<string> logError, ServerControl
             AtomicFile.Move(temporary, to);
             Step();
         }
+    }
+
+    // Some fields of the file's header are the same in every file the server makes: the journal's mode (or the mode
+    // without one), SQLite's fixed fractions, the schema's format, no vacuuming and UTF-8. Damaged, they keep SQLite
+    // from reading any page, or read every text as another encoding, so they are put back before the salvage reads
+    // it: the copy aside keeps them as they were found.
+    private void MendHeader()
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.ReadWrite);
+        var header = new byte[100];
+        if (file.Read(header) < header.Length || Mended(header) is not { } mended)
+            return;
+        file.Position = 0;
+        file.Write(mended);
+        file.Flush(flushToDisk: true);
+        Step();
+    }
+
+    // The header with those fields as the server makes them, or null where it holds them so already, or is no
+    // database header at all.
+    private static byte[]? Mended(byte[] header)
+    {
+        if (!header.AsSpan(0, 16).SequenceEqual("SQLite format 3\0"u8))
+            return null;
+        var mended = (byte[])header.Clone();
+        // A file that SQLite last wrote outside its journal's mode names the older mode, which opening it mends.
+        for (var at = 18; at <= 19; at++)
+            mended[at] = header[at] is 1 or 2 ? header[at] : (byte)2;
+        ((byte[])[0, 64, 32, 32]).CopyTo(mended, 20);
+        ((byte[])[0, 0, 0, 4]).CopyTo(mended, 44);
+        ((byte[])[0, 0, 0, 0, 0, 0, 0, 1]).CopyTo(mended, 52);
+        ((byte[])[0, 0, 0, 0]).CopyTo(mended, 64);
+        return mended.AsSpan().SequenceEqual(header) ? null : mended;
+    }
+
+    private bool HeaderNeedsMending()
+    {
+        var header = new byte[100];
+        using var file = File.OpenHandle(path);
+        return RandomAccess.Read(file, header, 0) == header.Length && Mended(header) is not null;
     }
 
     // The salvage is read from the file with its journal, and finished as one file already in the journal mode the
@@ -428,8 +460,8 @@ internal sealed class Repair(string path, Action<string> logError, ServerControl
     /// <param name="Aside">The name the file and its journal are set aside under, beside it.</param>
     /// <param name="Carried">What the salvage carried over and lost, in the words of the log.</param>
     /// <param name="Reason">Why a file was moved aside whole.</param>
-    /// <param name="JournalUnread">The file holds newer changes than SQLite would read of the journal, which goes once
-    /// it is copied, before the file is looked over.</param>
+    /// <param name="JournalUnread">The journal goes unread once it is copied, before the file is looked over: a repair
+    /// an earlier server began may have found the file ahead of it.</param>
     private sealed record Note(
         Stage Stage,
         string Aside,

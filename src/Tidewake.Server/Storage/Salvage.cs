@@ -18,12 +18,19 @@ internal static class Salvage
     /// <summary>What was carried over and what was lost, in a few words for the log.</summary>
     public static string CarryOver(Database damaged, Database fresh, DateTime now)
     {
-        var (playerIds, allPlayersListed) = damaged.Keys("players", "id", Database.PlayersIndex);
-        var (names, allSettingsListed) = damaged.Keys("settings", "name", Database.SettingsIndex);
+        // A file whose tables only its lost journal held, or whose list of tables will not read, has none to give.
+        var tables = Read(() => damaged.Query("SELECT name FROM sqlite_schema WHERE type = 'table'")) ?? [];
+        var (playerIds, allPlayersListed) = tables.Contains("players")
+            ? damaged.Keys("players", "id", Database.PlayersIndex)
+            : ([], true);
+        var (names, allSettingsListed) = tables.Contains("settings")
+            ? damaged.Keys("settings", "name", Database.SettingsIndex)
+            : ([], true);
 
         var players = new List<(long Id, string? TokenHash, string State, SavedPlayer Saved)>();
         var lostPlayers = new List<string>();
-        foreach (var id in playerIds.Select(long.Parse).Order())
+        // A tree whose pages come from different moments may list a row on two of them: it is carried over once.
+        foreach (var id in playerIds.Select(long.Parse).Distinct().Order())
         {
             if (
                 Read(() => damaged.Row("SELECT token_hash, state FROM players WHERE id = $1", id))
@@ -37,7 +44,7 @@ internal static class Salvage
 
         var settings = new Dictionary<string, string>();
         var lostSettings = new List<string>();
-        foreach (var name in names)
+        foreach (var name in names.Distinct())
         {
             if (Read(() => damaged.Row("SELECT value FROM settings WHERE name = $1", name)) is [{ } value])
                 settings[name] = value;
@@ -75,6 +82,11 @@ internal static class Salvage
             told += $"; lost the settings {string.Join(", ", lostSettings)}";
         if (!allPlayersListed || !allSettingsListed)
             told += "; and whatever else stood on pages that would not even list";
+        if (!tables.Contains("players") || !tables.Contains("settings"))
+            told +=
+                tables.Count == 0
+                    ? "; it held no tables that would read, so nothing was there to carry over"
+                    : $"; it held no table of {(tables.Contains("players") ? "settings" : "players")}";
         if (rebuilt.Count > 0)
             told += $"; rebuilt {string.Join(", ", rebuilt)} from what the players hold";
         return told + ".";
@@ -163,7 +175,11 @@ internal static class Salvage
         {
             return read();
         }
-        catch (Exception error) when (Database.IsDamage(error) || error is InvalidOperationException)
+        catch (Exception error)
+            when (Database.IsDamage(error)
+                || error is InvalidOperationException
+                || error is Microsoft.Data.Sqlite.SqliteException { SqliteErrorCode: 1 }
+            )
         {
             return null;
         }

@@ -55,7 +55,6 @@ internal static partial class WriteAheadLog
         private readonly bool bigEndian;
         private readonly int frameSize;
         private readonly byte[] window;
-        private readonly byte[] single;
         private int first = -1;
         private int held;
 
@@ -68,23 +67,11 @@ internal static partial class WriteAheadLog
             var count = Math.Max(RandomAccess.GetLength(journal) - HeaderSize, 0) / frameSize;
             Count = (int)Math.Min(count, int.MaxValue);
             window = new byte[Math.Max(WindowBytes / frameSize, 1) * frameSize];
-            single = new byte[frameSize];
         }
 
         public int PageSize { get; }
 
         public int Count { get; }
-
-        /// <summary>
-        /// The sum that must have come before the frame for its stored one to follow, read apart from the window so
-        /// that the frame last asked for stands.
-        /// </summary>
-        public (uint First, uint Second) SumBefore(int frame)
-        {
-            if (ReadFully(journal, single, HeaderSize + (long)frame * frameSize) < single.Length)
-                throw new IOException("The journal grew shorter while it was read.");
-            return new Frame(single, bigEndian).SumBefore();
-        }
 
         /// <summary>The frame, read with the ones after it when it is not among those read last.</summary>
         /// <remarks>It stands only until another frame is asked for.</remarks>
@@ -179,21 +166,6 @@ internal static partial class WriteAheadLog
                 var commit = second - before.Second - first;
                 return bigEndian ? commit : BinaryPrimitives.ReverseEndianness(commit);
             }
-        }
-
-        /// <summary>The sum the frame would carry, carried on from the one given, with another page.</summary>
-        public (uint First, uint Second) SumWith((uint First, uint Second) before, ReadOnlySpan<byte> page) =>
-            Checksum(page, bigEndian, Checksum(bytes[..8], bigEndian, before));
-
-        /// <summary>
-        /// The page number the sum given as the frame's own, carried on from the one given before it, shows it was
-        /// written under, where its page is as written; where the page is damaged, a number at random.
-        /// </summary>
-        public uint WrittenPage((uint First, uint Second) before, (uint First, uint Second) after)
-        {
-            var (first, _) = Unchecksum(Content, bigEndian, after);
-            var page = unchecked(first - before.First - before.Second);
-            return bigEndian ? page : BinaryPrimitives.ReverseEndianness(page);
         }
 
         /// <summary>The sum that must have come before this frame for its stored one to follow.</summary>

@@ -49,6 +49,42 @@ public static class ServerAddressJourneys
         Assert.Equal(0, stranger.Requests);
     }
 
+    /// <summary>
+    /// The server's documents are its own, as its API is: the terms a new player is shown are not asked for at an
+    /// address in the clear, which the log names, nor of a host whose certificate is not the server's.
+    /// </summary>
+    [Journey]
+    public static void Documents_named_in_the_clear_are_not_asked_for(Player player)
+    {
+        using var clear = new TcpListener(IPAddress.Loopback, 0);
+        clear.Start();
+        var inTheClear = $"http://127.0.0.1:{((IPEndPoint)clear.LocalEndpoint).Port}";
+        player.ExpectError($"The document {inTheClear}/documents/");
+
+        ShowsNoTerms(player, inTheClear);
+        player.Picture("net-document-in-the-clear");
+        Assert.False(clear.Pending());
+    }
+
+    [Journey]
+    public static void Documents_on_a_host_of_another_certificate_are_sent_nothing(Player player)
+    {
+        using var stranger = new CountingHost();
+
+        ShowsNoTerms(player, stranger.Address);
+        Assert.Equal(0, stranger.Requests);
+    }
+
+    // The documents are named at the first version check, and kept for the run.
+    private static void ShowsNoTerms(Player player, string documents)
+    {
+        player.StartGame();
+        player.Server.Controls.RewriteNext("version_check", json => Naming(json, "download_contents_base", documents));
+        player.Tap("Top_TapToStart");
+        player.Sees("Dialog_TOS_Title");
+        player.Sees("Generic_DownloadText_Failed");
+    }
+
     [Journey]
     public static void A_sign_in_answer_that_trickles_for_ever_ends_in_the_retry_dialog(Player player)
     {

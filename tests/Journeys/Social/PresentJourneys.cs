@@ -12,6 +12,42 @@ public static class PresentJourneys
     private const int ItemLimit = 999_999;
 
     [Journey]
+    public static void The_presents_keep_their_place_while_the_window_changes_its_shape(Player player)
+    {
+        player.StartAtHome(account =>
+        {
+            account.Presents.Waiting.Clear();
+            for (var present = 1; present <= 6; present++)
+                account.Presents.Send(
+                    Reward.Item(ItemIds.Money, present),
+                    $"Tide money {present}.",
+                    TimeSpan.FromDays(7)
+                );
+        });
+        player.TapTo("FrontMenu_Side_Presents", Menu.Present);
+        // Six rows scroll in the design's window, and a taller one holds them all, which brings the list to its top.
+        player.ScrollTo("Tide money 4.");
+        var place = PlaceOf(player, "Tide money 4.");
+        Assert.True(
+            player.WaitFor<MainUI_PresentController>().poolView.VerticalPosition < 0.95f,
+            "the list has scrolled"
+        );
+
+        player.ResizeThrough("presents-resized");
+        Assert.Equal(place, PlaceOf(player, "Tide money 4."));
+    }
+
+    private static Rect PlaceOf(Player player, string words) =>
+        (
+            (RectTransform)
+                player
+                    .Find<PresentEntryElementView>(entry =>
+                        entry.Object.ActiveInHierarchy && entry.objGetDetiles.Content == words
+                    )!
+                    .Transform
+        ).ScreenRect;
+
+    [Journey]
     public static void Presents_are_collected_one_by_one_and_all_at_once_and_each_lands_once(Player player)
     {
         player.StartAtHome(account =>

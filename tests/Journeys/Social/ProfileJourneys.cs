@@ -29,12 +29,12 @@ public static class ProfileJourneys
         player.Sees("Keeping the light.");
         player.Picture("profile-own");
 
-        // The favourite card's panel lines up with the details beside it; on a taller screen, where the card cannot
-        // grow to fill it, it closes around the card under the same top edge.
+        // The favourite card's panel, round the card's zoom, lines up with the details beside it; on a taller screen,
+        // where the card cannot grow to fill it, it closes around the card under the same top edge.
         var profile = player.WaitFor<MainUI_MyProfileController>();
         var (card, stage, details) = (
             ((RectTransform)profile.myCardImage.Transform).ScreenRect,
-            ((RectTransform)profile.myCardImage.Transform.Parent!).ScreenRect,
+            ((RectTransform)profile.myCardImage.Transform.Parent!.Parent!).ScreenRect,
             ((RectTransform)profile.supportDeckFormation.Transform.Parent!).ScreenRect
         );
         Assert.Equal(details.YMax, stage.YMax, 1f);

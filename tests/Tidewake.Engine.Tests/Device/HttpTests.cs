@@ -126,6 +126,33 @@ public sealed class HttpTests : EngineTest, IAsyncLifetime
     }
 
     [Fact]
+    public void The_room_of_a_large_answer_let_go_of_is_freed_before_the_next_answer_is_read()
+    {
+        static long LastFull() => GC.GetGCMemoryInfo(GCKind.FullBlocking).Index;
+        var before = LastFull();
+
+        HeldMemory.GiveBackBeforeNextAnswer(HeldMemory.Large);
+        var next = new HttpExchange("GET", Address + "/echo").Send();
+        Http.WaitForExchanges();
+        GameLoop.Step();
+
+        Assert.Equal(HttpState.Finished, next.State);
+        Assert.True(LastFull() > before, "no full collection ran before the answer was read");
+    }
+
+    [Theory]
+    [InlineData("https://harbour.test/documents/terms.txt", true)]
+    [InlineData("HTTPS://127.0.0.1:5001/documents", true)]
+    [InlineData("http://harbour.test/documents/terms.txt", false)]
+    [InlineData("ftp://harbour.test/terms.txt", false)]
+    [InlineData("/documents/terms.txt", false)]
+    [InlineData("harbour.test/documents", false)]
+    [InlineData("", false)]
+    [InlineData(null, false)]
+    public void Only_an_https_address_carries_the_games_own_exchanges(string? address, bool secure) =>
+        Assert.Equal(secure, Http.TryParseSecureAddress(address, out _));
+
+    [Fact]
     public void The_pin_holds_on_every_host_the_server_names_and_another_certificate_is_sent_nothing()
     {
         using var stranger = new CountingHost();

@@ -104,4 +104,30 @@ public sealed class WidgetTests : UITest
         GameLoop.StepFrames(30);
         Assert.Equal(0, view.Content.AnchoredPosition.Y, 0.01f);
     }
+
+    [Fact]
+    public void A_scroll_view_returns_to_its_place_when_its_viewport_grows_past_it_and_shrinks_again()
+    {
+        var view = Patch(0, 0, 100, 200).Add<ScrollView>();
+        view.Content = Box(0, 0, 0, 0, view).Pin(Alignment.UpperLeft, default, new(100, 1000));
+        view.Content.AnchoredPosition = new(0, 500);
+        GameLoop.Step();
+
+        // A taller viewport leaves room for 300 of scrolling, then for none, and the content is cut back to them.
+        foreach (var (height, cut) in ((float, float)[])[(700, 300), (1200, 0), (200, 500)])
+        {
+            ((RectTransform)view.Transform).SetSize(Axis.Vertical, height);
+            GameLoop.StepFrames(2);
+            Assert.Equal(cut, view.Content.AnchoredPosition.Y, 0.01f);
+        }
+
+        // A move of its own sets the place anew.
+        view.VerticalPosition = 1;
+        GameLoop.Step();
+        ((RectTransform)view.Transform).SetSize(Axis.Vertical, 700);
+        GameLoop.Step();
+        ((RectTransform)view.Transform).SetSize(Axis.Vertical, 200);
+        GameLoop.StepFrames(2);
+        Assert.Equal(0, view.Content.AnchoredPosition.Y, 0.01f);
+    }
 }

@@ -2,10 +2,7 @@ using System.Buffers.Binary;
 
 namespace Tidewake.Server.Tests;
 
-/// <summary>
-/// A journal that SQLite reads to its last commit is played as SQLite reads it, whatever copies of its pages the file
-/// already holds: only a file that holds every page of a later transaction than SQLite reads is kept in its place.
-/// </summary>
+/// <summary>A journal is played as SQLite reads it, whatever copies of its pages the file already holds.</summary>
 public sealed class JournalPlayedTests : IDisposable
 {
     private const int InFile = 40;
@@ -99,16 +96,15 @@ public sealed class JournalPlayedTests : IDisposable
         PlaysAsSqliteReadsIt(told: false, accounts);
     }
 
-    // A read held open keeps the journal from going into the file past the transaction it began after, and the
-    // changes after that stay in the journal alone. Whole, the journal is played over the file as SQLite reads it.
-    // Damage before that mark stops SQLite before a transaction the file holds page for page, with all before it: the
-    // file is kept whole, and only what came after the mark is lost and told of. Damage past the mark stops SQLite
-    // after that transaction, and what it reads is kept and the rest told of.
+    // A read held open kept an earlier server's checkpoint from going into the file past the transaction it began
+    // after, and the changes after that stay in the journal alone. Whole, the journal is played over the file as
+    // SQLite reads it. Damage before or past that mark stops SQLite there: what it reads is kept, and what the damage
+    // cut off is told of.
     [Theory]
     [InlineData("nowhere")]
     [InlineData("before the mark")]
     [InlineData("past the mark")]
-    public void A_journal_the_file_holds_up_to_a_read_held_open_keeps_the_most_that_is_proven(string damaged)
+    public void A_journal_the_file_holds_up_to_a_read_held_open_is_played_as_SQLite_reads_it(string damaged)
     {
         var accounts = LeaveProfileChangesInJournal();
         var file = File;
@@ -125,14 +121,10 @@ public sealed class JournalPlayedTests : IDisposable
         var at = damaged is "before the mark" ? frames[mark / 2].Offset : frames[(mark + frames.Count) / 2].Offset;
         file.ScribbleOnFrame(at);
         file.FlipJournalBit(at + 16 + 7);
-        var kept = file.RowsAsSqliteReadsThem(withJournal: damaged is "past the mark");
-        Assert.NotEqual(whole, kept);
+        if (damaged is "past the mark")
+            Assert.NotEqual(whole, file.RowsAsSqliteReadsThem());
 
-        using var again = ServerProcess.Start(folder);
-        Assert.Equal(kept, file.Rows());
-        Assert.Equal(0, again.Stop());
-        Assert.Single(again.Output, line => line.Contains("the last changes it held are lost"));
-        Assert.Single(Directory.GetFiles(folder, "players.db.damaged*-wal"));
+        JournalProofTests.PartlyHeldStartsAsSqliteReadsIt(file, folder);
     }
 
     // Starts the server on the folder as it is, and sees that it keeps every row of every table as SQLite reads them,

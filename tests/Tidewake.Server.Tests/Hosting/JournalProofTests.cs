@@ -4,9 +4,10 @@ using Xunit.Abstractions;
 namespace Tidewake.Server.Tests;
 
 /// <summary>
-/// The start keeps the file in the journal's place only on proof that the file took the journal in, which the file's
-/// own old bytes or a header of its own that lags behind cannot give; without it, SQLite's reading is kept and what it
-/// loses is told. Every table's rows are compared with what SQLite reads of a copy of the folder.
+/// A journal is played as SQLite reads it, whatever the file holds of it, and what damage cuts off is told: the file's
+/// own old bytes or a header of its own that lags behind prove nothing. Only a journal that the server's own
+/// checkpoint wrote into the file whole, and whose note names it, goes unread, the file kept with every row. Every
+/// table's rows are compared with what SQLite reads of a copy of the folder.
 /// </summary>
 public sealed class JournalProofTests(JournalInFile inFile, ITestOutputHelper output)
     : IDisposable,
@@ -20,8 +21,8 @@ public sealed class JournalProofTests(JournalInFile inFile, ITestOutputHelper ou
 
     private DatabaseFile File => new(Path.Combine(folder, "players.db"));
 
-    // The first start's players are all in the journal, and the file still holds the page 1 of an empty database,
-    // naming one page. The journal's pages up to a read held open reached the file but for page 1, as a disk that
+    // The first start's players are all in the journal, and the file still holds the page 1 its first checkpoint
+    // wrote, naming the few pages of empty tables. The journal's pages up to a read held open reached the file but for page 1, as a disk that
     // keeps writes out of order leaves them, so the file's header lags behind the pages it holds. Damage before that
     // mark stops SQLite there: a frame whose copy the file holds, its header damaged or its sum unvouched, is no end
     // of a transaction at the one page that header names, which the pages written before it go past.
@@ -38,7 +39,6 @@ public sealed class JournalProofTests(JournalInFile inFile, ITestOutputHelper ou
             server.Kill();
         }
         var file = File;
-        Assert.Equal(4096, new FileInfo(file.Path).Length);
         var frames = file.Frames();
         var commits = frames.Index().Where(frame => frame.Item.Commit).Select(frame => frame.Index).ToList();
         var mark = commits[commits.Count / 2];
@@ -60,8 +60,8 @@ public sealed class JournalProofTests(JournalInFile inFile, ITestOutputHelper ou
         StartsAsSqliteReadsIt(told: true, minPlayers: 1);
     }
 
-    // Every frame is in the file, and the one that ended the last transaction is damaged in the size it ends with and
-    // in its sum, in either half: nothing vouches for it, and the file holds it and every page before it.
+    // The server's checkpoint wrote every frame into the file and kept its note, and the frame that ended the last
+    // transaction is then damaged in the size it ends with and in its sum, in either half.
     [Theory]
     [InlineData(16 + 7)]
     [InlineData(16 + 3)]
@@ -78,11 +78,11 @@ public sealed class JournalProofTests(JournalInFile inFile, ITestOutputHelper ou
         Assert.Equal(inFile.States, file.Query(JournalInFile.StatesQuery));
     }
 
-    // A read held open kept the journal from going into the file past a transaction; the frame that ended it is then
-    // damaged in its size and sum. The file holds every page up to it, page for page, and is kept; only the changes
-    // after it, in the journal alone, are lost and told of.
+    // A read held open kept an earlier server's checkpoint from going into the file past a transaction; the frame
+    // that ended it is then damaged in its size and sum. The file holds every page up to it, page for page, but with
+    // no note of the server's own checkpoint nothing says so: SQLite's reading is kept, and what it cuts off told of.
     [Fact]
-    public void A_commit_at_a_read_held_open_damaged_in_its_size_and_sum_keeps_the_file_and_tells_of_what_follows()
+    public void A_commit_at_a_read_held_open_damaged_in_its_size_and_sum_is_played_as_SQLite_reads_it_and_told()
     {
         LeaveProfileChangesInJournal();
         var file = File;
@@ -90,18 +90,51 @@ public sealed class JournalProofTests(JournalInFile inFile, ITestOutputHelper ou
         var commits = frames.Index().Where(frame => frame.Item.Commit).Select(frame => frame.Index).ToList();
         var mark = commits[commits.Count / 2];
         file.WriteJournalPagesIntoFile(_ => true, upTo: mark);
-        var alone = file.RowsAsSqliteReadsThem(withJournal: false);
         file.SetFrameEnding(frames[mark].Offset, Ending(file, frames[mark].Offset) ^ 0x40);
         DamageSum(file, frames[mark].Offset);
 
-        StartsKeeping(told: true, alone);
+        PartlyHeldStartsAsSqliteReadsIt(File, folder);
+    }
+
+    /// <summary>
+    /// A journal an earlier server's checkpoint wrote into the file in part, damaged before the end of that part, is
+    /// read as SQLite reads it: the pages it reads from before the damage may not fit the newer ones the file holds,
+    /// and then what SQLite reads is damaged too, and salvaged. Either way the loss is told, and the server serves a
+    /// sound file, with every row SQLite reads where it reads whole.
+    /// </summary>
+    internal static void PartlyHeldStartsAsSqliteReadsIt(DatabaseFile file, string folder)
+    {
+        List<string>? asRead;
+        try
+        {
+            asRead = file.RowsAsSqliteReadsThem();
+        }
+        catch (Microsoft.Data.Sqlite.SqliteException)
+        {
+            asRead = null;
+        }
+        bool salvaged;
+        using (var again = ServerProcess.Start(folder))
+        {
+            Assert.Equal(0, again.Stop());
+            Assert.Single(again.Output, line => line.Contains(Told));
+            salvaged = again.Output.Any(line => line.Contains("had damaged pages"));
+        }
+        Assert.Equal(["ok"], file.Query("PRAGMA integrity_check"));
+        Assert.True(salvaged || asRead is not null, "What SQLite reads would not read, and was not salvaged.");
+        if (!salvaged)
+            Assert.Equal(asRead, file.Rows());
+        Assert.Single(Directory.GetFiles(folder, "players.db.damaged*-wal"));
     }
 
     // A change whose one frame is damaged in its page, then a transaction that writes pages back as the file holds
     // them: those copies are the file's old bytes and show nothing of whether it took the journal in, so the change
-    // may be lost, and is told of, with SQLite's reading kept.
-    [Fact]
-    public void Pages_written_back_as_the_file_held_them_are_no_proof_for_a_damaged_change_before_them()
+    // may be lost, and is told of, with SQLite's reading kept; also with the damaged frame's sum damaged, and the
+    // first sum of the transaction after it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Pages_written_back_as_the_file_held_them_are_no_proof_for_a_damaged_change_before_them(bool sumsToo)
     {
         LeavePlayersInFile();
         var file = File;
@@ -116,6 +149,11 @@ public sealed class JournalProofTests(JournalInFile inFile, ITestOutputHelper ou
                 Assert.Equal(file.Page(FramePages(file)[index + 1]), FrameContent(file, frames[index + 1].Offset))
         );
         file.ScribbleOnFrame(frames[0].Offset);
+        if (sumsToo)
+        {
+            DamageSum(file, frames[0].Offset);
+            DamageSum(file, frames[1].Offset);
+        }
 
         StartsAsSqliteReadsIt(told: true, minPlayers: 40);
     }
@@ -160,13 +198,13 @@ public sealed class JournalProofTests(JournalInFile inFile, ITestOutputHelper ou
         StartsAsSqliteReadsIt(told: true, minPlayers: 40);
     }
 
-    // Every frame is in the file, and one in the middle whose copy of its page no later frame replaces is damaged in
-    // its page, or in its page and sum: the sums on either side of it show that the file holds what was written
-    // there, and the file is kept with every row, nothing told.
+    // The server's checkpoint wrote every frame into the file and kept its note, and one in the middle whose copy of
+    // its page no later frame replaces is damaged in its page, or in its page and sum: the file is kept with every
+    // row, nothing told.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_damaged_page_the_sums_beside_it_show_the_file_holds_keeps_every_row_and_tells_nothing(bool sumToo)
+    public void A_damaged_page_of_a_journal_a_checkpoint_wrote_whole_keeps_every_row_and_tells_nothing(bool sumToo)
     {
         inFile.CopyTo(folder);
         var file = File;

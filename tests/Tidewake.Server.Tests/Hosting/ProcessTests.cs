@@ -179,12 +179,12 @@ public sealed class ProcessTests(JournalInFile inFile) : IDisposable, IClassFixt
         }
     }
 
-    // A server killed after writing its journal into the file and before its next change leaves a journal whose
-    // pages all stand in the file already: then no damage loses anything, and the journal goes unread, wherever
-    // SQLite would have stopped in it before its last transaction, so that no page from before the damage is played
-    // over a newer one; the last frame's own salt, ending or sum too, one or two of them. Killed after its next
-    // change, it leaves that change in a new round of the journal, ahead of frames of the old round, which SQLite
-    // never reads again, and whose damage is none.
+    // A server killed inside its checkpoint, after writing its journal into the file and keeping the note that names
+    // it, before it could empty it, leaves a journal whose pages all stand in the file already: then no damage loses
+    // anything, and the journal goes unread, wherever SQLite would have stopped in it before its last transaction, so
+    // that no page from before the damage is played over a newer one; the last frame's own salt, ending or sum too,
+    // one or two of them. A change made after that, as a program other than the server may make one, starts a new
+    // round of the journal ahead of frames of the old round, which SQLite never reads again, and whose damage is none.
     [Theory]
     [InlineData("sum before the last frame")]
     [InlineData("two sums before the last frame")]
@@ -231,64 +231,66 @@ public sealed class ProcessTests(JournalInFile inFile) : IDisposable, IClassFixt
         Assert.DoesNotContain(Directory.GetFiles(folder), name => Path.GetFileName(name).StartsWith("players.db."));
     }
 
-    // A disk that loses what it had synced may cut off the end of a journal that went into the file whole, its last
-    // frame or its whole last transaction. Every frame left checks out, and SQLite reads them over the file, which
-    // loses what was cut off; the start plays the journal as SQLite reads it, and what was cut off is lost to it too.
+    // A disk that loses what it had synced may cut off the end of a journal that the server's checkpoint had written
+    // into the file whole, its last frame or its whole last transaction. Every frame left checks out, and SQLite
+    // would read them over the file, losing what was cut off; the note the checkpoint kept names the journal, which
+    // goes unread, and the file keeps every row.
     [Theory]
     [InlineData("journal ending before the last frame")]
     [InlineData("journal ending before the last transaction")]
-    public void A_journal_cut_short_after_it_went_into_the_file_is_played_as_SQLite_reads_it(string damage)
+    public void A_journal_cut_short_after_a_checkpoint_wrote_it_whole_keeps_every_row_and_tells_nothing(string damage)
     {
         inFile.CopyTo(folder);
         var file = new DatabaseFile(Path.Combine(folder, "players.db"));
         var whole = file.RowsAsSqliteReadsThem();
         DamageJournal(file, damage);
-        var asRead = file.RowsAsSqliteReadsThem();
-        Assert.NotEqual(whole, asRead);
+        Assert.NotEqual(whole, file.RowsAsSqliteReadsThem());
 
         using (var again = ServerProcess.Start(folder))
         {
-            Assert.Equal(asRead, file.Rows());
+            Assert.Equal(whole, file.Rows());
+            Assert.Equal(inFile.States, file.Query(JournalInFile.StatesQuery));
+            ServesEveryone(again);
             Assert.Equal(0, again.Stop());
             Assert.DoesNotContain(again.Output, line => line.Contains("set aside"));
         }
-        Assert.Equal(asRead, file.Rows());
+        KeepsEveryone(file);
     }
 
     // A read held open, as a backup holds one, keeps the journal from starting again from the top once it is in the
-    // file, so a change after that follows the frames the file holds. SQLite would stop at damage among those and
-    // play what came before it over newer pages; the file is kept as it is instead, and only the change that the
-    // journal alone held is lost, and told of. The damage is a frame's sum and page in the middle, or the ending, salt
-    // or sum of the last frame the file holds, alone or two together, which leaves SQLite only the transaction before.
+    // file, so a change after that follows the frames the file holds, as an earlier server, whose checkpoints ran in
+    // the middle of its work, left them, with no note. SQLite stops at damage among those and plays what came before
+    // it over newer pages: the start plays the journal as SQLite reads it, and tells of what the damage cut off. The
+    // damage is a frame's sum and page in the middle, or the ending, salt or sum of the last frame the file holds,
+    // alone or two together, which leaves SQLite only the transaction before.
     [Theory]
     [InlineData("sum and page in the middle")]
     [InlineData("ending of the last frame in the file")]
     [InlineData("salt and ending of the last frame in the file")]
     [InlineData("ending and sum of the last frame in the file")]
     [InlineData("salt and sum of the last frame in the file")]
-    public void A_journal_the_file_has_partly_overtaken_is_not_played_over_it_and_only_the_change_past_it_is_lost(
+    public void A_journal_an_earlier_server_left_partly_in_the_file_is_played_as_SQLite_reads_it_and_its_loss_told(
         string damage
     )
     {
         inFile.CopyTo(folder);
+        File.Delete(Path.Combine(folder, "players.db-checkpoint"));
         var file = new DatabaseFile(Path.Combine(folder, "players.db"));
         var frames = file.Frames();
         var damaged = damage.EndsWith("in the file", StringComparison.Ordinal)
             ? frames.Last(frame => frame.Commit).Offset
             : frames[frames.Count / 2].Offset;
         file.ChangeWhileAReadIsOpen("INSERT INTO settings VALUES ('after the backup', 'lost')");
-        var alone = file.RowsAsSqliteReadsThem(withJournal: false);
         DamageFrame(file, damaged, damage);
+        var asRead = file.RowsAsSqliteReadsThem();
+        Assert.NotEqual(file.RowsAsSqliteReadsThem(withJournal: false), asRead);
 
         using (var again = ServerProcess.Start(folder))
         {
-            Assert.Equal(alone, file.Rows());
-            Assert.Equal(inFile.States, file.Query(JournalInFile.StatesQuery));
-            ServesEveryone(again);
+            Assert.Equal(asRead, file.Rows());
             Assert.Equal(0, again.Stop());
             Assert.Single(again.Output, line => line.Contains("the last changes it held are lost"));
         }
-        KeepsEveryone(file);
         Assert.Empty(file.Query("SELECT value FROM settings WHERE name = 'after the backup'"));
         Assert.Single(Directory.GetFiles(folder, "players.db.damaged*-wal"));
     }

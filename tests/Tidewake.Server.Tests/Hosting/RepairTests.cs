@@ -15,14 +15,12 @@ public sealed class RepairTests(ITestOutputHelper output) : IDisposable
     public void Dispose() => Directory.Delete(root, recursive: true);
 
     // A file with damaged pages is copied aside with its journal and salvaged, as is one whose journal's header is
-    // damaged, with nothing to salvage, or one of its frames, with what comes before it to keep, or one of the frames
-    // that the file already holds, with a change past them that the journal alone held, and the file kept as it is;
-    // a file that is no database at all is moved aside whole.
+    // damaged, with nothing to salvage, or one of its frames, with what comes before it to keep; a file that is no
+    // database at all is moved aside whole.
     [Theory]
     [InlineData("pages", ".damaged", "had damaged pages")]
     [InlineData("journal", ".damaged", "the last changes it held are lost")]
     [InlineData("frame", ".damaged", "the last changes it held are lost")]
-    [InlineData("frame the file holds", ".damaged", "the last changes it held are lost")]
     [InlineData("file", ".unreadable", "would not load")]
     public void A_repair_cut_after_any_of_its_steps_is_finished_by_the_next_start_as_if_it_had_never_stopped(
         string damage,
@@ -39,13 +37,6 @@ public sealed class RepairTests(ITestOutputHelper output) : IDisposable
             file.Scribble(page);
         else if (damage is "frame")
             file.ScribbleOnFrame(file.Frames()[file.Frames().Count / 2].Offset);
-        else if (damage is "frame the file holds")
-        {
-            file.WriteJournalIntoFile();
-            var middle = file.Frames()[file.Frames().Count / 2].Offset;
-            file.ChangeWhileAReadIsOpen("INSERT INTO settings VALUES ('after the backup', 'lost')");
-            file.ScribbleOnFrame(middle);
-        }
         else
             DamageJournalHeader(file.Path);
         if (damage is "file")
@@ -64,11 +55,6 @@ public sealed class RepairTests(ITestOutputHelper output) : IDisposable
         }
         if (damage is "journal")
             Assert.Equal(players - InJournal, unbroken.Ids.Length);
-        if (damage is "frame the file holds")
-        {
-            Assert.Equal(players, unbroken.Ids.Length);
-            Assert.DoesNotContain("after the backup", unbroken.Settings);
-        }
         if (damage is "frame")
         {
             // Those who came before the damaged frame are kept, and those after it lost.
@@ -115,14 +101,18 @@ public sealed class RepairTests(ITestOutputHelper output) : IDisposable
         Assert.InRange(steps, 3, 30);
     }
 
-    // A damaged journal whose every page the file already holds goes without a word, in a step for it and one for its
-    // index: a cut after either leaves every player and nothing set aside.
+    // A journal that the server's checkpoint at a start wrote into the file whole, killed before it could empty it,
+    // then damaged in its header, goes without a word, in a step for it and one for its index: a cut after either
+    // leaves every player and nothing set aside.
     [Fact]
     public void A_journal_the_file_already_holds_is_deleted_so_that_a_cut_at_any_step_keeps_everyone_and_tells_nothing()
     {
         var (damaged, players, journalIds, _) = Prepare();
         var file = new DatabaseFile(Path.Combine(damaged, "players.db"));
-        file.WriteJournalIntoFile();
+        var noteKept = new Dictionary<string, string> { [ServerProcess.CutCheckpointAfter] = "3" };
+        using (var cut = ServerProcess.StartWith(damaged, noteKept))
+            Assert.True(cut.HasExited);
+        Assert.True(File.Exists(file.Path + "-checkpoint") && new FileInfo(file.Path + "-wal").Length > 0);
         file.ScribbleOnJournalHeader();
 
         var unbroken = Keep(Copy(damaged, "unbroken"), cutOutput: []);

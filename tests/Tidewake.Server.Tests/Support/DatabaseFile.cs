@@ -149,6 +149,40 @@ public sealed class DatabaseFile(string path)
         return frames;
     }
 
+    /// <summary>
+    /// How many transactions the journal holds, read from its first frame up to its last commit of the present round,
+    /// and how many of them the file itself holds: every page the transaction wrote, as it left it.
+    /// </summary>
+    public (int Transactions, int InFile) TransactionsInFile()
+    {
+        if (!File.Exists(Path + "-wal") || new FileInfo(Path + "-wal").Length == 0)
+            return (0, 0);
+        var journal = File.ReadAllBytes(Path + "-wal");
+        var file = File.ReadAllBytes(Path);
+        var size = BinaryPrimitives.ReadInt32BigEndian(journal.AsSpan(8));
+        var (transactions, inFile) = (0, 0);
+        var written = new Dictionary<int, long>();
+        foreach (var (offset, commit, thisRound) in Frames())
+        {
+            if (!thisRound)
+                break;
+            written[BinaryPrimitives.ReadInt32BigEndian(journal.AsSpan((int)offset))] = offset;
+            if (!commit)
+                continue;
+            transactions++;
+            if (
+                written.All(copy =>
+                    (long)copy.Key * size <= file.Length
+                    && file.AsSpan((copy.Key - 1) * size, size)
+                        .SequenceEqual(journal.AsSpan((int)copy.Value + 24, size))
+                )
+            )
+                inFile++;
+            written.Clear();
+        }
+        return (transactions, inFile);
+    }
+
     /// <summary>Writes 64 bytes of garbage over the page a frame of the journal holds, its header left whole.</summary>
     public void ScribbleOnFrame(long offset)
     {

@@ -1,12 +1,15 @@
 namespace Tidewake.Server.Tests;
 
 /// <summary>
-/// A server's folder as a kill leaves it right after the server wrote its journal into players.db by itself, as it
-/// does once the journal has grown past a thousand pages, and before its next change could start the journal again
-/// from the top: every change the journal holds stands in the file too. Made once, and copied for each test.
+/// A server's folder as a kill leaves it inside the server's checkpoint at its stop, right after the journal was
+/// written into players.db and the note that names it was kept, before the journal was emptied: every change the
+/// journal holds stands in the file too. Made once, and copied for each test.
 /// </summary>
 public sealed class JournalInFile : IDisposable
 {
+    // The third step of a checkpoint: the journal is in the file, and the note is on the disk.
+    private const string NoteKept = "3";
+
     private readonly string folder = Directory.CreateTempSubdirectory("tidewake-in-file-").FullName;
 
     public JournalInFile()
@@ -17,34 +20,29 @@ public sealed class JournalInFile : IDisposable
             server.Register();
             Assert.Equal(0, server.Stop());
         }
-        var length = new FileInfo(database).Length;
-        bool Written() => new FileInfo(database).Length != length;
-        using (var server = ServerProcess.Start(folder, "--skip-tutorial"))
+        var cut = new Dictionary<string, string>
         {
-            // Each call is answered once its commit, and the writing into the file that it may set off, are done;
-            // the next one would start the journal again from the top.
-            while (!Written())
+            [ServerProcess.CutCheckpointAfter] = NoteKept,
+            [ServerProcess.JournalLimit] = $"{1L << 30}",
+        };
+        using (var server = ServerProcess.StartWith(folder, cut, "--skip-tutorial"))
+        {
+            while (Players.Count < 30)
             {
                 var client = new ApiClient(server.Connection);
                 var answer = client.Post("user/register", new { osType = 1 });
                 client.Account = new Credentials((string)answer["publicUserId"]!, (string)answer["token"]!);
-                Players.Add((client.Account, null));
-                if (Written())
-                    break;
                 client.SignIn();
-                if (Written())
-                    break;
                 var profile = client.User()["user_profile"]!;
-                if (Written())
-                    break;
                 var comment = $"Before the storm {Players.Count}";
                 profile["name"] = "Robin";
                 profile["comment"] = comment;
                 client.Put("api/v1/profile", new { user_profile = profile });
-                Players[^1] = (client.Account, comment);
+                Players.Add((client.Account, comment));
             }
-            server.Kill();
+            Assert.NotEqual(0, server.Stop());
         }
+        Assert.True(File.Exists(database + "-checkpoint"), "The checkpoint was cut after its note.");
         var frames = new DatabaseFile(database).Frames();
         Assert.True(
             frames.Count > 100 && frames.All(frame => frame.ThisRound),
@@ -55,6 +53,7 @@ public sealed class JournalInFile : IDisposable
         var fileAlone = new DatabaseFile(Path.Combine(alone, "players.db"));
         Rows = fileAlone.Query("SELECT count(*) FROM players").Single();
         States = fileAlone.Query(StatesQuery);
+        Assert.Equal(new DatabaseFile(database).RowsAsSqliteReadsThem(), fileAlone.Rows());
         Directory.Delete(alone, recursive: true);
     }
 

@@ -25,7 +25,8 @@ public sealed class ServerProcess : IDisposable
         IEnumerable<string> arguments,
         int? cutRepairAfter = null,
         string[]? tracer = null,
-        bool mayStop = false
+        bool mayStop = false,
+        IReadOnlyDictionary<string, string>? environment = null
     )
     {
         Folder = folder;
@@ -42,6 +43,8 @@ public sealed class ServerProcess : IDisposable
         };
         if (cutRepairAfter is { } step)
             start.Environment[CutRepairAfter] = $"{step}";
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+            start.Environment[name] = value;
         process = new Process { StartInfo = start, EnableRaisingEvents = true };
         process.OutputDataReceived += (_, line) => Heard(line.Data, isOutput: true);
         process.ErrorDataReceived += (_, line) => Heard(line.Data, isOutput: false);
@@ -92,9 +95,35 @@ public sealed class ServerProcess : IDisposable
     /// <summary>Starts a server and waits until it serves, or has stopped.</summary>
     public static ServerProcess StartOrStop(string folder) => new(folder, [], mayStop: true);
 
+    /// <summary>
+    /// Starts a server with these variables set, and waits until it serves, or has stopped, as one that a variable
+    /// has killed does.
+    /// </summary>
+    public static ServerProcess StartWith(
+        string folder,
+        IReadOnlyDictionary<string, string> environment,
+        params string[] arguments
+    ) => new(folder, arguments, mayStop: true, environment: environment);
+
+    /// <summary>Kills the server right after that many steps of its checkpoints, counted from its start.</summary>
+    public const string CutCheckpointAfter = "TIDEWAKE_CUT_CHECKPOINT_AFTER";
+
+    /// <summary>Has the server tell each step of its checkpoints, as "Checkpoint step N", when set to 1.</summary>
+    public const string TellCheckpointSteps = "TIDEWAKE_TELL_CHECKPOINT_STEPS";
+
+    /// <summary>The size in bytes past which the server writes its journal into players.db.</summary>
+    public const string JournalLimit = "TIDEWAKE_JOURNAL_LIMIT";
+
     /// <summary>Starts a server under a program that runs it, such as a tracer, given with that program's arguments.</summary>
     public static ServerProcess StartUnder(string[] tracer, string folder, params string[] arguments) =>
         new(folder, arguments, tracer: tracer);
+
+    /// <summary>Starts a server under a program that runs it, with these variables set.</summary>
+    public static ServerProcess StartUnder(
+        string[] tracer,
+        string folder,
+        IReadOnlyDictionary<string, string> environment
+    ) => new(folder, [], tracer: tracer, environment: environment);
 
     /// <summary>A new account, registered and signed in as the game does it.</summary>
     public ApiClient Register()

@@ -35,7 +35,10 @@ public static class Http
 
     public static bool IsBusy => UnderWay.Count > 0;
 
-    /// <summary>For the game's own exchanges: the API, the master data and the bundles, wherever the server sends them.</summary>
+    /// <summary>
+    /// For the game's own exchanges: the API, the master data, the bundles and the documents, wherever the server
+    /// sends them.
+    /// </summary>
     internal static HttpMessageInvoker Transport => transport ??= new HttpMessageInvoker(NewHandler());
 
     /// <summary>For what pages point to, which may lie on any host of the web.</summary>

@@ -31,9 +31,9 @@ public class HttpExchange(string method, string url) : Operation, IDisposable
     public string Url => url;
 
     /// <summary>
-    /// A page, a text or film to show, or a picture on a page: it may use http, and on hosts other than the server's
-    /// the system's check of the certificate applies. Every other exchange is the game's own, over https only and held
-    /// to the server's pin on every host.
+    /// A page, a film to show, or a picture on a page: it may use http, and on hosts other than the server's the
+    /// system's check of the certificate applies. Every other exchange is the game's own, the server's documents
+    /// included, over https only and held to the server's pin on every host.
     /// </summary>
     public bool FromTheWeb { get; init; }
 
@@ -54,8 +54,8 @@ public class HttpExchange(string method, string url) : Operation, IDisposable
     /// Reads the whole body on the exchange's own thread, before the exchange counts as finished, so that decoding a
     /// large answer holds no frame. It must change nothing that the frames use. It takes the body's place: what it
     /// gives is <see cref="Read"/> and <see cref="Bytes"/> stays empty; what it logs is written when the frame sees the
-    /// exchange end; what it throws ends the exchange in an error. The room of a large body is given back to the
-    /// system once it is read (<see cref="HeldMemory"/>), so the reader must not keep the body.
+    /// exchange end; what it throws ends the exchange in an error. The room of a large body is freed once it is
+    /// read (<see cref="HeldMemory"/>), so the reader must not keep the body.
     /// </summary>
     public Func<byte[], object?>? ReadOffFrame { get; init; }
 
@@ -165,6 +165,8 @@ public class HttpExchange(string method, string url) : Operation, IDisposable
             using var request = NewRequest();
             using var response = await transport.SendAsync(request, silence.Token);
             status = (int)response.StatusCode;
+            // A large answer let go of to ask for this one is freed before this one is read into the room.
+            HeldMemory.GiveBackOwed();
             var allowed = TimeAllowed(response.Content.Headers.ContentLength ?? 0);
             whole.CancelAfter(TimeSpan.FromTicks(Math.Max(1, (allowed - Stopwatch.GetElapsedTime(started)).Ticks)));
             var body = await ReadBody(response.Content, silence);

@@ -38,11 +38,49 @@ public static class HitTest
     private static void Collect(Vector2 point, List<Graphic> results, bool onlyTop)
     {
         results.Clear();
-        Sorted.Clear();
         // Developer tools drawn over the screen take the pointer from what lies beneath them.
         if (!new Rect(default, Screen.Size).Contains(point) || Gui.Covers(point))
             return;
 
+        SortCanvases(topFirst: true);
+        foreach (var (_, _, _, canvas) in Sorted)
+        {
+            if (
+                Matrix3x2.Invert(Canvas.ToScreen(canvas.Transform), out var toLocal)
+                && Search(canvas.Transform, Vector2.Transform(point, toLocal), results, onlyTop)
+            )
+                break;
+        }
+    }
+
+    /// <summary>
+    /// Replaces the list's contents with every graphic of the canvases drawn to the window, in the order in which they
+    /// are drawn, the hidden and the clipped ones included.
+    /// </summary>
+    public static void InDrawingOrder(List<Graphic> results)
+    {
+        results.Clear();
+        SortCanvases(topFirst: false);
+        foreach (var (_, _, _, canvas) in Sorted)
+            Walk(canvas.Transform, results);
+        Sorted.Clear();
+
+        static void Walk(Transform node, List<Graphic> results)
+        {
+            if (node.Object.GetEnabled<Graphic>() is { } graphic)
+                results.Add(graphic);
+            for (var i = 0; i < node.ChildCount; i++)
+            {
+                if (node.GetChild(i) is var child && CanvasPainter.IsPartOfParent(child))
+                    Walk(child, results);
+            }
+        }
+    }
+
+    // The canvases drawn to the window by themselves, by their camera's order and then their own.
+    private static void SortCanvases(bool topFirst)
+    {
+        Sorted.Clear();
         for (var i = 0; i < Canvas.All.Count; i++)
         {
             var canvas = Canvas.All[i];
@@ -57,16 +95,14 @@ public static class HitTest
                     )
                 );
         }
-        Sorted.Sort(static (a, b) => (b.CameraOrder, b.Order, b.Index).CompareTo((a.CameraOrder, a.Order, a.Index)));
-
-        foreach (var (_, _, _, canvas) in Sorted)
-        {
-            if (
-                Matrix3x2.Invert(Canvas.ToScreen(canvas.Transform), out var toLocal)
-                && Search(canvas.Transform, Vector2.Transform(point, toLocal), results, onlyTop)
-            )
-                break;
-        }
+        if (topFirst)
+            Sorted.Sort(
+                static (a, b) => (b.CameraOrder, b.Order, b.Index).CompareTo((a.CameraOrder, a.Order, a.Index))
+            );
+        else
+            Sorted.Sort(
+                static (a, b) => (a.CameraOrder, a.Order, a.Index).CompareTo((b.CameraOrder, b.Order, b.Index))
+            );
     }
 
     // Most widgets are neither turned nor scaled, and only move the point.

@@ -14,6 +14,11 @@ public class ScrollView : UIComponent, IDragHandler, IWheelHandler
     private Vector2 lastPosition;
     private (Vector2 Position, Vector2 Content, Vector2 View) reported;
 
+    // How far the content is scrolled from its start, its top or its left, kept while the viewport is too large to
+    // leave room for it, so that the content goes back there when the viewport shrinks again.
+    private Vector2 place;
+    private bool isPlaced;
+
     /// <summary>Raised with the normalised position in every frame in which the content moved or changed size.</summary>
     public Signal<Vector2> ValueChanged { get; } = new();
 
@@ -155,6 +160,7 @@ public class ScrollView : UIComponent, IDragHandler, IWheelHandler
                 MathF.Min(seconds * 12, 1)
             );
 
+        KeepPlace();
         lastPosition = Content.AnchoredPosition;
         var now = (lastPosition, Content.Size, Viewport.Size);
         if (now == reported)
@@ -164,6 +170,32 @@ public class ScrollView : UIComponent, IDragHandler, IWheelHandler
         ShowOn(HorizontalBar, Axis.Horizontal);
         ShowOn(VerticalBar, Axis.Vertical);
         ValueChanged.Raise(NormalizedPosition);
+    }
+
+    /// <summary>
+    /// A window that changes its shape changes the viewport, which may cut the content back to an end. The place
+    /// scrolled to before stays, and where the viewport leaves room for it again the content returns to it. Every
+    /// other move, the player's or the code's, sets the place.
+    /// </summary>
+    private void KeepPlace()
+    {
+        var (excess, offset) = (Excess, Offset);
+        var scrolled = new Vector2(offset.X, excess.Y - offset.Y);
+        if (isPlaced && Viewport.Size != reported.View && !IsDragging)
+        {
+            var wanted = Vector2.Clamp(place, Vector2.Zero, excess);
+            var move = (scrolled - wanted) * new Vector2(1, -1) * FreeAxes;
+            Content.AnchoredPosition += move;
+            return;
+        }
+        // Cut back to an end that the place lies past, the content has not been moved away from the place.
+        foreach (var axis in (ReadOnlySpan<Axis>)[Axis.Horizontal, Axis.Vertical])
+        {
+            var (at, most) = (scrolled.On(axis), excess.On(axis));
+            if (!isPlaced || !(at >= most - 0.5f && place.On(axis) > most))
+                place = place.With(axis, Math.Clamp(at, 0, most));
+        }
+        isPlaced = true;
     }
 
     private float Give(float overshoot, float length) =>

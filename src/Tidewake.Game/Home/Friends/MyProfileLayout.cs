@@ -10,9 +10,14 @@ public sealed class MyProfileLayout() : MenuLayout(Menu.MyProfile)
     private const float IconSize = 104;
     private const float CellSize = 80;
 
-    // Where the screen is as tall as four by three or taller each deck stands its cards larger on a line of their own;
-    // a screen less tall, such as sixteen by ten, has no room for those lines and keeps the design's rows.
-    private const float TallCells = 1.55f;
+    // Where the screen is as tall as sixteen by ten or taller each deck stands its cards larger on a line of their own,
+    // so that the decks take the height such a screen adds; from four by three, which gives the width to them, larger
+    // still.
+    private const float TallCells = 1.2f;
+    private const float TallerCells = 1.55f;
+
+    // The card grows with the decks on a tall screen, but not from four by three, where the decks take the width.
+    private const float TallPicture = 1.3f;
 
     protected override void Build(MenuScene scene)
     {
@@ -28,8 +33,10 @@ public sealed class MyProfileLayout() : MenuLayout(Menu.MyProfile)
         // Never lower than the card, and as high as the details beside it, so that the two panels line up; the card
         // stands in the middle. A screen of four by three gives the width to the decks' larger cells, so the card cannot grow
         // there and its panel closes around it instead, lined up with the top of the details.
-        var stage = Card((menu.myCardImage = CardPicture(PictureWidth)).At(Alignment.MiddleCenter), note)
+        var card = Zoomed(menu.myCardImage = CardPicture(PictureWidth), TallPicture, tallerFactor: 1);
+        var stage = Card(card.At(Alignment.MiddleCenter), note)
             .Sized(PictureWidth + Space.Large, PictureWidth * 4 / 3 + Space.Large)
+            .LargerOnTallScreens(TallPicture, tallerFactor: 1)
             .GrowHigh();
         menu.supportDeckFormation = ProfileDeckPanel.Create(
             "MyProfile_SupportDeck",
@@ -37,7 +44,8 @@ public sealed class MyProfileLayout() : MenuLayout(Menu.MyProfile)
             "MyProfile_EditDeck",
             tappableCells: true,
             TallCells,
-            isOnProfileMenu: true
+            isOnProfileMenu: true,
+            TallerCells
         );
         menu.favoriteDeckFormation = ProfileDeckPanel.Create(
             "MyProfile_FavoriteDeck",
@@ -45,7 +53,8 @@ public sealed class MyProfileLayout() : MenuLayout(Menu.MyProfile)
             "MyProfile_EditDeck",
             tappableCells: true,
             TallCells,
-            isOnProfileMenu: true
+            isOnProfileMenu: true,
+            TallerCells
         );
         var details = Panel(
                 Identity(menu),
@@ -63,7 +72,7 @@ public sealed class MyProfileLayout() : MenuLayout(Menu.MyProfile)
             stage.Get<LayoutElement>()!.FlexibleHeight = tall ? 0 : 1;
             screen.Alignment = tall ? Alignment.UpperLeft : Alignment.MiddleLeft;
         });
-        screen.TallFromFourByThree();
+        screen.Get<TallScreenSwitch>()!.FromFourByThree = true;
         scene.AddMenu(Menu.MyProfile, menu, screen);
     }
 

@@ -31,7 +31,8 @@ public sealed class ProfileDeckPanel : Component
         string? editKey = null,
         bool tappableCells = false,
         float tallGrowth = 1,
-        bool isOnProfileMenu = false
+        bool isOnProfileMenu = false,
+        float tallerGrowth = 0
     )
     {
         var panel = new ProfileDeckPanel
@@ -44,16 +45,21 @@ public sealed class ProfileDeckPanel : Component
             [
                 .. Enumerable
                     .Range(0, Places)
-                    .Select(_ => CardCells.Icon(cellSize, isButton: tappableCells).LargerOnTallScreens(tallGrowth)),
+                    .Select(_ =>
+                        CardCells.Icon(cellSize, isButton: tappableCells).LargerOnTallScreens(tallGrowth, tallerGrowth)
+                    ),
             ],
         };
+        var twoLines = tallGrowth > 1 || tallerGrowth > 1;
+        // Over the cards, where the name leaves them the width, the two buttons stand side by side.
         Component tools = panel.editButton is { } edit
-            ? Column(Space.Tiny, panel.statusChangeButton.Wide(112), edit.Wide(112))
+            ? twoLines
+                ? Flow(Space.Tiny, turned: true, panel.statusChangeButton.Wide(112), edit.Wide(112))
+                : Column(Space.Tiny, panel.statusChangeButton.Wide(112), edit.Wide(112))
             : panel.statusChangeButton.Wide(112);
         var head = Row(Space.Small, Column(Space.None, Caption(captionKey), panel.deckName).GrowWide()).GrowWide();
         var cards = Row(Space.Small, panel.cells);
-        Component line =
-            tallGrowth > 1 ? InTwoLinesOnTallScreens(head, cards, tools) : Row(Space.Small, head, cards, tools);
+        Component line = twoLines ? InTwoLinesOnTallScreens(head, cards, tools) : Row(Space.Small, head, cards, tools);
         return Well(line).Padded(new Padding(Space.Medium, Space.Small)).Named(captionKey).Object.Add(panel);
     }
 

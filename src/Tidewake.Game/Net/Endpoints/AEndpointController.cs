@@ -75,13 +75,13 @@ public abstract class AKeepingController<T> : AEndpointController
     /// Lets go of the kept answer, as a screen that asks for the same list again does first, so that a long list is
     /// not held twice while the next is read. Until the next success there is nothing to read.
     /// </summary>
-    /// <remarks>The room of a large answer is given back at once, which holds the frame while it runs.</remarks>
+    /// <remarks>The room of a large answer is given back before the next answer is read, away from the frame.</remarks>
     public void Forget()
     {
         var length = kept?.Length ?? 0;
         (kept, user) = (null, null);
         IsSuccess = false;
-        HeldMemory.GiveBackAfter(length);
+        HeldMemory.GiveBackBeforeNextAnswer(length);
     }
 
     // Decoded once here so that a reader never meets an answer that will not decode.

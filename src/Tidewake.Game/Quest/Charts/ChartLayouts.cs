@@ -38,10 +38,11 @@ internal static class ChartLayouts
     }
 
     /// <summary>
-    /// Grows a chart on a screen taller or wider than the design's. Only for a chart whose footer leaves the bottom
-    /// open: the others keep their whole width in view.
+    /// Grows a chart on a screen wider than the design's, so that its frame stays out of view at the sides, and on a
+    /// taller one where its footer leaves the bottom open; under a footer of tabs it keeps its height.
     /// </summary>
-    public static ChartCover Cover() => new() { Rim = new(0, FrameWidth) };
+    public static ChartCover Cover(bool coversHeight = true) =>
+        new() { Rim = new(FrameWidth, coversHeight ? FrameWidth : 0), CoversHeight = coversHeight };
 
     /// <summary>The panel at the right, between header and footer, with the handle that slides it away.</summary>
     public static RectTransform SidePanel(AChartMenuController menu, params IEnumerable<Component> contents)

@@ -20,6 +20,7 @@ public sealed class QuestSelectionLayout() : MenuLayout(Menu.QuestSelection)
             new SpotNodeView(),
             spots.areaMap = LoadedPicture().Sized(ChartLayouts.ChartSize).At(Alignment.MiddleCenter)
         );
+        spots.content.With(ChartLayouts.Cover(coversHeight: false));
         var panel = ChartLayouts.SidePanel(
             menu,
             Quests(scene, menu),

@@ -67,6 +67,26 @@ public static class BattleHudJourneys
                     );
                 }
             );
+
+        // One over a unit that the camera's zoom carries up after the launch stays under the controls all the same.
+        player.WaitUntil(
+            () => Hud.BattleTextManager.GetAllInChildren<BattleTextController>().Count == 0,
+            what: "the earlier texts end"
+        );
+        var unit = new SceneObject("Carried").Transform;
+        unit.Position = point;
+        var total = Hud.BattleTextManager.GetElementForType(TotalEnemyDamage)!;
+        total.Launch(unit, "423", null);
+        player.Frames();
+        unit.Position = high;
+        player.Picture("battle-total-carried", settle: 0.2f);
+        var lettering = Lettering(total);
+        Assert.True(
+            lettering.YMax < ceiling,
+            $"the carried total at {lettering.Min} to {lettering.Max} reaches the row of controls at {ceiling}"
+        );
+        player.WaitUntil(() => !total.IsActiveAndEnabled, what: "the total ends");
+        unit.Object.Destroy();
     }
 
     // Launches a total at a point, keeping off a gauge, and checks its lettering on each frame of its life.
@@ -219,7 +239,8 @@ public static class BattleHudJourneys
         }
     }
 
-    [Journey]
+    /// <summary>In the tour, so that the totals keep clear of the gauges and the controls in every shape of window.</summary>
+    [Journey(Tour = true)]
     public static void A_three_wave_boss_battle_is_won_by_pointer_alone(Player player)
     {
         player.StartBattle(KrakenQuest, [10311003, 10211003, 10411003, Maren]);

@@ -116,7 +116,26 @@ public class BattleTextController : Component
             BattleCameraController.GetInstance.Camera
         );
 
-    private void Place() => this.Frame.AnchoredPosition = Offset + CanvasPoint;
+    private void Place()
+    {
+        var point = CanvasPoint;
+        this.Frame.AnchoredPosition = Offset + point + Vector2.UnitY * Kept(point);
+    }
+
+    // The lift was worked out where the unit stood at the launch, but the camera's zoom or the unit's flinch may carry
+    // it on after that, and a text that follows the unit must not follow it under the controls along the top or off
+    // the screen's foot: how far it is brought back within the room that the HUD leaves it.
+    private float Kept(Vector2 point)
+    {
+        if (Rise is not { } rise || Transform.GetInParents<BattleTextManager>() is not { } manager)
+            return 0;
+        var box = BoxAt(point, rise.Factor);
+        var half = BattleUIManager.GetInstance.UICanvasRectTransform.Rect.Height / 2;
+        var (top, bottom) = (half - manager.Margins.Top, -half + manager.Margins.Bottom);
+        return box.YMax > top ? top - box.YMax
+            : box.YMin < bottom ? MathF.Min(bottom - box.YMin, top - box.YMax)
+            : 0;
+    }
 
     // Two texts over one unit, or over two that stand close, start at much the same place and would lie over each
     // other. So a new text is tried against every text still shown, frame by frame through its life, each where its

@@ -1,6 +1,9 @@
 namespace Tidewake.Game.UI;
 
-/// <summary>Shows a text document from the content server, such as the terms of service.</summary>
+/// <summary>
+/// Shows a text document from the content server, such as the terms of service. It is the server's own, as its API
+/// is: asked for over https alone, and held to the server's pin on whatever host the server names for it.
+/// </summary>
 public sealed class DialogTextDownloadController : AAnswerDialog
 {
     public const string YES_TEXT = "YES";
@@ -83,14 +86,16 @@ public sealed class DialogTextDownloadController : AAnswerDialog
 
     private IEnumerator Download_IE(string url)
     {
+        if (!Http.TryParseSecureAddress(url, out _))
+        {
+            Debug.LogError($"The document {url} is not at an https address, so it was not asked for.");
+            Display(Localization.Get("Generic_DownloadText_Failed"));
+            yield break;
+        }
         DialogManager.OpenDialog_LoadingIcon();
         try
         {
-            using var webRequest = Download.Start(
-                $"{url}?{Dice.Range(0, CacheBusters)}",
-                fromTheWeb: true,
-                longest: LongestDocument
-            );
+            using var webRequest = Download.Start($"{url}?{Dice.Range(0, CacheBusters)}", longest: LongestDocument);
             yield return webRequest;
             var arrived = !webRequest.IsNetworkError && webRequest.StatusCode == StatusOK;
             if (webRequest.IsNetworkError)
