@@ -29,7 +29,7 @@ public sealed class TransitionWork : Benchmark
     private const int Rounds = 3;
     private const int BuoyTrouble = 10100030;
     private const int AfterBuoyTrouble = 10100040;
-    private const int ManyCards = 100_000;
+    private static readonly int ManyCards = Sized(100_000, 2_000);
 
     public override string Name => "transition-work";
     public override string Unit => "ms";
@@ -37,7 +37,8 @@ public sealed class TransitionWork : Benchmark
 
     public override double Measure()
     {
-        if (Environment.GetEnvironmentVariable(RoundVariable) is not null)
+        // A trial plays one round here, each menu once and a shorter card list.
+        if (Environment.GetEnvironmentVariable(RoundVariable) is not null || Smoke)
             return Rehearsal.Play(PlayOnce);
 
         var rounds = Enumerable.Range(0, Rounds).Select(_ => PlayApart()).ToList();
@@ -88,7 +89,7 @@ public sealed class TransitionWork : Benchmark
         player.WaitUntil(() => player.CanTap("FrontMenu_Side_Fold"), what: "the home screen is ready");
 
         var only = Environment.GetEnvironmentVariable("TIDEWAKE_TRANSITION_ONLY") ?? "menus story battle summon cards";
-        foreach (var time in only.Contains("menus") ? (string[])["first", "second"] : [])
+        foreach (var time in only.Contains("menus") ? Sized<string[]>(["first", "second"], ["first"]) : [])
         {
             foreach (var (name, key) in HomeWays)
                 frames.Way($"{name} ({time})", () => OpenAndLeave(player, key, Menu.Home));
