@@ -188,11 +188,7 @@ public sealed class TransitionWork : Benchmark
             () =>
             {
                 player.Tap("Summon");
-                player.LightTheLamp();
-                player.WaitUntil(() => player.CanTap("SkipAll"), what: "the skip control");
-                player.Tap("SkipAll");
-                player.WaitForNo<GachaAnimationReferenceContainer>();
-                player.ArriveAt(Menu.GachaResult);
+                player.SkipSummon();
             }
         );
         player.SeeWhatBecameOfThem();

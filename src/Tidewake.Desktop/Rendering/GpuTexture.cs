@@ -52,8 +52,15 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// <summary>Uploads pixels, top row first and packed, with their bottom left at (x, y). They are left upside down.</summary>
     public void Write(int x, int y, int width, int height, Span<byte> pixels)
     {
-        var stride = width * 4;
-        Span<byte> spare = stackalloc byte[stride];
+        TurnUpsideDown(pixels, width * 4, height);
+        fixed (byte* start = pixels)
+            WriteUpwards(x, y, width, height, start);
+    }
+
+    /// <summary>Swaps the rows of packed pixels end for end, in place, as a texture's bottom-first rows want them.</summary>
+    internal static void TurnUpsideDown(Span<byte> pixels, int stride, int height)
+    {
+        Span<byte> spare = stride <= 16 * 1024 ? stackalloc byte[stride] : new byte[stride];
         for (var row = 0; row < height / 2; row++)
         {
             var upper = pixels.Slice(row * stride, stride);
@@ -62,8 +69,6 @@ internal sealed unsafe class GpuTexture : IDisposable
             lower.CopyTo(upper);
             spare.CopyTo(lower);
         }
-        fixed (byte* start = pixels)
-            WriteUpwards(x, y, width, height, start);
     }
 
     /// <summary>Uploads packed pixels that run as the texture's rows do, bottom row first.</summary>

@@ -153,16 +153,7 @@ internal sealed unsafe class TextureCache : IDisposable
             if (codec is null || codec.GetPixels(layout, (nint)target) != SKCodecResult.Success)
                 return null;
         }
-        var stride = layout.RowBytes;
-        var spare = new byte[stride];
-        for (var row = 0; row < height / 2; row++)
-        {
-            var upper = pixels.AsSpan(row * stride, stride);
-            var lower = pixels.AsSpan((height - 1 - row) * stride, stride);
-            upper.CopyTo(spare);
-            lower.CopyTo(upper);
-            spare.CopyTo(lower);
-        }
+        GpuTexture.TurnUpsideDown(pixels, layout.RowBytes, height);
         return pixels;
     }
 

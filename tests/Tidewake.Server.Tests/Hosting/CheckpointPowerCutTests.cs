@@ -130,10 +130,7 @@ public sealed partial class CheckpointPowerCutTests(ITestOutputHelper output) : 
 
     private static void Comment(ApiClient client, int player, int turn)
     {
-        var profile = client.User()["user_profile"]!;
-        profile["name"] = "Robin";
-        profile["comment"] = $"Player {player} at turn {turn}";
-        client.Put("api/v1/profile", new { user_profile = profile });
+        client.Comment($"Player {player} at turn {turn}");
     }
 
     [GeneratedRegex("Player ([0-9]+) at turn ([0-9]+)")]

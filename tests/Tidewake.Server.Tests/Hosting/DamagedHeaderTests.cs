@@ -27,18 +27,10 @@ public sealed class DamagedHeaderTests(ITestOutputHelper output) : IDisposable
     [InlineData(40)]
     public void A_cleanly_stopped_file_with_a_damaged_header_byte_serves_every_player_it_held(int at)
     {
-        var comments = new Dictionary<Credentials, string>();
+        Dictionary<Credentials, string> comments;
         using (var server = ServerProcess.Start(folder, "--skip-tutorial"))
         {
-            for (var turn = 0; turn < 20; turn++)
-            {
-                var client = server.Register();
-                var profile = client.User()["user_profile"]!;
-                profile["name"] = "Robin";
-                profile["comment"] = $"Kept through byte {at}, {turn}";
-                client.Put("api/v1/profile", new { user_profile = profile });
-                comments[client.Account!] = $"Kept through byte {at}, {turn}";
-            }
+            comments = server.RegisterCommenting(20, turn => $"Kept through byte {at}, {turn}");
             Assert.Equal(0, server.Stop());
         }
         Assert.False(System.IO.File.Exists(File.Path + "-wal"));

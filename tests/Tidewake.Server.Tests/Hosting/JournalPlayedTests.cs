@@ -189,10 +189,7 @@ public sealed class JournalPlayedTests : IDisposable
 
     private static Credentials ChangeProfile(ApiClient client)
     {
-        var profile = client.User()["user_profile"]!;
-        profile["name"] = "Robin";
-        profile["comment"] = $"Registered as {client.Account!.PublicId}";
-        client.Put("api/v1/profile", new { user_profile = profile });
+        client.Comment($"Registered as {client.Account!.PublicId}");
         return client.Account;
     }
 }

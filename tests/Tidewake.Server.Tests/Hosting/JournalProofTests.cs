@@ -388,10 +388,7 @@ public sealed class JournalProofTests(JournalInFile inFile, ITestOutputHelper ou
         foreach (var _ in Enumerable.Range(0, 10))
         {
             var client = server.Register();
-            var profile = client.User()["user_profile"]!;
-            profile["name"] = "Robin";
-            profile["comment"] = $"Registered as {client.Account!.PublicId}";
-            client.Put("api/v1/profile", new { user_profile = profile });
+            client.Comment($"Registered as {client.Account!.PublicId}");
         }
         server.Kill();
     }

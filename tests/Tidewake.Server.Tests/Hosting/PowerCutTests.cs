@@ -38,10 +38,7 @@ public sealed class PowerCutTests(ITestOutputHelper output) : IDisposable
             for (var change = 0; change < Changes; change++)
             {
                 var client = server.Register();
-                var profile = client.User()["user_profile"]!;
-                profile["name"] = "Robin";
-                profile["comment"] = $"Before the storm {change}";
-                client.Put("api/v1/profile", new { user_profile = profile });
+                client.Comment($"Before the storm {change}");
             }
             Assert.Equal(0, server.Stop());
         }

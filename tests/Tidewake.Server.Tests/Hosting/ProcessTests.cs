@@ -18,10 +18,7 @@ public sealed class ProcessTests(JournalInFile inFile) : IDisposable, IClassFixt
         {
             var client = server.Register();
             account = client.Account!;
-            var profile = client.User()["user_profile"]!;
-            profile["name"] = "Robin";
-            profile["comment"] = "Back soon";
-            client.Put("api/v1/profile", new { user_profile = profile });
+            client.Comment("Back soon");
             name = (string)client.User()["user_profile"]!["comment"]!;
             server.Kill();
         }
@@ -367,10 +364,7 @@ public sealed class ProcessTests(JournalInFile inFile) : IDisposable, IClassFixt
             foreach (var account in accounts)
             {
                 var client = new ApiClient(server.Connection) { Account = account }.SignIn();
-                var profile = client.User()["user_profile"]!;
-                profile["name"] = "Robin";
-                profile["comment"] = "Before the storm";
-                client.Put("api/v1/profile", new { user_profile = profile });
+                client.Comment("Before the storm");
             }
             server.Kill();
         }
@@ -394,10 +388,7 @@ public sealed class ProcessTests(JournalInFile inFile) : IDisposable, IClassFixt
         {
             accounts.AddRange(Enumerable.Range(0, 12).Select(_ => server.Register().Account!));
             var client = new ApiClient(server.Connection) { Account = accounts[^1] }.SignIn();
-            var profile = client.User()["user_profile"]!;
-            profile["name"] = "Robin";
-            profile["comment"] = "Before the storm";
-            client.Put("api/v1/profile", new { user_profile = profile });
+            client.Comment("Before the storm");
             server.Kill();
         }
         return (accounts, inFile);
@@ -495,18 +486,10 @@ public sealed class ProcessTests(JournalInFile inFile) : IDisposable, IClassFixt
     [InlineData(true)]
     public void A_kill_leaves_a_journal_that_the_next_start_takes_up_with_nothing_set_aside(bool withoutIndex)
     {
-        var comments = new Dictionary<Credentials, string>();
+        Dictionary<Credentials, string> comments;
         using (var server = ServerProcess.Start(folder, "--skip-tutorial"))
         {
-            for (var turn = 0; turn < 5; turn++)
-            {
-                var client = server.Register();
-                var profile = client.User()["user_profile"]!;
-                profile["name"] = "Robin";
-                profile["comment"] = $"Back at {turn}";
-                client.Put("api/v1/profile", new { user_profile = profile });
-                comments[client.Account!] = $"Back at {turn}";
-            }
+            comments = server.RegisterCommenting(5, turn => $"Back at {turn}");
             server.Kill();
         }
         Assert.True(File.Exists(Path.Combine(folder, "players.db-wal")));

@@ -40,6 +40,15 @@ public sealed class ApiClient(ConnectionFile connection)
 
     public JsonNode Put(string path, object? body = null) => Succeed("PUT", path, body);
 
+    /// <summary>Names the player Robin and writes the comment on their profile: the change the storage tests count.</summary>
+    public void Comment(string comment)
+    {
+        var profile = User()["user_profile"]!;
+        profile["name"] = "Robin";
+        profile["comment"] = comment;
+        Put("api/v1/profile", new { user_profile = profile });
+    }
+
     public JsonNode Patch(string path, object? body = null) => Succeed("PATCH", path, body);
 
     /// <summary>The code a call is answered with. A string body is sent as it is.</summary>

@@ -33,11 +33,8 @@ public sealed class JournalInFile : IDisposable
                 var answer = client.Post("user/register", new { osType = 1 });
                 client.Account = new Credentials((string)answer["publicUserId"]!, (string)answer["token"]!);
                 client.SignIn();
-                var profile = client.User()["user_profile"]!;
                 var comment = $"Before the storm {Players.Count}";
-                profile["name"] = "Robin";
-                profile["comment"] = comment;
-                client.Put("api/v1/profile", new { user_profile = profile });
+                client.Comment(comment);
                 Players.Add((client.Account, comment));
             }
             Assert.NotEqual(0, server.Stop());

@@ -134,6 +134,19 @@ public sealed class ServerProcess : IDisposable
         return client.SignIn();
     }
 
+    /// <summary>Registers this many players, each writing the comment given for their turn, and tells who wrote what.</summary>
+    public Dictionary<Credentials, string> RegisterCommenting(int players, Func<int, string> comment)
+    {
+        var comments = new Dictionary<Credentials, string>();
+        for (var turn = 0; turn < players; turn++)
+        {
+            var client = Register();
+            client.Comment(comment(turn));
+            comments[client.Account!] = comment(turn);
+        }
+        return comments;
+    }
+
     /// <summary>Ends it at once, as a crash or a pulled plug would, and waits until it is gone.</summary>
     public void Kill()
     {
