@@ -193,6 +193,34 @@ public sealed class EndpointTests : NetTest
         );
     }
 
+    // The menu changes the relations in its own copy, so a reader must never be handed a record another has had.
+    [Fact]
+    public void Each_reader_of_a_kept_list_gets_a_record_of_its_own_until_the_list_is_let_go()
+    {
+        var controller = New<FriendAPIController>();
+        const string List = """ "friends": [{"user_id": "K7", "nickname": "Mara", "friend_states": 2}] """;
+        Network.Answer(members: List);
+        Network.Answer(members: List);
+
+        Finish(controller.LaunchAPI());
+        var first = controller.GetResponse();
+        first.friends![0].friend_states = (int)FriendType.Friend;
+        var second = controller.GetResponse();
+        Finish(controller.LaunchAPI());
+        controller.Forget();
+
+        Assert.Equal(
+            ("Mara", FriendType.Friend, "Mara", FriendType.Follow),
+            (
+                first.friends[0].nickname,
+                first.friends[0].FriendType,
+                second.friends![0].nickname,
+                second.friends[0].FriendType
+            )
+        );
+        Assert.Throws<InvalidOperationException>(() => controller.GetResponse());
+    }
+
     [Theory]
     [InlineData(120, 20)]
     [InlineData(90, 0)]

@@ -16,6 +16,10 @@ public sealed class APIResponse
 
     public Hashtable? Hashtable { get; private set; }
     public APIResponse_Meta? meta { get; private set; }
+
+    /// <summary>What the caller made of the answer as it read it away from the frame, until it takes it.</summary>
+    public object? Read { get; set; }
+
     public bool IsValid => Hashtable is not null;
 
     public static APIResponse Parse(string? json) => new(JsonSerializer.DecodeAnswer(json) as Hashtable);

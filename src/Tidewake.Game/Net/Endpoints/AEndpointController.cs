@@ -62,14 +62,25 @@ public abstract class AKeepingController<T> : AEndpointController
     where T : class, new()
 {
     private APIResponse? kept;
-    private APIUserResponse? user;
+    private T? unread;
 
     /// <summary>Whether the answer's user record also goes into the user data.</summary>
     protected virtual bool MergesUser => false;
 
     /// <summary>Only after a success.</summary>
-    public T GetResponse() =>
-        kept?.DecodeAs<T>() ?? throw new InvalidOperationException($"{this} has had no answer yet.");
+    /// <remarks>
+    /// The first reader after a success is given the record decoded away from the frame, as a list of thousands takes
+    /// longer than a frame to decode; any later reader gets a record of its own.
+    /// </remarks>
+    public T GetResponse()
+    {
+        if (unread is { } first)
+        {
+            unread = null;
+            return first;
+        }
+        return kept?.DecodeAs<T>() ?? throw new InvalidOperationException($"{this} has had no answer yet.");
+    }
 
     /// <summary>
     /// Lets go of the kept answer, as a screen that asks for the same list again does first, so that a long list is
@@ -79,22 +90,24 @@ public abstract class AKeepingController<T> : AEndpointController
     public void Forget()
     {
         var length = kept?.Length ?? 0;
-        (kept, user) = (null, null);
+        (kept, unread) = (null, null);
         IsSuccess = false;
         HeldMemory.GiveBackBeforeNextAnswer(length);
     }
 
-    // Decoded once here so that a reader never meets an answer that will not decode.
-    protected override void ReadAnswer(APIResponse response)
-    {
-        response.DecodeAs<T>();
-        user = MergesUser ? response.DecodeAs<APIUserResponse>() : null;
-    }
+    // Decoded here, so that a reader never meets an answer that will not decode. What it gives rides on the answer, so
+    // that a call given up or failed holds nothing of it once the answer is let go.
+    protected override void ReadAnswer(APIResponse response) =>
+        response.Read = new Read(response.DecodeAs<T>(), MergesUser ? response.DecodeAs<APIUserResponse>() : null);
 
     protected override void OnApiSuccess(APIResponse response)
     {
         base.OnApiSuccess(response);
-        kept = response;
-        Merge(user);
+        var answer = response.Read as Read;
+        response.Read = null;
+        (kept, unread) = (response, answer?.Record);
+        Merge(answer?.User);
     }
+
+    private sealed record Read(T? Record, APIUserResponse? User);
 }
