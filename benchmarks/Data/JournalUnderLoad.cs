@@ -22,7 +22,9 @@ public sealed class JournalUnderLoad : Benchmark
     // checkpoint waits its turn.
     public override double Target => 2.0 * ServerOptions.DefaultJournalLimit / (1 << 20);
 
-    public override SecondFigure Second => new("journal-under-load-checkpoint", "ms", 25);
+    private static readonly OtherFigure Checkpoint = new("journal-under-load-checkpoint", "ms", 25);
+
+    public override IReadOnlyList<OtherFigure> Others => [Checkpoint];
 
     public override double Measure()
     {
@@ -77,7 +79,7 @@ public sealed class JournalUnderLoad : Benchmark
         );
         lock (checkpoints)
         {
-            SecondValue = checkpoints.DefaultIfEmpty(double.NaN).Max();
+            OtherValues[Checkpoint.Name] = checkpoints.DefaultIfEmpty(double.NaN).Max();
             Console.Error.WriteLine(
                 $"{Callers * CallsEach} calls from {Callers} players; the journal stays under {largest / 1e6:0.00} MB "
                     + $"(limit {ServerOptions.DefaultJournalLimit / 1e6:0.00} MB); {checkpoints.Count} checkpoints, "

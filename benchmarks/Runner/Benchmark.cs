@@ -18,11 +18,11 @@ public abstract class Benchmark
 
     public virtual bool HigherIsBetter => false;
 
-    /// <summary>A figure measured in the same run, printed on a line of its own after this one; lower is better.</summary>
-    public virtual SecondFigure? Second => null;
+    /// <summary>Figures measured in the same run, each printed on a line of its own after this one; lower is better.</summary>
+    public virtual IReadOnlyList<OtherFigure> Others => [];
 
-    /// <summary>The value of <see cref="Second"/>, set by <see cref="Measure"/>.</summary>
-    public double SecondValue { get; protected set; } = double.NaN;
+    /// <summary>The values of <see cref="Others"/> by name, set by <see cref="Measure"/>; one not set is no number.</summary>
+    public Dictionary<string, double> OtherValues { get; } = [];
 
     public abstract double Measure();
 
@@ -30,4 +30,4 @@ public abstract class Benchmark
     public static T Sized<T>(T full, T small) => Smoke ? small : full;
 }
 
-public sealed record SecondFigure(string Name, string Unit, double Target);
+public sealed record OtherFigure(string Name, string Unit, double Target);

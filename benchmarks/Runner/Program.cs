@@ -13,8 +13,8 @@ if (args is [OneFigure, var name])
 {
     var measured = all.Single(benchmark => benchmark.Name == name);
     Console.WriteLine(measured.Measure());
-    if (measured.Second is not null)
-        Console.WriteLine(measured.SecondValue);
+    foreach (var other in measured.Others)
+        Console.WriteLine(measured.OtherValues.GetValueOrDefault(other.Name, double.NaN));
     return 0;
 }
 
@@ -41,10 +41,10 @@ if (chosen.Count == 0)
 var missed = false;
 foreach (var benchmark in chosen)
 {
-    var (value, second, _) = MeasureApart(benchmark, trial: false);
+    var (value, others, _) = MeasureApart(benchmark, trial: false);
     missed |= !Print(benchmark.Name, value, benchmark.Unit, benchmark.Target, benchmark.HigherIsBetter);
-    if (benchmark.Second is { } figure)
-        missed |= !Print(figure.Name, second, figure.Unit, figure.Target, higherIsBetter: false);
+    foreach (var (figure, other) in benchmark.Others.Zip(others))
+        missed |= !Print(figure.Name, other, figure.Unit, figure.Target, higherIsBetter: false);
 }
 return missed ? 1 : 0;
 
@@ -63,8 +63,8 @@ static int TryEach(List<Benchmark> chosen)
     foreach (var benchmark in chosen)
     {
         var clock = Stopwatch.StartNew();
-        var (value, second, said) = MeasureApart(benchmark, trial: true);
-        var numbers = benchmark.Second is null ? [value] : new[] { value, second };
+        var (value, others, said) = MeasureApart(benchmark, trial: true);
+        double[] numbers = [value, .. others];
         var fine = numbers.All(double.IsFinite);
         Console.WriteLine(
             $"{(fine ? "passed" : "FAILED"), -6}  {benchmark.Name, -20}  {string.Join("  ", numbers.Select(number => $"{number:#,0.##}")), 16}"
@@ -81,7 +81,7 @@ static int TryEach(List<Benchmark> chosen)
 
 // The game keeps its state in statics, so no two figures share a process. One that crashes is not a number, and a miss.
 // What a trial says is kept, to be shown if it fails; a measure says it as it goes.
-static (double Value, double Second, string Said) MeasureApart(Benchmark benchmark, bool trial)
+static (double Value, double[] Others, string Said) MeasureApart(Benchmark benchmark, bool trial)
 {
     string[] arguments =
     [
@@ -103,13 +103,17 @@ static (double Value, double Second, string Said) MeasureApart(Benchmark benchma
     {
         process.Kill(entireProcessTree: true);
         process.WaitForExit();
-        return (double.NaN, double.NaN, $"{output.Result}{said.Result}\nStopped after {TrialMinutes} minutes.");
+        return (
+            double.NaN,
+            [.. benchmark.Others.Select(_ => double.NaN)],
+            $"{output.Result}{said.Result}\nStopped after {TrialMinutes} minutes."
+        );
     }
     var lines = output.Result.TrimEnd().Split('\n');
-    var figures = lines[^(benchmark.Second is null ? 1 : Math.Min(2, lines.Length))..];
+    var figures = lines[^Math.Min(1 + benchmark.Others.Count, lines.Length)..];
     double Figure(int at) =>
         process.ExitCode == 0 && at < figures.Length && double.TryParse(figures[at], out var value)
             ? value
             : double.NaN;
-    return (Figure(0), Figure(1), output.Result + said.Result);
+    return (Figure(0), [.. benchmark.Others.Select((_, at) => Figure(1 + at))], output.Result + said.Result);
 }

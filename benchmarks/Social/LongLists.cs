@@ -18,13 +18,18 @@ namespace Tidewake.Benchmarks;
 /// peak while the answer is read and the screen comes up, over what it held before, as a share of the answer's size;
 /// the second is what the game holds once the screen is up. A screen that asks twice is told too what it held when it
 /// asked again. A list that is measured when it is opened again is first opened once and left, and its figure is the
-/// peak of the second opening over what the game held before the first.
+/// peak of the second opening over what the game held before the first. A list drawn while it loads is told too by the
+/// most work that the frame's own thread did in one frame while it was opened, from the tap that opens its screen to the
+/// whole list shown, in a window drawn in real time from home on.
 /// </summary>
 public abstract class LongList : PlayedBenchmark
 {
     public override string Unit => "x";
     public override double Target => 4;
-    public override SecondFigure? Second => new($"{Name}-held", "x", 3);
+    public override IReadOnlyList<OtherFigure> Others =>
+        DrawsWhileLoading
+            ? [new($"{Name}-held", "x", 3), new($"{Name}-work", "ms", 100)]
+            : [new($"{Name}-held", "x", 3)];
 
     /// <summary>The call whose answer is padded, as the server's requests are logged.</summary>
     protected abstract string Call { get; }
@@ -35,7 +40,10 @@ public abstract class LongList : PlayedBenchmark
     /// <summary>The honest answer made as large as the bounds let it be.</summary>
     protected abstract byte[] Pad(string honest);
 
-    /// <summary>Opens the screen from home and waits until it shows the padded list.</summary>
+    /// <summary>Goes from home to the screen that the list is opened from.</summary>
+    protected virtual void Approach(Player player) { }
+
+    /// <summary>Opens the screen from where <see cref="Approach"/> left and waits until it shows the padded list.</summary>
     protected abstract void Open(Player player);
 
     /// <summary>Whether the list comes with the sign-in, so that the figure counts a second sign-in from the title.</summary>
@@ -53,22 +61,40 @@ public abstract class LongList : PlayedBenchmark
     private int heard;
 
     /// <summary>Whether the screen is opened in a window drawn in real time, the answer read as it comes.</summary>
-    protected virtual bool DrawsWhileLoading => false;
+    protected virtual bool DrawsWhileLoading => true;
+
+    /// <summary>Frames drawn at home before anything is measured.</summary>
+    private const int WarmFrames = 30;
 
     protected override bool NeedsWindow => DrawsWhileLoading;
 
-    // Draws each frame and keeps the game's pace while the answer is on its way, and times the frames.
+    // Draws each frame and keeps the game's pace while the answer is on its way, and times the frames it is told to.
     private sealed class Drawn : IDisposable
     {
+        private static TimeSpan frameStart;
+
         private readonly Player player;
         private long last = Stopwatch.GetTimestamp();
         private TimeSpan paused = GC.GetTotalPauseDuration();
+
+        static Drawn() => GameLoop.On(FramePhase.Input, () => frameStart = ThreadWork.SoFar());
 
         public Drawn(Player player)
         {
             this.player = player;
             player.WaitsForNetwork = false;
             player.AfterFrame += Draw;
+        }
+
+        /// <summary>Whether the frames drawn now are counted.</summary>
+        public bool Timing
+        {
+            get;
+            set
+            {
+                // What passed between the frames before is none of the next frame's.
+                (last, paused, field) = (Stopwatch.GetTimestamp(), GC.GetTotalPauseDuration(), value);
+            }
         }
 
         public int Count { get; private set; }
@@ -79,6 +105,9 @@ public abstract class LongList : PlayedBenchmark
         /// <summary>In milliseconds, the longest that the collector held every thread in one frame.</summary>
         public double MostPaused { get; private set; }
 
+        /// <summary>In milliseconds, the most processor time that the frame's thread spent on one frame, drawn too.</summary>
+        public double MostWork { get; private set; }
+
         public void Dispose()
         {
             player.AfterFrame -= Draw;
@@ -88,12 +117,18 @@ public abstract class LongList : PlayedBenchmark
         private void Draw()
         {
             player.Window.Draw();
+            var work = (ThreadWork.SoFar() - frameStart).TotalMilliseconds;
             while (Stopwatch.GetElapsedTime(last).TotalSeconds < GameLoop.FrameSeconds)
                 Thread.Sleep(1);
             var (now, pausedNow) = (Stopwatch.GetTimestamp(), GC.GetTotalPauseDuration());
-            Longest = Math.Max(Longest, Stopwatch.GetElapsedTime(last, now).TotalMilliseconds);
-            MostPaused = Math.Max(MostPaused, (pausedNow - paused).TotalMilliseconds);
-            (last, paused, Count) = (now, pausedNow, Count + 1);
+            if (Timing)
+            {
+                Longest = Math.Max(Longest, Stopwatch.GetElapsedTime(last, now).TotalMilliseconds);
+                MostPaused = Math.Max(MostPaused, (pausedNow - paused).TotalMilliseconds);
+                MostWork = Math.Max(MostWork, work);
+                Count++;
+            }
+            (last, paused) = (now, pausedNow);
         }
     }
 
@@ -104,6 +139,11 @@ public abstract class LongList : PlayedBenchmark
         if (AtSignIn)
             player.Server.Controls.RewriteNext(Call, answer => honest = answer);
         player.StartAtHome(Arrange);
+        // The game's window is drawn from its title on, so the first drawing of all, which costs the most, is not the
+        // list's.
+        using var drawn = DrawsWhileLoading ? new Drawn(player) : null;
+        if (drawn is not null)
+            player.Frames(WarmFrames);
         // Made before it is asked for, in the room the server encodes it in, so that the server's own copies of the
         // answer, which share this process, do not count as the game's. A second call costs a room of its own.
         var padded = Pad(AtSignIn ? honest! : Honest(player));
@@ -136,6 +176,7 @@ public abstract class LongList : PlayedBenchmark
         var residentBefore = Resident.StartPeak();
         if (OpenedAgain)
         {
+            Approach(player);
             Open(player);
             Leave(player);
             player.Frames(10);
@@ -151,9 +192,10 @@ public abstract class LongList : PlayedBenchmark
             player.EnterFromTitle();
             player.WaitForScene(Constants.Scene_Main);
         }
-        var drawn = DrawsWhileLoading ? new Drawn(player) : null;
+        Approach(player);
+        drawn?.Timing = true;
         Open(player);
-        drawn?.Dispose();
+        drawn?.Timing = false;
         var took = clock.Elapsed;
         player.Frames(10);
         var (peak, whole) = (Resident.Peak - residentBefore, Resident.Peak);
@@ -172,10 +214,13 @@ public abstract class LongList : PlayedBenchmark
                     drawn is null
                         ? ""
                         : $", {drawn.Count} frames drawn as it loaded, the longest {drawn.Longest:0} ms"
+                            + $", at most {drawn.MostWork:0} ms of work on the frame's thread in one"
                             + $", the collector held every thread for at most {drawn.MostPaused:0} ms of one"
                 )
         );
-        SecondValue = (double)held / size;
+        OtherValues[$"{Name}-held"] = (double)held / size;
+        if (drawn is not null)
+            OtherValues[$"{Name}-work"] = drawn.MostWork;
         return (double)peak / size;
     }
 
@@ -298,7 +343,6 @@ public class FriendsMemory : LongList
 
     public override string Name => "list-friends";
     protected override string Call => "GET api/v1/friends";
-    protected override bool DrawsWhileLoading => true;
 
     protected override void Arrange(Tidewake.Server.Player account) => account.Following.Add(Neighbour);
 
@@ -311,11 +355,12 @@ public class FriendsMemory : LongList
 
     protected override byte[] Pad(string honest) => KeepersAtTheLongest(honest);
 
+    protected override void Approach(Player player) => player.TapTo("FrontMenu_Side_Other", Menu.Other);
+
     protected override void Open(Player player)
     {
         // The list of an earlier opening shows until the menu asks for the next.
         var asked = Heard;
-        player.TapTo("FrontMenu_Side_Other", Menu.Other);
         player.TapTo("Other_Friends", Menu.FriendList);
         player.WaitUntil(() => Heard > asked, what: "the list is asked for");
         var list = player.WaitFor<FriendListView>();
@@ -342,9 +387,10 @@ public sealed class SupportersMemory : LongList
 
     protected override byte[] Pad(string honest) => KeepersAtTheLongest(honest);
 
+    protected override void Approach(Player player) => player.OpenQuestMap();
+
     protected override void Open(Player player)
     {
-        player.OpenQuestMap();
         player.TapQuest(BuoyTrouble);
         player.ArriveAt(Menu.SupportSelection);
         var list = player.WaitFor<SupportListView>().poolingList;
@@ -390,6 +436,9 @@ public sealed class CardsMemory : LongList
     public override string Name => "list-cards";
     protected override string Call => "GET api/v1/users";
     protected override bool AtSignIn => true;
+
+    // The frames of its opening are timed with the other ways a player goes.
+    protected override bool DrawsWhileLoading => false;
 
     protected override byte[] Pad(string honest) =>
         Copies(honest, "user_cards", (card, i) => card["id"] = 900_000_000_000L + i);
