@@ -45,8 +45,9 @@ internal sealed class DrawingAhead : IDisposable
         window.Bind(Corner);
         GlState.SetDepth(test: window.HoldsSolids, write: solid);
         painter.Draw(list, draw, prepared);
+        // Over the whole window, which the frame clears next: the program that smooths is built for the size it reads.
         if (solid && !hasSmoothed)
-            post.SmoothEdges(window, Corner);
+            post.SmoothEdges(window, window.Whole);
         hasSmoothed |= solid;
     }
 
