@@ -3,8 +3,8 @@ namespace Tidewake.Desktop;
 /// <summary>
 /// Draws each material that the game prepares once, ahead of its first real draw, in the ways a frame draws a mesh
 /// with it: a driver that compiles its programs in software builds them, for each set of switches, in the draw that
-/// first uses them, and a battle's first frame would otherwise spend some 50 ms on that. The smoothing of edges is
-/// drawn with the first solid material, as a camera draws it after its solid meshes.
+/// first uses them, and a battle's first frame would otherwise spend some 50 ms on that. The smoothing of edges, which
+/// a camera draws after its solid meshes, is drawn in the frame after the first solid material.
 /// </summary>
 internal sealed class DrawingAhead : IDisposable
 {
@@ -16,6 +16,7 @@ internal sealed class DrawingAhead : IDisposable
     private readonly MeshPainter painter;
     private readonly PostChain post;
     private bool hasSmoothed;
+    private bool isSmoothingDue;
 
     public DrawingAhead(MeshPainter painter, PostChain post)
     {
@@ -23,9 +24,16 @@ internal sealed class DrawingAhead : IDisposable
         Material.Preparing += waiting.Enqueue;
     }
 
-    /// <summary>At the start of a frame: one material, so that the work is spread as the game spreads its calls.</summary>
+    /// <summary>At the start of a frame: one step, so that the work is spread as the game spreads its calls.</summary>
     public void DrawNext(DrawList list, Surface window)
     {
+        // Over the whole window, which the frame clears next: the program that smooths is built for the size it reads.
+        if (isSmoothingDue)
+        {
+            (isSmoothingDue, hasSmoothed) = (false, true);
+            post.SmoothEdges(window, window.Whole);
+            return;
+        }
         if (!waiting.TryDequeue(out var material) || material.IsDestroyed)
             return;
         list.Begin(null);
@@ -45,10 +53,7 @@ internal sealed class DrawingAhead : IDisposable
         window.Bind(Corner);
         GlState.SetDepth(test: window.HoldsSolids, write: solid);
         painter.Draw(list, draw, prepared);
-        // Over the whole window, which the frame clears next: the program that smooths is built for the size it reads.
-        if (solid && !hasSmoothed)
-            post.SmoothEdges(window, window.Whole);
-        hasSmoothed |= solid;
+        isSmoothingDue = solid && !hasSmoothed;
     }
 
     public void Dispose()
