@@ -7,6 +7,8 @@ internal static class LoadShare
     private static int frame = -1;
     private static TimeSpan spent;
 
+    static LoadShare() => GameLoop.Resetting += () => (frame, spent) = (-1, TimeSpan.Zero);
+
     public static bool IsLeft => SpentThisFrame < Share;
 
     public static void Spend(TimeSpan time) => spent = SpentThisFrame + time;
