@@ -7,11 +7,7 @@ internal static class ShapeSheet
 {
     private const int Cell = 128;
     private const int Columns = 6;
-
-    // The fifth row stays empty. A software driver builds its mipmap program anew for each mix of sides that are or
-    // are not a power of two, and most pictures of the game have neither side one: a sheet 512 high would have the
-    // first battle stop some 70 ms to build a program for it alone.
-    private const int Rows = 5;
+    private const int Rows = 4;
     private const int Margin = 2;
 
     private const int Width = Cell * Columns;
