@@ -75,6 +75,35 @@ public static class ServerAddressJourneys
         Assert.Equal(0, stranger.Requests);
     }
 
+    /// <summary>
+    /// The intro movie is the server's own content too: at an address in the clear it is not asked for and the log
+    /// names it, and a host whose certificate is not the server's is sent nothing; the music comes back either way.
+    /// </summary>
+    [Journey]
+    public static void The_movie_in_the_clear_or_under_another_certificate_is_not_asked_for(Player player)
+    {
+        using var clear = new TcpListener(IPAddress.Loopback, 0);
+        clear.Start();
+        var inTheClear = $"http://127.0.0.1:{((IPEndPoint)clear.LocalEndpoint).Port}";
+        using var stranger = new CountingHost();
+        BareMenus.Enter(player);
+        var music = SoundManager.CurrentBGMID;
+        player.ExpectError($"The movie {inTheClear}/");
+
+        foreach (var contents in (string[])[inTheClear, stranger.Address])
+        {
+            GameConfig.VersionCheckResponse!.download_contents_base = contents;
+            DialogManager.OpenDialog_Video(GameConfig.URLs.IntroMovie);
+            player.WaitUntil(
+                () => !DialogManager.HasAnyDialogOpen() && SoundManager.CurrentBGMID == music,
+                seconds: 10,
+                what: $"the movie at {contents} has given up and the music is back"
+            );
+        }
+        Assert.False(clear.Pending());
+        Assert.Equal(0, stranger.Requests);
+    }
+
     // The documents are named at the first version check, and kept for the run.
     private static void ShowsNoTerms(Player player, string documents)
     {

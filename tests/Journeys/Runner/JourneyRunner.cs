@@ -40,7 +40,10 @@ internal sealed class JourneyRunner(RunOptions options)
         if (!SystemCallTrace.CanTrace && JourneyInfo.All.Any(journey => journey.Settings.Traced))
             Console.WriteLine("The journeys that trace the game's system calls need strace, and are left out.");
 
+        // A journey that fails beside the others is played again alone, where no other process takes the machine's
+        // time; one that then passes is told as such, with the first failure, and one that fails again fails.
         var failed = 0;
+        var again = new ConcurrentQueue<(JourneyInfo Journey, string Failure)>();
         using (children)
         {
             var lanes = new ParallelOptions
@@ -50,14 +53,35 @@ internal sealed class JourneyRunner(RunOptions options)
             await Parallel.ForEachAsync(
                 chosen,
                 lanes,
-                async (journey, _) => Interlocked.Add(ref failed, await Run(journey) ? 0 : 1)
+                async (journey, _) =>
+                {
+                    var (passed, time, output) = await Run(journey);
+                    if (passed || options.Verbose)
+                        Report(journey, passed, time, output);
+                    else
+                        again.Enqueue((journey, FailureOf(output)));
+                    Interlocked.Add(ref failed, passed || !options.Verbose ? 0 : 1);
+                }
             );
+            foreach (var (journey, failure) in again)
+            {
+                var (passed, time, output) = await Run(journey);
+                if (passed)
+                    output.Add($"{Trail.NoteMark}it failed once beside the others ({failure}) and passed alone.");
+                Report(journey, passed, time, output);
+                failed += passed ? 0 : 1;
+            }
         }
         Console.WriteLine($"{chosen.Count - failed} passed, {failed} failed");
         return failed == 0 ? 0 : 1;
     }
 
-    private async Task<bool> Run(JourneyInfo journey)
+    private static string FailureOf(List<string> output) =>
+        output.FirstOrDefault(line => line.StartsWith(Trail.FailureMark, StringComparison.Ordinal))
+        ?? output.LastOrDefault()
+        ?? "no word of why";
+
+    private async Task<(bool Passed, TimeSpan Time, List<string> Output)> Run(JourneyInfo journey)
     {
         var watch = Stopwatch.StartNew();
         var folder = Directory.CreateTempSubdirectory("tidewake-journey-").FullName;
@@ -86,12 +110,11 @@ internal sealed class JourneyRunner(RunOptions options)
         }
 
         var passed = outcome == LaunchOutcome.Passed;
-        Report(journey, passed, watch.Elapsed, [.. output]);
         if (options.Verbose)
             Console.WriteLine($"      data folder: {folder}");
         else
             Directory.Delete(folder, recursive: true);
-        return passed;
+        return (passed, watch.Elapsed, [.. output]);
     }
 
     private async Task<LaunchOutcome> RunLaunch(

@@ -26,6 +26,12 @@ public sealed class VideoPlayer : Graphic
 
     public string Url { get; set; } = "";
 
+    /// <summary>
+    /// A movie from anywhere on the web, as a page may link to. The game's own movies set this off: they come over
+    /// https alone and from a host that holds the server's certificate, as its other content does.
+    /// </summary>
+    public bool FromTheWeb { get; set; } = true;
+
     public bool Loop { get; set; }
 
     /// <summary>Plays the movie's sound. Without one the movie is silent.</summary>
@@ -63,7 +69,7 @@ public sealed class VideoPlayer : Graphic
     public void Play()
     {
         Stop();
-        download = Download.Start(Url, fromTheWeb: true);
+        download = Download.Start(Url, FromTheWeb);
     }
 
     public void Stop()

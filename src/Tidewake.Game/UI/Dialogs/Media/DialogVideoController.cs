@@ -55,7 +55,13 @@ public sealed class DialogVideoController : ADialog
     private IEnumerator Show_IE(VideoPlayer player, string url)
     {
         receivedError = askedForSkip = false;
+        if (!Http.TryParseSecureAddress(url, out _))
+        {
+            Debug.LogError($"The movie {url} is not at an https address, so it was not asked for.");
+            yield break;
+        }
         player.Url = url;
+        player.FromTheWeb = false;
         player.Loop = false;
         player.AudioSource = player.Object.AddMissingComponent<AudioSource>();
         player.Failed += OnFailed;
@@ -94,5 +100,9 @@ public sealed class DialogVideoController : ADialog
         }
     }
 
-    private void OnFailed(string reason) => receivedError = true;
+    private void OnFailed(string reason)
+    {
+        Debug.LogWarning($"The movie {VideoPlayer?.Url} could not be played: {reason}");
+        receivedError = true;
+    }
 }
