@@ -186,5 +186,22 @@ public sealed class MeshDrawingTests : WindowTest
         AssertColor(Color.Cyan, Shoot()[640, 360]);
     }
 
+    [Fact]
+    public void Materials_drawn_ahead_leave_no_mark_on_the_frames_that_draw_them()
+    {
+        Solid(Card, new Material(Shaders.Toon) { MainTexture = Quarters });
+        var before = Shoot();
+
+        foreach (var shader in (string[])[Shaders.Toon, Shaders.Lit, Shaders.Additive])
+        {
+            new Material(shader).Prepare();
+            var after = Shoot();
+            Assert.All(
+                (Vector2[])[new(0, 0), new(1, 1), new(2, 2), new(640, 360), new(600, 400), new(1279, 719)],
+                point => AssertColor(before[point], after[point])
+            );
+        }
+    }
+
     private Color At(Picture picture, Vector3 world) => picture[camera.WorldToScreenPoint(world).AsVector2()];
 }

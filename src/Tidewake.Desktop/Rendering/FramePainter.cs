@@ -14,6 +14,7 @@ internal sealed class FramePainter : IDisposable
     private readonly DrawList list;
     private readonly ListPainter painter;
     private readonly PostChain post;
+    private readonly DrawingAhead ahead;
 
     public FramePainter(SkiaFonts fonts)
     {
@@ -21,8 +22,10 @@ internal sealed class FramePainter : IDisposable
         glyphs = new GlyphAtlas(fonts, textures);
         list = new DrawList { Glyphs = glyphs };
         var binder = new MaterialBinder(shaders, textures, new Softener(shaders, scratch, quad));
-        painter = new ListPainter(textures, binder, new MeshPainter(meshes, textures, binder));
+        var meshPainter = new MeshPainter(meshes, textures, binder);
+        painter = new ListPainter(textures, binder, meshPainter);
         post = new PostChain(shaders, binder, scratch, quad);
+        ahead = new DrawingAhead(meshPainter, post);
         Rlgl.EnableScissorTest();
     }
 
@@ -35,6 +38,7 @@ internal sealed class FramePainter : IDisposable
         scratch.Trim();
         textures.Trim();
         meshes.Trim();
+        ahead.DrawNext(list, window);
 
         SortCameras();
         window.Clear(window.Whole, Color.Black);
@@ -50,6 +54,7 @@ internal sealed class FramePainter : IDisposable
 
     public void Dispose()
     {
+        ahead.Dispose();
         painter.Dispose();
         quad.Dispose();
         shaders.Dispose();

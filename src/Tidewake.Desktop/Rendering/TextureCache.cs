@@ -28,7 +28,11 @@ internal sealed unsafe class TextureCache : IDisposable
     private int lastGameFrame = -1;
     private bool drawnEveryFrame;
 
-    public TextureCache() => Texture.Preparing += Prepare;
+    public TextureCache()
+    {
+        Texture.Preparing += Prepare;
+        BuildMipmapPrograms();
+    }
 
     public long Bytes => entries.Values.Sum(entry => entry.Gpu.Bytes);
 
@@ -155,6 +159,19 @@ internal sealed unsafe class TextureCache : IDisposable
         }
         GpuTexture.TurnUpsideDown(pixels, layout.RowBytes, height);
         return pixels;
+    }
+
+    // A driver that compiles its programs in software builds one for making mipmaps for each mix of sides that are or are
+    // not a power of two, the first time it meets it, some 80 ms each: pictures with both or neither come in the first
+    // frames anyway, but one of a mixed shape, such as the particles' sheet or the sea chart's fog, would stall the first
+    // battle or the chart. Those are built here, while the window opens, with a few levels to each as pictures have.
+    private static void BuildMipmapPrograms()
+    {
+        foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(16, 12), (12, 16)])
+        {
+            using var shape = new GpuTexture(width, height);
+            shape.MakeMipmaps();
+        }
     }
 
     private static GpuTexture Blank()

@@ -1,8 +1,11 @@
+using System.Diagnostics;
+
 namespace Tidewake.Engine.Assets;
 
 /// <summary>
 /// A load that is done in the next frame, or once the work it waits for on other threads has ended, or as soon as its
-/// result is read.
+/// result is read. Loads that come due together are done a frame's share at a time: a battle asks for its cut scenes
+/// all at once, and building all their objects in one frame would stall it.
 /// </summary>
 public sealed class AssetRequest<T> : Operation
     where T : EngineObject
@@ -18,7 +21,7 @@ public sealed class AssetRequest<T> : Operation
     {
         get
         {
-            if (Clock.Frame != startFrame && preparing is not { IsCompleted: false })
+            if (Clock.Frame != startFrame && preparing is not { IsCompleted: false } && LoadShare.IsLeft)
                 Finish();
             return load is null;
         }
@@ -46,6 +49,8 @@ public sealed class AssetRequest<T> : Operation
         if (load is not { } pending)
             return;
         load = null;
+        var start = Stopwatch.GetTimestamp();
         asset = pending();
+        LoadShare.Spend(Stopwatch.GetElapsedTime(start));
     }
 }

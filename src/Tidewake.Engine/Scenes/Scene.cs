@@ -50,8 +50,19 @@ public sealed class Scene
 
     internal void Fill(Action<Scene> build)
     {
+        Author(build);
+        Wake();
+    }
+
+    /// <summary>Builds the objects and leaves them asleep: nothing is active, found or hooked until <see cref="Wake"/>.</summary>
+    internal void Author(Action<Scene> build)
+    {
         IsBeingAuthored = true;
         Log.Guard(() => build(this));
+    }
+
+    internal void Wake()
+    {
         IsBeingAuthored = false;
         SceneObject.RefreshActivity([.. roots]);
         IsLoaded = true;

@@ -86,6 +86,8 @@ public static class Scenes
 
     internal static void Reset()
     {
+        foreach (var load in Loads)
+            load.Drop();
         Loads.Clear();
         Loaded = null;
         // A teardown hook may build a service anew.
@@ -116,11 +118,15 @@ public static class Scenes
         if (load.Mode == SceneLoadMode.Single)
         {
             // A held load belongs to the scene that held it, and nobody is left to let it go.
-            Loads.RemoveAll(other => !other.AllowActivation);
+            foreach (var held in Loads.Where(other => !other.AllowActivation).ToList())
+            {
+                Loads.Remove(held);
+                held.Drop();
+            }
             Active = load.Scene;
             Close(replaced);
         }
-        load.Scene.Fill(load.Build);
+        load.Fill();
         load.Finish();
         Log.Guard(() => Loaded?.Invoke(load.Scene, load.Mode));
     }

@@ -93,6 +93,36 @@ public sealed class AssetBundleTests : EngineTest
     private sealed class Buoy : Component;
 
     [Fact]
+    public void Loads_due_together_finish_a_frame_s_share_at_a_time_unless_their_result_is_read()
+    {
+        foreach (var name in (string[])["First", "Second", "Third"])
+            BuiltIn.Register($"Tests/Slow{name}", () => Slowly(name));
+        var (first, second, third) = (
+            BuiltIn.LoadAsync<SceneObject>("Tests/SlowFirst"),
+            BuiltIn.LoadAsync<SceneObject>("Tests/SlowSecond"),
+            BuiltIn.LoadAsync<SceneObject>("Tests/SlowThird")
+        );
+        Assert.False(first.IsDone);
+
+        GameLoop.Step();
+        Assert.Equal((true, false, false), (first.IsDone, second.IsDone, third.IsDone));
+        Assert.Equal("Third", third.Asset?.Name);
+
+        GameLoop.Step();
+        Assert.True(second.IsDone);
+        Assert.Equal("Second", second.Asset?.Name);
+
+        // Each longer than a frame's share of loading.
+        static SceneObject Slowly(string name)
+        {
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            while (clock.ElapsedMilliseconds < 12)
+                Thread.SpinWait(1000);
+            return new SceneObject(name);
+        }
+    }
+
+    [Fact]
     public void A_manifest_naming_more_bundles_than_a_release_can_have_is_refused_before_it_is_unpacked()
     {
         // Its count, then names enough to unpack to 256 MiB from a bundle of a fraction of that.

@@ -72,4 +72,62 @@ public sealed class SceneTests : EngineTest
         Assert.Equal(1, prepared);
         Assert.True(Scenes.Named("Reef")!.IsLoaded);
     }
+
+    [Fact]
+    public void A_held_load_built_ahead_sleeps_until_it_is_let_in_and_then_wakes_in_the_usual_order()
+    {
+        List<string> seen = [];
+        SceneObject.Spawn("Old").Add(new Probe { Seen = seen });
+        var builds = 0;
+        var foundSibling = false;
+        Scenes.Register(
+            "Lagoon",
+            scene =>
+            {
+                builds++;
+                scene.AddRoot(
+                    new Probe { Seen = seen, WhenCreated = _ => foundSibling = Scenes.FindAll<Probe>().Count == 2 }
+                );
+                scene.AddRoot(new Probe());
+            }
+        );
+        Scenes.Loaded += (_, _) => seen.Add("loaded");
+        var load = Scenes.LoadAsync("Lagoon")!;
+        load.AllowActivation = false;
+        GameLoop.StepFrames(3);
+        seen.Clear();
+
+        load.BuildAhead();
+        load.BuildAhead();
+        GameLoop.Step();
+        Assert.Equal(1, builds);
+        Assert.Equal(["update", "late"], seen);
+        Assert.Single(Scenes.FindAll<Probe>());
+
+        seen.Clear();
+        load.AllowActivation = true;
+        GameLoop.Step();
+        Assert.Equal(1, builds);
+        Assert.Equal(["disabled", "destroyed", "created", "enabled", "loaded", "start", "update", "late"], seen);
+        Assert.True(foundSibling && load.Scene.IsLoaded);
+    }
+
+    [Fact]
+    public void A_held_load_built_ahead_and_given_up_goes_without_a_hook()
+    {
+        List<string> seen = [];
+        Probe? asleep = null;
+        Scenes.Register("Shoal", scene => asleep = scene.AddRoot(new Probe { Seen = seen }));
+        Scenes.Register("Strand", _ => { });
+        var held = Scenes.LoadAsync("Shoal")!;
+        held.AllowActivation = false;
+        GameLoop.StepFrames(3);
+        held.BuildAhead();
+
+        Scenes.Load("Strand");
+        GameLoop.StepFrames(3);
+        Assert.Empty(seen);
+        Assert.True(asleep!.IsDestroyed);
+        Assert.False(held.IsDone || held.Scene.IsLoaded);
+    }
 }

@@ -40,6 +40,9 @@ public sealed class Material : EngineObject
         offsets = new(source.offsets);
     }
 
+    /// <summary>Raised by <see cref="Prepare"/>, for the host.</summary>
+    public static event Action<Material>? Preparing;
+
     public ShaderInfo Shader { get; }
     public BlendMode Blend { get; set; }
 
@@ -83,6 +86,13 @@ public sealed class Material : EngineObject
     public Texture? GetTexture(string name) => textures.GetValueOrDefault(name).OrNone();
 
     public Vector2 GetTextureOffset(string name) => offsets.GetValueOrDefault(name);
+
+    /// <summary>
+    /// Has the host build, in the next frame drawn, what drawing a mesh with this material takes on the graphics card,
+    /// which a driver would otherwise build in the middle of the frame that first draws one. Call it a material a
+    /// frame, from behind a loading screen.
+    /// </summary>
+    public void Prepare() => Preparing?.Invoke(this);
 
     public void SetFloat(string name, float value) => floats[name] = value;
 

@@ -33,6 +33,8 @@ public sealed class LoadingSceneController : Component
         var world = WorldManager.GetInstance;
         yield return Wait.Until(() => load.Progress >= LoadedProgress && world.IsReady);
         world.ForceNotReady();
+        // In a frame apart from the warm-ups, so that the frame that lets the scene in only wakes it.
+        load.BuildAhead();
         // Covering at once would cut the uncover short, and this scene would only flash.
         yield return Wait.While(() => ScreenManager.GetInstance.IsInTransition);
         if (world.IsChangeUnderWay)

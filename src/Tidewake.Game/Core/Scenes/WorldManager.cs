@@ -124,6 +124,8 @@ public sealed class WorldManager : ServiceSingleton<WorldManager>
         IsReady = false;
         _bgLoadingPriorityLock++;
         OnStartWorldLoading?.Invoke();
+        if (useLoadingScene)
+            LoadingScene.PrepareAhead();
         yield return Cover_IE();
         yield return null;
 

@@ -83,8 +83,8 @@ public sealed class BattleTextManager : Component
 
     public BattleTextController? GetElementForType(TextTypes kind) => pools.GetValueOrDefault(kind)?.Get();
 
-    // One of each kind at once, and the rest a few a frame: a pool of all of them would hold up the battle's first
-    // frame, and one that runs short makes another copy anyway.
+    // Empty at first, then one of each kind a frame: filling them at once would hold up the battle's first frame, and
+    // a pool that runs short makes another copy anyway.
     protected override void OnCreated()
     {
         foreach (var (kind, template) in Prefabs)
@@ -95,7 +95,7 @@ public sealed class BattleTextManager : Component
 
     private IEnumerator FillPools_IE()
     {
-        for (var count = 2; count <= PoolElementCount; count++)
+        for (var count = 1; count <= PoolElementCount; count++)
         {
             yield return null;
             foreach (var pool in pools.Values)
@@ -107,5 +107,5 @@ public sealed class BattleTextManager : Component
         unit.ModelBoneAttacher?.GetTransformForBone(ModelBoneAttacher.Bones.Helper_UITarget);
 
     private void generatePool(TextTypes kind, PoolSystem<BattleTextController> pool, BattleTextController template) =>
-        pool.GeneratePoolFromPrefab(template, 1, GetHolder(kind));
+        pool.GeneratePoolFromPrefab(template, 0, GetHolder(kind));
 }

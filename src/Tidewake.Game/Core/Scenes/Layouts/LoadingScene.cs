@@ -6,8 +6,15 @@ namespace Tidewake.Game.Core;
 public sealed class LoadingScene : SceneLayout
 {
     private const float DotSeconds = 0.9f;
+    private const string Harbour = "Backgrounds/night";
 
     public override string Name => BaseConstants.Scene_Loading;
+
+    /// <summary>
+    /// Has the harbour's picture decoded on another thread while the screen is covered, which the loading screen's
+    /// first frame would otherwise do itself.
+    /// </summary>
+    public static void PrepareAhead() => BuiltIn.Load<Sprite>(Harbour)?.Texture.Prepare();
 
     public override void Build(Scene scene)
     {
@@ -15,7 +22,7 @@ public sealed class LoadingScene : SceneLayout
         scene.AddGroundCamera();
         scene.AddCanvas(
             "Loading",
-            Backdrop("Backgrounds/night"),
+            Backdrop(Harbour),
             Shade(Palette.Ground.WithAlpha(0), Palette.Ground).Along(Side.Bottom, 240),
             Row(Space.Medium, Picture("Logo/mark").Sized(72, 72), Heading("Loading_Hint"))
                 .At(Alignment.LowerLeft, Space.Huge, Space.Huge),
