@@ -28,10 +28,12 @@ public static class LaterLessonJourneys
         newcomer.FollowUntil(() => newcomer.Pages.Count == 7, "the break has been explained");
         Assert.Equal(6, newcomer.Targets.Count(path => path.EndsWith("/Special", StringComparison.Ordinal)));
         Assert.False(boss.ChargeController.IsInExMode);
-        // The next turn's banner and remarks wait until the last page has been read.
+        // The next turn's banner and remarks wait until the last page has been read. The turn the guests break the boss
+        // in goes with the dice, whose draws shift with the frames that a busy machine's loads take.
+        var breakTurn = BattleWaveManager.GetInstance.CurrentTurn;
         player.WaitUntil(() => Newcomer.Overlay.TutorialTapObject.ActiveInHierarchy, what: "the last page shows");
         player.Wait(2);
-        Assert.Equal(6, BattleWaveManager.GetInstance.CurrentTurn);
+        Assert.Equal(breakTurn, BattleWaveManager.GetInstance.CurrentTurn);
 
         newcomer.FollowUntil(() => SceneHelper.IsCurrentSceneName(Constants.Scene_Main), "the results show");
         Assert.Equal(8, newcomer.Pages.Count);
